@@ -1,0 +1,88 @@
+namespace Tintrove.Engine;
+
+/// <summary>
+/// The pointer and the keys. The host queues events as they come, and a frame takes at most one press or release,
+/// so the game sees every click however short it is, each at the place where it happened.
+/// </summary>
+public static class Input
+{
+    private enum EventKind
+    {
+        Move,
+        Press,
+        Release,
+        Cancel,
+        Wheel,
+    }
+
+    public static PointerState Pointer => Local.Pointer;
+
+    private static State Local => Runtime.Local<State>();
+
+    public static bool IsKeyDown(KeyboardKey key) => Local.KeysDown.Contains(key);
+
+    public static bool WasKeyPressed(KeyboardKey key) => Local.KeysPressed.Contains(key);
+
+    public static void MovePointer(Vector2 position) => Local.Events.Enqueue((EventKind.Move, position));
+
+    public static void PressPointer(Vector2 position) => Local.Events.Enqueue((EventKind.Press, position));
+
+    public static void ReleasePointer(Vector2 position)
+    {
+        MovePointer(position);
+        Local.Events.Enqueue((EventKind.Release, position));
+    }
+
+    public static void CancelPointer() => Local.Events.Enqueue((EventKind.Cancel, default));
+
+    public static void TurnWheel(float notches) => Local.Events.Enqueue((EventKind.Wheel, new Vector2(0, notches)));
+
+    public static void SetKey(KeyboardKey key, bool isDown)
+    {
+        if (!isDown)
+            Local.KeysDown.Remove(key);
+        else if (Local.KeysDown.Add(key))
+            Local.KeysQueued.Add(key);
+    }
+
+    internal static void Advance()
+    {
+        var state = Local;
+        (state.KeysPressed, state.KeysQueued) = (state.KeysQueued, state.KeysPressed);
+        state.KeysQueued.Clear();
+        state.Pointer = NextPointer(state.Pointer, state.Events);
+    }
+
+    private static PointerState NextPointer(PointerState last, Queue<(EventKind Kind, Vector2 Value)> events)
+    {
+        var next = new PointerState { Position = last.Position, IsDown = last.IsDown };
+        while (events.TryPeek(out var e))
+        {
+            var lifts = next.IsDown && e.Kind is EventKind.Release or EventKind.Cancel;
+            // A drag gets a frame at its last point before it ends.
+            if (lifts && next.Position != last.Position)
+                break;
+
+            events.Dequeue();
+            if (lifts)
+                return next with { IsDown = false, WasReleased = true, WasCancelled = e.Kind == EventKind.Cancel };
+            if (e.Kind == EventKind.Press && !next.IsDown)
+                return next with { Position = e.Value, IsDown = true, WasPressed = true };
+            if (e.Kind == EventKind.Move)
+                next = next with { Position = e.Value };
+            if (e.Kind == EventKind.Wheel)
+                next = next with { Wheel = next.Wheel + e.Value.Y };
+        }
+        return next;
+    }
+
+    private sealed class State
+    {
+        public PointerState Pointer;
+        public HashSet<KeyboardKey> KeysPressed = [];
+        public HashSet<KeyboardKey> KeysQueued = [];
+
+        public HashSet<KeyboardKey> KeysDown { get; } = [];
+        public Queue<(EventKind Kind, Vector2 Value)> Events { get; } = [];
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tintrove.Engine;
+
+/// <summary>A key by the upper-case character on it, or one of the named keys.</summary>
+public readonly record struct KeyboardKey(char Character)
+{
+    public static KeyboardKey Escape => new('\e');
+    public static KeyboardKey Space => new(' ');
+
+    public static implicit operator KeyboardKey(char character) => new(char.ToUpperInvariant(character));
+}

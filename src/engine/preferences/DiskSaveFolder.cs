@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Tintrove.Engine;
+
+/// <summary>A save folder on disk, locked against a second game until it is disposed of.</summary>
+public sealed class DiskSaveFolder : ISaveFolder
+{
+    private readonly string _path;
+    private readonly FileStream? _lock;
+
+    /// <exception cref="IOException">Another game has the folder, or it can't be made.</exception>
+    public DiskSaveFolder(string path)
+    {
+        _path = path;
+        try
+        {
+            Directory.CreateDirectory(path);
+            _lock = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (Exists("lock"))
+        {
+            throw new IOException($"The save in \"{path}\" is in use: the game is already running.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A read-only folder can still be played from, and each failed write is reported.
+            if (!Directory.Exists(path))
+                throw new IOException($"The save folder \"{path}\" can't be made: {exception.Message}", exception);
+        }
+    }
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public string Read(string name) => File.ReadAllText(PathOf(name));
+
+    public void Write(string name, string text)
+    {
+        using var file = File.Create(PathOf(name));
+        file.Write(Encoding.UTF8.GetBytes(text));
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+
+    public void Dispose() => _lock?.Dispose();
+
+    private string PathOf(string name) => Path.Combine(_path, name);
+}

@@ -1,0 +1,75 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Tintrove.Engine;
+
+/// <summary>Reads and writes the preferences so that a crash at any step leaves the old state or the new.</summary>
+internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
+{
+    private const string Current = Preferences.FileName;
+    private const string Previous = Current + ".bak";
+    private const string Draft = Current + ".tmp";
+
+    // An unreadable file that could not be set aside yet; nothing is written over it.
+    private readonly List<string> _unreadable = [];
+
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public Dictionary<string, object> Read() => TryRead(Current) ?? TryRead(Previous) ?? [];
+
+    public void Write(Dictionary<string, object> values)
+    {
+        SetUnreadableAside();
+        folder.Write(Draft, JsonConvert.SerializeObject(values, Formatting.Indented));
+        if (folder.Exists(Current))
+            folder.Move(Current, Previous);
+        folder.Move(Draft, Current);
+    }
+
+    private Dictionary<string, object>? TryRead(string name)
+    {
+        if (!folder.Exists(name))
+            return null;
+
+        try
+        {
+            return Parse(folder.Read(name));
+        }
+        catch (Exception exception) when (exception is JsonException || IsDiskFailure(exception))
+        {
+            log(new LogEntry(LogLevel.Error, $"{name} can't be read and will be set aside: {exception.Message}"));
+            _unreadable.Add(name);
+            return null;
+        }
+    }
+
+    private static Dictionary<string, object> Parse(string text)
+    {
+        // A saved text that looks like a date must stay a text.
+        var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
+        if (JsonConvert.DeserializeObject<JToken>(text, settings) is not JObject root)
+            throw new JsonException("It is not a JSON object.");
+
+        return root.Properties().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
+    }
+
+    // A value of no known type is kept as it stands, so that it is written back.
+    private static object ValueOf(JToken token) =>
+        (token as JValue)?.Value switch
+        {
+            long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+            double real when float.IsFinite((float)real) => (float)real,
+            string text => text,
+            _ => token,
+        };
+
+    private void SetUnreadableAside()
+    {
+        foreach (var name in _unreadable.ToList())
+        {
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}");
+            folder.Move(name, aside.First(candidate => !folder.Exists(candidate)));
+            _unreadable.Remove(name);
+        }
+    }
+}

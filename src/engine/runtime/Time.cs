@@ -1,0 +1,24 @@
+namespace Tintrove.Engine;
+
+/// <summary>Frame time in seconds, and the wall clock.</summary>
+public static class Time
+{
+    public static float Delta => Frame.Delta;
+    public static float UnscaledDelta => Frame.UnscaledDelta;
+
+    /// <summary>Game time since launch.</summary>
+    public static float Now => (float)Frame.Elapsed;
+    public static float UnscaledNow => (float)Frame.UnscaledElapsed;
+    public static long FrameCount => Frame.Count;
+
+    public static float Scale
+    {
+        get => Frame.Scale;
+        set => Frame.Scale = value;
+    }
+
+    public static DateTimeOffset UtcNow => Runtime.Current.Options.Clock.GetUtcNow();
+    public static DateTimeOffset LocalNow => Runtime.Current.Options.Clock.GetLocalNow();
+
+    private static FrameClock Frame => Runtime.Current.Frame;
+}

@@ -1,0 +1,1 @@
+// The game's features share one vocabulary. Content, desktop, tools and tests compile this file too.
