@@ -1,0 +1,7 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>Why a revive is offered.</summary>
+public enum ReviveType
+{
+    OutOfTime = 0,
+}
