@@ -13,6 +13,9 @@ public sealed record RuntimeOptions
     /// <summary>The window's size in pixels, until the host calls <see cref="Screen.Resize"/>.</summary>
     public Cell ScreenSize { get; init; } = new(540, 960);
 
+    /// <summary>Where sound comes out. With none, the app runs silent.</summary>
+    public IAudioDevice? Audio { get; init; }
+
     /// <summary>Turns on development keys and plain log lines.</summary>
     public bool IsDevelopment { get; init; }
 }

@@ -1,9 +1,9 @@
 namespace KVKit.Currency;
 
-/// <summary>The player's currencies.</summary>
+/// <summary>What the player can hold and spend.</summary>
 public enum CurrencyType
 {
-    Cash = 0,
-    Coin = 1,
-    MetaCurrency = 2,
+    Cash,
+    Coin,
+    MetaCurrency,
 }

@@ -1,0 +1,11 @@
+namespace KVKit.Popups;
+
+/// <summary>A popup waiting for its turn. Its action must resume the queue when it ends, also if it shows nothing.</summary>
+public sealed class PopupEntry
+{
+    public required Action PopupAction { get; init; }
+    public required Views? ViewType { get; init; }
+
+    /// <summary>Smaller shows first. The queue overwrites it from its own table.</summary>
+    public int Priority { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace KVKit.Sound;
+
+/// <summary>The id of a piece of music.</summary>
+public enum MusicType
+{
+    None,
+    Gameplay,
+}
