@@ -1,0 +1,44 @@
+namespace Tintrove.Tests;
+
+public sealed class InputTests
+{
+    [Fact]
+    public void A_whole_drag_within_one_frame_is_seen_step_by_step_and_lost_focus_ends_the_next()
+    {
+        using var engine = new TestRuntime();
+        Input.PressPointer(new(1, 1));
+        Input.MovePointer(new(5, 5));
+        Input.ReleasePointer(new(9, 9));
+        Input.PressPointer(new(2, 2));
+        engine.Runtime.SetFocused(false);
+
+        PointerState[] expected =
+        [
+            new()
+            {
+                Position = new(1, 1),
+                IsDown = true,
+                WasPressed = true,
+            },
+            new() { Position = new(9, 9), IsDown = true },
+            new() { Position = new(9, 9), WasReleased = true },
+            new()
+            {
+                Position = new(2, 2),
+                IsDown = true,
+                WasPressed = true,
+            },
+            new()
+            {
+                Position = new(2, 2),
+                WasReleased = true,
+                WasCancelled = true,
+            },
+        ];
+        foreach (var state in expected)
+        {
+            engine.Step();
+            Assert.Equal(state, Input.Pointer);
+        }
+    }
+}

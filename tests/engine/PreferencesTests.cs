@@ -1,0 +1,129 @@
+namespace Tintrove.Tests;
+
+public sealed class PreferencesTests
+{
+    private readonly MemorySaveFolder _disk = new();
+    private readonly List<LogEntry> _log = [];
+
+    [Fact]
+    public void Values_come_back_with_their_types()
+    {
+        var saved = Open();
+        saved.SetInt("int", int.MinValue);
+        saved.SetFloat("float", 2);
+        saved.SetString("date", "2026-01-02T03:04:05+02:00");
+        saved.SaveInBackground();
+        saved.Dispose();
+
+        var read = Open();
+
+        Assert.Equal(int.MinValue, read.GetInt("int"));
+        Assert.Equal(2, read.GetFloat("float"));
+        Assert.Equal("2026-01-02T03:04:05+02:00", read.GetString("date"));
+        Assert.Equal(7, read.GetInt("date", 7));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void A_save_cut_off_at_any_step_reads_back_whole(int stepsDone, int expected)
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+
+        Save(new Preferences(new FailingFolder(_disk) { StepsLeft = stepsDone }, _ => { }), 3);
+
+        var read = Open();
+        Assert.Equal((expected, expected), (read.GetInt("coins"), read.GetInt("level")));
+        Assert.Empty(_log);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2, \"lev")]
+    [InlineData("[1, 2]")]
+    public void An_unreadable_file_is_set_aside_and_the_last_good_copy_used(string damage)
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        _disk.Write(Preferences.FileName, damage);
+
+        var read = Open();
+        Assert.Equal(1, read.GetInt("coins"));
+        Save(read, 5);
+
+        Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
+        Assert.Equal(damage, _disk.Read("preferences.json.damaged-1"));
+        Assert.Equal(5, Open().GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_tried_again()
+    {
+        var folder = new FailingFolder(_disk);
+        var preferences = new Preferences(folder, _log.Add);
+        Save(preferences, 4);
+        preferences.SaveNow();
+        Assert.Contains("disk is full", Assert.Single(_log).Message);
+
+        folder.StepsLeft = int.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+            preferences.SaveInBackground();
+        preferences.Dispose();
+
+        Assert.Equal(4, Open().GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_save_is_refused()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using (new DiskSaveFolder(path))
+            Assert.Contains("already running", Assert.Throws<IOException>(() => new DiskSaveFolder(path)).Message);
+
+        new DiskSaveFolder(path).Dispose();
+        Directory.Delete(path, recursive: true);
+    }
+
+    private Preferences Open() => new(_disk, _log.Add);
+
+    private static void Save(Preferences preferences, int state)
+    {
+        preferences.SetInt("coins", state);
+        preferences.SetInt("level", state);
+        preferences.SaveNow();
+    }
+
+    /// <summary>Fails after so many steps; a failing write leaves half its text behind.</summary>
+    private sealed class FailingFolder(ISaveFolder disk) : ISaveFolder
+    {
+        public int StepsLeft { get; set; }
+
+        public bool Exists(string name) => disk.Exists(name);
+
+        public string Read(string name) => disk.Read(name);
+
+        public void Write(string name, string text)
+        {
+            disk.Write(name, text[..(text.Length / 2)]);
+            TakeStep();
+            disk.Write(name, text);
+        }
+
+        public void Move(string from, string to)
+        {
+            TakeStep();
+            disk.Move(from, to);
+        }
+
+        public void Dispose() { }
+
+        private void TakeStep()
+        {
+            if (StepsLeft-- <= 0)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
