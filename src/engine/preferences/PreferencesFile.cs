@@ -60,7 +60,7 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
             long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
             double real when float.IsFinite((float)real) => (float)real,
             string text => text,
-            _ => token,
+            _ => (object)token,
         };
 
     private void SetUnreadableAside()
