@@ -47,7 +47,12 @@ public static class Extrusions
             for (var step = 0; step <= BevelSteps; step++)
             {
                 var slope = Polygons.Direction(0.25f * step / BevelSteps);
-                builder.AddLoop(loop, Polygons.Inset(loop, bevel * (1 - slope.X)), height - bevel * (1 - slope.Y), slope);
+                builder.AddLoop(
+                    loop,
+                    Polygons.Inset(loop, bevel * (1 - slope.X)),
+                    height - bevel * (1 - slope.Y),
+                    slope
+                );
             }
             builder.JoinRings(first, loop.Length);
         }

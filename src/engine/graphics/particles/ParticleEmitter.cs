@@ -13,7 +13,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : ParticleSource(style)
         new Node(name) { LocalPosition = position }.Add(new ParticleEmitter(style));
 
     /// <summary>Plays an effect at a world position, then removes it.</summary>
-    public static ParticleEmitter PlayOnce(ParticleStyle style, Vector3 position, Color? color = null, Node? parent = null)
+    public static ParticleEmitter PlayOnce(
+        ParticleStyle style,
+        Vector3 position,
+        Color? color = null,
+        Node? parent = null
+    )
     {
         var node = new Node("Effect") { LocalPosition = position };
         node.SetParent(parent);
