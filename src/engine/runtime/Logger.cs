@@ -27,6 +27,6 @@ public static class Logger
         }
     }
 
-    private static void Write(LogLevel level, string message) =>
+    public static void Write(LogLevel level, string message) =>
         Runtime.Current.Options.Log(new LogEntry(level, message));
 }

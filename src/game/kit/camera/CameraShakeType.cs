@@ -1,0 +1,9 @@
+namespace KVKit.GameCamera;
+
+/// <summary>How hard the camera shakes.</summary>
+public enum CameraShakeType
+{
+    Light,
+    Medium,
+    Hard,
+}

@@ -1,0 +1,7 @@
+namespace KVKit.Clock;
+
+/// <summary>Hears the clock's ticks.</summary>
+public interface IClock
+{
+    void Tick();
+}

@@ -1,0 +1,7 @@
+namespace KVKit.Configurations;
+
+/// <summary>The board's tuning assets.</summary>
+public sealed class GameConfig
+{
+    public required CameraSystemConfigs CameraSystemConfigs { get; init; }
+}
