@@ -1,0 +1,76 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace KV.Loopwick.Board;
+
+/// <summary>A level as JSON text. Whatever it reads without complaint can be built.</summary>
+public static class LevelFile
+{
+    private const string Indent = "  ";
+
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        ContractResolver = new LevelContracts(),
+        NullValueHandling = NullValueHandling.Ignore,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
+
+    /// <exception cref="LevelFileException">The text is no level, or one that can't be built.</exception>
+    public static BraxelLevelData Read(string json, string fileName)
+    {
+        try
+        {
+            var document = JObject.Parse(json);
+            document.Remove(nameof(BraxelLevelData.GameType));
+            if (document.Descendants().FirstOrDefault(IsMissingEntry) is { } missing)
+                throw new LevelFileException(fileName, $"{missing.Path}: the entry is null.");
+
+            var level = new BraxelLevelData();
+            JsonSerializer.Create(Settings).Populate(document.CreateReader(), level);
+            return LevelValidator.FirstFault(level) is { } fault
+                ? throw new LevelFileException(fileName, fault)
+                : level;
+        }
+        catch (JsonException exception)
+        {
+            throw new LevelFileException(fileName, exception.Message, exception);
+        }
+    }
+
+    /// <summary>Writes each tile row and each piece on a line of its own, so that changes to a level diff well.</summary>
+    public static string Write(BraxelLevelData level)
+    {
+        var text = new StringBuilder();
+        Append(text, JObject.FromObject(level, JsonSerializer.Create(Settings)), "");
+        return text.Append('\n').ToString();
+    }
+
+    private static bool IsMissingEntry(JToken token) =>
+        token is { Type: JTokenType.Null or JTokenType.Undefined, Parent: JArray };
+
+    private static void Append(StringBuilder text, JToken token, string indent)
+    {
+        if (token is JProperty property)
+        {
+            text.Append('"').Append(property.Name).Append("\": ");
+            token = property.Value;
+        }
+        if (token.Parent is JArray || !HoldsList(token))
+        {
+            text.Append(token.ToString(Formatting.None));
+            return;
+        }
+
+        text.Append(token is JArray ? '[' : '{');
+        foreach (var child in token.Children())
+        {
+            text.Append(child.Previous is null ? "\n" : ",\n").Append(indent).Append(Indent);
+            Append(text, child, indent + Indent);
+        }
+        text.Append('\n').Append(indent).Append(token is JArray ? ']' : '}');
+    }
+
+    private static bool HoldsList(JToken token) =>
+        token is JArray { Count: > 0 } || (token is JObject record && record.PropertyValues().Any(HoldsList));
+}

@@ -1,0 +1,161 @@
+namespace KV.Loopwick.Board;
+
+/// <summary>Finds what would break the building of a level. Whether it can be won is not asked.</summary>
+public sealed class LevelValidator
+{
+    private const int ShortestTrain = 3;
+
+    private readonly TileFactoryData _tiles;
+
+    private LevelValidator(TileFactoryData tiles) => _tiles = tiles;
+
+    /// <summary>The first faulty record's path and what is wrong with it, or none.</summary>
+    public static string? FirstFault(BraxelLevelData level)
+    {
+        var board = level.BoardGenerationData;
+        if (!float.IsFinite(level.LevelTime) || level.LevelTime < 0)
+            return "LevelTime: it is not a length of time.";
+        if (!float.IsFinite(level.CameraData.Position.Length()))
+            return "CameraData.Position: it is not a point.";
+
+        var check = new LevelValidator(board.TilesData);
+        return check.Floor()
+            ?? Each("BordersCreationData.Data", board.BordersCreationData.Data, Border)
+            ?? Each("ExitGatesData.Gates", board.ExitGatesData.Gates, check.Gate)
+            ?? check.Trains("TrainsCreationData.Trains", board.TrainsCreationData.Trains)
+            ?? Each("BlocksCreationData.Blocks", board.BlocksCreationData.Blocks, check.Block)
+            ?? Each("ObstaclesCreationData.Obstacles", board.ObstaclesCreationData.Obstacles, check.Rock);
+    }
+
+    private static string? Each<T>(string path, IEnumerable<T> records, Func<T, string?> faultOf) =>
+        records
+            .Select((record, index) => faultOf(record) is { } fault ? $"{path}[{index}]: {fault}" : null)
+            .FirstOrDefault(fault => fault is not null);
+
+    private static string? Unless(bool isSound, string fault) => isSound ? null : fault;
+
+    private string? Floor()
+    {
+        var (columns, rows) = (_tiles.ColumnCount, _tiles.RowCount);
+        return Unless(
+                columns is > 0 and <= TileGrid.GridSize && rows <= TileGrid.GridSize,
+                $"TilesData.Tiles: the board is {columns} x {rows}; a side must be 1 to {TileGrid.GridSize} cells."
+            )
+            ?? Each(
+                "TilesData.Tiles",
+                _tiles.Tiles,
+                row => Unless(row.Tiles.Count == columns, $"the row has {row.Tiles.Count} tiles, the first {columns}.")
+            );
+    }
+
+    private static string? Border(BaseBorderCreationData border) =>
+        Unless(
+            border
+                is not CornerCreationData
+                    or CornerCreationData
+                    {
+                        HorizontalDirection: Directions.Left or Directions.Right,
+                        VerticalDirection: Directions.Up or Directions.Down,
+                    },
+            "a corner needs one horizontal and one vertical direction."
+        );
+
+    private string? Gate(ExitGateCreationData gate) =>
+        Unless(gate.Colors.Length > 0, "the gate has no colour.") ?? OnFloor([gate.TilePosition]);
+
+    private string? Rock(ObstacleCreationData rock) =>
+        Unless(rock.Type is ObstacleType.SimpleRock or ObstacleType.ColoredRock, $"{rock.Type} is not a kind of rock.")
+        ?? OnFloor([rock.Position]);
+
+    private string? Trains(string path, TrainCreationData[] trains)
+    {
+        HashSet<TrainCreationData> joined = [];
+        return Each(path, trains, Train)
+            ?? Each(path, trains, train => IsChain(train) ? Chain(train, trains, joined) : null)
+            ?? Each(
+                path,
+                trains,
+                train =>
+                    Unless(!train.ConnectionData.IsConnected || joined.Contains(train), "no chain lists this member.")
+            );
+    }
+
+    private string? Train(TrainCreationData train)
+    {
+        var cells = train.StartingCells;
+        return Unless(train.Colors.Length > 0, "the train has no colour.")
+            ?? Unless(cells.Length >= ShortestTrain, $"the train has {cells.Length} cells, under {ShortestTrain}.")
+            ?? OnFloor(cells)
+            ?? Unless(cells.Zip(cells.Skip(1), (a, b) => b - a).All(TileGrid.Sides.Contains), "the train has a gap.")
+            ?? Unless(cells.Distinct().Count() == cells.Length, "the train crosses itself.");
+    }
+
+    private static bool IsChain(TrainCreationData train) =>
+        train.MechanicData.MechanicType == TrainMechanicType.Connected;
+
+    private static string? Chain(
+        TrainCreationData parent,
+        TrainCreationData[] trains,
+        HashSet<TrainCreationData> joined
+    )
+    {
+        var (indexes, directions) = (parent.ConnectionData.ConnectedTrainIDs, parent.ConnectionData.TrainDirections);
+        if (indexes.Length != directions.Length)
+            return "the chain needs one direction for each member.";
+
+        List<Cell> body = [parent.StartingCells[0]];
+        foreach (var (index, isForward) in indexes.Zip(directions))
+        {
+            if (trains.ElementAtOrDefault(index) is not { ConnectionData.IsConnected: true } member || IsChain(member))
+                return $"train {index} is not a member of a chain.";
+            if (!joined.Add(member))
+                return $"train {index} is listed as a member twice.";
+
+            var cells = isForward ? member.StartingCells : [.. member.StartingCells.Reverse()];
+            if (cells[0] != body[^1])
+                return $"train {index} doesn't join the chain at {body[^1]}.";
+            body.AddRange(cells[1..]);
+        }
+        return Unless(body.SequenceEqual(parent.StartingCells), "the chain's cells are not those of its members.");
+    }
+
+    private string? Block(BlockData block)
+    {
+        var connection = block.ConnectionData;
+        return Each("ConnectedBlocks", connection.ConnectedBlocks, Block)
+            ?? Trains("ConnectedTrains", connection.ConnectedTrains)
+            ?? (
+                connection.EstablishConnection ? Group(block)
+                : BlockFootprints.IsLine(block) ? Line(block.ExitActivationData)
+                : Shaped(block)
+            )
+            ?? OffBoard(BlockFootprints.Of(block).Prepend(block.TilePosition), _tiles.Contains);
+    }
+
+    private static string? Group(BlockData group)
+    {
+        var parts = group.ConnectionData.ConnectedBlocks;
+        return Unless(parts.Length > 0, "the group has no parts.")
+            ?? Unless(
+                !BlockFootprints.IsLine(group)
+                    && !parts.Any(part => part.ConnectionData.EstablishConnection || BlockFootprints.IsLine(part)),
+                "a group holds no groups, ropes or barriers."
+            );
+    }
+
+    private static string? Line(BlockCreationExitActivationData line) =>
+        Unless(line.Size is > 0 and < TileGrid.GridSize, $"a rope or barrier can't be {line.Size} steps long.");
+
+    private static string? Shaped(BlockData block) =>
+        Unless(block.ShapeType != BlockShapeType.ConnectedBlock_1, "only a group has a group's shape.")
+        ?? Unless(
+            block.Colors.Length >= (block.LayerType == BlockLayerType.Double ? 2 : 1),
+            "the block needs a colour for each layer."
+        );
+
+    private string? OnFloor(IEnumerable<Cell> cells) =>
+        OffBoard(cells, cell => _tiles.TypeAt(cell) is not (TileType.None or TileType.Empty));
+
+    private static string? OffBoard(IEnumerable<Cell> cells, Func<Cell, bool> isOnBoard) =>
+        cells.Where(cell => !isOnBoard(cell)).Select(cell => $"cell {cell} is off the board.").FirstOrDefault();
+}

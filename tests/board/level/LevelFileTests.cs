@@ -1,0 +1,112 @@
+using Newtonsoft.Json.Linq;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class LevelFileTests
+{
+    private static BraxelLevelData Everything() =>
+        Sketch
+            .Board(
+                """
+                rb*2 .  R  RB R+G G  G  _
+                ~g   2  @r #  .   .  .  .
+                Y    Y  Y  .  .   .  .  y
+                """
+            )
+            .Key((2, 2), id: 4)
+            .Block((4, 0))
+            .Block((5, 0))
+            .Group((4, 0), (5, 0))
+            .Rope((4, 1), (7, 1), id: 2)
+            .Crate((0, 0), BlockShapeType.Rectangle_1x3, exits: 1);
+
+    [Fact]
+    public void ALevelSurvivesWritingAndReading()
+    {
+        var text = LevelFile.Write(Everything());
+        var level = LevelFile.Read(text, "a.json");
+
+        Assert.Equal(text, LevelFile.Write(level));
+        Assert.Equivalent(Everything(), level, strict: true);
+        var lines = text.Split('\n');
+        Assert.Equal(3, lines.Count(line => line.Contains("TileCreationData")));
+        Assert.Equal(4, lines.Count(line => line.Contains("StartingCells")));
+    }
+
+    [Fact]
+    public void AHandWrittenFileNeedsOnlyWhatDiffersFromTheDefaults()
+    {
+        var level = LevelFile.Read(
+            """
+            {"GameType":77,"IsFlippedVetically":true,"CameraData":{"Position":{"x":1,"z":-2.5}},
+             "BoardGenerationData":{"BlocksCreationData":null,
+              "TilesData":{"Tiles":[{"Tiles":[{"Kind":"ColorRestrictedTileCreationData","Color":9},{"Kind":"ExitTileCreationData"}]}]},
+              "ExitGatesData":{"Gates":[{"Colors":[9,1],"TilePosition":{"x":1},"MechanicData":{"MechanicType":2,"ExitsRequired":3}}]}}}
+            """,
+            "a.json"
+        );
+
+        var board = level.BoardGenerationData;
+        Assert.Equal((GameType.Tintrove, true), (level.GameType, level.IsFlippedVetically));
+        Assert.Equal(new Vector3(1, 0, -2.5f), level.CameraData.Position);
+        Assert.Equal(GameColors.Red, Assert.IsType<ColorRestrictedTileCreationData>(board.TilesData[(0, 0)]).Color);
+        var gate = Assert.Single(board.ExitGatesData.Gates);
+        Assert.Equal((new Cell(1, 0), 3), (gate.TilePosition, gate.MechanicData.ExitsRequired));
+        Assert.Empty(board.BlocksCreationData.Blocks);
+        Assert.Empty(board.TrainsCreationData.Trains);
+    }
+
+    [Theory]
+    [InlineData("TilesData.Tiles[1].Tiles[2].Kind", "'System.IO.FileInfo'", "Tiles[1].Tiles[2]: the kind")]
+    [InlineData("TilesData.Tiles[1].Tiles[2].Kind", "'WallCreationData'", "Tiles[1].Tiles[2]: the kind")]
+    [InlineData("TilesData.Tiles[1].Tiles[0].Color", "18", "Tiles[1].Tiles[0].Color: 18")]
+    [InlineData("TilesData.Tiles[1].Tiles[2]", "null", "Tiles[1].Tiles[2]: the entry is null")]
+    [InlineData("TilesData.Tiles[2].Tiles", "[{'Kind':'OpenTileCreationData'}]", "Tiles[2]: the row has 1")]
+    [InlineData("TilesData.Tiles", "[]", "the board is 0 x 0")]
+    [InlineData("BordersCreationData.Data[0].VerticalDirection", "0", "Data[0]: a corner")]
+    [InlineData("ExitGatesData.Gates[1].Colors", "[]", "Gates[1]: the gate has no colour")]
+    [InlineData("ExitGatesData.Gates[1].TilePosition.x", "-1", "Gates[1]: cell (-1, 2) is off")]
+    [InlineData("ExitGatesData.Gates[1].TilePosition.x", "0.5", "Gates[1].TilePosition.x: 0.5")]
+    [InlineData("ExitGatesData.Gates[1].TilePosition", "[1,2]", "Gates[1].TilePosition")]
+    [InlineData("TrainsCreationData.Trains[0].Colors[1]", "44", "Trains[0].Colors[1]: 44")]
+    [InlineData("TrainsCreationData.Trains[0].MechanicData.MechanicType", "6", "Trains[0].MechanicData")]
+    [InlineData("TrainsCreationData.Trains[0].StartingCells", "[{'x':0},{'x':1}]", "Trains[0]: the train has 2")]
+    [InlineData("TrainsCreationData.Trains[0].StartingCells[0].x", "1", "Trains[0]: the train has a gap")]
+    [InlineData("TrainsCreationData.Trains[0].StartingCells[0].x", "4", "Trains[0]: the train crosses")]
+    [InlineData("TrainsCreationData.Trains[1].StartingCells[2].x", "7", "Trains[1]: cell (7, 2) is off")]
+    [InlineData("TrainsCreationData.Trains[2].ConnectionData.ConnectedTrainIDs[1]", "9", "Trains[2]: train 9")]
+    [InlineData("TrainsCreationData.Trains[2].ConnectionData.ConnectedTrainIDs[1]", "0", "Trains[2]: train 0")]
+    [InlineData("TrainsCreationData.Trains[2].ConnectionData.TrainDirections[1]", "false", "Trains[2]: train 1")]
+    [InlineData("BlocksCreationData.Blocks[0].ConnectionData.ConnectedBlocks[1].ShapeType", "3", "ConnectedBlocks[1]")]
+    [InlineData("BlocksCreationData.Blocks[1].ExitActivationData.Size", "4", "Blocks[1]: cell (8, 1) is off")]
+    [InlineData("BlocksCreationData.Blocks[2].LayerType", "1", "Blocks[2]: the block needs a colour")]
+    [InlineData("BlocksCreationData.Blocks[2].ConnectionData.ConnectedTrains[0].Colors", "[]", "ConnectedTrains[0]")]
+    [InlineData("ObstaclesCreationData.Obstacles[1].Type", "4", "Obstacles[1]: Rope")]
+    public void ARecordThatWouldBreakTheBuildIsRefusedByName(string path, string value, string expected)
+    {
+        var document = JObject.Parse(LevelFile.Write(Everything()));
+        document.SelectToken($"BoardGenerationData.{path}")!.Replace(JToken.Parse(value));
+
+        Assert.Contains(expected, Refusal(document.ToString()));
+    }
+
+    [Fact]
+    public void BrokenTextAndOversizedBoardsAreRefused()
+    {
+        var text = LevelFile.Write(Everything());
+        var tall = Sketch.Board(string.Join('\n', Enumerable.Repeat(".", 20)));
+        tall.BoardGenerationData.TilesData.Tiles.Add(tall.BoardGenerationData.TilesData.Tiles[0]);
+
+        Assert.All(["", "[]", "null", "{}", text[..^9], text + "}", """{"LevelTime":[]}"""], bad => Refusal(bad));
+        Assert.Contains("1 x 21", Refusal(LevelFile.Write(tall)));
+    }
+
+    private static string Refusal(string json)
+    {
+        var message = Assert.Throws<LevelFileException>(() => LevelFile.Read(json, "bad.json")).Message;
+        Assert.StartsWith("bad.json: ", message);
+        Assert.DoesNotContain('\n', message);
+        return message;
+    }
+}
