@@ -38,3 +38,4 @@ global using KVKit.States;
 global using KVKit.UI;
 global using KVKit.Variables;
 global using KVKit.Warnings;
+global using SplineSystem;

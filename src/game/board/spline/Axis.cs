@@ -1,0 +1,9 @@
+namespace SplineSystem;
+
+/// <summary>The grid axis that a drag is snapped to.</summary>
+public enum Axis
+{
+    None,
+    X,
+    Y,
+}

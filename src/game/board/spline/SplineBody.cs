@@ -1,0 +1,90 @@
+namespace SplineSystem;
+
+/// <summary>The state of a body that dragging and running along a path both work on.</summary>
+internal sealed class SplineBody
+{
+    private readonly Spline _spline;
+    private SplineBone[] _bones = [];
+
+    public SplineBody(Spline spline, SplineConfigs configs)
+    {
+        _spline = spline;
+        Configs = configs;
+        Finger = new BodyFinger(Cells, configs);
+        Path = new BodyPath(Cells);
+    }
+
+    public SplineConfigs Configs { get; }
+    public BodyCells Cells { get; } = new();
+    public BodyFinger Finger { get; }
+    public BodyPath Path { get; }
+    public BoneLayout Layout { get; private set; }
+    public IReadOnlyList<SplineBone> Bones => _bones;
+    public ISplineListener? Listener { get; set; }
+    public MovementType Movement { get; set; }
+    public float SpeedMultiplier { get; set; } = 1;
+    public bool IsLocked { get; set; }
+
+    /// <summary>Where the lead bone is being sent. The bone itself trails it; see <see cref="LeadOffset"/>.</summary>
+    public Offset EasedOffset { get; set; }
+
+    public float CellSize => Cells.Grid.CellSize;
+    public Vector3 LeadBonePosition => _bones[Layout.LeadBone].Position;
+    public Offset LeadOffset => Cells.OffsetOf(LeadBonePosition);
+
+    /// <summary>The longer the path ahead, the faster the body runs.</summary>
+    public float Speed =>
+        SpeedMultiplier
+        * (
+            Movement == MovementType.Drag
+                ? Configs.DragLerpSpeed
+                : Maths.LerpClamped(Configs.MinLerpSpeed, Configs.MaxLerpSpeed, Path.Count / Configs.MaxLerpDistance)
+        );
+
+    public float FrameTravel => Speed * Time.Delta;
+
+    /// <summary>Builds the bones afresh, at rest on these cells.</summary>
+    public void Lay(IEnumerable<Cell> cells, int pointsPerCell)
+    {
+        Cells.Set(cells);
+        Layout = new BoneLayout(Cells, pointsPerCell);
+        _spline.SetPoints(Layout.AllAtRest());
+        _bones = [.. Enumerable.Range(0, Layout.Count).Select(index => new SplineBone(_spline, index))];
+    }
+
+    public void MoveBones(float distance)
+    {
+        foreach (var bone in _bones)
+            bone.Update(distance);
+    }
+
+    public void UpdateBoneTargets()
+    {
+        for (var i = 0; i < _bones.Length; i++)
+            _bones[i].TargetPosition = Layout.Displaced(i, EasedOffset);
+        if (!IsLocked || !Finger.IsDown)
+            return;
+
+        // A body that can't move still turns its nose toward the finger.
+        var tug = (Finger.Raw - Cells.LeadCentre).ClampLength(Configs.MaxHeadMovementWhenLocked * CellSize);
+        _bones[Layout.LeadBone].TargetPosition = Cells.LeadCentre + tug;
+    }
+
+    public void ReturnToCells()
+    {
+        EasedOffset = default;
+        UpdateBoneTargets();
+    }
+
+    public void StepForward(Cell into) => Step(into, Cells.HeadLeads, into - Cells.Lead);
+
+    /// <summary>Backs up by one cell, the far end entering <paramref name="pushCell"/>.</summary>
+    public void StepBack(Cell pushCell) => Step(pushCell, !Cells.HeadLeads, Cells.Previous - Cells.Lead);
+
+    private void Step(Cell into, bool headFirst, Cell direction)
+    {
+        var left = Cells.Advance(into, headFirst);
+        Finger.SnapTo(MathUtils.AxisOf(direction));
+        Listener?.OnGridCellsChanged(left);
+    }
+}

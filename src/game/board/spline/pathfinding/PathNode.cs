@@ -1,0 +1,36 @@
+namespace SplineSystem;
+
+/// <summary>A cell that a search has met. It remembers the grid's answers, which are dear to ask for.</summary>
+internal sealed class PathNode(Cell cell)
+{
+    public Cell Cell => cell;
+    public PathNode? Parent { get; set; }
+    public int Cost { get; set; } = int.MaxValue;
+
+    /// <summary>Whether its neighbours have been tried since its cost last fell.</summary>
+    public bool IsExpanded { get; set; }
+    public int? BodyIndex { get; set; }
+    public bool IsOnCurrentPath { get; set; }
+    public bool? IsAvailable { get; set; }
+    public List<PathNode>? Neighbors { get; set; }
+
+    public bool FollowsInBody(PathNode other) => BodyIndex - other.BodyIndex is 1 or -1;
+
+    public bool DescendsFrom(PathNode other)
+    {
+        var ancestor = Parent;
+        while (ancestor is not null && ancestor != other)
+            ancestor = ancestor.Parent;
+        return ancestor is not null;
+    }
+
+    /// <summary>The cells that lead here, without the first.</summary>
+    public List<Cell> Trace()
+    {
+        List<Cell> path = [];
+        for (var node = this; node.Parent is not null; node = node.Parent)
+            path.Add(node.Cell);
+        path.Reverse();
+        return path;
+    }
+}

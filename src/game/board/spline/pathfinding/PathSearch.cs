@@ -1,0 +1,123 @@
+namespace SplineSystem;
+
+/// <summary>One weighted best-first search from a body's lead end.</summary>
+internal sealed class PathSearch(
+    IGridSpline grid,
+    PathfindingConfigs configs,
+    Cell start,
+    Cell end,
+    IReadOnlyList<Cell> bodyCells,
+    IReadOnlyList<Cell> currentPath
+)
+{
+    private readonly Dictionary<Cell, PathNode> _nodes = [];
+    private readonly PriorityQueue<PathNode, (int Score, int Order)> _open = new();
+    private readonly Vector2 _toTarget = (end - start).ToVector2().Normalized();
+    private readonly bool _isEndAvailable = grid.IsCellAvailable(end);
+    private int _queued;
+
+    public bool CanPush { get; init; }
+
+    /// <summary>How many steps into the body may still be taken that don't head for the target.</summary>
+    public int PushBudget { get; set; }
+
+    /// <summary>The cells to enter on the way to the target, or to the reachable cell nearest to it.</summary>
+    public List<Cell> Run()
+    {
+        for (var i = 0; i < bodyCells.Count; i++)
+            NodeAt(bodyCells[i]).BodyIndex = i;
+        foreach (var cell in currentPath)
+            NodeAt(cell).IsOnCurrentPath = true;
+
+        var best = NodeAt(start);
+        Reach(best, parent: null, cost: 0);
+
+        // The estimate overshoots and some steps are free, so the first way to the target need not be the best.
+        while (_open.TryDequeue(out var node, out _))
+        {
+            if (Remaining(node) < Remaining(best))
+                best = node;
+            if (!node.IsExpanded)
+                Expand(node);
+        }
+        return best.Trace();
+    }
+
+    private void Expand(PathNode node)
+    {
+        node.IsExpanded = true;
+        foreach (var next in NeighborsOf(node))
+        {
+            if (next == node.Parent || !TryAllowStep(node, next))
+                continue;
+
+            var cost = node.Cost + StepCost(node, next);
+            if (cost < next.Cost && !node.DescendsFrom(next))
+                Reach(next, node, cost);
+        }
+    }
+
+    private void Reach(PathNode node, PathNode? parent, int cost)
+    {
+        (node.Parent, node.Cost, node.IsExpanded) = (parent, cost, false);
+        _open.Enqueue(node, (cost + Remaining(node) * configs.HeuristicWeight, _queued++));
+    }
+
+    private bool TryAllowStep(PathNode from, PathNode to)
+    {
+        var progress = Vector2.Dot(_toTarget, (to.Cell - from.Cell).ToVector2());
+        if (from.FollowsInBody(to))
+        {
+            if (!CanPush)
+                return false;
+            if (progress > configs.BackwardsDot)
+                return true;
+            if (PushBudget > 0 && OpensTowardTarget(from, to))
+            {
+                PushBudget--;
+                return true;
+            }
+        }
+
+        // With the finger on an obstacle, the body comes as near as it can without wandering off.
+        return (_isEndAvailable || progress >= configs.BackwardsDot) && IsAvailable(to);
+    }
+
+    private bool OpensTowardTarget(PathNode from, PathNode pushed) =>
+        NeighborsOf(pushed)
+            .Exists(side =>
+                side != from
+                && IsAvailable(side)
+                && !MathUtils.AreNeighbors(side.Cell, bodyCells[^1])
+                && SquaredDistanceLeft(side) < SquaredDistanceLeft(from)
+            );
+
+    private int StepCost(PathNode from, PathNode to)
+    {
+        var behind = from.Parent?.Cell ?? bodyCells[from.Cell == bodyCells[0] ? 1 : 0];
+        var turns = Vector2.Dot((to.Cell - from.Cell).ToVector2(), (behind - from.Cell).ToVector2()) == 0;
+        return 1
+            + (to.IsOnCurrentPath ? configs.SimilarityWeight : 0)
+            + (to.BodyIndex is null ? 0 : configs.PushWeight)
+            + (turns ? configs.TurnWeight : 0);
+    }
+
+    private int Remaining(PathNode node) => MathUtils.ManhattanDistance(node.Cell, end);
+
+    private float SquaredDistanceLeft(PathNode node) => (end - node.Cell).ToVector2().LengthSquared();
+
+    private bool IsAvailable(PathNode node) => node.IsAvailable ??= grid.IsCellAvailable(node.Cell);
+
+    private List<PathNode> NeighborsOf(PathNode node)
+    {
+        if (node.Neighbors is { } known)
+            return known;
+
+        node.Neighbors = [];
+        foreach (var cell in grid.GetNeighbors(node.Cell))
+            node.Neighbors.Add(NodeAt(cell));
+        return node.Neighbors;
+    }
+
+    private PathNode NodeAt(Cell cell) => _nodes.TryGetValue(cell, out var node) ? node : _nodes[cell] = new PathNode(cell);
+}

@@ -1,0 +1,15 @@
+namespace SplineSystem;
+
+/// <summary>Finds trains' paths. A train may back up one cell away from its target if that opens a way to it.</summary>
+public sealed class TrainPathFinder(PathfindingConfigs configs)
+{
+    /// <inheritdoc cref="PathSearch.Run"/>
+    public List<Cell> GetPath(
+        Cell startPos,
+        Cell endPos,
+        IReadOnlyList<Cell> bodyCells,
+        IReadOnlyList<Cell> currentPath,
+        bool canPush,
+        IGridSpline grid
+    ) => new PathSearch(grid, configs, startPos, endPos, bodyCells, currentPath) { CanPush = canPush, PushBudget = 1 }.Run();
+}
