@@ -77,7 +77,8 @@ public sealed class Spline
         {
             var to = ChordEnd(chord + 1);
             var span = to - from;
-            var along = span == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(point - from, span) / span.LengthSquared());
+            var along =
+                span == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(point - from, span) / span.LengthSquared());
             var distance = Vector3.DistanceSquared(point, from + span * along);
             if (distance < bestDistance)
                 (best, bestDistance) = ((chord + along) / ChordCount, distance);

@@ -36,7 +36,15 @@ public sealed class FakeGrid : IGridSpline
         IReadOnlyList<Cell> bodyCells,
         IReadOnlyList<Cell> currentPath,
         bool canPush
-    ) => new TrainPathFinder(SplineTuning.Pathfinding()).GetPath(startPos, endPos, bodyCells, currentPath, canPush, this);
+    ) =>
+        new TrainPathFinder(SplineTuning.Pathfinding()).GetPath(
+            startPos,
+            endPos,
+            bodyCells,
+            currentPath,
+            canPush,
+            this
+        );
 
     /// <summary>Cells as "xy xy ...".</summary>
     public static string Write(IEnumerable<Cell> cells) => string.Join(' ', cells.Select(cell => $"{cell.X}{cell.Y}"));

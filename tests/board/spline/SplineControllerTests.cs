@@ -60,7 +60,10 @@ public sealed class SplineControllerTests
         {
             Assert.DoesNotContain(prevCell, Grid.Body);
             Assert.Equal(Body.CellCount, Grid.Body.Intersect(Grid.Floor).Count());
-            Assert.All(Grid.Body.Zip(Grid.Body.Skip(1)), pair => Assert.True(MathUtils.AreNeighbors(pair.First, pair.Second)));
+            Assert.All(
+                Grid.Body.Zip(Grid.Body.Skip(1)),
+                pair => Assert.True(MathUtils.AreNeighbors(pair.First, pair.Second))
+            );
         }
 
         public void Dispose() => App.Dispose();

@@ -59,7 +59,8 @@ internal sealed class AutoMover(SplineBody body)
         var isHeadward = Cells.HeadLeads == pushCell is null;
         var front = Cells.Centre(pushCell ?? next);
         for (var i = 0; i < body.Bones.Count; i++)
-            body.Bones[i].TargetPosition = i == body.Layout.LeadBone ? Cells.Centre(next) : Target(i, isHeadward, front);
+            body.Bones[i].TargetPosition =
+                i == body.Layout.LeadBone ? Cells.Centre(next) : Target(i, isHeadward, front);
     }
 
     private Vector3 Target(int bone, bool isHeadward, Vector3 front)

@@ -62,8 +62,12 @@ internal sealed class BodyCells
     /// <summary>The steps from one end to a cell: along the body for one of its own, else across the grid.</summary>
     public int DistanceFrom(ActiveCell end, Cell cell) =>
         end == ActiveCell.Head
-            ? Contains(cell) ? _cells.IndexOf(cell) : MathUtils.ManhattanDistance(Head, cell)
-            : Contains(cell) ? Count - 1 - _cells.LastIndexOf(cell) : MathUtils.ManhattanDistance(Tail, cell);
+            ? Contains(cell)
+                ? _cells.IndexOf(cell)
+                : MathUtils.ManhattanDistance(Head, cell)
+            : Contains(cell)
+                ? Count - 1 - _cells.LastIndexOf(cell)
+                : MathUtils.ManhattanDistance(Tail, cell);
 
     public bool IsDragObstacle(Cell cell) => cell == Previous ? PushCell is null : !Grid.IsCellAvailable(cell);
 

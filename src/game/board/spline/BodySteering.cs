@@ -20,7 +20,10 @@ internal sealed class BodySteering(SplineBody body)
         Finger.Press();
         Path.Clear();
         var cell = Cells.Grid.WorldToGrid(fingerPos);
-        var (fromHead, fromTail) = (Cells.DistanceFrom(ActiveCell.Head, cell), Cells.DistanceFrom(ActiveCell.Tail, cell));
+        var (fromHead, fromTail) = (
+            Cells.DistanceFrom(ActiveCell.Head, cell),
+            Cells.DistanceFrom(ActiveCell.Tail, cell)
+        );
         Cells.LeadEnd = fromTail < fromHead ? ActiveCell.Tail : ActiveCell.Head;
         _isReachingForFinger = Math.Min(fromHead, fromTail) != 0;
         Follow(fingerPos);
@@ -55,7 +58,12 @@ internal sealed class BodySteering(SplineBody body)
 
     private MovementType ChooseMovement()
     {
-        if (_isReachingForFinger && Finger.Cell != Cells.Lead && Cells.Contains(Finger.Cell) && Cells.PushCell is not null)
+        if (
+            _isReachingForFinger
+            && Finger.Cell != Cells.Lead
+            && Cells.Contains(Finger.Cell)
+            && Cells.PushCell is not null
+        )
         {
             if (Path.Count == 0)
                 Path.BackUp(Cells.DistanceFrom(Cells.LeadEnd, Finger.Cell));

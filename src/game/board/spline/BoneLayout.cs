@@ -11,7 +11,9 @@ internal readonly struct BoneLayout(BodyCells cells, int pointsPerCell)
     {
         var (cell, part) = Math.DivRem(bone, pointsPerCell);
         var centre = cells.Centre(cells.All[cell]);
-        return part == 0 ? centre : Vector3.Lerp(centre, cells.Centre(cells.All[cell + 1]), (float)part / pointsPerCell);
+        return part == 0
+            ? centre
+            : Vector3.Lerp(centre, cells.Centre(cells.All[cell + 1]), (float)part / pointsPerCell);
     }
 
     public Vector3[] AllAtRest() => [.. Enumerable.Range(0, Count).Select(AtRest)];

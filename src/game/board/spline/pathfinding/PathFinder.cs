@@ -4,6 +4,10 @@ namespace SplineSystem;
 public sealed class PathFinder(IGridSpline grid, PathfindingConfigs configs)
 {
     /// <inheritdoc cref="PathSearch.Run"/>
-    public List<Cell> GetPath(Cell startPos, Cell endPos, IReadOnlyList<Cell> bodyCells, IReadOnlyList<Cell> currentPath) =>
-        new PathSearch(grid, configs, startPos, endPos, bodyCells, currentPath) { CanPush = true }.Run();
+    public List<Cell> GetPath(
+        Cell startPos,
+        Cell endPos,
+        IReadOnlyList<Cell> bodyCells,
+        IReadOnlyList<Cell> currentPath
+    ) => new PathSearch(grid, configs, startPos, endPos, bodyCells, currentPath) { CanPush = true }.Run();
 }

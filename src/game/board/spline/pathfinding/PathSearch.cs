@@ -119,5 +119,6 @@ internal sealed class PathSearch(
         return node.Neighbors;
     }
 
-    private PathNode NodeAt(Cell cell) => _nodes.TryGetValue(cell, out var node) ? node : _nodes[cell] = new PathNode(cell);
+    private PathNode NodeAt(Cell cell) =>
+        _nodes.TryGetValue(cell, out var node) ? node : _nodes[cell] = new PathNode(cell);
 }

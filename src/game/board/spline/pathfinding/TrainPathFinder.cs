@@ -11,5 +11,10 @@ public sealed class TrainPathFinder(PathfindingConfigs configs)
         IReadOnlyList<Cell> currentPath,
         bool canPush,
         IGridSpline grid
-    ) => new PathSearch(grid, configs, startPos, endPos, bodyCells, currentPath) { CanPush = canPush, PushBudget = 1 }.Run();
+    ) =>
+        new PathSearch(grid, configs, startPos, endPos, bodyCells, currentPath)
+        {
+            CanPush = canPush,
+            PushBudget = 1,
+        }.Run();
 }
