@@ -60,6 +60,7 @@ public sealed class Runtime : IDisposable
             Logger.Guard(_posted.Dequeue());
         Scenes.AdvanceLoads();
         Lifecycle.RunStarts();
+        Ui.RoutePointer();
         Lifecycle.RunUpdates();
         Routines.Advance();
         Tweens.Advance();

@@ -37,6 +37,9 @@ public abstract class Component : IPlaced
 
     public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
 
+    /// <summary>Once, when it is put on its node, which may still be detached and asleep.</summary>
+    protected internal virtual void OnAttach() { }
+
     /// <summary>Once, when the node is first active in a scene.</summary>
     protected virtual void OnCreate() { }
 

@@ -12,6 +12,7 @@ public partial class Node
     {
         component.AttachTo(this);
         _components.Add(component);
+        component.OnAttach();
         component.CreateIfDue();
         component.RefreshEnabled();
         return component;

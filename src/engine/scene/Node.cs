@@ -19,7 +19,10 @@ public partial class Node(string name = "") : IPlaced
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
+            Parent?.OnChildrenChanged();
             RefreshActivity();
         }
     } = true;
@@ -148,7 +151,6 @@ public partial class Node(string name = "") : IPlaced
 
         var affected = new List<Component>();
         SpreadActivity(affected);
-        Parent?.OnChildrenChanged();
         affected.ForEach(component => component.CreateIfDue());
         affected.ForEach(component => component.RefreshEnabled());
     }
