@@ -110,9 +110,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>Moves a point onto the pixel grid, where an unscaled raster stays sharp.</summary>
     private Vector2 Snap(Vector2 point) =>
-        _isPixelTrue
-            ? (Vector2.Round(Vector2.Transform(point, _toPixels)) - _toPixels.Translation) / _density
-            : point;
+        _isPixelTrue ? (Vector2.Round(Vector2.Transform(point, _toPixels)) - _toPixels.Translation) / _density : point;
 
     private static int RasterLength(float shown, float end) =>
         (int)(end > 0 ? MathF.Min(shown, 2 * MathF.Ceiling(end) + 3) : shown);

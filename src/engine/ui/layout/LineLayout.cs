@@ -15,7 +15,8 @@ public sealed class LineLayout(Axes direction) : Layout
         }
     }
 
-    protected override Vector2 Measure(IReadOnlyList<UiNode> items) => Largest(items).WithElement(_along, FixedLength(items));
+    protected override Vector2 Measure(IReadOnlyList<UiNode> items) =>
+        Largest(items).WithElement(_along, FixedLength(items));
 
     protected override void Arrange(IReadOnlyList<UiNode> items, Rect room)
     {

@@ -79,7 +79,10 @@ public sealed class Label : Graphic
     protected internal override void Paint(Painter painter)
     {
         var (block, ink) = (Block, Color.WithAlpha(1));
-        if (_sprite is null || (_sprite.Block, _sprite.Color, _sprite.Outline, _sprite.Align) != (block, ink, Outline, Align))
+        if (
+            _sprite is null
+            || (_sprite.Block, _sprite.Color, _sprite.Outline, _sprite.Align) != (block, ink, Outline, Align)
+        )
             _sprite = new TextSprite(block, ink, Outline, Align);
 
         var corner = Node.Rect.Min + (Node.Rect.Size - block.Size) * new Vector2((int)Align / 2f, 0.5f);
