@@ -5,4 +5,6 @@ public sealed class ViewConfig
 {
     public float InGamePanelHideDelayOnLevelComplete { get; init; }
     public float LevelCompleteViewDelay { get; init; } = 1;
+
+    public PopUpViewConfigs PopUpViewConfigs { get; init; } = new();
 }

@@ -1,0 +1,21 @@
+namespace Tintrove.Content;
+
+/// <summary>Builds the sound system with the game's effects and music.</summary>
+public static class SoundWiring
+{
+    private const float MusicVolume = 0.24f;
+
+    /// <summary>Every clip, for a host that wants them made before they are first played.</summary>
+    public static IEnumerable<AudioClip> Clips =>
+        Sounds.Effects.SelectMany(effect => effect.Clips ?? []).Prepend(GardenWaltz.Clip);
+
+    public static SoundSystem Build()
+    {
+        var mixer = new AudioMixerSystem(SavedVolume("MusicVolume"), SavedVolume("SfxVolume"));
+        var music = new BackgroundMusic(MusicType.Gameplay, [GardenWaltz.Clip], MusicVolume, new ValueRange(1, 1));
+        var firstTakes = Sounds.Effects.Select(e => new SoundEffect(e.Type, e.Clips?[0], e.Volume, e.Pitch));
+        return new SoundSystem(new MusicSystem(mixer, [music]), new SfxSystem(mixer, [.. firstTakes], [.. Sounds.Effects]));
+    }
+
+    private static DBFloat SavedVolume(string key) => new(key, 1);
+}

@@ -1,0 +1,24 @@
+namespace KVKit.Currency;
+
+/// <summary>The total of one currency, saved at every change. It has no floor: callers check before they spend.</summary>
+public class BaseCurrencySystem(CurrencyType currency, DBInt currencyDB)
+{
+    public CurrencyType CurrencyType => currency;
+    public int TotalAmount { get; private set; }
+
+    public void LoadState() => TotalAmount = currencyDB.Value;
+
+    public bool HaveSufficientCurrency(int minAmount) => TotalAmount >= minAmount;
+
+    public virtual void Add(int value, GameItemSource currencySource) => Change(value);
+
+    public virtual void Deduct(int value, CurrencySink currencySink) => Change(-value);
+
+    private void Change(int amount) => currencyDB.SetValue(TotalAmount += amount);
+}
+
+/// <summary>The currency that builds worlds.</summary>
+public sealed class MetaCurrency(DBInt currencyDB) : BaseCurrencySystem(CurrencyType.MetaCurrency, currencyDB);
+
+/// <summary>A second currency, with no rules of its own.</summary>
+public sealed class CashSystem(DBInt currencyDB) : BaseCurrencySystem(CurrencyType.Cash, currencyDB);

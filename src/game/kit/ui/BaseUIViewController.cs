@@ -1,0 +1,70 @@
+namespace KVKit.UI;
+
+/// <summary>A screen, popup or counter.</summary>
+public abstract class BaseUIViewController : UiComponent
+{
+    /// <summary>The id under which the view system made it.</summary>
+    public Views ViewType { get; internal set; }
+
+    public abstract void Show(object? model);
+
+    public abstract void Hide();
+
+    public void SetState(bool state) => Node.Active = state;
+
+    protected static void PlayButtonImpact() => ButtonImpact.Play();
+
+    /// <summary>Closes this view through the view system.</summary>
+    protected void HideSelf() => Configs.SystemConfigs.UISystem.HideView(ViewType);
+}
+
+/// <summary>The life cycle that all views share. A view overrides only the hooks it needs.</summary>
+public abstract class BaseUIViewController<T>(T viewRefs) : BaseUIViewController
+    where T : BaseUIViewRefs
+{
+    private bool _isInitialized;
+
+    protected T ViewRefs { get; } = viewRefs;
+
+    public override void Show(object? model)
+    {
+        RegisterEvents();
+        if (!_isInitialized)
+        {
+            _isInitialized = true;
+            Initialize();
+        }
+        SetState(true);
+        AnimateIn();
+    }
+
+    public override void Hide()
+    {
+        UnregisterEvents();
+        SetState(false);
+    }
+
+    /// <summary>Runs at the first showing, unless a host has called it before.</summary>
+    public virtual void Initialize()
+    {
+        InitializeButtons();
+        InitializeTexts();
+        _isInitialized = true;
+    }
+
+    /// <summary>At every showing, also while it is open already.</summary>
+    protected virtual void RegisterEvents() { }
+
+    protected virtual void UnregisterEvents() { }
+
+    /// <summary>Once.</summary>
+    protected virtual void InitializeTexts() { }
+
+    /// <summary>Once.</summary>
+    protected virtual void InitializeButtons() { }
+
+    protected virtual void AnimateIn() { }
+
+    /// <summary>For a view to run itself before it hides; the view system never does.</summary>
+    protected virtual void AnimateOut(Action? onComplete) => onComplete?.Invoke();
+}

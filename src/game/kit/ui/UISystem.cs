@@ -1,0 +1,68 @@
+namespace KVKit.UI;
+
+/// <summary>Makes each view from its template on first use, and keeps it for the rest of the run.</summary>
+public sealed class UISystem : IUISystem
+{
+    private readonly Dictionary<Views, BaseUIViewController> _boundViews = [];
+    private readonly HashSet<Views> _activeIds = [];
+    private readonly List<BaseUIViewController> _activeViews = [];
+    private UIViewRefs? _data;
+
+    private UIViewRefs Data => _data ?? throw new InvalidOperationException("Views need the main scene.");
+
+    public void Inject(UIViewRefs data) => _data = data;
+
+    public void Initialize()
+    {
+        _boundViews.Clear();
+        _activeViews.Clear();
+        _activeIds.Clear();
+    }
+
+    public BaseUIViewController ShowView(UIViewDataModel dataModel)
+    {
+        var view = GetView(dataModel.ViewId);
+        view.Node.MoveToFront();
+        view.Show(dataModel.ViewModel);
+        _activeViews.Add(view);
+        _activeIds.Add(dataModel.ViewId);
+        return view;
+    }
+
+    public void HideView() => HideEntry(_activeViews.Count - 1);
+
+    public void HideView(Views view) => HideEntry(_activeViews.FindIndex(open => open.ViewType == view));
+
+    public void HideAllViews()
+    {
+        while (_activeViews.Count > 0)
+            HideView();
+    }
+
+    public int GetOpenViewsCount() => _activeViews.Count;
+
+    public bool IsViewActive(Views view) => _activeIds.Contains(view);
+
+    public BaseUIViewController GetView(Views view) =>
+        _boundViews.TryGetValue(view, out var bound) ? bound : _boundViews[view] = BindView(view);
+
+    
+
+    private BaseUIViewController BindView(Views viewId)
+    {
+        var view = Resources.Load<Template<BaseUIViewController>>(viewId.ToString())();
+        view.ViewType = viewId;
+        return Data.ViewContainer.AddChild(view.Inactive().Fill());
+    }
+
+    private void HideEntry(int index)
+    {
+        if (index < 0)
+            return;
+
+        var view = _activeViews[index];
+        _activeViews.RemoveAt(index);
+        _activeIds.Remove(view.ViewType);
+        view.Hide();
+    }
+}

@@ -1,0 +1,65 @@
+namespace KVKit.Warnings;
+
+/// <summary>The timing of a warnings panel in seconds, and the room between its badges.</summary>
+public sealed record WarningConfigs(float ContainerMoveOutDuration, float ContainerMoveInDuration, float SpacingWith2Warning, float Spacing);
+
+/// <summary>A panel that pushes its host's own panel aside to show what the player is about to lose.</summary>
+public sealed class WarningView(WarningContext context, WarningConfigs configs, Label warningText, LineLayout layout) : UiComponent
+{
+    private const float SlideDistance = 1000;
+
+    private readonly Dictionary<WarningType, Warning> _warnings = [];
+    private Vector3 _defaultPosition;
+
+    private static WarningSystem WarningSystem => Configs.SystemConfigs.WarningSystem;
+
+    /// <summary>Takes the panel's present place as the one where it shows.</summary>
+    public void Initialize() => _defaultPosition = Node.LocalPosition;
+
+    public void ShowWarning(Node container) =>
+        PushAside(container).OnComplete(() => MoveIn());
+
+    public void ForceShowWarning(Node container)
+    {
+        PushAside(container).Complete();
+        MoveIn().Complete();
+    }
+
+    public void Reset()
+    {
+        Node.KillTweens();
+        UIAnimationHandler.ForceMoveHorizontally(Node, _defaultPosition, SlideDistance);
+        Node.Active = false;
+        WarningSystem.WarningsShown = false;
+        foreach (var badge in _warnings.Values)
+            badge.Hide();
+    }
+
+    private Tween PushAside(Node container)
+    {
+        WarningSystem.WarningsShown = true;
+        UpdateView();
+        return UIAnimationHandler.MoveHorizontally(container, container.LocalPosition, -SlideDistance, configs.ContainerMoveOutDuration, Ease.InBack);
+    }
+
+    private Tween MoveIn()
+    {
+        Node.Active = true;
+        UIAnimationHandler.ForceMoveHorizontally(Node, _defaultPosition, SlideDistance);
+        return UIAnimationHandler.MoveHorizontally(Node, _defaultPosition, 0, configs.ContainerMoveInDuration, Ease.OutBack);
+    }
+
+    private void UpdateView()
+    {
+        var (warnings, text) = WarningSystem.GetWarnings(context);
+        layout.Spacing = warnings.Count == 2 ? configs.SpacingWith2Warning : configs.Spacing;
+        foreach (var warning in warnings)
+        {
+            if (!_warnings.TryGetValue(warning.WarningType, out var badge))
+                _warnings[warning.WarningType] = badge = warning.WarningObject.Instantiate(layout.Node);
+            badge.Node.MoveToFront();
+            badge.Show(warning, context);
+        }
+        warningText.Text = text;
+    }
+}
