@@ -14,7 +14,10 @@ public static class SoundWiring
         var mixer = new AudioMixerSystem(SavedVolume("MusicVolume"), SavedVolume("SfxVolume"));
         var music = new BackgroundMusic(MusicType.Gameplay, [GardenWaltz.Clip], MusicVolume, new ValueRange(1, 1));
         var firstTakes = Sounds.Effects.Select(e => new SoundEffect(e.Type, e.Clips?[0], e.Volume, e.Pitch));
-        return new SoundSystem(new MusicSystem(mixer, [music]), new SfxSystem(mixer, [.. firstTakes], [.. Sounds.Effects]));
+        return new SoundSystem(
+            new MusicSystem(mixer, [music]),
+            new SfxSystem(mixer, [.. firstTakes], [.. Sounds.Effects])
+        );
     }
 
     private static DBFloat SavedVolume(string key) => new(key, 1);

@@ -3,7 +3,9 @@ namespace KVKit.Currency;
 /// <summary>Keeps the currencies, and tells its listeners after each change.</summary>
 public sealed class CurrencySystem(params BaseCurrencySystem[] currencies) : ICurrencySystem
 {
-    private readonly Dictionary<CurrencyType, BaseCurrencySystem> _currencyDict = currencies.ToDictionary(c => c.CurrencyType);
+    private readonly Dictionary<CurrencyType, BaseCurrencySystem> _currencyDict = currencies.ToDictionary(c =>
+        c.CurrencyType
+    );
     private readonly StateSubscription<ICurrencyUpdated> _stateSubscription = new();
 
     public void Initialize()

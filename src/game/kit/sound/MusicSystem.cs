@@ -1,7 +1,11 @@
 namespace KVKit.Sound;
 
 /// <summary>Plays the background music and, beside it, an ambient loop.</summary>
-public sealed class MusicSystem(AudioMixerSystem mixerSystem, BackgroundMusic[] backgroundMusic, float volumeMultiplier = 1)
+public sealed class MusicSystem(
+    AudioMixerSystem mixerSystem,
+    BackgroundMusic[] backgroundMusic,
+    float volumeMultiplier = 1
+)
 {
     private MusicChannel? _background;
     private MusicChannel? _ambient;

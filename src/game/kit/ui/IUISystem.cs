@@ -26,6 +26,4 @@ public interface IUISystem
 
     /// <summary>The view, made if need be, without opening it.</summary>
     BaseUIViewController GetView(Views view);
-
-    
 }

@@ -46,8 +46,6 @@ public sealed class UISystem : IUISystem
     public BaseUIViewController GetView(Views view) =>
         _boundViews.TryGetValue(view, out var bound) ? bound : _boundViews[view] = BindView(view);
 
-    
-
     private BaseUIViewController BindView(Views viewId)
     {
         var view = Resources.Load<Template<BaseUIViewController>>(viewId.ToString())();

@@ -4,7 +4,13 @@ namespace KVKit.Warnings;
 public sealed record WarningLook(string Text, params Sprite[] Sprites);
 
 /// <summary>One kind of warning. Of several, those with the larger priority show first.</summary>
-public sealed record WarningData(WarningType WarningType, int Priority, WarningLook Basic, WarningLook LevelComplete, Template<Warning> WarningObject)
+public sealed record WarningData(
+    WarningType WarningType,
+    int Priority,
+    WarningLook Basic,
+    WarningLook LevelComplete,
+    Template<Warning> WarningObject
+)
 {
     public string GetWarningText(WarningContext context) => In(context).Text;
 

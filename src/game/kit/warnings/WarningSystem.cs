@@ -21,7 +21,10 @@ public sealed class WarningSystem(int maxWarningsToShow, params WarningData[] wa
     public void RemoveWarning(WarningType type) => _warnings.RemoveAll(warning => warning.WarningType == type);
 
     public WarningViewData GetWarnings(WarningContext context) =>
-        new([.. _warnings.OrderByDescending(warning => warning.Priority).Take(maxWarningsToShow)], GenerateText(context));
+        new(
+            [.. _warnings.OrderByDescending(warning => warning.Priority).Take(maxWarningsToShow)],
+            GenerateText(context)
+        );
 
     public void Initialize()
     {

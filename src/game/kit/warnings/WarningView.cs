@@ -1,10 +1,16 @@
 namespace KVKit.Warnings;
 
 /// <summary>The timing of a warnings panel in seconds, and the room between its badges.</summary>
-public sealed record WarningConfigs(float ContainerMoveOutDuration, float ContainerMoveInDuration, float SpacingWith2Warning, float Spacing);
+public sealed record WarningConfigs(
+    float ContainerMoveOutDuration,
+    float ContainerMoveInDuration,
+    float SpacingWith2Warning,
+    float Spacing
+);
 
 /// <summary>A panel that pushes its host's own panel aside to show what the player is about to lose.</summary>
-public sealed class WarningView(WarningContext context, WarningConfigs configs, Label warningText, LineLayout layout) : UiComponent
+public sealed class WarningView(WarningContext context, WarningConfigs configs, Label warningText, LineLayout layout)
+    : UiComponent
 {
     private const float SlideDistance = 1000;
 
@@ -16,8 +22,7 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
     /// <summary>Takes the panel's present place as the one where it shows.</summary>
     public void Initialize() => _defaultPosition = Node.LocalPosition;
 
-    public void ShowWarning(Node container) =>
-        PushAside(container).OnComplete(() => MoveIn());
+    public void ShowWarning(Node container) => PushAside(container).OnComplete(() => MoveIn());
 
     public void ForceShowWarning(Node container)
     {
@@ -39,14 +44,26 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
     {
         WarningSystem.WarningsShown = true;
         UpdateView();
-        return UIAnimationHandler.MoveHorizontally(container, container.LocalPosition, -SlideDistance, configs.ContainerMoveOutDuration, Ease.InBack);
+        return UIAnimationHandler.MoveHorizontally(
+            container,
+            container.LocalPosition,
+            -SlideDistance,
+            configs.ContainerMoveOutDuration,
+            Ease.InBack
+        );
     }
 
     private Tween MoveIn()
     {
         Node.Active = true;
         UIAnimationHandler.ForceMoveHorizontally(Node, _defaultPosition, SlideDistance);
-        return UIAnimationHandler.MoveHorizontally(Node, _defaultPosition, 0, configs.ContainerMoveInDuration, Ease.OutBack);
+        return UIAnimationHandler.MoveHorizontally(
+            Node,
+            _defaultPosition,
+            0,
+            configs.ContainerMoveInDuration,
+            Ease.OutBack
+        );
     }
 
     private void UpdateView()

@@ -1,7 +1,8 @@
 namespace KVKit.UI;
 
 /// <summary>Slides two columns of buttons in from the sides of the screen, and out again.</summary>
-public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, IReadOnlyList<Node> rightButtons) : Component
+public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, IReadOnlyList<Node> rightButtons)
+    : Component
 {
     private const float Distance = 400;
     private const float Duration = 0.4f;

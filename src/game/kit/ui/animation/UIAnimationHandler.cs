@@ -27,7 +27,14 @@ public static class UIAnimationHandler
     }
 
     /// <inheritdoc cref="MoveHorizontally"/>
-    public static Tween MoveVertically(Node target, Vector3 moveFrom, float moveDelta, float duration, Ease ease, float delay = 0)
+    public static Tween MoveVertically(
+        Node target,
+        Vector3 moveFrom,
+        float moveDelta,
+        float duration,
+        Ease ease,
+        float delay = 0
+    )
     {
         target.KillTweens();
         return target.TweenLocalMoveY(moveFrom.Y + moveDelta, duration).WithEase(ease).WithDelay(delay);

@@ -15,7 +15,10 @@ public sealed class ViewAnimationController(UiNode? container, Image? overlay)
 
     public void MoveIn(Vector3 startScale, float scaleDuration, float fadeDuration, float delay, Ease ease)
     {
-        var sequence = StartIn(delay, container?.TweenScale(_localScale, scaleDuration).From(startScale).WithEase(ease));
+        var sequence = StartIn(
+            delay,
+            container?.TweenScale(_localScale, scaleDuration).From(startScale).WithEase(ease)
+        );
         if (overlay is not null)
             sequence.Join(overlay.TweenFade(_overlayAlpha, fadeDuration).From(AwayAlpha).WithEase(Ease.Linear));
     }
@@ -26,9 +29,16 @@ public sealed class ViewAnimationController(UiNode? container, Image? overlay)
 
     public void MoveOut(Action? callback, Vector3 endScale, float fadeDuration, float scaleDuration, Ease ease)
     {
-        var sequence = StartOut(0, container?.TweenScale(endScale, scaleDuration).From(_localScale).WithEase(ease), callback);
+        var sequence = StartOut(
+            0,
+            container?.TweenScale(endScale, scaleDuration).From(_localScale).WithEase(ease),
+            callback
+        );
         if (overlay is not null)
-            sequence.Insert(FadeOutLag, overlay.TweenFade(AwayAlpha, fadeDuration).From(_overlayAlpha).WithEase(Ease.Linear));
+            sequence.Insert(
+                FadeOutLag,
+                overlay.TweenFade(AwayAlpha, fadeDuration).From(_overlayAlpha).WithEase(Ease.Linear)
+            );
     }
 
     public void SlideIn(Vector2 restPosition, float duration, Ease ease, float delay, bool fromLeft) =>
