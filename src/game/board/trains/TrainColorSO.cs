@@ -1,0 +1,15 @@
+namespace KV.Loopwick.Board.Trains;
+
+/// <summary>The colour of the dogs of one <see cref="GameColors"/>.</summary>
+public sealed record TrainColorData(Color MainColor);
+
+/// <summary>The look of each train colour, <see cref="GameColors.Off"/> included.</summary>
+public sealed class TrainColorSO(IReadOnlyDictionary<GameColors, TrainColorData> colors)
+{
+    public TrainColorData? GetColor(GameColors colorType)
+    {
+        if (!colors.TryGetValue(colorType, out var data))
+            Logger.Error($"Train color data for {colorType} not found in VehicleColorSo");
+        return data;
+    }
+}
