@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tintrove.Engine;
 
 /// <summary>Lets a tree be written as one nested expression.</summary>
@@ -13,8 +15,9 @@ public static class NodeExtensions
     }
 
     /// <summary>Keeps a reference to a piece in the middle of a tree.</summary>
+    [return: NotNullIfNotNull(nameof(piece))]
     public static T As<T>(this T piece, out T reference)
-        where T : IPlaced => reference = piece;
+        where T : IPlaced? => reference = piece;
 
     public static T Named<T>(this T piece, string name)
         where T : IPlaced

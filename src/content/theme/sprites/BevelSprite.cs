@@ -26,7 +26,12 @@ public sealed record BevelSprite(Color Tone, float Roundness = BevelSprite.Soft)
         canvas.RoundBox(Brush.Bounds(size), radius, Tone.Shade(0.85f));
         canvas.RoundBox(body, radius - rim, Tone.Shade(0.38f));
         canvas.RoundBox(face, radius - rim, Tone.Lighter(0.55f), Tone.Lighter(0.1f));
-        canvas.RoundBox(face.Inset(rim * 0.5f, rim * 0.8f, rim * 0.5f), radius - rim * 1.5f, Tone.Lighter(0.12f), Tone.Shade(0.06f));
+        canvas.RoundBox(
+            face.Inset(rim * 0.5f, rim * 0.8f, rim * 0.5f),
+            radius - rim * 1.5f,
+            Tone.Lighter(0.12f),
+            Tone.Shade(0.06f)
+        );
         DrawGloss(canvas, face.Inset(rim * 2), radius - rim * 3);
     }
 

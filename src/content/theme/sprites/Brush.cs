@@ -29,7 +29,12 @@ public static class Brush
             using var builder = new SKPathBuilder();
             builder.AddPoly(corners);
             using var path = builder.Detach();
-            using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia(), StrokeWidth = 2 * swell };
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = color.ToSkia(),
+                StrokeWidth = 2 * swell,
+            };
             (paint.Style, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }

@@ -12,7 +12,12 @@ public sealed record ShadowSprite(float Roundness = BevelSprite.Soft, float Blur
     public override void Draw(SKCanvas canvas, Vector2 size)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, MaskFilter = blur };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            MaskFilter = blur,
+        };
         var radius = BevelSprite.Radius(size.Y, Roundness);
         canvas.DrawRoundRect(Brush.Bounds(size), radius, radius, paint);
     }

@@ -22,7 +22,7 @@ public static partial class Widgets
     public static UiNode Hud(BaseUIViewRefs refs, params IEnumerable<IPlaced> content)
     {
         var root = FullScreen(refs, content);
-        refs.Overlay.Enabled = false;
+        refs.Overlay?.Enabled = false;
         return root;
     }
 
@@ -39,7 +39,11 @@ public static partial class Widgets
 
     /// <summary>A framed cream sheet holding a column.</summary>
     public static UiNode Panel(params IEnumerable<IPlaced> content) =>
-        Column(content).Gap(40).Padded(new Insets(70, 76, 70, 94)).Width(PanelWidth).Backed(new PanelSprite(Theme.Violet));
+        Column(content)
+            .Gap(40)
+            .Padded(new Insets(70, 76, 70, 94))
+            .Width(PanelWidth)
+            .Backed(new PanelSprite(Theme.Violet));
 
     /// <summary>A sand-coloured well on a panel, holding a row.</summary>
     public static UiNode Card(params IEnumerable<IPlaced> content) =>
