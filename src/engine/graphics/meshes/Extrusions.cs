@@ -4,6 +4,7 @@ namespace Tintrove.Engine;
 public static class Extrusions
 {
     private const int BevelSteps = 3;
+    private static readonly Vector2 FootSlope = Polygons.Direction(-0.04f);
 
     /// <summary>Raises a polygon given in x and z. Round its corners by at least the bevel first.</summary>
     public static MeshBuilder Extrude(
@@ -40,10 +41,14 @@ public static class Extrusions
     )
     {
         bevel = MathF.Min(bevel, height);
+        var foot = new Dictionary<Vector2, int>();
         foreach (var loop in loops)
         {
             var first = builder.VertexCount;
-            builder.AddLoop(loop, loop, 0, Vector2.UnitX);
+            // The underside shares the walls' lowest vertices, so that the outline closes round the foot.
+            for (var i = 0; i < loop.Length; i++)
+                foot[loop[i]] = first + i;
+            builder.AddLoop(loop, loop, 0, FootSlope);
             for (var step = 0; step <= BevelSteps; step++)
             {
                 var slope = Polygons.Direction(0.25f * step / BevelSteps);
@@ -58,7 +63,7 @@ public static class Extrusions
         }
         return builder
             .Fill(loops.Select(loop => Polygons.Inset(loop, bevel)), height, Vector3.UnitY)
-            .Fill(loops, 0, -Vector3.UnitY);
+            .Fill(loops, 0, -Vector3.UnitY, foot);
     }
 
     private static void AddLoop(this MeshBuilder builder, Vector2[] loop, Vector2[] points, float y, Vector2 slope)

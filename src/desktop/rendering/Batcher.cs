@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tintrove.Desktop;
+
+/// <summary>Puts a picture's meshes in drawing order, joins the copies of each into batches and uploads them.</summary>
+internal sealed class Batcher(GL gl)
+{
+    private const int PicturesKept = 300;
+    private const float LowestCaster = 0.1f;
+    private const float FaintestCaster = 0.4f;
+
+    // The reach of shadows and outlines beyond a mesh, as a share of the view.
+    private const float ViewMargin = 0.3f;
+
+    private readonly uint _instanceBuffer = gl.GenBuffer();
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly List<long> _keys = [];
+    private readonly List<Batch> _entries = [];
+    private readonly List<Instance> _instances = [];
+    private readonly List<Batch> _batches = [];
+    private long _picture;
+
+    private enum Layer : long
+    {
+        Solid,
+        PartlyClear,
+        Clear,
+        OnTop,
+    }
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public void Prepare(ReadOnlySpan<MeshDraw> draws, Camera camera)
+    {
+        _picture++;
+        Sort(draws, camera);
+        _instances.Clear();
+        _batches.Clear();
+        foreach (var entry in _entries)
+        {
+            if (_batches is [.., var last] && last.Mesh == entry.Mesh && last.Traits == entry.Traits)
+                _batches[^1] = last with { Count = last.Count + 1 };
+            else
+                _batches.Add(entry with { First = _instances.Count });
+            _instances.Add(Instance.Of(draws[entry.First]));
+        }
+        FreeUnused();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        gl.BufferData<Instance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
+    }
+
+    public void Draw(in Batch batch)
+    {
+        gl.FrontFace(batch.Has(Traits.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        batch.Mesh.Draw(batch.First, batch.Count);
+    }
+
+    /// <summary>Draws the batches that have all of <paramref name="with"/> and none of <paramref name="without"/>.</summary>
+    public void DrawAll(Traits with, Traits without = Traits.None)
+    {
+        foreach (ref readonly var batch in Batches)
+        {
+            if ((batch.Traits & (with | without)) == with)
+                Draw(batch);
+        }
+    }
+
+    // Solid meshes go from the highest down, so that little is painted over; blended ones from far to near.
+    private void Sort(ReadOnlySpan<MeshDraw> draws, Camera camera)
+    {
+        _keys.Clear();
+        _entries.Clear();
+        var (eye, forward, viewProjection) = (camera.Node.Position, camera.Node.Forward, camera.ViewProjection);
+        for (var i = 0; i < draws.Length; i++)
+        {
+            ref readonly var draw = ref draws[i];
+            var (center, extent) = (draw.Center, draw.Extent);
+            if (IsOutOfView(center, extent.Length(), viewProjection))
+                continue;
+
+            var top = center.Y + extent.Y;
+            var (mesh, traits) = (Upload(draw.Mesh, Key(Layer.Solid, top, i)), TraitsOf(draw, top));
+            _entries.Add(new Batch(mesh, traits, i, 1));
+            _keys.Add(
+                draw.IsBlended ? Key(LayerOf(draw), Vector3.Dot(center - eye, forward), i) : mesh.SortKey + (long)traits
+            );
+        }
+        CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_entries));
+    }
+
+    /// <summary>Orders by layer, then by falling measure, then by place in the tree; the low bits stay free.</summary>
+    private static long Key(Layer layer, float measure, int index) =>
+        ((long)layer << 56) + ((long)(Math.Clamp(-measure, -4000, 4000) * 1000) << 28) + ((long)index << 5);
+
+    private static Layer LayerOf(in MeshDraw draw) =>
+        draw.Material.OnTop ? Layer.OnTop
+        : draw.Color.A >= 1 && !draw.Material.Unlit ? Layer.PartlyClear
+        : Layer.Clear;
+
+    private static Traits TraitsOf(in MeshDraw draw, float top)
+    {
+        var material = draw.Material;
+        var casts = material is { CastsShadow: true, Unlit: false, OnTop: false } && draw.Color.A > FaintestCaster;
+        return (material.Outline > 0 ? Traits.Outlined : 0)
+            | (casts && top > LowestCaster ? Traits.CastsShadow : 0)
+            | (draw.World.GetDeterminant() < 0 ? Traits.Mirrored : 0)
+            | (draw.IsBlended ? Traits.Blended : 0)
+            | (material.OnTop ? Traits.OnTop : 0);
+    }
+
+    private static bool IsOutOfView(Vector3 center, float radius, in Matrix4x4 m)
+    {
+        var clip = Vector4.Transform(center, m);
+        var scale = new Vector2(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length());
+        var beyond = Vector2.Abs(clip.AsVector2()) - scale * radius;
+        var halfView = clip.W + radius * new Vector3(m.M14, m.M24, m.M34).Length();
+        return MathF.Max(beyond.X, beyond.Y) > halfView * (1 + ViewMargin);
+    }
+
+    private GpuMesh Upload(Mesh mesh, long sortKey)
+    {
+        if (!_meshes.TryGetValue(mesh, out var uploaded))
+            _meshes[mesh] = uploaded = new GpuMesh(gl);
+        if (uploaded.LastUsed != _picture)
+            (uploaded.LastUsed, uploaded.SortKey) = (_picture, sortKey);
+        uploaded.Update(mesh);
+        return uploaded;
+    }
+
+    private void FreeUnused()
+    {
+        foreach (var (mesh, uploaded) in _meshes)
+        {
+            if (_picture - uploaded.LastUsed > PicturesKept && _meshes.Remove(mesh))
+                uploaded.Dispose();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Tintrove.Desktop;
+
+/// <summary>A mesh's copy in the graphics driver.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private static readonly int[] VertexFloats = [3, 3, 4, 2];
+
+    private readonly GL _gl;
+    private readonly uint _layout;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int _version = -1;
+    private uint _indexCount;
+
+    public GpuMesh(GL gl)
+    {
+        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        for (int slot = 0, offset = 0; slot < VertexFloats.Length; offset += VertexFloats[slot++] * sizeof(float))
+        {
+            gl.EnableVertexAttribArray((uint)slot);
+            gl.VertexAttribPointer((uint)slot, VertexFloats[slot], GLEnum.Float, false, (uint)sizeof(Vertex), offset);
+        }
+        for (var i = 0; i < Instance.VectorCount; i++)
+        {
+            gl.EnableVertexAttribArray(InstanceSlot(i));
+            gl.VertexAttribDivisor(InstanceSlot(i), 1);
+        }
+    }
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Where its copies go among the solid meshes of the current picture.</summary>
+    public long SortKey { get; set; }
+
+    public void Update(Mesh mesh)
+    {
+        if (_version == mesh.Version)
+            return;
+
+        var usage = _version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        (_version, _indexCount) = (mesh.Version, (uint)mesh.Indices.Length);
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+    }
+
+    /// <summary>Draws a run of the instances in the bound array buffer.</summary>
+    public void Draw(int first, int count)
+    {
+        _gl.BindVertexArray(_layout);
+        for (var i = 0; i < Instance.VectorCount; i++)
+        {
+            var offset = first * sizeof(Instance) + i * sizeof(Vector4);
+            _gl.VertexAttribPointer(InstanceSlot(i), 4, GLEnum.Float, false, (uint)sizeof(Instance), offset);
+        }
+        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedInt, null, (uint)count);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffer(_vertices);
+        _gl.DeleteBuffer(_indices);
+    }
+
+    private static uint InstanceSlot(int index) => (uint)(VertexFloats.Length + index);
+}

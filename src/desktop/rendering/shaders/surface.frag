@@ -1,0 +1,39 @@
+in vec4 paint;
+in vec4 normalAndGloss;
+in vec4 shadowPoint;
+in float shine;
+
+uniform vec3 toLight;
+uniform vec3 toGlint;
+uniform vec3 toCamera;
+uniform sampler2D shadowMap;
+
+out vec4 pixel;
+
+// Shade is cool rather than grey, which keeps the colours clean.
+const vec3 SHADE = vec3(0.56, 0.52, 0.68);
+
+void main()
+{
+#ifdef BLENDED
+    if (paint.a < 0.004)
+        discard;
+#endif
+    vec3 normal = normalize(normalAndGloss.xyz);
+    // Measured from level ground, so that what faces straight up keeps its own colour.
+    float sun = dot(normal, toLight) - toLight.y;
+    float shade = clamp(-sun * 0.85, 0.0, 1.0);
+#ifdef SHADOWS
+    // x: how much of the sun is covered here; y: that, times the height of what covers it.
+    vec2 cover = textureLod(shadowMap, shadowPoint.xy / shadowPoint.w, 0.0).xy;
+    shade = max(shade, 0.55 * clamp((cover.y - cover.x * shadowPoint.z) * 24.0, 0.0, cover.x));
+#endif
+    vec3 lit = paint.rgb * mix(vec3(1.0 + max(sun, 0.0) * 0.5), SHADE, shade);
+
+    float glint = smoothstep(0.0, 0.07, dot(normal, toGlint) - toGlint.y - 0.012) * (1.0 - shade);
+    float edge = 1.0 - max(dot(normal, toCamera), 0.0);
+    float rim = edge * edge * edge * (1.0 - normal.y);
+    float streak = clamp(3.0 - 14.0 * abs(shine), 0.0, 1.0);
+    float white = min(normalAndGloss.w * (0.75 * glint + 0.3 * rim), 0.85) + 0.45 * streak;
+    pixel = vec4(mix(lit, vec3(1.0), white), mix(paint.a, 1.0, white * min(1.0, 2.0 * paint.a)));
+}
