@@ -43,7 +43,7 @@ public sealed class DrawList
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Drawable { IsRunning: true } drawable)
+            if (node.Components[i] is { IsRunning: true } and IDrawable drawable)
                 drawable.Draw(this);
         }
         for (var i = 0; i < node.Children.Count; i++)

@@ -1,7 +1,7 @@
 namespace Tintrove.Engine;
 
 /// <summary>Shows a mesh at its node. Colour and emission are the material's until they are set.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawable, ITinted
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component, IDrawable, ITinted
 {
     private Color? _color;
     private Color? _emission;
@@ -48,7 +48,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
     public static MeshRenderer Create(string name, Mesh mesh, Material? material = null, Vector3 position = default) =>
         new Node(name) { LocalPosition = position }.Add(new MeshRenderer(mesh, material));
 
-    protected internal override void Draw(DrawList list) =>
+    void IDrawable.Draw(DrawList list) =>
         list.Add(new MeshDraw(CurrentShape(), Material, Node.WorldMatrix, Color, Emission, Shine));
 
     private Mesh CurrentShape()

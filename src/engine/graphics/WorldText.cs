@@ -1,7 +1,7 @@
 namespace Tintrove.Engine;
 
 /// <summary>One line of outlined text, centred on its node, facing the camera and never hidden by a mesh.</summary>
-public sealed class WorldText(string text = "") : Drawable, ITinted
+public sealed class WorldText(string text = "") : Component, IDrawable, ITinted
 {
     public string Text { get; set; } = text;
 
@@ -18,7 +18,7 @@ public sealed class WorldText(string text = "") : Drawable, ITinted
     public static WorldText Create(string name, Vector3 position = default, float size = 0.6f) =>
         new Node(name) { LocalPosition = position }.Add(new WorldText { Size = size });
 
-    protected internal override void Draw(DrawList list)
+    void IDrawable.Draw(DrawList list)
     {
         if (Text.Length > 0 && Color.A > 0)
             list.Add(this);

@@ -12,4 +12,7 @@ internal struct Particle
 
     /// <summary>The share of its lifetime that has passed.</summary>
     public float Age;
+
+    /// <summary>Its turn out of the picture's plane, in radians.</summary>
+    public readonly float Tumble => Angle / 30;
 }

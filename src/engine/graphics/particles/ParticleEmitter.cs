@@ -1,7 +1,7 @@
 namespace Tintrove.Engine;
 
 /// <summary>Particles in the world. Once made they don't follow the emitter.</summary>
-public sealed class ParticleEmitter(ParticleStyle style) : ParticleSource(style)
+public sealed class ParticleEmitter(ParticleStyle style) : ParticleSource(style), IDrawable
 {
     private static readonly Material Flat = new() { Unlit = true, Transparent = true };
     private static readonly Material Solid = new() { CastsShadow = false };
@@ -32,17 +32,17 @@ public sealed class ParticleEmitter(ParticleStyle style) : ParticleSource(style)
         );
     }
 
-    protected internal override void Draw(DrawList list)
+    void IDrawable.Draw(DrawList list)
     {
         var mesh = ParticleShapes.MeshOf(Style.Shape);
         var tumbles = Style.Shape is ParticleShape.Chunk or ParticleShape.Confetti;
         var material = Style.Shape == ParticleShape.Chunk ? Solid : Flat;
         foreach (ref readonly var particle in Particles)
         {
-            var turn = Rotations.Euler(tumbles ? 50 * MathF.Sin(particle.Angle / 30) : 0, 0, particle.Angle);
+            var turn = Rotations.Euler(tumbles ? 50 * MathF.Sin(particle.Tumble) : 0, 0, particle.Angle);
             var world = Matrix4x4.CreateScale(SizeOf(particle)) * Matrix4x4.CreateFromQuaternion(list.Facing * turn);
             world.Translation = particle.Position;
-            list.Add(new MeshDraw(mesh, material, world, ColorOf(particle), Emission));
+            list.Add(new MeshDraw(mesh, material, world, particle.Color * TintOf(particle), Emission));
         }
     }
 

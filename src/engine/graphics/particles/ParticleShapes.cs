@@ -12,7 +12,7 @@ internal static class ParticleShapes
     public static Vector2[] OutlineOf(ParticleShape shape) =>
         shape switch
         {
-            ParticleShape.Star => Polygons.Round(Polygons.Star(5, 0.56f, 0.28f), 0.08f, steps: 2),
+            ParticleShape.Star => Polygons.Round(Polygons.Star(5, 0.52f, 0.26f), 0.08f, steps: 2),
             ParticleShape.Sparkle => Polygons.Star(4, 0.5f, 0.14f),
             ParticleShape.Confetti => Polygons.Round(Polygons.Rectangle(new Vector2(1, 0.6f)), 0.14f, steps: 2),
             ParticleShape.Chunk => Polygons.Regular(5, 0.5f),

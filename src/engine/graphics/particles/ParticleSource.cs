@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tintrove.Engine;
 
 /// <summary>Makes and moves the particles of one effect, in the world or in the UI.</summary>
-public abstract class ParticleSource(ParticleStyle style) : Drawable, ITinted
+public abstract class ParticleSource(ParticleStyle style) : Component, ITinted
 {
     private readonly List<Particle> _particles = [];
     private float _timeLeft;
@@ -67,8 +67,8 @@ public abstract class ParticleSource(ParticleStyle style) : Drawable, ITinted
 
     internal float SizeOf(in Particle particle) => particle.Size * Style.SizeOverLife.Evaluate(particle.Age);
 
-    internal Color ColorOf(in Particle particle) =>
-        particle.Color * Color.WithAlpha(Color.A * Style.AlphaOverLife.Evaluate(particle.Age));
+    internal Color TintOf(in Particle particle) =>
+        Color.WithAlpha(Color.A * Style.AlphaOverLife.Evaluate(particle.Age));
 
     private void Advance(float delta)
     {

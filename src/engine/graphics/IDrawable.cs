@@ -1,7 +1,7 @@
 namespace Tintrove.Engine;
 
 /// <summary>A component that a camera sees while it is enabled.</summary>
-public abstract class Drawable : Component
+public interface IDrawable
 {
-    protected internal abstract void Draw(DrawList list);
+    void Draw(DrawList list);
 }

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tintrove.Desktop;
+
+/// <summary>Draws the running app on the current OpenGL context: its stages, the main camera's view, then the UI.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly GRContext _skia;
+    private readonly SceneRenderer _scene;
+    private readonly DrawList _list = new();
+    private readonly WorldTextPainter _texts = new(Fonts.Game);
+    private readonly Dictionary<StageView, Picture> _stages = [];
+    private readonly Picture _screen;
+
+    public Renderer(Func<string, nint> loadFunction)
+    {
+        _gl = GL.GetApi(loadFunction);
+        // Skia would take any answer for an EGL function as proof of EGL, and some loaders answer every name.
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadFunction(name)
+        );
+        _skia =
+            (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new HostException("The graphics driver lacks parts of OpenGL 3.3 that the game needs.");
+        _scene = new SceneRenderer(_gl);
+        _screen = new Picture(_gl, _skia);
+    }
+
+    /// <summary>Draws one frame at the size of <see cref="Screen"/>.</summary>
+    public void Draw()
+    {
+        DrawStages();
+        var canvas = Draw(Camera.Main, _screen, Screen.Size);
+        Ui.Paint(canvas);
+        _skia.Flush();
+    }
+
+    /// <summary>Copies the frame into the window.</summary>
+    public void Present()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _screen.Target.CopyTo(0);
+    }
+
+    /// <summary>Waits until the frame has really been drawn.</summary>
+    public void Finish() => _gl.Finish();
+
+    /// <summary>The pixels of the last frame.</summary>
+    public SKBitmap ReadPixels() => _screen.Read();
+
+    public void Dispose()
+    {
+        foreach (var picture in _stages.Values.Append(_screen))
+            picture.Dispose();
+        _texts.Dispose();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _gl.Dispose();
+    }
+
+    private void DrawStages()
+    {
+        foreach (var (view, picture) in _stages)
+        {
+            if (StageView.Running.Contains(view) && view.IsInSight)
+                continue;
+            view.Picture = null;
+            _stages.Remove(view);
+            picture.Dispose();
+        }
+        for (var i = 0; i < StageView.Running.Count; i++)
+        {
+            if (StageView.Running[i] is not { IsInSight: true } view)
+                continue;
+            if (!_stages.TryGetValue(view, out var picture))
+                _stages[view] = picture = new Picture(_gl, _skia);
+            Draw(view.Camera, picture, view.Camera.PixelSize);
+            _skia.Flush();
+            view.Picture = picture.Image;
+        }
+    }
+
+    private SKCanvas Draw(Camera? camera, Picture picture, Vector2 pixels)
+    {
+        var size = Cell.Round(pixels);
+        if (camera is not null)
+            _list.Collect(camera);
+        var hasMeshes = camera is not null && !_list.Meshes.IsEmpty;
+        if (camera is not null && hasMeshes)
+            DrawMeshes(camera, picture, size);
+
+        var canvas = picture.BeginPainting(size);
+        if (!hasMeshes)
+            canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
+        if (camera is not null)
+            _texts.Paint(canvas, camera, _list);
+        return canvas;
+    }
+
+    private void DrawMeshes(Camera camera, Picture picture, Cell size)
+    {
+        var target = RenderQuality.Current.Multisampling ? picture.Multisampled : picture.Target;
+        _scene.Draw(camera, _list, target, size);
+        if (target == picture.Target)
+            return;
+
+        picture.Target.Bind(size);
+        target.CopyTo(picture.Target.Framebuffer);
+    }
+}

@@ -1,0 +1,67 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tintrove.Desktop;
+
+/// <summary>A window with an OpenGL 3.3 context and a renderer on it. It opens hidden.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private readonly SDL_GLContextState* _context;
+
+    private GlWindow(string title)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(
+            title,
+            1,
+            1,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw new HostException($"The game needs OpenGL 3.3, which this machine doesn't offer ({SDL_GetError()}).");
+
+        Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public Renderer Renderer { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    public static GlWindow OnDisplay(string title)
+    {
+        var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not (null or "");
+        // Left to itself, SDL falls back on a driver that shows nothing.
+        if (
+            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        )
+            throw new HostException("There is no display to open the game's window on.");
+        return new GlWindow(title);
+    }
+
+    /// <summary>One that needs no display and is never shown.</summary>
+    /// <exception cref="HostException">There is no OpenGL 3.3.</exception>
+    public static GlWindow Offscreen()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        return OnDisplay("");
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
