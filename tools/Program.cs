@@ -1,8 +1,22 @@
 using System.CommandLine;
+using Tintrove.Desktop;
 
 namespace Tintrove.Tools;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Tools for Tintrove's developers.").Parse(args).Invoke();
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Tools for Tintrove's developers.");
+        root.Add(ShotsCommand.Create());
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (HostException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
 }

@@ -1,0 +1,71 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tintrove.Tools;
+
+/// <summary>Where one shot is taken. It closes whatever app it started.</summary>
+internal sealed class Studio(Screenshots screenshots, string folder, string name, Cell size) : IDisposable
+{
+    private const float FrameTime = 1 / 60f;
+
+    private readonly List<string> _errors = [];
+    private IDisposable? _app;
+
+    public Cell Size => size;
+
+    /// <summary>Starts an engine with no game in it, and returns the root of its scene.</summary>
+    public Node Bare()
+    {
+        _app?.Dispose();
+        _app = new Runtime(
+            new RuntimeOptions
+            {
+                Clock = new FakeTimeProvider(),
+                Random = new Random(1),
+                Log = KeepError,
+                SaveFolder = new MemorySaveFolder(),
+                ScreenSize = size,
+            }
+        );
+        return Scenes.Active.Root;
+    }
+
+    /// <summary>Starts a bare engine whose camera looks at the origin as it does at a board of that many columns.</summary>
+    public Node Lawn(float columns = 8)
+    {
+        var (root, lawn) = (Bare(), Color.Hex(0x8BD66A));
+        var camera = root.AddChild(new Node("Camera") { LocalEuler = new Vector3(75, 0, 0) });
+        camera.Position = camera.Forward * -50;
+        camera.Add(new Camera { OrthographicSize = columns / Screen.Aspect / 2, Background = lawn });
+        var ground = new MeshBuilder().Quad(new Vector2(200)).Build();
+        root.AddChild(MeshRenderer.Create("Lawn", ground, new Material { Color = lawn }, Vector3.UnitY * -0.01f));
+        return root;
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frames = Math.Max(1, Maths.RoundToInt(seconds / FrameTime)); frames > 0; frames--)
+            Runtime.Current.Step(FrameTime);
+    }
+
+    /// <summary>Saves the running app's picture under the shot's name, with the suffix if there is one.</summary>
+    public void Snap(string? suffix = null)
+    {
+        Screen.Resize(size.X, size.Y);
+        var path = Path.Combine(folder, suffix is null ? $"{name}.png" : $"{name}-{suffix}.png");
+        screenshots.Save(path);
+        Console.WriteLine(path);
+    }
+
+    public void Dispose()
+    {
+        _app?.Dispose();
+        if (_errors.Count > 0)
+            throw new InvalidOperationException(string.Join('\n', _errors));
+    }
+
+    private void KeepError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            _errors.Add(entry.Message);
+    }
+}
