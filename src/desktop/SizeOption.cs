@@ -27,5 +27,6 @@ public static class SizeOption
         return null;
     }
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= Smallest and <= Largest ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is >= Smallest and <= Largest ? side : null;
 }

@@ -42,7 +42,12 @@ internal sealed class GraphicsShots : IShotSeries
 
     private static MeshRenderer Ice()
     {
-        var glass = new Material { Color = Color.Hex(0xBFE9FF, 0.6f), Gloss = 1, Outline = 0.03f };
+        var glass = new Material
+        {
+            Color = Color.Hex(0xBFE9FF, 0.6f),
+            Gloss = 1,
+            Outline = 0.03f,
+        };
         var ice = MeshRenderer.Create("Ice", new MeshBuilder().RoundedBox(new(2, 0.8f, 1), 0.15f).Build(), glass);
         var bone = new MeshBuilder().Paint(Colors[0]).Capsule(-Vector3.UnitX / 2, Vector3.UnitX / 2, 0.25f).Build();
         ice.Shine = 0.25f;
@@ -58,7 +63,13 @@ internal sealed class GraphicsShots : IShotSeries
         view.Camera.Node.LocalEuler = new Vector3(30, 20, 0);
         view.Camera.Node.Position = view.Camera.Node.Forward * -6;
         var island = new MeshBuilder().Paint(Colors[2]).At(0, -0.4f, 0).Cylinder(2, 0.4f, 0.1f, sides: 40);
-        island.Paint(Colors[3]).At(0, 0.5f, 0).RoundedBox(Vector3.One, 0.1f).Paint(Colors[0]).At(0, 1, 0).Cone(0.9f, 0.7f);
+        island
+            .Paint(Colors[3])
+            .At(0, 0.5f, 0)
+            .RoundedBox(Vector3.One, 0.1f)
+            .Paint(Colors[0])
+            .At(0, 1, 0)
+            .Cone(0.9f, 0.7f);
         view.Root.AddChild(MeshRenderer.Create("Island", island.Build(), new Material { Outline = 0.03f }));
         return view;
     }
@@ -69,7 +80,12 @@ internal sealed class GraphicsShots : IShotSeries
         var canvas = root.AddChild(UiCanvas.Create());
         foreach (var (i, shape) in Enum.GetValues<ParticleShape>().Index())
         {
-            var style = new ParticleStyle { Shape = shape, Colors = Colors, Size = (0.25f, 0.45f) };
+            var style = new ParticleStyle
+            {
+                Shape = shape,
+                Colors = Colors,
+                Size = (0.25f, 0.45f),
+            };
             ParticleEmitter.PlayOnce(style, new Vector3(-2, 0.5f, 6 - 2 * i));
             var flat = style with { Size = (34, 60), Speed = (200, 400), Spread = 180 };
             UiParticles.PlayOnce(flat, canvas, new Vector3(270, 780 - 260 * i, 0));

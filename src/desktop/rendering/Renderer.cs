@@ -10,7 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly GRContext _skia;
     private readonly SceneRenderer _scene;
     private readonly DrawList _list = new();
-    private readonly WorldTextPainter _texts = new(SKTypeface.FromStream(System.Reflection.Assembly.Load("Tintrove.Content").GetManifestResourceStream("fonts/LilitaOne.ttf")));
+    private readonly WorldTextPainter _texts = new(Tintrove.Content.Theme.Typeface);
     private readonly Dictionary<StageView, Picture> _stages = [];
     private readonly Picture _screen;
 

@@ -42,7 +42,10 @@ public sealed class WorldTextPainter(SKTypeface typeface) : IDisposable
         if (seen.Z <= 0 || scale * FontSize < 1)
             return;
 
-        var density = MathF.Pow(2, MathF.Ceiling(Math.Clamp(MathF.Log2(scale), -3, 2) * SizesPerOctave) / SizesPerOctave);
+        var density = MathF.Pow(
+            2,
+            MathF.Ceiling(Math.Clamp(MathF.Log2(scale), -3, 2) * SizesPerOctave) / SizesPerOctave
+        );
         var image = _rasters.Get(sprite, Cell.Round(sprite.Block.Size * density), density);
         var size = new Vector2(image.Width, image.Height) * scale / density;
         var corner = new Vector2(seen.X, 1 - seen.Y) * screen - size / 2;

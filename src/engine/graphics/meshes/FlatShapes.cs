@@ -27,7 +27,13 @@ public static class FlatShapes
     public static MeshBuilder Polygon(this MeshBuilder builder, IReadOnlyList<Vector2> polygon) =>
         builder.Fill([Polygons.Anticlockwise(polygon)], 0, Vector3.UnitY);
 
-    internal static MeshBuilder Fill(this MeshBuilder builder, IEnumerable<Vector2[]> loops, float y, Vector3 normal, Dictionary<Vector2, int>? known = null)
+    internal static MeshBuilder Fill(
+        this MeshBuilder builder,
+        IEnumerable<Vector2[]> loops,
+        float y,
+        Vector3 normal,
+        Dictionary<Vector2, int>? known = null
+    )
     {
         var indices = known ?? [];
         foreach (var (a, b, c) in Triangulation.Of(loops))
