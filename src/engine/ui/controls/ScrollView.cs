@@ -1,0 +1,167 @@
+namespace Tintrove.Engine;
+
+/// <summary>
+/// A window, its node, onto content that is dragged, flung or wheeled along one axis and springs back at its ends.
+/// Positions count from the top or the left.
+/// </summary>
+public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDragHandler, IWheelHandler
+{
+    private const float Friction = 2.6f;
+    private const float Spring = 14;
+    private const float RestSpeed = 12;
+    private const float VelocitySmoothing = 18;
+    private const float WheelStep = 220;
+    private const float OverscrollReach = 0.3f;
+
+    private readonly int _along = axis == Axes.X ? 0 : 1;
+    private float _dragged;
+    private float? _goal;
+    private Tween? _tween;
+
+    public event Action? Scrolled;
+    public event Action? DragStarted;
+
+    public UiNode Content { get; } = content;
+    public bool IsDragging { get; private set; }
+
+    /// <summary>In units a second; positive towards the end.</summary>
+    public float Velocity { get; private set; }
+
+    /// <summary>Setting it jumps there, within the ends, and stops all motion.</summary>
+    public float Position
+    {
+        get => Content.AnchoredPosition[_along] * Sign;
+        set
+        {
+            Stop();
+            MoveTo(WithinEnds(value));
+        }
+    }
+
+    public float ViewLength => Node.Rect.Size[_along];
+    public float MaxPosition => MathF.Max(Content.Rect.Size[_along] - ViewLength, 0);
+
+    /// <summary>From 0 at the start to 1 at the end.</summary>
+    public float NormalizedPosition
+    {
+        get => Maths.InverseLerp(0, MaxPosition, Position);
+        set => Position = value * MaxPosition;
+    }
+
+    Axes IDragHandler.DragAxes => axis;
+
+    private float Sign => _along == 0 ? -1 : 1;
+    private bool IsTweening => _tween is { IsActive: true };
+
+    /// <summary>Completes even if there is no way to go. The pointer can't interrupt it; a jump or another does.</summary>
+    public Tween TweenTo(float position, float duration)
+    {
+        Stop();
+        return _tween = Tweens.To(() => Position, MoveTo, WithinEnds(position), duration).WithTarget(this);
+    }
+
+    public void Stop()
+    {
+        _tween?.Kill();
+        (Velocity, _goal, IsDragging) = (0, null, false);
+    }
+
+    void IDragHandler.OnDragStart(PointerEvent pointer)
+    {
+        if (IsTweening)
+            return;
+
+        Stop();
+        (IsDragging, _dragged) = (true, Position);
+        DragStarted?.Invoke();
+    }
+
+    void IDragHandler.OnDrag(PointerEvent pointer)
+    {
+        if (!IsDragging)
+            return;
+
+        var step = pointer.Delta[_along] * Sign;
+        _dragged += step;
+        Velocity = float.Lerp(step / Time.UnscaledDelta, Velocity, Decay(VelocitySmoothing));
+        MoveTo(Stretched(_dragged));
+    }
+
+    void IDragHandler.OnDragEnd(PointerEvent pointer)
+    {
+        if (IsDragging)
+            (IsDragging, _goal) = (false, RestingPlace());
+    }
+
+    void IWheelHandler.OnWheel(float notches)
+    {
+        if (IsTweening || IsDragging)
+            return;
+
+        DragStarted?.Invoke();
+        (Velocity, _goal) = (0, WithinEnds((_goal ?? Position) - WheelTravel(notches)));
+    }
+
+    protected internal override void OnAttach()
+    {
+        Node.Clips = true;
+        Node.AddChild(Content).Dock(_along == 0 ? Anchor.Left : Anchor.Top);
+        base.OnAttach();
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (IsDragging || IsTweening)
+            return;
+        if (Ui.PressedNode?.IsWithin(Node) == true && Input.Pointer.WasPressed)
+            Velocity = 0;
+
+        if (_goal is { } goal)
+            SettleOn(goal);
+        else if (Velocity != 0)
+            Coast();
+        else if (Position != WithinEnds(Position))
+            SettleOn(WithinEnds(Position));
+    }
+
+    /// <summary>Where a drag that ends now comes to rest; nowhere in particular, unless overridden.</summary>
+    private protected virtual float? RestingPlace() => null;
+
+    private protected virtual float WheelTravel(float notches) => notches * WheelStep;
+
+    /// <summary>Before anyone hears of the new position.</summary>
+    private protected virtual void OnMoved() { }
+
+    private protected float WithinEnds(float position) => Math.Clamp(position, 0, MaxPosition);
+
+    private void MoveTo(float position)
+    {
+        Content.AnchoredPosition = Content.AnchoredPosition.WithElement(_along, position * Sign);
+        OnMoved();
+        Scrolled?.Invoke();
+    }
+
+    private void Coast()
+    {
+        Velocity *= Decay(Position == WithinEnds(Position) ? Friction : 2 * Spring);
+        if (MathF.Abs(Velocity) < RestSpeed)
+            Velocity = 0;
+        MoveTo(Position + Velocity * Time.UnscaledDelta);
+    }
+
+    private void SettleOn(float goal)
+    {
+        var arrives = MathF.Abs(goal - Position) < 0.5f;
+        (Velocity, _goal) = (0, arrives ? null : _goal);
+        MoveTo(arrives ? goal : float.Lerp(goal, Position, Decay(Spring)));
+    }
+
+    /// <summary>Past an end, the content follows the pointer less and less.</summary>
+    private float Stretched(float position)
+    {
+        var (over, reach) = (position - WithinEnds(position), ViewLength * OverscrollReach);
+        return over == 0 ? position : WithinEnds(position) + over * reach / (reach + MathF.Abs(over));
+    }
+
+    private static float Decay(float rate) => MathF.Exp(-rate * Time.UnscaledDelta);
+}
