@@ -8,13 +8,14 @@ public static class Configs
     public static ViewConfig ViewConfigs => Loaded.View;
     public static SystemConfig SystemConfigs => Loaded.Systems;
     public static RemoteAppConfig RemoteAppConfigs => Loaded.RemoteApp;
+    public static OptimizationConfig OptimizationConfigs => Loaded.Optimization;
 
     private static Assets Loaded => Runtime.Local<Assets>();
 
     /// <summary>Where the asset for one of these properties is registered among the resources.</summary>
     public static string PathOf(string assetName) => "Assets/" + assetName;
 
-    internal static void LoadAll() => _ = (AppConfigs, GameConfigs, ViewConfigs, SystemConfigs, RemoteAppConfigs);
+    internal static void LoadAll() => _ = (AppConfigs, GameConfigs, ViewConfigs, SystemConfigs, RemoteAppConfigs, OptimizationConfigs);
 
     private static T GetConfigAsset<T>(string assetName)
         where T : class => Resources.Load<T>(PathOf(assetName));
@@ -26,5 +27,6 @@ public static class Configs
         public ViewConfig View => field ??= GetConfigAsset<ViewConfig>(nameof(ViewConfigs));
         public SystemConfig Systems => field ??= GetConfigAsset<SystemConfig>(nameof(SystemConfigs));
         public RemoteAppConfig RemoteApp => field ??= GetConfigAsset<RemoteAppConfig>(nameof(RemoteAppConfigs));
+        public OptimizationConfig Optimization => field ??= GetConfigAsset<OptimizationConfig>(nameof(OptimizationConfigs));
     }
 }

@@ -1,0 +1,80 @@
+namespace Tintrove.Content;
+
+/// <summary>The assets behind <see cref="Configs"/>. None is built before the first scene asks for it.</summary>
+internal static class ConfigAssets
+{
+    public static void Register(Profile profile, HostServices services)
+    {
+        Add(nameof(Configs.AppConfigs), () => new AppConfig { AppTargetFrameRate = 60, AppLoadingTimeOut = 5 });
+        Add(nameof(Configs.GameConfigs), Game);
+        Add(nameof(Configs.ViewConfigs), ViewsWiring.Config);
+        Add(nameof(Configs.SystemConfigs), () => Systems(profile, services));
+        Add(nameof(Configs.RemoteAppConfigs), () => new RemoteAppConfig());
+        Add(nameof(Configs.OptimizationConfigs), KitWiring.Tiers);
+    }
+
+    private static void Add(string name, Func<object> build) => Resources.Register(Configs.PathOf(name), build);
+
+    private static GameConfig Game() =>
+        new()
+        {
+            CameraSystemConfigs = KitWiring.CameraTuning,
+        };
+
+    private static SystemConfig Systems(Profile profile, HostServices services) =>
+        new()
+        {
+            CRRunnerSystem = new(),
+            ClockSystem = new(),
+            HapticSystem = new(new DBBool("HapticsOn", true), services.Haptics),
+            PoolSystem = new(),
+            RemoteConfigSystem = new(services.RemoteConfig),
+            CameraSystem = new(),
+            // Sound, views and rewards
+            SoundSystem = ViewsWiring.Sound(),
+            UISystem = new UISystem(),
+            CurrencySystem = ViewsWiring.Currencies(),
+            RewardSystem = ViewsWiring.Rewards(),
+            RewardAnimationSystem = ViewsWiring.RewardAnimations(),
+            PopupSystem = new(),
+            WarningSystem = ViewsWiring.Warnings(),
+            // The level session
+            GameSystem = new GameSystem(),
+            GameStateSystem = new(),
+            LevelSystem = SessionWiring.Levels(profile),
+            GoalSystem = SessionWiring.Goals(),
+            LevelFlowSystem = SessionWiring.Flows(profile),
+            LevelDifficultyIndicationSystem = new(),
+            ReviveSystem = SessionWiring.Revive(),
+            MechanicUnlockSystem = SessionWiring.Mechanics(),
+            GamePauseSystem = new(),
+            InGamePanelSystem = SessionWiring.InGamePanel(),
+            GameplayTutorialSystem = SessionWiring.Tutorial(),
+            GameBackgroundSystem = SessionWiring.Background(),
+            // Boosters
+            BoostersSystem = BoostersWiring.Boosters(),
+            PreLevelPowerupsSystem = BoostersWiring.Powerups(),
+            StreakSystem = BoostersWiring.Streak(),
+            // Home
+            GameMenuSystem = HomeWiring.Menu(profile),
+            GameSettingsSystem = HomeWiring.Settings(),
+            ForceUpdateSystem = HomeWiring.ForceUpdate(),
+            InAppReviewSystem = HomeWiring.Review(services),
+            LivesSystem = HomeWiring.Lives(),
+            LifeDeductionSystem = HomeWiring.LifeDeduction(),
+            NotificationSystem = HomeWiring.Notifications(services),
+            // Meta progression
+            MetaSystem = MetaWiring.Meta(profile),
+            // Store, live-ops, analytics and editor
+            AdSystem = new AdSystem(services.Ads),
+            MarketSystem = new MarketSystem(),
+            IAPSystem = new(),
+            IAPOffersSystem = new(),
+            IAPLifeCycle = new(),
+            FullScreenOffersFlowSystem = new(),
+            LiveOpsSystem = new(),
+            AnalyticsSystem = services.Analytics,
+            UserJourneySystem = new(),
+            EditorLevelSystem = new(),
+        };
+}

@@ -1,0 +1,14 @@
+namespace Tintrove.Content;
+
+/// <summary>The outside services that a host hands to the game.</summary>
+public sealed record HostServices
+{
+    public required IDevice Device { get; init; }
+
+    /// <summary>None where nothing can vibrate.</summary>
+    public IHapticsDevice? Haptics { get; init; }
+    public IRemoteConfigClient RemoteConfig { get; init; } = new FileRemoteConfigClient();
+    public IAdNetwork Ads { get; init; } = new NoAdNetwork();
+    public AnalyticsSystem Analytics { get; init; } = new();
+    public BuildRuntimeInfo Build { get; init; } = BuildRuntimeInfo.OfAssembly();
+}

@@ -1,0 +1,17 @@
+namespace KVKit.Analytics;
+
+/// <summary>The books of what the player earns and spends. Nothing is recorded yet.</summary>
+public sealed class UserJourneySystem : IModule
+{
+    public void CoinsEarned(GameItemSource coinSource, int coinsAmount) { }
+
+    public void CoinsUsed(CurrencySink coinUsed, int coinsAmount) { }
+
+    public void BoosterEarned(GameItemSource source, BoosterType boosterType, int amount) { }
+
+    public void BoosterUsed(BoosterType boosterType, int amount) { }
+
+    public void PowerUpEarned(GameItemSource source, PowerupTypes powerupType, int amount) { }
+
+    public void PowerUpUsed(PowerupTypes powerupType, int amount) { }
+}

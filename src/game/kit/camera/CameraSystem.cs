@@ -1,0 +1,57 @@
+namespace KVKit.GameCamera;
+
+/// <summary>Keeps the board framed in the game camera, whatever the window's size, and shakes it on impacts.</summary>
+public sealed class CameraSystem : IModule
+{
+    private Cell? _boardSize;
+    private Vector3 _framedPosition;
+    private Tween? _shake;
+
+    /// <summary>The game camera, once the game scene has handed it over.</summary>
+    public Camera? Camera { get; private set; }
+    public Vector3 CameraPosition => Camera?.Node.LocalPosition ?? Vector3.Zero;
+    public float CameraDistance { get; private set; }
+
+    private static CameraSystemConfigs Tuning => Configs.GameConfigs.CameraSystemConfigs;
+
+    public void Initialize() => Screen.Resized += Reframe;
+
+    public void InitializeCamera(CameraRefs cameraRefs) => Camera = cameraRefs.Camera;
+
+    public void FrameCamera(int width, int height)
+    {
+        if (Camera is null)
+        {
+            Logger.Error("BoardFramer: Missing references. Please assign targetCamera and boardRoot.");
+            return;
+        }
+
+        _shake?.Kill();
+        _boardSize = new Cell(width, height);
+        CameraDistance = new BoardFramer(Camera, Tuning).PositionCamera(width, height);
+        _framedPosition = Camera.Node.Position;
+    }
+
+    /// <summary>Takes over from any shake still running, so the camera always comes to rest where it was.</summary>
+    public void ShakeCamera(CameraShakeType cameraShakeType)
+    {
+        if (Camera?.Node is not { } node)
+            return;
+
+        var (duration, strength, vibrato) = Tuning.ShakeOf(cameraShakeType);
+        _shake?.Kill();
+        var rest = node.LocalPosition;
+        _shake = node.ShakePosition(new Vector3(strength), duration, vibrato).OnKill(() => node.LocalPosition = rest);
+    }
+
+    private void Reframe()
+    {
+        if (Camera is null || _boardSize is not { } size)
+            return;
+
+        _shake?.Kill();
+        var levelOffset = Camera.Node.Position - _framedPosition;
+        FrameCamera(size.X, size.Y);
+        Camera.Node.Position += levelOffset;
+    }
+}

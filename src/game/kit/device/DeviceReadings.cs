@@ -1,0 +1,22 @@
+namespace KVKit.Devices;
+
+/// <summary>What a device tells of itself. A reading it lacks is null, and never counts against it.</summary>
+public sealed record DeviceReadings
+{
+    public PlatformType Platform { get; init; } = PlatformType.ANDROID;
+    public string Model { get; init; } = "";
+    public int? ProcessorCount { get; init; }
+    public int? ProcessorMegahertz { get; init; }
+    public int? SystemMemoryMegabytes { get; init; }
+    public int? GraphicsMemoryMegabytes { get; init; }
+    public int? ShaderLevel { get; init; }
+    public int? ApiLevel { get; init; }
+
+    /// <summary>Only of a handheld, where it hints at the device's class; a monitor's says nothing.</summary>
+    public float? ScreenDpi { get; init; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float? BatteryLevel { get; init; }
+    public float? BatteryCelsius { get; init; }
+    public long? FreeDiskBytes { get; init; }
+}

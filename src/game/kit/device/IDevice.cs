@@ -1,0 +1,15 @@
+namespace KVKit.Devices;
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    bool IsNetworkReachable { get; }
+
+    /// <summary>Asked every few seconds, so it must be quick.</summary>
+    DeviceReadings Read();
+
+    void CopyToClipboard(string text);
+
+    /// <summary>Opens a web address in the player's browser.</summary>
+    void OpenUrl(string url);
+}

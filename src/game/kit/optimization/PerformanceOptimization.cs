@@ -1,0 +1,100 @@
+namespace KVKit.Optimization;
+
+/// <summary>Picks a performance tier at start, and keeps it in step with the device's condition and frame rate.</summary>
+public sealed class PerformanceOptimization : Component
+{
+    private const float SecondsBetweenChecks = 10;
+    private const float MeasuringSeconds = 5;
+
+    private PlatformType _platformType;
+
+    public static StateSubscription<IOptimizer> StateSubscription => Runtime.Local<StateSubscription<IOptimizer>>();
+
+    public DevicePerformaceType CurrentPerformance { get; private set; }
+
+    /// <summary>A raise is refused while the device's condition caps the tier below it.</summary>
+    public void SetPerformanceType(DevicePerformaceType performanceType)
+    {
+        if (performanceType == CurrentPerformance)
+            return;
+        if (performanceType > CurrentPerformance && GetPreformanceBasedOnDevice() < performanceType)
+            return;
+
+        CurrentPerformance = performanceType;
+        ApplyPerformanceSettings();
+    }
+
+    protected override void OnCreate() => Node.SetParent(Scenes.Lasting.Root);
+
+    protected override void OnStart()
+    {
+        SetInitialPerformanceLevel();
+        StartRoutine(MonitorDeviceConditions());
+        StartRoutine(MonitorFPSCoroutine());
+    }
+
+    private static DevicePerformaceType? GetPreformanceBasedOnDevice()
+    {
+        DevicePerformaceType? strictest = null;
+        foreach (var (cap, reason) in TierRules.Limits(Device.Current.Read()))
+        {
+            Report($"{reason}, reducing performance.");
+            strictest = cap;
+        }
+        return strictest;
+    }
+
+    private static void Report(string message) => Logger.Info($"PerformanceOptimization ----- {message}");
+
+    private void SetInitialPerformanceLevel()
+    {
+        var device = Device.Current.Read();
+        _platformType = device.Platform;
+        SetPerformanceType(TierRules.ForHardware(device));
+        Report(
+            _platformType == PlatformType.IOS
+                ? $"[iOS] Initial Performance Set: {CurrentPerformance}"
+                : $"[Android] Initial Performance Set: {CurrentPerformance}, API Level: {device.ApiLevel ?? 0}, "
+                    + $"Screen Density: {device.ScreenDpi ?? 0}, CPU Frequency: {device.ProcessorMegahertz ?? 0} MHz"
+        );
+    }
+
+    private void ApplyPerformanceSettings()
+    {
+        var settings = Configs.OptimizationConfigs.GetURPPerformanceSettings(_platformType, CurrentPerformance);
+        RenderQuality.Current = settings.Quality;
+        Runtime.Current.TargetFrameRate = settings.TargetFps;
+        StateSubscription.Notify(optimizer => optimizer.Optimize(settings));
+        Report($"DEVICE TYPE : {CurrentPerformance}");
+    }
+
+    private IEnumerator<Wait> MonitorDeviceConditions()
+    {
+        while (true)
+        {
+            // A cap only ever lowers the tier, or sets the first one when the hardware's was refused.
+            var hasNoTier = CurrentPerformance == DevicePerformaceType.Unknown;
+            if (GetPreformanceBasedOnDevice() is { } cap && (hasNoTier || cap < CurrentPerformance))
+                SetPerformanceType(cap);
+            yield return Wait.Seconds(SecondsBetweenChecks);
+        }
+    }
+
+    private IEnumerator<Wait> MonitorFPSCoroutine()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenChecks);
+            var (frames, seconds) = (0, 0f);
+            for (; seconds < MeasuringSeconds; frames++)
+            {
+                yield return Wait.Frame;
+                seconds += Time.UnscaledDelta;
+            }
+
+            var fps = Maths.RoundToInt(frames / seconds);
+            SetPerformanceType(TierRules.ForFrameRate(fps, CurrentPerformance));
+            Report($"FPS: {fps}, Adjusted Performance: {CurrentPerformance}");
+        }
+    }
+}

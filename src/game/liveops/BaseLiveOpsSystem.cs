@@ -1,0 +1,11 @@
+namespace KVKit.LiveOps;
+
+/// <summary>A timed event.</summary>
+public abstract class BaseLiveOpsSystem
+{
+    /// <summary>What the level just won has earned.</summary>
+    public int ProgressEarned { get; protected set; }
+
+    /// <summary>What giving up the level would lose.</summary>
+    public int ProgressAtRisk { get; protected set; }
+}

@@ -1,0 +1,23 @@
+namespace KVKit.LiveOps;
+
+/// <summary>Runs the timed events, of which there are none yet.</summary>
+public sealed class LiveOpsSystem : IModule, IPreInitializor, ILiveOpsProgress
+{
+    public void PreInitialize() { }
+
+    public Queue<PopupEntry> GetPopups(LoadHomeContextType contextType) => [];
+
+    public Queue<Action> GetButtonsActionQueue(LoadHomeContextType contextType) => [];
+
+    public GameReward[] GetLiveOpsRewards() => [];
+
+    public void IncrementProgress() { }
+
+    public void IncrementProgress(int progress) { }
+
+    public void UpdateProgressAtRisk(int progress) { }
+
+    public void ResetProgress() { }
+
+    public bool CanShowLiveOpsProgressOnLevelComplete() => false;
+}

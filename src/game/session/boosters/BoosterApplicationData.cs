@@ -1,0 +1,15 @@
+namespace KVKit.Boosters;
+
+/// <summary>What a booster is applied to.</summary>
+public class BoosterApplicationData
+{
+    /// <summary>Runs once, when the booster's animation takes effect.</summary>
+    public Action? AppliedCallback { get; init; }
+}
+
+/// <summary>Where the punch lands.</summary>
+public sealed class PunchApplicationData : BoosterApplicationData
+{
+    public float BoosterSizeMultiplier { get; init; }
+    public Vector3 ImpactPosition { get; init; }
+}

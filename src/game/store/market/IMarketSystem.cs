@@ -1,0 +1,7 @@
+namespace KVKit.Store;
+
+/// <summary>Supplies what the market shows.</summary>
+public interface IMarketSystem
+{
+    void Initialize();
+}

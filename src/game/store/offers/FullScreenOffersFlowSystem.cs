@@ -1,0 +1,17 @@
+namespace KVKit.Store;
+
+/// <summary>Decides between an offer and the market. With no offers yet, it is always the market.</summary>
+public sealed class FullScreenOffersFlowSystem : IPreInitializor, IResourceViewClickListener
+{
+    public void PreInitialize() { }
+
+    public void Initialize() { }
+
+    public Queue<PopupEntry> GetFullScreenOffers(LoadHomeContextType contextType) => [];
+
+    public void ResourceViewClicked(ResourceViewClickSourceData sourceData)
+    {
+        var model = new MarketViewModel(IsOpenFromMainMenu: false, sourceData.IAPOfferTriggerContext, sourceData.OnFlowClose);
+        Configs.SystemConfigs.UISystem.ShowView(new UIViewDataModel(Views.Market, model));
+    }
+}

@@ -1,0 +1,159 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>The real game without a window, on a stepped clock and a throw-away save.</summary>
+public class HeadlessGame : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    private const float DefaultPatience = 20;
+
+    // A scene is built in one frame and activated in the next; the game scene follows the main scene.
+    private const int FramesForGameScene = 3;
+
+    private readonly HeadlessOptions _options;
+    private readonly List<LogEntry> _log = [];
+    private Runtime? _runtime;
+
+    public HeadlessGame(HeadlessOptions? options = null)
+    {
+        _options = options ?? new HeadlessOptions();
+        Device.Readings = _options.Readings;
+        if (_options.RemoteConfig is { } remoteConfig)
+            SaveFolder.Write(FileRemoteConfigClient.FileName, remoteConfig);
+        Launch(_options.Saved);
+    }
+
+    public Runtime Runtime => Runtime.Current;
+    public SystemConfig Systems => Configs.SystemConfigs;
+    public Preferences Preferences => Preferences.Current;
+    public MemorySaveFolder SaveFolder { get; } = new();
+
+    /// <summary>The wall clock. It moves with the frames, and on its own through <see cref="MoveClock"/>.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+
+    public RecordingDevice Device { get; } = new();
+    public RecordingAds Ads { get; } = new();
+    public RecordingAnalytics Analytics { get; } = new();
+
+    /// <summary>Everything logged, except the errors that were taken.</summary>
+    public IReadOnlyList<LogEntry> Log => _log;
+
+    public bool HasLoaded => Scenes.Find(GameApp.MainScene) is not null;
+
+    public void Step(int frames = 1, float frameTime = FrameTime)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(frameTime));
+            Runtime.Step(frameTime);
+        }
+    }
+
+    public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Steps until the condition holds, and says whether it did within so many seconds of game time.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float seconds = DefaultPatience)
+    {
+        for (var frames = Maths.RoundToInt(seconds / FrameTime); !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    public void WaitUntil(Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw Failure($"Waited {seconds} s in vain for {what}.");
+    }
+
+    /// <summary>Moves the wall clock, forwards or back, without running a frame.</summary>
+    public void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
+
+    public void Pause() => Runtime.SetPaused(true);
+
+    public void Resume() => Runtime.SetPaused(false);
+
+    /// <summary>Quits in good order, stays away for a while, and starts again on the same save.</summary>
+    public void QuitAndRelaunch(TimeSpan away = default)
+    {
+        Runtime.Quit();
+        KillAndRelaunch(away);
+    }
+
+    /// <summary>Ends as a crash would, losing what changed since the last frame, and starts again.</summary>
+    public void KillAndRelaunch(TimeSpan away = default)
+    {
+        Runtime.Dispose();
+        MoveClock(away);
+        Launch([]);
+    }
+
+    /// <summary>The errors logged since the last call.</summary>
+    public List<string> TakeErrors()
+    {
+        var errors = _log.FindAll(IsError).ConvertAll(entry => entry.Message);
+        _log.RemoveAll(IsError);
+        return errors;
+    }
+
+    /// <summary>An exception that also tells of the logged errors, which are often its cause.</summary>
+    public InvalidOperationException Failure(string message) => new(string.Join('\n', [message, .. TakeErrors()]));
+
+    public virtual void Dispose() => _runtime?.Dispose();
+
+    private static bool IsError(LogEntry entry) => entry.Level == LogLevel.Error;
+
+    private static void Preset(string key, object value)
+    {
+        if (value is long large)
+            new Database(Preferences.Current).SetLong(key, large);
+        else
+            DBManager.SaveUnknownVariable(key, value);
+    }
+
+    private void Launch(Dictionary<string, object> presets)
+    {
+        _runtime = new Runtime(
+            new RuntimeOptions
+            {
+                Clock = Clock,
+                Random = new Random(_options.Seed),
+                Log = _log.Add,
+                SaveFolder = SaveFolder,
+                ScreenSize = _options.ScreenSize,
+                IsDevelopment = _options.IsDevelopment,
+            }
+        );
+        try
+        {
+            foreach (var (key, value) in presets)
+                Preset(key, value);
+            Boot();
+        }
+        catch
+        {
+            // Or the thread could never run another game.
+            _runtime.Dispose();
+            throw;
+        }
+    }
+
+    private void Boot()
+    {
+        var services = new HostServices { Device = Device, Haptics = Device, Ads = Ads, Analytics = Analytics };
+        GameApp.Boot(_options.Profile, _options.Services?.Invoke(services) ?? services);
+        _options.BeforeFirstFrame?.Invoke();
+        if (!_options.WaitsForLoading)
+            return;
+
+        WaitUntil(() => HasLoaded, what: "the main scene");
+        Step(FramesForGameScene);
+    }
+}

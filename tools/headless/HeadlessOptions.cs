@@ -1,0 +1,29 @@
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>How a <see cref="HeadlessGame"/> is launched.</summary>
+public sealed record HeadlessOptions
+{
+    public Profile Profile { get; init; } = Profile.Saga;
+    public int Seed { get; init; } = 1;
+    public Cell ScreenSize { get; init; } = new(540, 960);
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>The text of the remote configuration file: a JSON object of topic to value.</summary>
+    public string? RemoteConfig { get; init; }
+
+    /// <summary>What the save holds before the first launch, by key: ints, bools, longs, floats and texts.</summary>
+    public Dictionary<string, object> Saved { get; init; } = [];
+
+    public DeviceReadings Readings { get; init; } = new();
+
+    /// <summary>Replaces some of the recording services, at every launch.</summary>
+    public Func<HostServices, HostServices>? Services { get; init; }
+
+    /// <summary>Runs at every launch, after the game has registered its resources, so it can replace some.</summary>
+    public Action? BeforeFirstFrame { get; init; }
+
+    /// <summary>When off, a launch returns before the first frame, with all of the loading still to come.</summary>
+    public bool WaitsForLoading { get; init; } = true;
+}

@@ -1,0 +1,19 @@
+namespace Tintrove.Tools;
+
+/// <summary>A device whose readings are set by hand, and which remembers what was asked of it.</summary>
+public sealed class RecordingDevice : IDevice, IHapticsDevice
+{
+    public DeviceReadings Readings { get; set; } = new();
+    public bool IsNetworkReachable { get; set; } = true;
+    public string Clipboard { get; private set; } = "";
+    public List<string> OpenedUrls { get; } = [];
+    public List<Vibration> Vibrations { get; } = [];
+
+    public DeviceReadings Read() => Readings;
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void Vibrate(Vibration vibration) => Vibrations.Add(vibration);
+}

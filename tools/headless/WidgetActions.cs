@@ -1,0 +1,84 @@
+namespace Tintrove.Tools;
+
+/// <summary>
+/// Finds, reads and clicks what is on the screen. A path is a node's name, after any names of its ancestors that tell
+/// it from its namesakes: "Close", or "GamePause/Close".
+/// </summary>
+public static class WidgetActions
+{
+    private const float SecondsToSettle = 3;
+
+    extension(HeadlessGame game)
+    {
+        public bool IsShowing(Views view) => game.HasLoaded && game.Systems.UISystem.IsViewActive(view);
+
+        public void WaitFor(Views view, float seconds = 20) =>
+            game.WaitUntil(() => game.IsShowing(view), seconds, $"the view {view}");
+
+        /// <summary>Every active node at a path, in the order of the scene tree.</summary>
+        public List<Node> FindAll(string path) =>
+            [.. ActiveNodes().Where(node => Matches(node, path.Split('/')))];
+
+        public bool IsShowing(string path) => game.FindAll(path).Count > 0;
+
+        /// <summary>The last active node at a path, which is the one in the topmost view.</summary>
+        public Node Find(string path) =>
+            game.FindAll(path).LastOrDefault() ?? throw game.Failure($"Nothing named \"{path}\" is showing.");
+
+        /// <summary>The text of the label at a path, or of the first label inside it.</summary>
+        public string Read(string path) =>
+            TextsIn(game.Find(path).SelfAndDescendants()).FirstOrDefault() ?? throw game.Failure($"\"{path}\" has no label.");
+
+        /// <summary>The texts of all active labels.</summary>
+        public List<string> Texts() => [.. TextsIn(ActiveNodes())];
+
+        /// <summary>Whether a press in the middle of the widget would reach it just now.</summary>
+        public bool CanClick(string path) => game.Reachable(path) is not null;
+
+        /// <summary>Taps a widget as a player would: once it is there, uncovered and no longer sliding in.</summary>
+        public void Click(string path)
+        {
+            Vector2? lastSeen = null;
+            bool IsAtRest()
+            {
+                var before = lastSeen;
+                lastSeen = game.Reachable(path)?.ScreenCenter();
+                return (lastSeen - before)?.Length() < 1;
+            }
+
+            game.TryWaitUntil(IsAtRest, SecondsToSettle);
+            game.Tap(lastSeen ?? throw game.Failure($"\"{path}\" can't be clicked: {game.WhatIsInTheWay(path)}."));
+        }
+
+        private UiNode? Reachable(string path) =>
+            game.FindAll(path).OfType<UiNode>().LastOrDefault(node => Ui.Window.Contains(node.WorldRect.Center) && Ui.HitTest(node.ScreenCenter())?.IsWithin(node) == true);
+
+        private string WhatIsInTheWay(string path) =>
+            game.FindAll(path).OfType<UiNode>().LastOrDefault() switch
+            {
+                null => "no such widget is showing",
+                var node when Ui.HitTest(node.ScreenCenter()) is { } cover && !cover.IsWithin(node) => $"\"{cover.Path}\" covers it",
+                _ => "it is off the screen, or doesn't take the pointer",
+            };
+    }
+
+    private static IEnumerable<Node> ActiveNodes() =>
+        Scenes.All.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(node => node.ActiveInScene);
+
+    private static IEnumerable<string> TextsIn(IEnumerable<Node> nodes) =>
+        nodes.SelectMany(node => node.Components).OfType<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+
+    private static bool Matches(Node node, ReadOnlySpan<string> names)
+    {
+        if (node.Name != names[^1])
+            return false;
+
+        names = names[..^1];
+        for (var above = node.Parent; above is not null && !names.IsEmpty; above = above.Parent)
+        {
+            if (above.Name == names[^1])
+                names = names[..^1];
+        }
+        return names.IsEmpty;
+    }
+}
