@@ -67,7 +67,11 @@ public class HeadlessGame : IDisposable
         return true;
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = DefaultPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!TryWaitUntil(condition, seconds))
             throw Failure($"Waited {seconds} s in vain for {what}.");
@@ -147,7 +151,13 @@ public class HeadlessGame : IDisposable
 
     private void Boot()
     {
-        var services = new HostServices { Device = Device, Haptics = Device, Ads = Ads, Analytics = Analytics };
+        var services = new HostServices
+        {
+            Device = Device,
+            Haptics = Device,
+            Ads = Ads,
+            Analytics = Analytics,
+        };
         GameApp.Boot(_options.Profile, _options.Services?.Invoke(services) ?? services);
         _options.BeforeFirstFrame?.Invoke();
         if (!_options.WaitsForLoading)

@@ -5,15 +5,29 @@ public sealed class RecordingAnalytics : AnalyticsSystem
 {
     public List<string> Events { get; } = [];
 
-    public override void LogABBucket(string experimentName, string bucketName) => Events.Add($"cohort {experimentName} {bucketName}");
+    public override void LogABBucket(string experimentName, string bucketName) =>
+        Events.Add($"cohort {experimentName} {bucketName}");
 
-    public override void LogItemCollected(string placement, string itemName, int amount) => Events.Add($"item {placement} {itemName} {amount}");
+    public override void LogItemCollected(string placement, string itemName, int amount) =>
+        Events.Add($"item {placement} {itemName} {amount}");
 
-    public override void LogCoinEconomyEvent(string itemName, string itemType, int itemAmount, string placement, int currencySpent) => Events.Add($"spent {itemName} {itemType} {itemAmount} {placement} {currencySpent}");
+    public override void LogCoinEconomyEvent(
+        string itemName,
+        string itemType,
+        int itemAmount,
+        string placement,
+        int currencySpent
+    ) => Events.Add($"spent {itemName} {itemType} {itemAmount} {placement} {currencySpent}");
 
     public override void LogPowerupUsed(string name) => Events.Add($"powerup {name}");
 
-    public override void LogUIInteraction(string uiName, string uiAction, string uiPlacement, string uiType, Dictionary<string, object>? additionalData = null) => Events.Add($"ui {uiName} {uiAction} {uiPlacement} {uiType}");
+    public override void LogUIInteraction(
+        string uiName,
+        string uiAction,
+        string uiPlacement,
+        string uiType,
+        Dictionary<string, object>? additionalData = null
+    ) => Events.Add($"ui {uiName} {uiAction} {uiPlacement} {uiType}");
 
     public override void LogLevelStepComplete(string stepName) => Events.Add($"step {stepName}");
 

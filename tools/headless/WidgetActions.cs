@@ -16,8 +16,7 @@ public static class WidgetActions
             game.WaitUntil(() => game.IsShowing(view), seconds, $"the view {view}");
 
         /// <summary>Every active node at a path, in the order of the scene tree.</summary>
-        public List<Node> FindAll(string path) =>
-            [.. ActiveNodes().Where(node => Matches(node, path.Split('/')))];
+        public List<Node> FindAll(string path) => [.. ActiveNodes().Where(node => Matches(node, path.Split('/')))];
 
         public bool IsShowing(string path) => game.FindAll(path).Count > 0;
 
@@ -27,7 +26,8 @@ public static class WidgetActions
 
         /// <summary>The text of the label at a path, or of the first label inside it.</summary>
         public string Read(string path) =>
-            TextsIn(game.Find(path).SelfAndDescendants()).FirstOrDefault() ?? throw game.Failure($"\"{path}\" has no label.");
+            TextsIn(game.Find(path).SelfAndDescendants()).FirstOrDefault()
+            ?? throw game.Failure($"\"{path}\" has no label.");
 
         /// <summary>The texts of all active labels.</summary>
         public List<string> Texts() => [.. TextsIn(ActiveNodes())];
@@ -51,13 +51,18 @@ public static class WidgetActions
         }
 
         private UiNode? Reachable(string path) =>
-            game.FindAll(path).OfType<UiNode>().LastOrDefault(node => Ui.Window.Contains(node.WorldRect.Center) && Ui.HitTest(node.ScreenCenter())?.IsWithin(node) == true);
+            game.FindAll(path)
+                .OfType<UiNode>()
+                .LastOrDefault(node =>
+                    Ui.Window.Contains(node.WorldRect.Center) && Ui.HitTest(node.ScreenCenter())?.IsWithin(node) == true
+                );
 
         private string WhatIsInTheWay(string path) =>
             game.FindAll(path).OfType<UiNode>().LastOrDefault() switch
             {
                 null => "no such widget is showing",
-                var node when Ui.HitTest(node.ScreenCenter()) is { } cover && !cover.IsWithin(node) => $"\"{cover.Path}\" covers it",
+                var node when Ui.HitTest(node.ScreenCenter()) is { } cover && !cover.IsWithin(node) =>
+                    $"\"{cover.Path}\" covers it",
                 _ => "it is off the screen, or doesn't take the pointer",
             };
     }
@@ -66,7 +71,11 @@ public static class WidgetActions
         Scenes.All.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(node => node.ActiveInScene);
 
     private static IEnumerable<string> TextsIn(IEnumerable<Node> nodes) =>
-        nodes.SelectMany(node => node.Components).OfType<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+        nodes
+            .SelectMany(node => node.Components)
+            .OfType<Label>()
+            .Where(label => label.IsRunning)
+            .Select(label => label.Text);
 
     private static bool Matches(Node node, ReadOnlySpan<string> names)
     {

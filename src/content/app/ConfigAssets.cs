@@ -15,11 +15,7 @@ internal static class ConfigAssets
 
     private static void Add(string name, Func<object> build) => Resources.Register(Configs.PathOf(name), build);
 
-    private static GameConfig Game() =>
-        new()
-        {
-            CameraSystemConfigs = KitWiring.CameraTuning,
-        };
+    private static GameConfig Game() => new() { CameraSystemConfigs = KitWiring.CameraTuning };
 
     private static SystemConfig Systems(Profile profile, HostServices services) =>
         new()
@@ -31,7 +27,7 @@ internal static class ConfigAssets
             RemoteConfigSystem = new(services.RemoteConfig),
             CameraSystem = new(),
             // Sound, views and rewards
-            SoundSystem = ViewsWiring.Sound(),
+            SoundSystem = SoundWiring.Build(),
             UISystem = new UISystem(),
             CurrencySystem = ViewsWiring.Currencies(),
             RewardSystem = ViewsWiring.Rewards(),

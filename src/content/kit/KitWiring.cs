@@ -37,7 +37,15 @@ public static class KitWiring
             Tier(DevicePerformaceType.High, new RenderQuality()),
             Tier(DevicePerformaceType.Medium, new RenderQuality { Multisampling = false }),
             Tier(DevicePerformaceType.Low, new RenderQuality { Multisampling = false, ParticleShare = 0.5f }),
-            Tier(DevicePerformaceType.VeryLow, new RenderQuality { Multisampling = false, Shadows = false, ParticleShare = 0.25f })
+            Tier(
+                DevicePerformaceType.VeryLow,
+                new RenderQuality
+                {
+                    Multisampling = false,
+                    Shadows = false,
+                    ParticleShare = 0.25f,
+                }
+            )
         );
 
     public static void FillLoadingScene(Node root, HostServices services)

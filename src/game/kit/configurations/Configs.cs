@@ -15,7 +15,8 @@ public static class Configs
     /// <summary>Where the asset for one of these properties is registered among the resources.</summary>
     public static string PathOf(string assetName) => "Assets/" + assetName;
 
-    internal static void LoadAll() => _ = (AppConfigs, GameConfigs, ViewConfigs, SystemConfigs, RemoteAppConfigs, OptimizationConfigs);
+    internal static void LoadAll() =>
+        _ = (AppConfigs, GameConfigs, ViewConfigs, SystemConfigs, RemoteAppConfigs, OptimizationConfigs);
 
     private static T GetConfigAsset<T>(string assetName)
         where T : class => Resources.Load<T>(PathOf(assetName));
@@ -27,6 +28,7 @@ public static class Configs
         public ViewConfig View => field ??= GetConfigAsset<ViewConfig>(nameof(ViewConfigs));
         public SystemConfig Systems => field ??= GetConfigAsset<SystemConfig>(nameof(SystemConfigs));
         public RemoteAppConfig RemoteApp => field ??= GetConfigAsset<RemoteAppConfig>(nameof(RemoteAppConfigs));
-        public OptimizationConfig Optimization => field ??= GetConfigAsset<OptimizationConfig>(nameof(OptimizationConfigs));
+        public OptimizationConfig Optimization =>
+            field ??= GetConfigAsset<OptimizationConfig>(nameof(OptimizationConfigs));
     }
 }

@@ -93,11 +93,42 @@ public sealed class SystemConfig : IModuleCreator, IPreInitializorCreator
     /// <summary>A later module sees what an earlier one changed in the same phase.</summary>
     public List<IModule> GetModules() =>
         [
-            (IModule)LevelSystem, (IModule)GoalSystem, LivesSystem, ReviveSystem, WarningSystem, LiveOpsSystem, PopupSystem, GameMenuSystem, (IModule)MetaSystem, GameStateSystem, InGamePanelSystem, LevelFlowSystem, CameraSystem, GameplayTutorialSystem, GameBackgroundSystem, StreakSystem, PreLevelPowerupsSystem, UserJourneySystem, AnalyticsSystem, MechanicUnlockSystem, NotificationSystem,
+            (IModule)LevelSystem,
+            (IModule)GoalSystem,
+            LivesSystem,
+            ReviveSystem,
+            WarningSystem,
+            LiveOpsSystem,
+            PopupSystem,
+            GameMenuSystem,
+            (IModule)MetaSystem,
+            GameStateSystem,
+            InGamePanelSystem,
+            LevelFlowSystem,
+            CameraSystem,
+            GameplayTutorialSystem,
+            GameBackgroundSystem,
+            StreakSystem,
+            PreLevelPowerupsSystem,
+            UserJourneySystem,
+            AnalyticsSystem,
+            MechanicUnlockSystem,
+            NotificationSystem,
         ];
 
     List<IPreInitializor> IPreInitializorCreator.GetModules() =>
         [
-            (IPreInitializor)AdSystem, ReviveSystem, ForceUpdateSystem, LiveOpsSystem, IAPOffersSystem, StreakSystem, (IPreInitializor)LevelSystem, FullScreenOffersFlowSystem, LivesSystem, (IPreInitializor)BoostersSystem, PreLevelPowerupsSystem, (IPreInitializor)MetaSystem,
+            (IPreInitializor)AdSystem,
+            ReviveSystem,
+            ForceUpdateSystem,
+            LiveOpsSystem,
+            IAPOffersSystem,
+            StreakSystem,
+            (IPreInitializor)LevelSystem,
+            FullScreenOffersFlowSystem,
+            LivesSystem,
+            (IPreInitializor)BoostersSystem,
+            PreLevelPowerupsSystem,
+            (IPreInitializor)MetaSystem,
         ];
 }

@@ -1,7 +1,12 @@
 namespace KVKit.Loading;
 
 /// <summary>Fills the loading bar until the outside services answer or time out, then lets the main scene in.</summary>
-public sealed class LoadingController(LoadingRefs refs, RemoteConfigSystem remoteConfigSystem, IAdNetwork adNetwork, int totalModules) : Component
+public sealed class LoadingController(
+    LoadingRefs refs,
+    RemoteConfigSystem remoteConfigSystem,
+    IAdNetwork adNetwork,
+    int totalModules
+) : Component
 {
     private const int MainSceneIndex = 1;
     private const float FullestBar = 0.9f;

@@ -1,7 +1,11 @@
 namespace KVKit.Optimization;
 
 /// <summary>The settings of one tier on one platform.</summary>
-public sealed record OptimizationConfigsData(PlatformType Platform, DevicePerformaceType PerformaceType, PerformanceSettingsData PerformanceSettingsData);
+public sealed record OptimizationConfigsData(
+    PlatformType Platform,
+    DevicePerformaceType PerformaceType,
+    PerformanceSettingsData PerformanceSettingsData
+);
 
 /// <summary>The settings of every tier. The first entry stands in for any that is missing.</summary>
 public sealed class OptimizationConfig(params OptimizationConfigsData[] performanceSettings)
@@ -11,8 +15,14 @@ public sealed class OptimizationConfig(params OptimizationConfigsData[] performa
     /// <summary>The settings last looked up.</summary>
     public PerformanceSettingsData? PerformanceSettings { get; private set; }
 
-    public PerformanceSettingsData GetURPPerformanceSettings(PlatformType platform, DevicePerformaceType performaceType) =>
+    public PerformanceSettingsData GetURPPerformanceSettings(
+        PlatformType platform,
+        DevicePerformaceType performaceType
+    ) =>
         PerformanceSettings = performanceSettings
-            .FirstOrDefault(entry => entry.Platform == platform && entry.PerformaceType == performaceType, performanceSettings[0])
+            .FirstOrDefault(
+                entry => entry.Platform == platform && entry.PerformaceType == performaceType,
+                performanceSettings[0]
+            )
             .PerformanceSettingsData;
 }

@@ -14,9 +14,33 @@ public static class TierRules
     private const int ThrottledMegahertz = 1500;
     private const float HotCelsius = 40;
 
-    private static readonly Needs HighNeeds = new(Cores: 8, Mhz: 2000, Ram: 6000, Vram: 4000, Shader: 50, Api: 30, Dpi: 400);
-    private static readonly Needs MediumNeeds = new(Cores: 4, Mhz: 1500, Ram: 4000, Vram: 2000, Shader: 30, Api: 26, Dpi: 300);
-    private static readonly Needs LowNeeds = new(Cores: 2, Mhz: 1000, Ram: 2000, Vram: 1000, Shader: 0, Api: 23, Dpi: 0);
+    private static readonly Needs HighNeeds = new(
+        Cores: 8,
+        Mhz: 2000,
+        Ram: 6000,
+        Vram: 4000,
+        Shader: 50,
+        Api: 30,
+        Dpi: 400
+    );
+    private static readonly Needs MediumNeeds = new(
+        Cores: 4,
+        Mhz: 1500,
+        Ram: 4000,
+        Vram: 2000,
+        Shader: 30,
+        Api: 26,
+        Dpi: 300
+    );
+    private static readonly Needs LowNeeds = new(
+        Cores: 2,
+        Mhz: 1000,
+        Ram: 2000,
+        Vram: 1000,
+        Shader: 0,
+        Api: 23,
+        Dpi: 0
+    );
 
     public static DevicePerformaceType ForHardware(DeviceReadings device) =>
         device.Platform == PlatformType.IOS ? ForModel(device.Model.ToLowerInvariant())

@@ -12,7 +12,14 @@ public enum InterstitialPlacement
 }
 
 /// <summary>A request for an ad. Every part of it may be left out.</summary>
-public readonly record struct AdData(string? Placement = null, Action<bool>? CallBack = null, InterstitialPlacement InterstitialPlacement = default, bool CanShowOfferOnClose = false, bool ForceShow = false, GameReward? Reward = null)
+public readonly record struct AdData(
+    string? Placement = null,
+    Action<bool>? CallBack = null,
+    InterstitialPlacement InterstitialPlacement = default,
+    bool CanShowOfferOnClose = false,
+    bool ForceShow = false,
+    GameReward? Reward = null
+)
 {
     public static implicit operator AdData(InterstitialPlacement placement) => new(InterstitialPlacement: placement);
 }

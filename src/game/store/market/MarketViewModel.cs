@@ -1,4 +1,8 @@
 namespace KVKit.Store;
 
 /// <summary>Where the market was opened from, and what follows when it closes.</summary>
-public readonly record struct MarketViewModel(bool IsOpenFromMainMenu, IAPOfferTriggerContext IAPOfferTriggerContext, Action? OnHiddenCallback);
+public readonly record struct MarketViewModel(
+    bool IsOpenFromMainMenu,
+    IAPOfferTriggerContext IAPOfferTriggerContext,
+    Action? OnHiddenCallback
+);

@@ -11,7 +11,17 @@ public sealed class FullScreenOffersFlowSystem : IPreInitializor, IResourceViewC
 
     public void ResourceViewClicked(ResourceViewClickSourceData sourceData)
     {
-        var model = new MarketViewModel(IsOpenFromMainMenu: false, sourceData.IAPOfferTriggerContext, sourceData.OnFlowClose);
-        Configs.SystemConfigs.UISystem.ShowView(new UIViewDataModel(Views.Market, model));
+        if (sourceData.IsMainMenu)
+        {
+            Configs.SystemConfigs.GameMenuSystem.ShowMarket();
+            return;
+        }
+
+        var model = new MarketViewModel(
+            IsOpenFromMainMenu: false,
+            sourceData.IAPOfferTriggerContext,
+            sourceData.OnFlowClose
+        );
+        Configs.SystemConfigs.UISystem.ShowView(Views.Shop, model);
     }
 }

@@ -1,0 +1,7 @@
+namespace Tintrove.Content;
+
+// TODO shell
+public static class BoardWiring
+{
+    public static void Register() { }
+}

@@ -1,0 +1,4 @@
+namespace KVKit.Meta;
+
+// TODO shell
+public interface IMetaSystem;

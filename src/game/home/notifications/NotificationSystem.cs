@@ -1,0 +1,4 @@
+namespace KVKit.Notifications;
+
+// TODO shell
+public sealed class NotificationSystem : IModule;

@@ -1,0 +1,7 @@
+namespace KVKit.Popups;
+
+// TODO shell
+public sealed class PopupsQueueSystem : IModule
+{
+    public bool IsRestartFlowActive => false;
+}

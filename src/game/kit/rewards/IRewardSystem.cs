@@ -1,0 +1,7 @@
+namespace KVKit.Rewards;
+
+// TODO shell
+public interface IRewardSystem
+{
+    void Initialize();
+}

@@ -1,0 +1,7 @@
+namespace KVKit.Rewards;
+
+// TODO shell
+public sealed class RewardSystem : IRewardSystem
+{
+    public void Initialize() { }
+}

@@ -1,0 +1,7 @@
+namespace KVKit.Rewards;
+
+// TODO shell
+public sealed class RewardAnimationSystem
+{
+    public void Initalize() { }
+}

@@ -1,0 +1,4 @@
+namespace KVKit.LevelFlows;
+
+// TODO shell
+public sealed class LevelFlowSystem : IModule;

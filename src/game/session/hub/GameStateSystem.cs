@@ -1,0 +1,4 @@
+namespace KVKit.Session;
+
+// TODO shell
+public sealed class GameStateSystem : IModule;

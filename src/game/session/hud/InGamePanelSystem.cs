@@ -1,0 +1,4 @@
+namespace KVKit.LevelHud;
+
+// TODO shell
+public sealed class InGamePanelSystem : IModule;

@@ -1,0 +1,4 @@
+namespace KVKit.LevelScreens;
+
+// TODO shell
+public sealed class MechanicUnlockSystem : IModule;

@@ -1,0 +1,7 @@
+namespace KVKit.LevelScreens;
+
+// TODO shell
+public sealed class GamePauseSystem
+{
+    public void Initialize() { }
+}
