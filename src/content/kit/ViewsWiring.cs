@@ -8,7 +8,7 @@ public static class ViewsWiring
     public static void FillMainScene(Node root)
     {
         var canvas = root.AddChild(UiCanvas.Create());
-        root.Add(new ReferenceInjector(new UIViewRefs { ViewContainer = canvas }, Configs.SystemConfigs));
+        root.Add(new ReferenceInjector(new UIViewRefs(canvas), Configs.SystemConfigs));
     }
 
     public static ViewConfig Config() => new();
