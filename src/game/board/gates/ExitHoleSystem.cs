@@ -1,0 +1,106 @@
+namespace KV.Loopwick.Board.ExitHoles;
+
+/// <summary>The level's gates. Where several would take a train, the first in the level's list does.</summary>
+public sealed class ExitHoleSystem(
+    IExitHoleBoard board,
+    ExitHoleSystemConfigs configs,
+    Node container,
+    ExitHolePrefabsSO prefabs
+)
+{
+    private readonly List<ExitHole> _spawnedHoles = [];
+    private readonly List<(BaseBlock Block, ExitHole Gate)> _covered = [];
+
+    public IReadOnlyList<ExitHole> Holes => _spawnedHoles;
+    public bool IsBusy => _spawnedHoles.Exists(static gate => gate.IsBusy);
+
+    public void CreateExitHoles(IEnumerable<ExitGateCreationData> records)
+    {
+        CleanUp();
+        foreach (var record in records)
+        {
+            if (prefabs.GetExitHolePrefab(record)?.Instantiate(container) is not { } gate)
+                continue;
+
+            gate.Initialize(board, configs, record);
+            gate.Removed += spent => _spawnedHoles.Remove(spent);
+            _spawnedHoles.Add(gate);
+            if (board.GetBlockOnTile(gate.Position) is { } block)
+            {
+                _covered.Add((block, gate));
+                SetCovered(gate, true);
+            }
+        }
+    }
+
+    /// <summary>Removes every gate, also those that are spent and only linger.</summary>
+    public void CleanUp()
+    {
+        foreach (var gate in container.Children)
+            gate.Discard();
+        _spawnedHoles.Clear();
+        _covered.Clear();
+    }
+
+    /// <summary>The gate that a train leaves by now: from its lead end, or for a one-axis train from either.</summary>
+    public ExitHole? FindExit(ITrain train) =>
+        _spawnedHoles.Find(gate =>
+            train.MovementType == TrainMovementType.BothDirection
+                ? gate.CanTrainExit(train.ActiveColor, train.LeadCell)
+                : gate.CanTrainExit(train.ActiveColor, train.HeadCell)
+                    || gate.CanTrainExit(train.ActiveColor, train.TailCell)
+        );
+
+    public bool CanTrainExit(GameColors color, Cell lead) => _spawnedHoles.Exists(gate => gate.CanTrainExit(color, lead));
+
+    /// <summary>Whether a train's path ends at a gate. If it only passes one diagonally, that gate is given.</summary>
+    public bool IsTrainHeadedToExit(ITrain train, out ExitHole? diagonalGate)
+    {
+        diagonalGate = null;
+        foreach (var cell in train.PathCells)
+        {
+            if (train.IsCellOccupied(cell))
+                return false;
+            if (CanTrainExit(train.ActiveColor, cell))
+                return true;
+        }
+        diagonalGate = train
+            .PathCells.DefaultIfEmpty(train.LeadCell)
+            .Select(cell => _spawnedHoles.Find(gate => gate.CanTrainExitOnPath(train.ActiveColor, cell)))
+            .FirstOrDefault(gate => gate is not null);
+        return diagonalGate is not null;
+    }
+
+    public void BeginExitAnimation(Cell cell, int trainSize, float exitingSpeed, Cell incomingDirection) =>
+        _spawnedHoles
+            .Find(gate => gate.Position == cell && gate.IsBusy)
+            ?.StartExitAnimation(trainSize, exitingSpeed, incomingDirection);
+
+    /// <summary>Whether a gate on the cell refuses the train.</summary>
+    public bool IsCellOccupied(Cell cell, GameColors color, Cell trainLeadCell) =>
+        _spawnedHoles.Exists(gate => gate.Position == cell && !gate.CanTrainOccupyHole(color, trainLeadCell));
+
+    /// <summary>The nearest free gate of a colour. A busy one would spend its next colour on the wrong train.</summary>
+    public ExitHole? GetValidExitHole(GameColors color, Cell trainHeadCell) =>
+        _spawnedHoles
+            .Where(gate => gate.Color == color && gate.IsFree)
+            .MinBy(gate => MathUtils.ManhattanDistance(gate.Position, trainHeadCell));
+
+    public bool IsHoleAvailableForColor(GameColors color) =>
+        _spawnedHoles.Exists(gate => gate.Color == color && !gate.IsLocked);
+
+    public void OnSomeTrainExit() => _spawnedHoles.ForEach(gate => gate.OnSomeTrainExit());
+
+    public void OnBlockDestroyed(BaseBlock block)
+    {
+        foreach (var (_, gate) in _covered.Where(cover => cover.Block == block))
+            SetCovered(gate, false);
+        _covered.RemoveAll(cover => cover.Block == block);
+    }
+
+    private static void SetCovered(ExitHole gate, bool isCovered)
+    {
+        gate.Node.Active = !isCovered;
+        (gate as SimpleExitHole)?.SetHoleLocked(isCovered);
+    }
+}

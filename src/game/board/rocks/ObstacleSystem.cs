@@ -1,0 +1,43 @@
+namespace KV.Loopwick.Board.Obstacles;
+
+/// <summary>The level's rocks.</summary>
+public sealed class ObstacleSystem(IObstacleSystemHandler handler, ObstacleFactory factory, Node parent)
+{
+    // A broken rock's node stays this long for its chips.
+    private const float RemovalDelay = 1;
+
+    private readonly List<Obstacle> _obstaclesOnBoard = [];
+
+    public bool IsBusy => _obstaclesOnBoard.Exists(static obstacle => obstacle.IsBreaking);
+
+    public void CreateObstacles(IEnumerable<ObstacleCreationData> records)
+    {
+        CleanUp();
+        foreach (var record in records)
+        {
+            var obstacle = factory.Create(record.Type, parent);
+            obstacle.Initialize(handler, record);
+            obstacle.Removed += Remove;
+            _obstaclesOnBoard.Add(obstacle);
+        }
+    }
+
+    public void CleanUp()
+    {
+        foreach (var obstacle in parent.Children)
+            obstacle.Discard();
+        _obstaclesOnBoard.Clear();
+    }
+
+    public void OnSomeTrainExited(GameColors color)
+    {
+        foreach (var obstacle in _obstaclesOnBoard.Where(obstacle => !obstacle.IsBreaking))
+            obstacle.OnSomeTrainExit(color);
+    }
+
+    private void Remove(Obstacle obstacle)
+    {
+        _obstaclesOnBoard.Remove(obstacle);
+        obstacle.Node.Destroy(RemovalDelay);
+    }
+}

@@ -1,0 +1,10 @@
+namespace KV.Loopwick.Board.Tiles;
+
+/// <summary>The templates of the floor.</summary>
+public sealed class TilePrefabsSo
+{
+    public required Template<BaseTile> OpenTile { get; init; }
+    public required Template<BaseTile> ExitTile { get; init; }
+    public required Template<ColorRestrictedTile> ColorRestrictedTile { get; init; }
+    public required Template<RemoveObstacleIcon> HammerPrefab { get; init; }
+}

@@ -1,0 +1,86 @@
+namespace KV.Loopwick.Board.Tiles;
+
+/// <summary>The floor of the level being played: what is on each cell, and the tiles that show it.</summary>
+public sealed class TileSystem
+{
+    private readonly TileFactory _tileFactory;
+    private readonly Dictionary<Cell, BaseTile> _tileMap = [];
+
+    public TileSystem(Node parent, TilePrefabsSo prefabs, TileColorsSo colors)
+    {
+        _tileFactory = new TileFactory(parent, prefabs, colors);
+        EventManager.GetObstaclesCount += GetUnavailableTileCount;
+    }
+
+    public TileGrid Grid { get; private set; } = new(new TileFactoryData());
+
+    /// <summary>The level's tile records, with the cells opened since. The level itself is never changed.</summary>
+    public TileFactoryData TileDataCache { get; private set; } = new();
+
+    public void GenerateTiles(TileFactoryData data)
+    {
+        _tileFactory.CleanUp();
+        _tileMap.Clear();
+        TileDataCache = data.Copy();
+        Grid = new TileGrid(data);
+        foreach (var cell in data.Cells())
+            LayTile(cell);
+        AnnounceUnavailableTiles();
+    }
+
+    public BaseTile? GetTile(Cell cell) => _tileMap.GetValueOrDefault(cell);
+
+    /// <summary>The free floor beside a cell. Gates are not floor.</summary>
+    public IEnumerable<Cell> GetNeighbors(Cell cell, GameColors color) =>
+        TileGrid.Sides.Select(side => cell + side).Where(neighbor => Grid[neighbor].Admits(color));
+
+    public int GetUnavailableTileCount() => TileDataCache.Cells().Count(cell => TileDataCache[cell].Type == TileType.Empty);
+
+    /// <summary>Makes a cell open floor, after the hammer or when its gate has gone.</summary>
+    public void AddOpenTile(Cell cell)
+    {
+        var old = TileDataCache[cell];
+        TileDataCache[cell] = new OpenTileCreationData { Id = old.Id, EditorSlotID = old.EditorSlotID };
+        GetTile(cell)?.Node.Active = false;
+        GetTile(cell + Cell.Down)?.RemoveShadow();
+        LayTile(cell);
+        Grid.SetFloor(cell, new TileState(TileType.Open));
+        AnnounceUnavailableTiles();
+    }
+
+    public void SetTileHighlightStatus(Cell cell, bool status) => GetTile(cell)?.SetHighlightStatus(status);
+
+    /// <summary>Opens the tiles of the held train's colour.</summary>
+    public void OnTrainSelected(GameColors color)
+    {
+        foreach (var tile in ColorTiles(_tileMap.Keys).Where(tile => tile.Color == color))
+            tile.Open();
+    }
+
+    public void CheckColorTilesUnderTrain(IEnumerable<Cell> cells)
+    {
+        foreach (var tile in ColorTiles(cells))
+            tile.Open();
+    }
+
+    public void CloseTrainCells(IEnumerable<Cell> cells)
+    {
+        foreach (var tile in ColorTiles(cells))
+            tile.Close();
+    }
+
+    /// <summary>All but those that something stands on.</summary>
+    public void CloseAllColoredTiles() =>
+        CloseTrainCells(_tileMap.Keys.Where(cell => Grid[cell].Type == TileType.ColorRestricted));
+
+    private IEnumerable<ColorRestrictedTile> ColorTiles(IEnumerable<Cell> cells) =>
+        cells.Select(GetTile).OfType<ColorRestrictedTile>();
+
+    private void LayTile(Cell cell)
+    {
+        if (_tileFactory.CreateTile(cell, TileDataCache) is { } tile)
+            _tileMap[cell] = tile;
+    }
+
+    private void AnnounceUnavailableTiles() => EventManager.DoFireObstaclesCountUpdatedEvent(GetUnavailableTileCount());
+}
