@@ -119,7 +119,7 @@ public static class Sounds
                         .Play(Bloop("C5", "G5", 0.2f), 0.25f, at: 0.1f)
             ),
             Varied(
-                Chain,
+                SoundType.Chain,
                 0.36f,
                 0.75f,
                 "C6",

@@ -14,7 +14,12 @@ internal sealed class ExitHoleAnimation(ExitHoleRefs refs, ExitHoleSystemConfigs
     {
         _opening?.Kill();
         _opening = Tweens
-            .To(() => refs.Renderer.BlendWeight, weight => refs.Renderer.BlendWeight = weight, isOpen ? 1 : 0, OpeningTime)
+            .To(
+                () => refs.Renderer.BlendWeight,
+                weight => refs.Renderer.BlendWeight = weight,
+                isOpen ? 1 : 0,
+                OpeningTime
+            )
             .WithTarget(owner);
     }
 

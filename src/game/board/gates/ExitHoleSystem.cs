@@ -51,7 +51,8 @@ public sealed class ExitHoleSystem(
                     || gate.CanTrainExit(train.ActiveColor, train.TailCell)
         );
 
-    public bool CanTrainExit(GameColors color, Cell lead) => _spawnedHoles.Exists(gate => gate.CanTrainExit(color, lead));
+    public bool CanTrainExit(GameColors color, Cell lead) =>
+        _spawnedHoles.Exists(gate => gate.CanTrainExit(color, lead));
 
     /// <summary>Whether a train's path ends at a gate. If it only passes one diagonally, that gate is given.</summary>
     public bool IsTrainHeadedToExit(ITrain train, out ExitHole? diagonalGate)

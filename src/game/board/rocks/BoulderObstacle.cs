@@ -1,8 +1,11 @@
 namespace KV.Loopwick.Board.Obstacles;
 
 /// <summary>A rock with a number: it breaks after that many exits, of any colour.</summary>
-public sealed class BoulderObstacle(BreakableObstacleRefs refs, BreakableObstacleConfigs configs, WorldText exitsLeftText)
-    : BreakableObstacle(refs, configs)
+public sealed class BoulderObstacle(
+    BreakableObstacleRefs refs,
+    BreakableObstacleConfigs configs,
+    WorldText exitsLeftText
+) : BreakableObstacle(refs, configs)
 {
     private int _exitsLeft;
 

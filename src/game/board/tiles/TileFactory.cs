@@ -8,7 +8,12 @@ public sealed class TileFactory(Node container, TilePrefabsSo prefabs, TileColor
 
     private readonly Pool<BaseTile> _openTilePool = new(container, prefabs.OpenTile, PoolStart, PoolLimit);
     private readonly Pool<BaseTile> _exitTilePool = new(container, prefabs.ExitTile, PoolStart, PoolLimit);
-    private readonly Pool<ColorRestrictedTile> _colorTilePool = new(container, prefabs.ColorRestrictedTile, 0, PoolLimit);
+    private readonly Pool<ColorRestrictedTile> _colorTilePool = new(
+        container,
+        prefabs.ColorRestrictedTile,
+        0,
+        PoolLimit
+    );
 
     /// <summary>The tile of a cell; blockers and cells outside the board have none.</summary>
     public BaseTile? CreateTile(Cell cell, TileFactoryData data)

@@ -34,7 +34,8 @@ public sealed class TileSystem
     public IEnumerable<Cell> GetNeighbors(Cell cell, GameColors color) =>
         TileGrid.Sides.Select(side => cell + side).Where(neighbor => Grid[neighbor].Admits(color));
 
-    public int GetUnavailableTileCount() => TileDataCache.Cells().Count(cell => TileDataCache[cell].Type == TileType.Empty);
+    public int GetUnavailableTileCount() =>
+        TileDataCache.Cells().Count(cell => TileDataCache[cell].Type == TileType.Empty);
 
     /// <summary>Makes a cell open floor, after the hammer or when its gate has gone.</summary>
     public void AddOpenTile(Cell cell)
