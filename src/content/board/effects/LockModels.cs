@@ -1,3 +1,5 @@
+using Lock = KV.Loopwick.Board.Lock;
+
 namespace Tintrove.Content;
 
 /// <summary>The chains and the padlock of a locked dog, and the colours that pair a lock with its keys.</summary>
