@@ -36,6 +36,7 @@ public class HeadlessGame : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
 
     public RecordingDevice Device { get; } = new();
+    public RecordingAudio Audio { get; } = new();
     public RecordingAds Ads { get; } = new();
     public RecordingAnalytics Analytics { get; } = new();
 
@@ -131,6 +132,7 @@ public class HeadlessGame : IDisposable
                 Random = new Random(_options.Seed),
                 Log = _log.Add,
                 SaveFolder = SaveFolder,
+                Audio = Audio,
                 ScreenSize = _options.ScreenSize,
                 IsDevelopment = _options.IsDevelopment,
             }

@@ -30,8 +30,8 @@ internal static class ConfigAssets
             SoundSystem = SoundWiring.Build(),
             UISystem = new UISystem(),
             CurrencySystem = ViewsWiring.Currencies(),
-            RewardSystem = ViewsWiring.Rewards(),
-            RewardAnimationSystem = ViewsWiring.RewardAnimations(),
+            RewardSystem = RewardsWiring.Build(),
+            RewardAnimationSystem = new(),
             PopupSystem = new(),
             WarningSystem = ViewsWiring.Warnings(),
             // The level session

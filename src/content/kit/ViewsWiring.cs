@@ -1,24 +1,43 @@
 namespace Tintrove.Content;
 
-// TODO shell
+/// <summary>The canvas of the views, the kit's own views, and the currencies and warnings they show.</summary>
 public static class ViewsWiring
 {
-    public static void Register() { }
+    private const int StartingCoins = 300;
+    private const int MaxWarningsToShow = 3;
 
-    public static void FillMainScene(Node root)
+    /// <summary>Makes a layout the template of a view.</summary>
+    public static void Register(this Views view, Func<BaseUIViewController> layout) =>
+        Resources.RegisterTemplate(view.ToString(), () => layout().Named(view.ToString()));
+
+    public static void Register()
     {
-        var canvas = root.AddChild(UiCanvas.Create());
-        root.Add(new ReferenceInjector(new UIViewRefs(canvas), Configs.SystemConfigs));
+        Views.TutorialMaskView.Register(KitLayouts.TutorialMask);
+        Views.GameFloaterView.Register(KitLayouts.GameFloater);
     }
 
-    public static ViewConfig Config() => new();
+    public static void FillMainScene(Node root) =>
+        root.Add(new ReferenceInjector(new UIViewRefs(root.AddChild(UiCanvas.Create())), Configs.SystemConfigs));
 
-    public static ICurrencySystem Currencies() =>
-        new CurrencySystem(new BaseCurrencySystem(CurrencyType.Coin, new DBInt("Coins", 100)));
+    public static ViewConfig Config() =>
+        new() { PopUpViewConfigs = new PopUpViewConfigs { BasePopupOverlayFade = Theme.Dim.A } };
 
-    public static IRewardSystem Rewards() => new RewardSystem();
+    public static CurrencySystem Currencies() =>
+        new(
+            new CoinSystem(new DBInt("Coins", StartingCoins)),
+            new MetaCurrency(new DBInt("MetaCurrency")),
+            new CashSystem(new DBInt("Cash"))
+        );
 
-    public static RewardAnimationSystem RewardAnimations() => new();
-
-    public static WarningSystem Warnings() => new(3);
+    public static WarningSystem Warnings() =>
+        new(
+            MaxWarningsToShow,
+            new WarningData(
+                WarningType.Streak,
+                Priority: 10,
+                Basic: new WarningLook("your win streak", Icons.Flame),
+                LevelComplete: new WarningLook("your win streak", Icons.Flame),
+                () => Widgets.WarningBadge(() => Configs.SystemConfigs.StreakSystem.CurrentStreakIndex)
+            )
+        );
 }

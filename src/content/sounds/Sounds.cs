@@ -141,7 +141,7 @@ public static class Sounds
     private static MultiSoundEffect[] Menus() =>
         [
             Varied(
-                ButtonClick,
+                SoundType.ButtonClick,
                 0.34f,
                 0.11f,
                 "C6",

@@ -1,7 +1,11 @@
 namespace Tintrove.Content;
 
-// TODO shell
+/// <summary>The store's views.</summary>
 public static class StoreWiring
 {
-    public static void Register() { }
+    public static void Register()
+    {
+        Views.Market.Register(MarketLayout.Build);
+        Views.Shop.Register(MarketLayout.Build);
+    }
 }

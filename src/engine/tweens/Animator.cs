@@ -15,6 +15,17 @@ public sealed class Animator : Component
     /// <summary>The clip last played.</summary>
     public string? CurrentClip { get; private set; }
 
+    /// <summary>How fast its clips run; 1 is as they were authored.</summary>
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+            _playing?.Speed = value;
+        }
+    } = 1;
+
     public bool IsPlaying => _playing is { IsActive: true };
 
     /// <summary>Declares a clip, in an initialiser.</summary>
@@ -33,7 +44,9 @@ public sealed class Animator : Component
 
         Stop();
         CurrentClip = trigger;
-        clip(_playing = Tweens.Sequence().WithTarget(this));
+        _playing = Tweens.Sequence().WithTarget(this);
+        _playing.Speed = Speed;
+        clip(_playing);
     }
 
     public void Stop() => _playing?.Kill();

@@ -43,6 +43,7 @@ public abstract class Tween
     internal object? Target { get; set; }
     internal Sequence? Owner { get; set; }
     internal float Delay { get; set; }
+    internal float Speed { get; set; } = 1;
     internal int Loops { get; set; } = 1;
     internal LoopMode LoopMode { get; set; }
     internal bool IsUnscaled { get; set; }
@@ -76,7 +77,7 @@ public abstract class Tween
     internal void Advance(FrameClock frame)
     {
         if (!IsPaused)
-            Seek(_elapsed += IsUnscaled ? frame.UnscaledDelta : frame.Delta);
+            Seek(_elapsed += Speed * (IsUnscaled ? frame.UnscaledDelta : frame.Delta));
     }
 
     /// <summary>Shows the state at a time counted from the start of the delay.</summary>

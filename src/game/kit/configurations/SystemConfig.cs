@@ -73,7 +73,6 @@ public sealed class SystemConfig : IModuleCreator, IPreInitializorCreator
         CurrencySystem.Initialize();
         UISystem.Initialize();
         MarketSystem.Initialize();
-        RewardSystem.Initialize();
         IAPSystem.Initialize();
         IAPOffersSystem.Initialize();
         IAPLifeCycle.Initialize();

@@ -1,7 +1,89 @@
 namespace KVKit.Popups;
 
-// TODO shell
-public sealed class PopupsQueueSystem : IModule
+/// <summary>The rank of one view's popup; smaller shows first.</summary>
+public readonly record struct PopupsQueueData(Views ViewType, int Priority);
+
+/// <summary>
+/// Shows the waiting popups one at a time, by rank, and then runs the home screen's animation steps. Each popup and
+/// each step calls <see cref="ExecutePopupsQueue"/> once when it ends.
+/// </summary>
+public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IModule
 {
-    public bool IsRestartFlowActive => false;
+    private readonly Dictionary<Views, int> _priorityLookup = popupsOrder.ToDictionary(
+        row => row.ViewType,
+        row => row.Priority
+    );
+    private readonly Queue<Action> _buttonsActionQueue = [];
+    private Queue<PopupEntry> _popupsQueue = [];
+
+    /// <summary>While it is set, a restarted level waits for its popups.</summary>
+    public bool IsRestartFlowActive { get; private set; }
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+
+    /// <summary>Empties the given queue. A popup whose view is waiting already is dropped.</summary>
+    public void AddPopups(Queue<PopupEntry> queue)
+    {
+        var popups = _popupsQueue.Concat(queue).DistinctBy(popup => popup.ViewType).ToList();
+        queue.Clear();
+        popups.ForEach(popup => popup.Priority = RankOf(popup.ViewType));
+        _popupsQueue = new(popups.OrderBy(popup => popup.Priority));
+    }
+
+    /// <summary>Replaces the steps with these and those of the live events, and starts the queue.</summary>
+    public void SetRewardsQueue(Queue<Action> steps, LoadHomeContextType contextType)
+    {
+        _buttonsActionQueue.Clear();
+        foreach (var step in steps.Concat(Systems.LiveOpsSystem.GetButtonsActionQueue(contextType)))
+            _buttonsActionQueue.Enqueue(step);
+        var rewards = Systems.LiveOpsSystem.GetLiveOpsRewards();
+        _buttonsActionQueue.Enqueue(() => PlayLiveOpsRewards(rewards));
+        ExecutePopupsQueue();
+    }
+
+    public void ExecutePopupsQueue()
+    {
+        if (_popupsQueue.TryDequeue(out var popup))
+        {
+            popup.PopupAction();
+            return;
+        }
+
+        if (IsRestartFlowActive)
+            Systems.LevelFlowSystem.LevelStartFlow.LiveOpsRestartFlowCompleted();
+        IsRestartFlowActive = false;
+        if (_buttonsActionQueue.TryDequeue(out var step))
+            step();
+    }
+
+    /// <summary>What the home screen didn't get to must not run inside the level.</summary>
+    public void LoadGame()
+    {
+        _buttonsActionQueue.Clear();
+        if (!IsRestartFlowActive)
+            _popupsQueue.Clear();
+    }
+
+    public void LoadHomeView(LoadHomeContextType contextType)
+    {
+        IsRestartFlowActive = false;
+        AddPopups(Systems.LiveOpsSystem.GetPopups(contextType));
+        AddPopups(Systems.FullScreenOffersFlowSystem.GetFullScreenOffers(contextType));
+    }
+
+    public void RestartLevel()
+    {
+        IsRestartFlowActive = true;
+        AddPopups(Systems.LiveOpsSystem.GetPopups(LoadHomeContextType.None));
+        ExecutePopupsQueue();
+    }
+
+    private int RankOf(Views? view) =>
+        view is { } id && _priorityLookup.TryGetValue(id, out var rank) ? rank : int.MaxValue;
+
+    private void PlayLiveOpsRewards(GameReward[] rewards)
+    {
+        Systems.GameMenuSystem.PlayRewardAnimation(rewards, Vector3.Zero);
+        ExecutePopupsQueue();
+    }
 }

@@ -1,4 +1,9 @@
 namespace KVKit.LevelFlows;
 
 // TODO shell
-public sealed class LevelFlowSystem : IModule;
+public sealed class LevelFlowSystem : IModule
+{
+    public LevelFlowSystem LevelStartFlow => this;
+
+    public void LiveOpsRestartFlowCompleted() { }
+}

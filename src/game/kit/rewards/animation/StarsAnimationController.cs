@@ -1,0 +1,27 @@
+namespace KVKit.Rewards;
+
+/// <summary>Flies stars out of the star counter, to where they are spent.</summary>
+public sealed class StarsAnimationController(RewardType rewardType, Node counterIcon, Node rewardsContainer)
+{
+    private const int MaxIcons = 10;
+
+    private readonly RewardFlights _flights = new(rewardType, MaxIcons, rewardsContainer, counterIcon);
+
+    /// <returns>About how many seconds the flight takes.</returns>
+    public float PlayRewardAnimation(
+        int count,
+        Vector3 endPos,
+        Action<int>? callback,
+        Action? onStepComplete,
+        Action? onComplete
+    )
+    {
+        return _flights.PlayBunch(count, counterIcon.Position, () => endPos, Land, onComplete);
+
+        void Land(int share)
+        {
+            onStepComplete?.Invoke();
+            callback?.Invoke(share);
+        }
+    }
+}

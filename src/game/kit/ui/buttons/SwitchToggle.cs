@@ -1,0 +1,30 @@
+namespace KVKit.UI;
+
+/// <summary>An on/off switch whose owner decides what a tap leads to. Its handle is built at the off side.</summary>
+public sealed class SwitchToggle(Toggle toggle, UiNode handle, Image onBgImage) : UiComponent
+{
+    private const float SlideTime = 0.4f;
+    private const float FadeTime = 0.2f;
+    private const float FadeDelay = 0.25f;
+
+    private readonly float _offX = handle.AnchoredPosition.X;
+    private Func<bool>? _actionCallBack;
+
+    /// <param name="callback">Called on a tap; returns the state to show.</param>
+    public void Initialize(Func<bool>? callback, bool status)
+    {
+        _actionCallBack = callback;
+        toggle.ClearHandlers();
+        toggle.Changed += _ => SetState(_actionCallBack?.Invoke() ?? false);
+        SetState(status);
+    }
+
+    public void SetState(bool state, bool invokeCallback = false)
+    {
+        handle.TweenAnchoredX(state ? -_offX : _offX, SlideTime).WithEase(Ease.InOutBack);
+        onBgImage.TweenFade(state ? 1 : 0, FadeTime).WithDelay(FadeDelay);
+        toggle.IsOn = state;
+        if (invokeCallback)
+            _actionCallBack?.Invoke();
+    }
+}

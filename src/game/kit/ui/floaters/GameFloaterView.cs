@@ -1,0 +1,27 @@
+namespace KVKit.UI;
+
+/// <summary>A short message, the view's model, that rises, fades and closes itself.</summary>
+public sealed class GameFloaterView(GameFloaterViewRefs refs) : BaseResourceView<GameFloaterViewRefs>(refs)
+{
+    private const float Rise = 200;
+    private const float RiseTime = 1;
+    private const float FadeTime = 0.25f;
+    private const float PauseTime = 0.25f;
+
+    private readonly float _restY = refs.FloaterContainer.AnchoredPosition.Y;
+    private Sequence? _floaterSequence;
+
+    public override void Show(object? model)
+    {
+        base.Show(model);
+        ViewRefs.Floater.Text = model?.ToString() ?? "";
+        _floaterSequence?.Kill();
+        _floaterSequence = Tweens
+            .Sequence()
+            .Append(ViewRefs.FloaterCanvasGroup.TweenFade(1, FadeTime).From(0))
+            .Join(ViewRefs.FloaterContainer.TweenAnchoredY(_restY + Rise, RiseTime).From(_restY))
+            .AppendInterval(PauseTime)
+            .Append(ViewRefs.FloaterCanvasGroup.TweenFade(0, FadeTime))
+            .OnComplete(HideSelf);
+    }
+}

@@ -1,0 +1,7 @@
+namespace KVKit.Store;
+
+/// <summary>The parts of the market.</summary>
+public sealed class MarketViewRefs : BasePopUpViewRefs
+{
+    public Button CloseButton;
+}
