@@ -19,6 +19,7 @@ public static class Theme
     public static Color Honey => Color.Hex(0xFFC04D);
     public static Color Gold => Color.Hex(0xFFD52E);
     public static Color Alert => Color.Hex(0xF2404F);
+    public static Color Pink => Color.Hex(0xFF5FB8);
     public static Color Sky => Color.Hex(0x2F9BFF);
     public static Color Aqua => Color.Hex(0x2FD9D0);
     public static Color Ice => Color.Hex(0xBDE8FF);
@@ -34,6 +35,7 @@ public static class Theme
 
     /// <summary>White with an outline, for any background.</summary>
     public static TextStyle Title { get; } = new(Typeface, 84, Color.White, InkOutline);
+    public static TextStyle Logo { get; } = Title with { Size = 230 };
     public static TextStyle Display { get; } = Title with { Size = 132 };
     public static TextStyle Heading { get; } = Title with { Size = 62 };
     public static TextStyle Small { get; } = Title with { Size = 44 };
