@@ -6,15 +6,15 @@ public static class KitWiring
     private const int LoadingSteps = 4;
     private const int FramesPerSecond = 60;
 
-    /// <summary>Keeps the board between the HUD and the booster bar, and nearly as wide as the screen.</summary>
+    /// <summary>Keeps the board and the rim round it between the HUD and the booster bar, and nearly as wide as the screen.</summary>
     public static CameraSystemConfigs CameraTuning =>
         new()
         {
-            OrthoCamSizeOffset = 0.8f,
-            BoardMarginTop = 0.18f,
-            BoardMarginBottom = 0.16f,
-            BoardMarginMinX = 0.02f,
-            BoardMarginMaxX = 0.04f,
+            OrthoCamSizeOffset = 1.1f,
+            BoardMarginTop = 0.19f,
+            BoardMarginBottom = 0.17f,
+            BoardMarginMinX = 0.03f,
+            BoardMarginMaxX = 0.05f,
             ShakeDuration = 0.25f,
             ShakeStrength = 0.08f,
             ShakeVibrato = 24,

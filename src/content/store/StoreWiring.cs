@@ -5,7 +5,7 @@ public static class StoreWiring
 {
     public static void Register()
     {
-        Views.Market.Register(MarketLayout.Build);
-        Views.Shop.Register(MarketLayout.Build);
+        Resources.RegisterTemplate(nameof(Views.Market), MarketLayout.HomePage);
+        Resources.RegisterTemplate(nameof(Views.Shop), MarketLayout.OverOtherViews);
     }
 }

@@ -24,7 +24,9 @@ public sealed class BoardFramer(Camera camera, CameraSystemConfigs configs)
 
     private void AdjustCameraToFitBoard(Vector3 size)
     {
-        var forWidth = size.X / Screen.Aspect / 2 + configs.OrthoCamSizeOffset;
+        var edgeToEdge = size.X / Screen.Aspect / 2;
+        // The offset alone is too little for a wide board in a narrow window.
+        var forWidth = MathF.Max(edgeToEdge + configs.OrthoCamSizeOffset, edgeToEdge / (1 - 2 * configs.BoardMarginMinX));
         var forLength = size.Z * MathF.Sin(Tilt) / (2 * (TopMargin - BottomMargin));
         camera.OrthographicSize = MathF.Max(forWidth, forLength);
     }

@@ -19,3 +19,16 @@ public class ResourcesAsset<T>(string resourceFilePath)
 /// <summary>Names a template among the resources.</summary>
 public sealed class ResourcesPrefab<T>(string resourceFilePath) : ResourcesAsset<Template<T>>(resourceFilePath)
     where T : class, IPlaced;
+
+/// <summary>Names a sprite among the resources.</summary>
+public sealed class ResourcesSprite(string resourceFilePath) : ResourcesAsset<Sprite>(resourceFilePath)
+{
+    /// <summary>Clears the image when there is no such sprite.</summary>
+    public void SetSprite(Image image) => LoadAsset(sprite => image.Sprite = sprite);
+}
+
+/// <summary>Names a material among the resources.</summary>
+public sealed class ResourcesMaterial(string resourceFilePath) : ResourcesAsset<Material>(resourceFilePath)
+{
+    public void SetMaterial(MeshRenderer renderer) => LoadAsset(material => renderer.Material = material ?? new Material());
+}

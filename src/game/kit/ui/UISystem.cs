@@ -50,7 +50,7 @@ public sealed class UISystem : IUISystem
     {
         var view = Resources.Load<Template<BaseUIViewController>>(viewId.ToString())();
         view.ViewType = viewId;
-        return Data.ViewContainer.AddChild(view.Inactive().Fill());
+        return Data.ViewContainer.AddChild(view.Named(viewId.ToString()).Inactive().Fill());
     }
 
     private void HideEntry(int index)

@@ -1,6 +1,6 @@
 namespace KVKit.Store;
 
-/// <summary>The market, which has nothing to sell yet: a page of the home screen, and elsewhere a popup.</summary>
+/// <summary>The market, as a page of the home screen or as a popup. So far it only says that it is closed.</summary>
 public sealed class MarketView(MarketViewRefs refs) : BasePopUpView<MarketViewRefs>(refs)
 {
     private MarketViewModel _model;
@@ -11,10 +11,10 @@ public sealed class MarketView(MarketViewRefs refs) : BasePopUpView<MarketViewRe
 
     public override void Show(object? model)
     {
-        if (model is MarketViewModel given)
-            _model = given;
-        ViewRefs.CloseButton.Node.Active = !_model.IsOpenFromMainMenu;
-        ViewRefs.Overlay?.Enabled = !_model.IsOpenFromMainMenu;
+        if (model is MarketViewModel opening)
+            _model = opening;
+        if (!_model.IsOpenFromMainMenu)
+            Configs.SystemConfigs.AnalyticsSystem.ShopEntered(ViewType.ToString());
         base.Show(model);
     }
 
@@ -26,8 +26,13 @@ public sealed class MarketView(MarketViewRefs refs) : BasePopUpView<MarketViewRe
         onHidden?.Invoke();
     }
 
-    protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += Close;
+    protected override void InitializeButtons()
+    {
+        foreach (var button in ViewRefs.CloseButtons)
+            button.Clicked += Close;
+    }
 
+    // On the home screen it slides in with the strip of pages.
     protected override void AnimateIn()
     {
         if (!_model.IsOpenFromMainMenu)

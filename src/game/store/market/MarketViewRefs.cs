@@ -1,7 +1,7 @@
 namespace KVKit.Store;
 
-/// <summary>The parts of the market.</summary>
+/// <summary>The market's ways out, which its page on the home screen doesn't have.</summary>
 public sealed class MarketViewRefs : BasePopUpViewRefs
 {
-    public Button CloseButton;
+    public Button[] CloseButtons = [];
 }

@@ -1,0 +1,7 @@
+namespace KVKit.Extensions;
+
+/// <summary>Measures of UI rectangles.</summary>
+public static class RectTransformExtensions
+{
+    public static float GetHeight(this UiNode node) => node.Rect.Height;
+}

@@ -1,0 +1,49 @@
+namespace Tintrove.Tests;
+
+public sealed class LoadingTests
+{
+    [Fact]
+    public void ARemoteServiceThatNeverAnswersHoldsLoadingUntilTheTimeOutWithTheBarShortOfFull()
+    {
+        using var game = new TestGame(new() { WaitsForLoading = false, Services = s => s with { RemoteConfig = new HeldRemoteClient() } });
+        game.WaitUntil(() => Scenes.Find(GameApp.LoadingScene) is not null);
+        var bars = Scenes.Active.Root.GetAllBelow<Image>().Where(image => image.FillAmount < 1).ToList();
+        var fills = new List<float>();
+
+        game.WaitUntil(() =>
+        {
+            fills.Add(bars.Single().FillAmount);
+            return game.HasLoaded;
+        });
+
+        Assert.InRange(Time.Now - Configs.AppConfigs.AppLoadingTimeOut, 0, 0.3f);
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal(0.9f, fills[^1], 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(10, true)]
+    public void LoadingWaitsForTheAdsServiceButNotForEver(float startsAfter, bool hasLoadedByThen)
+    {
+        var ads = new SlowAds();
+        using var game = new TestGame(new() { WaitsForLoading = false, Services = s => s with { Ads = ads } });
+
+        game.Run(startsAfter);
+        Assert.Equal(hasLoadedByThen, game.HasLoaded);
+        ads.Start();
+        game.Step(5);
+
+        Assert.True(game.HasLoaded);
+    }
+
+    private sealed class SlowAds : IAdNetwork
+    {
+        public Action Start { get; private set; } = () => Assert.Fail("Nobody waits for the ads service.");
+        public bool IsRewardedLoaded => false;
+
+        public void WhenStarted(Action onStarted) => Start = onStarted;
+
+        public void ShowRewarded(string placement, Action onEarned) { }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tintrove.Tests;
+
+public sealed class ClockTests
+{
+    [Fact]
+    public void TheClockTicksEachSecondAndEachFramePastAListenerThatFails()
+    {
+        using var game = new TestGame();
+        var (clock, seconds, frames) = (game.Systems.ClockSystem, 0, 0);
+        clock.StateSubscription.Subscribe(new Listener(() => throw new InvalidOperationException("broken")));
+        clock.StateSubscription.Subscribe(new Listener(() => seconds++));
+        clock.FrameStateSubscription.Subscribe(new Listener(() => frames++));
+
+        game.Run(3);
+
+        Assert.Equal((3, 180), (seconds, frames));
+        Assert.Equal(3, game.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void OnlyTheVeryRoutineThatWasStartedIsStoppedOrReplaced()
+    {
+        using var runtime = new TestRuntime();
+        var (runner, steps) = (new CRRunnerSystem(), 0);
+        IEnumerator<Wait> Count()
+        {
+            for (; ; steps++)
+                yield return Wait.Frame;
+        }
+        var routine = Count();
+        Assert.Null(runner.StartCR(routine));
+        Assert.Single(runtime.TakeErrors());
+
+        runner.Initialize();
+        runner.StartCR(routine);
+        runner.StartCR(routine);
+        runner.StopCR(Count());
+        steps = 0;
+        runtime.Step(3);
+        runner.StopCR(routine);
+        runtime.Step(3);
+
+        Assert.Equal(3, steps);
+    }
+
+    private sealed class Listener(Action onTick) : IClock
+    {
+        public void Tick() => onTick();
+    }
+}

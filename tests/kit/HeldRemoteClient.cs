@@ -1,0 +1,15 @@
+namespace Tintrove.Tests;
+
+/// <summary>A remote service that answers only when the test says so.</summary>
+public sealed class HeldRemoteClient : IRemoteConfigClient
+{
+    private Action<IReadOnlyDictionary<string, string>>? _onFetched;
+
+    public void Fetch(IReadOnlyDictionary<string, string> defaults, TimeSpan cacheAge, Action<IReadOnlyDictionary<string, string>> onFetched) => _onFetched = onFetched;
+
+    public void Answer(string topic, string value)
+    {
+        Assert.NotNull(_onFetched);
+        _onFetched(new Dictionary<string, string> { [topic] = value });
+    }
+}

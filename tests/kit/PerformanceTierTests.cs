@@ -1,0 +1,91 @@
+using static KVKit.Optimization.DevicePerformaceType;
+
+namespace Tintrove.Tests;
+
+public sealed class PerformanceTierTests
+{
+    private static readonly DeviceReadings Flagship = new()
+    {
+        ProcessorCount = 8,
+        ProcessorMegahertz = 2000,
+        SystemMemoryMegabytes = 6000,
+        GraphicsMemoryMegabytes = 4000,
+        ShaderLevel = 50,
+        ApiLevel = 30,
+        ScreenDpi = 400,
+    };
+
+    private static DevicePerformaceType Tier => Scenes.Lasting.Root.GetAllBelow<PerformanceOptimization>().Single().CurrentPerformance;
+
+    [Fact]
+    public void HardwareAndConditionDecideTheFirstTier()
+    {
+        var phone = new DeviceReadings { Platform = PlatformType.IOS };
+        (DeviceReadings Device, DevicePerformaceType Tier)[] cases =
+        [
+            (new(), High),
+            (Flagship, High),
+            (Flagship with { ProcessorMegahertz = 1999 }, Medium),
+            (Flagship with { ScreenDpi = 299 }, Low),
+            (Flagship with { ProcessorCount = 2 }, VeryLow),
+            (new() { ProcessorCount = 2 }, Low),
+            (Flagship with { BatteryLevel = 0.15f }, Low),
+            (Flagship with { BatteryLevel = -1 }, High),
+            (Flagship with { BatteryLevel = 0.15f, BatteryCelsius = 41 }, VeryLow),
+            (Flagship with { FreeDiskBytes = int.MaxValue }, VeryLow),
+            (Flagship with { ProcessorCount = 1, BatteryLevel = 0.15f }, VeryLow),
+            (phone with { Model = "iPhone13Pro", FreeDiskBytes = 0 }, High),
+            (phone with { Model = "iPhone13" }, Medium),
+            (phone with { Model = "iPadPro" }, VeryLow),
+        ];
+
+        Assert.All(
+            cases,
+            expected =>
+            {
+                using var game = new TestGame(new() { Readings = expected.Device, WaitsForLoading = false });
+                game.Step(3);
+                Assert.Equal(expected.Tier, Tier);
+            }
+        );
+    }
+
+    [Fact]
+    public void TheTierFollowsTheFrameRateButALowBatteryOnlyEverLowersIt()
+    {
+        using var game = new TestGame();
+        void PlayAt(int fps) => game.Step(16 * fps, 1f / fps);
+        var best = RenderQuality.Current;
+
+        PlayAt(30);
+        Assert.Equal(Medium, Tier);
+        Assert.NotEqual(best, RenderQuality.Current);
+
+        game.Device.Readings = new() { BatteryLevel = 0.1f };
+        PlayAt(15);
+        PlayAt(50);
+        Assert.Equal(VeryLow, Tier);
+        Assert.Equal(60, game.Runtime.TargetFrameRate);
+
+        game.Device.Readings = new() { BatteryLevel = 0.9f };
+        PlayAt(50);
+        Assert.Equal(best, RenderQuality.Current);
+    }
+
+    [Fact]
+    public void AQualitySwapHasTheCamerasOffForOneFrame()
+    {
+        using var game = new TestGame();
+        var camera = Scenes.Lasting.Root.AddChild(new Node()).Add(new Camera());
+        var tiers = Configs.OptimizationConfigs.Entries;
+
+        game.Systems.CRRunnerSystem.StartCR(QualitySwapper.SwapQualityLevel(tiers.Count));
+        Assert.True(camera.IsRunning);
+        game.Systems.CRRunnerSystem.StartCR(QualitySwapper.SwapQualityLevel(tiers.Count - 1));
+        Assert.False(camera.IsRunning);
+        game.Step();
+
+        Assert.True(camera.IsRunning);
+        Assert.Equal(tiers[^1].PerformanceSettingsData.Quality, RenderQuality.Current);
+    }
+}

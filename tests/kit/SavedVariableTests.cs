@@ -1,0 +1,93 @@
+namespace Tintrove.Tests;
+
+public sealed class SavedVariableTests
+{
+    [Fact]
+    public void EveryKindSurvivesACrashOneFrameAfterItChanged()
+    {
+        using var game = new TestGame();
+        new DBInt("int", 100).ApplyChange(5);
+        new DBBool("bool", true).SetValue(false);
+        new DBLong("long").SetValue(long.MinValue);
+        new DBFloat("float", 1).SetValue(0);
+        new DBString("text", "2026-03-02").ApplyChange("T12:00:00");
+
+        game.Step();
+        game.KillAndRelaunch();
+
+        Assert.Equal(105, new DBInt("int", 100).Value);
+        Assert.False(new DBBool("bool", true).Value);
+        Assert.Equal(long.MinValue, new DBLong("long").Value);
+        Assert.Equal(0, new DBFloat("float", 1).Value);
+        Assert.Equal("2026-03-02T12:00:00", new DBString("text").Value);
+    }
+
+    [Fact]
+    public void TheStoredFormsAreFixedAndLoadingWritesNothing()
+    {
+        using var runtime = new TestRuntime();
+        var store = Preferences.Current;
+        store.SetInt("two", 2);
+
+        new DBLong("long").SetValue(-42);
+        new DBBool("bool").SetValue(true);
+
+        Assert.Equal("voi", store.GetString("long"));
+        Assert.Equal(1, store.GetInt("bool"));
+        Assert.False(new DBBool("two", true).Value);
+        Assert.Equal(7, new DBInt("untouched", 7).Value);
+        Assert.False(store.HasKey("untouched"));
+    }
+
+    [Fact]
+    public void DamagedValuesAreLoggedAndReadAsAbsent()
+    {
+        using var runtime = new TestRuntime();
+        Preferences.Current.SetString("long", "garbage");
+        Preferences.Current.SetString("list", "[1, 2");
+
+        Assert.Equal(12, new DBLong("long", 12).Value);
+        Assert.Null(new DBString("list").ReadJson<List<int>>());
+        Assert.Null(new DBString("never saved").ReadJson<List<int>>());
+        Assert.Equal(2, runtime.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void AnExportHoldsOneCollectionWithTheFirstVariableOfEachKey()
+    {
+        using var runtime = new TestRuntime();
+        _ = (new DBInt("coins", 250), new DBInt("coins", 9), new DBBool("musicOn", true));
+        _ = new DBInt("other", 1, DBCollection.Local);
+
+        Assert.Equal(new Dictionary<string, object> { ["coins"] = 250, ["musicOn"] = 1 }, DBManager.GetJsonData(DBCollection.UserState));
+    }
+
+    [Fact]
+    public void AnImportTakesWhatFitsAndStopsAtANumberThatDoesNot()
+    {
+        using var runtime = new TestRuntime();
+        var (flag, large, real, whole) = (new DBBool("flag"), new DBLong("large"), new DBFloat("real", 2), new DBInt("whole", 3));
+
+        DBManager.LoadJsonData(
+            new OrderedDictionary<string, object?>
+            {
+                ["flag"] = 1L,
+                ["large"] = 4.2,
+                ["real"] = 7L,
+                ["nothing"] = null,
+                ["unowned"] = true,
+                ["whole"] = long.MaxValue,
+                ["after"] = 1,
+            }
+        );
+
+        Assert.Equal((true, 4L, 2f, 3), (flag.Value, large.Value, real.Value, whole.Value));
+        Assert.Equal(1, Preferences.Current.GetInt("unowned"));
+        Assert.False(Preferences.Current.HasKey("after"));
+        Assert.Collection(
+            runtime.TakeErrors(),
+            error => Assert.EndsWith("nothing", error),
+            error => Assert.StartsWith("Error saving data : ", error)
+        );
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+
+namespace Tintrove.Tests;
+
+public sealed class UtilityTests
+{
+    [Theory]
+    [InlineData(-5, "-05s")]
+    [InlineData(59, "59s")]
+    [InlineData(60, "01m 00s")]
+    [InlineData(3599, "59m 59s")]
+    [InlineData(3725, "01h 02m")]
+    [InlineData(89999, "24h 59m")]
+    [InlineData(90000, "1d 1h")]
+    public void ACountdownShowsItsTwoLargestUnits(int seconds, string text) => Assert.Equal(text, Utility.GetTimeInDaysFormat(seconds));
+
+    [Fact]
+    public void ClockFormatsKeepTheirLargestUnitWhole()
+    {
+        Assert.Equal("100:00", Utility.ConvertToTimeFormat(6000));
+        Assert.Equal("25:02:05", Utility.ConvertToHoursFormat(90125));
+    }
+
+    [Theory]
+    [InlineData(-3700, "-40S", "-40S", "now", "")]
+    [InlineData(59, "59S", "59S", "now", "59 secs")]
+    [InlineData(6000, "1H 40M 0S", "1H 40M", "2 hrs left", "1 hr 40 mins")]
+    [InlineData(86703, "1D 5M 3S", "1D", "1 day left", "1 day 5 mins 3 secs")]
+    [InlineData(262801, "3D 1H 1S", "3D 1H", "3 days left", "3 days 1 hr 1 sec")]
+    public void DurationsLeaveOutEmptyUnits(int seconds, string full, string brief, string minimal, string words)
+    {
+        var span = TimeUtility.ToTimeSpan(seconds);
+        static string Plain(string rich) => Regex.Replace(rich, "<size=80%>(.)</size>", "$1");
+
+        Assert.Equal(full, Plain(TimeUtility.ToString(span)));
+        Assert.Equal(brief, Plain(TimeUtility.ToShortString(span)));
+        Assert.Equal(minimal, TimeUtility.ToMinimalString(span, " left"));
+        Assert.Equal(words, TimeUtility.ToStandardFormat(span));
+    }
+
+    [Fact]
+    public void SavedMomentsAreMeasuredAgainstTheClock()
+    {
+        using var runtime = new TestRuntime();
+        var end = TimeUtility.CurrentEpochTime() + 90;
+
+        runtime.Clock.Advance(TimeSpan.FromSeconds(89.5));
+        Assert.Equal(end - 1, TimeUtility.CurrentEpochTime());
+        Assert.Equal(0.5, TimeUtility.EpochToTimeSpan(end).TotalSeconds);
+        Assert.True(TimeUtility.IsTimeLeft(end));
+
+        runtime.Clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.False(TimeUtility.IsTimeLeft(end));
+    }
+
+    [Fact]
+    public void ParsersForgiveBlanksButNotNonsense()
+    {
+        Assert.Equal([0, 0, 7, -3], new[] { "", "-", "7.99", "-3.9" }.Select(Utility.ToInt));
+        Assert.Equal(new Vector3(1.5f, 2, -3), Utility.ToVector3("(1.5:2:-3:9)"));
+        Assert.Equal("k=v;x=", Utility.DictionaryToString(Utility.StringToDictionary("k=v;;a=b=c;x=")));
+        Assert.Throws<FormatException>(() => Utility.ToVector3("(1:2:3"));
+        Assert.Throws<FormatException>(() => Utility.ToVector3("1:2"));
+    }
+
+    [Fact]
+    public void CurvesRunBetweenTheirEnds()
+    {
+        Vector3 a = new(0, 0, 0), b = new(3, 4, 0), c = new(3, 4, 12), d = new(-8, 0, 4);
+
+        var flight = Utility.CalculateTrajectoryPoints(a, b, endPoint: d, endControlPoint: c);
+
+        Assert.Equal((21, a, d), (flight.Count, flight[0], flight[^1]));
+        Assert.Equal(new Vector3(1.25f, 3, 5), flight[10]);
+        Assert.Equal((b, c), (CatmullRomSpline.GetPoint(a, b, c, d, 0), CatmullRomSpline.GetPoint(a, b, c, d, 1)));
+        Assert.Equal(0, Vector3.Distance(new(3.875f, 4.5f, 6.5f), CatmullRomSpline.GetPoint(a, b, c, d, 0.5f)), 1e-5f);
+        Assert.Equal(17, new[] { a, b, c }.GetTotalLength());
+    }
+}

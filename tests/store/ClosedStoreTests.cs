@@ -1,0 +1,40 @@
+namespace Tintrove.Tests;
+
+public sealed class ClosedStoreTests
+{
+    [Fact]
+    public void ARewardedVideoAnswersFalseAtOnceUnlessTheNetworkHasOne()
+    {
+        var answers = new List<bool>();
+        var request = new AdData("revive", answers.Add);
+        using var game = new TestGame();
+
+        new AdSystem(new NoAdNetwork()).ShowRewardedAd(request);
+        Assert.Equal([false], answers);
+
+        game.Ads.IsRewardedLoaded = true;
+        game.Systems.AdSystem.ShowRewardedAd(request);
+        game.Step();
+        Assert.Equal([false, true], answers);
+    }
+
+    [Theory]
+    [InlineData("Shop/CloseButton")]
+    [InlineData("Shop/OkButton")]
+    public void AskingForCoinsOpensTheClosedShopWhichCallsBackOnceWhenItIsLeft(string button)
+    {
+        using var game = new TestGame();
+        game.Run(3);
+        var closings = 0;
+
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive, () => closings++));
+        Assert.Contains(game.Texts(), text => text.Contains("closed"));
+        Assert.Equal(0, closings);
+        game.Click(button);
+        Assert.False(game.IsShowing(Views.Shop));
+        game.Systems.UISystem.ShowView(Views.Shop);
+        game.Click(button);
+
+        Assert.Equal(1, closings);
+    }
+}
