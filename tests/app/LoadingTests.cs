@@ -5,7 +5,9 @@ public sealed class LoadingTests
     [Fact]
     public void ARemoteServiceThatNeverAnswersHoldsLoadingUntilTheTimeOutWithTheBarShortOfFull()
     {
-        using var game = new TestGame(new() { WaitsForLoading = false, Services = s => s with { RemoteConfig = new HeldRemoteClient() } });
+        using var game = new TestGame(
+            new() { WaitsForLoading = false, Services = s => s with { RemoteConfig = new HeldRemoteClient() } }
+        );
         game.WaitUntil(() => Scenes.Find(GameApp.LoadingScene) is not null);
         var bars = Scenes.Active.Root.GetAllBelow<Image>().Where(image => image.FillAmount < 1).ToList();
         var fills = new List<float>();

@@ -5,7 +5,11 @@ public sealed class HeldRemoteClient : IRemoteConfigClient
 {
     private Action<IReadOnlyDictionary<string, string>>? _onFetched;
 
-    public void Fetch(IReadOnlyDictionary<string, string> defaults, TimeSpan cacheAge, Action<IReadOnlyDictionary<string, string>> onFetched) => _onFetched = onFetched;
+    public void Fetch(
+        IReadOnlyDictionary<string, string> defaults,
+        TimeSpan cacheAge,
+        Action<IReadOnlyDictionary<string, string>> onFetched
+    ) => _onFetched = onFetched;
 
     public void Answer(string topic, string value)
     {

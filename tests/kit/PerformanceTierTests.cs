@@ -15,7 +15,8 @@ public sealed class PerformanceTierTests
         ScreenDpi = 400,
     };
 
-    private static DevicePerformaceType Tier => Scenes.Lasting.Root.GetAllBelow<PerformanceOptimization>().Single().CurrentPerformance;
+    private static DevicePerformaceType Tier =>
+        Scenes.Lasting.Root.GetAllBelow<PerformanceOptimization>().Single().CurrentPerformance;
 
     [Fact]
     public void HardwareAndConditionDecideTheFirstTier()

@@ -59,14 +59,22 @@ public sealed class SavedVariableTests
         _ = (new DBInt("coins", 250), new DBInt("coins", 9), new DBBool("musicOn", true));
         _ = new DBInt("other", 1, DBCollection.Local);
 
-        Assert.Equal(new Dictionary<string, object> { ["coins"] = 250, ["musicOn"] = 1 }, DBManager.GetJsonData(DBCollection.UserState));
+        Assert.Equal(
+            new Dictionary<string, object> { ["coins"] = 250, ["musicOn"] = 1 },
+            DBManager.GetJsonData(DBCollection.UserState)
+        );
     }
 
     [Fact]
     public void AnImportTakesWhatFitsAndStopsAtANumberThatDoesNot()
     {
         using var runtime = new TestRuntime();
-        var (flag, large, real, whole) = (new DBBool("flag"), new DBLong("large"), new DBFloat("real", 2), new DBInt("whole", 3));
+        var (flag, large, real, whole) = (
+            new DBBool("flag"),
+            new DBLong("large"),
+            new DBFloat("real", 2),
+            new DBInt("whole", 3)
+        );
 
         DBManager.LoadJsonData(
             new OrderedDictionary<string, object?>

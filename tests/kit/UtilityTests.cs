@@ -12,7 +12,8 @@ public sealed class UtilityTests
     [InlineData(3725, "01h 02m")]
     [InlineData(89999, "24h 59m")]
     [InlineData(90000, "1d 1h")]
-    public void ACountdownShowsItsTwoLargestUnits(int seconds, string text) => Assert.Equal(text, Utility.GetTimeInDaysFormat(seconds));
+    public void ACountdownShowsItsTwoLargestUnits(int seconds, string text) =>
+        Assert.Equal(text, Utility.GetTimeInDaysFormat(seconds));
 
     [Fact]
     public void ClockFormatsKeepTheirLargestUnitWhole()
@@ -66,7 +67,10 @@ public sealed class UtilityTests
     [Fact]
     public void CurvesRunBetweenTheirEnds()
     {
-        Vector3 a = new(0, 0, 0), b = new(3, 4, 0), c = new(3, 4, 12), d = new(-8, 0, 4);
+        Vector3 a = new(0, 0, 0),
+            b = new(3, 4, 0),
+            c = new(3, 4, 12),
+            d = new(-8, 0, 4);
 
         var flight = Utility.CalculateTrajectoryPoints(a, b, endPoint: d, endControlPoint: c);
 

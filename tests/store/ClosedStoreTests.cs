@@ -27,7 +27,9 @@ public sealed class ClosedStoreTests
         game.Run(3);
         var closings = 0;
 
-        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive, () => closings++));
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive, () => closings++)
+        );
         Assert.Contains(game.Texts(), text => text.Contains("closed"));
         Assert.Equal(0, closings);
         game.Click(button);

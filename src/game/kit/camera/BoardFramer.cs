@@ -26,7 +26,10 @@ public sealed class BoardFramer(Camera camera, CameraSystemConfigs configs)
     {
         var edgeToEdge = size.X / Screen.Aspect / 2;
         // The offset alone is too little for a wide board in a narrow window.
-        var forWidth = MathF.Max(edgeToEdge + configs.OrthoCamSizeOffset, edgeToEdge / (1 - 2 * configs.BoardMarginMinX));
+        var forWidth = MathF.Max(
+            edgeToEdge + configs.OrthoCamSizeOffset,
+            edgeToEdge / (1 - 2 * configs.BoardMarginMinX)
+        );
         var forLength = size.Z * MathF.Sin(Tilt) / (2 * (TopMargin - BottomMargin));
         camera.OrthographicSize = MathF.Max(forWidth, forLength);
     }

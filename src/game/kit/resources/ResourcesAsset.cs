@@ -30,5 +30,6 @@ public sealed class ResourcesSprite(string resourceFilePath) : ResourcesAsset<Sp
 /// <summary>Names a material among the resources.</summary>
 public sealed class ResourcesMaterial(string resourceFilePath) : ResourcesAsset<Material>(resourceFilePath)
 {
-    public void SetMaterial(MeshRenderer renderer) => LoadAsset(material => renderer.Material = material ?? new Material());
+    public void SetMaterial(MeshRenderer renderer) =>
+        LoadAsset(material => renderer.Material = material ?? new Material());
 }

@@ -20,7 +20,10 @@ public static partial class Utility
 
     /// <summary>The world point behind a UI position, as far from the game camera as that is above the board.</summary>
     public static Vector3 ConvertUIPositionToWorldPosition(Vector3 uiTargetPosition) =>
-        Configs.SystemConfigs.CameraSystem.Camera?.ScreenToWorld(Ui.ToScreen(uiTargetPosition), BoardFramer.CameraHeight)
+        Configs.SystemConfigs.CameraSystem.Camera?.ScreenToWorld(
+            Ui.ToScreen(uiTargetPosition),
+            BoardFramer.CameraHeight
+        )
         ?? throw new InvalidOperationException("The game scene has not handed over its camera yet.");
 
     private sealed class DeviceFlags
