@@ -37,14 +37,14 @@ internal static class ConfigAssets
             // The level session
             GameSystem = new GameSystem(),
             GameStateSystem = new(),
-            LevelSystem = SessionWiring.Levels(profile),
+            LevelSystem = SessionWiring.Levels(profile, services),
             GoalSystem = SessionWiring.Goals(),
             LevelFlowSystem = SessionWiring.Flows(profile),
-            LevelDifficultyIndicationSystem = new(),
+            LevelDifficultyIndicationSystem = SessionWiring.Difficulty(),
             ReviveSystem = SessionWiring.Revive(),
             MechanicUnlockSystem = SessionWiring.Mechanics(),
             GamePauseSystem = new(),
-            InGamePanelSystem = SessionWiring.InGamePanel(),
+            InGamePanelSystem = new(),
             GameplayTutorialSystem = SessionWiring.Tutorial(),
             GameBackgroundSystem = SessionWiring.Background(),
             // Boosters

@@ -17,7 +17,7 @@ public static class GameApp
         KitWiring.Register(services);
         ViewsWiring.Register();
         BoardWiring.Register();
-        SessionWiring.Register(profile);
+        SessionViews.Register();
         BoostersWiring.Register();
         HomeWiring.Register(profile);
         MetaWiring.Register(profile);

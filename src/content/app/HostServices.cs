@@ -8,6 +8,10 @@ public sealed record HostServices
     /// <summary>None where nothing can vibrate.</summary>
     public IHapticsDevice? Haptics { get; init; }
     public IRemoteConfigClient RemoteConfig { get; init; } = new FileRemoteConfigClient();
+
+    /// <summary>Levels to play in place of the shipped ones.</summary>
+    public LevelCatalogue? Levels { get; init; }
+
     public IAdNetwork Ads { get; init; } = new NoAdNetwork();
     public AnalyticsSystem Analytics { get; init; } = new();
     public BuildRuntimeInfo Build { get; init; } = BuildRuntimeInfo.OfAssembly();

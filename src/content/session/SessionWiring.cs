@@ -1,23 +1,108 @@
 namespace Tintrove.Content;
 
-// TODO shell
+/// <summary>The session's systems and their tuning. Only the saga plays for stars; the others have the revive.</summary>
 public static class SessionWiring
 {
-    public static void Register(Profile profile) { }
+    private static readonly LevelCompleteFlowConfigs EventProgress = new()
+    {
+        ProgressData = new Dictionary<LevelDifficultyType, int>
+        {
+            [LevelDifficultyType.Normal] = 1,
+            [LevelDifficultyType.Hard] = 2,
+            [LevelDifficultyType.SuperHard] = 3,
+        },
+    };
 
-    public static ILevelSystem Levels(Profile profile) => new LevelSystem();
+    public static ILevelSystem Levels(Profile profile, HostServices services)
+    {
+        var catalogue = services.Levels ?? ShippedLevels.Catalogue();
+        var (preDefined, current) = (new DBInt("PreDefinedLevel"), new DBInt("CurrentLevel"));
+        return new LevelSystem(
+            profile == Profile.Saga
+                ? StarMode(new(catalogue) { DbPreDefinedLevel = preDefined, DbCurrentLevel = current })
+                : BasicMode(new(catalogue) { DbPreDefinedLevel = preDefined, DbCurrentLevel = current }, profile)
+        );
+    }
 
-    public static IGoalSystem Goals() => new GoalSystem();
+    public static LevelFlowSystem Flows(Profile profile) =>
+        new(
+            profile == Profile.Saga
+                ? new LevelCompleteStarFlowSystem(EventProgress)
+                : new LevelCompleteFlowSystem(EventProgress)
+        );
 
-    public static LevelFlowSystem Flows(Profile profile) => new();
+    public static IGoalSystem Goals() => new GoalSystem(new DBString("GoalState"));
 
-    public static ReviveSystem Revive() => new();
+    public static LevelDifficultyIndicationSystem Difficulty() =>
+        new() { LevelDifficultyScreenDelay = 0.2f, LevelDifficultyScreenDuration = 1.5f };
 
-    public static MechanicUnlockSystem Mechanics() => new();
+    public static ReviveSystem Revive() =>
+        new(
+            new()
+            {
+                IsRVDriven = true,
+                ReviveReward = 20,
+                Cost = [100, 200, 400],
+            }
+        );
 
-    public static InGamePanelSystem InGamePanel() => new();
+    public static MechanicUnlockSystem Mechanics() =>
+        new(new DBString("MechanicsShown"), new DBInt("LastMechanicUnlockLevel"))
+        {
+            MechanicViewConfigs = MechanicIntroductions.All,
+        };
 
-    public static GameplayTutorialSystem Tutorial() => new();
+    public static GameplayTutorialSystem Tutorial() => new(Tutorials.Configs);
 
-    public static GameBackgroundSystem Background() => new();
+    public static GameBackgroundSystem Background() =>
+        new(new Material(), new Material { Color = Color.Hex(0x7A73A6) });
+
+    private static StarTimerLevelSystem StarMode(StarTimerLevelDataSystem catalogue)
+    {
+        var rules = new StarTimerLevelRemoteData
+        {
+            LevelCompleteReplayData = new()
+            {
+                CanReplay = true,
+                CanReplayForFree = true,
+                ReplayCostOnCoins = 30,
+            },
+            LevelStartReplayData = new()
+            {
+                CanReplay = true,
+                CanReplayOnCoins = true,
+                CanReplayOnRv = true,
+                CanReplayOnLife = true,
+                ReplayCostOnCoins = 30,
+            },
+            CanBreakLiveOpsOnLevelComplete = true,
+            CanShowWarningOnLevelComplete = true,
+        };
+        return new(WithCommonRules(rules), catalogue)
+        {
+            StarCheckPointsPercentage = [50, 75, 100],
+            DbTotalStars = new("TotalStars"),
+            Progression = new(new DBString("StarsInLevelProgress")),
+            Views = SessionViews.ForStars,
+        };
+    }
+
+    private static BasicTimerLevelSystem BasicMode(BasicTimerLevelDataSystem catalogue, Profile profile)
+    {
+        // Meta currency builds worlds, and nothing else.
+        var rules = new BaseLevelRemoteData { MinLevelForMetaCurrency = profile == Profile.Worlds ? 0 : int.MaxValue };
+        return new(new(WithCommonRules(rules)), catalogue) { Views = SessionViews.ForPlainTimer };
+    }
+
+    private static T WithCommonRules<T>(T rules)
+        where T : BaseLevelRemoteData
+    {
+        rules.LevelToForceStartGame = Tutorials.Configs.LevelTutorials.Count;
+        rules.LevelToForceTakeHome = 5;
+        rules.CanShowRVOnLevelComplete = true;
+        rules.MinLevelForRVOnLevelComplete = 5;
+        rules.CoinsOnRVLevelComplete = 40;
+        rules.LevelTimeMultiplierData = [new(LevelId: 1, Multiplier: 1)];
+        return rules;
+    }
 }

@@ -3,6 +3,9 @@ namespace KVKit.LiveOps;
 /// <summary>Runs the timed events, of which there are none yet.</summary>
 public sealed class LiveOpsSystem : IModule, IPreInitializor, ILiveOpsProgress
 {
+    /// <summary>None while no battle pass is wired.</summary>
+    public BaseLiveOpsSystem? BattlePass { get; init; }
+
     public void PreInitialize() { }
 
     public Queue<PopupEntry> GetPopups(LoadHomeContextType contextType) => [];

@@ -4,6 +4,10 @@ namespace KVKit.Lives;
 public sealed class LivesSystem : IModule, IPreInitializor
 {
     public bool CanPlay => true;
+    public bool IsInfiniteLivesActive => false;
+    public int RefillCost => 900;
+
+    public void ResetLivesTime() { }
 
     public void PreInitialize() { }
 

@@ -1,4 +1,7 @@
 namespace KVKit.Menus;
 
 // TODO shell
-public sealed class InAppReviewSystem;
+public sealed class InAppReviewSystem
+{
+    public void CheckForInAppReview() { }
+}

@@ -76,13 +76,11 @@ public sealed class SystemConfig : IModuleCreator, IPreInitializorCreator
         IAPSystem.Initialize();
         IAPOffersSystem.Initialize();
         IAPLifeCycle.Initialize();
-        GamePauseSystem.Initialize();
         LifeDeductionSystem.Initialize();
         BoostersSystem.Initialize();
         RewardAnimationSystem.Initalize();
         FullScreenOffersFlowSystem.Initialize();
         GameSystem.Initialize();
-        LevelDifficultyIndicationSystem.Initialize(LevelSystem);
         // After the game system, so that remote values land on initialised modules.
         RemoteConfigSystem.Initialize();
         Utility.Initialize();

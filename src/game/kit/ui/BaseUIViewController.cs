@@ -14,6 +14,11 @@ public abstract class BaseUIViewController : UiComponent
 
     protected static void PlayButtonImpact() => ButtonImpact.Play();
 
+    protected static TModel ModelAs<TModel>(object? model) =>
+        model is TModel typed
+            ? typed
+            : throw new ArgumentException($"Expected a {typeof(TModel).Name}.", nameof(model));
+
     /// <summary>Closes this view through the view system.</summary>
     protected void HideSelf() => Configs.SystemConfigs.UISystem.HideView(ViewType);
 }

@@ -1,9 +1,27 @@
 namespace KVKit.LevelFlows;
 
-// TODO shell
-public sealed class LevelFlowSystem : IModule
+/// <summary>Tells the three flows of a level (its start, its play and its completion) the session's phases.</summary>
+public sealed class LevelFlowSystem(BaseLevelCompleteFlowSystem levelCompleteFlow) : IModule
 {
-    public LevelFlowSystem LevelStartFlow => this;
+    public LevelStartFlowSystem LevelStartFlow { get; } = new();
+    public LevelGameplayFlowSystem LevelGameplayFlow { get; } = new();
+    public BaseLevelCompleteFlowSystem LevelCompleteFlow => levelCompleteFlow;
 
-    public void LiveOpsRestartFlowCompleted() { }
+    public void LevelStart()
+    {
+        LevelStartFlow.InitiateFlow();
+        LevelCompleteFlow.PreInitiateFlow();
+    }
+
+    public void LevelComplete()
+    {
+        LevelStartFlow.ResetFlow();
+        LevelCompleteFlow.InitiateFlow();
+    }
+
+    public void LevelFail() => LevelStartFlow.ResetFlow();
+
+    public void RestartLevel() => LevelStartFlow.ResetFlow();
+
+    public void LoadHomeView(LoadHomeContextType contextType) => LevelStartFlow.ResetFlow();
 }

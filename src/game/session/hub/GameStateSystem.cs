@@ -1,4 +1,64 @@
 namespace KVKit.Session;
 
-// TODO shell
-public sealed class GameStateSystem : IModule;
+/// <summary>Loads the game scene once, beside the main scene, and passes each phase to its controller.</summary>
+public sealed class GameStateSystem : IModule
+{
+    private const string MainScene = "MainScene";
+
+    private BaseGameController? _controller;
+    private string? _gameName;
+
+    /// <summary>Whether the game scene is ready for a level.</summary>
+    public bool IsBound => _controller is not null;
+
+    public void PreLoadGame(GameType gameType)
+    {
+        var isRequested = _gameName == gameType.ToString();
+        _gameName = gameType.ToString();
+        if (Scenes.Find(_gameName) is { } scene)
+        {
+            Bind(scene);
+        }
+        else if (!isRequested)
+        {
+            Scenes.Loaded += OnSceneLoaded;
+            Scenes.Load(_gameName, SceneMode.Additive);
+        }
+    }
+
+    public void LoadGame() => _controller?.LoadGame();
+
+    public void LevelStart() => _controller?.StartGame();
+
+    public void LevelComplete() => _controller?.CompleteGame();
+
+    public void LevelFail() => _controller?.FailGame();
+
+    public void RestartLevel() => _controller?.RestartGame();
+
+    public void UnloadLevel()
+    {
+        _controller?.UnLoadGame();
+        if (Scenes.Find(MainScene) is { } mainScene)
+            Scenes.Active = mainScene;
+    }
+
+    private void OnSceneLoaded(Scene scene, SceneMode mode)
+    {
+        if (scene.Name != _gameName)
+            return;
+
+        Scenes.Loaded -= OnSceneLoaded;
+        Bind(scene);
+    }
+
+    private void Bind(Scene scene)
+    {
+        Scenes.Active = scene;
+        _controller =
+            scene.Root.GetAllBelow<BaseGameController>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"The scene \"{scene.Name}\" has no game controller.");
+        _controller.Initialize();
+        Configs.SystemConfigs.GameSystem.GameSceneLoadingComplete();
+    }
+}

@@ -1,23 +1,139 @@
 namespace KVKit.Session;
 
-// TODO shell
+/// <summary>
+/// The session's hub. It tells every module of each phase, in order, and only then opens the phase's screen.
+/// </summary>
 public sealed class GameSystem : IGameSystem
 {
-    public void Initialize() => Configs.SystemConfigs.GetModules().ForEach(module => module.Initialize());
+    /// <summary>Popups that ask about the running level, and so must not outlive it.</summary>
+    private static readonly Views[] LevelPopups = [Views.Revive, Views.GamePause, Views.LifeDeduction];
 
-    public void LoadGame() { }
+    private readonly List<IModule> _modules = [];
+    private bool _forceStartGame;
+    private bool _isLoading;
 
-    public void LoadHomeView(LoadHomeContextType contextType) { }
+    /// <summary>An outcome that the board reported while it was being built.</summary>
+    private Action? _earlyOutcome;
 
-    public void StartGame() { }
+    private Tween? _completeScreenDelay;
 
-    public void LevelComplete() { }
+    public bool IsLevelInProgress { get; private set; }
 
-    public void LevelFail() { }
+    private static SystemConfig Systems => Configs.SystemConfigs;
 
-    public void GameSceneLoadingComplete() { }
+    public void Initialize()
+    {
+        _modules.AddRange(Systems.GetModules());
+        Broadcast(module => module.Initialize());
+        if (!Systems.ForceUpdateSystem.IsBuildUpToDate())
+            return;
 
-    public void RestartGame() { }
+        var startsAtOnce = Systems.LevelSystem.CanForceStartGame && Systems.LivesSystem.CanPlay;
+        _forceStartGame = startsAtOnce;
+        PreLoadGame();
+        if (!startsAtOnce)
+            LoadHomeView(LoadHomeContextType.Initialize);
+    }
 
-    public void PlayGameFromEditor() { }
+    public void GameSceneLoadingComplete()
+    {
+        if (!_forceStartGame)
+            return;
+
+        _forceStartGame = false;
+        LoadGame();
+    }
+
+    public void LoadGame()
+    {
+        if (!Systems.GameStateSystem.IsBound)
+        {
+            _forceStartGame = true;
+            return;
+        }
+
+        EndAttempt();
+        (IsLevelInProgress, _isLoading) = (true, true);
+        Broadcast(module => module.LoadGame());
+        StartGame();
+    }
+
+    public void StartGame()
+    {
+        Broadcast(module => module.LevelStart());
+        _isLoading = false;
+        var outcome = _earlyOutcome;
+        _earlyOutcome = null;
+        outcome?.Invoke();
+    }
+
+    public void LevelComplete() => Conclude(AnnounceWin);
+
+    public void LevelFail() => Conclude(AnnounceFail);
+
+    public void RestartGame()
+    {
+        EndAttempt();
+        _forceStartGame = true;
+        Broadcast(module => module.RestartLevel());
+        PreLoadGame();
+    }
+
+    public void LoadHomeView(LoadHomeContextType contextType)
+    {
+        EndAttempt();
+        Broadcast(module => module.LoadHomeView(contextType));
+        Broadcast(module => module.UnloadLevel());
+    }
+
+    public void PlayGameFromEditor()
+    {
+        _forceStartGame = true;
+        PreLoadGame();
+    }
+
+    private static void PreLoadGame() => Systems.GameStateSystem.PreLoadGame(Systems.LevelSystem.GameToLoad);
+
+    /// <summary>Only an attempt's first outcome counts, and no module hears of it before the level's start.</summary>
+    private void Conclude(Action announce)
+    {
+        if (!IsLevelInProgress)
+            return;
+
+        EndAttempt();
+        if (_isLoading)
+            _earlyOutcome = announce;
+        else
+            announce();
+    }
+
+    private void EndAttempt()
+    {
+        IsLevelInProgress = false;
+        _completeScreenDelay?.Kill();
+        foreach (var popup in LevelPopups)
+            Systems.UISystem.HideView(popup);
+    }
+
+    private void AnnounceWin()
+    {
+        Broadcast(module => module.LevelComplete());
+        if (Systems.EditorLevelSystem.IsEditorLevel)
+        {
+            Systems.EditorLevelSystem.ExitGameAndOpenEditor();
+            return;
+        }
+
+        _completeScreenDelay = Tweens
+            .Delay(Configs.ViewConfigs.LevelCompleteViewDelay, () => Systems.UISystem.ShowView(Views.LevelComplete))
+            .Unscaled();
+    }
+
+    private void AnnounceFail()
+    {
+        Broadcast(module => module.LevelFail());
+        Systems.UISystem.ShowView(Views.LevelFail);
+    }
+
+    private void Broadcast(Action<IModule> phase) => _modules.ForEach(phase);
 }

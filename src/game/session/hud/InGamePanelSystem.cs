@@ -1,4 +1,45 @@
 namespace KVKit.LevelHud;
 
-// TODO shell
-public sealed class InGamePanelSystem : IModule;
+/// <summary>Keeps the gameplay view up from a level's start to its end.</summary>
+public sealed class InGamePanelSystem : IModule
+{
+    private Tween? _hideDelay;
+
+    /// <summary>Where the clock is on the canvas, for whatever flies to it.</summary>
+    public Vector3 GameplayClockPosition => View.ClockPosition;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+    private static GameplayView View => (GameplayView)Systems.UISystem.GetView(Views.GameplayView);
+
+    public void LevelStart() =>
+        Systems.UISystem.ShowView(Views.GameplayView, new InGameViewDataModel(Systems.LevelSystem.ActiveLevelForView));
+
+    public void LevelComplete() =>
+        _hideDelay = Tweens.Delay(Configs.ViewConfigs.InGamePanelHideDelayOnLevelComplete, HideView).Unscaled();
+
+    public void LoadGame() => HideView();
+
+    public void LevelFail() => HideView();
+
+    public void RestartLevel() => HideView();
+
+    public void LoadHomeView(LoadHomeContextType contextType) => HideView();
+
+    public void UnloadLevel() => HideView();
+
+    /// <summary>The countdown freezes once the booster's effect has played.</summary>
+    public void ApplyFreezeClick(float time) =>
+        Systems.BoostersSystem.ApplyBooster(
+            BoosterType.TimeFreeze,
+            new BoosterApplicationData
+            {
+                AppliedCallback = () => Systems.LevelSystem.LevelMode.TimerSystem.ApplyFreezeTime(time),
+            }
+        );
+
+    private void HideView()
+    {
+        _hideDelay?.Kill();
+        Systems.UISystem.HideView(Views.GameplayView);
+    }
+}

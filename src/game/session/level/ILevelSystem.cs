@@ -27,6 +27,7 @@ public interface ILevelSystem
 
     bool CanShowPreLevelBooster { get; }
     GameType GameToLoad { get; }
+    BaseTimerLevelSystem LevelMode { get; }
 
     /// <summary>The predefined levels, in order.</summary>
     IReadOnlyList<BaseLevelData> Levels { get; }

@@ -1,51 +1,68 @@
 namespace KVKit.Levels;
 
-// TODO shell
-public sealed class LevelSystem : ILevelSystem, IModule, IPreInitializor
+/// <summary>The level model as the rest of the game sees it: a door to the build's level mode.</summary>
+public sealed class LevelSystem(BaseTimerLevelSystem mode) : ILevelSystem, IModule, IPreInitializor
 {
-    public int MaxUnlockedLevel => default!;
+    public BaseTimerLevelSystem LevelMode => mode;
+    public GameType GameToLoad => mode.GameToLoad;
+    public IReadOnlyList<BaseLevelData> Levels => Catalogue.Levels;
+    public int MaxUnlockedLevel => Catalogue.MaxUnlockedLevel;
+    public int MaxUnlockedLevelForView => MaxUnlockedLevel + 1;
+    public BaseLevelInfo ActiveLevelInfo => Catalogue.ActiveLevelInfo;
+    public BaseLevelData ActiveLevelData => Catalogue.ActiveLevelData;
+    public int ActiveLevelForView => ActiveLevelInfo.LevelId + 1;
+    public BaseLevelInfo LastLevelInfo => Catalogue.LastLevelInfo;
+    public BaseLevelData LastLevelData => Catalogue.LastLevelData;
+    public bool CanShowRVOnLevelComplete => Rules.CanShowRVOnLevelComplete;
+    public int MinLevelForRVOnLevelComplete => Rules.MinLevelForRVOnLevelComplete;
+    public int CoinsOnRVLevelComplete => Rules.CoinsOnRVLevelComplete;
+    public bool CanForceStartGame => MaxUnlockedLevel < Rules.LevelToForceStartGame;
 
-    public int MaxUnlockedLevelForView => default!;
+    public bool CanShowPreLevelBooster =>
+        ActiveLevelInfo
+            is not { IsReplay: true, CustomData: { IsCustomLevel: true, Context: CustomLevelContext.LevelComplete } };
 
-    public BaseLevelInfo ActiveLevelInfo => default!;
+    private BaseLevelDataSystem Catalogue => mode.LevelData;
+    private BaseLevelRemoteData Rules => mode.LevelModeData.Data;
 
-    public BaseLevelData ActiveLevelData => default!;
+    public bool IsForceTakeHomeLevel()
+    {
+        if (CanForceStartGame)
+            return false;
 
-    public int ActiveLevelForView => default!;
+        var (id, period) = (ActiveLevelInfo.LevelId, Rules.LevelToForceTakeHome);
+        return id == Rules.LevelToForceStartGame || (period == 0 ? id : id % period) == 0;
+    }
 
-    public BaseLevelInfo LastLevelInfo => default!;
+    public LevelDifficultyType GetLevelDifficulty(int levelId) => Catalogue.GetLevelData(levelId).Difficulty;
 
-    public BaseLevelData LastLevelData => default!;
+    public void LoadLevel() => Catalogue.LoadLevel();
 
-    public bool CanShowRVOnLevelComplete => default!;
+    public void LoadCustomLevel(CustomLevelData customData) => Catalogue.LoadCustomLevel(customData);
 
-    public int MinLevelForRVOnLevelComplete => default!;
+    public void JumptoLevel(int level, int starsToAdd) => Catalogue.JumptoLevel(level, starsToAdd);
 
-    public int CoinsOnRVLevelComplete => default!;
+    public void StartLevel() => mode.TimerSystem.StartTimer();
 
-    public bool CanForceStartGame => default!;
+    public void PauseLevel() => mode.TimerSystem.UpdateTimerState(isPaused: true);
 
-    public bool CanShowPreLevelBooster => default!;
+    public void ResumeLevel() => mode.TimerSystem.UpdateTimerState(isPaused: false);
 
-    public GameType GameToLoad => default!;
+    public void PreInitialize() => mode.PreInitialize();
 
-    public IReadOnlyList<BaseLevelData> Levels => default!;
+    public void Initialize() => mode.Initialize();
 
-    public void LoadLevel() { }
+    public void LoadGame() => mode.LoadGame();
 
-    public void LoadCustomLevel(CustomLevelData customData) { }
+    public void LevelStart() => mode.LevelStart();
 
-    public bool IsForceTakeHomeLevel() => default!;
+    public void LevelComplete() => mode.LevelComplete();
 
-    public LevelDifficultyType GetLevelDifficulty(int levelId) => default!;
+    public void LevelFail() => mode.LevelFail();
 
-    public void StartLevel() { }
+    public void RestartLevel() => mode.RestartLevel();
 
-    public void PauseLevel() { }
+    public void LoadHomeView(LoadHomeContextType contextType) => mode.LoadHomeView();
 
-    public void ResumeLevel() { }
-
-    public void JumptoLevel(int level, int starsToAdd) { }
-
-    public void PreInitialize() { }
+    public void UnloadLevel() => mode.UnloadLevel();
 }

@@ -1,7 +1,7 @@
 namespace KVKit.Powerups;
 
 // TODO shell
-public sealed class StreakSystem : IModule, IPreInitializor
+public sealed class StreakSystem : IModule, IPreInitializor, IStreakProgress
 {
     public bool IsUnlocked => false;
     public int CurrentStreakIndex => 0;

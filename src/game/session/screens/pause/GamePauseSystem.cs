@@ -1,7 +1,42 @@
 namespace KVKit.LevelScreens;
 
-// TODO shell
+/// <summary>Holds the level under the pause popup. Leaving or restarting from there goes through life deduction.</summary>
 public sealed class GamePauseSystem
 {
-    public void Initialize() { }
+    private static SystemConfig Systems => Configs.SystemConfigs;
+
+    public void ShowPauseView()
+    {
+        if (!Systems.GameSystem.IsLevelInProgress)
+            return;
+
+        Systems.AdSystem.LoadInterstitialAd();
+        Systems.UISystem.ShowView(Views.GamePause);
+        Systems.LevelSystem.PauseLevel();
+    }
+
+    public void HidePauseView(bool resume)
+    {
+        Systems.UISystem.HideView(Views.GamePause);
+        if (resume)
+            Systems.LevelSystem.ResumeLevel();
+    }
+
+    public void HomeClicked()
+    {
+        if (Systems.EditorLevelSystem.IsEditorLevel)
+        {
+            Systems.EditorLevelSystem.ExitGameAndOpenEditor();
+            return;
+        }
+
+        HidePauseView(resume: false);
+        Systems.LifeDeductionSystem.HomeClicked();
+    }
+
+    public void RestartClicked()
+    {
+        HidePauseView(resume: false);
+        Systems.LifeDeductionSystem.RestartClicked();
+    }
 }

@@ -1,0 +1,59 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>What lies over a level being played. Only its buttons stop the pointer.</summary>
+public static class GameplayLayout
+{
+    public static GameplayView Build()
+    {
+        var refs = new GameplayViewRefs
+        {
+            HandTutorialPositionForPunch = new(0, 60),
+            HandTutorialPositionForMagnet = new(0, -60),
+        };
+        return Hud(
+                refs,
+                TopHud().As(out refs.TopHudView),
+                CornerCoins(out refs.CurrencyView),
+                BoosterLayouts.Bar().As(out refs.BoostersView),
+                TutorialLayout.TappingHand().Inactive().As(out refs.HandsContainer),
+                Flights(out refs.RewardAnimationController, refs.CurrencyView)
+            )
+            .Add(new GameplayView(refs));
+    }
+
+    public static HudWarningView TimeWarning()
+    {
+        var refs = new BaseFullScreenViewRefs();
+        var glow = Picture(new VignetteSprite()).Tinted(Theme.Alert).Bleeding().Fill();
+        glow.Looping(clip => clip.Append(glow.TweenFade(0.75f, 0.5f).From(0.15f).WithEase(Ease.InOutSine)));
+        return Hud(refs, glow).Add(new HudWarningView(refs));
+    }
+
+    /// <summary>The coins keep one place on every screen of a level.</summary>
+    internal static CurrencyView CornerCoins(out CurrencyView view) =>
+        CoinCounter(out view).Dock(Anchor.TopLeft, 30, -62);
+
+    private static GameplayTopHudView TopHud()
+    {
+        var refs = new GameplayTopHudViewRefs();
+        return Hud(
+                refs,
+                Box(
+                        Plate(Theme.Violet, Small().OneLine().At(Anchor.Top, 0, -42).As(out refs.LevelText))
+                            .Size(400, 200)
+                            .Dock(Anchor.Top),
+                        Box().Size(0).At(Anchor.Top, 0, -122).As(out refs.TimerContainer),
+                        DifficultyTag(SessionArt.Hard).As(out refs.HardIcon),
+                        DifficultyTag(SessionArt.SuperHard).As(out refs.SuperHardIcon),
+                        IconButton(Icons.Pause, out refs.PauseButton).Dock(Anchor.TopRight, -44)
+                    )
+                    .DockAcross(Anchor.Top, 280)
+                    .As(out refs.TopHud)
+            )
+            .Add(new GameplayTopHudView(refs));
+    }
+
+    private static UiNode DifficultyTag(Sprite flame) => Icon(flame, 112).At(Anchor.Top, 186, -20).Rotated(-12).Node;
+}

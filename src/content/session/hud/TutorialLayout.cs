@@ -1,0 +1,40 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The tutorial's tip and hands. None of it stops the pointer.</summary>
+public static class TutorialLayout
+{
+    private const float HandSize = 210;
+    private static readonly Vector2 Fingertip = new(0.41f, 0.93f);
+
+    public static GameplayTutorialView Build()
+    {
+        var refs = new GameplayTutorialViewRefs { IdleHand = Icons.Hand, PressingHand = Icons.HandPressing };
+        return Hud(
+                refs,
+                Bubble(Body().WrappedAt(900).As(out refs.TutorialText))
+                    .Padded(44, 22)
+                    .Dock(Anchor.Top, 0, -345)
+                    .As(out refs.TutorialTip),
+                Hand().As(out refs.Hand).AsNode(out refs.HandContainer)
+            )
+            .Add(new GameplayTutorialView(refs));
+    }
+
+    /// <summary>Taps on the spot, twice a second up and down.</summary>
+    public static UiNode TappingHand()
+    {
+        var hand = Hand();
+        return hand.Looping(
+            clip =>
+                clip.AppendCallback(() => hand.Sprite = Icons.Hand)
+                    .AppendInterval(0.5f)
+                    .AppendCallback(() => hand.Sprite = Icons.HandPressing)
+                    .AppendInterval(0.5f),
+            LoopMode.Restart
+        ).Node;
+    }
+
+    private static Image Hand() => Icon(Icons.Hand, HandSize).Pivoted(Fingertip).At(0, 0);
+}

@@ -1,0 +1,54 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The offer of more time.</summary>
+public static class ReviveLayout
+{
+    private static readonly ReviveViewConfigs Configs = new()
+    {
+        Reasons = new Dictionary<ReviveType, ReviveTypeViewConfigs>
+        {
+            [ReviveType.OutOfTime] = new(Icons.Clock, "Out of time!", "Get {0} more seconds and keep going!"),
+        },
+        ContainerPosYWithOffers = 170,
+    };
+
+    public static ReviveView Build()
+    {
+        var refs = new ReviveViewRefs();
+        var root = Popup(
+            refs,
+            Ribbon(out refs.ReviveHeader),
+            CloseButton(out refs.CloseButton),
+            WarningStage(out refs.WarningView, WarningContext.Basic, Offer(refs)),
+            PriceButton(ButtonColor.Green, out refs.ReviveWithCoinsButton, out refs.ReviveCostText, "Play on")
+                .Width(600),
+            VideoButton(out refs.ReviveWithRVButton, "Free").Size(600, 144)
+        );
+        return root.With(
+                new UiNode()
+                    .DockAcross(Anchor.Bottom, 420)
+                    .Add(new LevelEndOffersView())
+                    .As(out refs.LevelEndOffersView),
+                GameplayLayout.CornerCoins(out refs.CurrencyView),
+                LivesLayouts.Panel().Dock(Anchor.TopRight, -36, -58).As(out refs.LivesPanel),
+                Flights(out refs.RewardAnimationController, refs.CurrencyView),
+                Solid(Color.Clear).Bleeding().Blocking().Fill().AsNode(out refs.Blocker)
+            )
+            .Add(new ReviveView(refs, Configs));
+    }
+
+    private static UiNode Offer(ReviveViewRefs refs) =>
+        Column(
+                Box(
+                        Glow(Theme.Gold, 380),
+                        Icon(null, 310).As(out refs.ReviveIcon).Breathing(),
+                        Display().At(170, -90).Rotated(8).As(out refs.ExtraTimeText)
+                    )
+                    .Size(330),
+                Body().WrappedAt(620).As(out refs.ReviveMessage)
+            )
+            .Gap(16)
+            .As(out refs.ReviveContainer);
+}

@@ -1,0 +1,156 @@
+using static Tintrove.Content.LevelCompleteLayout;
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The star mode's completion panel.</summary>
+public static class StarsCompleteLayout
+{
+    private const float FirstStarTime = 0.4f;
+    private const float StarInterval = 0.3f;
+
+    private static readonly SoundType[] StarSounds =
+    [
+        SoundType.Star1MainMenu,
+        SoundType.Star2MainMenu,
+        SoundType.Star3MainMenu,
+    ];
+
+    private static readonly StarsLevelCompleteViewConfigs Tuning = new(NextWidth, NextSmallWidth)
+    {
+        ConsolationTexts =
+        [
+            "So close! A little quicker wins all three.",
+            "You know the way now. Go for three!",
+            "The dogs are ready for another run!",
+        ],
+        ScreenOutDelta = 900,
+        MoveOutDuration = 0.3f,
+        MoveInDuration = 0.35f,
+        DelaysWith3Stars = (Text: 0.6f, Coins: 1.6f),
+        DelaysWithout3Stars = (Text: 0.1f, Coins: 1.1f),
+        OffsetForRewardContainer = 85,
+    };
+
+    public static StarsLevelCompleteView Build()
+    {
+        var refs = new StarsLevelCompleteViewRefs();
+        var root = Celebration(
+            refs,
+            CloseButton(out refs.WarningCrossButton),
+            Stars(refs),
+            Box(
+                    Box(
+                            StarInfo(refs),
+                            WarningPanel(out refs.WarningView, WarningContext.LevelComplete).Scaled(0.8f),
+                            Row(
+                                    Coins(refs),
+                                    Prize(Icons.Bone, out refs.BattlePassRewardText).As(out refs.BattlePassReward)
+                                )
+                                .As(out refs.RewardContainer)
+                        )
+                        .Fill()
+                        .Clipped(),
+                    MechanicLayouts.Progress().At(0, -85).As(out refs.MechanicUnlockProgressView)
+                )
+                .Size(820, 350),
+            Box(ReplayRow().As(out refs.ReplayButtons), ClaimButtons(refs).As(out refs.ClaimButtons))
+                .Size(ContentWidth, 164),
+            Button(Theme.Sky, out refs.WarningCloseButton, ButtonText(TextConstants.Continue))
+                .Size(420, 128)
+                .At(Anchor.Bottom, 0, -110)
+        );
+        refs.Animator = root.Add(
+            new Animator
+            {
+                [StarsLevelCompleteView.OfferInClip] = clip =>
+                    clip.PopIn(refs.ReplayButtons.Node, 0.7f).PopIn(refs.WarningCloseButton.Node, 0.9f),
+                [StarsLevelCompleteView.OfferSkippedClip] = clip => clip.PopIn(refs.ClaimButtons, 0),
+                [StarsLevelCompleteView.AllStarsInClip] = clip => clip.PopIn(refs.ClaimButtons, 0.3f),
+            }
+        );
+        return root.Add(new StarsLevelCompleteView(refs, Tuning));
+    }
+
+    private static StarsCompletionBadge Stars(BaseLevelCompleteViewRefs refs)
+    {
+        var won = new UiNode[StarTimerLevelSystem.StarsCount];
+        var podium = Box(
+                Socket(200, out won[0]).At(-226, -26).Rotated(14),
+                Socket(256, out won[1]).At(0, 10),
+                Socket(200, out won[2]).At(226, -26).Rotated(-14)
+            )
+            .Size(ContentWidth, 260);
+        var animator = podium.Add(
+            new Animator
+            {
+                ["1star"] = clip => Award(clip, won, 1),
+                ["2star"] = clip => Award(clip, won, 2),
+                ["3star"] = clip => Award(clip, won, 3),
+            }
+        );
+        var badge = podium.Add(new StarsCompletionBadge(animator));
+        refs.LevelCompleteBadge = badge;
+        return badge;
+    }
+
+    private static UiNode Socket(float size, out UiNode star) =>
+        Box(
+                Picture(Icons.EmptyStar).Fill(),
+                Box(Glow(Theme.Gold, size * 1.5f), Picture(Icons.Star).Fill()).Fill().As(out star)
+            )
+            .Size(size);
+
+    private static void Award(Sequence clip, UiNode[] stars, int count)
+    {
+        foreach (var (index, star) in stars.Index())
+        {
+            star.Active = index < count;
+            if (!star.Active)
+                continue;
+
+            var at = FirstStarTime + index * StarInterval;
+            clip.PopIn(star, at)
+                .InsertCallback(at, () => Configs.SystemConfigs.SoundSystem.PlaySoundEffect(StarSounds[index]));
+        }
+    }
+
+    private static UiNode StarInfo(StarsLevelCompleteViewRefs refs) =>
+        Column(
+                Card(Body("You earned"), Title().As(out refs.StarsAchieved), Icon(Icons.Star, 84))
+                    .Gap(18)
+                    .Padded(44, 16),
+                Body().WrappedAt(640).As(out refs.ConsolationText)
+            )
+            .Gap(24)
+            .As(out refs.StarInfoContainer);
+
+    private static ReplayButtons ReplayRow()
+    {
+        var refs = new ReplayButtonsRefs();
+        var hearts = Stack(
+            Row(Icon(Icons.Heart, 76), Heading("1")).Gap(6).As(out refs.HeartCountObj),
+            Icon(Icons.InfiniteHeart, 88).AsNode(out refs.HeartInfinityObj)
+        );
+        refs.Choices =
+        [
+            Choice(LevelReplayType.Free, Button(ButtonColor.Green, out var free, "REPLAY", "ReplayButton").Breathing()),
+            Choice(
+                LevelReplayType.Coin,
+                PriceButton(ButtonColor.Green, out _, out refs.ReplayCost, name: "ReplayOnCoinsButton")
+            ),
+            Choice(LevelReplayType.Rv, Button(ButtonColor.Green, out _, FaceIcon(Icons.Video), "ReplayOnRVButton")),
+            Choice(LevelReplayType.Life, Button(ButtonColor.Green, out _, hearts, "ReplayOnLifeButton")),
+        ];
+        refs.SetFreeButtonColor = color => free.Node.Require<ButtonSkin>().Apply(Theme.Buttons.ButtonsViewData[color]);
+        return Row(refs.Choices.Select(choice => choice.Button)).Gap(16).Width(720).Add(new ReplayButtons(refs));
+    }
+
+    private static ReplayChoice Choice(LevelReplayType type, Button button) =>
+        new(
+            type,
+            button.Width(168).Flexible().With(Badge(out var perks, Theme.Violet).As(out var badge)),
+            badge,
+            perks
+        );
+}

@@ -1,0 +1,4 @@
+namespace KVKit.Menus;
+
+// TODO shell
+public sealed class GameSettingsPanelView() : BaseResourceView<BaseResourceViewRefs>(new());

@@ -1,0 +1,16 @@
+namespace KVKit.LevelHud;
+
+/// <summary>The pieces of the in-level view.</summary>
+public sealed class GameplayViewRefs : BaseFullScreenViewRefs
+{
+    public GameplayTopHudView TopHudView;
+    public BoostersView BoostersView;
+    public CurrencyView CurrencyView;
+    public RewardAnimationController RewardAnimationController;
+
+    /// <summary>A hand that taps for as long as it is shown.</summary>
+    public UiNode HandsContainer;
+
+    public Vector2 HandTutorialPositionForMagnet;
+    public Vector2 HandTutorialPositionForPunch;
+}

@@ -1,0 +1,52 @@
+namespace KVKit.LevelHud;
+
+/// <summary>A bar that shrinks past three stars. A star falls as it is passed, and returns with extra time.</summary>
+public sealed class StarsTimerView(StarsTimerViewRefs refs, StarProgressViewConfigs configs)
+    : BaseLevelTimerView(refs),
+        ILevelStarView
+{
+    private readonly StarsTimerViewRefs _refs = refs;
+    private readonly List<LevelStarView> _stars = [];
+
+    private static StarTimerLevelSystem Mode => StarTimerLevelSystem.Current;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        foreach (var percentage in Mode.StarCheckPointsPercentage.Take(StarTimerLevelSystem.StarsCount))
+        {
+            var x = float.Lerp(configs.ProgressEndPosX, configs.ProgressStartPosX, percentage / 100);
+            _stars.Add(configs.StarView.Instantiate(_refs.StarsParent).At(x, 0));
+        }
+        Mode.LevelStarView = this;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        ResetStars();
+        _refs.TimerBar.FillAmount = 1;
+    }
+
+    public override void OnExtendTime()
+    {
+        base.OnExtendTime();
+        Node.KillTweens();
+        Node.LocalScale = Vector3.One;
+        Node.TweenScale(configs.TimerBarScaleUp, configs.TimerBarScaleUpDuration)
+            .WithEase(Ease.OutBack)
+            .WithLoops(2, LoopMode.Yoyo);
+        foreach (var (index, star) in _stars.Index())
+        {
+            if (star.IsLost && Timer.TimePassed <= Mode.StarPointTime(index))
+                star.StarGained();
+        }
+    }
+
+    public void ResetStars() => _stars.ForEach(star => star.ResetFillStar());
+
+    public void StarLost(int index) => _stars[index].StarLost();
+
+    protected override void OnTimeRunning() =>
+        _refs.TimerBar.FillAmount = Timer.TimeAllowed > 0 ? Timer.Time / Timer.TimeAllowed : 0;
+}

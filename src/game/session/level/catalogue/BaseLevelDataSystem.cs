@@ -1,0 +1,117 @@
+namespace KVKit.Levels;
+
+/// <summary>A catalogue with the player's saved progress through it. It chooses the level to play.</summary>
+public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLevelInfo activeLevelInfo)
+{
+    private BaseLevelModeData? _modeData;
+    private BaseLevelData? _activeLevelData;
+    private BaseLevelData? _lastLevelData;
+
+    /// <summary>
+    /// The next predefined level. It falls behind <see cref="DbCurrentLevel"/> while rotating levels are played, so
+    /// that levels added by an update are not skipped.
+    /// </summary>
+    public required DBInt DbPreDefinedLevel { private get; init; }
+
+    public required DBInt DbCurrentLevel { private get; init; }
+
+    public GameType GameType => catalogue.GameType;
+    public string CatalogueID => catalogue.CatalogueID;
+    public IReadOnlyList<BaseLevelData> Levels => catalogue.PreDefined;
+    public int MaxUnlockedLevel => Math.Max(DbCurrentLevel.Value, 0);
+    public BaseTimerLevelInfo ActiveLevelInfo => activeLevelInfo;
+    public BaseLevelData ActiveLevelData => _activeLevelData ?? throw NotInitialized();
+    public BaseTimerLevelInfo LastLevelInfo { get; private set; } = activeLevelInfo with { };
+    public BaseLevelData LastLevelData => _lastLevelData ?? throw NotInitialized();
+
+    protected static EditorLevelSystem Editor => Configs.SystemConfigs.EditorLevelSystem;
+    private BaseLevelRemoteData Rules => _modeData?.Data ?? throw NotInitialized();
+    private int PreDefinedLevel => Math.Max(DbPreDefinedLevel.Value, 0);
+
+    public virtual void Initialize(BaseLevelModeData modeData)
+    {
+        _modeData = modeData;
+        LoadLevel();
+        UpdateLastLevelInfo();
+    }
+
+    public virtual void LoadLevel()
+    {
+        if (Editor.IsEditorLevel)
+            LoadEditorLevel();
+        else
+            Activate(MaxUnlockedLevel, GetLevelData(MaxUnlockedLevel));
+    }
+
+    public virtual void LoadCustomLevel(CustomLevelData customData)
+    {
+        if (Editor.IsEditorLevel)
+        {
+            LoadEditorLevel();
+            return;
+        }
+
+        ActiveLevelInfo.CustomData = customData;
+        Activate(customData.LevelId, GetLevelData(customData.LevelId));
+    }
+
+    /// <summary>The level that was, or will be, played under that number.</summary>
+    public virtual BaseLevelData GetLevelData(int levelIndex)
+    {
+        if (levelIndex < MaxUnlockedLevel)
+            return catalogue[Math.Max(levelIndex, 0)];
+
+        var preDefined = PreDefinedLevel + levelIndex - MaxUnlockedLevel;
+        return preDefined < Levels.Count ? Levels[preDefined] : catalogue.RotatingAt(levelIndex);
+    }
+
+    public void LevelStart() => UpdateLastLevelInfo();
+
+    public virtual void LevelComplete()
+    {
+        if (PreDefinedLevel < Levels.Count)
+            DbPreDefinedLevel.SetValue(PreDefinedLevel + 1);
+        DbCurrentLevel.SetValue(MaxUnlockedLevel + 1);
+        LoadLevel();
+    }
+
+    /// <summary>The attempt was lost or restarted.</summary>
+    public virtual void LevelAbandoned() { }
+
+    public virtual void JumptoLevel(int level, int starsToAdd)
+    {
+        DbCurrentLevel.SetValue(level);
+        DbPreDefinedLevel.SetValue(Math.Min(level, Levels.Count));
+        LoadLevel();
+    }
+
+    protected BaseLevelData? FindLevelDataByUID(int levelUID) => catalogue.FindByUID(levelUID);
+
+    protected virtual void Activate(int levelId, BaseLevelData level)
+    {
+        _activeLevelData = level;
+        var info = ActiveLevelInfo;
+        info.LevelId = levelId;
+        info.LevelUid = level.LevelUId;
+        info.Difficulty = level.Difficulty;
+        info.IsFtue = MaxUnlockedLevel == 0;
+        info.IsEligibleForMetaCurrency = MaxUnlockedLevel >= Rules.MinLevelForMetaCurrency;
+        info.IsReplay = levelId < MaxUnlockedLevel;
+        info.CustomData = info.CustomData with { IsCustomLevel = info.IsReplay };
+        info.TimeGiven = level.LevelTime;
+        info.LevelTimeMultiplier = Rules.GetTimerMultiplier(levelId);
+    }
+
+    private void LoadEditorLevel()
+    {
+        if (Editor.LevelData is { } level)
+            Activate(level.LevelId, level);
+        else
+            Logger.Error("[EDITOR LEVEL ERROR] EditorLevelSystem.LevelData is null! Cannot load editor level.");
+    }
+
+    private void UpdateLastLevelInfo() =>
+        (LastLevelInfo, _lastLevelData) = (ActiveLevelInfo with { }, _activeLevelData);
+
+    private static InvalidOperationException NotInitialized() => new("The level catalogue is not initialised yet.");
+}

@@ -1,0 +1,119 @@
+namespace KVKit.Levels;
+
+/// <summary>A level's countdown. It counts only between <see cref="StartTimer"/> and <see cref="StopTimer"/>.</summary>
+public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMode)
+    : IClock,
+        ILevelTimer,
+        ILevelFreezeTimer
+{
+    private ILevelTimerView? _timerView;
+    private bool _isCounting;
+    private float _totalFreezeTime;
+    private float _freezeTimePassed;
+
+    public float Time => TimeAllowed - TimePassed;
+    public float TimeAllowed { get; private set; }
+    public float TimePassed { get; private set; }
+    public bool IsPaused { get; private set; }
+    public bool IsFreezeActive { get; private set; }
+    public float FreezeTime => _totalFreezeTime > 0 ? 1 - _freezeTimePassed / _totalFreezeTime : 0;
+    public int RemainingFreezeTime => (int)(_totalFreezeTime - _freezeTimePassed);
+
+    public void SetTimerView(ILevelTimerView view) => _timerView = view;
+
+    public void LoadGame(float timeAllowed) => (TimeAllowed, TimePassed, IsPaused) = (timeAllowed, 0, true);
+
+    /// <summary>Back to a full clock that waits for its start.</summary>
+    public void Reset()
+    {
+        StopTimer();
+        ResetFreeze();
+        (TimePassed, IsPaused) = (0, false);
+    }
+
+    public void StartTimer()
+    {
+        (_isCounting, IsPaused) = (true, false);
+        Configs.SystemConfigs.ClockSystem.FrameStateSubscription.Subscribe(this);
+        _timerView?.SetTimerPauseState(false);
+    }
+
+    public void StopTimer()
+    {
+        // The clock may still deliver this frame's tick.
+        _isCounting = false;
+        Configs.SystemConfigs.ClockSystem.FrameStateSubscription.UnSubscribe(this);
+    }
+
+    public void UpdateTimerState(bool isPaused)
+    {
+        if (isPaused == IsPaused)
+            return;
+
+        IsPaused = isPaused;
+        _timerView?.SetTimerPauseState(isPaused);
+    }
+
+    public void AddExtraTime(float duration)
+    {
+        TimeAllowed += duration;
+        StartTimer();
+        levelMode.OnExtendTime();
+        _timerView?.OnExtendTime();
+    }
+
+    public void ApplyFreezeTime(float duration)
+    {
+        _totalFreezeTime += duration - _freezeTimePassed;
+        _freezeTimePassed = 0;
+        IsFreezeActive = true;
+        _timerView?.SetTimerPauseState(true);
+        _timerView?.SetFreezeTimerState(true);
+    }
+
+    public void DecreaseTime(float time) => TimePassed += time;
+
+    public void ForceExpireTime()
+    {
+        (TimePassed, IsPaused) = (TimeAllowed, true);
+        _timerView?.SetTimerPauseState(true);
+        StopTimer();
+        levelMode.OnTimerExpired();
+    }
+
+    public void Tick()
+    {
+        if (!_isCounting || IsPaused)
+            return;
+
+        if (IsFreezeActive)
+            CountFreeze(Tintrove.Engine.Time.Delta);
+        else
+            Count(Tintrove.Engine.Time.Delta);
+    }
+
+    private void Count(float seconds)
+    {
+        TimePassed += seconds;
+        levelMode.OnTimePass(TimePassed);
+        if (TimePassed > TimeAllowed)
+            ForceExpireTime();
+    }
+
+    private void CountFreeze(float seconds)
+    {
+        _freezeTimePassed += seconds;
+        if (_freezeTimePassed <= _totalFreezeTime)
+            return;
+
+        ResetFreeze();
+        _timerView?.SetTimerPauseState(false);
+    }
+
+    private void ResetFreeze()
+    {
+        _timerView?.SetFreezeTimerState(false);
+        (IsFreezeActive, _totalFreezeTime, _freezeTimePassed) = (false, 0, 0);
+        Configs.SystemConfigs.UISystem.HideView(Views.FreezeTimeView);
+    }
+}

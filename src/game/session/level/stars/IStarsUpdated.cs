@@ -1,0 +1,7 @@
+namespace KVKit.Levels;
+
+/// <summary>Told whenever the star total is written.</summary>
+public interface IStarsUpdated
+{
+    void OnStarsUpdated();
+}

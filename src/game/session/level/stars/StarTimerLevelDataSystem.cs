@@ -1,0 +1,73 @@
+namespace KVKit.Levels;
+
+/// <summary>The catalogue of the star mode: a win records its stars, and moves on only if the saga lets it.</summary>
+public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
+    : BaseLevelDataSystem(catalogue, new StarTimerLevelInfo())
+{
+    /// <summary>The last win chose a level by the star rules, and that choice stands.</summary>
+    private bool _customLevelLoaded;
+
+    private static StarTimerLevelProgressionSystem Progression => StarTimerLevelSystem.Current.Progression;
+    private static SagaGatedMeta Saga => SagaGatedMeta.Current;
+
+    public override void LoadLevel()
+    {
+        if (Editor.IsEditorLevel)
+            base.LoadLevel();
+        else if (_customLevelLoaded)
+            return;
+        else if (Progression.GetLevelStars(MaxUnlockedLevel) > 0)
+            LoadForFree(Progression.GetLowestStarLevel(), CustomLevelContext.Initialization);
+        else
+            base.LoadLevel();
+    }
+
+    public override void LoadCustomLevel(CustomLevelData customData)
+    {
+        if (!Editor.IsEditorLevel && customData.Context == CustomLevelContext.LevelComplete)
+            Saga.LevelReplayedFromLevelComplete(isFreshLevelReplayed: !LastLevelInfo.IsReplay);
+        base.LoadCustomLevel(customData);
+    }
+
+    /// <summary>A replay gets the very level that was played, even if the lists have changed since.</summary>
+    public override BaseLevelData GetLevelData(int levelIndex)
+    {
+        var (listed, playedUID) = (base.GetLevelData(levelIndex), Progression.GetSavedLevelUID(levelIndex));
+        return playedUID < 1 || playedUID == listed.LevelUId ? listed : FindLevelDataByUID(playedUID) ?? listed;
+    }
+
+    public override void LevelComplete()
+    {
+        var stars = StarTimerLevelSystem.Current.CalculateStars();
+        Progression.LevelComplete(new(ActiveLevelInfo.LevelId, ActiveLevelInfo.LevelUid, stars));
+        _customLevelLoaded = !Saga.CanMoveToNextLevel();
+        if (_customLevelLoaded)
+            LoadForFree(Progression.GetNextLevelToLoad(), CustomLevelContext.LevelComplete);
+        else
+            base.LevelComplete();
+    }
+
+    public override void LevelAbandoned() =>
+        ActiveLevelInfo.CustomData = ActiveLevelInfo.CustomData with { IsCustomLevel = false };
+
+    public override void JumptoLevel(int level, int starsToAdd)
+    {
+        _customLevelLoaded = false;
+        Progression.AddStarsForLevelJump(level, starsToAdd);
+        base.JumptoLevel(level, starsToAdd);
+        Saga.UpdateButtonsDataForGoToLevel();
+        LoadForFree(level, CustomLevelContext.MainMenu);
+    }
+
+    protected override void Activate(int levelId, BaseLevelData level)
+    {
+        base.Activate(levelId, level);
+        var info = (StarTimerLevelInfo)ActiveLevelInfo;
+        info.IsEligibleForMetaCurrency = false;
+        info.IsReplay |= Progression.HasPlayedLevel(levelId);
+        info.LevelStars = Progression.GetLevelStars(levelId);
+    }
+
+    private void LoadForFree(int levelId, CustomLevelContext context) =>
+        LoadCustomLevel(new CustomLevelData(IsCustomLevel: false, levelId, Context: context));
+}

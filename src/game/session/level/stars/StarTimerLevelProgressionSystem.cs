@@ -1,0 +1,96 @@
+namespace KVKit.Levels;
+
+/// <summary>The best result of one level number, and the level that was played under it (0 when unknown).</summary>
+public readonly record struct StarTimerLevelProgressionData(int LevelID, int LevelUID, int StarsEarned);
+
+/// <summary>Keeps each level's best stars, and finds the level to replay while a gate holds the player back.</summary>
+public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgress)
+{
+    private readonly OrderedDictionary<int, StarTimerLevelProgressionData> _records = [];
+
+    /// <summary>The stars that the last win added to the total.</summary>
+    public int StarsEarned { get; private set; }
+
+    private static SagaGatedMeta Saga => SagaGatedMeta.Current;
+    private static StarTimerLevelSystem Mode => StarTimerLevelSystem.Current;
+
+    public void LoadData()
+    {
+        _records.Clear();
+        foreach (var record in dbStarsInLevelProgress.ReadJson<List<StarTimerLevelProgressionData>>() ?? [])
+        {
+            if (record.StarsEarned > GetLevelStars(record.LevelID))
+                _records[record.LevelID] = record;
+        }
+    }
+
+    public void LevelComplete(StarTimerLevelProgressionData result)
+    {
+        var best = _records.GetValueOrDefault(result.LevelID, result with { StarsEarned = 0 });
+        StarsEarned = Math.Max(result.StarsEarned - best.StarsEarned, 0);
+        _records[result.LevelID] = best with { StarsEarned = best.StarsEarned + StarsEarned };
+        Mode.AddStars(StarsEarned);
+        SaveData();
+    }
+
+    public int GetLevelStars(int level) => _records.GetValueOrDefault(level).StarsEarned;
+
+    public int GetSavedLevelUID(int level) => _records.GetValueOrDefault(level).LevelUID;
+
+    public bool HasPlayedLevel(int level) => _records.ContainsKey(level);
+
+    public bool IsReplayRequired(int level) => HasPlayedLevel(level) && LacksStars(level);
+
+    /// <summary>The most recently recorded level that lacks stars, or else the most recent.</summary>
+    public int GetLowestStarLevel() => _records.Keys.LastOrDefault(LacksStars, _records.Keys.Last());
+
+    /// <summary>The newest level while the zone has one left to play; after that, one to improve on.</summary>
+    public int GetNextLevelToLoad()
+    {
+        var (newest, lastOfZone) = (Mode.LevelData.MaxUnlockedLevel, Saga.ZoneData.EndLevel - 1);
+        return newest < lastOfZone || (newest == lastOfZone && !HasPlayedLevel(newest))
+            ? newest
+            : GetNearestLowestStarLevel();
+    }
+
+    /// <summary>Makes it look as if the zone had been played up to that level.</summary>
+    public void AddStarsForLevelJump(int level, int starsToAdd)
+    {
+        _records.Clear();
+        for (var id = Saga.CurrentZoneStartLevel(level) - 1; id < level; id++)
+            _records[id] = new(id, 0, starsToAdd);
+        SaveData();
+        Mode.SetStars(starsToAdd * _records.Count);
+    }
+
+    public void ClearPreviousZoneData()
+    {
+        var firstOfZone = Saga.CurrentZoneStartLevel(Mode.LevelData.MaxUnlockedLevel) - 1;
+        foreach (var id in _records.Keys.Where(id => id < firstOfZone).ToList())
+            _records.Remove(id);
+        SaveData();
+    }
+
+    public void ResetData()
+    {
+        _records.Clear();
+        SaveData();
+    }
+
+    /// <summary>Searches outwards from the level just played, upwards first.</summary>
+    private int GetNearestLowestStarLevel()
+    {
+        var played = Mode.LastLevelInfo.LevelId;
+        if (LacksStars(played))
+            return played;
+
+        return Enumerable
+            .Range(1, _records.Count - 1)
+            .SelectMany(distance => new[] { played + distance, played - distance })
+            .FirstOrDefault(IsReplayRequired, played);
+    }
+
+    private bool LacksStars(int level) => GetLevelStars(level) < StarTimerLevelSystem.StarsCount;
+
+    private void SaveData() => dbStarsInLevelProgress.WriteJson(_records.Values);
+}

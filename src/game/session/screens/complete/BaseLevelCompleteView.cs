@@ -1,0 +1,126 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>What the completion panels share: the badge, the coins of the win, the video bonus, Next and Home.</summary>
+public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, BaseLevelCompleteViewConfigs configs)
+    : UiComponent,
+        ICurrencyUpdated
+{
+    protected const float MechanicProgressDelay = 1.75f;
+    private const float CountUpDuration = 1;
+
+    private CoinPayout? _winCoins;
+    private CoinPayout? _videoCoins;
+
+    protected static SystemConfig Systems => Configs.SystemConfigs;
+    protected static int CoinsWon => (int)Level.LastLevelData.RewardData.RewardAmount;
+    protected static ILevelSystem Level => Systems.LevelSystem;
+    protected static BaseLevelCompleteFlowSystem Flow => Systems.LevelFlowSystem.LevelCompleteFlow;
+
+    /// <summary>While the video's coins fly the buttons rest, since the screen then moves on by itself.</summary>
+    private bool IsCoinSequenceRunning => _videoCoins is not null;
+
+    public virtual void Initialize()
+    {
+        refs.RewardAnimationController.Initialize(refs.CurrencyView);
+        refs.NextButton.Clicked += () => Press(Flow.NextClicked);
+        refs.HomeButton.Clicked += () => Press(Flow.HomeClicked);
+        refs.CoinMultiplierButtonRV.Clicked += () => Press(RequestVideo);
+    }
+
+    public virtual void Show()
+    {
+        refs.LevelText.Text = string.Format(TextConstants.LevelCompleteLevelText, Level.LastLevelInfo.LevelId + 1);
+        refs.CurrencyView.Show(null);
+        refs.HomeButton.Node.Active = !Level.CanForceStartGame;
+        refs.MechanicUnlockProgressView.Hide();
+        SetRVButtonState();
+        refs.LevelCompleteBadge.Show(Dice.Pick(TextConstants.LevelCompleteAffirmations));
+        Systems.CurrencySystem.StateSubscription().Subscribe(this);
+        Systems.SoundSystem.PlayMultiSoundEffect(SoundType.LevelComplete);
+        Systems.InAppReviewSystem.CheckForInAppReview();
+        Systems.AdSystem.LoadInterstitialAd();
+        Systems.AdSystem.LoadRewardedAd();
+    }
+
+    public virtual void Hide()
+    {
+        this.KillTweens();
+        PayWhatIsOwed();
+        refs.MechanicUnlockProgressView.Hide();
+        Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
+    }
+
+    public void OnCurrencyUpdated(CurrencyType currency) => refs.CurrencyView.UpdateCurrency();
+
+    protected override void OnAppQuit() => PayWhatIsOwed();
+
+    /// <summary>Counts the win's coins up and flies them to the counter. From here on they are owed.</summary>
+    protected void AnimateCoinCurrency(float textDelay, float coinsDelay)
+    {
+        var coins = _winCoins = new CoinPayout(CoinsWon, GameItemSource.LevelComplete);
+        CountUp(refs.RewardCoins, coins.Amount, textDelay);
+        Tweens.Delay(coinsDelay, () => Fly(coins.Amount, coins.Pay)).Unscaled().WithTarget(this);
+        Systems.AnalyticsSystem.LogItemCollected("level_complete", "coin", coins.Amount);
+    }
+
+    protected void CountUp(Label label, int amount, float delay)
+    {
+        label.Text = "+00";
+        Tweens
+            .Value(0, amount, CountUpDuration, value => label.Text = $"+{value}")
+            .WithDelay(delay)
+            .Unscaled()
+            .WithTarget(this);
+    }
+
+    private void SetRVButtonState()
+    {
+        var isOffered = Level.CanShowRVOnLevelComplete && Level.MaxUnlockedLevel >= Level.MinLevelForRVOnLevelComplete;
+        refs.CoinMultiplierButtonRV.Node.Active = isOffered;
+        refs.CoinMultiplierValue.Text = $"+{Level.CoinsOnRVLevelComplete}";
+        refs.NextButton.Width(isOffered ? configs.NextButtonSmallWidth : configs.NextButtonWidth);
+    }
+
+    private void Press(Action action)
+    {
+        ButtonImpact.Play();
+        if (!IsCoinSequenceRunning)
+            action();
+    }
+
+    private void RequestVideo()
+    {
+        var (amount, win) = (Level.CoinsOnRVLevelComplete, _winCoins);
+        Systems.AdSystem.ShowRewardedAd(
+            "coins_multiplier",
+            new GameReward(RewardType.Currency1, amount),
+            () => GiveCoinReward(amount, win)
+        );
+    }
+
+    private void GiveCoinReward(int amount, CoinPayout? win)
+    {
+        if (IsCoinSequenceRunning || win != _winCoins)
+            return;
+
+        var bonus = _videoCoins = new CoinPayout(amount, GameItemSource.RV);
+        Fly(amount, Land);
+
+        void Land()
+        {
+            bonus.Pay();
+            if (bonus == _videoCoins)
+                Flow.NextClicked();
+        }
+    }
+
+    private void Fly(int amount, Action onLanded) =>
+        refs.RewardAnimationController.PlayCurrencyAnimation(amount, refs.CoinSpawn.Position, onLanded);
+
+    private void PayWhatIsOwed()
+    {
+        _winCoins?.Pay();
+        _videoCoins?.Pay();
+        _winCoins = _videoCoins = null;
+    }
+}

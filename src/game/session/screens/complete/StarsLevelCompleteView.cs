@@ -1,0 +1,148 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>The star mode's completion panel. Short of three stars, a replay is offered before the reward.</summary>
+public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, StarsLevelCompleteViewConfigs configs)
+    : BaseLevelCompleteView(refs, configs)
+{
+    public const string OfferInClip = "1or2Stars-In";
+    public const string OfferSkippedClip = "1or2Stars-Cont";
+    public const string AllStarsInClip = "3Stars-In";
+
+    private const float MechanicProgressDelayWith3Stars = 2.75f;
+
+    private readonly StarsLevelCompleteViewRefs _refs = refs;
+    private readonly StarsLevelCompleteViewConfigs _configs = configs;
+    private Vector2 _defaultStarInfoPos;
+    private Vector2 _defaultWarningPos;
+    private Vector2 _defaultRewardPos;
+    private bool _isWarningShown;
+
+    private static LevelCompleteStarFlowSystem StarFlow => (LevelCompleteStarFlowSystem)Flow;
+    private UiNode Warning => _refs.WarningView.Node;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _refs.WarningView.Initialize();
+        _refs.ReplayButtons.Initialize(StarFlow);
+        _refs.WarningCloseButton.Clicked += OnWarningCloseButtonClicked;
+        _refs.WarningCrossButton.Clicked += OnWarningCloseButtonClicked;
+        _defaultStarInfoPos = _refs.StarInfoContainer.AnchoredPosition;
+        _defaultWarningPos = Warning.AnchoredPosition;
+        _defaultRewardPos = _refs.RewardContainer.AnchoredPosition;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        _isWarningShown = false;
+        _refs.StarInfoContainer.AnchoredPosition = _defaultStarInfoPos;
+        Warning.AnchoredPosition = _defaultWarningPos;
+        var lift = Systems.MechanicUnlockSystem.CanShowProgressView ? _configs.OffsetForRewardContainer : 0;
+        _refs.RewardContainer.AnchoredPosition = _defaultRewardPos + new Vector2(0, lift);
+        if (StarFlow.CanReplay)
+        {
+            ShowOffer();
+            Log("replay_view", "level_complete", "replay_view_shown");
+            return;
+        }
+
+        Log("level_complete", "level_complete", "level_complete_3star_shown");
+        ShowReward(AllStarsInClip, _configs.DelaysWith3Stars);
+        _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelayWith3Stars);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _refs.StarInfoContainer.KillTweens();
+        _refs.WarningView.Reset();
+        Log("level_complete", "button_clicked", "level_complete_closed");
+    }
+
+    private void ShowOffer()
+    {
+        SetOfferShown(true);
+        SetOfferOpen(true);
+        _refs.ReplayButtons.Show();
+        _refs.StarsAchieved.Text = $"{StarTimerLevelSystem.Current.LastLevelInfo.LevelStars}";
+        _refs.ConsolationText.Text = Dice.Pick(_configs.ConsolationTexts);
+        _refs.Animator.Play(OfferInClip);
+    }
+
+    private void ShowReward(string clip, (float Text, float Coins) delays)
+    {
+        SetOfferShown(false);
+        var keys = Systems.LiveOpsSystem.BattlePass?.ProgressEarned ?? 0;
+        _refs.BattlePassReward.Active = keys > 0;
+        _refs.BattlePassRewardText.Text = $"+{keys}";
+        _refs.Animator.Play(clip);
+        AnimateCoinCurrency(delays.Text, delays.Coins);
+    }
+
+    private void SetOfferShown(bool isShown)
+    {
+        _refs.StarInfoContainer.Active = _refs.ReplayButtons.Node.Active = _refs.HomeButton.Node.Active = isShown;
+        _refs.WarningCloseButton.Node.Active = _refs.WarningCrossButton.Node.Active = isShown;
+        _refs.RewardContainer.Active = _refs.ClaimButtons.Active = !isShown;
+        Warning.Active = false;
+    }
+
+    /// <summary>A skipped offer takes no more answers while it slides out.</summary>
+    private void SetOfferOpen(bool isOpen) =>
+        _refs.ReplayButtons.IsOpen =
+            _refs.HomeButton.Interactable =
+            _refs.WarningCloseButton.Interactable =
+            _refs.WarningCrossButton.Interactable =
+                isOpen;
+
+    private void OnWarningCloseButtonClicked()
+    {
+        ButtonImpact.Play();
+        if (StarFlow.IsWarningAvailable)
+        {
+            _isWarningShown = true;
+            _refs.WarningView.ShowWarning(_refs.StarInfoContainer);
+            ReplayButtons.LogClick("replay_skip_1_clicked");
+            ReplayButtons.LogClick("warning_shown");
+            return;
+        }
+
+        StarFlow.LevelCompleteFail();
+        SetOfferOpen(false);
+        // The warning may still be waiting for the offer to make room.
+        _refs.StarInfoContainer.CompleteTweens();
+        if (_isWarningShown)
+            SlideOut(Warning, _defaultWarningPos, _configs.SlideInRewardAfterWarning);
+        else
+            SlideOut(_refs.StarInfoContainer, _defaultStarInfoPos, _configs.SlideInRewardAfterStarInfo);
+        ReplayButtons.LogClick(_isWarningShown ? "replay_skip_2_clicked" : "replay_skip_1_clicked");
+        ReplayButtons.LogClick(_isWarningShown ? "replay_warning_skipped" : "replay_skipped");
+        _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelay);
+    }
+
+    private void SlideOut(UiNode offer, Vector2 from, bool slideInReward)
+    {
+        offer.KillTweens();
+        offer
+            .TweenAnchoredX(from.X - _configs.ScreenOutDelta, _configs.MoveOutDuration)
+            .WithEase(Ease.InBack)
+            .WithTarget(this)
+            .OnComplete(() => MoveRewardIn(slideInReward));
+    }
+
+    private void MoveRewardIn(bool slides)
+    {
+        ShowReward(OfferSkippedClip, _configs.DelaysWithout3Stars);
+        if (slides)
+        {
+            var reward = _refs.RewardContainer;
+            reward.AnchoredPosition += new Vector2(_configs.ScreenOutDelta, 0);
+            reward.TweenAnchoredX(_defaultRewardPos.X, _configs.MoveInDuration).WithEase(Ease.OutBack).WithTarget(this);
+        }
+        Log("level_complete", "level_complete", "level_complete_shown");
+    }
+
+    private static void Log(string name, string action, string placement) =>
+        Systems.AnalyticsSystem.LogUIInteraction(name, action, placement, "full_screen");
+}

@@ -1,0 +1,21 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>Adds the replay offer, and the reward that takes its place.</summary>
+public sealed class StarsLevelCompleteViewRefs : BaseLevelCompleteViewRefs
+{
+    public Animator Animator;
+
+    /// <summary>The words of the offer.</summary>
+    public UiNode StarInfoContainer;
+
+    public Label StarsAchieved;
+    public Label ConsolationText;
+    public ReplayButtons ReplayButtons;
+    public Button WarningCloseButton;
+    public Button WarningCrossButton;
+    public WarningView WarningView;
+    public UiNode RewardContainer;
+    public UiNode BattlePassReward;
+    public Label BattlePassRewardText;
+    public UiNode ClaimButtons;
+}

@@ -1,0 +1,25 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>The difficulty to announce, and what to do when its time is up.</summary>
+public sealed record LevelDifficultyViewModel(LevelDifficultyType Difficulty, Action OnHidden);
+
+/// <summary>Shows a hard level's badge for a moment. It has no buttons.</summary>
+public sealed class LevelDifficultyView(LevelDifficultyViewRefs refs)
+    : BaseFullScreenView<LevelDifficultyViewRefs>(refs)
+{
+    public override void Show(object? model)
+    {
+        var (difficulty, onHidden) = ModelAs<LevelDifficultyViewModel>(model);
+        base.Show(model);
+        ViewRefs.HardLevelObj.Active = ViewRefs.SuperHardLevelObj.Active = false;
+        var badge = difficulty == LevelDifficultyType.Hard ? ViewRefs.HardLevelObj : ViewRefs.SuperHardLevelObj;
+        var timing = Configs.SystemConfigs.LevelDifficultyIndicationSystem;
+        Tweens
+            .Sequence()
+            .AppendInterval(timing.LevelDifficultyScreenDelay)
+            .AppendCallback(() => badge.Active = true)
+            .AppendInterval(timing.LevelDifficultyScreenDuration)
+            .OnComplete(onHidden)
+            .Unscaled();
+    }
+}

@@ -1,0 +1,55 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>After a lost level: try again, if there is a life for it, or go home.</summary>
+public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelFailViewRefs>(refs)
+{
+    private static SystemConfig Systems => Configs.SystemConfigs;
+
+    public override void Show(object? model)
+    {
+        base.Show(model);
+        var isInfinite = Systems.LivesSystem.IsInfiniteLivesActive;
+        ViewRefs.InfiniteLivesObject.Active = isInfinite;
+        ViewRefs.LimitedLivesObject.Active = !isInfinite;
+        ViewRefs.LivesPanel.Show(null);
+        Systems.AdSystem.LoadInterstitialAd();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        ViewRefs.LivesPanel.Hide();
+    }
+
+    protected override void InitializeButtons()
+    {
+        ViewRefs.NextButton.Clicked += OnClickRetry;
+        ViewRefs.HomeButton.Clicked += OnClickHome;
+    }
+
+    private void OnClickRetry()
+    {
+        PlayButtonImpact();
+        if (!Systems.LivesSystem.CanPlay)
+        {
+            ViewRefs.LivesPanel.ShowLivesPopup();
+            return;
+        }
+
+        Leave();
+        Systems.GameSystem.RestartGame();
+    }
+
+    private void OnClickHome()
+    {
+        PlayButtonImpact();
+        Leave();
+        Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelFail);
+    }
+
+    private static void Leave()
+    {
+        Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelFail);
+        Systems.UISystem.HideView(Views.LevelFail);
+    }
+}

@@ -1,0 +1,189 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>One offer of a revive, and what its two answers do.</summary>
+public sealed record ReviveViewData(
+    int ReviveCost,
+    int ExtraTime,
+    ReviveType ReviveType,
+    Action ReviveCallback,
+    Action RejectCallback
+);
+
+/// <summary>Sells more time for coins, a video or a purchase. Closing it loses the level.</summary>
+public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
+    : BasePopUpView<ReviveViewRefs>(refs),
+        ILivesPanelHandler,
+        IIAPViewContainer,
+        ICurrencyUpdated
+{
+    private const float OffersDelay = 0.1f;
+    private const float PurchasedRewardsTime = 3;
+    private const float AfterBattlePassDelay = 0.5f;
+
+    /// <summary>The open offer. An answer that arrives late finds it gone or replaced, and does nothing.</summary>
+    private ReviveViewData? _offer;
+
+    private Vector3 _reviveContainerDefaultPos;
+    private bool _isReviving;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _reviveContainerDefaultPos = ViewRefs.ReviveContainer.LocalPosition;
+        ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
+        ViewRefs.WarningView.Initialize();
+        ViewRefs.LevelEndOffersView.Initialize(this);
+        EventManager.DoFireReviveOptionShownEvent();
+    }
+
+    public override void Show(object? model)
+    {
+        _offer = ModelAs<ReviveViewData>(model);
+        base.Show(model);
+        _isReviving = ViewRefs.Blocker.Active = false;
+        Describe(_offer);
+        ViewRefs.ReviveContainer.KillTweens();
+        ViewRefs.ReviveContainer.LocalPosition = _reviveContainerDefaultPos;
+        ViewRefs.LivesPanel.Show(this);
+        ViewRefs.CurrencyView.Show(null);
+        ViewRefs.ReviveWithRVButton.Node.Active = Systems.ReviveSystem.IsRVDriven;
+        ShowOffers();
+        ViewRefs.WarningView.Reset();
+        Systems.AdSystem.LoadRewardedAd();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _offer = null;
+        this.KillTweens();
+        ViewRefs.LivesPanel.Hide();
+        ViewRefs.WarningView.Reset();
+        ViewRefs.LevelEndOffersView.Hide();
+    }
+
+    public void OnCurrencyUpdated(CurrencyType currency) => ViewRefs.CurrencyView.UpdateCurrency();
+
+    public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
+
+    public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
+    {
+        _isReviving = ViewRefs.Blocker.Active = true;
+        if (rewards.Length > 0)
+        {
+            ViewRefs.RewardAnimationController.PlayRewardsAnimation(rewards, viewPosition + Vector3.UnitY);
+            After(PurchasedRewardsTime, Revive);
+        }
+        else
+        {
+            Systems.UISystem.ShowView(
+                Views.BattlePassView,
+                new BattlePassViewData(IsPurchased: true, IsFirstOpen: false, () => After(AfterBattlePassDelay, Revive))
+            );
+        }
+        ViewRefs.LevelEndOffersView.IAPPurchased();
+    }
+
+    public void PurchaseFail() => Systems.UISystem.ShowView(Views.PurchaseFailedView);
+
+    protected override void RegisterEvents() => Systems.CurrencySystem.StateSubscription().Subscribe(this);
+
+    protected override void UnregisterEvents() => Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
+
+    protected override void InitializeButtons()
+    {
+        ViewRefs.ReviveWithCoinsButton.Clicked += OnClickCoins;
+        ViewRefs.ReviveWithRVButton.Clicked += OnClickVideo;
+        ViewRefs.CloseButton.Clicked += OnClickClose;
+    }
+
+    private void Describe(ReviveViewData offer)
+    {
+        var reason = configs.Reasons[offer.ReviveType];
+        ViewRefs.ReviveIcon.Sprite = reason.Icon;
+        ViewRefs.ReviveHeader.Text = reason.Header;
+        ViewRefs.ReviveMessage.Text = string.Format(reason.Message, offer.ExtraTime);
+        ViewRefs.ReviveCostText.Text = $"{offer.ReviveCost}";
+        ViewRefs.ExtraTimeText.Text = $"+{offer.ExtraTime}";
+    }
+
+    private void ShowOffers()
+    {
+        var hasOffers = ViewRefs.LevelEndOffersView.SetAvailableOffers(LevelEndType.Revive);
+        var height = hasOffers ? configs.ContainerPosYWithOffers : configs.ContainerPosYWithoutOffers;
+        ViewRefs.ContainerRect?.AnchoredPosition = new(0, height);
+        After(OffersDelay, ViewRefs.LevelEndOffersView.Show);
+    }
+
+    private void OnClickCoins()
+    {
+        if (_isReviving || _offer is not { } offer)
+            return;
+
+        _isReviving = Systems.ReviveSystem.CanPurchaseRevive();
+        if (_isReviving)
+            ViewRefs.CurrencyView.UpdateCountOnDeduction(offer.ReviveCost, () => OnCoinsCounted(offer));
+        else
+            Systems.ReviveSystem.PurchaseRevive();
+        PlayButtonImpact();
+    }
+
+    private void OnCoinsCounted(ReviveViewData offer)
+    {
+        if (!ReferenceEquals(offer, _offer))
+            return;
+
+        // The coins may have gone on lives while the counter ran.
+        _isReviving = Systems.ReviveSystem.PurchaseRevive();
+        if (_isReviving)
+            AnnounceAndRevive();
+    }
+
+    private void OnClickVideo()
+    {
+        if (_isReviving || _offer is not { } offer)
+            return;
+
+        Systems.AdSystem.ShowRewardedAd("revive", new GameReward(RewardType.None, 0), () => OnVideoWatched(offer));
+        PlayButtonImpact();
+    }
+
+    private void OnVideoWatched(ReviveViewData offer)
+    {
+        if (_isReviving || !ReferenceEquals(offer, _offer))
+            return;
+
+        LogSystem.Log(LogLevel.Info, "AD SHOWN || PID: revive");
+        AnnounceAndRevive();
+    }
+
+    private void OnClickClose()
+    {
+        if (_isReviving)
+            return;
+
+        PlayButtonImpact();
+        if (Systems.WarningSystem.CanShowWarnings)
+            ViewRefs.WarningView.ShowWarning(ViewRefs.ReviveContainer);
+        else
+            CloseThen(_offer?.RejectCallback);
+    }
+
+    private void AnnounceAndRevive()
+    {
+        EventManager.DoFireReviveSuccessEvent();
+        Revive();
+    }
+
+    private void Revive() => CloseThen(_offer?.ReviveCallback);
+
+    private static void CloseThen(Action? answer)
+    {
+        Systems.UISystem.HideView(Views.Revive);
+        answer?.Invoke();
+    }
+
+    private void After(float seconds, Action action) => Tweens.Delay(seconds, action).Unscaled().WithTarget(this);
+}

@@ -1,0 +1,23 @@
+namespace KVKit.LevelScreens;
+
+/// <summary>The pieces of the revive popup.</summary>
+public sealed class ReviveViewRefs : BasePopUpViewRefs
+{
+    /// <summary>What slides away to make room for the warnings.</summary>
+    public UiNode ReviveContainer;
+
+    public Label ReviveHeader;
+    public Image ReviveIcon;
+    public Label ReviveMessage;
+    public Label ExtraTimeText;
+    public Label ReviveCostText;
+    public Button ReviveWithCoinsButton;
+    public Button ReviveWithRVButton;
+    public Button CloseButton;
+    public UiNode Blocker;
+    public LivesPanelView LivesPanel;
+    public CurrencyView CurrencyView;
+    public RewardAnimationController RewardAnimationController;
+    public WarningView WarningView;
+    public LevelEndOffersView LevelEndOffersView;
+}
