@@ -8,7 +8,7 @@ internal sealed class Batcher(GL gl)
 {
     private const int PicturesKept = 300;
     private const float LowestCaster = 0.1f;
-    private const float FaintestCaster = 0.4f;
+    private const float FaintestCaster = 0.8f;
 
     // The reach of shadows and outlines beyond a mesh, as a share of the view.
     private const float ViewMargin = 0.3f;

@@ -10,8 +10,9 @@ uniform sampler2D shadowMap;
 
 out vec4 pixel;
 
-// Shade is cool rather than grey, which keeps the colours clean.
-const vec3 SHADE = vec3(0.56, 0.52, 0.68);
+// Shade is cool, and deepens a colour rather than greying it.
+const vec3 SHADE = vec3(0.44, 0.41, 0.54);
+const float SHADE_SATURATION = 0.27;
 
 void main()
 {
@@ -22,13 +23,13 @@ void main()
     vec3 normal = normalize(normalAndGloss.xyz);
     // Measured from level ground, so that what faces straight up keeps its own colour.
     float sun = dot(normal, toLight) - toLight.y;
-    float shade = clamp(-sun * 0.85, 0.0, 1.0);
+    float shade = clamp(-sun * 0.95, 0.0, 1.0);
 #ifdef SHADOWS
     // x: how much of the sun is covered here; y: that, times the height of what covers it.
     vec2 cover = textureLod(shadowMap, shadowPoint.xy / shadowPoint.w, 0.0).xy;
-    shade = max(shade, 0.55 * clamp((cover.y - cover.x * shadowPoint.z) * 24.0, 0.0, cover.x));
+    shade = max(shade, 0.66 * clamp((cover.y - cover.x * shadowPoint.z) * 24.0, 0.0, cover.x));
 #endif
-    vec3 lit = paint.rgb * mix(vec3(1.0 + max(sun, 0.0) * 0.5), SHADE, shade);
+    vec3 lit = paint.rgb * mix(vec3(1.0 + max(sun, 0.0) * 0.5), SHADE + SHADE_SATURATION * paint.rgb, shade);
 
     float glint = smoothstep(0.0, 0.07, dot(normal, toGlint) - toGlint.y - 0.012) * (1.0 - shade);
     float edge = 1.0 - max(dot(normal, toCamera), 0.0);
