@@ -8,7 +8,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* _context;
 
-    private GlWindow(string title)
+    private GlWindow(string title, Cell size)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -17,8 +17,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(
             title,
-            1,
-            1,
+            size.X,
+            size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -36,8 +36,9 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
-    public static GlWindow OnDisplay(string title)
+    public static GlWindow OnDisplay(string title, Func<Cell> chooseSize)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not (null or "");
         // Left to itself, SDL falls back on a driver that shows nothing.
         if (
@@ -45,16 +46,15 @@ public sealed unsafe class GlWindow : IDisposable
             || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         )
             throw new HostException("There is no display to open the game's window on.");
-        return new GlWindow(title);
+        return new GlWindow(title, chooseSize());
     }
 
     /// <summary>One that needs no display and is never shown.</summary>
     /// <exception cref="HostException">There is no OpenGL 3.3.</exception>
     public static GlWindow Offscreen()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        return OnDisplay("");
+        return OnDisplay("", () => new Cell(1, 1));
     }
 
     public void Dispose()

@@ -1,0 +1,66 @@
+using Tintrove.Content;
+
+namespace Tintrove.Desktop;
+
+/// <summary>The game in a window, from launch to quit.</summary>
+internal static class DesktopGame
+{
+    public const string Title = "Tintrove";
+
+    /// <exception cref="HostException">The game can't run here.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        using var save = OpenSave(options.SaveFolder);
+        using var window = new GameWindow(Title, options.Size);
+        using var runtime = new Runtime(
+            new RuntimeOptions
+            {
+                Clock = TimeProvider.System,
+                Random = new Random(),
+                Log = entry => Log(entry, options.IsDevelopment),
+                SaveFolder = save,
+                ScreenSize = window.PixelSize,
+                IsDevelopment = options.IsDevelopment,
+            }
+        );
+        GameApp.Boot(options.Profile, new HostServices { Device = new DesktopDevice(options.SaveFolder) });
+        try
+        {
+            Run(runtime, window);
+        }
+        finally
+        {
+            runtime.Quit();
+        }
+    }
+
+    private static void Run(Runtime runtime, GameWindow window)
+    {
+        using var events = new WindowEvents(runtime, window);
+        var pacer = new FramePacer();
+        while (events.Dispatch())
+        {
+            runtime.Step(pacer.BeginFrame());
+            window.Draw();
+            pacer.Sleep(runtime.TargetFrameRate);
+        }
+    }
+
+    private static DiskSaveFolder OpenSave(string path)
+    {
+        try
+        {
+            return new DiskSaveFolder(path);
+        }
+        catch (IOException exception)
+        {
+            throw new HostException(exception.Message);
+        }
+    }
+
+    private static void Log(LogEntry entry, bool isDevelopment)
+    {
+        if (isDevelopment || entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+    }
+}

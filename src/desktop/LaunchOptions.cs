@@ -1,0 +1,56 @@
+using System.CommandLine;
+using Tintrove.Content;
+
+namespace Tintrove.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions(Profile Profile, string DataFolder, Cell? Size, bool IsDevelopment)
+{
+    public string SaveFolder => Path.Combine(DataFolder, Profile.Name());
+
+    private static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            DesktopGame.Title
+        );
+
+    /// <summary>The game's command line; <paramref name="play"/> gives its exit code.</summary>
+    public static RootCommand Command(Func<LaunchOptions, int> play)
+    {
+        var profile = new Option<string>("--profile")
+        {
+            Description = "Which variant of the game to play. Each has its own save.",
+            DefaultValueFactory = _ => Profile.Saga.Name(),
+        }.AcceptOnlyFromAmong([.. Profiles.Names]);
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder that holds the saves.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder,
+        };
+        var size = SizeOption.Create("The window's size (default: portrait, fitted to the display).");
+        var dev = new Option<bool>("--dev") { Description = "Turns on development keys and logs." };
+
+        var command = new RootCommand("Tintrove: lead every dog to the gate of its colour.")
+        {
+            profile,
+            dataFolder,
+            size,
+            dev,
+        };
+        command.SetAction(line =>
+            play(
+                new LaunchOptions(
+                    Profiles.Find(line.GetRequiredValue(profile)) ?? Profile.Saga,
+                    line.GetRequiredValue(dataFolder),
+                    line.GetValue(size),
+                    line.GetValue(dev)
+                )
+            )
+        );
+        return command;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tintrove.Desktop;
+
+/// <summary>The computer that the game runs on.</summary>
+internal sealed class DesktopDevice(string saveFolder) : IDevice
+{
+    private const string TopKilohertzFile = "/sys/devices/system/cpu/cpu0/cpufreq/cpuinfo_max_freq";
+
+    private readonly DeviceReadings _hardware = new()
+    {
+        Model = RuntimeInformation.OSDescription,
+        ProcessorCount = Environment.ProcessorCount,
+        ProcessorMegahertz = Attempt<int>(() => int.Parse(File.ReadAllText(TopKilohertzFile)) / 1000),
+        SystemMemoryMegabytes = SDL_GetSystemRAM() is > 0 and var megabytes ? megabytes : null,
+    };
+
+    public bool IsNetworkReachable => Attempt(NetworkInterface.GetIsNetworkAvailable) ?? true;
+
+    public DeviceReadings Read() =>
+        _hardware with
+        {
+            BatteryLevel = ReadBattery(),
+            FreeDiskBytes = Attempt(() => new DriveInfo(Path.GetFullPath(saveFolder)).AvailableFreeSpace),
+        };
+
+    public void CopyToClipboard(string text)
+    {
+        if (!SDL_SetClipboardText(text))
+            Logger.Warning($"The clipboard can't be written: {SDL_GetError()}");
+    }
+
+    public void OpenUrl(string url)
+    {
+        // Addresses can come from the remote configuration, and the system would as gladly run a file.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+            Logger.Warning($"\"{url}\" is no web or mail address.");
+        else if (!SDL_OpenURL(address.AbsoluteUri))
+            Logger.Warning($"\"{url}\" can't be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>A battery that is plugged in is no reason to save power.</summary>
+    private static unsafe float? ReadBattery()
+    {
+        int percent;
+        var isDraining = SDL_GetPowerInfo(null, &percent) == SDL_PowerState.SDL_POWERSTATE_ON_BATTERY;
+        return isDraining && percent >= 0 ? percent / 100f : null;
+    }
+
+    /// <summary>A reading that this system doesn't give is null.</summary>
+    private static T? Attempt<T>(Func<T> read)
+        where T : struct
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception)
+            when (exception
+                    is IOException
+                        or UnauthorizedAccessException
+                        or FormatException
+                        or ArgumentException
+                        or NetworkInformationException
+            )
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tintrove.Desktop;
+
+/// <summary>The window that the player sees.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float PortraitAspect = 9 / 16f;
+    private const float ShareOfDisplay = 0.9f;
+    private const int AdaptiveSync = -1;
+
+    private static readonly Cell FallbackSize = new(540, 960);
+
+    private readonly GlWindow _window;
+
+    public GameWindow(string title, Cell? size)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        _window = GlWindow.OnDisplay(title, () => size ?? FitDisplay());
+        SDL_SetWindowMinimumSize(_window.Handle, SizeOption.Smallest, SizeOption.Smallest);
+        SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        WindowIcon.Set(_window.Handle);
+        SDL_ShowWindow(_window.Handle);
+        if (!SDL_GL_SetSwapInterval(AdaptiveSync))
+            SDL_GL_SetSwapInterval(1);
+    }
+
+    public Cell PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+            return new Cell(width, height);
+        }
+    }
+
+    /// <summary>The screen point under a mouse position, which counts from the top and not always in pixels.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window.Handle);
+        return new Vector2(x * density, Screen.Height - y * density);
+    }
+
+    public void Draw()
+    {
+        _window.Renderer.Draw();
+        _window.Renderer.Present();
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private static Cell FitDisplay()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            return FallbackSize;
+
+        var height = MathF.Min(room.h, room.w / PortraitAspect) * ShareOfDisplay;
+        return Cell.Round(new Vector2(PortraitAspect, 1) * height);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Tintrove.Desktop;
+
+/// <summary>Hands the window's events to the engine. The left mouse button is the first touch.</summary>
+internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : IDisposable
+{
+    private readonly PosixSignalRegistration[] _signals =
+    [
+        .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal =>
+            PosixSignalRegistration.Create(signal, AskToQuit)
+        ),
+    ];
+
+    /// <summary>Passes on what has come, and sleeps for as long as the window is minimised. False means quit.</summary>
+    public bool Dispatch()
+    {
+        SDL_Event e;
+        while (runtime.IsPaused ? SDL_WaitEvent(&e) : SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EVENT_QUIT)
+                return false;
+            OnInput(e);
+            OnWindow(e);
+        }
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in _signals)
+            signal.Dispose();
+    }
+
+    // A signal closes the game as its window would, with everything saved.
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
+    private void OnInput(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.MovePointer(window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.PressPointer(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.ReleasePointer(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.TurnWheel(e.wheel.y);
+                break;
+            // A printable key's code is its character; the others lie far above.
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when (uint)e.key.key <= char.MaxValue:
+                Input.SetKey((char)e.key.key, e.key.down);
+                break;
+        }
+    }
+
+    private void OnWindow(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Screen.Resize(e.window.data1, e.window.data2);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                runtime.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                runtime.SetPaused(false);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocused(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+        }
+    }
+}
