@@ -5,17 +5,24 @@ namespace Tintrove.Tools;
 /// <summary>Where one shot is taken. It closes whatever app it started.</summary>
 internal sealed class Studio(Screenshots screenshots, string folder, string name, Cell size) : IDisposable
 {
-    private const float FrameTime = 1 / 60f;
-
     private readonly List<string> _errors = [];
     private IDisposable? _app;
 
     public Cell Size => size;
 
+    /// <summary>Starts the real game at the picture's size.</summary>
+    public HeadlessGame Launch(HeadlessOptions? options = null)
+    {
+        CloseApp();
+        var game = new HeadlessGame((options ?? new HeadlessOptions()) with { ScreenSize = size });
+        _app = game;
+        return game;
+    }
+
     /// <summary>Starts an engine with no game in it, and returns the root of its scene.</summary>
     public Node Bare()
     {
-        _app?.Dispose();
+        CloseApp();
         _app = new Runtime(
             new RuntimeOptions
             {
@@ -43,8 +50,8 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
 
     public void Run(float seconds)
     {
-        for (var frames = Math.Max(1, Maths.RoundToInt(seconds / FrameTime)); frames > 0; frames--)
-            Runtime.Current.Step(FrameTime);
+        for (var frames = Math.Max(1, Maths.RoundToInt(seconds / HeadlessGame.FrameTime)); frames > 0; frames--)
+            Runtime.Current.Step(HeadlessGame.FrameTime);
     }
 
     /// <summary>Saves the running app's picture under the shot's name, with the suffix if there is one.</summary>
@@ -58,9 +65,16 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
 
     public void Dispose()
     {
-        _app?.Dispose();
+        CloseApp();
         if (_errors.Count > 0)
             throw new InvalidOperationException(string.Join('\n', _errors));
+    }
+
+    private void CloseApp()
+    {
+        if (_app is HeadlessGame game)
+            _errors.AddRange(game.TakeErrors());
+        _app?.Dispose();
     }
 
     private void KeepError(LogEntry entry)

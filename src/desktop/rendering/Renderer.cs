@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Tintrove.Content;
 
 namespace Tintrove.Desktop;
 
@@ -10,7 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly GRContext _skia;
     private readonly SceneRenderer _scene;
     private readonly DrawList _list = new();
-    private readonly WorldTextPainter _texts = new(Tintrove.Content.Theme.Typeface);
+    private readonly WorldTextPainter _texts = new(Theme.Typeface);
     private readonly Dictionary<StageView, Picture> _stages = [];
     private readonly Picture _screen;
 

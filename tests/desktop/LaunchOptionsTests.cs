@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Tintrove.Content;
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+public sealed class LaunchOptionsTests
+{
+    [Fact]
+    public void EachProfileHasItsOwnFolder()
+    {
+        var options = Parse("--profile basic-saga --data-dir saves --size 600x800 --dev");
+
+        Assert.Equal(new LaunchOptions(Profile.BasicSaga, "saves", new Cell(600, 800), true), options);
+        Assert.Equal(Path.Combine("saves", "basic-saga"), options?.SaveFolder);
+        Assert.EndsWith(Path.Combine("Tintrove", "saga"), Parse("")?.SaveFolder);
+    }
+
+    [Theory]
+    [InlineData("--profile ../elsewhere")]
+    [InlineData("--size 540")]
+    [InlineData("--size 0x960")]
+    [InlineData("--size 540x99999")]
+    [InlineData("--size")]
+    public void ABadOptionStartsNothing(string line) => Assert.Null(Parse(line));
+
+    private static LaunchOptions? Parse(string line)
+    {
+        LaunchOptions? launched = null;
+        var command = LaunchOptions.Command(options =>
+        {
+            launched = options;
+            return 0;
+        });
+        var quiet = new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null };
+        Assert.Equal(command.Parse(line).Invoke(quiet) == 0, launched is not null);
+        return launched;
+    }
+}
