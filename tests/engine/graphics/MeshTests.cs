@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace Tintrove.Tests;
 
 public sealed class MeshTests
@@ -35,26 +33,21 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void AnySetOfCellsIsRoofedExactlyOnce() =>
-        Gen.Frequency((3, Gen.Const(true)), (1, Gen.Const(false)))
-            .Array[7 * 5]
-            .Sample(
-                filled =>
-                {
-                    var cells = Enumerable.Range(0, 35).Where(i => filled[i]).Select(i => new Cell(i % 7, i / 7)).ToList();
-                    var roof = Triangles(new MeshBuilder().ExtrudeCells(cells, height: 1).Build())
-                        .Where(t => t.A.Y == 1 && t.B.Y == 1 && t.C.Y == 1)
-                        .ToList();
-                    for (var i = 0; i < filled.Length; i++)
-                    {
-                        var point = new Vector3(i % 7 + 0.4371f, 1, i / 7 + 0.5613f);
-                        Assert.Equal(filled[i] ? 1 : 0, roof.Count(t => Covers(t, point)));
-                    }
-                },
-                seed: "0000tintrove",
-                iter: 150,
-                threads: 1
-            );
+    public void AnySetOfCellsIsRoofedExactlyOnce()
+    {
+        var random = new Random(1);
+        var board = Enumerable.Range(0, 35).Select(i => new Cell(i % 7, i / 7)).ToList();
+        for (var round = 0; round < 100; round++)
+        {
+            var cells = board.Where(_ => random.Next(4) > 0).ToList();
+            var roof = Triangles(new MeshBuilder().ExtrudeCells(cells, height: 1).Build())
+                .Where(t => t.A.Y == 1 && t.B.Y == 1 && t.C.Y == 1)
+                .ToList();
+
+            var roofs = board.Select(cell => roof.Count(t => Covers(t, new(cell.X + 0.4371f, 1, cell.Y + 0.5613f))));
+            Assert.Equal(board.Select(cell => cells.Contains(cell) ? 1 : 0), roofs);
+        }
+    }
 
     [Fact]
     public void RebuildingATubeAllocatesNothing()
