@@ -12,6 +12,7 @@ internal static class DesktopGame
     {
         using var save = OpenSave(options.SaveFolder);
         using var window = new GameWindow(Title, options.Size);
+        using var speakers = new Speakers();
         using var runtime = new Runtime(
             new RuntimeOptions
             {
@@ -20,13 +21,14 @@ internal static class DesktopGame
                 Log = entry => Log(entry, options.IsDevelopment),
                 SaveFolder = save,
                 ScreenSize = window.PixelSize,
+                Audio = speakers.Device,
                 IsDevelopment = options.IsDevelopment,
             }
         );
         GameApp.Boot(options.Profile, new HostServices { Device = new DesktopDevice(options.SaveFolder) });
         try
         {
-            Run(runtime, window);
+            Run(runtime, window, speakers);
         }
         finally
         {
@@ -34,9 +36,9 @@ internal static class DesktopGame
         }
     }
 
-    private static void Run(Runtime runtime, GameWindow window)
+    private static void Run(Runtime runtime, GameWindow window, Speakers speakers)
     {
-        using var events = new WindowEvents(runtime, window);
+        using var events = new WindowEvents(runtime, window, speakers);
         var pacer = new FramePacer();
         while (events.Dispatch())
         {

@@ -36,7 +36,10 @@ internal sealed class DesktopDevice(string saveFolder) : IDevice
     public void OpenUrl(string url)
     {
         // Addresses can come from the remote configuration, and the system would as gladly run a file.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https" or "mailto")
+        )
             Logger.Warning($"\"{url}\" is no web or mail address.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Logger.Warning($"\"{url}\" can't be opened: {SDL_GetError()}");

@@ -32,7 +32,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
             return new Cell(width, height);
         }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tintrove.Desktop;
 
 /// <summary>Hands the window's events to the engine. The left mouse button is the first touch.</summary>
-internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : IDisposable
+internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Speakers speakers) : IDisposable
 {
     private readonly PosixSignalRegistration[] _signals =
     [
@@ -72,11 +72,9 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Screen.Resize(e.window.data1, e.window.data2);
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED:
-                runtime.SetPaused(true);
-                break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                runtime.SetPaused(false);
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                runtime.SetPaused(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                speakers.SetPaused(runtime.IsPaused);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.SetFocused(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

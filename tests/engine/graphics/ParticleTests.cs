@@ -9,7 +9,13 @@ public sealed class ParticleTests
     {
         using var engine = new TestRuntime();
         RenderQuality.Current = new RenderQuality { ParticleShare = share };
-        var style = new ParticleStyle { Burst = 10, Rate = 41, Duration = 0.5f, Lifetime = (1, 1) };
+        var style = new ParticleStyle
+        {
+            Burst = 10,
+            Rate = 41,
+            Duration = 0.5f,
+            Lifetime = (1, 1),
+        };
 
         var effect = ParticleEmitter.PlayOnce(style, Vector3.One);
         Assert.Equal(burst, effect.Count);

@@ -19,8 +19,11 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (Interactable)
-            Activate();
+        if (!Interactable)
+            return;
+
+        Logger.Info($"Clicked {Node.Path}");
+        Activate();
     }
 
     protected abstract void Activate();
