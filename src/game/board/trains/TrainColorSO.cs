@@ -5,11 +5,7 @@ public sealed record TrainColorData(Color MainColor);
 
 /// <summary>The look of each train colour, <see cref="GameColors.Off"/> included.</summary>
 public sealed class TrainColorSO(IReadOnlyDictionary<GameColors, TrainColorData> colors)
+    : ColorTable<GameColors, TrainColorData>(colors)
 {
-    public TrainColorData? GetColor(GameColors colorType)
-    {
-        if (!colors.TryGetValue(colorType, out var data))
-            Logger.Error($"Train color data for {colorType} not found in VehicleColorSo");
-        return data;
-    }
+    protected override string Missing(GameColors color) => $"Train color data for {color} not found in VehicleColorSo";
 }

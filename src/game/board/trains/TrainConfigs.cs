@@ -3,6 +3,8 @@ namespace KV.Loopwick.Board.Trains;
 /// <summary>The tuning of trains. Lengths are world units, times seconds and angles degrees.</summary>
 public sealed class TrainConfigs
 {
+    private const float EditorMeshYOffset = 15;
+
     // The dive into a gate.
     public float ExitSpeed { get; set; } = 20;
     public float ExitBendXzOffset { get; init; } = 0.6f;
@@ -81,7 +83,8 @@ public sealed class TrainConfigs
     public Ease BodyUpscaleEase { get; init; } = Ease.Linear;
 
     /// <summary>The mesh's height over the board; the level editor shows trains raised over its grid.</summary>
-    public float GetMeshYOffset => MeshYOffset; // TODO editor offset
+    public float GetMeshYOffset =>
+        Configs.SystemConfigs.EditorLevelSystem.IsInLevelEdit ? EditorMeshYOffset : MeshYOffset;
 
     private static Curve Swing { get; } = new((0, 0), (0.25f, 1), (0.75f, -1), (1, 0));
 }

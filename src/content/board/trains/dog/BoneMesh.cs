@@ -1,0 +1,48 @@
+namespace Tintrove.Content;
+
+/// <summary>A mesh along a connector's bones, which are its node's siblings. It is rebuilt only when they move.</summary>
+public abstract class BoneMesh(DogConnector connector) : Component
+{
+    /// <summary>Bones ease to rest for ever; a smaller move than this can't be seen.</summary>
+    private const float UnseenMove = 0.001f;
+
+    private readonly MeshBuilder _builder = new();
+    private readonly Vector3[] _points = new Vector3[connector.Bones.Count];
+    private float _girth;
+    private int _poseVersion = -1;
+    private bool _isStale = true;
+
+    public Mesh Mesh { get; } = new();
+
+    protected void Invalidate() => _isStale = true;
+
+    /// <summary>The points run from head to tail; the girth is the bones' scale.</summary>
+    protected abstract void Build(MeshBuilder builder, ReadOnlySpan<Vector3> points, float girth);
+
+    protected override void OnLateUpdate()
+    {
+        var girth = connector.Bones[0].LocalScale.X;
+        if (!_isStale && girth == _girth && !HaveBonesMoved())
+            return;
+
+        for (var i = 0; i < _points.Length; i++)
+            _points[i] = connector.Bones[i].LocalPosition;
+        (_girth, _isStale) = (girth, false);
+        Build(_builder, _points, girth);
+        _builder.BuildInto(Mesh);
+    }
+
+    private bool HaveBonesMoved()
+    {
+        if (_poseVersion == connector.PoseVersion)
+            return false;
+
+        _poseVersion = connector.PoseVersion;
+        for (var i = 0; i < _points.Length; i++)
+        {
+            if (Vector3.Distance(_points[i], connector.Bones[i].LocalPosition) > UnseenMove)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Tintrove.Content;
+
+/// <summary>A dog's trunk: one tube, with the next layers of a stacked dog as stripes piled on its back.</summary>
+public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
+{
+    public const int BonesPerCell = 4;
+
+    /// <summary>Whatever is lower than this has gone down a gate.</summary>
+    public const float VanishHeight = -0.45f;
+
+    /// <summary>A chained end stops short of the joint, to leave room for the link.</summary>
+    private const int JointGap = 2;
+
+    /// <summary>The cosine of the least bend that needs a ring of vertices.</summary>
+    private const float Straight = 0.9993f;
+
+    private static readonly Stripe[] Stripes = [new(0.175f, 0.145f), new(0.088f, 0.265f)];
+
+    private readonly List<Color> _stripeColors = [];
+    private readonly List<Vector3> _axis = [];
+    private readonly List<float> _radii = [];
+    private bool _isHeadJoined;
+    private bool _isTailJoined;
+
+    /// <summary>The share of its girth that a dog keeps at a height: it squeezes through a gate.</summary>
+    public static float SqueezeAt(float height) =>
+        float.Lerp(0.6f, 1, Maths.InverseLerp(VanishHeight, DogMeshes.BellyHeight - 0.02f, height));
+
+    public void SetStripes(ReadOnlySpan<Color> colors)
+    {
+        _stripeColors.Clear();
+        _stripeColors.AddRange(colors);
+        Invalidate();
+    }
+
+    public void SetJoints(bool head, bool tail)
+    {
+        (_isHeadJoined, _isTailJoined) = (head, tail);
+        Invalidate();
+    }
+
+    protected override void Build(MeshBuilder builder, ReadOnlySpan<Vector3> points, float girth)
+    {
+        var trunk = points[(_isHeadJoined ? JointGap : 0)..^(_isTailJoined ? JointGap : 0)];
+        AddTube(builder, trunk, DogMeshes.BodyRadius * girth, lift: 0, sides: 12);
+
+        var back = _isHeadJoined ? trunk : trunk[(BonesPerCell - 1)..];
+        for (var i = 0; i < _stripeColors.Count; i++)
+        {
+            builder.Fixed(_stripeColors[i]).Outline(0.6f);
+            AddTube(builder, back, Stripes[i].Radius * girth, Stripes[i].Lift * girth, sides: 8);
+        }
+    }
+
+    private void AddTube(MeshBuilder builder, ReadOnlySpan<Vector3> points, float radius, float lift, int sides)
+    {
+        _axis.Clear();
+        _radii.Clear();
+        for (var i = 0; i < points.Length; i++)
+        {
+            if (points[i].Y < VanishHeight || IsMidStraight(points, i))
+                continue;
+
+            _axis.Add(points[i] + Vector3.UnitY * lift);
+            _radii.Add(radius * SqueezeAt(points[i].Y));
+        }
+        if (_axis.Count > 1)
+            builder.Tube(CollectionsMarshal.AsSpan(_axis), CollectionsMarshal.AsSpan(_radii), sides);
+    }
+
+    // The neighbours of a bend are kept too, so that the straight beside it stays straight.
+    private static bool IsMidStraight(ReadOnlySpan<Vector3> points, int i) =>
+        i > 1
+        && i < points.Length - 2
+        && MathF.Abs(points[i + 1].Y - points[i - 1].Y) < 0.01f
+        && Vector3.Dot((points[i - 1] - points[i - 2]).Normalized(), (points[i + 2] - points[i + 1]).Normalized()) > Straight
+        && Vector3.Dot((points[i] - points[i - 1]).Normalized(), (points[i + 1] - points[i]).Normalized()) > Straight;
+
+    private readonly record struct Stripe(float Radius, float Lift);
+}

@@ -1,0 +1,28 @@
+namespace KV.Loopwick.Board.Trains;
+
+/// <summary>A body sliding along its exit path at a steady speed.</summary>
+internal sealed record ExitRun(ExitPath Path, ActiveCell Lead, Cell Gate, Cell IncomingDirection, float Speed)
+{
+    private readonly Vector3[] _points = new Vector3[Path.BodyPointCount];
+    private float _travelled;
+
+    public bool HasLeftItsCells => _travelled >= Path.BodyLength;
+    public bool HasReachedGate => _travelled + Path.BodyLength >= Path.GateDistance;
+    public bool IsOver => _travelled >= FullWay;
+    public float TimeLeft => (FullWay - _travelled) / Speed;
+
+    private float FullWay => Path.Length - Path.BodyLength;
+
+    public void Advance(float seconds) => _travelled = MathF.Min(_travelled + Speed * seconds, FullWay);
+
+    /// <summary>Where the body is now, head first.</summary>
+    public ReadOnlySpan<Vector3> BodyPoints()
+    {
+        for (var i = 0; i < _points.Length; i++)
+        {
+            var fromHead = i / (_points.Length - 1f);
+            _points[i] = Path.PointAt(_travelled + Path.BodyLength * (Lead == ActiveCell.Head ? 1 - fromHead : fromHead));
+        }
+        return _points;
+    }
+}
