@@ -1,0 +1,151 @@
+namespace SplineSystem;
+
+/// <summary>Lays the bones of a dog's mesh along its train's spline, and makes it walk.</summary>
+public sealed class DogConnector : Component
+{
+    private const float SecondsUntilSleep = 2;
+
+    private readonly TrainConfigs _configs;
+    private readonly DogWalk _walk;
+    private Spline _spline = new();
+    private Spline _movingSpline = new();
+    private float _rangeStart;
+    private float _rangeEnd = 1;
+    private Sequence? _bupSequence;
+    private Sequence? _scaleSequence;
+    private Vector3 _lastHeadPosition;
+    private Vector3 _lastTailPosition;
+    private float _speed;
+    private float _smoothSpeed;
+    private float _lastActiveTime;
+    private bool _isMovingForward;
+
+    public DogConnector(TrainConfigs configs) => (_configs, _walk) = (configs, new DogWalk(this, configs));
+
+    /// <summary>At least two, the first at the start of the bound range. They face against the spline.</summary>
+    public required IReadOnlyList<Node> Bones { get; init; }
+    public IReadOnlyList<Node> Legs { get; init; } = [];
+
+    /// <summary>Each leg's place in the walk cycle.</summary>
+    public IReadOnlyList<float> LegOffsets { get; init; } = [];
+    public Node? HeadBone { get; init; }
+    public Node? TailBone { get; init; }
+    public IDogMotion? Train { get; set; }
+
+    /// <summary>Changes whenever the bones were moved or turned.</summary>
+    public int PoseVersion { get; private set; }
+
+    public void BindToSpline(Spline spline, Spline splineMoving, float t1, float t2)
+    {
+        (_spline, _movingSpline) = (spline, splineMoving);
+        SetBindingRange(t1, t2);
+        SetupMesh();
+    }
+
+    /// <summary>The range runs backwards for a dog that is joined to a chain in reverse.</summary>
+    public void SetBindingRange(float t1, float t2) => (_rangeStart, _rangeEnd) = (t1, t2);
+
+    /// <summary>Puts every bone on its place at once.</summary>
+    public void SetupMesh()
+    {
+        FollowSpline(move: 1, turn: 1, edgeTurn: 1);
+        _lastTailPosition = _spline.PositionAt(_rangeEnd);
+    }
+
+    /// <summary>Restarts the walk from rest.</summary>
+    public void ResetBones()
+    {
+        _walk.Restart();
+        _lastActiveTime = Time.Now;
+        _speed = _smoothSpeed = 0;
+        _lastHeadPosition = Bones[0].Position;
+        SetupMesh();
+        _walk.Step(_speed, _isMovingForward);
+    }
+
+    /// <summary>The faster the body moves, the more a bone follows the moving spline.</summary>
+    public SplineSample GetBoneSample(int index)
+    {
+        var t = Maths.LerpClamped(_rangeStart, _rangeEnd, index / (Bones.Count - 1f));
+        var resting = _spline.Sample(t);
+        if (Train is { IsExiting: true })
+            return resting;
+
+        var moving = _movingSpline.Sample(t);
+        var haste = Maths.Clamp01(_smoothSpeed / _configs.MaxSpeed);
+        var forward = Vector3.Lerp(resting.Forward, moving.Forward, haste);
+        return new SplineSample(
+            Vector3.Lerp(resting.Position, moving.Position, haste),
+            _rangeStart > _rangeEnd ? -forward : forward
+        );
+    }
+
+    public void BupBones(float bupScale, float bupDuration)
+    {
+        if (_bupSequence is not { IsActive: true })
+            _bupSequence = OnEveryBone(bone => bone.PunchScale(new Vector3(bupScale), bupDuration));
+    }
+
+    public void DOScaleBones(float scale, float duration, Ease ease) =>
+        StartScaling(bone => bone.TweenScale(scale, duration).WithEase(ease));
+
+    /// <summary>Gives nothing while the bones are already being scaled.</summary>
+    public Sequence? DOPunchBonesScale(float punchAmount, float duration, int vibrato, float elasticity) =>
+        StartScaling(bone => bone.PunchScale(new Vector3(punchAmount), duration, vibrato, elasticity));
+
+    public void SetBonesScale(float scale)
+    {
+        foreach (var bone in Bones)
+            bone.LocalScale = new Vector3(scale);
+    }
+
+    protected override void OnStart() => SetupMesh();
+
+    protected override void OnUpdate()
+    {
+        if (Train is { IsActive: true })
+            _lastActiveTime = Time.Now;
+        if (Time.Now - _lastActiveTime > SecondsUntilSleep || Time.Delta == 0)
+            return;
+
+        FollowSpline(
+            Maths.Clamp01(_configs.MeshLerpSpeed * Time.Delta),
+            Maths.Clamp01(_configs.MeshRotationSpeed * Time.Delta),
+            Maths.Clamp01(_configs.EdgeBonesRotationSpeed * Time.Delta)
+        );
+        if (Train is { ShouldMoveLimbs: true })
+            _walk.Step(_speed, _isMovingForward);
+        MeasureMotion();
+    }
+
+    private void FollowSpline(float move, float turn, float edgeTurn)
+    {
+        var lift = Vector3.UnitY * _configs.GetMeshYOffset;
+        for (var i = 0; i < Bones.Count; i++)
+        {
+            var (bone, sample) = (Bones[i], GetBoneSample(i));
+            bone.Position = Vector3.Lerp(bone.Position, sample.Position + lift, move);
+            if (sample.Forward.Normalized() == Vector3.Zero)
+                continue;
+
+            var share = i == 0 || i == Bones.Count - 1 ? edgeTurn : turn;
+            bone.Rotation = Quaternion.Normalize(Quaternion.Slerp(bone.Rotation, Rotations.Looking(-sample.Forward), share));
+        }
+        PoseVersion++;
+    }
+
+    private void MeasureMotion()
+    {
+        var (head, tail) = (Bones[0].Position, _spline.PositionAt(_rangeEnd));
+        _isMovingForward = Vector3.Dot(head - _lastHeadPosition, head - Bones[1].Position) > 0;
+        _speed = Vector3.Distance(tail, _lastTailPosition) / Time.Delta;
+        _smoothSpeed = Maths.LerpClamped(_smoothSpeed, _speed, Time.Delta * _configs.SpeedSmoothing);
+        (_lastHeadPosition, _lastTailPosition) = (head, tail);
+    }
+
+    private Sequence? StartScaling(Func<Node, Tween> effect) =>
+        _scaleSequence is { IsActive: true } ? null : _scaleSequence = OnEveryBone(effect);
+
+    private Sequence OnEveryBone(Func<Node, Tween> effect) =>
+        Bones.Aggregate(Tweens.Sequence().WithTarget(this), (sequence, bone) => sequence.Join(effect(bone)));
+}
