@@ -3,7 +3,12 @@ namespace Tintrove.Tests;
 public sealed class ConnectorTests : IDisposable
 {
     private readonly TestGame _game = new();
-    private readonly TrainConfigs _configs = new() { MeshYOffset = 0, MaxSpeedClamp = 10, MaxLegStepSize = 40 };
+    private readonly TrainConfigs _configs = new()
+    {
+        MeshYOffset = 0,
+        MaxSpeedClamp = 10,
+        MaxLegStepSize = 40,
+    };
     private readonly Spline _spline = new(Vector3.Zero, Vector3.UnitX * 4);
     private readonly Node[] _bones = [.. Enumerable.Range(0, 5).Select(_ => Scenes.Active.Root.AddChild(new Node()))];
 
@@ -69,7 +74,14 @@ public sealed class ConnectorTests : IDisposable
 
     private DogConnector Dog()
     {
-        var dog = Scenes.Active.Root.Add(new DogConnector(_configs) { Bones = _bones, Legs = [new Node()], LegOffsets = [0] });
+        var dog = Scenes.Active.Root.Add(
+            new DogConnector(_configs)
+            {
+                Bones = _bones,
+                Legs = [new Node()],
+                LegOffsets = [0],
+            }
+        );
         dog.BindToSpline(_spline, _spline, 0, 1);
         return dog;
     }

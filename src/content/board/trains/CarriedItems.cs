@@ -126,7 +126,8 @@ public static class CarriedItems
 
     private static MeshRenderer Rope() => MeshRenderer.Create("Rope", Strap, DogMeshes.Detail);
 
-    private static ParticleEmitter Trail() => new Node("Trail").Add(new ParticleEmitter(Sparkles) { PlaysOnEnable = true }).Inactive();
+    private static ParticleEmitter Trail() =>
+        new Node("Trail").Add(new ParticleEmitter(Sparkles) { PlaysOnEnable = true }).Inactive();
 
     private static MeshBuilder KeyShape(MeshBuilder mesh, float height, float swell) =>
         mesh.At(-0.24f, height, 0)
@@ -142,7 +143,11 @@ public static class CarriedItems
         return new MeshBuilder()
             .Fixed(Steel)
             .At(Vector3.Zero, open * upright)
-            .Extrude([new(-0.06f, -0.14f), new(0.06f, -0.14f), new(0.07f, 0.2f), new(side * 0.03f, 0.5f), new(-0.07f, 0.2f)], 0.05f, 0.015f)
+            .Extrude(
+                [new(-0.06f, -0.14f), new(0.06f, -0.14f), new(0.07f, 0.2f), new(side * 0.03f, 0.5f), new(-0.07f, 0.2f)],
+                0.05f,
+                0.015f
+            )
             .Fixed(Color.Hex(0xFF5A36))
             .At(Vector3.Transform(new Vector3(side * 0.05f, -0.26f, -0.025f), open), open * upright)
             .Torus(0.105f, 0.047f, 10, 5)

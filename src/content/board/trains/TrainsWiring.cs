@@ -88,7 +88,9 @@ public sealed class TrainsWiring
                 new FrozenTrain(refs)
                 {
                     FrozenConnector = connector,
-                    IceStatic = connector.Node.Add(new StaticIce(crystal, count.Node, BoardParticles.IceChips, _configs)),
+                    IceStatic = connector.Node.Add(
+                        new StaticIce(crystal, count.Node, BoardParticles.IceChips, _configs)
+                    ),
                     IceBroken = () => IceModels.Burst(),
                     Text = count,
                 }
@@ -101,7 +103,9 @@ public sealed class TrainsWiring
         return root.Add(
             new OffTrain(refs)
             {
-                Particles = root.Add(new RevealTrainParticles(BoardParticles.Stars, BoardParticles.Dust) { YPos = 0.9f }),
+                Particles = root.Add(
+                    new RevealTrainParticles(BoardParticles.Stars, BoardParticles.Dust) { YPos = 0.9f }
+                ),
                 Text = Wear(refs, (size - 1) / 2f, WorldText.Create("Count", new Vector3(0, 0.2f, 0), CounterSize)),
             }
         );
@@ -113,7 +117,11 @@ public sealed class TrainsWiring
         refs.TrainRenderer = root.AddChild(DogRig.Build(size, _configs, Colors));
         refs.StackedRenderer = () => LowerDog(size);
         refs.ComponentColorSo = LockModels.Colors;
-        refs.ActivatorAnchor = Wear(refs, size - 1.25f, new Node("ActivatorAnchor") { LocalPosition = new(0, 0.46f, 0) });
+        refs.ActivatorAnchor = Wear(
+            refs,
+            size - 1.25f,
+            new Node("ActivatorAnchor") { LocalPosition = new(0, 0.46f, 0) }
+        );
         refs.TrainMovementDirection = Wear(refs, size / 2f - 0.25f, CarriedItems.AxisArrow(new Vector3(0, 0.33f, 0)));
         return root;
     }

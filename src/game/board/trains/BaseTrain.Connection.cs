@@ -22,7 +22,12 @@ public abstract partial class BaseTrain
     public void Connect(BaseTrain connectionParent, float startT, float endT)
     {
         _connection = new Membership(connectionParent, startT, endT);
-        Renderer.Connector.BindToSpline(connectionParent.SplineComputer, connectionParent.Refs.MovingSplineComputer, startT, endT);
+        Renderer.Connector.BindToSpline(
+            connectionParent.SplineComputer,
+            connectionParent.Refs.MovingSplineComputer,
+            startT,
+            endT
+        );
         Renderer.SetConnectionState(
             (startT, endT) switch
             {

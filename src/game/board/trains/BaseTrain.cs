@@ -23,7 +23,8 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
     public virtual bool ShouldMoveLimbs => true;
 
     /// <summary>Whether its body may be moving.</summary>
-    public virtual bool IsActive => _isFingerDown || IsSettling || IsExiting || _connection is { Parent.IsActive: true };
+    public virtual bool IsActive =>
+        _isFingerDown || IsSettling || IsExiting || _connection is { Parent.IsActive: true };
 
     public virtual IReadOnlyList<Vector3> BoosterIndicatorPositions =>
         [GridToWorld(HeadCell) + Vector3.UnitY * BoosterIndicatorHeight];

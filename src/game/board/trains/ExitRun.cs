@@ -21,7 +21,9 @@ internal sealed record ExitRun(ExitPath Path, ActiveCell Lead, Cell Gate, Cell I
         for (var i = 0; i < _points.Length; i++)
         {
             var fromHead = i / (_points.Length - 1f);
-            _points[i] = Path.PointAt(_travelled + Path.BodyLength * (Lead == ActiveCell.Head ? 1 - fromHead : fromHead));
+            _points[i] = Path.PointAt(
+                _travelled + Path.BodyLength * (Lead == ActiveCell.Head ? 1 - fromHead : fromHead)
+            );
         }
         return _points;
     }

@@ -10,7 +10,9 @@ public sealed class TrainFactory(TrainPrefabsSO prefabs, Node vehicleParent)
         foreach (var (train, record) in trains.Zip(data))
         {
             if (train is ConnectedTrain parent)
-                parent.ConnectTrains(record.ConnectionData.ConnectedTrainIDs.Select(i => trains[i]).OfType<BaseTrain>());
+                parent.ConnectTrains(
+                    record.ConnectionData.ConnectedTrainIDs.Select(i => trains[i]).OfType<BaseTrain>()
+                );
         }
         return [.. trains.Where((_, i) => !data[i].ConnectionData.IsConnected).OfType<ITrain>()];
     }

@@ -34,6 +34,9 @@ public sealed partial class TrainSystem : ITrainHandler
     /// <summary>The trains on the board. A chain counts as one, without the member that is leaving it.</summary>
     public IReadOnlyList<ITrain> Trains => _trains;
 
+    /// <summary>Whether a train is still moving or unlocking, or a key is on its way.</summary>
+    public bool IsBusy => _parent.Children.Any(IsAtWork);
+
     public float CellSize => 1;
 
     public void CreateTrains(IReadOnlyList<TrainCreationData> data)
@@ -145,6 +148,9 @@ public sealed partial class TrainSystem : ITrainHandler
             Logger.Info($"No activatable found on board with activatorId: {activatorId}");
         return target;
     }
+
+    private static bool IsAtWork(Node piece) =>
+        piece.Get<BaseTrain>() is { IsActive: true } || piece.Get<BaseActivator>() is { IsRunning: true };
 
     private void TellOtherTrains(ITrain exited)
     {

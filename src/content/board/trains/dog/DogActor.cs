@@ -105,7 +105,10 @@ public sealed class DogActor(DogRefs refs) : Component
             DogTrick.LookAround => new(Yaw: 24 * Wave(progress)),
             DogTrick.TiltHead => new(Yaw: 10 * swell, Roll: 20 * swell, Ears: 16 * swell),
             DogTrick.Pant => new(Pitch: -8 * swell, Perk: 0.4f * swell * Wave(progress * 5), Tongue: swell),
-            DogTrick.ShakeEars => new(Roll: 30 * (1 - progress) * Wave(progress * 4), Ears: 45 * swell * (1 - progress)),
+            DogTrick.ShakeEars => new(
+                Roll: 30 * (1 - progress) * Wave(progress * 4),
+                Ears: 45 * swell * (1 - progress)
+            ),
             DogTrick.Wag => new(Tail: 55 * swell * Wave(progress * 5)),
             _ => default,
         };

@@ -75,7 +75,8 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
         i > 1
         && i < points.Length - 2
         && MathF.Abs(points[i + 1].Y - points[i - 1].Y) < 0.01f
-        && Vector3.Dot((points[i - 1] - points[i - 2]).Normalized(), (points[i + 2] - points[i + 1]).Normalized()) > Straight
+        && Vector3.Dot((points[i - 1] - points[i - 2]).Normalized(), (points[i + 2] - points[i + 1]).Normalized())
+            > Straight
         && Vector3.Dot((points[i] - points[i - 1]).Normalized(), (points[i + 1] - points[i]).Normalized()) > Straight;
 
     private readonly record struct Stripe(float Radius, float Lift);

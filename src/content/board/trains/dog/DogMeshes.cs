@@ -62,7 +62,12 @@ public static class DogMeshes
             .Build();
 
     public static Mesh Tongue { get; } =
-        new MeshBuilder().Fixed(Color.Hex(0xFF6F91)).Outline(0.6f).At(0, 0, 0.13f).Ellipsoid(new(0.085f, 0.03f, 0.15f), 8).Build();
+        new MeshBuilder()
+            .Fixed(Color.Hex(0xFF6F91))
+            .Outline(0.6f)
+            .At(0, 0, 0.13f)
+            .Ellipsoid(new(0.085f, 0.03f, 0.15f), 8)
+            .Build();
 
     public static Mesh Collar { get; } =
         new MeshBuilder()
@@ -87,7 +92,11 @@ public static class DogMeshes
 
     /// <summary>The steel loop in which a chained end stops.</summary>
     public static Mesh Eyelet { get; } =
-        new MeshBuilder().Fixed(Steel).At(Vector3.Zero, scale: new Vector3(1, 1, 1.15f)).Torus(0.14f, 0.052f, 12, 5).Build();
+        new MeshBuilder()
+            .Fixed(Steel)
+            .At(Vector3.Zero, scale: new Vector3(1, 1, 1.15f))
+            .Torus(0.14f, 0.052f, 12, 5)
+            .Build();
 
     /// <summary>The link through two eyelets.</summary>
     public static Mesh Link { get; } =
@@ -117,5 +126,6 @@ public static class DogMeshes
                     )
         );
 
-    private static Mesh BothSides(Func<MeshBuilder, int, MeshBuilder> add) => add(add(new MeshBuilder(), -1), 1).Build();
+    private static Mesh BothSides(Func<MeshBuilder, int, MeshBuilder> add) =>
+        add(add(new MeshBuilder(), -1), 1).Build();
 }

@@ -20,5 +20,6 @@ public readonly record struct DogPose(
         return new DogPose(turns.X, turns.Y, turns.Z, turns.W, rest.X, rest.Y, rest.Z);
     }
 
-    public bool IsNear(DogPose other) => Vector4.Distance(Turns, other.Turns) + Vector3.Distance(Rest, other.Rest) < 0.02f;
+    public bool IsNear(DogPose other) =>
+        Vector4.Distance(Turns, other.Turns) + Vector3.Distance(Rest, other.Rest) < 0.02f;
 }

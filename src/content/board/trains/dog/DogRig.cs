@@ -14,7 +14,8 @@ public static class DogRig
         Node[] legs = [Leg(bones[3], -1, 0.06f), Leg(bones[3], 1, 0.06f), Leg(bones[^1], -1, 0), Leg(bones[^1], 1, 0)];
         var collar = Part("Collar", DogMeshes.Collar, new(0, 0, 0.06f), DogMeshes.Detail);
 
-        bones[0].With(neck.With(Head(refs)), Part("Eyelet", DogMeshes.Eyelet, new(0, 0, -0.19f)).As(out refs.HeadEyelet));
+        bones[0]
+            .With(neck.With(Head(refs)), Part("Eyelet", DogMeshes.Eyelet, new(0, 0, -0.19f)).As(out refs.HeadEyelet));
         bones[2].With(collar);
         bones[^1]
             .With(
@@ -54,7 +55,9 @@ public static class DogRig
                 Part("Eyes", DogMeshes.OpenEyes, material: DogMeshes.Glint).As(out refs.Eyes),
                 Part("Ear", DogMeshes.Ear, new(-0.26f, 0.15f, 0.02f)).As(out refs.LeftEar),
                 Part("Ear", DogMeshes.Ear, new(0.26f, 0.15f, 0.02f)).As(out refs.RightEar),
-                Part("Tongue", DogMeshes.Tongue, new(0.06f, -0.02f, 0.36f), DogMeshes.Detail).As(out refs.Tongue).Inactive()
+                Part("Tongue", DogMeshes.Tongue, new(0.06f, -0.02f, 0.36f), DogMeshes.Detail)
+                    .As(out refs.Tongue)
+                    .Inactive()
             );
 
     private static Node Leg(Node bone, int side, float forward)

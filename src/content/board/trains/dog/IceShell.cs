@@ -45,7 +45,8 @@ public sealed class IceShell(DogConnector connector) : BoneMesh(connector)
         var right = Vector3.Cross(Vector3.UnitY, forward);
         foreach (var corner in Profile)
         {
-            var chip = corner.Y > 0.5f ? new Vector2(Noise(_corners.Count), Noise(_corners.Count + 7)) * 0.06f : default;
+            var chip =
+                corner.Y > 0.5f ? new Vector2(Noise(_corners.Count), Noise(_corners.Count + 7)) * 0.06f : default;
             var at = (corner + chip) * new Vector2(scale.X, corner.Y > 0 ? scale.Y : 1);
             _corners.Add(centre + right * at.X + Vector3.UnitY * at.Y);
         }

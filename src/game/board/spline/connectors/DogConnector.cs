@@ -129,7 +129,9 @@ public sealed class DogConnector : Component
                 continue;
 
             var share = i == 0 || i == Bones.Count - 1 ? edgeTurn : turn;
-            bone.Rotation = Quaternion.Normalize(Quaternion.Slerp(bone.Rotation, Rotations.Looking(-sample.Forward), share));
+            bone.Rotation = Quaternion.Normalize(
+                Quaternion.Slerp(bone.Rotation, Rotations.Looking(-sample.Forward), share)
+            );
         }
         PoseVersion++;
     }

@@ -22,7 +22,9 @@ internal sealed class DogWalk(DogConnector dog, TrainConfigs configs)
         }
 
         var sway = Vector3.UnitY * configs.HeadSlitherCurve.Evaluate(Maths.Repeat(_cycles, 1));
-        dog.HeadBone?.LocalEuler = sway * float.Lerp(configs.MinHeadMovementAmplitude, configs.MaxHeadMovementAmplitude, haste);
-        dog.TailBone?.LocalEuler = sway * float.Lerp(configs.MinTailMovementAmplitude, configs.MaxTailMovementAmplitude, haste);
+        dog.HeadBone?.LocalEuler =
+            sway * float.Lerp(configs.MinHeadMovementAmplitude, configs.MaxHeadMovementAmplitude, haste);
+        dog.TailBone?.LocalEuler =
+            sway * float.Lerp(configs.MinTailMovementAmplitude, configs.MaxTailMovementAmplitude, haste);
     }
 }

@@ -16,7 +16,11 @@ public sealed class SmoothTrainConnector(Spline spline, TrainConfigs configs, IR
         for (var i = 0; i < bones.Count; i++)
         {
             var (position, forward) = GetBoneSample(i);
-            bones[i].Position = Vector3.Lerp(bones[i].Position, position + Vector3.UnitY * configs.GetMeshYOffset, share);
+            bones[i].Position = Vector3.Lerp(
+                bones[i].Position,
+                position + Vector3.UnitY * configs.GetMeshYOffset,
+                share
+            );
             bones[i].Rotation = Rotations.Looking(-forward);
         }
     }

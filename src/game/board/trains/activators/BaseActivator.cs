@@ -63,7 +63,8 @@ public abstract class BaseActivator : Component
         (Node.Position, Node.Euler) = (end, VerticalRotationLeft);
     }
 
-    protected Wait Shrink(Node node) => Wait.For(node.TweenScale(ShrunkScale, BackwardMovementDuration).WithEase(Ease.InBack));
+    protected Wait Shrink(Node node) =>
+        Wait.For(node.TweenScale(ShrunkScale, BackwardMovementDuration).WithEase(Ease.InBack));
 
     protected void Apply(IActivatable target)
     {
@@ -76,7 +77,9 @@ public abstract class BaseActivator : Component
 
     private static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
         from
-        + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        + 0.5f
+            * t
+            * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
 
     private IEnumerator<Wait> Run(IActivatable target, Vector3 point)
     {

@@ -48,7 +48,8 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
 
     public override int GetColorCount(GameColors color) => Members.Sum(train => train.GetColorCount(color));
 
-    public override void OnSomeTrainExit(ITrain train) => _members.ForEach(member => member.Train.OnSomeTrainExit(train));
+    public override void OnSomeTrainExit(ITrain train) =>
+        _members.ForEach(member => member.Train.OnSomeTrainExit(train));
 
     public override bool CanApplyActivation(int activatorId) => MemberAccepting(activatorId) is not null;
 
@@ -79,7 +80,9 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
     private BaseTrain At(ActiveCell end) => _members[end == ActiveCell.Head ? 0 : ^1].Train;
 
     private ActiveCell EndNearest(Cell cell) =>
-        (cell - HeadCell).ToVector2().Length() < (cell - TailCell).ToVector2().Length() ? ActiveCell.Head : ActiveCell.Tail;
+        (cell - HeadCell).ToVector2().Length() < (cell - TailCell).ToVector2().Length()
+            ? ActiveCell.Head
+            : ActiveCell.Tail;
 
     private IActivatable? MemberAccepting(int activatorId) =>
         Members.OfType<IActivatable>().FirstOrDefault(train => train.CanApplyActivation(activatorId));

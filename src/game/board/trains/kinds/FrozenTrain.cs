@@ -34,7 +34,8 @@ public sealed class FrozenTrain(TrainRefs refs) : ActivationTrain(refs)
 
     public override void OnSomeTrainExit(ITrain train) => CountDown();
 
-    protected override void OnTouchedAndCantMove() => FrozenConnector.BupBones(Tuning.IceBupScale, Tuning.IceBupDuration);
+    protected override void OnTouchedAndCantMove() =>
+        FrozenConnector.BupBones(Tuning.IceBupScale, Tuning.IceBupDuration);
 
     protected override void OnRequiredTrainsNotExited()
     {

@@ -10,12 +10,15 @@ public sealed class LockedTrain(TrainRefs refs) : ActivationTrain(refs)
 
     private readonly List<Chain> _chains = [];
     private Lock? _lock;
+    private Tween? _unlocking;
 
     public required Template<Lock> LockPrefab { private get; init; }
 
     /// <summary>The chain at the neck, which carries the lock.</summary>
     public required Template<Chain> LockChainPrefab { private get; init; }
     public required Template<Chain> MidChainPrefab { private get; init; }
+
+    public override bool IsActive => base.IsActive || _unlocking is { IsActive: true };
 
     public override void Initialize(
         ITrainHandler handler,
@@ -50,9 +53,11 @@ public sealed class LockedTrain(TrainRefs refs) : ActivationTrain(refs)
             var offset = i == 0 ? Tuning.LockChainCellTOffset : Tuning.MidChainCellTOffset;
             var position = GetCellOffsetPosition(i, offset);
             var heading = GetCellOffsetPosition(i, offset + HeadingProbe) - position;
-            var askew = i == 0 ? 0 : Dice.Range(Tuning.ChainRandomAngleOffsetRange.X, Tuning.ChainRandomAngleOffsetRange.Y);
+            var askew =
+                i == 0 ? 0 : Dice.Range(Tuning.ChainRandomAngleOffsetRange.X, Tuning.ChainRandomAngleOffsetRange.Y);
             _chains[i].Node.Position = position + Vector3.UnitY * Tuning.GetMeshYOffset;
-            _chains[i].Node.Euler = Vector3.UnitY * (Vectors.SignedAngle(Vector3.UnitZ, heading, Vector3.UnitY) + askew);
+            _chains[i].Node.Euler =
+                Vector3.UnitY * (Vectors.SignedAngle(Vector3.UnitZ, heading, Vector3.UnitY) + askew);
         }
     }
 
@@ -71,7 +76,7 @@ public sealed class LockedTrain(TrainRefs refs) : ActivationTrain(refs)
         var unlocking = Tweens.Sequence().WithTarget(this);
         foreach (var chain in _chains)
             unlocking.AppendCallback(chain.Break).AppendInterval(ChainBreakInterval);
-        unlocking.AppendCallback(UnlockDog);
+        _unlocking = unlocking.AppendCallback(UnlockDog);
         Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.Chain);
         _chains.Clear();
     }

@@ -31,7 +31,12 @@ public sealed class OffTrain(TrainRefs refs) : ActivationTrain(refs)
         Particles.PlayRevealParticle(BodyPoints());
         Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.VadazuReveal, isUniqueSound: true);
         Tweens
-            .Value(1f, 0f, Tuning.ActivateDuration, greyness => Renderer.Paint(IsExiting ? Layers[..1] : Layers, greyness))
+            .Value(
+                1f,
+                0f,
+                Tuning.ActivateDuration,
+                greyness => Renderer.Paint(IsExiting ? Layers[..1] : Layers, greyness)
+            )
             .WithEase(Ease.Linear)
             .WithTarget(this);
     }

@@ -38,6 +38,9 @@ public sealed class LowerTrainRenderer(TrainRenderer dog, Spline lowerSpline, Tr
     private void Grow(bool headEnd)
     {
         Action<float> resize = headEnd ? size => dog.Model.HeadEndScale = size : size => dog.Model.TailEndScale = size;
-        Tweens.Value(0f, 1f, configs.BodyPartUpscaleDuration, resize).WithEase(configs.BodyPartUpscaleEase).WithTarget(this);
+        Tweens
+            .Value(0f, 1f, configs.BodyPartUpscaleDuration, resize)
+            .WithEase(configs.BodyPartUpscaleEase)
+            .WithTarget(this);
     }
 }
