@@ -26,7 +26,7 @@ public static class Theme
     public static Color Off => Color.Hex(0x9AA0AB);
 
     /// <summary>What lies between a popup and the screen behind it.</summary>
-    public static Color Dim => Color.Hex(0x1D1430, 0.8f);
+    public static Color Dim => Color.Hex(0x1E0F45, 0.8f);
     public static Color Shadow => Color.Hex(0x1D1430, 0.32f);
 
     public static SKTypeface Typeface { get; } = SKTypeface.FromStream(EmbeddedFiles.Open("fonts/LilitaOne.ttf"));

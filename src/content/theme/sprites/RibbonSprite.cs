@@ -5,7 +5,7 @@ namespace Tintrove.Content;
 /// <summary>A bevelled banner with a notched tail behind each end. The tails lie outside its rectangle.</summary>
 public sealed record RibbonSprite(Color Tone) : Sprite
 {
-    private const float Tail = 62;
+    private const float Tail = 50;
 
     public override float Overhang => Tail + 16;
 
@@ -19,7 +19,7 @@ public sealed record RibbonSprite(Color Tone) : Sprite
 
     private void DrawTail(SKCanvas canvas, float height, Func<float, float> x)
     {
-        var (top, bottom) = (height * 0.36f, height * 0.98f);
+        var (top, bottom) = (height * 0.3f, height * 0.8f);
         SKPoint[] corners =
         [
             new(x(Tail), top),

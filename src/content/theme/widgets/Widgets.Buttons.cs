@@ -120,7 +120,7 @@ public static partial class Widgets
     public static Image FaceIcon(Sprite? icon)
     {
         var image = Picture(icon).Fill();
-        image.Node.SetAnchors(new Vector2(0.17f), new Vector2(0.83f));
+        image.Node.SetAnchors(new Vector2(0.14f, 0.12f), new Vector2(0.86f));
         return image;
     }
 

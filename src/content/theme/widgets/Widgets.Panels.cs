@@ -10,7 +10,7 @@ public static partial class Widgets
 
     public static UiNode Popup(BaseUIViewRefs refs, UiNode ribbon, params IEnumerable<IPlaced> content)
     {
-        var panel = Panel(ribbon.At(Anchor.Top, 0, -8)).With(content).Padded(new Insets(70, 132, 70, 100));
+        var panel = Panel(content).With(ribbon.At(Anchor.Top, 0, -8)).Padded(new Insets(70, 132, 70, 100));
         return Box(Overlay().As(out refs.Overlay), panel.Named("Container").As(out refs.ContainerRect)).Fill();
     }
 
@@ -57,7 +57,7 @@ public static partial class Widgets
 
     public static UiNode Ribbon(out Label label, string title = "", Color? tone = null) =>
         Picture(new RibbonSprite(tone ?? Theme.Warm))
-            .Size(640, 150)
+            .Size(610, 150)
             .With(Title(title).On(tone ?? Theme.Warm).OneLine().Fill(36, 12, 36, 26).As(out label))
             .Node;
 

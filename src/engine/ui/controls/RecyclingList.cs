@@ -32,7 +32,9 @@ public sealed class RecyclingList<TCell>(Template<TCell> template, float cellHei
             Retire(_active.Count - 1);
         (Count, _bind) = (count, bind);
         Content.SizeDelta = new Vector2(Node.Rect.Width, count * CellHeight + Padding.Total.Y);
-        Position = Position;
+        if (Position > MaxPosition)
+            Position = MaxPosition;
+        OnMoved();
     }
 
     /// <summary>The cell of an index, if it is alive.</summary>

@@ -9,6 +9,7 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     private const float Friction = 2.6f;
     private const float Spring = 14;
     private const float RestSpeed = 12;
+    private const float MaxSpeed = 9000;
     private const float VelocitySmoothing = 18;
     private const float WheelStep = 220;
     private const float OverscrollReach = 0.3f;
@@ -83,7 +84,8 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
 
         var step = pointer.Delta[_along] * Sign;
         _dragged += step;
-        Velocity = float.Lerp(step / Time.UnscaledDelta, Velocity, Decay(VelocitySmoothing));
+        var speed = Math.Clamp(step / Time.UnscaledDelta, -MaxSpeed, MaxSpeed);
+        Velocity = float.Lerp(speed, Velocity, Decay(VelocitySmoothing));
         MoveTo(Stretched(_dragged));
     }
 

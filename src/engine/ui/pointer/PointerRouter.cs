@@ -9,7 +9,6 @@ internal sealed class PointerRouter
     private Node? _clickTarget;
     private IDragHandler? _dragger;
     private PointerEvent _event;
-    private bool _hasSetOff;
 
     public UiNode? Pressed { get; private set; }
 
@@ -37,7 +36,7 @@ internal sealed class PointerRouter
 
     private void Press(UiNode? hit)
     {
-        (Pressed, _hasSetOff) = (hit, false);
+        Pressed = hit;
         _clickTarget = (Nearest<IClickHandler>(hit) as Component)?.Node;
         if (hit is null || !IsInteractable(hit))
             return;
@@ -51,7 +50,7 @@ internal sealed class PointerRouter
     private void Hold()
     {
         var travel = Vector2.Abs(_event.Position - _event.PressPosition);
-        if (!_hasSetOff && travel.Length() > DragThreshold)
+        if (_dragger is null && travel.Length() > DragThreshold)
             SetOff(travel.X > travel.Y ? Axes.X : Axes.Y);
         if (_dragger is Component { IsRunning: true })
             Logger.Guard(this, static router => router._dragger?.OnDrag(router._event));
@@ -59,7 +58,6 @@ internal sealed class PointerRouter
 
     private void SetOff(Axes direction)
     {
-        _hasSetOff = true;
         _dragger = Nearest<IDragHandler>(Pressed, handler => handler.DragAxes.HasFlag(direction));
         if (_dragger is null)
             return;
