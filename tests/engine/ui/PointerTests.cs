@@ -49,7 +49,16 @@ public sealed class PointerTests : UiTestBase
     public void ATransparentOverlayBlocksTheWholeWindow_ButNotHigherLayers()
     {
         Screen.Resize(1920, 960);
-        Canvas.AddChild(new UiNode()).Add(new Image { Color = Color.Clear, BlocksPointer = true, Bleeds = Axes.Both });
+        Canvas
+            .AddChild(new UiNode())
+            .Add(
+                new Image
+                {
+                    Color = Color.Clear,
+                    BlocksPointer = true,
+                    Bleeds = Axes.Both,
+                }
+            );
         Click(0, 0);
         Assert.Equal(0, _clicks);
         Assert.True(Ui.IsOver(Vector2.One));
