@@ -1,0 +1,24 @@
+namespace Tintrove.Tests;
+
+public sealed class WidgetActionsTests
+{
+    [Fact]
+    public void AClickFailsWithTheReasonWhenAPlayerCouldNotMakeIt()
+    {
+        using var game = new TestGame();
+        game.Run(3);
+        string Refusal() => Assert.Throws<InvalidOperationException>(() => game.Click("Shop/OkButton")).Message;
+
+        Assert.Contains("no such widget", Refusal());
+
+        game.Systems.UISystem.ShowView(Views.Shop);
+        var curtain = Scenes.Lasting.Root.AddChild(
+            UiCanvas.Create(layer: int.MaxValue).With(Widgets.Overlay().Named("Curtain"))
+        );
+        Assert.Contains("Curtain\" covers it", Refusal());
+
+        curtain.Active = false;
+        game.Click("Shop/OkButton");
+        Assert.False(game.IsShowing("Shop"));
+    }
+}
