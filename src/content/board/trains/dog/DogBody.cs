@@ -16,7 +16,7 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
     /// <summary>The cosine of the least bend that needs a ring of vertices.</summary>
     private const float Straight = 0.9993f;
 
-    private static readonly Stripe[] Stripes = [new(0.175f, 0.145f), new(0.088f, 0.265f)];
+    private static readonly Stripe[] Stripes = [new(0.205f, 0.15f), new(0.09f, 0.3f)];
 
     private readonly List<Color> _stripeColors = [];
     private readonly List<Vector3> _axis = [];
@@ -46,11 +46,11 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
         var trunk = points[(_isHeadJoined ? JointGap : 0)..^(_isTailJoined ? JointGap : 0)];
         AddTube(builder, trunk, DogMeshes.BodyRadius * girth, lift: 0, sides: 12);
 
-        var back = _isHeadJoined ? trunk : trunk[(BonesPerCell - 1)..];
+        var back = trunk[(_isHeadJoined ? 1 : BonesPerCell - 1)..^(_isTailJoined ? 1 : 0)];
         for (var i = 0; i < _stripeColors.Count; i++)
         {
             builder.Fixed(_stripeColors[i]).Outline(0.6f);
-            AddTube(builder, back, Stripes[i].Radius * girth, Stripes[i].Lift * girth, sides: 8);
+            AddTube(builder, back, Stripes[i].Radius * girth, Stripes[i].Lift * girth, sides: 10);
         }
     }
 

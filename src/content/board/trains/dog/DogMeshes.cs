@@ -3,10 +3,12 @@ namespace Tintrove.Content;
 /// <summary>The rigid parts of a dog, shared by dogs of all colours. A dog looks along z.</summary>
 public static class DogMeshes
 {
-    public const float BodyRadius = 0.275f;
+    public const float BodyRadius = 0.29f;
 
     /// <summary>The height of the body's axis.</summary>
     public const float BellyHeight = 0.36f;
+
+    private const float PaleFur = 0.68f;
 
     private static readonly Color Ink = Color.Hex(0x241733);
     private static readonly Color Cream = Color.Hex(0xFFF4DC);
@@ -22,15 +24,15 @@ public static class DogMeshes
 
     public static Mesh Head { get; } =
         new MeshBuilder()
-            .Ellipsoid(new(0.33f, 0.28f, 0.32f), 14)
-            .Shade(0.62f)
+            .Ellipsoid(new(0.36f, 0.27f, 0.34f), 16)
+            .Shade(PaleFur)
             .Outline(0.8f)
-            .At(0, 0.03f, 0.3f)
-            .Ellipsoid(new(0.185f, 0.165f, 0.23f), 12)
+            .At(0, 0.085f, 0.29f)
+            .Ellipsoid(new(0.205f, 0.14f, 0.225f), 14)
             .Fixed(Ink)
             .Outline(0)
-            .At(0, 0.135f, 0.455f)
-            .Ellipsoid(new(0.098f, 0.07f, 0.075f), 8)
+            .At(0, 0.185f, 0.44f)
+            .Ellipsoid(new(0.1f, 0.06f, 0.075f), 10)
             .Build();
 
     /// <summary>On top of the head rather than in front, where the camera sees them whichever way it looks.</summary>
@@ -38,16 +40,17 @@ public static class DogMeshes
         BothSides(
             (mesh, side) =>
                 mesh.Fixed(Ink)
-                    .At(new Vector3(side * 0.128f, 0.262f, 0.085f), new Vector3(10, 0, side * -10))
-                    .Disc(0.138f, 14)
+                    .At(side * 0.14f, 0.285f, 0.06f)
+                    .Disc(0.14f, 14)
                     .Fixed(Color.White)
-                    .Ellipsoid(new(0.116f, 0.06f, 0.122f), 12)
+                    .At(side * 0.14f, 0.29f, 0.06f)
+                    .Disc(0.122f, 14)
                     .Fixed(Ink)
-                    .At(side * 0.116f, 0.322f, 0.112f)
-                    .Ellipsoid(new(0.072f, 0.02f, 0.078f), 10)
+                    .At(side * 0.126f, 0.295f, 0.08f)
+                    .Disc(0.088f, 12)
                     .Fixed(Color.White)
-                    .At(side * 0.116f - 0.025f, 0.345f, 0.088f)
-                    .Disc(0.026f, 6)
+                    .At(side * 0.126f - 0.028f, 0.3f, 0.052f)
+                    .Disc(0.033f, 8)
         );
 
     public static Mesh ClosedEyes { get; } = Lids(curve: 0.05f);
@@ -56,9 +59,8 @@ public static class DogMeshes
     /// <summary>Hangs backwards from its root.</summary>
     public static Mesh Ear { get; } =
         new MeshBuilder()
-            .Shade(-0.27f)
-            .At(Vector3.Zero, scale: new Vector3(1, 0.55f, 1))
-            .Tube([Vector3.Zero, new(0, 0.02f, -0.12f), new(0, -0.04f, -0.27f)], [0.075f, 0.11f, 0.13f], 8)
+            .At(Vector3.Zero, scale: new Vector3(1, 0.45f, 1))
+            .Tube([Vector3.Zero, new(0, 0.02f, -0.12f), new(0, -0.04f, -0.27f)], [0.08f, 0.118f, 0.135f], 10)
             .Build();
 
     public static Mesh Tongue { get; } =
@@ -74,7 +76,7 @@ public static class DogMeshes
             .Fixed(Cream)
             .Outline(0.6f)
             .At(Vector3.Zero, Upright, new Vector3(1, 1.25f, 1))
-            .Torus(BodyRadius, 0.048f, 12, 4)
+            .Torus(BodyRadius - 0.01f, 0.05f, 12, 6)
             .Fixed(Gold)
             .At(0, BodyRadius + 0.045f, 0)
             .Ellipsoid(new(0.06f, 0.03f, 0.06f), 8)
@@ -86,15 +88,15 @@ public static class DogMeshes
     public static Mesh Tail { get; } =
         new MeshBuilder()
             .Tube([Vector3.Zero, new(0, 0.07f, -0.13f), new(0.04f, 0.18f, -0.23f)], [0.095f, 0.075f, 0.066f], 8)
-            .Shade(0.62f)
-            .Tube([new(0.04f, 0.18f, -0.23f), new(0.11f, 0.27f, -0.28f)], [0.07f, 0.045f], 8)
+            .Shade(PaleFur)
+            .Tube([new(0.04f, 0.18f, -0.23f), new(0.12f, 0.24f, -0.27f)], [0.07f, 0.045f], 8)
             .Build();
 
     /// <summary>The steel loop in which a chained end stops.</summary>
     public static Mesh Eyelet { get; } =
         new MeshBuilder()
             .Fixed(Steel)
-            .At(Vector3.Zero, scale: new Vector3(1, 1, 1.15f))
+            .At(Vector3.Zero, scale: new Vector3(1, 1, 1.25f))
             .Torus(0.14f, 0.052f, 12, 5)
             .Build();
 
@@ -102,23 +104,25 @@ public static class DogMeshes
     public static Mesh Link { get; } =
         new MeshBuilder()
             .Fixed(Gold)
-            .At(Vector3.Zero, new Vector3(0, 0, 90), new Vector3(0.8f, 1.5f, 1.15f))
+            .At(Vector3.Zero, new Vector3(0, 0, 90), new Vector3(0.8f, 1.4f, 1.05f))
             .Torus(0.14f, 0.052f, 12, 5)
             .Build();
 
     private static Mesh Leg(int side) =>
         new MeshBuilder()
-            .Capsule(Vector3.Zero, new(side * 0.1f, -0.2f, 0.01f), 0.085f, 6)
-            .Shade(0.62f)
-            .At(new Vector3(side * 0.145f, -0.23f, 0.04f), new Vector3(0, side * 28, 0))
-            .Ellipsoid(new(0.1f, 0.075f, 0.13f), 8)
+            .Outline(0)
+            .Capsule(Vector3.Zero, new(side * 0.08f, -0.14f, 0.01f), 0.085f, 6)
+            .Outline(0.9f)
+            .Shade(PaleFur)
+            .At(new Vector3(side * 0.165f, -0.17f, 0.04f), new Vector3(0, side * 28, 0))
+            .Ellipsoid(new(0.11f, 0.06f, 0.135f), 10)
             .Build();
 
     private static Mesh Lids(float curve) =>
         BothSides(
             (mesh, side) =>
                 mesh.Fixed(Ink)
-                    .At(new Vector3(side * 0.135f, 0.262f, 0.09f), new Vector3(12, 0, side * -16))
+                    .At(new Vector3(side * 0.145f, 0.262f, 0.06f), new Vector3(12, 0, side * -16))
                     .Tube(
                         [new(-0.08f, 0, 0), new(-0.035f, 0, curve), new(0.035f, 0, curve), new(0.08f, 0, 0)],
                         [0.026f],

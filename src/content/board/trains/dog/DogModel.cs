@@ -3,6 +3,10 @@ namespace Tintrove.Content;
 /// <summary>One dog's colours, and which of its parts show.</summary>
 public sealed class DogModel(DogRefs refs, DogActor actor) : Component, IDogModel
 {
+    private const float HeadGlow = 0.1f;
+
+    private static readonly Color EarShade = new(0.86f, 0.76f, 0.84f);
+
     public DogMood Mood
     {
         get => actor.Mood;
@@ -42,8 +46,13 @@ public sealed class DogModel(DogRefs refs, DogActor actor) : Component, IDogMode
 
     public void Paint(ReadOnlySpan<Color> layers)
     {
+        var fur = layers[0];
         foreach (var part in refs.Coat)
-            part.Color = layers[0];
+            part.Color = fur;
+        // A round head turns more of itself from the light than the back does.
+        refs.Head.Emission = fur * HeadGlow;
+        // Deeper rather than greyer, which would turn pale dogs muddy.
+        refs.LeftEar.Color = refs.RightEar.Color = Color.Lerp(fur, fur * fur * fur, 0.45f) * EarShade;
         refs.Body.SetStripes(layers[1..]);
     }
 

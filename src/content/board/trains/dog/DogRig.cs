@@ -3,8 +3,8 @@ namespace Tintrove.Content;
 /// <summary>Puts a dog together: a row of bones, and the parts that hang on them.</summary>
 public static class DogRig
 {
-    /// <summary>The distance between two bones.</summary>
-    public const float BoneSpacing = 1f / DogBody.BonesPerCell;
+    /// <summary>The links between chained dogs lie high, where their round ends don't hide them.</summary>
+    private const float LinkHeight = 0.24f;
 
     public static TrainRenderer Build(int size, TrainConfigs configs, TrainColorSO colors)
     {
@@ -15,13 +15,16 @@ public static class DogRig
         var collar = Part("Collar", DogMeshes.Collar, new(0, 0, 0.06f), DogMeshes.Detail);
 
         bones[0]
-            .With(neck.With(Head(refs)), Part("Eyelet", DogMeshes.Eyelet, new(0, 0, -0.19f)).As(out refs.HeadEyelet));
+            .With(
+                neck.With(Head(refs)),
+                Part("Eyelet", DogMeshes.Eyelet, new(0, LinkHeight, -0.25f)).As(out refs.HeadEyelet)
+            );
         bones[2].With(collar);
         bones[^1]
             .With(
                 rump.With(Part("Tail", DogMeshes.Tail).As(out refs.Tail)),
-                Part("Eyelet", DogMeshes.Eyelet, new(0, 0, 0.19f)).As(out refs.TailEyelet),
-                Part("Link", DogMeshes.Link).As(out refs.Link)
+                Part("Eyelet", DogMeshes.Eyelet, new(0, LinkHeight, 0.25f)).As(out refs.TailEyelet),
+                Part("Link", DogMeshes.Link, new(0, LinkHeight, 0)).As(out refs.Link)
             );
         refs.HeadEnd = [neck, collar.Node, legs[0], legs[1]];
         refs.TailEnd = [rump, legs[2], legs[3]];
@@ -40,7 +43,7 @@ public static class DogRig
         );
         refs.Body = dog.Add(new DogBody(refs.Connector));
         dog.Add(new MeshRenderer(refs.Body.Mesh, DogMeshes.Fur));
-        refs.Coat = [.. dog.GetAllBelow<MeshRenderer>()];
+        refs.Coat = [.. dog.GetAllBelow<MeshRenderer>().Where(part => part != refs.Eyes)];
         var model = dog.Add(new DogModel(refs, dog.Add(new DogActor(refs))));
         return dog.Add(new TrainRenderer(model, refs.Connector, colors, configs));
     }
@@ -53,9 +56,9 @@ public static class DogRig
             .As(out refs.Head)
             .With(
                 Part("Eyes", DogMeshes.OpenEyes, material: DogMeshes.Glint).As(out refs.Eyes),
-                Part("Ear", DogMeshes.Ear, new(-0.26f, 0.15f, 0.02f)).As(out refs.LeftEar),
-                Part("Ear", DogMeshes.Ear, new(0.26f, 0.15f, 0.02f)).As(out refs.RightEar),
-                Part("Tongue", DogMeshes.Tongue, new(0.06f, -0.02f, 0.36f), DogMeshes.Detail)
+                Part("Ear", DogMeshes.Ear, new(-0.3f, 0.14f, 0.02f)).As(out refs.LeftEar),
+                Part("Ear", DogMeshes.Ear, new(0.3f, 0.14f, 0.02f)).As(out refs.RightEar),
+                Part("Tongue", DogMeshes.Tongue, new(0.08f, 0.04f, 0.34f), DogMeshes.Detail)
                     .As(out refs.Tongue)
                     .Inactive()
             );

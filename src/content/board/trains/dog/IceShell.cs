@@ -5,13 +5,16 @@ public sealed class IceShell(DogConnector connector) : BoneMesh(connector)
 {
     private const float Overhang = 0.5f;
 
+    private static readonly Color Deep = Color.Hex(0x8ADCFF);
+    private static readonly Color Frost = Color.Hex(0xE6F9FF);
+
     /// <summary>The cross-section, from the left foot over the top, measured from the body's axis.</summary>
     private static readonly Vector2[] Profile =
     [
         new(-0.46f, -0.34f),
         new(-0.47f, 0.26f),
-        new(-0.27f, 0.56f),
-        new(0.27f, 0.56f),
+        new(-0.3f, 0.56f),
+        new(0.3f, 0.56f),
         new(0.47f, 0.26f),
         new(0.46f, -0.34f),
     ];
@@ -57,8 +60,8 @@ public sealed class IceShell(DogConnector connector) : BoneMesh(connector)
         var normal = Vector3.Cross(_corners[b] - _corners[a], _corners[c] - _corners[a]).Normalized();
         // Seen from above, the flanks are frosted and the top is clear enough to show the dog's colour.
         var clearness = normal.Y * normal.Y * normal.Y * normal.Y;
-        var alpha = float.Lerp(1.75f, 0.72f, clearness) + 0.14f * Noise(a + c);
-        builder.Shade(0.3f + 0.3f * Noise(a + b));
+        var alpha = float.Lerp(2, 0.5f, clearness) + 0.12f * Noise(a + c);
+        builder.Fixed(Color.Lerp(Deep, Frost, Maths.Clamp01(clearness * 0.8f + 0.2f + 0.25f * Noise(a + b))));
         builder.AddTriangle(
             builder.AddVertex(_corners[a], normal, alpha),
             builder.AddVertex(_corners[b], normal, alpha),
