@@ -7,7 +7,7 @@ public static class SoundWiring
 
     /// <summary>Every clip, for a host that wants them made before they are first played.</summary>
     public static IEnumerable<AudioClip> Clips =>
-        Sounds.Effects.SelectMany(effect => effect.Clips ?? []).Prepend(GardenWaltz.Clip);
+        Sounds.Effects.SelectMany(effect => effect.Clips ?? []).Append(GardenWaltz.Clip);
 
     public static SoundSystem Build()
     {

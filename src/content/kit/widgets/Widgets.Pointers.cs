@@ -17,8 +17,8 @@ public static partial class Widgets
             Box().Size(SpotlightSide).At(0, -TutorialMaskView.HoleLift).Clickable(out useButton, "UseButton")
         );
         var hands = Box(
-            Icon(Icons.Hand, 220).Offset(16, -16).AsNode(out refs.HandUp),
-            Icon(Icons.HandPressing, 220).Inactive().AsNode(out refs.HandDown)
+            Icon(Icons.Hand, 220).Offset(16, -16).Named("HandUp").AsNode(out refs.HandUp),
+            Icon(Icons.HandPressing, 220).Named("HandDown").Inactive().AsNode(out refs.HandDown)
         );
         return Box(
                 Box(hole.As(out refs.Hole), hands.As(out refs.HandsContainer)).Fill().Inactive().As(out refs.Container)
@@ -57,7 +57,7 @@ public static partial class Widgets
         int visibleCells
     )
     {
-        var pointer = Box(FaceIcon(Icons.Arrow)).Fill();
+        var pointer = Box(FaceIcon(Icons.Arrow).Rotated(90)).Fill().Named("Arrow");
         return arrow = Stack(RoundButton(Theme.Sky, out var button, pointer, "FocusButton"))
             .Add(
                 new ScrollRectFocusButton(button, pointer, viewport, content)

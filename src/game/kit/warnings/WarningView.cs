@@ -16,6 +16,7 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
 
     private readonly Dictionary<WarningType, Warning> _warnings = [];
     private Vector3 _defaultPosition;
+    private (Node Container, Vector3 Home)? _pushed;
 
     private static WarningSystem WarningSystem => Configs.SystemConfigs.WarningSystem;
 
@@ -30,8 +31,10 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
         MoveIn().Complete();
     }
 
+    /// <summary>Hides the panel, and puts back what it pushed aside.</summary>
     public void Reset()
     {
+        PutBack();
         Node.KillTweens();
         UIAnimationHandler.ForceMoveHorizontally(Node, _defaultPosition, SlideDistance);
         Node.Active = false;
@@ -44,6 +47,8 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
     {
         WarningSystem.WarningsShown = true;
         UpdateView();
+        PutBack();
+        _pushed = (container, container.LocalPosition);
         return UIAnimationHandler.MoveHorizontally(
             container,
             container.LocalPosition,
@@ -51,6 +56,15 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
             configs.ContainerMoveOutDuration,
             Ease.InBack
         );
+    }
+
+    private void PutBack()
+    {
+        if (_pushed is not var (container, home))
+            return;
+
+        container.KillTweens();
+        (container.LocalPosition, _pushed) = (home, null);
     }
 
     private Tween MoveIn()

@@ -13,6 +13,8 @@ public sealed class GameFloaterView(GameFloaterViewRefs refs) : BaseResourceView
 
     public override void Show(object? model)
     {
+        // It closes itself once, so a message that it cuts short must leave the stack now.
+        HideSelf();
         base.Show(model);
         ViewRefs.Floater.Text = model?.ToString() ?? "";
         _floaterSequence?.Kill();

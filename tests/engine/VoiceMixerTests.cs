@@ -1,0 +1,50 @@
+namespace Tintrove.Tests;
+
+public sealed class VoiceMixerTests
+{
+    private const int Second = AudioClip.SampleRate;
+
+    private readonly VoiceMixer _mixer = new();
+    private readonly AudioClip _level = new("Level", 1, samples => Array.Fill(samples, 0.5f));
+
+    [Theory]
+    [InlineData(1, false, Second)]
+    [InlineData(2, false, Second / 2)]
+    [InlineData(1.3f, true, 3 * Second)]
+    public async Task AVoiceLastsAsLongAsItsPitchAndLoopingSay(float pitch, bool loop, int samples)
+    {
+        await _level.LoadAsync();
+        _mixer.Play(_level, 0.5f, pitch, loop);
+
+        Assert.Equal(samples, Pull(3 * Second).Count(sample => sample == 0.25f));
+    }
+
+    [Fact]
+    public async Task ManyVoicesNeverClip()
+    {
+        await _level.LoadAsync();
+        for (var i = 0; i < 3; i++)
+            _mixer.Play(_level, 1, 1, loop: false);
+
+        Assert.InRange(Pull(100).Max(), 0.9f, 0.999f);
+    }
+
+    [Fact]
+    public async Task AStoppedVoiceFadesOutInsteadOfClicking()
+    {
+        await _level.LoadAsync();
+        _mixer.Play(_level, 1, 1, loop: true).Stop();
+
+        float[] heard = [0.5f, .. Pull(100), .. Pull(1000)];
+
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.002f));
+        Assert.Equal(0, heard[^1]);
+    }
+
+    private float[] Pull(int count)
+    {
+        var samples = new float[count];
+        _mixer.Fill(samples);
+        return samples;
+    }
+}

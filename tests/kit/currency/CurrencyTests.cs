@@ -1,0 +1,56 @@
+namespace Tintrove.Tests;
+
+public sealed class CurrencyTests : IDisposable, ICurrencyUpdated
+{
+    private readonly TestGame _game = new(new() { Saved = { ["Coins"] = 30 } });
+    private readonly List<(CurrencyType, int)> _heard = [];
+
+    private ICurrencySystem Currencies => _game.Systems.CurrencySystem;
+
+    public void Dispose() => _game.Dispose();
+
+    void ICurrencyUpdated.OnCurrencyUpdated(CurrencyType currency) => _heard.Add((currency, Currencies.GetCurrency(currency)));
+
+    [Fact]
+    public void ChangesAreAnnouncedAndSavedEvenBelowZero()
+    {
+        Assert.True(Currencies.HaveSufficientCurrency(CurrencyType.Coin, 30));
+        Assert.False(Currencies.HaveSufficientCurrency(CurrencyType.Coin, 31));
+        Currencies.StateSubscription().Subscribe(this);
+
+        Currencies.DeductCurrency(CurrencyType.Coin, 50, CurrencySink.Revive);
+        Currencies.AddCurrency(CurrencyType.Cash, 4, GameItemSource.Market);
+        _game.QuitAndRelaunch();
+
+        Assert.Equal([(CurrencyType.Coin, -20), (CurrencyType.Cash, 4)], _heard);
+        Assert.Equal((-20, 4), (Currencies.GetCurrency(CurrencyType.Coin), Currencies.GetCurrency(CurrencyType.Cash)));
+    }
+
+    [Fact]
+    public void TheCounterCountsDownBeforeItCallsBackAlsoWhileTimeStandsStill()
+    {
+        TestView.Open(_game, Widgets.CoinCounter(out var counter));
+        counter.Show(null);
+        Time.Scale = 0;
+        var calls = 0;
+
+        counter.UpdateCountOnDeduction(20, () => calls++);
+        _game.Run(0.25f);
+        Assert.Equal("25", _game.Read("CoinCounter"));
+        _game.Run(0.45f);
+        Assert.Equal(("10", 0), (_game.Read("CoinCounter"), calls));
+        _game.Run(0.1f);
+        Assert.Equal((1, 30), (calls, Currencies.GetCurrency(CurrencyType.Coin)));
+    }
+
+    [Fact]
+    public void ATapOnTheCounterOpensTheMarket()
+    {
+        TestView.Open(_game, Widgets.CoinCounter(out var counter));
+        counter.Show(new CurrencyViewData(IsMainMenu: false));
+
+        _game.Click("CoinCounter/MarketButton");
+
+        Assert.Contains("The market is closed", _game.Texts());
+    }
+}

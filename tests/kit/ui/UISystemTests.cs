@@ -1,0 +1,90 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Tests;
+
+public sealed class UISystemTests : IDisposable
+{
+    private const Views First = Views.AdLoading;
+    private const Views Second = Views.ProcessingView;
+
+    private readonly TestGame _game = new();
+
+    private IUISystem UI => _game.Systems.UISystem;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AViewShownTwiceIsInitialisedOnceButStackedTwice()
+    {
+        TestView.Register(First);
+        TestView.Register(Second);
+        var others = UI.GetOpenViewsCount();
+        var first = (TestView)UI.GetView(First);
+        Assert.False(first.Node.Active);
+        Assert.Empty(first.Calls);
+
+        UI.ShowView(First);
+        var second = UI.ShowView(Second);
+        UI.ShowView(First);
+        Assert.True(first.Node.SiblingIndex > second.Node.SiblingIndex);
+
+        UI.HideView(First);
+        Assert.False(UI.IsViewActive(First) || first.Node.Active);
+        Assert.Equal(others + 2, UI.GetOpenViewsCount());
+
+        UI.HideView();
+        Assert.True(second.Node.Active);
+        Assert.Equal(["register", "buttons", "register", "unregister", "unregister"], first.Calls);
+    }
+
+    [Fact]
+    public void ClosingWhatIsNotOpenChangesNothing()
+    {
+        TestView.Open(_game);
+        UI.HideView(First);
+        Assert.True(UI.IsViewActive(TestView.Id));
+
+        UI.HideAllViews();
+        UI.HideView();
+        Assert.Equal(0, UI.GetOpenViewsCount());
+        Assert.False(UI.IsViewActive(TestView.Id));
+    }
+
+    [Fact]
+    public void APopupOpenedFiveTimesClicksOncePerTapAndBlocksWhatLiesBeneath()
+    {
+        TestView.Open(_game, IconButton(Icons.Paw, out var beneath).Dock(Anchor.BottomLeft));
+        var (tapsBeneath, closings) = (0, 0);
+        beneath.Clicked += () => tapsBeneath++;
+
+        for (var opening = 1; opening <= 5; opening++)
+        {
+            UI.ShowView(Views.Shop, new MarketViewModel(false, IAPOfferTriggerContext.CoinsClick, () => closings++));
+            _game.Tap(beneath.Node.ScreenCenter());
+            _game.Click("Shop/CloseButton");
+
+            Assert.Equal((opening, opening, 0), (_game.Audio.Count(SoundType.ButtonClick), closings, tapsBeneath));
+        }
+
+        _game.Tap(beneath.Node.ScreenCenter());
+        Assert.Equal(1, tapsBeneath);
+        Assert.Equal(5, _game.Device.Vibrations.Count);
+    }
+
+    [Theory]
+    [InlineData(Views.Shop, 0.5f)]
+    [InlineData(First, 0.7f)]
+    public void AViewShownAgainMidAnimationStartsOverAndComesToRest(Views id, float startScale)
+    {
+        TestView.Register(First);
+        UI.ShowView(id);
+        _game.Run(0.1f);
+        UI.ShowView(id);
+        var (panel, overlay) = (_game.Find($"{id}/Container"), _game.Find($"{id}/Overlay").Require<Image>());
+        Assert.Equal((startScale, 0.5f), (panel.LocalScale.X, overlay.Color.A));
+
+        _game.Run(0.5f);
+        Assert.Equal(1, panel.LocalScale.X, 3);
+        Assert.Equal(Theme.Dim.A, overlay.Color.A, 3);
+    }
+}

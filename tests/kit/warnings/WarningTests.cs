@@ -1,0 +1,68 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Tests;
+
+public sealed class WarningTests
+{
+    [Theory]
+    [InlineData(WarningContext.Basic, "")]
+    [InlineData(WarningContext.Basic, "Streak", WarningType.Streak, WarningType.Streak)]
+    [InlineData(WarningContext.Basic, "PoolParty", WarningType.PoolParty, WarningType.BattlePass)]
+    [InlineData(WarningContext.Basic, "Streak and BattlePass", WarningType.BattlePass, WarningType.PoolParty, WarningType.Streak)]
+    [InlineData(WarningContext.LevelComplete, "Streak! and PoolParty!", WarningType.Streak, WarningType.PoolParty)]
+    public void TheSentenceNamesTheStreakAndOneOtherWhateverBadgesFit(WarningContext context, string text, params WarningType[] types)
+    {
+        var system = new WarningSystem(1, [.. Enum.GetValues<WarningType>().Select(Authored)]);
+
+        Array.ForEach(types, system.AddWarning);
+
+        var shown = system.GetWarnings(context);
+        Assert.Equal(text, shown.Text);
+        Assert.Equal(types.OrderDescending().Take(1), shown.Warnings.Select(warning => warning.WarningType));
+    }
+
+    [Fact]
+    public void ThePanelPushesItsHostsContentAsideOnceUntilItIsReset()
+    {
+        using var game = new TestGame();
+        var (view, content) = OpenWithAStreakAtRisk(game);
+        var system = game.Systems.WarningSystem;
+
+        view.ShowWarning(content);
+        game.Run(1);
+        Assert.Equal((-1000, 0), (content.LocalPosition.X, view.Node.LocalPosition.X));
+        Assert.Contains("your win streak", game.Texts());
+        Assert.False(system.CanShowWarnings);
+
+        view.Reset();
+        Assert.True(system.CanShowWarnings);
+        system.RemoveWarning(WarningType.Streak);
+        Assert.False(system.CanShowWarnings);
+    }
+
+    [Fact]
+    public void APanelResetBeforeItCameInStaysAway()
+    {
+        using var game = new TestGame();
+        var (view, content) = OpenWithAStreakAtRisk(game);
+
+        view.ShowWarning(content);
+        game.Run(0.2f);
+        view.Reset();
+        game.Run(1);
+
+        Assert.False(view.Node.Active);
+        Assert.Equal(0, content.LocalPosition.X);
+    }
+
+    private static (WarningView, UiNode) OpenWithAStreakAtRisk(TestGame game)
+    {
+        TestView.Open(game, WarningStage(out var view, WarningContext.Basic, Box().As(out var content)));
+        view.Initialize();
+        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        return (view, content);
+    }
+
+    private static WarningData Authored(WarningType type) =>
+        new(type, Priority: (int)type, new($"{type}"), new($"{type}!"), () => WarningBadge(() => 1));
+}
