@@ -13,6 +13,8 @@ internal static class DesktopGame
         using var save = OpenSave(options.SaveFolder);
         using var window = new GameWindow(Title, options.Size);
         using var speakers = new Speakers();
+        if (speakers.Device is not null)
+            _ = SoundWiring.PreloadAsync();
         using var runtime = new Runtime(
             new RuntimeOptions
             {

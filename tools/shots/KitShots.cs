@@ -6,15 +6,8 @@ namespace Tintrove.Tools;
 /// <summary>The views and widgets that every screen shares.</summary>
 internal sealed class KitShots : IShotSeries
 {
-    public IEnumerable<Shot> Shots => [new("kit-market", Market), new("kit-rewards", Rewards), new("kit-pointers", Pointers), new("kit-warning", Warning)];
-
-    private static void Market(Studio studio)
-    {
-        using var game = new HeadlessGame(new() { ScreenSize = studio.Size });
-        game.Systems.UISystem.ShowView(Views.Shop);
-        game.Run(1);
-        studio.Snap();
-    }
+    public IEnumerable<Shot> Shots =>
+        [new("kit-rewards", Rewards), new("kit-pointers", Pointers), new("kit-warning", Warning)];
 
     private static void Rewards(Studio studio)
     {
@@ -31,7 +24,7 @@ internal sealed class KitShots : IShotSeries
         game.Step();
         studio.Snap();
 
-        flights.PlayRewardsAnimation([.. all.Select(data => new GameReward(data.RewardType, 12))], Vector3.UnitY * 620);
+        flights.PlayRewardsAnimation([.. all.Select(data => new GameReward(data.RewardType, 12))], Vector3.UnitY * 560);
         game.Run(1.1f);
         studio.Snap("coins");
         game.Run(1.5f);
@@ -39,7 +32,12 @@ internal sealed class KitShots : IShotSeries
 
         static RewardView Shown(RewardViewDataObject data)
         {
-            Reward(out var view).Initialize(data.RewardType is RewardType.Currency1 or RewardType.Lives ? 150 : 3, data, hasPrefixWithBoosterAmount: true);
+            Reward(out var view)
+                .Initialize(
+                    data.RewardType is RewardType.Currency1 or RewardType.Lives ? 150 : 3,
+                    data,
+                    hasPrefixWithBoosterAmount: true
+                );
             return view;
         }
     }
@@ -55,7 +53,9 @@ internal sealed class KitShots : IShotSeries
         toggle.SetState(true);
         foreach (var (index, notch) in Enum.GetValues<FloaterNotchPosition>().Index())
         {
-            var gift = stage.AddChild(Icon(Icons.Gift, 140).At(index % 2 == 0 ? 260 : -260, index < 2 ? 620 - 200 * index : -200));
+            var gift = stage.AddChild(
+                Icon(Icons.Gift, 140).At(index % 2 == 0 ? 260 : -260, index < 2 ? 620 - 200 * index : -200)
+            );
             stage.AddChild(Floater(out _)).Show("Open it for a surprise!", gift.Node, notch, autoHide: false);
         }
         game.Systems.UISystem.ShowView(Views.GameFloaterView, "Unlocks at level 20").Node.Layer = 2;

@@ -24,6 +24,7 @@ public static class Icons
     public static Sprite Play { get; } = Load("play");
     public static Sprite Retry { get; } = Load("retry");
     public static Sprite Video { get; } = Load("video");
+    public static Sprite NoAds { get; } = Load("no-ads");
     public static Sprite Plus { get; } = Load("plus");
     public static Sprite Tick { get; } = Load("tick");
     public static Sprite Info { get; } = Load("info");

@@ -25,7 +25,7 @@ public static class RewardsWiring
             Bunch(RewardType.Stars, Icons.Star, "Stars", "Open the gates on the map."),
             Bunch(RewardType.Lives, Icons.InfiniteHeart, "Unlimited Lives", "Play on without losing a life."),
             Bunch(RewardType.IncreaseTotalLives, Icons.Heart, "Lives", "Hold more lives at once."),
-            Bunch(RewardType.NoAds, Icons.Video, "No Ads", "Play without breaks."),
+            Bunch(RewardType.NoAds, Icons.NoAds, "No Ads", "Play without breaks."),
             Item(RewardType.Booster1, Icons.Snowflake, "Time Freeze", "Stops the clock for a while.", hop: (-230, 120)),
             Item(RewardType.Booster2, Icons.PickTrain, "Fetch", "Sends one dog straight home.", hop: (0, 200)),
             Item(RewardType.Booster3, Icons.Hammer, "Hammer", "Smashes one obstacle.", hop: (230, 120)),

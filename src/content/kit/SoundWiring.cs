@@ -5,9 +5,12 @@ public static class SoundWiring
 {
     private const float MusicVolume = 0.24f;
 
-    /// <summary>Every clip, for a host that wants them made before they are first played.</summary>
-    public static IEnumerable<AudioClip> Clips =>
-        Sounds.Effects.SelectMany(effect => effect.Clips ?? []).Append(GardenWaltz.Clip);
+    /// <summary>Makes every clip, one by one and off the calling thread, so that none is late when first played.</summary>
+    public static async Task PreloadAsync()
+    {
+        foreach (var clip in Sounds.Effects.SelectMany(effect => effect.Clips ?? []).Append(GardenWaltz.Clip))
+            await clip.LoadAsync().ConfigureAwait(false);
+    }
 
     public static SoundSystem Build()
     {

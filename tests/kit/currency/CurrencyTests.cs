@@ -9,7 +9,8 @@ public sealed class CurrencyTests : IDisposable, ICurrencyUpdated
 
     public void Dispose() => _game.Dispose();
 
-    void ICurrencyUpdated.OnCurrencyUpdated(CurrencyType currency) => _heard.Add((currency, Currencies.GetCurrency(currency)));
+    void ICurrencyUpdated.OnCurrencyUpdated(CurrencyType currency) =>
+        _heard.Add((currency, Currencies.GetCurrency(currency)));
 
     [Fact]
     public void ChangesAreAnnouncedAndSavedEvenBelowZero()
@@ -51,6 +52,6 @@ public sealed class CurrencyTests : IDisposable, ICurrencyUpdated
 
         _game.Click("CoinCounter/MarketButton");
 
-        Assert.Contains("The market is closed", _game.Texts());
+        Assert.True(_game.IsShowing(Views.Shop));
     }
 }

@@ -66,5 +66,6 @@ public sealed class PopupsQueueTests : IDisposable
     private Queue<PopupEntry> Popups(params Views[] views) =>
         new(views.Select(view => new PopupEntry { ViewType = view, PopupAction = () => _ran.Add($"{view}") }));
 
-    private Queue<Action> Steps(params string[] names) => new(names.Select<string, Action>(name => () => _ran.Add(name)));
+    private Queue<Action> Steps(params string[] names) =>
+        new(names.Select<string, Action>(name => () => _ran.Add(name)));
 }

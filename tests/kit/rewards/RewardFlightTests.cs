@@ -60,7 +60,10 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
         var shownAt = Open(counterSlidesIn: true, out var flights);
         Assert.True(_counter.Icon.Position.X < -Ui.Width / 2);
 
-        flights.PlayRewardsAnimation([new(RewardType.Currency1, 5), new(RewardType.Booster3, 1), new(RewardType.Lives, 30)], Start);
+        flights.PlayRewardsAnimation(
+            [new(RewardType.Currency1, 5), new(RewardType.Booster3, 1), new(RewardType.Lives, 30)],
+            Start
+        );
         WatchIcons("FlyingCurrency1");
         Assert.False(_game.IsShowing("FlyingBooster3"));
         _game.Run(1.2f);

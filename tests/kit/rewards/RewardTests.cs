@@ -22,11 +22,23 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void EachKindGoesToItsGoodsAndAnUnknownOneIsReported()
     {
-        RewardType[] kinds = [RewardType.Booster1, RewardType.Booster2, RewardType.Booster3, RewardType.Booster4, RewardType.Booster5, RewardType.NoAds, RewardType.Stars];
+        RewardType[] kinds =
+        [
+            RewardType.Booster1,
+            RewardType.Booster2,
+            RewardType.Booster3,
+            RewardType.Booster4,
+            RewardType.Booster5,
+            RewardType.NoAds,
+            RewardType.Stars,
+        ];
 
         Rewards.GiveRewards(kinds.Select(kind => new GameReward(kind, 1)), RewardSourceType.free_gift);
 
-        Assert.Equal("TimeFreeze PickTrain Punch Rocket ExtraTime RemoveAds none", string.Join(' ', Items.Select(line => line.Split(' ')[2])));
+        Assert.Equal(
+            "TimeFreeze PickTrain Punch Rocket ExtraTime RemoveAds none",
+            string.Join(' ', Items.Select(line => line.Split(' ')[2]))
+        );
         Assert.Contains(new LogEntry(LogLevel.Warning, "Unhandled reward type: Stars"), _game.Log);
     }
 
@@ -54,5 +66,8 @@ public sealed class RewardTests : IDisposable
     [InlineData(-1, RewardContext.Default, true)]
     [InlineData(100, RewardContext.BattlePass, false)]
     public void TheIconIsThatOfTheTierElseOfTheLastTierElseTheDefault(int amount, RewardContext context, bool isPile) =>
-        Assert.Same(isPile ? Icons.Coins : Icons.Coin, Rewards.GetRewardData(RewardType.Currency1).GetRewardSprite(amount, context));
+        Assert.Same(
+            isPile ? Icons.Coins : Icons.Coin,
+            Rewards.GetRewardData(RewardType.Currency1).GetRewardSprite(amount, context)
+        );
 }

@@ -82,7 +82,12 @@ public sealed class WidgetBehaviourTests : IDisposable
     [Fact]
     public void ABubbleTogglesOnItsElementMovesToAnotherAndHidesByItself()
     {
-        TestView.Open(_game, Box().At(-200, 0).As(out var left), Box().At(200, 0).As(out var right), Floater(out var bubble));
+        TestView.Open(
+            _game,
+            Box().At(-200, 0).As(out var left),
+            Box().At(200, 0).As(out var right),
+            Floater(out var bubble)
+        );
 
         bubble.Show("Left", left, FloaterNotchPosition.Center, autoHide: false);
         bubble.Show("Left", left, FloaterNotchPosition.Center, autoHide: false);
@@ -122,7 +127,10 @@ public sealed class WidgetBehaviourTests : IDisposable
     [InlineData(1, 1399, -1)]
     public void TheScrollArrowPointsToAFocusThatIsOutOfSight(int focus, float scrolled, int direction)
     {
-        TestView.Open(_game, ScrollArrow(out var arrow, Box().Height(500), Box().Height(2000), cellSize: 100, visibleCells: 5));
+        TestView.Open(
+            _game,
+            ScrollArrow(out var arrow, Box().Height(500), Box().Height(2000), cellSize: 100, visibleCells: 5)
+        );
         arrow.Initialize(new FocusedList(focus));
 
         arrow.UpdateContentPosition(scrolled);

@@ -8,9 +8,19 @@ public sealed class WarningTests
     [InlineData(WarningContext.Basic, "")]
     [InlineData(WarningContext.Basic, "Streak", WarningType.Streak, WarningType.Streak)]
     [InlineData(WarningContext.Basic, "PoolParty", WarningType.PoolParty, WarningType.BattlePass)]
-    [InlineData(WarningContext.Basic, "Streak and BattlePass", WarningType.BattlePass, WarningType.PoolParty, WarningType.Streak)]
+    [InlineData(
+        WarningContext.Basic,
+        "Streak and BattlePass",
+        WarningType.BattlePass,
+        WarningType.PoolParty,
+        WarningType.Streak
+    )]
     [InlineData(WarningContext.LevelComplete, "Streak! and PoolParty!", WarningType.Streak, WarningType.PoolParty)]
-    public void TheSentenceNamesTheStreakAndOneOtherWhateverBadgesFit(WarningContext context, string text, params WarningType[] types)
+    public void TheSentenceNamesTheStreakAndOneOtherWhateverBadgesFit(
+        WarningContext context,
+        string text,
+        params WarningType[] types
+    )
     {
         var system = new WarningSystem(1, [.. Enum.GetValues<WarningType>().Select(Authored)]);
 

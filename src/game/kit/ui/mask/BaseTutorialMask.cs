@@ -40,6 +40,21 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
         ShowTutorial(scale, duration, showHand);
     }
 
+    /// <summary>Closes in on a point of the board. With <paramref name="handSide"/> -1 the hand is mirrored.</summary>
+    public void ShowTutorialOnBoard(
+        Vector3 worldPoint,
+        Vector2 handOffset,
+        float scale,
+        float duration,
+        bool showHand,
+        int handSide = 1
+    )
+    {
+        var point = Camera.Main is { } camera ? Ui.FromScreen(camera.WorldToScreen(worldPoint)) : Vector2.Zero;
+        refs.HandsContainer.LocalScale = new Vector3(handSide, 1, 1);
+        ShowTutorial(point, handOffset, new Vector3(scale), duration, showHand);
+    }
+
     /// <summary>Closes in on the hole where it is.</summary>
     public void ShowTutorial(Vector3 scale, float duration, bool showHand)
     {
