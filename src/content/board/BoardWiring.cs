@@ -1,25 +1,46 @@
 namespace Tintrove.Content;
 
-// TODO shell
+/// <summary>The game scene: the camera, the board and the garden round it.</summary>
 public static class BoardWiring
 {
-    public static void Register() =>
-        Scenes.Register(nameof(GameType.Tintrove), root => root.Add(new EmptyController()));
+    public static void Register() => Scenes.Register(nameof(GameType.Tintrove), Fill);
 
-    private sealed class EmptyController : BaseGameController
+    private static void Fill(Node root)
     {
-        public override void Initialize() { }
+        var camera = new Node("Camera") { LocalEuler = new Vector3(KitWiring.CameraTuning.TiltAngle, 0, 0) }.Add(
+            new Camera { Background = Theme.Lawn }
+        );
+        var (board, flow) = (new Node("Board"), new LevelFlow());
+        board.Add(new BoardSystem(board, Assets(), board.Add(new LoopwickInput(camera)), flow));
+        var garden = BoardGarden.Create(camera);
+        var world = new Node("World").With(camera, board, garden).Inactive();
 
-        public override void LoadGame() { }
-
-        public override void StartGame() { }
-
-        public override void CompleteGame() { }
-
-        public override void FailGame() { }
-
-        public override void RestartGame() { }
-
-        public override void UnLoadGame() { }
+        var refs = new TintroveRefs
+        {
+            CameraController = camera.Node.Add(new TintroveCameraController(new CameraRefs { Camera = camera })),
+            GameBackgroundRefs = new GameBackgroundRefs { MeshRenderer = garden.Lawn },
+            UnloadableSceneObject = [world],
+        };
+        root.AddChild(new Node(nameof(GameType.Tintrove)).With(world)).Add(new TintroveController(refs, flow, world));
     }
+
+    private static BoardAssets Assets() =>
+        new()
+        {
+            TilePrefabs = TileModels.Prefabs,
+            TileColors = TileModels.Colors,
+            BorderPrefabs = BorderModels.Prefabs,
+            ExitHolePrefabs = GateModels.Prefabs,
+            ExitHoleConfigs = new()
+            {
+                ExitSequenceMaxScale = 1.18f,
+                ExitSequenceShakeRotation = 7,
+                ScaleDownEase = Ease.InBack,
+                ExitSequenceScaleDownTime = 0.14f,
+            },
+            ObstacleFactory = RockModels.Factory,
+            TrainPrefabs = TrainsWiring.Prefabs(),
+            PathfindingConfigs = SplineTuning.Pathfinding(),
+            TutorialConfigs = Tutorials.Configs,
+        };
 }

@@ -1,0 +1,78 @@
+namespace Tintrove.Content;
+
+/// <summary>What grows round the board. The colours are painted in, so that a renderer's colour can dim them.</summary>
+internal static class GardenModels
+{
+    private static readonly Color Leaf = Color.Hex(0x43AE55);
+
+    public static Material Leafy { get; } = new() { Gloss = 0.12f, Outline = 0.03f };
+    public static Material Flat { get; } = new() { Unlit = true };
+
+    public static Mesh Bush { get; } = BuildBush(berry: null);
+    public static Mesh BerryBush { get; } = BuildBush(Color.Hex(0xFF7FA8));
+    public static Mesh Daisy { get; } = BuildFlower(Color.White);
+    public static Mesh Blossom { get; } = BuildFlower(Color.Hex(0xFFC2DE));
+    public static Mesh Tuft { get; } = BuildTuft();
+    public static Mesh Hedge { get; } = BuildHedge();
+
+    private static Mesh BuildBush(Color? berry)
+    {
+        (Vector3 At, float Radius)[] lumps =
+        [
+            (new(0, 0.34f, 0.14f), 0.42f),
+            (new(-0.38f, 0.24f, -0.08f), 0.31f),
+            (new(0.38f, 0.24f, -0.06f), 0.33f),
+            (new(0, 0.26f, -0.2f), 0.3f),
+        ];
+        var builder = new MeshBuilder();
+        foreach (var (i, (at, radius)) in lumps.Index())
+        {
+            builder.Paint(Leaf.Lighter(0.04f * i)).Outline(1).At(at).Sphere(radius, sides: 14);
+            builder.Paint(berry ?? Leaf.Lighter(0.35f)).Outline(0);
+            builder.At(at + new Vector3(i % 2 == 0 ? -0.3f : 0.25f, 0.92f, 0.2f) * radius).Sphere(0.065f, sides: 6);
+        }
+        return builder.Build();
+    }
+
+    private static Mesh BuildFlower(Color petals)
+    {
+        var builder = new MeshBuilder().Paint(Color.Hex(0x6DBF55)).At(0.02f, 0.01f, -0.04f).Disc(0.14f, sides: 8);
+        foreach (var petal in Polygons.Regular(5, 0.088f))
+            builder.Paint(petals).At(petal.OnGround(0.03f)).Disc(0.062f, sides: 8);
+        return builder.Paint(Color.Hex(0xFFC93C)).At(0, 0.04f, 0).Disc(0.052f, sides: 8).Build();
+    }
+
+    private static Mesh BuildTuft()
+    {
+        var builder = new MeshBuilder().Paint(Color.Hex(0x62B84E));
+        foreach (var lean in (float[])[-1, 0, 1])
+        {
+            var tip = new Vector2(lean * 0.07f, lean == 0 ? 0.24f : 0.17f);
+            builder.At(lean * 0.075f, 0.01f, 0).Polygon([new(-0.028f, 0), new(0.028f, 0), tip]);
+        }
+        return builder.Build();
+    }
+
+    // It fills a whole cell, from the lawn up.
+    private static Mesh BuildHedge()
+    {
+        var builder = new MeshBuilder()
+            .Paint(Color.Hex(0x8A5A2B))
+            .Outline(0)
+            .At(0, -0.05f, 0)
+            .Quad(Vector2.One)
+            .Paint(Leaf.Darker(0.06f))
+            .Outline(1)
+            .At(0, 0.14f, -0.02f)
+            .RoundedBox(new Vector3(0.92f, 0.44f, 0.9f), 0.18f, steps: 2)
+            .Outline(0);
+        foreach (var (i, spot) in Polygons.Regular(5, 0.22f).Index())
+        {
+            builder
+                .Paint(Leaf.Lighter(i % 2 == 0 ? 0.22f : 0.1f))
+                .At(spot.OnGround(0.34f), new Vector3(0, -72 * i, 0))
+                .Ellipsoid(new Vector3(0.1f, 0.06f, 0.15f), sides: 8);
+        }
+        return builder.Build();
+    }
+}

@@ -1,0 +1,94 @@
+namespace KV.Loopwick.Board;
+
+public sealed partial class BoardSystem : ITileSystemHandler
+{
+    private const float PunchSize = 45;
+
+    /// <summary>The effect of the booster whose animation is running.</summary>
+    private Action? _landingBooster;
+
+    private static IBoosterSystem Boosters => Configs.SystemConfigs.BoostersSystem;
+
+    bool ITileSystemHandler.OnTileSelectedTryUsingBooster(Cell cell) =>
+        TryPunch(
+            TileGrid.GridToWorld(cell),
+            () =>
+            {
+                Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.PunchHit);
+                Tiles.AddOpenTile(cell);
+                _borderSystem.CreateBorders(EditorBorderGeneration.GetBorders(Tiles.TileDataCache));
+            }
+        );
+
+    bool IBlockSystemHandler.OnBlockSelectedUsingBooster(BaseBlock block) =>
+        TryPunch(
+            block.GetBlockCenter(),
+            () =>
+            {
+                block.OnGotPunched();
+                Configs.SystemConfigs.CameraSystem.ShakeCamera(CameraShakeType.Light);
+            }
+        );
+
+    bool ITrainSystemHandler.OnTrainSelectedUsingBooster(ITrain train, Cell punchedCell)
+    {
+        if (Boosters.IsBoosterActive() != BoosterType.PickTrain)
+            return true;
+
+        var color = (train as ConnectedTrain)?.GetTrainColorAt(punchedCell) ?? train.ActiveColor;
+        if (Gates.GetValidExitHole(color, train.HeadCell) is not { } gate)
+            return false;
+
+        // Opened now, so that no train still on the move takes the gate while the booster flies.
+        gate.OpenExitHole();
+        Boosters.ApplyBooster(
+            BoosterType.PickTrain,
+            new PickTrainApplicationData
+            {
+                ExitPosition = TileGrid.GridToWorld(gate.Position),
+                Spline = train.SplineComputer,
+                AppliedCallback = AwaitLanding(() =>
+                {
+                    if (train.IsDestroyed || train.IsExiting || train.ActiveColor != color)
+                        gate.CloseExitHole();
+                    else
+                        Trains.OnTrainPunched(train, gate.Position, punchedCell);
+                }),
+            }
+        );
+        return true;
+    }
+
+    private bool TryPunch(Vector3 impactPosition, Action effect)
+    {
+        if (Boosters.IsBoosterActive() != BoosterType.Punch)
+            return false;
+
+        Boosters.ApplyBooster(
+            BoosterType.Punch,
+            new PunchApplicationData
+            {
+                BoosterSizeMultiplier = PunchSize,
+                ImpactPosition = impactPosition,
+                AppliedCallback = AwaitLanding(effect),
+            }
+        );
+        return true;
+    }
+
+    /// <summary>Switches the input off until the returned callback has run the effect, unless the level is gone.</summary>
+    private Action AwaitLanding(Action effect)
+    {
+        _input.SetInputEnabled(false);
+        _landingBooster = effect;
+        return () =>
+        {
+            if (!ReferenceEquals(_landingBooster, effect))
+                return;
+
+            _landingBooster = null;
+            effect();
+            _input.SetInputEnabled(State == BoardState.Playing);
+        };
+    }
+}

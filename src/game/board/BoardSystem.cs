@@ -1,0 +1,120 @@
+namespace KV.Loopwick.Board;
+
+/// <summary>Builds each level, and is the hub through which the board's systems reach each other.</summary>
+public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHoleBoard, IObstacleSystemHandler
+{
+    private readonly IBoardFlow _flow;
+    private readonly LoopwickInput _input;
+    private readonly HammerTargets _hammerTargets;
+    private readonly ObstacleSystem _obstacleSystem;
+    private readonly BorderSystem _borderSystem;
+    private readonly NoMoveCheck _noMoveCheck;
+    private readonly HashSet<ITrain> _goingDown = [];
+
+    /// <summary>The pieces are built under <paramref name="root"/>, each kind in a container of its own.</summary>
+    public BoardSystem(Node root, BoardAssets assets, LoopwickInput input, IBoardFlow flow)
+    {
+        Node Container(string name) => root.AddChild(new Node(name));
+
+        (_input, _flow) = (input, flow);
+        Tiles = new TileSystem(Container("Tiles"), assets.TilePrefabs, assets.TileColors);
+        _hammerTargets = new HammerTargets(this, Tiles, assets.TilePrefabs.HammerPrefab, Container("Hammers"));
+        Blocks = new BlockSystem(this, Container("Blocks"));
+        _obstacleSystem = new ObstacleSystem(this, assets.ObstacleFactory, Container("Rocks"));
+        _borderSystem = new BorderSystem(Container("Borders"), assets.BorderPrefabs);
+        Trains = new TrainSystem(
+            this,
+            assets.TrainPrefabs,
+            Container("Trains"),
+            assets.PathfindingConfigs,
+            assets.TutorialConfigs
+        );
+        Gates = new ExitHoleSystem(this, assets.ExitHoleConfigs, Container("Gates"), assets.ExitHolePrefabs);
+        _noMoveCheck = new NoMoveCheck(this);
+        input.Initialize(new BoardInputSystem(Trains, _hammerTargets, Blocks));
+    }
+
+    public TileSystem Tiles { get; }
+    public BlockSystem Blocks { get; }
+    public TrainSystem Trains { get; }
+    public ExitHoleSystem Gates { get; }
+    public TileGrid Grid => Tiles.Grid;
+    public BoardState State { get; private set; }
+
+    /// <summary>Nothing moves by itself, and no outcome is about to be reported.</summary>
+    public bool IsAtRest =>
+        !IsResolving
+        && !Trains.Trains.Any(train => train.IsSettling)
+        && !_noMoveCheck.IsPending
+        && !Trains.IsWinPending;
+
+    /// <summary>An exit or a booster is under way, or something it has set off.</summary>
+    internal bool IsResolving =>
+        _goingDown.Count > 0
+        || _landingBooster is not null
+        || Gates.IsBusy
+        || Blocks.IsBusy
+        || _obstacleSystem.IsBusy
+        || Trains.Trains.Any(train => train.IsExiting);
+
+    public void RegisterEvents() => EventManager.OnReviveSuccess += OnRevive;
+
+    public void UnregisterEvents() => EventManager.OnReviveSuccess -= OnRevive;
+
+    // Gates come after blocks, since they look for one standing on them.
+    public void Load(BraxelLevelData levelData)
+    {
+        var data = levelData.BoardGenerationData;
+        Unload();
+        Tiles.GenerateTiles(data.TilesData);
+        Blocks.Create(data.BlocksCreationData);
+        _borderSystem.CreateBorders(data.BordersCreationData);
+        Trains.CreateTrains(data.TrainsCreationData.Trains);
+        Gates.CreateExitHoles(data.ExitGatesData.Gates);
+        _obstacleSystem.CreateObstacles(data.ObstaclesCreationData.Obstacles);
+        Enter(BoardState.Playing);
+        _noMoveCheck.Begin();
+    }
+
+    /// <summary>Ends all that the level has running, so that none of it acts on the next.</summary>
+    public void Unload()
+    {
+        Enter(BoardState.Unloaded);
+        _landingBooster = null;
+        _goingDown.Clear();
+        _hammerTargets.DestroyHammers();
+        Trains.UnloadLevel();
+        Blocks.UnloadLevel();
+        Gates.CleanUp();
+        _obstacleSystem.CleanUp();
+    }
+
+    public void Complete() => Enter(BoardState.Complete);
+
+    public void Fail() => Enter(BoardState.Failed);
+
+    public void SetTileState(Cell cell, TileType type, short value, object occupant) =>
+        Grid.Occupy(cell, new TileState(type, value), occupant);
+
+    public void StorePreviousTileState(Cell cell, object occupant) => Grid.Vacate(cell, occupant);
+
+    public Cell WorldToGrid(Vector3 point) => TileGrid.WorldToGrid(point);
+
+    void IExitHoleBoard.OnExitHoleRemoved(Cell cell) => Tiles.AddOpenTile(cell);
+
+    BaseBlock? IExitHoleBoard.GetBlockOnTile(Cell cell) => Blocks.GetBlockOnTile(cell);
+
+    int IObstacleSystemHandler.GetTrainsByColor(GameColors color) => Trains.GetTrainCountByColor(color);
+
+    protected override void OnUpdate() => _noMoveCheck.Update();
+
+    private static void OnRevive() => Configs.SystemConfigs.LevelFlowSystem.LevelGameplayFlow.StartTimer();
+
+    private void Enter(BoardState state)
+    {
+        State = state;
+        _input.SetInputEnabled(state == BoardState.Playing);
+        if (state != BoardState.Playing)
+            _noMoveCheck.End();
+    }
+}

@@ -1,0 +1,90 @@
+namespace KV.Loopwick.Board;
+
+/// <summary>
+/// Reports a level as lost, at most once, when no train can reach a gate of its colour. It looks at the start, when a
+/// train reaches a gate, and when the last carried item lands. An exit may yet thaw, break or release something, so
+/// what looks lost then is looked at again once the board has calmed down.
+/// </summary>
+internal sealed class NoMoveCheck(BoardSystem board)
+{
+    /// <summary>How long the board must have been calm before a loss is final, in seconds.</summary>
+    private const float CalmTime = 0.3f;
+
+    private int _activatorsOnTheirWay;
+    private bool _looksLost;
+    private float _calmFor;
+
+    /// <summary>A verdict is still to come.</summary>
+    public bool IsPending => _looksLost || _activatorsOnTheirWay > 0;
+
+    public void Begin()
+    {
+        EventManager.OnDogExit += OnDogExit;
+        EventManager.OnActivation += OnActivation;
+        FailIfLost();
+    }
+
+    public void End()
+    {
+        EventManager.OnDogExit -= OnDogExit;
+        EventManager.OnActivation -= OnActivation;
+        (_activatorsOnTheirWay, _looksLost) = (0, false);
+    }
+
+    public void Update()
+    {
+        if (!_looksLost)
+            return;
+
+        _calmFor = board.IsResolving || _activatorsOnTheirWay > 0 ? 0 : _calmFor + Time.Delta;
+        if (_calmFor >= CalmTime)
+            FailIfLost();
+    }
+
+    private void OnDogExit(bool hasActivator)
+    {
+        if (hasActivator)
+            _activatorsOnTheirWay++;
+        Suspect();
+    }
+
+    private void OnActivation()
+    {
+        _activatorsOnTheirWay = Math.Max(_activatorsOnTheirWay - 1, 0);
+        Suspect();
+    }
+
+    private void Suspect()
+    {
+        _looksLost |= _activatorsOnTheirWay == 0 && HasLevelFailed();
+        _calmFor = 0;
+    }
+
+    private void FailIfLost()
+    {
+        _looksLost = false;
+        if (!HasLevelFailed())
+            return;
+
+        End();
+        Configs.SystemConfigs.GameSystem.LevelFail();
+    }
+
+    private bool HasLevelFailed()
+    {
+        var trains = board.Trains.Trains.Where(train => train is not ConnectedTrain { IsWaitingToBeRemoved: true });
+        return trains.Any()
+            && !board.Gates.Holes.Any(gate => !gate.IsLocked && trains.Any(train => CanReach(train, gate)));
+    }
+
+    private bool CanReach(ITrain train, ExitHole gate)
+    {
+        bool From(Cell end, GameColors color) =>
+            color == gate.Color && board.Grid.IsGateReachable(end, gate.Position, color, train.MovementType);
+
+        return train is ConnectedTrain chain
+            ? (chain.CanHeadTrainExit && From(train.HeadCell, chain.HeadColor))
+                || (chain.CanTailTrainExit && From(train.TailCell, chain.TailColor))
+            : train.CanExit && (From(train.HeadCell, train.ActiveColor) || From(train.TailCell, train.ActiveColor));
+    }
+}

@@ -1,0 +1,45 @@
+namespace KV.Loopwick.Board;
+
+/// <summary>Turns the pointer into presses, drags and releases on the ground plane.</summary>
+public sealed class LoopwickInput(Camera camera) : Component
+{
+    private IBoardInputHandler? _handler;
+    private bool _isDragging;
+    private bool _isInputEnabled;
+
+    public void Initialize(IBoardInputHandler handler) => _handler = handler;
+
+    /// <summary>Switching it off lets go of whatever is held.</summary>
+    public void SetInputEnabled(bool isEnabled)
+    {
+        _isInputEnabled = isEnabled;
+        if (!isEnabled)
+            EndGesture();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isInputEnabled || _handler is null)
+            return;
+
+        var pointer = Input.Pointer;
+        if (pointer.WasPressed && !_isDragging && !Ui.OwnsPointer && GroundAt(pointer) is { } pressed)
+            _isDragging = _handler.OnFingerDown(pressed);
+        // The press itself may have set off a booster, which switches the input off.
+        if (!pointer.IsDown || !_isInputEnabled)
+            EndGesture();
+        else if (_isDragging && GroundAt(pointer) is { } held)
+            _handler.OnFingerDrag(held);
+    }
+
+    private Vector3? GroundAt(PointerState pointer) => camera.ScreenRay(pointer.Position).HitGround()?.XZ().OnGround();
+
+    private void EndGesture()
+    {
+        if (!_isDragging)
+            return;
+
+        _isDragging = false;
+        _handler?.OnFingerUp();
+    }
+}
