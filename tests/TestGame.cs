@@ -3,6 +3,23 @@ namespace Tintrove.Tests;
 /// <summary>The real game, headless and past its loading screen. An error that the test doesn't take fails it.</summary>
 public sealed class TestGame(HeadlessOptions? options = null) : HeadlessGame(options)
 {
+    /// <summary>A game that has just started this level.</summary>
+    public static TestGame Playing(BraxelLevelData level, HeadlessOptions? options = null)
+    {
+        var game = new TestGame((options ?? new()).WithLevel(level));
+        try
+        {
+            game.EnterLevel();
+            return game;
+        }
+        catch
+        {
+            // Or the thread could never run another game.
+            game.Dispose();
+            throw;
+        }
+    }
+
     public override void Dispose()
     {
         base.Dispose();

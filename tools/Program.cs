@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = new RootCommand("Tools for Tintrove's developers.");
+        root.Add(PlayCommand.Create());
         root.Add(ShotsCommand.Create());
         try
         {

@@ -11,16 +11,21 @@ public static class BoardActions
 
     extension(HeadlessOptions options)
     {
-        /// <summary>A launch whose only level is this one.</summary>
-        public HeadlessOptions WithLevel(BraxelLevelData level) =>
-            options with
+        /// <summary>A launch at which every level is this one. A shipped tutorial starts at the number of its steps.</summary>
+        public HeadlessOptions WithLevel(BraxelLevelData level)
+        {
+            var saved = new Dictionary<string, object>(options.Saved);
+            var index = level.IsFtueLevel ? TutorialIndexOf(level) : 0;
+            if (index > 0)
+                saved["CurrentLevel"] = saved["PreDefinedLevel"] = index;
+
+            var levels = new LevelCatalogue([.. Enumerable.Repeat(level, index + 1)], [level]);
+            return options with
             {
-                Services = services =>
-                    (options.Services?.Invoke(services) ?? services) with
-                    {
-                        Levels = new LevelCatalogue([level], [level]),
-                    },
+                Saved = saved,
+                Services = services => (options.Services?.Invoke(services) ?? services) with { Levels = levels },
             };
+        }
     }
 
     extension(HeadlessGame game)
@@ -35,6 +40,10 @@ public static class BoardActions
             if (game.Board.State == BoardState.Unloaded)
                 game.Systems.GameSystem.LoadGame();
             game.Step();
+            game.WaitUntil(() => !game.IsShowing(Views.LevelDifficultyView));
+            if (game.IsShowing(Views.MechanicsUnlock))
+                game.Click("MechanicsUnlock/ClaimButton");
+            game.WaitUntil(() => !game.IsShowing(Views.MechanicsUnlock));
         }
 
         public Vector2 ScreenPointOf(Vector2 boardPoint) =>
@@ -103,6 +112,14 @@ public static class BoardActions
     }
 
     public static Vector2 CentreOf(Cell cell) => TileGrid.GridToWorld(cell).XZ();
+
+    private static int TutorialIndexOf(BraxelLevelData level) =>
+        ShippedLevels
+            .Catalogue()
+            .PreDefined.TakeWhile(shipped => shipped.IsFtueLevel)
+            .Index()
+            .FirstOrDefault(shipped => shipped.Item.LevelUId == level.LevelUId)
+            .Index;
 
     private static List<Vector3> PiecePlaces(BoardSystem board) =>
         [

@@ -34,7 +34,7 @@ public static class MovesFile
             : throw new JsonException($"{drag.Path}: a drag is a list of at least one point.");
 
     private static Vector2 ReadPoint(JToken point) =>
-        point is JArray and [var x, var y] && IsCoordinate(x) && IsCoordinate(y)
+        point is JArray and [{ } x, { } y] && IsCoordinate(x) && IsCoordinate(y)
             ? new Vector2((float)x, (float)y)
             : throw new JsonException($"{point.Path}: a point is two numbers near the board.");
 

@@ -37,7 +37,6 @@ public sealed partial class BoardSystem : ITrainSystemHandler
         bool isLastLayer
     )
     {
-        _goingDown.Add(train);
         Gates.BeginExitAnimation(exitHolePosition, train.Size, exitingSpeed, incomingDirection);
         if (!isLastLayer)
             return;
@@ -48,7 +47,6 @@ public sealed partial class BoardSystem : ITrainSystemHandler
 
     void ITrainSystemHandler.OnTrainExited(ITrain train)
     {
-        _goingDown.Remove(train);
         Gates.OnSomeTrainExit();
         _obstacleSystem.OnSomeTrainExited(train.ActiveColor);
         Blocks.OnSomeTrainExit();

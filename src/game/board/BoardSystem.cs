@@ -9,7 +9,6 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     private readonly ObstacleSystem _obstacleSystem;
     private readonly BorderSystem _borderSystem;
     private readonly NoMoveCheck _noMoveCheck;
-    private readonly HashSet<ITrain> _goingDown = [];
 
     /// <summary>The pieces are built under <paramref name="root"/>, each kind in a container of its own.</summary>
     public BoardSystem(Node root, BoardAssets assets, LoopwickInput input, IBoardFlow flow)
@@ -42,20 +41,11 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     public BoardState State { get; private set; }
 
     /// <summary>Nothing moves by itself, and no outcome is about to be reported.</summary>
-    public bool IsAtRest =>
-        !IsResolving
-        && !Trains.Trains.Any(train => train.IsSettling)
-        && !_noMoveCheck.IsPending
-        && !Trains.IsWinPending;
+    public bool IsAtRest => !IsResolving && !_noMoveCheck.IsPending && !Trains.IsWinPending;
 
-    /// <summary>An exit or a booster is under way, or something it has set off.</summary>
+    /// <summary>A train or a booster is under way, or something that it has set off.</summary>
     internal bool IsResolving =>
-        _goingDown.Count > 0
-        || _landingBooster is not null
-        || Gates.IsBusy
-        || Blocks.IsBusy
-        || _obstacleSystem.IsBusy
-        || Trains.Trains.Any(train => train.IsExiting);
+        _landingBooster is not null || Gates.IsBusy || Blocks.IsBreaking || _obstacleSystem.IsBusy || Trains.IsBusy;
 
     public void RegisterEvents() => EventManager.OnReviveSuccess += OnRevive;
 
@@ -81,7 +71,6 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     {
         Enter(BoardState.Unloaded);
         _landingBooster = null;
-        _goingDown.Clear();
         _hammerTargets.DestroyHammers();
         Trains.UnloadLevel();
         Blocks.UnloadLevel();
@@ -114,7 +103,10 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     {
         State = state;
         _input.SetInputEnabled(state == BoardState.Playing);
-        if (state != BoardState.Playing)
-            _noMoveCheck.End();
+        if (state == BoardState.Playing)
+            return;
+
+        _noMoveCheck.End();
+        Blocks.StopTimers();
     }
 }

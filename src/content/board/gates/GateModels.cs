@@ -39,7 +39,15 @@ public static class GateModels
         .Build();
 
     private static readonly ExitHoleColorSo Colors = new(
-        PiecePalette.Table(color => new ExitHoleColorData(new Material { Color = color, Gloss = 0.6f, Outline = 0.028f }, color))
+        PiecePalette.Table(color => new ExitHoleColorData(
+            new Material
+            {
+                Color = color,
+                Gloss = 0.6f,
+                Outline = 0.028f,
+            },
+            color
+        ))
     );
 
     public static ExitHolePrefabsSO Prefabs { get; } = new(Simple, Frozen);
@@ -60,7 +68,15 @@ public static class GateModels
                     .With(
                         Burrow(refs).As(out refs.HoleParent),
                         MeshRenderer
-                            .Create("Ice", IceBlock, IceModels.Ice with { Color = IceModels.Ice.Color.WithAlpha(0.6f), Outline = 0.025f })
+                            .Create(
+                                "Ice",
+                                IceBlock,
+                                IceModels.Ice with
+                                {
+                                    Color = IceModels.Ice.Color.WithAlpha(0.6f),
+                                    Outline = 0.025f,
+                                }
+                            )
                             .Shining()
                             .As(out refs.FrozenMesh)
                             .With(MeshRenderer.Create("Ring", Closed).As(out refs.FrozenRing)),
@@ -82,7 +98,9 @@ public static class GateModels
         refs.NextColorRenderers =
         [
             MeshRenderer.Create("Next", NextPlate),
-            .. ((float[])[-0.35f, 0.35f, 0]).Select(x => MeshRenderer.Create("Later", Bead, position: new(x, 0.2f, -0.4f))),
+            .. ((float[])[-0.35f, 0.35f, 0]).Select(x =>
+                MeshRenderer.Create("Later", Bead, position: new(x, 0.2f, -0.4f))
+            ),
         ];
         refs.Particles = [ParticleEmitter.Create("Stars", BoardParticles.Stars, new Vector3(0, 0.3f, 0))];
         return new Node("Burrow").With(

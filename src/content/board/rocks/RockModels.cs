@@ -10,7 +10,11 @@ public static class RockModels
         PiecePalette.Table(color => new ObstacleColorData(color, Color.Black))
     );
 
-    private static readonly Mesh BoulderMesh = Faceted([0.47f, 0.43f, 0.48f, 0.42f, 0.47f, 0.44f, 0.46f], top: 0.62f, 0.12f);
+    private static readonly Mesh BoulderMesh = Faceted(
+        [0.47f, 0.43f, 0.48f, 0.42f, 0.47f, 0.44f, 0.46f],
+        top: 0.62f,
+        0.12f
+    );
     private static readonly Mesh GemMesh = Faceted([0.48f, 0.48f, 0.48f, 0.48f, 0.48f, 0.48f], top: 0.55f, 0.3f);
 
     public static ObstacleFactory Factory { get; } =
@@ -42,7 +46,9 @@ public static class RockModels
         var raised = TileModels.Middle with { Y = 0.4f };
         refs = new BreakableObstacleRefs();
         return new Node(name).With(
-            new Node("Model") { LocalPosition = TileModels.Middle with { Z = 0.45f } }.With(model).As(out refs.Model),
+            new Node("Model") { LocalPosition = TileModels.Middle with { Z = 0.45f } }
+                .With(model)
+                .As(out refs.Model),
             ParticleEmitter.Create("Chips", BoardParticles.Chips, raised).As(out refs.BreakParticles),
             ParticleEmitter.Create("Dust", BoardParticles.Dust, raised).As(out refs.DestroyParticles)
         );

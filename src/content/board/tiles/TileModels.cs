@@ -11,7 +11,12 @@ public static class TileModels
     private static readonly Color Grout = Color.Hex(0xD9B27C);
     private static readonly Material Floor = new() { Gloss = 0, CastsShadow = false };
     private static readonly Material Plate = new() { Gloss = 0.5f, Outline = 0.02f };
-    private static readonly Material Shade = new() { Color = Color.Hex(0x8A5A2B, 0.22f), Unlit = true, Transparent = true };
+    private static readonly Material Shade = new()
+    {
+        Color = Color.Hex(0x8A5A2B, 0.22f),
+        Unlit = true,
+        Transparent = true,
+    };
     private static readonly Mesh FloorMesh = BuildFloor();
     private static readonly Mesh PlateMesh = BuildPlate();
 
@@ -23,7 +28,13 @@ public static class TileModels
         HighlightScale = 1.06f,
         ScaleUpEase = Ease.OutBack,
         ScaleDownEase = Ease.OutQuad,
-        Shadows = [BuildShadow(true, true), BuildShadow(true, false), BuildShadow(false, true), BuildShadow(false, false)],
+        Shadows =
+        [
+            BuildShadow(true, true),
+            BuildShadow(true, false),
+            BuildShadow(false, true),
+            BuildShadow(false, false),
+        ],
     };
 
     /// <summary>From a piece's node, at the corner of its cell, to the middle of the cell.</summary>

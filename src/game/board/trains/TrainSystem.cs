@@ -37,6 +37,9 @@ public sealed partial class TrainSystem : ITrainHandler
     /// <summary>Whether a train is still moving or unlocking, or a key is on its way.</summary>
     public bool IsBusy => _parent.Children.Any(IsAtWork);
 
+    /// <summary>The last train has left, and the win is about to be reported.</summary>
+    public bool IsWinPending => this.IsTweening();
+
     public float CellSize => 1;
 
     public void CreateTrains(IReadOnlyList<TrainCreationData> data)

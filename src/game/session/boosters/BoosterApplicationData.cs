@@ -13,3 +13,10 @@ public sealed class PunchApplicationData : BoosterApplicationData
     public float BoosterSizeMultiplier { get; init; }
     public Vector3 ImpactPosition { get; init; }
 }
+
+/// <summary>The train that is picked up, and the gate it is carried to.</summary>
+public sealed class PickTrainApplicationData : BoosterApplicationData
+{
+    public required Spline Spline { get; init; }
+    public Vector3 ExitPosition { get; init; }
+}
