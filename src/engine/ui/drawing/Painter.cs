@@ -11,7 +11,6 @@ public sealed class Painter : IDisposable
     // Up to this scale a raster is merely stretched, so that pops and pulses make no new ones.
     private const float MaxStretch = 1.3f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly RasterCache _rasters = new();
@@ -50,14 +49,15 @@ public sealed class Painter : IDisposable
         var margin = RasterCache.Margin(sprite, density);
         var corner = Snap(new Vector2(area.Min.X, -area.Max.Y)) * density - new Vector2(margin);
         var target = SKRect.Create(corner.X, corner.Y, shown.X + 2 * margin, shown.Y + 2 * margin);
+        var filter = _isPixelTrue && density == _density ? SKFilterMode.Nearest : SKFilterMode.Linear;
 
         SetTint(tint);
         Canvas.Save();
         Canvas.Scale(1 / density);
         if (pixels.X == shown.X && pixels.Y == shown.Y)
-            Canvas.DrawImage(image, target, Smooth, _paint);
+            Canvas.DrawImage(image, target, new SKSamplingOptions(filter), _paint);
         else
-            Canvas.DrawImageNinePatch(image, Middle(image, pixels, shown), target, SKFilterMode.Linear, _paint);
+            Canvas.DrawImageNinePatch(image, Middle(image, pixels, shown), target, filter, _paint);
         Canvas.Restore();
     }
 
