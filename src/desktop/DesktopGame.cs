@@ -10,6 +10,7 @@ internal static class DesktopGame
     /// <exception cref="HostException">The game can't run here.</exception>
     public static void Play(LaunchOptions options)
     {
+        Icons.WarmUpInBackground();
         using var save = OpenSave(options.SaveFolder);
         using var window = new GameWindow(Title, options.Size);
         using var speakers = new Speakers();

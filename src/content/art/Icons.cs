@@ -70,6 +70,9 @@ public static class Icons
     public static Sprite Rays { get; } = Load("rays");
     public static Sprite Sparkle { get; } = Load("sparkle");
 
+    /// <summary>The SVG reader takes half a second to start; this lets it do so while the window opens.</summary>
+    public static void WarmUpInBackground() => Task.Run(() => LongDog.Aspect);
+
     /// <summary>The picture in art/<paramref name="name"/>.svg. Keep it in a static, so that it is read once.</summary>
     public static Sprite Load(string name) => new SvgSprite(() => EmbeddedFiles.Open($"art/{name}.svg"));
 }
