@@ -7,7 +7,7 @@ public static class RewardsWiring
 {
     private const int CoinsInAPile = 100;
 
-    private static readonly RewardAnimationConfigs _flight = new()
+    private static readonly RewardAnimationConfigs FlightTuning = new()
     {
         RewardMoveAnimationDuration = 7,
         RewardMoveBunchAnimationDuration = 0.6f,
@@ -83,6 +83,6 @@ public static class RewardsWiring
             Name = name,
             Description = description,
             RewardAnimaionObject = flying,
-            RewardAnimationConfigs = _flight,
+            RewardAnimationConfigs = FlightTuning,
         };
 }

@@ -8,51 +8,51 @@ public static class GardenWaltz
     private const float Beat = 60f / 92;
     private const float Bar = 3 * Beat;
 
-    private static readonly Chord _c = new("C3", "G3", "C4", "E4");
-    private static readonly Chord _dm = new("D3", "A3", "D4", "F4");
-    private static readonly Chord _em = new("E3", "G3", "B3", "E4");
-    private static readonly Chord _f = new("F2", "A3", "C4", "F4");
-    private static readonly Chord _g = new("G2", "G3", "B3", "D4");
-    private static readonly Chord _am = new("A2", "A3", "C4", "E4");
+    private static readonly Chord C = new("C3", "G3", "C4", "E4");
+    private static readonly Chord Dm = new("D3", "A3", "D4", "F4");
+    private static readonly Chord Em = new("E3", "G3", "B3", "E4");
+    private static readonly Chord F = new("F2", "A3", "C4", "F4");
+    private static readonly Chord G = new("G2", "G3", "B3", "D4");
+    private static readonly Chord Am = new("A2", "A3", "C4", "E4");
 
     // One bar to a line, the tune in half beats.
-    private static readonly (Chord Chord, string Tune)[] _score =
+    private static readonly (Chord Chord, string Tune)[] Score =
     [
-        (_c, "E5 .  .  D5 C5 . "),
-        (_em, "G5 .  .  .  E5 . "),
-        (_f, "A5 .  .  G5 F5 . "),
-        (_c, "G5 .  .  .  .  . "),
-        (_dm, "F5 .  .  E5 D5 . "),
-        (_am, "E5 .  C5 .  A4 . "),
-        (_f, "C5 .  .  D5 E5 C5"),
-        (_g, "D5 .  .  .  .  . "),
-        (_c, "E5 .  .  D5 C5 . "),
-        (_em, "G5 .  .  .  B5 . "),
-        (_f, "C6 .  .  B5 A5 . "),
-        (_c, "G5 .  .  .  E5 . "),
-        (_dm, "F5 .  A5 .  F5 . "),
-        (_g, "D5 .  .  E5 D5 B4"),
-        (_c, "C5 .  .  .  .  . "),
-        (_c, ".  .  .  .  E5 G5"),
-        (_am, "A5 .  .  .  E5 . "),
-        (_em, "G5 .  .  .  .  . "),
-        (_f, "F5 .  A5 .  C6 . "),
-        (_c, "G5 .  .  .  .  . "),
-        (_dm, "A5 .  .  G5 F5 . "),
-        (_am, "E5 .  .  .  C5 . "),
-        (_f, "A4 .  C5 .  F5 . "),
-        (_g, "D5 .  .  .  .  . "),
-        (_c, ".  .  .  .  G5 . "),
-        (_am, "E5 .  .  .  .  . "),
-        (_f, ".  .  .  .  A4 C5"),
-        (_g, "D5 .  .  .  G4 . "),
+        (C, "E5 .  .  D5 C5 . "),
+        (Em, "G5 .  .  .  E5 . "),
+        (F, "A5 .  .  G5 F5 . "),
+        (C, "G5 .  .  .  .  . "),
+        (Dm, "F5 .  .  E5 D5 . "),
+        (Am, "E5 .  C5 .  A4 . "),
+        (F, "C5 .  .  D5 E5 C5"),
+        (G, "D5 .  .  .  .  . "),
+        (C, "E5 .  .  D5 C5 . "),
+        (Em, "G5 .  .  .  B5 . "),
+        (F, "C6 .  .  B5 A5 . "),
+        (C, "G5 .  .  .  E5 . "),
+        (Dm, "F5 .  A5 .  F5 . "),
+        (G, "D5 .  .  E5 D5 B4"),
+        (C, "C5 .  .  .  .  . "),
+        (C, ".  .  .  .  E5 G5"),
+        (Am, "A5 .  .  .  E5 . "),
+        (Em, "G5 .  .  .  .  . "),
+        (F, "F5 .  A5 .  C6 . "),
+        (C, "G5 .  .  .  .  . "),
+        (Dm, "A5 .  .  G5 F5 . "),
+        (Am, "E5 .  .  .  C5 . "),
+        (F, "A4 .  C5 .  F5 . "),
+        (G, "D5 .  .  .  .  . "),
+        (C, ".  .  .  .  G5 . "),
+        (Am, "E5 .  .  .  .  . "),
+        (F, ".  .  .  .  A4 C5"),
+        (G, "D5 .  .  .  G4 . "),
     ];
 
-    public static AudioClip Clip { get; } = Track.Loop(nameof(GardenWaltz), _score.Length * Bar, Compose);
+    public static AudioClip Clip { get; } = Track.Loop(nameof(GardenWaltz), Score.Length * Bar, Compose);
 
     private static void Compose(Track track)
     {
-        foreach (var (index, ((bass, low, middle, high), tune)) in _score.Index())
+        foreach (var (index, ((bass, low, middle, high), tune)) in Score.Index())
         {
             var at = index * Bar;
             track

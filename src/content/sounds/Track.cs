@@ -6,7 +6,7 @@ internal sealed class Track
     private const float Peak = 0.8f;
     private const float Tail = 0.03f;
 
-    private static readonly (float Delay, float Gain)[] _reflections =
+    private static readonly (float Delay, float Gain)[] Reflections =
     [
         (0.043f, 0.5f),
         (0.079f, -0.42f),
@@ -51,7 +51,7 @@ internal sealed class Track
     public Track Room(float amount)
     {
         float[] dry = [.. _samples];
-        foreach (var (delay, gain) in _reflections)
+        foreach (var (delay, gain) in Reflections)
             Play(dry, gain * amount, delay);
         return this;
     }

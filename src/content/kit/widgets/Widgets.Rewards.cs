@@ -2,7 +2,7 @@ namespace Tintrove.Content;
 
 public static partial class Widgets
 {
-    private static readonly RewardType[] _flyingItems =
+    private static readonly RewardType[] FlyingItems =
     [
         RewardType.Booster1,
         RewardType.Booster2,
@@ -11,7 +11,7 @@ public static partial class Widgets
         RewardType.Booster5,
     ];
 
-    private static readonly ParticleStyle _splash = new()
+    private static readonly ParticleStyle SplashStyle = new()
     {
         Shape = ParticleShape.Sparkle,
         Colors = [Theme.Gold, Theme.Cream],
@@ -43,7 +43,7 @@ public static partial class Widgets
     )
     {
         var layer = Box().Fill().Named("Flights");
-        var splash = coinCounter.Icon.AddChild(UiParticles.Create("Splash", _splash));
+        var splash = coinCounter.Icon.AddChild(UiParticles.Create("Splash", SplashStyle));
         return controller = layer.Add(
             new RewardAnimationController(
                 new CurrencyAnimationController(RewardType.Currency1, coinCounter.Icon, layer, splash)
@@ -64,11 +64,11 @@ public static partial class Widgets
 
     internal static BoosterItemView FlyingItem(Sprite sprite) =>
         Box(
-                UiParticles.Create("Trail", _splash with { Burst = 0, Rate = 30 }).As(out var trail),
+                UiParticles.Create("Trail", SplashStyle with { Burst = 0, Rate = 30 }).As(out var trail),
                 Icon(sprite, 170).AsNode(out var icon)
             )
             .Add(new BoosterItemView(icon, trail));
 
     private static BoosterAnimationView ItemFlights(Node target, Node layer) =>
-        new(_flyingItems, target, layer.AddChild(UiParticles.Create("Splash", _splash)));
+        new(FlyingItems, target, layer.AddChild(UiParticles.Create("Splash", SplashStyle)));
 }

@@ -2,7 +2,7 @@ namespace Tintrove.Content;
 
 public static partial class Widgets
 {
-    private static readonly WarningConfigs _warningTuning = new(
+    private static readonly WarningConfigs WarningTuning = new(
         ContainerMoveOutDuration: 0.3f,
         ContainerMoveInDuration: 0.35f,
         SpacingWith2Warning: 70,
@@ -19,7 +19,7 @@ public static partial class Widgets
             .Gap(16)
             .Named("Warnings")
             .Inactive()
-            .Add(new WarningView(context, _warningTuning, sentence, badges.Require<LineLayout>()));
+            .Add(new WarningView(context, WarningTuning, sentence, badges.Require<LineLayout>()));
 
     public static Warning WarningBadge(Func<int> progressAtRisk) =>
         Box(

@@ -4,10 +4,10 @@ namespace KVKit.UI;
 public abstract class BaseFullScreenView<T>(T viewRefs) : BaseUIViewController<T>(viewRefs)
     where T : BaseUIViewRefs
 {
-    private static readonly Vector3 _startScale = new(0.7f);
+    private static readonly Vector3 StartScale = new(0.7f);
 
     protected ViewAnimationController ViewAnim { get; } = new(viewRefs.ContainerRect, viewRefs.Overlay);
 
     protected override void AnimateIn() =>
-        ViewAnim.MoveIn(_startScale, scaleDuration: 0.3f, fadeDuration: 0.15f, delay: 0, Ease.OutBack);
+        ViewAnim.MoveIn(StartScale, scaleDuration: 0.3f, fadeDuration: 0.15f, delay: 0, Ease.OutBack);
 }

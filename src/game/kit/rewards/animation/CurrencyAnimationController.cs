@@ -12,8 +12,8 @@ public sealed class CurrencyAnimationController(
     private const int CurveSteps = 20;
     private const float DurationPerUnit = 0.0001f;
 
-    private static readonly Vector3 _startHandle = new(120, -150, 0);
-    private static readonly Vector3 _endHandle = new(20, -50, 0);
+    private static readonly Vector3 StartHandle = new(120, -150, 0);
+    private static readonly Vector3 EndHandle = new(20, -50, 0);
 
     private readonly RewardFlights _flights = new(rewardType, MaxIcons, rewardsContainer, counterIcon);
     private readonly Dictionary<(Node Container, Node Counter), RewardFlights> _customFlights = [];
@@ -83,7 +83,7 @@ public sealed class CurrencyAnimationController(
     {
         var (start, end) = (icon.Node.Position, counterIcon.Position);
         var duration = _flights.Tuning.RewardMoveAnimationDuration * Vector3.Distance(start, end) * DurationPerUnit;
-        var path = CalculateTrajectoryPoints(start, start + _startHandle, end, end + _endHandle);
+        var path = CalculateTrajectoryPoints(start, start + StartHandle, end, end + EndHandle);
         icon.PlayRewardSequence(path, duration, delay, onArrival);
     }
 }

@@ -3,7 +3,7 @@ namespace KVKit.Rewards;
 /// <summary>A flying icon.</summary>
 public class RewardAnimationObject : Component
 {
-    private static readonly Vector3 _fullSpin = new(0, 360, 0);
+    private static readonly Vector3 FullSpin = new(0, 360, 0);
 
     private Sequence? _rewardSequence;
 
@@ -48,5 +48,5 @@ public class RewardAnimationObject : Component
             duration
         ).WithEase(Ease.InBack);
 
-    private Tween Spin(float duration) => Node.TweenLocalRotate(_fullSpin, duration, Turn.Full).From(Vector3.Zero);
+    private Tween Spin(float duration) => Node.TweenLocalRotate(FullSpin, duration, Turn.Full).From(Vector3.Zero);
 }

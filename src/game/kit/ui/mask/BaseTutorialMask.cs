@@ -6,7 +6,7 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
     private const float HandUpTime = 0.75f;
     private const float HandDownTime = 0.5f;
 
-    private static readonly Vector3 _openScale = new(10);
+    private static readonly Vector3 OpenScale = new(10);
 
     private Routine? _handRoutine;
 
@@ -61,7 +61,7 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
         StopTutorialHandCR();
         refs.Container.Active = true;
         refs.Frame.KillTweens();
-        refs.Frame.TweenScale(scale, duration).From(_openScale).OnComplete(showHand ? StartHand : null);
+        refs.Frame.TweenScale(scale, duration).From(OpenScale).OnComplete(showHand ? StartHand : null);
     }
 
     private void StartHand() => _handRoutine = StartRoutine(TapForever());
