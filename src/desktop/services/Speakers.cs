@@ -23,6 +23,9 @@ internal sealed unsafe class Speakers : IDisposable
             channels = 1,
             freq = AudioClip.SampleRate,
         };
+        // Without a sound card, ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixer);
         if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))

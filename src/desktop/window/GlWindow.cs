@@ -38,24 +38,19 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public static GlWindow OnDisplay(string title, Func<Cell> chooseSize)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not (null or "");
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        if (
-            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        )
-            throw new HostException("There is no display to open the game's window on.");
+        // Left to itself, SDL probes Wayland noisily, and falls back on a driver that shows nothing.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
+        if (!StartVideo(OperatingSystem.IsLinux() ? (hasWayland ? "wayland,x11" : "x11") : ""))
+            throw new HostException($"There is no display to open the game's window on ({SDL_GetError()}).");
         return new GlWindow(title, chooseSize());
     }
 
-    /// <summary>One that needs no display and is never shown.</summary>
+    /// <summary>One that is never shown. It needs no display where there is EGL.</summary>
     /// <exception cref="HostException">There is no OpenGL 3.3.</exception>
-    public static GlWindow Offscreen()
-    {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        return OnDisplay("", () => new Cell(1, 1));
-    }
+    public static GlWindow Offscreen() =>
+        StartVideo(OperatingSystem.IsLinux() ? "offscreen" : "")
+            ? new GlWindow("", new Cell(1, 1))
+            : throw new HostException($"Nothing can be drawn on this machine ({SDL_GetError()}).");
 
     public void Dispose()
     {
@@ -63,5 +58,12 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static bool StartVideo(string drivers)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }
