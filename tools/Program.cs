@@ -10,6 +10,7 @@ internal static class Program
         var root = new RootCommand("Tools for Tintrove's developers.");
         root.Add(PlayCommand.Create());
         root.Add(ShotsCommand.Create());
+        root.Add(RehearseCommand.Create());
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -28,6 +28,7 @@ internal static class DesktopGame
                 IsDevelopment = options.IsDevelopment,
             }
         );
+        Scenes.Loaded += (scene, _) => Logger.Info($"Loaded {scene.Name}");
         GameApp.Boot(options.Profile, new HostServices { Device = new DesktopDevice(options.SaveFolder) });
         try
         {

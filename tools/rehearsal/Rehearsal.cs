@@ -1,0 +1,34 @@
+namespace Tintrove.Tools;
+
+/// <summary>Plays the headless game and writes down each step for xdotool, which repeats it in the window "$1".</summary>
+internal sealed class Rehearsal(HeadlessGame game)
+{
+    // The window may run on a slow and busy machine, so it gets more time for each step than the rehearsal took.
+    private const float Slowness = 1.5f;
+    private const float SpareSeconds = 0.6f;
+
+    private readonly List<string> _script = [];
+
+    public IReadOnlyList<string> Script => _script;
+
+    /// <summary>Clicks a widget so many times, with no time between the clicks.</summary>
+    public void Click(string path, int times = 1)
+    {
+        Await(() => game.Click(path));
+        var point = Input.Pointer.Position;
+        for (var i = 1; i < times; i++)
+            game.Tap(point);
+        MoveTo(point);
+        _script.Add($"click --repeat {times} --delay 0 1");
+    }
+
+    /// <summary>Runs a step of the game, and makes the script wait for it.</summary>
+    public void Await(Action step)
+    {
+        var start = Time.UnscaledNow;
+        step();
+        _script.Add($"sleep {(Time.UnscaledNow - start) * Slowness + SpareSeconds:0.00}");
+    }
+
+    private void MoveTo(Vector2 screen) => _script.Add($"mousemove --window $1 {screen.X:0} {Screen.Height - screen.Y:0}");
+}

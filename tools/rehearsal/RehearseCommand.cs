@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Tintrove.Tools;
+
+/// <summary>The <c>rehearse</c> verb: works out a new player's first minute, for a check of the real window.</summary>
+internal static class RehearseCommand
+{
+    private const int InstantClicks = 10;
+    private const float SecondsToOpen = 1.5f;
+
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the script and the log go." };
+        var command = new Command(
+            "rehearse",
+            "Writes script.xdo, which plays a new game in a 540x960 window, and rehearsal.log, the log to expect."
+        )
+        {
+            folder,
+        };
+        command.SetAction(line => Run(line.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static void Run(DirectoryInfo folder)
+    {
+        using var game = new HeadlessGame();
+        var rehearsal = new Rehearsal(game);
+        rehearsal.Await(() => game.Run(SecondsToOpen));
+        rehearsal.Click("PauseButton");
+        rehearsal.Await(() => game.Run(SecondsToOpen));
+        // A switch is the one control that is still there after a click.
+        var toggle = game.Find("GamePause").GetAllBelow<Toggle>().First(toggle => toggle.IsRunning);
+        rehearsal.Click(toggle.Node.Path, InstantClicks);
+        rehearsal.Click("GamePause/ResumeButton");
+        rehearsal.Await(() => game.Run(SecondsToOpen));
+
+        folder.Create();
+        File.WriteAllLines(Path.Combine(folder.FullName, "script.xdo"), rehearsal.Script);
+        File.WriteAllLines(Path.Combine(folder.FullName, "rehearsal.log"), game.Log.Select(entry => entry.ToString()));
+    }
+}
