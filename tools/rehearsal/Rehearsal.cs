@@ -30,5 +30,6 @@ internal sealed class Rehearsal(HeadlessGame game)
         _script.Add($"sleep {(Time.UnscaledNow - start) * Slowness + SpareSeconds:0.00}");
     }
 
-    private void MoveTo(Vector2 screen) => _script.Add($"mousemove --window $1 {screen.X:0} {Screen.Height - screen.Y:0}");
+    private void MoveTo(Vector2 screen) =>
+        _script.Add($"mousemove --window $1 {screen.X:0} {Screen.Height - screen.Y:0}");
 }
