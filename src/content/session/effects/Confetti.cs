@@ -7,6 +7,7 @@ public sealed class Confetti : Graphic
     private const float Duration = 7;
 
     private static readonly Color[] Tones = [Theme.Gold, Theme.Alert, Theme.Aqua, Theme.Go, Theme.Lilac, Theme.Warm];
+    private static readonly BoxSprite Shape = new(Color.White, Radius: 5);
     private static readonly Rect Paper = Rect.Around(Vector2.Zero, new Vector2(28, 16));
 
     private readonly Scrap[] _scraps = new Scrap[Count];
@@ -35,7 +36,7 @@ public sealed class Confetti : Graphic
             canvas.Translate(x, -y);
             canvas.RotateRadians(angle);
             canvas.Scale(1, 0.65f + 0.35f * MathF.Cos(angle * 2));
-            painter.Fill(Paper, scrap.Tone);
+            painter.Draw(Shape, Paper, scrap.Tone);
             canvas.Restore();
         }
     }

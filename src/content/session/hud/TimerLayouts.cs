@@ -15,9 +15,9 @@ public static class TimerLayouts
         {
             DefaultDigitalClockColor = Theme.DeepViolet,
             ClockDialNormalColor = Color.White,
-            ClockDialAlertColor = Theme.Alert.Lighter(0.55f),
+            ClockDialAlertColor = Theme.Alert.Lighter(0.15f),
         };
-        var well = Rounded(configs.DefaultDigitalClockColor, 34).Fill();
+        var well = Rounded(configs.DefaultDigitalClockColor, 34).Fill().Named("ClockWell");
         var dial = Icon(Icons.Clock, 84).At(Anchor.Left, 46, 2);
         (refs.DigitalClockBg, refs.ClockDial) = (well, dial);
         refs.Animator = dial.Node.Add(
@@ -35,7 +35,8 @@ public static class TimerLayouts
         );
         return Box(
                 Box(well, dial, Title().OneLine().Fill(94, 0, 14, 0).As(out refs.TimerText))
-                    .Size(344, 92)
+                    .Size(330, 88)
+                    .Named("Clock")
                     .As(out refs.ClockContainer),
                 FreezeBar(refs)
             )

@@ -16,6 +16,7 @@ public static class TutorialLayout
                 Bubble(Body().WrappedAt(900).As(out refs.TutorialText))
                     .Padded(44, 22)
                     .Dock(Anchor.Top, 0, -345)
+                    .Named("Tip")
                     .As(out refs.TutorialTip),
                 Hand().As(out refs.Hand).AsNode(out refs.HandContainer)
             )
@@ -36,5 +37,5 @@ public static class TutorialLayout
         ).Node;
     }
 
-    private static Image Hand() => Icon(Icons.Hand, HandSize).Pivoted(Fingertip).At(0, 0);
+    private static Image Hand() => Icon(Icons.Hand, HandSize).Pivoted(Fingertip).At(0, 0).Named("Hand");
 }

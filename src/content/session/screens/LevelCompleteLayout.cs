@@ -34,13 +34,13 @@ public static class LevelCompleteLayout
         Box(
                 Rays(2000).Faded(0.4f).At(0, 160),
                 Panel(
-                        Ribbon("Level Complete!").Width(700).At(Anchor.Top, 0, -8),
+                        Ribbon("Level Complete!").At(Anchor.Top, 0, -8),
                         RoundButton(Icons.Home, out refs.HomeButton).Size(116).At(Anchor.TopLeft, 22, -26),
                         Body().Tinted(Theme.Muted).As(out refs.LevelText)
                     )
                     .With(content)
                     .Gap(20)
-                    .Padded(new Insets(40, 96, 40, 96))
+                    .Padded(new Insets(40, 116, 40, 96))
                     .PoppingIn(),
                 new UiNode().Add(new Confetti()).Bleeding().Fill(),
                 GameplayLayout.CornerCoins(out refs.CurrencyView),

@@ -12,16 +12,16 @@ public static class MechanicLayouts
         refs.BgGlow = glow;
         return FullScreen(
                 refs,
-                Box(glow, Rays(1200), Icon(null, 560).As(out refs.MechanicImage).Breathing()).At(0, 170),
-                Ribbon("Something new!").At(0, 720),
-                Title().OneLine().WrappedAt(980).At(0, 550).As(out refs.Title),
+                Box(glow, Rays(1200), Icon(null, 560).As(out refs.MechanicImage).Breathing()).At(0, 110),
+                Ribbon("Something new!").At(0, 630),
+                Title().OneLine().WrappedAt(980).At(0, 475).As(out refs.Title),
                 Column(
                         Panel(Body().As(out refs.Description), Caption().As(out refs.Tip)).Gap(22),
                         Button(ButtonColor.Green, out refs.ClaimButton, "Got it!")
                     )
                     .Gap(44)
                     .Pivoted(Anchor.Top)
-                    .At(0, -180)
+                    .At(0, -215)
             )
             .Add(new MechanicUnlockView(refs));
     }
@@ -35,7 +35,7 @@ public static class MechanicLayouts
                         Box(
                                 Caption().OneLine().WrappedAt(520).At(0, 38).As(out refs.NextMechanicText),
                                 ProgressBar(out refs.FillBar).Width(530).At(0, -24),
-                                Small().At(0, -24).As(out refs.ProgressText)
+                                Small().At(0, -23).As(out refs.ProgressText)
                             )
                             .At(-80, 0)
                             .Grouped(out refs.LockedVisuals),
@@ -50,6 +50,7 @@ public static class MechanicLayouts
                     .As(out refs.Container)
             )
             .Size(ContentWidth, 150)
+            .Named("MechanicProgress")
             .Add(new MechanicUnlockProgressView(refs, config));
     }
 }

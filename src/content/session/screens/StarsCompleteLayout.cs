@@ -20,9 +20,9 @@ public static class StarsCompleteLayout
     {
         ConsolationTexts =
         [
-            "So close! A little quicker wins all three.",
-            "You know the way now. Go for three!",
-            "The dogs are ready for another run!",
+            "So close!\nA little quicker wins all three.",
+            "You know the way now.\nGo for three!",
+            "The dogs are ready\nfor another run!",
         ],
         ScreenOutDelta = 900,
         MoveOutDuration = 0.3f,
@@ -120,7 +120,7 @@ public static class StarsCompleteLayout
                 Card(Body("You earned"), Title().As(out refs.StarsAchieved), Icon(Icons.Star, 84))
                     .Gap(18)
                     .Padded(44, 16),
-                Body().WrappedAt(640).As(out refs.ConsolationText)
+                Body().As(out refs.ConsolationText)
             )
             .Gap(24)
             .As(out refs.StarInfoContainer);

@@ -3,7 +3,9 @@ namespace KVKit.Ads;
 /// <summary>The request that screens make for a rewarded video.</summary>
 public static class AdRequests
 {
-    /// <summary>Calls back only if the video was watched to its end.</summary>
+    private const string NoVideoText = "No video right now";
+
+    /// <summary>Calls back only if the video was watched to its end. Tells the player when there is none.</summary>
     public static void ShowRewardedAd(this IAdSystem ads, string placement, GameReward reward, Action onEarned) =>
         ads.ShowRewardedAd(
             new AdData(
@@ -12,6 +14,8 @@ public static class AdRequests
                 {
                     if (isEarned)
                         onEarned();
+                    else
+                        Configs.SystemConfigs.UISystem.ShowView(Views.GameFloaterView, NoVideoText);
                 },
                 InterstitialPlacement.Home,
                 CanShowOfferOnClose: true,

@@ -1,0 +1,105 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+using static Tintrove.Tests.TestSession;
+
+namespace Tintrove.Tests;
+
+public sealed class IntroductionTests
+{
+    [Fact]
+    public void AFreshSaveOpensTheTutorialWithOneDogToDragAndAWaitingClock()
+    {
+        var level = Sketch.Board(
+            """
+            .  .  . . r
+            R> R> R . .
+            .  .  . . .
+            .  .  B B B
+            b  .  . . .
+            """
+        );
+        level.IsFtueLevel = true;
+        using var game = Start(Profile.Saga, level);
+        var steps = Tutorials.Configs.LevelTutorials.Single(tutorial => tutorial.LevelID == 1).TutorialSteps;
+        Assert.Equal(steps[0].TutorialText, game.Read("Tip"));
+        var start = Camera.Main!.WorldToScreen(steps[0].HandPositions[0]);
+        Assert.True(Vector2.Distance(start, Ui.ToScreen(game.Find("Hand").Position)) < 1);
+        game.Run(2);
+        Assert.Equal(0, game.Timer.TimePassed);
+
+        game.Drag((2, 1), (1, 1), (0, 1));
+        Assert.Equal(2, game.Board.Trains.Trains.Count);
+        game.Drag((2, 3), (3, 3), (4, 3));
+        game.WaitUntil(() => game.Systems.GameplayTutorialSystem.CurrentStepIndex == 1);
+        Assert.True(game.Timer.TimePassed > 0);
+        game.Drag((2, 1), (1, 1), (0, 1));
+
+        game.WaitFor(Views.LevelComplete);
+        Assert.False(game.IsShowing(Views.GameplayTutorialView));
+    }
+
+    [Fact]
+    public void AMechanicsBarFillsLevelByLevelAndItsIntroductionShowsOnce()
+    {
+        var frozen = Level(edit: level => level.MechanicType = MechanicTypes.FrozenDog);
+        var rope = Level(edit: level => level.MechanicType = MechanicTypes.RopeObstacle);
+        using var game = Start(Profile.Worlds, Level(), Level(), frozen, frozen, frozen, frozen, rope);
+
+        Assert.Equal(("Next: Frozen Dog", "50%"), WinAndReadTheBar(game));
+        game.Click("NextButton");
+        Assert.Equal(("Next: Frozen Dog", "100%"), WinAndReadTheBar(game));
+        game.Click("NextButton");
+        Assert.Contains("FROZEN DOG", game.Texts());
+        game.Click("ClaimButton");
+
+        game.QuitAndRelaunch();
+        game.WaitFor(Views.GameplayView);
+        Assert.False(game.IsShowing(Views.MechanicsUnlock));
+        Assert.Equal(("Next: Rope", "25%"), WinAndReadTheBar(game));
+    }
+
+    [Fact]
+    public void ABarThatSpansNoLevelsIsFull()
+    {
+        var frozen = Level(edit: level => level.MechanicType = MechanicTypes.FrozenDog);
+        var options = Options(Profile.Worlds, new([Level(), Level(), frozen], []));
+        options.Saved["LastMechanicUnlockLevel"] = 2;
+        using var game = Start(options);
+
+        Assert.Equal("100%", WinAndReadTheBar(game).Percent);
+    }
+
+    [Fact]
+    public void EveryMechanicHasItsOwnIntroduction()
+    {
+        var all = MechanicIntroductions.All;
+
+        Assert.Equal(Enum.GetValues<MechanicTypes>().Skip(1), all.Select(mechanic => mechanic.MechanicType));
+        Assert.All(all, mechanic => Assert.NotNull(mechanic.MechanicSprite.Aspect));
+    }
+
+    [Theory]
+    [InlineData(LevelDifficultyType.Hard, "HARD LEVEL", "SUPER HARD")]
+    [InlineData(LevelDifficultyType.SuperHard, "SUPER HARD", "HARD LEVEL")]
+    public void AHardLevelAnnouncesItselfBeforeItsMechanic(LevelDifficultyType difficulty, string shown, string hidden)
+    {
+        using var game = Start(
+            Profile.Saga,
+            Level(edit: level => (level.Difficulty, level.MechanicType) = (difficulty, MechanicTypes.OffDog))
+        );
+
+        game.WaitUntil(() => game.Texts().Contains(shown));
+        Assert.DoesNotContain(hidden, game.Texts());
+        Assert.False(game.IsShowing(Views.MechanicsUnlock) || game.CanClick("PauseButton"));
+
+        game.WaitFor(Views.MechanicsUnlock);
+        Assert.False(game.IsShowing(Views.LevelDifficultyView));
+    }
+
+    private static (string Caption, string Percent) WinAndReadTheBar(TestGame game)
+    {
+        game.Win();
+        game.Run(3.2f);
+        return (game.Read("MechanicProgress"), game.Texts().Single(text => text.EndsWith('%')));
+    }
+}

@@ -1,0 +1,138 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+using static Tintrove.Tests.TestSession;
+
+namespace Tintrove.Tests;
+
+public sealed class StarTests
+{
+    private const float SlowWin = 40;
+
+    private static StarTimerLevelSystem Stars => StarTimerLevelSystem.Current;
+
+    [Fact]
+    public void AFastReplayOfASlowWinAddsOneStarForGood()
+    {
+        BaseLevelData[] levels = [Level(), Level(seconds: 300)];
+        using var game = Start(Profile.Saga, levels);
+        game.Win(SlowWin);
+        Assert.Equal(2, Stars.TotalStars);
+        Assert.False(game.IsShowing("NextButton"));
+
+        game.Click("ReplayButton");
+        Assert.Same(levels[0], game.Level.ActiveLevelData);
+        game.WinAndGoOn();
+        Assert.Same(levels[1], game.Level.ActiveLevelData);
+        game.QuitAndRelaunch();
+
+        Assert.Equal((3, 3, 1), (Stars.TotalStars, Stars.Progression.GetLevelStars(0), game.Level.MaxUnlockedLevel));
+        Assert.Equal(StartingCoins + 20, game.Coins);
+    }
+
+    [Fact]
+    public void AWorseReplayChangesNothingAndSkippingTheOfferPaysOnce()
+    {
+        using var game = Start(Profile.Saga, Level(), Level());
+        game.Win(SlowWin);
+        game.Click("ReplayButton");
+        game.Win(secondsLeft: 0);
+        game.Run(2);
+
+        game.Click("WarningCrossButton");
+        game.Tap(((UiNode)game.Find("WarningCloseButton")).ScreenCenter());
+        game.Tap(((UiNode)game.Find("ReplayButton")).ScreenCenter());
+        game.Run(5);
+
+        Assert.True(game.CanClick("NextButton"));
+        Assert.Equal((1, 2), (Stars.LastLevelInfo.LevelStars, Stars.TotalStars));
+        Assert.Equal(StartingCoins + 20, game.Coins);
+    }
+
+    [Fact]
+    public void StarsFallAtTheirMarksAndReturnWithExtraTime()
+    {
+        using var game = Start(Profile.Saga, Level(seconds: 100));
+        game.TouchTheDog();
+
+        int[] lost = [LostAt(51), LostAt(49), LostAt(24), LostAt(0)];
+        Assert.Equal([0, 1, 2, 2], lost);
+        Assert.False(game.IsShowing(Views.Revive) || game.IsShowing(Views.LevelFail));
+
+        game.Timer.AddExtraTime(60);
+        Assert.Equal((1, 2), (LostAt(59), LostAt(39)));
+
+        int LostAt(float secondsLeft)
+        {
+            game.SkipTo(secondsLeft);
+            return game.Find("GameplayView").GetAllBelow<LevelStarView>().Count(star => star.IsLost);
+        }
+    }
+
+    [Fact]
+    public void AResultOnAMarkGetsTheLowerCount()
+    {
+        using var game = Start(Profile.Saga, Level());
+
+        Assert.Equal([3, 2, 2, 1, 1], new[] { 51, 50, 26, 25, 0 }.Select(left => Stars.CalculateStars(100, left)));
+    }
+
+    [Theory]
+    [InlineData("ReplayOnCoinsButton", 30, LevelReplayType.Coin, 30)]
+    [InlineData("ReplayOnRVButton", 30, LevelReplayType.Rv, 0)]
+    [InlineData("ReplayOnLifeButton", 30, LevelReplayType.Life, 0)]
+    [InlineData("ReplayOnCoinsButton", 5000, null, 0)]
+    public void APaidReplayTakesItsPriceFirst(string button, int price, LevelReplayType? expected, int spent)
+    {
+        var rules = $$"""
+            LevelCompleteReplayData: {CanReplayOnCoins: true, CanReplayOnRv: true, CanReplayOnLife: true, ReplayCostOnCoins: {{price}}}
+            """;
+        using var game = Start(Options(Profile.Saga, new([Level(), Level()], []), rules));
+        game.Ads.IsRewardedLoaded = true;
+        game.Win(SlowWin);
+
+        game.Click(button);
+        game.Step(2);
+
+        Assert.Equal(
+            expected,
+            game.IsShowing(Views.LevelComplete) ? null : game.Level.LastLevelInfo.CustomData.ReplayType
+        );
+        Assert.Equal(StartingCoins - spent, game.Coins);
+    }
+
+    [Fact]
+    public void WithSomethingAtStakeTheOfferWarnsBeforeItCanBeLeft()
+    {
+        using var game = Start(Profile.Saga, Level());
+        game.Win(SlowWin);
+        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+
+        game.Click("HomeButton");
+        game.Click("WarningCrossButton");
+        game.Run(1);
+        Assert.True(game.IsShowing("LevelComplete/Warnings") && game.CanClick("ReplayButton"));
+        game.Click("WarningCrossButton");
+        game.Run(1);
+
+        Assert.False(game.IsShowing("LevelComplete/Warnings"));
+        Assert.True(game.CanClick("NextButton"));
+    }
+
+    [Fact]
+    public void AReplayLoadsTheLevelThatWasPlayedEvenIfTheListHasChanged()
+    {
+        BaseLevelData[] levels = [.. new[] { 7, 8, 9 }.Select(uid => Level(edit: level => level.LevelUId = uid))];
+        var options = Options(Profile.Saga, new(levels, []));
+        options.Saved["CurrentLevel"] = options.Saved["PreDefinedLevel"] = 2;
+        options.Saved["StarsInLevelProgress"] = """[{"LevelID":0,"LevelUID":8,"StarsEarned":1}]""";
+        using var game = Start(options);
+
+        game.Level.LoadCustomLevel(new(IsCustomLevel: true, LevelId: 0, Context: CustomLevelContext.MainMenu));
+        game.Systems.GameSystem.RestartGame();
+        Assert.Same(levels[1], game.Level.ActiveLevelData);
+        game.Win();
+
+        Assert.Equal("""[{"LevelID":0,"LevelUID":8,"StarsEarned":3}]""", new DBString("StarsInLevelProgress").Value);
+        Assert.Same(levels[2], game.Level.ActiveLevelData);
+    }
+}

@@ -1,0 +1,127 @@
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>The HUD and every screen of a level, from its introduction to its outcome.</summary>
+internal sealed class SessionShots : IShotSeries
+{
+    private const string Drawing = """
+        g . . . . r
+        . R R R . .
+        . . . 2 . .
+        B . . . G G
+        B . . . . G
+        B B . . . b
+        """;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("session-tutorial", Tutorial),
+            new("session-stars", Stars),
+            new("session-clock", Clock),
+            new("session-hard", studio => Difficulty(studio, LevelDifficultyType.Hard)),
+            new("session-super-hard", studio => Difficulty(studio, LevelDifficultyType.SuperHard)),
+            new("session-mechanic", Mechanics),
+        ];
+
+    private static void Tutorial(Studio studio)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = studio.Size });
+        game.WaitFor(Views.GameplayTutorialView);
+        game.Run(2);
+        studio.Snap();
+    }
+
+    private static void Stars(Studio studio)
+    {
+        using var game = Start(studio, Profile.Saga, Level(), Level(), Level(MechanicTypes.FrozenDog));
+        Spend(game, 64);
+        studio.Snap("hud");
+        game.Click("PauseButton");
+        Snap(studio, 1, "pause");
+        game.Click("ResumeButton");
+        game.Systems.GameSystem.LevelComplete();
+        Snap(studio, 2.7f, "offer");
+        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        game.Click("WarningCloseButton");
+        Snap(studio, 1, "warning");
+        game.Click("WarningCloseButton");
+        Snap(studio, 3.5f, "reward");
+        game.Click("NextButton");
+        game.Systems.GameSystem.LevelComplete();
+        Snap(studio, 2.9f, "three");
+        Snap(studio, 3.5f, "unlocked");
+    }
+
+    private static void Clock(Studio studio)
+    {
+        using var game = Start(studio, Profile.Worlds, Level(), Level(), Level(MechanicTypes.LockedDog));
+        var timer = game.Systems.LevelSystem.LevelMode.TimerSystem;
+        Spend(game, 10);
+        timer.ApplyFreezeTime(10);
+        Snap(studio, 3, "frozen");
+        game.WaitUntil(() => !timer.IsFreezeActive);
+        Spend(game, 101);
+        Snap(studio, 0.5f, "warning");
+        game.WaitFor(Views.Revive);
+        Snap(studio, 1, "revive");
+        game.Click("Revive/CloseButton");
+        Snap(studio, 1, "fail");
+        game.Click("LevelFail/NextButton");
+        game.Systems.GameSystem.LevelComplete();
+        Snap(studio, 4.4f, "complete");
+    }
+
+    private static void Difficulty(Studio studio, LevelDifficultyType difficulty)
+    {
+        var level = Level();
+        level.Difficulty = difficulty;
+        using var game = Start(studio, Profile.Saga, level);
+        Snap(studio, 1, null);
+        Snap(studio, 2, "hud");
+    }
+
+    private static void Mechanics(Studio studio)
+    {
+        foreach (var mechanic in MechanicIntroductions.All)
+        {
+            using var game = Start(studio, Profile.Saga, Level(mechanic.MechanicType));
+            Snap(studio, 0.6f, $"{(int)mechanic.MechanicType:00}");
+        }
+    }
+
+    private static BraxelLevelData Level(MechanicTypes mechanic = MechanicTypes.Normal)
+    {
+        var level = Sketch.Board(Drawing);
+        level.MechanicType = mechanic;
+        return level;
+    }
+
+    private static HeadlessGame Start(Studio studio, Profile profile, params BaseLevelData[] levels)
+    {
+        var game = new HeadlessGame(
+            new()
+            {
+                Profile = profile,
+                ScreenSize = studio.Size,
+                RemoteConfig = """{"Level_System": {"MinLevelForRVOnLevelComplete": 2}}""",
+                Services = services => services with { Levels = new(levels, []) },
+            }
+        );
+        game.WaitFor(Views.GameplayView);
+        return game;
+    }
+
+    private static void Spend(HeadlessGame game, float seconds)
+    {
+        game.Systems.LevelSystem.StartLevel();
+        game.Systems.LevelSystem.LevelMode.TimerSystem.DecreaseTime(seconds);
+        game.Run(1);
+    }
+
+    private static void Snap(Studio studio, float afterSeconds, string? suffix)
+    {
+        studio.Run(afterSeconds);
+        studio.Snap(suffix);
+    }
+}
