@@ -53,6 +53,10 @@ public static partial class Sketch
         return level;
     }
 
+    /// <summary>A board of any size with nothing on it but one dog and its gate, in the bottom row.</summary>
+    public static BraxelLevelData OneDog(int columns, int rows) =>
+        Board(string.Join('\n', [.. Enumerable.Repeat(Floor(columns), rows - 1), $"R R R {Floor(columns - 4)} r"]));
+
     /// <summary>The editor's number for a cell; its grid has a margin of one cell round the board.</summary>
     public static int SlotId(Cell cell) => (cell.Y + 1) * TileGrid.GridSize + cell.X + 1;
 
@@ -101,6 +105,8 @@ public static partial class Sketch
         );
         return new ExitTileCreationData();
     }
+
+    private static string Floor(int cells) => string.Join(' ', Enumerable.Repeat('.', cells));
 
     private static GameColors[] ColorsOf(Match word) => [.. word.Groups["colors"].Value.Select(ColorOf)];
 

@@ -11,8 +11,8 @@ public static class KitWiring
         new()
         {
             OrthoCamSizeOffset = 1.1f,
-            BoardMarginTop = 0.19f,
-            BoardMarginBottom = 0.17f,
+            BoardMarginTop = 0.21f,
+            BoardMarginBottom = 0.18f,
             BoardMarginMinX = 0.03f,
             BoardMarginMaxX = 0.05f,
             ShakeDuration = 0.25f,
