@@ -1,0 +1,135 @@
+namespace KV.Loopwick.Board.Blocks;
+
+/// <summary>A block that is locked until its counter has run out. Exits and hits count it down.</summary>
+public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : BaseBlock(refs)
+{
+    private const int FewestExitsForPriceTag = 3;
+    private const float UnlockingDuration = 1.5f;
+
+    private Tween? _shake;
+    private bool _isTemporaryLocked;
+
+    public int ExitsLeft { get; protected set; }
+
+    /// <summary>Whether it was chosen as one that may be bought off.</summary>
+    public bool RVAllowed { get; private set; }
+
+    /// <summary>True until its lock has been seen to open, which may be later than its counter running out.</summary>
+    public bool Locked { get; private set; } = true;
+    public override bool CanMove => ExitsLeft <= 0;
+    public override bool CanBeMagnetized => CanMove;
+    public bool CanRemoveViaCoins => Configs.SystemConfigs.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, RemovalCost);
+
+    protected WorldText CountText => lockRefs.ExitsLeftText;
+    protected virtual bool IsWorthAPriceTag => ExitsLeft >= FewestExitsForPriceTag && HasRoomForPriceTag;
+    protected bool HasRoomForPriceTag => Data.ShapeType != BlockShapeType.Square_1x1;
+
+    private BlockExitActivationType LockKind => Data.ExitActivationData.ActivationType;
+
+    public virtual void OfferPrice(bool isAllowed)
+    {
+        RVAllowed = isAllowed;
+        var (isCoin, isRV) = (Tuning.BlockCostConfigs.IsCoinDriven(LockKind), Tuning.BlockCostConfigs.IsRvDriven(LockKind));
+        lockRefs.PriceTag.Node.Active = isAllowed && IsWorthAPriceTag && (isCoin || isRV);
+        lockRefs.PriceTag.Initialize(RemovalCost, isCoin, isRV);
+    }
+
+    public override bool OnMoveStart(Vector2 finger)
+    {
+        _shake?.Complete();
+        if (CanMove && !_isTemporaryLocked)
+            return base.OnMoveStart(finger);
+
+        _shake = Refs.Models.ShakeRotation(new Vector3(Tuning.IceBreakShake), Tuning.IceBreakShakeDuration, Tuning.IceBreakShakeVibrato)
+            .WithEase(Ease.OutSine);
+        return false;
+    }
+
+    public override void OnSomeBlockBlockExit(BaseBlock? leaving)
+    {
+        if (!CanMove)
+            CountDown();
+    }
+
+    public virtual void OnRvWatched() => BuyOff();
+
+    /// <summary>The caller takes the coins.</summary>
+    public virtual void RemoveViaCoins()
+    {
+        BuyOff();
+        Configs.SystemConfigs.AnalyticsSystem.LogCoinEconomyEvent($"{LockKind}", "exit_act_block", 1, "gameplay", RemovalCost);
+    }
+
+    public void OpenShop() => Handler.OpenShop();
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        Refs.Arrows.Node.Active = false;
+        ExitsLeft = Data.ExitActivationData.ExitsRequired;
+        UpdateRequiredExitCount();
+    }
+
+    protected override void OnHit(BlockHit hit)
+    {
+        if (ExitsLeft > 0)
+            CountDown();
+        else
+            base.OnHit(hit);
+    }
+
+    protected void CountDown()
+    {
+        if (--ExitsLeft > 0)
+            OnSingleBlockExited();
+        else
+            Unlock();
+        UpdateRequiredExitCount();
+    }
+
+    /// <summary>Counts a key or screwdriver that has only just set off; the last one holds the block until it has opened it.</summary>
+    protected void CountDownAhead()
+    {
+        if (--ExitsLeft != 0)
+            return;
+
+        _isTemporaryLocked = true;
+        After(UnlockingDuration, () => _isTemporaryLocked = false);
+    }
+
+    protected virtual void BuyOff()
+    {
+        ExitsLeft = 0;
+        Unlock();
+        UpdateRequiredExitCount();
+    }
+
+    protected virtual void Unlock()
+    {
+        if (!Locked || HasLeftBoard)
+            return;
+
+        Locked = false;
+        lockRefs.PriceTag.Node.Active = false;
+        OnAllRequiredBlocksExited();
+    }
+
+    protected virtual void OnAllRequiredBlocksExited()
+    {
+        Refs.Arrows.Node.Active = CanMove;
+        Handler.OnMechanicUnlocked(this);
+        Layers.BupFirstLayer();
+    }
+
+    protected virtual void OnSingleBlockExited() => Layers.BupFirstLayer();
+
+    protected void UpdateRequiredExitCount() => CountText.Text = ExitsLeft > 0 ? $"{ExitsLeft}" : "";
+
+    /// <summary>Shows that a cover has taken a hit and held.</summary>
+    protected void Crack(StaticEffect cover)
+    {
+        cover.Bup();
+        cover.PlayBreakParticle();
+        CountText.Node.Bup(Tuning.IceBreakTextBupScale, Tuning.IceBreakTextBupDuration, Tuning.IceBreakBupEase);
+    }
+}

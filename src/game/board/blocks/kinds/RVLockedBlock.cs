@@ -1,0 +1,19 @@
+namespace KV.Loopwick.Board.Blocks;
+
+/// <summary>A block that goes for a video, for coins or at the first punch.</summary>
+public sealed class RVLockedBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmitter unlockParticles) : PaidBlock(refs, lockRefs, unlockParticles)
+{
+    private const float PaymentDelay = 0.2f;
+
+    protected override bool IsWorthAPriceTag => true;
+
+    public override void OfferPrice(bool isAllowed) => base.OfferPrice(true);
+
+    public override void RemoveViaCoins() => After(PaymentDelay, Remove);
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        ExitsLeft = 0;
+    }
+}

@@ -1,0 +1,12 @@
+namespace KV.Loopwick.Board.Blocks;
+
+/// <summary>The pieces of a rope.</summary>
+public sealed class RopeRefs
+{
+    public MeshRenderer MainPole;
+    public MeshRenderer SecondaryPole;
+    public MeshRenderer Thread;
+
+    /// <summary>Where scissors aim.</summary>
+    public Node Application;
+}

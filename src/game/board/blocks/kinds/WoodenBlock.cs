@@ -1,0 +1,43 @@
+namespace KV.Loopwick.Board.Blocks;
+
+/// <summary>A crate. It never moves; the last exit breaks it and lets out the blocks and trains inside.</summary>
+public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect wood, Node punchIcon) : ExitActivationBlock(refs, lockRefs)
+{
+    public override bool CanMove => false;
+    public BlockData[] BlocksWithin => Data.ConnectionData.ConnectedBlocks;
+    public TrainCreationData[] TrainsWithin => Data.ConnectionData.ConnectedTrains;
+
+    public override void EnablePunchIcon(bool isEnabled) => punchIcon.Active = isEnabled;
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        Layers.SetLayersShown(false);
+    }
+
+    // Never knocked away whole: what it holds would go with it.
+    protected override void OnHit(BlockHit hit)
+    {
+        if (hit != BlockHit.Magnet)
+            CountDown();
+    }
+
+    protected override void OnSingleBlockExited()
+    {
+        BlockFeedback.Play(SoundType.CrateHit, isUnique: true);
+        Crack(wood);
+    }
+
+    protected override void OnAllRequiredBlocksExited()
+    {
+        base.OnAllRequiredBlocksExited();
+        BlockFeedback.Play(SoundType.CrateDestroyed);
+        Handler.RemoveBlockFromBoard(this);
+        if (BlocksWithin.Length > 0)
+            Handler.AddBlocksWithinBlockToBoard(BlocksWithin);
+        if (TrainsWithin.Length > 0)
+            Handler.AddTrainsWithinBlockToBoard(TrainsWithin);
+        EnablePunchIcon(false);
+        wood.Break();
+    }
+}
