@@ -24,8 +24,8 @@ public abstract class BaseBlock(BlockRefs refs) : Component
     public virtual bool CanBePunched => true;
     public virtual bool CanBeMagnetized => true;
 
-    /// <summary>Whether it is about to free cells that it still holds.</summary>
-    public virtual bool IsBreaking => false;
+    /// <summary>Whether it is about to free cells that it still holds, or to be opened.</summary>
+    public virtual bool IsBusy => false;
 
     protected static BlockSystemConfigs Tuning => BlockSystemConfigs.Active;
     protected BlockRefs Refs => refs;

@@ -26,8 +26,8 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
     /// <summary>The block or group that the finger holds.</summary>
     public BaseBlock? HeldBlock => _picker.Held;
 
-    /// <summary>Whether some block is about to free cells that it still holds.</summary>
-    public bool IsBreaking => _blocks.Exists(static block => block.IsBreaking);
+    /// <summary>Whether some block is about to free cells, or waits for a key or a screwdriver that will open it.</summary>
+    public bool IsBusy => _blocks.Exists(static block => block.IsBusy);
     public ILevelTimer LevelTimer => Configs.SystemConfigs.LevelSystem.LevelTimer;
     public ILevelFreezeTimer LevelFreezeTimer => Configs.SystemConfigs.LevelSystem.LevelFreezeTimer;
 
@@ -47,8 +47,7 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
         _blocks.ForEach(block => block.HasLeftBoard = true);
         _blocks.Clear();
         foreach (var node in _container.Children)
-            node.Active = false;
-        _container.DestroyChildren();
+            node.Discard();
     }
 
     /// <summary>Bombs stop when the level is decided.</summary>

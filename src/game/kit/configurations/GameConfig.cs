@@ -4,4 +4,5 @@ namespace KVKit.Configurations;
 public sealed class GameConfig
 {
     public required CameraSystemConfigs CameraSystemConfigs { get; init; }
+    public required BlockSystemConfigs BlockSystemConfigs { get; init; }
 }

@@ -27,6 +27,8 @@ public interface ILevelSystem
 
     bool CanShowPreLevelBooster { get; }
     GameType GameToLoad { get; }
+    ILevelTimer LevelTimer { get; }
+    ILevelFreezeTimer LevelFreezeTimer { get; }
     BaseTimerLevelSystem LevelMode { get; }
 
     /// <summary>The predefined levels, in order.</summary>

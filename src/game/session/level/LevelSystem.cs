@@ -4,6 +4,8 @@ namespace KVKit.Levels;
 public sealed class LevelSystem(BaseTimerLevelSystem mode) : ILevelSystem, IModule, IPreInitializor
 {
     public BaseTimerLevelSystem LevelMode => mode;
+    public ILevelTimer LevelTimer => mode.TimerSystem;
+    public ILevelFreezeTimer LevelFreezeTimer => mode.TimerSystem;
     public GameType GameToLoad => mode.GameToLoad;
     public IReadOnlyList<BaseLevelData> Levels => Catalogue.Levels;
     public int MaxUnlockedLevel => Catalogue.MaxUnlockedLevel;

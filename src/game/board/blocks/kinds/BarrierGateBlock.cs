@@ -5,7 +5,7 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
 {
     private readonly List<Node> _units = [];
 
-    public override bool IsBreaking => _units.Count == 0;
+    public override bool IsBusy => _units.Count == 0;
 
     public override void OnSomeBlockBlockExit(BaseBlock? leaving)
     {
@@ -33,7 +33,7 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
         UpdateRequiredExitCount();
     }
 
-    private void UpdateRequiredExitCount() => barrier.ExitsLeftText.Text = _units.Count > 0 ? $"{_units.Count}" : "";
+    private void UpdateRequiredExitCount() => barrier.ExitsLeftText.ShowCount(_units.Count);
 
     // The unit at the pole is swallowed, and the rest close up.
     private void RemoveBarrierUnit()

@@ -17,6 +17,7 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     /// <summary>True until its lock has been seen to open, which may be later than its counter running out.</summary>
     public bool Locked { get; private set; } = true;
     public override bool CanMove => ExitsLeft <= 0;
+    public override bool IsBusy => _isTemporaryLocked;
     public override bool CanBeMagnetized => CanMove;
     public bool CanRemoveViaCoins => Configs.SystemConfigs.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, RemovalCost);
 
@@ -123,7 +124,7 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
 
     protected virtual void OnSingleBlockExited() => Layers.BupFirstLayer();
 
-    protected void UpdateRequiredExitCount() => CountText.Text = ExitsLeft > 0 ? $"{ExitsLeft}" : "";
+    protected void UpdateRequiredExitCount() => CountText.ShowCount(Math.Max(ExitsLeft, 0));
 
     /// <summary>Shows that a cover has taken a hit and held.</summary>
     protected void Crack(StaticEffect cover)

@@ -1,13 +1,13 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A rope between two poles. Only the scissors with its id can cut it.</summary>
-public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), IActivatable
+public sealed class RopeBlock(BlockRefs refs, RopeRefs rope, ComponentColorSO idColors) : LineBlock(refs), IActivatable
 {
     private const float CutDelay = 0.1f;
 
     private bool _hasBeenActivated;
 
-    public override bool IsBreaking => _hasBeenActivated;
+    public override bool IsBusy => _hasBeenActivated;
 
     public bool CanApplyActivation(int activatorId) => !_hasBeenActivated && activatorId == Data.ExitActivationData.ActivationId;
 
@@ -26,6 +26,8 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
     {
         rope.SecondaryPole.Node.LocalPosition += Step * Length;
         rope.Application.LocalPosition += Step * Length / 2;
+        if (idColors.GetColor(Data.ExitActivationData.ActivationId) is { } paired)
+            rope.MainPole.Color = rope.SecondaryPole.Color = paired.MainColor;
         rope.Thread.Color = Tuning.RopeColor;
     }
 

@@ -3,11 +3,6 @@ namespace KV.Loopwick.Board.Blocks;
 /// <summary>The ice, wood or glass that covers a locked block.</summary>
 public sealed class StaticEffect(MeshRenderer renderer, ParticleEmitter crackParticles, BreakEffect shatter) : Component
 {
-    private float _shineTime;
-
-    /// <summary>Whether a streak of light crosses it now and then.</summary>
-    public bool Shines { get; init; }
-
     public void Paint(Color color) => renderer.Color = color;
 
     public void Show()
@@ -34,16 +29,5 @@ public sealed class StaticEffect(MeshRenderer renderer, ParticleEmitter crackPar
 
         Bup();
         renderer.TweenFade(0, fadeDuration).WithEase(Ease.Linear).OnComplete(Hide);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (!Shines)
-            return;
-
-        var tuning = BlockSystemConfigs.Active;
-        var period = 1 / tuning.LockedBlockGlassTextureSpeed + tuning.LockedBlockGlassTilingDelay;
-        _shineTime = Maths.Repeat(_shineTime + Time.Delta, period);
-        renderer.Shine = Maths.Clamp01(_shineTime * tuning.LockedBlockGlassTextureSpeed);
     }
 }

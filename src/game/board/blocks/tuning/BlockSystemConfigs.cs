@@ -49,10 +49,6 @@ public sealed class BlockSystemConfigs
     public float KeyLocalYPos { get; init; } = 0.5f;
     public float KeyLocalYPosArrow { get; init; } = 0.7f;
 
-    // The streak of light on glass.
-    public float LockedBlockGlassTextureSpeed { get; init; } = 0.2f;
-    public float LockedBlockGlassTilingDelay { get; init; } = 0.5f;
-
     // Hits on ice, crates and glass, and their shards.
     public float IceBreakBupScale { get; init; } = 0.1f;
     public float IceBreakBupDuration { get; init; } = 0.5f;
