@@ -15,7 +15,8 @@ internal static class ConfigAssets
 
     private static void Add(string name, Func<object> build) => Resources.Register(Configs.PathOf(name), build);
 
-    private static GameConfig Game() => new() { CameraSystemConfigs = KitWiring.CameraTuning, BlockSystemConfigs = BlocksWiring.Tuning() };
+    private static GameConfig Game() =>
+        new() { CameraSystemConfigs = KitWiring.CameraTuning, BlockSystemConfigs = BlocksWiring.Tuning() };
 
     private static SystemConfig Systems(Profile profile, HostServices services) =>
         new()

@@ -45,7 +45,7 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
 
     /// <summary>A train or a booster is under way, or something that it has set off.</summary>
     internal bool IsResolving =>
-        _landingBooster is not null || Gates.IsBusy || Blocks.IsBreaking || _obstacleSystem.IsBusy || Trains.IsBusy;
+        _landingBooster is not null || Gates.IsBusy || Blocks.IsBusy || _obstacleSystem.IsBusy || Trains.IsBusy;
 
     public void RegisterEvents() => EventManager.OnReviveSuccess += OnRevive;
 

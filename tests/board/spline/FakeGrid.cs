@@ -1,5 +1,3 @@
-using Tintrove.Content;
-
 namespace Tintrove.Tests;
 
 /// <summary>A grid drawn as rows, top first: '#' is a wall and the digits are one body, head at 0.</summary>

@@ -1,5 +1,3 @@
-using Tintrove.Content;
-
 namespace Tintrove.Tests;
 
 public sealed class PathFinderTests

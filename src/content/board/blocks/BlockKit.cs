@@ -13,15 +13,35 @@ internal sealed class BlockKit
 
     /// <summary>A block with no body of its own.</summary>
     public BlockKit(string name)
-        : this(name, new BlockShapeData([]), (Nothing, Nothing), new BlockMovementArrows(new Node(), new Node(), null), []) { }
+        : this(
+            name,
+            new BlockShapeData([]),
+            (Nothing, Nothing),
+            new BlockMovementArrows(new Node(), new Node(), null),
+            []
+        ) { }
 
     public BlockKit(string name, BlockShapeData shape, Mesh body, bool hasPaw = true)
         : this(name, shape, (body, BlockMeshes.Plate(shape)), Arrows(shape, hasPaw, out var marks), marks) { }
 
-    private BlockKit(string name, BlockShapeData shape, (Mesh Body, Mesh Plate) meshes, BlockMovementArrows arrows, Node[] marks)
+    private BlockKit(
+        string name,
+        BlockShapeData shape,
+        (Mesh Body, Mesh Plate) meshes,
+        BlockMovementArrows arrows,
+        Node[] marks
+    )
     {
         _shape = shape;
-        var second = MeshRenderer.Create("SecondLayer", meshes.Plate, BlockProps.Toy with { Outline = 0.02f, CastsShadow = false });
+        var second = MeshRenderer.Create(
+            "SecondLayer",
+            meshes.Plate,
+            BlockProps.Toy with
+            {
+                Outline = 0.02f,
+                CastsShadow = false,
+            }
+        );
         var first = MeshRenderer.Create("FirstLayer", meshes.Body, BlockProps.Toy).With(second);
         var top = new Node("Top").With(new Node("Arrows").With(marks).Add(arrows).As(out Refs.Arrows));
         _root = new Node(name).With(
@@ -30,7 +50,12 @@ internal sealed class BlockKit
                 .With(
                     new Node("Models")
                         .As(out Refs.Models)
-                        .With(new Node("Layers").With(first, top).Add(new BlockLayers(first, second, top)).As(out Refs.Layers))
+                        .With(
+                            new Node("Layers")
+                                .With(first, top)
+                                .Add(new BlockLayers(first, second, top))
+                                .As(out Refs.Layers)
+                        )
                 )
         );
     }
@@ -61,11 +86,27 @@ internal sealed class BlockKit
     {
         var spread = (_shape.Size.ToVector2() * 0.7f).OnGround();
         var burst = (int)(style.Burst * MathF.Sqrt(_shape.Cells.Count));
-        return AddLasting(ParticleEmitter.Create(name, style with { Area = spread, Burst = burst }, Vector3.UnitY * BlockMeshes.CoverHeight));
+        return AddLasting(
+            ParticleEmitter.Create(
+                name,
+                style with
+                {
+                    Area = spread,
+                    Burst = burst,
+                },
+                Vector3.UnitY * BlockMeshes.CoverHeight
+            )
+        );
     }
 
     /// <summary>Makes a renderer into a cover that cracks, and breaks into shards over every cell.</summary>
-    public StaticEffect Cover(MeshRenderer cover, Mesh shard, ParticleStyle crack, ParticleStyle burst, Color? chipColor = null)
+    public StaticEffect Cover(
+        MeshRenderer cover,
+        Mesh shard,
+        ParticleStyle crack,
+        ParticleStyle burst,
+        Color? chipColor = null
+    )
     {
         var perCell = Math.Clamp(MostShards / _shape.Cells.Count, 1, 4);
         Vector3[] places =
@@ -76,7 +117,11 @@ internal sealed class BlockKit
         ];
         var chips = Particles("Crack", crack);
         chips.Color = chipColor ?? Color.White;
-        var shatter = new BreakEffect(places, () => MeshRenderer.Create("Shard", shard, BlockProps.Detail), Particles("Burst", burst));
+        var shatter = new BreakEffect(
+            places,
+            () => MeshRenderer.Create("Shard", shard, BlockProps.Detail),
+            Particles("Burst", burst)
+        );
         return cover.Node.Add(new StaticEffect(cover, chips, AddLasting(new Node("Shatter")).Add(shatter)));
     }
 
@@ -91,7 +136,9 @@ internal sealed class BlockKit
     {
         var horizontal = MeshRenderer.Create("Horizontal", BlockMeshes.HorizontalArrow(shape), BlockProps.Detail).Node;
         var vertical = MeshRenderer.Create("Vertical", BlockMeshes.VerticalArrow(shape), BlockProps.Detail).Node;
-        var paw = MeshRenderer.Create("Paw", hasPaw ? BlockProps.Paw : Nothing, Watermark, shape.Hub(BlockMeshes.Height + 0.02f)).Node;
+        var paw = MeshRenderer
+            .Create("Paw", hasPaw ? BlockProps.Paw : Nothing, Watermark, shape.Hub(BlockMeshes.Height + 0.02f))
+            .Node;
         paw.LocalScale = new Vector3(0.9f * shape.EmblemScale());
         marks = [horizontal, vertical, paw];
         return new BlockMovementArrows(horizontal, vertical, paw);

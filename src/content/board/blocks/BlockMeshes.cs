@@ -16,10 +16,16 @@ internal static class BlockMeshes
     private static readonly ConcurrentDictionary<(BlockShapeData, string), Mesh> Cache = new();
 
     public static Mesh Plain(BlockShapeData shape) =>
-        Cached(shape, mesh => Slab(mesh, shape, Height).Shade(0.2f).At(0, Height + Film, 0).Polygon(shape.Edge(0.17f, 0.12f)));
+        Cached(
+            shape,
+            mesh => Slab(mesh, shape, Height).Shade(0.2f).At(0, Height + Film, 0).Polygon(shape.Edge(0.17f, 0.12f))
+        );
 
     public static Mesh Striped(BlockShapeData shape) =>
-        Cached(shape, mesh => Slab(mesh, shape, Height).Shade(0.62f).Flat(Height, shape.Bands(0.14f, Diagonal, 0.354f, 0.16f)));
+        Cached(
+            shape,
+            mesh => Slab(mesh, shape, Height).Shade(0.62f).Flat(Height, shape.Bands(0.14f, Diagonal, 0.354f, 0.16f))
+        );
 
     /// <summary>The plate that shows a two-layer block's inner colour.</summary>
     public static Mesh Plate(BlockShapeData shape) =>
@@ -41,7 +47,8 @@ internal static class BlockMeshes
                 mesh.Shade(0.9f).Flat(CoverHeight + Film, shape.Bands(0.19f, Diagonal, 1.06f, 0.15f, -0.26f));
                 mesh.Flat(CoverHeight + Film, shape.Bands(0.19f, Diagonal, 1.06f, 0.05f, -0.08f));
                 foreach (var (i, corner) in shape.Edge(0.19f, 0).Index().Where(corner => corner.Index % 2 == 1))
-                    mesh.At(corner.OnGround(CoverHeight), new Vector3(0, i * 20, 0)).Extrude(Polygons.Star(6, 0.16f, 0.07f), 0.04f, 0.005f);
+                    mesh.At(corner.OnGround(CoverHeight), new Vector3(0, i * 20, 0))
+                        .Extrude(Polygons.Star(6, 0.16f, 0.07f), 0.04f, 0.005f);
             }
         );
 
@@ -56,7 +63,8 @@ internal static class BlockMeshes
         );
 
     /// <summary>The metal rim that holds a pane of glass.</summary>
-    public static Mesh GlassFrame(BlockShapeData shape) => Cached(shape, mesh => Frame(mesh, shape, Height - 0.06f, 0.24f, 0.1f));
+    public static Mesh GlassFrame(BlockShapeData shape) =>
+        Cached(shape, mesh => Frame(mesh, shape, Height - 0.06f, 0.24f, 0.1f));
 
     public static Mesh Crate(BlockShapeData shape) =>
         Cached(
@@ -99,8 +107,12 @@ internal static class BlockMeshes
                 foreach (var (i, cell) in shape.Cells.Index())
                 {
                     var middle = cell.ToVector2() + new Vector2(0.5f) - shape.Centre;
-                    mesh.Shade().At(middle.OnGround(Height / 2), new Vector3(0, i * 47, 0)).Extrude(Polygons.Star(7, 0.36f, 0.24f), 0.08f, 0.01f);
-                    mesh.Fixed(Theme.Warm).At(middle.OnGround(Height / 2 + 0.08f + Film), new Vector3(0, i * 31, 0)).Polygon(Polygons.Star(5, 0.16f, 0.04f));
+                    mesh.Shade()
+                        .At(middle.OnGround(Height / 2), new Vector3(0, i * 47, 0))
+                        .Extrude(Polygons.Star(7, 0.36f, 0.24f), 0.08f, 0.01f);
+                    mesh.Fixed(Theme.Warm)
+                        .At(middle.OnGround(Height / 2 + 0.08f + Film), new Vector3(0, i * 31, 0))
+                        .Polygon(Polygons.Star(5, 0.16f, 0.04f));
                 }
             }
         );
@@ -119,9 +131,20 @@ internal static class BlockMeshes
     private static MeshBuilder Slab(MeshBuilder mesh, BlockShapeData shape, float height) =>
         mesh.Extrude(shape.Edge(0.055f, 0.18f), height, 0.08f).Outline(0);
 
-    private static MeshBuilder Frame(MeshBuilder mesh, BlockShapeData shape, float y, float height, float width, float cornerRadius = 0.18f) =>
+    private static MeshBuilder Frame(
+        MeshBuilder mesh,
+        BlockShapeData shape,
+        float y,
+        float height,
+        float width,
+        float cornerRadius = 0.18f
+    ) =>
         mesh.At(0, y, 0)
-            .ExtrudeLoops([shape.Edge(0.04f, cornerRadius), [.. Enumerable.Reverse(shape.Edge(0.04f + width, cornerRadius / 2))]], height, 0.025f);
+            .ExtrudeLoops(
+                [shape.Edge(0.04f, cornerRadius), [.. Enumerable.Reverse(shape.Edge(0.04f + width, cornerRadius / 2))]],
+                height,
+                0.025f
+            );
 
     private static void Brace(MeshBuilder mesh, Vector2 span) =>
         mesh.Shade(0.02f)
@@ -135,7 +158,14 @@ internal static class BlockMeshes
     {
         var tip = length(bar) / 2 - (length(bar) > 1 ? 0.24f : 0.13f);
         var head = MathF.Min(0.27f, tip * 0.62f);
-        Vector2[] half = [new(tip - head, -0.065f), new(tip - head, -head * 0.85f), new(tip, 0), new(tip - head, head * 0.85f), new(tip - head, 0.065f)];
+        Vector2[] half =
+        [
+            new(tip - head, -0.065f),
+            new(tip - head, -head * 0.85f),
+            new(tip, 0),
+            new(tip - head, head * 0.85f),
+            new(tip - head, 0.065f),
+        ];
         mesh.Fixed(Color.White)
             .At(bar.Centre.OnGround(Height), new Vector3(0, yaw, 0))
             .Extrude(Polygons.Round([.. half, .. half.Select(corner => -corner)], 0.035f, steps: 1), 0.05f, 0.01f);

@@ -13,10 +13,20 @@ public static class BlocksWiring
         new()
         {
             BlockShapes = Shapes,
-            BlockColors = PiecePalette.Table(color => new BlockColorData(color, color.Lighter(0.8f).WithAlpha(0.5f), color.Darker(0.55f))),
+            BlockColors = PiecePalette.Table(color => new BlockColorData(
+                color,
+                color.Lighter(0.8f).WithAlpha(0.5f),
+                color.Darker(0.55f)
+            )),
             Prefabs = Prefabs(),
             BlockCostConfigs = Costs(),
-            BombBlockConfigs = new() { BombBupScale = 0.2f, BombTextBupScale = 0.25f, BombShakeRotateStrength = new Vector3(0, 14, 8), BombShakeRotateVibrato = 25 },
+            BombBlockConfigs = new()
+            {
+                BombBupScale = 0.2f,
+                BombTextBupScale = 0.25f,
+                BombShakeRotateStrength = new Vector3(0, 14, 8),
+                BombShakeRotateVibrato = 25,
+            },
             MaxRVBlocksAllowedInALevel = 2,
             GridColumns = 8,
             BlockFollowSpeedMin = 9,
@@ -74,7 +84,13 @@ public static class BlocksWiring
             new BlockCostRemoteData
             {
                 RvBlockRemoteData = { RVBlockCost = 200 },
-                MechanicBlocksRemoteData = { FrozenBlockCost = 150, ScrewedBlockCost = 250, LockedBlockCost = 250, WoodenBlockCost = 200 },
+                MechanicBlocksRemoteData =
+                {
+                    FrozenBlockCost = 150,
+                    ScrewedBlockCost = 250,
+                    LockedBlockCost = 250,
+                    WoodenBlockCost = 200,
+                },
             },
             CoinBlockCost
         );

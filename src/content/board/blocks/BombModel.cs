@@ -12,11 +12,17 @@ internal static class BombModel
     private static readonly Quaternion TowardNeck = Rotations.Looking(Neck) * Rotations.Euler(90, 0, 0);
 
     private static readonly Mesh Ball = new MeshBuilder()
-        .Fixed(Iron).Sphere(Radius)
-        .Shade(0.3f).At(Neck * (Radius - 0.05f), TowardNeck).Cylinder(0.11f, 0.13f, sides: 10)
+        .Fixed(Iron)
+        .Sphere(Radius)
+        .Shade(0.3f)
+        .At(Neck * (Radius - 0.05f), TowardNeck)
+        .Cylinder(0.11f, 0.13f, sides: 10)
         .Build();
 
-    private static readonly Mesh Wick = new MeshBuilder().Fixed(Theme.Sand).Capsule(Vector3.Zero, Vector3.UnitY * WickLength, 0.035f, sides: 6).Build();
+    private static readonly Mesh Wick = new MeshBuilder()
+        .Fixed(Theme.Sand)
+        .Capsule(Vector3.Zero, Vector3.UnitY * WickLength, 0.035f, sides: 6)
+        .Build();
     private static readonly Mesh Ice = new MeshBuilder().RoundedBox(new Vector3(Radius * 2), 0.14f, steps: 2).Build();
 
     private static readonly ParticleStyle Sparks = BoardParticles.Sparkles with
@@ -44,7 +50,19 @@ internal static class BombModel
         var refs = new BombRefs
         {
             Explosion = kit.Particles("Explosion", Blast),
-            Remains = kit.AddLasting(MeshRenderer.Create("Cinders", BlockMeshes.Cinders(shape), BlockProps.Toy with { Color = Iron.Lighter(0.2f), Gloss = 0 }).Inactive()).Node,
+            Remains = kit.AddLasting(
+                MeshRenderer
+                    .Create(
+                        "Cinders",
+                        BlockMeshes.Cinders(shape),
+                        BlockProps.Toy with
+                        {
+                            Color = Iron.Lighter(0.2f),
+                            Gloss = 0,
+                        }
+                    )
+                    .Inactive()
+            ).Node,
         };
         var bomb = new Node("Bomb").With(
             MeshRenderer
@@ -63,6 +81,11 @@ internal static class BombModel
         refs.Wick.LocalRotation = TowardNeck;
         refs.Text.MaxWidth = Radius * 1.8f;
         refs.Ice = kit.Cover(ice, IceModels.ShardMesh, BoardParticles.IceChips, BoardParticles.Frost);
-        return kit.Become(new BombBlock(kit.Refs, kit.AddEmblem(bomb.Add(new Bomb(refs)), BlockMeshes.Height + 0.2f, Vector2.UnitY * -0.05f)));
+        return kit.Become(
+            new BombBlock(
+                kit.Refs,
+                kit.AddEmblem(bomb.Add(new Bomb(refs)), BlockMeshes.Height + 0.2f, Vector2.UnitY * -0.05f)
+            )
+        );
     }
 }

@@ -11,14 +11,24 @@ internal static class LineBlockModels
 
     // Its cap takes the colour of the scissors that cut it.
     private static readonly Mesh Bollard = new MeshBuilder()
-        .Fixed(Timber).Cylinder(0.38f, 0.14f, bevel: 0.05f, sides: 16).Cylinder(0.22f, 0.55f, sides: 12)
-        .Fixed(Theme.Wood).At(0, RopeHeight, 0).Torus(0.25f, 0.075f, sides: 14, tubeSides: 6)
-        .Shade().At(0, 0.56f, 0).Ellipsoid(new Vector3(0.24f, 0.15f, 0.24f), sides: 14)
+        .Fixed(Timber)
+        .Cylinder(0.38f, 0.14f, bevel: 0.05f, sides: 16)
+        .Cylinder(0.22f, 0.55f, sides: 12)
+        .Fixed(Theme.Wood)
+        .At(0, RopeHeight, 0)
+        .Torus(0.25f, 0.075f, sides: 14, tubeSides: 6)
+        .Shade()
+        .At(0, 0.56f, 0)
+        .Ellipsoid(new Vector3(0.24f, 0.15f, 0.24f), sides: 14)
         .Build();
 
     private static readonly Mesh Post = new MeshBuilder()
-        .Fixed(Color.Hex(0x6F7896)).At(0, 0.1f, 0).RoundedBox(new Vector3(0.9f, 0.2f, 0.9f), 0.09f, steps: 2)
-        .Fixed(Theme.Gold).At(0, 0.4f, 0).RoundedBox(new Vector3(0.76f, 0.56f, 0.76f), 0.15f)
+        .Fixed(Color.Hex(0x6F7896))
+        .At(0, 0.1f, 0)
+        .RoundedBox(new Vector3(0.9f, 0.2f, 0.9f), 0.09f, steps: 2)
+        .Fixed(Theme.Gold)
+        .At(0, 0.4f, 0)
+        .RoundedBox(new Vector3(0.76f, 0.56f, 0.76f), 0.15f)
         .Build();
 
     private static readonly Mesh Boom = BuildBoom();
@@ -31,11 +41,21 @@ internal static class LineBlockModels
         {
             MainPole = kit.Add(MeshRenderer.Create("MainPole", Bollard, BlockProps.Toy, Middle)),
             SecondaryPole = kit.Add(MeshRenderer.Create("SecondaryPole", Bollard, BlockProps.Toy, Middle)),
-            Thread = kit.Add(MeshRenderer.Create("Thread", new Mesh(), BlockProps.Toy with { Outline = 0.02f, Gloss = 0.1f })),
+            Thread = kit.Add(
+                MeshRenderer.Create("Thread", new Mesh(), BlockProps.Toy with { Outline = 0.02f, Gloss = 0.1f })
+            ),
             Application = kit.Add(new Node("Application") { LocalPosition = Middle with { Y = RopeHeight } }),
         };
-        var config = new ConnectingThreadConfig { WaveScrollSpeed = 0.5f, WaveAmplitude = 0.04f, WaveAmplitudeDuration = 0.9f, MaxWaveParabolaWidth = 0.12f };
-        rope.Thread.Node.Add(new ConnectingThreadController(spline, config, Knot(rope.MainPole), Knot(rope.SecondaryPole)));
+        var config = new ConnectingThreadConfig
+        {
+            WaveScrollSpeed = 0.5f,
+            WaveAmplitude = 0.04f,
+            WaveAmplitudeDuration = 0.9f,
+            MaxWaveParabolaWidth = 0.12f,
+        };
+        rope.Thread.Node.Add(
+            new ConnectingThreadController(spline, config, Knot(rope.MainPole), Knot(rope.SecondaryPole))
+        );
         rope.Thread.Node.Add(new RopeStrands(spline, rope.Thread.Mesh));
         return kit.Become(new RopeBlock(kit.Refs, rope, LockModels.Colors));
     }
@@ -55,18 +75,25 @@ internal static class LineBlockModels
         return kit.Become(new BarrierGateBlock(kit.Refs, barrier, new BarrierAnimationConfigs()));
     }
 
-    private static Node Knot(MeshRenderer pole) => pole.Node.AddChild(new Node("Knot") { LocalPosition = Vector3.UnitY * RopeHeight });
+    private static Node Knot(MeshRenderer pole) =>
+        pole.Node.AddChild(new Node("Knot") { LocalPosition = Vector3.UnitY * RopeHeight });
 
     /// <summary>One cell of red and white bar on a foot. It starts at the post's side and fills the next cell.</summary>
     private static Mesh BuildBoom()
     {
         const float Start = 0.42f;
         var mesh = new MeshBuilder()
-            .Fixed(Color.Hex(0x6F7896)).At(0, 0.13f, 1).RoundedBox(new Vector3(0.74f, 0.26f, 0.2f), 0.06f, steps: 1)
-            .Fixed(Color.White).At(0, BarHeight, Start + 0.5f).RoundedBox(new Vector3(0.46f, 0.24f, 1), 0.05f, steps: 2)
-            .Outline(0).Fixed(Theme.Alert);
+            .Fixed(Color.Hex(0x6F7896))
+            .At(0, 0.13f, 1)
+            .RoundedBox(new Vector3(0.74f, 0.26f, 0.2f), 0.06f, steps: 1)
+            .Fixed(Color.White)
+            .At(0, BarHeight, Start + 0.5f)
+            .RoundedBox(new Vector3(0.46f, 0.24f, 1), 0.05f, steps: 2)
+            .Outline(0)
+            .Fixed(Theme.Alert);
         foreach (var z in (float[])[0.27f, 0.73f])
-            mesh.At(0, BarHeight + 0.125f, Start + z).Polygon([new(-0.21f, -0.21f), new(0.21f, -0.03f), new(0.21f, 0.21f), new(-0.21f, 0.03f)]);
+            mesh.At(0, BarHeight + 0.125f, Start + z)
+                .Polygon([new(-0.21f, -0.21f), new(0.21f, -0.03f), new(0.21f, 0.21f), new(-0.21f, 0.03f)]);
         return mesh.Build();
     }
 }

@@ -6,7 +6,12 @@ internal static class LockedBlockModels
     private const float ScrewSpacing = 0.62f;
 
     private static readonly Color CrateWood = Color.Hex(0xD9964A);
-    private static readonly Material BlockIce = IceModels.Ice with { Color = Color.Hex(0x8FDBFF), Transparent = false, Outline = 0.03f };
+    private static readonly Material BlockIce = IceModels.Ice with
+    {
+        Color = Color.Hex(0x8FDBFF),
+        Transparent = false,
+        Outline = 0.03f,
+    };
 
     public static BaseBlock Ice(BlockShapeData shape)
     {
@@ -19,7 +24,17 @@ internal static class LockedBlockModels
     public static BaseBlock Crate(BlockShapeData shape)
     {
         var kit = new BlockKit("Crate", shape, BlockMeshes.Plain(shape));
-        var wood = kit.Add(MeshRenderer.Create("Wood", BlockMeshes.Crate(shape), BlockProps.Toy with { Color = CrateWood, Gloss = 0.15f }));
+        var wood = kit.Add(
+            MeshRenderer.Create(
+                "Wood",
+                BlockMeshes.Crate(shape),
+                BlockProps.Toy with
+                {
+                    Color = CrateWood,
+                    Gloss = 0.15f,
+                }
+            )
+        );
         var cover = kit.Cover(wood, BlockProps.Splinter, BoardParticles.Chips, BoardParticles.Dust, CrateWood);
         return kit.Become(new WoodenBlock(kit.Refs, Lock(kit, shape), cover, kit.PunchIcon(new Vector2(0.35f))));
     }
@@ -27,7 +42,11 @@ internal static class LockedBlockModels
     public static BaseBlock KeyLock(BlockShapeData shape)
     {
         var kit = new BlockKit("LockedBlock", shape, BlockMeshes.Plain(shape));
-        var padlock = kit.AddEmblem(MeshRenderer.Create("Keyhole", BlockProps.Padlock, BlockProps.Detail), BlockMeshes.CoverHeight, new Vector2(-0.08f, 0.04f));
+        var padlock = kit.AddEmblem(
+            MeshRenderer.Create("Keyhole", BlockProps.Padlock, BlockProps.Detail),
+            BlockMeshes.CoverHeight,
+            new Vector2(-0.08f, 0.04f)
+        );
         var count = Lock(kit, shape, textSize: 0.6f, textOffset: new Vector2(0.25f, -0.2f));
         return kit.Become(new LockedBlock(kit.Refs, count, Glass(kit, shape, BlockProps.Brass), padlock));
     }
@@ -35,7 +54,14 @@ internal static class LockedBlockModels
     public static BaseBlock ScrewLock(BlockShapeData shape)
     {
         var kit = new BlockKit("ScrewedLockedBlock", shape, BlockMeshes.Plain(shape));
-        return kit.Become(new ScrewedLockedBlock(kit.Refs, Lock(kit, shape), Glass(kit, shape, BlockProps.Steel), count => Screws(kit, shape, count)));
+        return kit.Become(
+            new ScrewedLockedBlock(
+                kit.Refs,
+                Lock(kit, shape),
+                Glass(kit, shape, BlockProps.Steel),
+                count => Screws(kit, shape, count)
+            )
+        );
     }
 
     public static BaseBlock Coin(BlockShapeData shape)
@@ -50,7 +76,13 @@ internal static class LockedBlockModels
         return kit.Become(new RVLockedBlock(kit.Refs, Lock(kit, shape), sparkles));
     }
 
-    private static BlockKit Strongbox(string name, BlockShapeData shape, Color color, Mesh emblem, out ParticleEmitter sparkles)
+    private static BlockKit Strongbox(
+        string name,
+        BlockShapeData shape,
+        Color color,
+        Mesh emblem,
+        out ParticleEmitter sparkles
+    )
     {
         var kit = new BlockKit(name, shape, BlockMeshes.Plain(shape));
         kit.Add(MeshRenderer.Create("Strongbox", BlockMeshes.Strongbox(shape), BlockProps.Toy with { Color = color }));
@@ -80,7 +112,8 @@ internal static class LockedBlockModels
         {
             var (row, column) = Math.DivRem(i, columns);
             var inRow = Math.Min(columns, count - row * columns);
-            var place = bar.Centre + new Vector2((column - (inRow - 1) / 2f) * pitch.X, room.Y / 2 - (row + 0.5f) * pitch.Y);
+            var place =
+                bar.Centre + new Vector2((column - (inRow - 1) / 2f) * pitch.X, room.Y / 2 - (row + 0.5f) * pitch.Y);
             var hole = new Node("ScrewHole")
             {
                 LocalPosition = place.OnGround(BlockMeshes.CoverHeight),
@@ -92,10 +125,19 @@ internal static class LockedBlockModels
         }
     }
 
-    private static LockRefs Lock(BlockKit kit, BlockShapeData shape, float textSize = 0.78f, Vector2 textOffset = default)
+    private static LockRefs Lock(
+        BlockKit kit,
+        BlockShapeData shape,
+        float textSize = 0.78f,
+        Vector2 textOffset = default
+    )
     {
         var scale = shape.EmblemScale();
-        var text = WorldText.Create("Count", shape.Hub(BlockMeshes.CoverHeight) + textOffset.OnGround() * scale, textSize * scale);
+        var text = WorldText.Create(
+            "Count",
+            shape.Hub(BlockMeshes.CoverHeight) + textOffset.OnGround() * scale,
+            textSize * scale
+        );
         text.MaxWidth = 0.85f * scale;
         return new LockRefs { ExitsLeftText = kit.Add(text), PriceTag = kit.Add(PriceTag(shape)) };
     }
@@ -106,7 +148,12 @@ internal static class LockedBlockModels
         var cost = WorldText.Create("Cost", Vector3.UnitX * 0.75f, 0.6f);
         var coins = MeshRenderer.Create("Coins", BlockProps.Coin, BlockProps.Detail).With(cost).Node;
         var corner = new Vector3(-0.3f, 0.3f, -0.5f) * shape.EmblemScale();
-        return new Node("PriceTag") { Active = false, LocalPosition = shape.Hub(BlockMeshes.CoverHeight) + corner, LocalScale = new Vector3(0.65f) }
+        return new Node("PriceTag")
+        {
+            Active = false,
+            LocalPosition = shape.Hub(BlockMeshes.CoverHeight) + corner,
+            LocalScale = new Vector3(0.65f),
+        }
             .With(video, coins)
             .Add(new RVLockedObject(video, coins, cost));
     }

@@ -4,7 +4,13 @@ namespace Tintrove.Content;
 internal static class MovableBlockModels
 {
     private static readonly Curve Glide = new((0, 0), (0.2f, 0.08f), (0.75f, 0.9f), (1, 1));
-    private static readonly ParticleStyle Trail = BoardParticles.Sparkles with { Burst = 0, Rate = 40, Speed = (0, 0.6f), Colors = [Color.White, Theme.Gold] };
+    private static readonly ParticleStyle Trail = BoardParticles.Sparkles with
+    {
+        Burst = 0,
+        Rate = 40,
+        Speed = (0, 0.6f),
+        Colors = [Color.White, Theme.Gold],
+    };
 
     public static BaseBlock Simple(BlockShapeData shape)
     {
@@ -65,13 +71,23 @@ internal static class MovableBlockModels
     public static BaseBlock Group()
     {
         var kit = new BlockKit("ConnectedBlock");
-        return kit.Become(new ConnectedBlock(kit.Refs, () => MeshRenderer.Create("Bracket", BlockProps.Bracket, BlockProps.Metal).Node));
+        return kit.Become(
+            new ConnectedBlock(
+                kit.Refs,
+                () => MeshRenderer.Create("Bracket", BlockProps.Bracket, BlockProps.Metal).Node
+            )
+        );
     }
 
     private static BlockKit Carrier(string name, BlockShapeData shape, bool isStriped) =>
         new(name, shape, isStriped ? BlockMeshes.Striped(shape) : BlockMeshes.Plain(shape), hasPaw: false);
 
-    private static (MeshRenderer Body, MeshRenderer Rim, ParticleEmitter Trail) Tool(string name, Mesh mesh, Mesh rimMesh, float yaw)
+    private static (MeshRenderer Body, MeshRenderer Rim, ParticleEmitter Trail) Tool(
+        string name,
+        Mesh mesh,
+        Mesh rimMesh,
+        float yaw
+    )
     {
         var body = MeshRenderer.Create(name, mesh, BlockProps.Metal with { Outline = 0.012f });
         body.Node.LocalEuler = Vector3.UnitY * yaw;

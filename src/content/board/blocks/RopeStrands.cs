@@ -24,7 +24,9 @@ internal sealed class RopeStrands(Spline spline, Mesh mesh) : Component
             for (var i = 0; i < points.Length; i++)
             {
                 var t = i / (points.Length - 1f);
-                var round = Polygons.Direction(t * span.Length() * TwistsPerCell + strand / 2f + Time.Now * TwistsPerSecond);
+                var round = Polygons.Direction(
+                    t * span.Length() * TwistsPerCell + strand / 2f + Time.Now * TwistsPerSecond
+                );
                 var point = spline.PositionAt(t) + (sideways * round.X + Vector3.UnitY * round.Y) * Radius * 0.75f;
                 points[i] = Node.InverseTransformPoint(point);
             }

@@ -20,14 +20,22 @@ internal static class ShapeLayout
 
         /// <summary>The place for a number or an emblem: the middle of a box, or where the arms meet.</summary>
         public Vector3 Hub(float height = 0) =>
-            (shape.Bars() is [var across, var upright] ? new Vector2(upright.Centre.X, across.Centre.Y) : Vector2.Zero).OnGround(height);
+            (
+                shape.Bars() is [var across, var upright]
+                    ? new Vector2(upright.Centre.X, across.Centre.Y)
+                    : Vector2.Zero
+            ).OnGround(height);
 
         /// <summary>Emblems and numbers are larger on a block that is two cells thick.</summary>
         public float EmblemScale() => shape.Bars() is [{ Size: { X: > 1, Y: > 1 } }] ? 1.5f : 1;
 
         /// <summary>The outline, kept <paramref name="inset"/> inside the cells.</summary>
         public Vector2[] Edge(float inset, float cornerRadius) =>
-            Polygons.Round([.. Polygons.Inset(CellOutlines.Of(shape.Cells)[0], inset).Select(corner => corner - shape.Centre)], cornerRadius, steps: 3);
+            Polygons.Round(
+                [.. Polygons.Inset(CellOutlines.Of(shape.Cells)[0], inset).Select(corner => corner - shape.Centre)],
+                cornerRadius,
+                steps: 3
+            );
 
         /// <summary>The parts of the shape that lie in bands, <paramref name="period"/> apart along a direction.</summary>
         public IEnumerable<Vector2[]> Bands(float inset, Vector2 across, float period, float width, float phase = 0)

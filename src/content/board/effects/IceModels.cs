@@ -5,9 +5,14 @@ public static class IceModels
 {
     private const int ShardCount = 7;
 
-    public static Mesh ShardMesh { get; } = new MeshBuilder()
-        .Extrude([new(-0.17f, -0.12f), new(0.19f, -0.08f), new(0.1f, 0.12f), new(-0.06f, 0.2f)], 0.14f, bevel: 0.02f)
-        .Build();
+    public static Mesh ShardMesh { get; } =
+        new MeshBuilder()
+            .Extrude(
+                [new(-0.17f, -0.12f), new(0.19f, -0.08f), new(0.1f, 0.12f), new(-0.06f, 0.2f)],
+                0.14f,
+                bevel: 0.02f
+            )
+            .Build();
 
     public static Material Ice { get; } =
         new()

@@ -34,7 +34,9 @@ public class BlockFactory(IBlockHandler handler, Node container, BlockSystemConf
         var prefabs = configs.Prefabs;
         if (BlockFootprints.IsLine(record))
             return record.ObstacleType == ObstacleType.Rope ? prefabs.Rope : prefabs.GateBarrier;
-        return record.ConnectionData.EstablishConnection ? prefabs.Connected : () => KindOf(record, prefabs)(ShapeOf(record));
+        return record.ConnectionData.EstablishConnection
+            ? prefabs.Connected
+            : () => KindOf(record, prefabs)(ShapeOf(record));
     }
 
     private static BlockTemplate KindOf(BlockData record, BlockPrefabs prefabs)

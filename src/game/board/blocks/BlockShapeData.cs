@@ -29,7 +29,9 @@ public sealed class BlockShapeData
     /// <summary>How far a point is from the nearest cell; 0 on or inside one.</summary>
     public float DistanceTo(Vector2 point) =>
         Cells
-            .Select(cell => Vector2.Distance(point, Vector2.Clamp(point, cell.ToVector2(), cell.ToVector2() + Vector2.One)))
+            .Select(cell =>
+                Vector2.Distance(point, Vector2.Clamp(point, cell.ToVector2(), cell.ToVector2() + Vector2.One))
+            )
             .DefaultIfEmpty(float.MaxValue)
             .Min();
 

@@ -16,7 +16,9 @@ internal sealed class CrateContents
         _screwdrivers =
         [
             .. blocksOnBoard.OfType<SimpleScrewedBlock>().Select(block => block.ScrewDriverColor),
-            .. packed.Where(record => record.ActivatorType == BlockActivatorType.Screwed).Select(record => record.ActivatorColor),
+            .. packed
+                .Where(record => record.ActivatorType == BlockActivatorType.Screwed)
+                .Select(record => record.ActivatorColor),
         ];
     }
 
@@ -28,7 +30,10 @@ internal sealed class CrateContents
             ExitActivationData = Limit(record.ExitActivationData),
             // A group has no shape but that of its parts.
             ConnectionData = record.ConnectionData.EstablishConnection
-                ? record.ConnectionData with { ConnectedBlocks = [.. record.ConnectionData.ConnectedBlocks.Select(Unpack)] }
+                ? record.ConnectionData with
+                {
+                    ConnectedBlocks = [.. record.ConnectionData.ConnectedBlocks.Select(Unpack)],
+                }
                 : new(),
         };
 

@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Obstacles;
 
 /// <summary>A barrier that draws back to its pole by one cell for each exit. The pole goes with the last one.</summary>
-public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, BarrierAnimationConfigs configs) : LineBlock(refs)
+public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, BarrierAnimationConfigs configs)
+    : LineBlock(refs)
 {
     private readonly List<Node> _units = [];
 
@@ -40,7 +41,10 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
     {
         var nearest = _units[0];
         _units.RemoveAt(0);
-        nearest.TweenScaleZ(0, configs.ScaleInDurationUnitBarrier).WithEase(configs.ScaleInEaseUnitBarrier).OnComplete(nearest.Destroy);
+        nearest
+            .TweenScaleZ(0, configs.ScaleInDurationUnitBarrier)
+            .WithEase(configs.ScaleInEaseUnitBarrier)
+            .OnComplete(nearest.Destroy);
         for (var i = 0; i < _units.Count; i++)
         {
             _units[i].KillTweens();
@@ -53,7 +57,9 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
         yield return Wait.Seconds(configs.MoveInDurationUnitBarrier);
         SetOccupied(false);
         barrier.Pole.KillTweens();
-        barrier.Pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier).WithEase(configs.ScaleUpEaseBarrier);
+        barrier
+            .Pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier)
+            .WithEase(configs.ScaleUpEaseBarrier);
         yield return Wait.Seconds(configs.ScaleUpDurationBarrier);
         barrier.Pole.ShrinkAway(configs.ScaleDownDurationBarrier, configs.ScaleDownEaseBarrier);
         yield return Wait.Seconds(configs.ScaleDownDurationBarrier);

@@ -1,6 +1,6 @@
 namespace KV.Loopwick.Board.Blocks;
 
-/// <summary>A block with a countdown of its own, which runs only while the level's does.</summary>
+/// <summary>A block with a countdown of its own, which holds while the level's is paused or frozen.</summary>
 public sealed class BombBlock(BlockRefs refs, Bomb bomb) : BaseBlock(refs), IClock
 {
     private const int FirstWarningPulses = 2;

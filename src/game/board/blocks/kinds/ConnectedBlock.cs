@@ -71,7 +71,9 @@ public sealed class ConnectedBlock(BlockRefs refs, Template<Node> bracket) : Bas
             var middle = TileGrid.GridToWorld(cell) + across.ToVector2().OnGround() / 2;
             var turn = Rotations.Euler(0, across.X == 0 ? 90 : 0, 0);
             foreach (var offset in offsets)
-                _brackets.Add((a, b, bracket.Instantiate(middle + new Vector3(across.Y, 0, across.X) * offset, turn, Layers.Node)));
+                _brackets.Add(
+                    (a, b, bracket.Instantiate(middle + new Vector3(across.Y, 0, across.X) * offset, turn, Layers.Node))
+                );
         }
     }
 

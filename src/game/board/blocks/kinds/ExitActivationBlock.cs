@@ -19,7 +19,8 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     public override bool CanMove => ExitsLeft <= 0;
     public override bool IsBusy => _isTemporaryLocked;
     public override bool CanBeMagnetized => CanMove;
-    public bool CanRemoveViaCoins => Configs.SystemConfigs.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, RemovalCost);
+    public bool CanRemoveViaCoins =>
+        Configs.SystemConfigs.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, RemovalCost);
 
     protected WorldText CountText => lockRefs.ExitsLeftText;
     protected virtual bool IsWorthAPriceTag => ExitsLeft >= FewestExitsForPriceTag && HasRoomForPriceTag;
@@ -30,7 +31,10 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     public virtual void OfferPrice(bool isAllowed)
     {
         RVAllowed = isAllowed;
-        var (isCoin, isRV) = (Tuning.BlockCostConfigs.IsCoinDriven(LockKind), Tuning.BlockCostConfigs.IsRvDriven(LockKind));
+        var (isCoin, isRV) = (
+            Tuning.BlockCostConfigs.IsCoinDriven(LockKind),
+            Tuning.BlockCostConfigs.IsRvDriven(LockKind)
+        );
         lockRefs.PriceTag.Node.Active = isAllowed && IsWorthAPriceTag && (isCoin || isRV);
         lockRefs.PriceTag.Initialize(RemovalCost, isCoin, isRV);
     }
@@ -41,7 +45,12 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
         if (CanMove && !_isTemporaryLocked)
             return base.OnMoveStart(finger);
 
-        _shake = Refs.Models.ShakeRotation(new Vector3(Tuning.IceBreakShake), Tuning.IceBreakShakeDuration, Tuning.IceBreakShakeVibrato)
+        _shake = Refs
+            .Models.ShakeRotation(
+                new Vector3(Tuning.IceBreakShake),
+                Tuning.IceBreakShakeDuration,
+                Tuning.IceBreakShakeVibrato
+            )
             .WithEase(Ease.OutSine);
         return false;
     }
@@ -58,7 +67,13 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     public virtual void RemoveViaCoins()
     {
         BuyOff();
-        Configs.SystemConfigs.AnalyticsSystem.LogCoinEconomyEvent($"{LockKind}", "exit_act_block", 1, "gameplay", RemovalCost);
+        Configs.SystemConfigs.AnalyticsSystem.LogCoinEconomyEvent(
+            $"{LockKind}",
+            "exit_act_block",
+            1,
+            "gameplay",
+            RemovalCost
+        );
     }
 
     public void OpenShop() => Handler.OpenShop();

@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A block in ice. Every exit cracks the ice, and the last one frees the block.</summary>
-public sealed class FrozenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect ice) : ExitActivationBlock(refs, lockRefs)
+public sealed class FrozenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect ice)
+    : ExitActivationBlock(refs, lockRefs)
 {
     private const float MeltDuration = 0.25f;
 

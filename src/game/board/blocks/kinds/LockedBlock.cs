@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A block under glass with a keyhole. Every such lock counts a leaving key, but only the first one gets it.</summary>
-public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect glass, MeshRenderer keyhole) : ExitActivationBlock(refs, lockRefs)
+public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect glass, MeshRenderer keyhole)
+    : ExitActivationBlock(refs, lockRefs)
 {
     private const float OpenDuration = 0.5f;
 

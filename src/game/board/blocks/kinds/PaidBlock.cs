@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A colourless block that never moves or opens. It goes for a price, or by a punch once its counter is spent.</summary>
-public abstract class PaidBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmitter unlockParticles) : ExitActivationBlock(refs, lockRefs)
+public abstract class PaidBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmitter unlockParticles)
+    : ExitActivationBlock(refs, lockRefs)
 {
     public override bool CanMove => false;
 

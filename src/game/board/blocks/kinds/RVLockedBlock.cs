@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A block that goes for a video, for coins or at the first punch.</summary>
-public sealed class RVLockedBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmitter unlockParticles) : PaidBlock(refs, lockRefs, unlockParticles)
+public sealed class RVLockedBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmitter unlockParticles)
+    : PaidBlock(refs, lockRefs, unlockParticles)
 {
     private const float PaymentDelay = 0.2f;
 

@@ -9,7 +9,8 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope, ComponentColorSO id
 
     public override bool IsBusy => _hasBeenActivated;
 
-    public bool CanApplyActivation(int activatorId) => !_hasBeenActivated && activatorId == Data.ExitActivationData.ActivationId;
+    public bool CanApplyActivation(int activatorId) =>
+        !_hasBeenActivated && activatorId == Data.ExitActivationData.ActivationId;
 
     public Node GetApplicationTransform(int activatorId) => rope.Application;
 
@@ -26,8 +27,9 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope, ComponentColorSO id
     {
         rope.SecondaryPole.Node.LocalPosition += Step * Length;
         rope.Application.LocalPosition += Step * Length / 2;
-        if (idColors.GetColor(Data.ExitActivationData.ActivationId) is { } paired)
-            rope.MainPole.Color = rope.SecondaryPole.Color = paired.MainColor;
+        rope.MainPole.Color = rope.SecondaryPole.Color = idColors
+            .GetColor(Data.ExitActivationData.ActivationId)
+            .MainColor;
         rope.Thread.Color = Tuning.RopeColor;
     }
 

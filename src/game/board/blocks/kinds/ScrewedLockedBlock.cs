@@ -75,7 +75,8 @@ public sealed class ScrewedLockedBlock(
         After(_shatterDelay, () => glass.Break());
     }
 
-    private static bool IsFree(ScrewedLockedBlockScrewHole screw, GameColors color) => !screw.Used && screw.ScrewColor == color;
+    private static bool IsFree(ScrewedLockedBlockScrewHole screw, GameColors color) =>
+        !screw.Used && screw.ScrewColor == color;
 
     private void RemoveScrew(ScrewedLockedBlockScrewHole screw)
     {

@@ -20,7 +20,11 @@ public sealed class SimpleScrewedBlock(BlockRefs refs, ScrewDriver screwDriver) 
         base.OnHit(hit);
 
         // A hidden screwdriver can't fly, so it must not claim a screw.
-        if (hit == BlockHit.Rocket || !IsScrewDriverActive || Handler.GetScrewedLockedBlock(ScrewDriverColor) is not { } target)
+        if (
+            hit == BlockHit.Rocket
+            || !IsScrewDriverActive
+            || Handler.GetScrewedLockedBlock(ScrewDriverColor) is not { } target
+        )
         {
             DisableScrewDriver();
             return;

@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A crate. It never moves; the last exit breaks it and lets out the blocks and trains inside.</summary>
-public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect wood, Node punchIcon) : ExitActivationBlock(refs, lockRefs)
+public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect wood, Node punchIcon)
+    : ExitActivationBlock(refs, lockRefs)
 {
     public override bool CanMove => false;
     public BlockData[] BlocksWithin => Data.ConnectionData.ConnectedBlocks;

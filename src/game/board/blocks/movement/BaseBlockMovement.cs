@@ -123,7 +123,11 @@ internal abstract class BaseBlockMovement(IBlockHandler handler, BlockRefs refs)
         _dropSequence = Tweens
             .Sequence()
             .Append(models.TweenLocalMoveY(0, Tuning.InitialBounceDuration).WithEase(Tuning.BlockBounceUpEase))
-            .Append(models.TweenLocalMoveY(Tuning.BlockBounceHeight, Tuning.BlockBounceUpDuration).WithEase(Tuning.BlockBounceUpEase))
+            .Append(
+                models
+                    .TweenLocalMoveY(Tuning.BlockBounceHeight, Tuning.BlockBounceUpDuration)
+                    .WithEase(Tuning.BlockBounceUpEase)
+            )
             .Append(models.TweenLocalMoveY(0, Tuning.BlockBounceDownDuration).WithEase(Tuning.BlockBounceDownEase))
             .WithTarget(this);
     }

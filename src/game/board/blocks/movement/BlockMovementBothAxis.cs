@@ -25,7 +25,8 @@ internal sealed class BlockMovementBothAxis(IBlockHandler handler, BlockRefs ref
         var pull = target - position;
         var goal = FrameGoal(target, pull.Length());
         var (first, second) = MathF.Abs(pull.Y) < MathF.Abs(pull.X) ? (Axis.X, Axis.Y) : (Axis.Y, Axis.X);
-        bool isFirstFree, isSecondFree;
+        bool isFirstFree,
+            isSecondFree;
         Vector2 before;
         do
         {

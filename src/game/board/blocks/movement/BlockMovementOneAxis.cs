@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Keeps a block to its row or its column.</summary>
-internal sealed class BlockMovementOneAxis(IBlockHandler handler, BlockRefs refs, Axis axis) : BaseBlockMovement(handler, refs)
+internal sealed class BlockMovementOneAxis(IBlockHandler handler, BlockRefs refs, Axis axis)
+    : BaseBlockMovement(handler, refs)
 {
     protected override Vector2 Follow(Vector2 target)
     {

@@ -48,7 +48,12 @@ public sealed class BlockKey(MeshRenderer rim, ParticleEmitter trail) : BlockToo
     {
         var from = Node.LocalRotation;
         Tweens
-            .Value(0, way * DegreesPerSecond * OpenDuration, OpenDuration, degrees => Node.LocalRotation = from * Rotations.Euler(degrees, 0, 0))
+            .Value(
+                0,
+                way * DegreesPerSecond * OpenDuration,
+                OpenDuration,
+                degrees => Node.LocalRotation = from * Rotations.Euler(degrees, 0, 0)
+            )
             .WithTarget(Node);
     }
 }

@@ -48,11 +48,18 @@ public sealed class Bomb(BombRefs refs) : Component
     public void BupAndShake(float bombDuration, float textDuration)
     {
         refs.Model.Bup(Tuning.BombBupScale, bombDuration, Tuning.BombBupEase);
-        refs.Model.ShakeRotation(Tuning.BombShakeRotateStrength, Tuning.BombShakeRotateDuration, Tuning.BombShakeRotateVibrato, Tuning.BombShakeRotateFadeOut)
+        refs.Model.ShakeRotation(
+                Tuning.BombShakeRotateStrength,
+                Tuning.BombShakeRotateDuration,
+                Tuning.BombShakeRotateVibrato,
+                Tuning.BombShakeRotateFadeOut
+            )
             .WithEase(Tuning.BombShakeRotateEase);
         refs.Text.Node.Bup(Tuning.BombTextBupScale, textDuration, Tuning.BombTextBupEase);
         refs.Text.CompleteTweens();
-        refs.Text.TweenColor(Tuning.BombTextFadeToColor, textDuration / 2).WithEase(Tuning.BombTextBupEase).WithLoops(2, LoopMode.Yoyo);
+        refs.Text.TweenColor(Tuning.BombTextFadeToColor, textDuration / 2)
+            .WithEase(Tuning.BombTextBupEase)
+            .WithLoops(2, LoopMode.Yoyo);
     }
 
     public void Explode()

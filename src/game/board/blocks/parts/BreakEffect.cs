@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Throws shards from the given places. They are made only when needed, and remove themselves.</summary>
-public sealed class BreakEffect(IReadOnlyList<Vector3> places, Template<MeshRenderer> piece, ParticleEmitter particles) : Component
+public sealed class BreakEffect(IReadOnlyList<Vector3> places, Template<MeshRenderer> piece, ParticleEmitter particles)
+    : Component
 {
     private const float FadeDelay = 0.5f;
     private const float FadeDuration = 0.25f;
@@ -23,7 +24,10 @@ public sealed class BreakEffect(IReadOnlyList<Vector3> places, Template<MeshRend
                     Between(tuning.IceBreakMinTorque, tuning.IceBreakMaxTorque)
                 );
             shard.TweenFade(0, FadeDuration).WithDelay(FadeDelay);
-            shard.Node.TweenScale(0, tuning.IceBreakScaleDuration).WithDelay(tuning.IceBreakScaleDelay).OnComplete(shard.Node.Destroy);
+            shard
+                .Node.TweenScale(0, tuning.IceBreakScaleDuration)
+                .WithDelay(tuning.IceBreakScaleDelay)
+                .OnComplete(shard.Node.Destroy);
         }
     }
 

@@ -1,12 +1,14 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Lays a spline between two nodes as a thread: it runs out from the first, sags, and carries a wave.</summary>
-public sealed class ConnectingThreadController(Spline spline, ConnectingThreadConfig config, Node pointA, Node pointB) : Component
+public sealed class ConnectingThreadController(Spline spline, ConnectingThreadConfig config, Node pointA, Node pointB)
+    : Component
 {
     private float _age;
     private float _sag = config.MaxWaveParabolaWidth;
 
-    protected override void OnStart() => spline.SetPoints([.. Enumerable.Repeat(pointA.Position, config.NumberOfSegments)]);
+    protected override void OnStart() =>
+        spline.SetPoints([.. Enumerable.Repeat(pointA.Position, config.NumberOfSegments)]);
 
     protected override void OnUpdate()
     {
@@ -28,8 +30,11 @@ public sealed class ConnectingThreadController(Spline spline, ConnectingThreadCo
     }
 
     private float Wave(float t, float nearAmplitude) =>
-        float.Lerp(nearAmplitude, config.MinWaveAmplitude, t) * float.SinPi(2 * (config.WaveFrequency * t + _age * config.WaveScrollSpeed));
+        float.Lerp(nearAmplitude, config.MinWaveAmplitude, t)
+        * float.SinPi(2 * (config.WaveFrequency * t + _age * config.WaveScrollSpeed));
 
     private float Damping(int point) =>
-        Maths.Clamp01(MathF.Min((float)point / config.LerpStartSegments, (float)(spline.Count - point) / config.LerpEndSegments));
+        Maths.Clamp01(
+            MathF.Min((float)point / config.LerpStartSegments, (float)(spline.Count - point) / config.LerpEndSegments)
+        );
 }

@@ -1,0 +1,37 @@
+namespace Tintrove.Tests;
+
+internal static class BlockActions
+{
+    extension(TestGame game)
+    {
+        /// <summary>The cells that read as blocks, as "xy xy ...", checked against where the blocks are drawn.</summary>
+        public string Blocked(params Cell[] rocks)
+        {
+            var drawn = game.Board.Blocks.BlocksOnBoard.SelectMany(block =>
+                block.Shape.Cells.Select(cell => cell + Cell.Round(block.Node.Position.XZ()))
+            );
+            var cells = game.CellsOf(TileType.Block);
+            Assert.Equal(drawn.Concat(rocks).ToHashSet(), cells.ToHashSet());
+            return FakeGrid.Write(cells.Except(rocks));
+        }
+
+        public T BlockAt<T>(Cell cell)
+            where T : BaseBlock => Assert.IsAssignableFrom<T>(game.Board.Blocks.GetBlockOnTile(cell));
+
+        /// <summary>What the board does when the punch lands.</summary>
+        public void PunchBlock(Cell cell)
+        {
+            game.BlockAt<BaseBlock>(cell).OnGotPunched();
+            game.WaitForRest();
+        }
+
+        /// <summary>Restarts the level, and lets anything that the old one left behind run out.</summary>
+        public void RestartAndWait()
+        {
+            game.Systems.GameSystem.RestartGame();
+            game.Run(3);
+        }
+    }
+
+    public static string CountShown(this BaseBlock block) => block.Node.Find("Count")!.Require<WorldText>().Text;
+}

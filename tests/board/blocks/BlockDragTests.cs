@@ -1,0 +1,136 @@
+using static KV.Loopwick.Board.Blocks.BlockShapeType;
+using static Tintrove.Tools.SketchBlocks;
+
+namespace Tintrove.Tests;
+
+public sealed class BlockDragTests
+{
+    /// <summary>Three rows to draw in, over a dog that is walled off from them.</summary>
+    private static BraxelLevelData Yard(string rows) =>
+        Sketch.Board($"{rows.Replace('/', '\n')}\n_ _ _ _ _ _ _\nR R R . . . r");
+
+    [Theory]
+    [InlineData(". . . . . . ./. . . . 9 . ./. . . . . . .", "22 32 23 33")]
+    [InlineData(". . . . . . ./. . . . ~r . ./. . . . . . .", "22 32 23 33")]
+    [InlineData(". . . . . . ./. . . . . r ./. . . . . . .", "32 42 33 43")]
+    [InlineData(". . . . . . ./. . . . . . ./. . . . . . .", "52 62 53 63")]
+    public void A_flung_block_stops_before_rocks_colour_tiles_gates_and_the_edge(string rows, string expected)
+    {
+        using var game = TestGame.Playing(Yard(rows).Block((0, 2), Square_2x2));
+
+        game.Drag([new Vector2(0.5f, 2.5f), new(7.2f, 2.5f)]);
+
+        Assert.Equal(expected, rows.Contains('9') ? game.Blocked(new Cell(4, 3)) : game.Blocked());
+    }
+
+    [Fact]
+    public void A_block_slides_round_a_corner_that_it_only_clips()
+    {
+        using var game = TestGame.Playing(Yard(". . . . . . ./. . # . . . ./. . . . . . .").Block((0, 2)));
+
+        game.Drag([new Vector2(0.5f, 2.5f), new(0.5f, 2.8f), new(4.5f, 2.8f)]);
+
+        Assert.Equal("42", game.Blocked());
+    }
+
+    [Theory]
+    [InlineData(BlockMovementType.HorizontalOnly, "13")]
+    [InlineData(BlockMovementType.VerticalOnly, "34")]
+    [InlineData(BlockMovementType.BothAxis, "14")]
+    public void A_block_keeps_to_its_axis(BlockMovementType movement, string expected)
+    {
+        using var game = TestGame.Playing(Open().Block((3, 3), edit: block => block.MovementType = movement));
+
+        game.Drag((3, 3), (1, 4));
+
+        Assert.Equal(expected, game.Blocked());
+        Assert.Equal(0, game.Systems.LevelSystem.LevelTimer.TimePassed);
+    }
+
+    [Theory]
+    [InlineData(4.9f, "24")]
+    [InlineData(5.1f, "23")]
+    public void The_finger_reaches_two_cells_and_over_a_rope(float x, string expected)
+    {
+        using var game = TestGame.Playing(Open().Block((2, 3)).Rope((4, 3), (5, 3), 1));
+
+        game.Drag([new Vector2(x, 3.5f), new(x, 4.5f)]);
+
+        Assert.Equal(expected, game.Blocked().Replace("43 53", "").Trim());
+    }
+
+    [Fact]
+    public void A_group_moves_as_one_through_a_restart_and_falls_apart_without_its_middle()
+    {
+        using var game = TestGame.Playing(
+            Open().Block((0, 2)).Block((1, 2)).Block((1, 3)).Group((0, 2), (1, 2), (1, 3))
+        );
+
+        game.Drag((0, 2), (2, 2));
+        Assert.Equal("22 32 33", game.Blocked());
+        game.Drag((3, 3), (3, 4));
+        game.Drag((3, 3), (6, 3));
+        Assert.Equal("53 63 64", game.Blocked());
+
+        game.RestartAndWait();
+        Assert.Equal("02 12 13", game.Blocked());
+        game.Drag((1, 3), (3, 3));
+        game.PunchBlock((3, 2));
+        game.Drag((2, 2), (0, 2));
+        game.Drag((3, 3), (5, 4));
+
+        Assert.Equal("02 54", game.Blocked());
+        Assert.Null(game.Board.Node.Find("Bracket"));
+    }
+
+    [Fact]
+    public void A_group_that_loses_an_end_stays_joined()
+    {
+        using var game = TestGame.Playing(
+            Open().Block((0, 2)).Block((1, 2)).Block((2, 2)).Group((0, 2), (1, 2), (2, 2))
+        );
+
+        game.PunchBlock((0, 2));
+        game.Drag((2, 2), (1, 3));
+
+        Assert.Equal("03 13", game.Blocked());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_scribble_puts_one_block_on_another_or_on_a_wall(int seed)
+    {
+        var level = Sketch
+            .Board(
+                ". . . . . . .\n. . . . # . .\n. . . . . . .\n. . # . . . .\n. . . . . . .\n. . . . . . .\n_ _ _ _ _ _ _\nR R R . . . r"
+            )
+            .Block((0, 2), L_2x2_0)
+            .Block((4, 2), Rectangle_1x2, edit: Horizontal)
+            .Block((5, 4))
+            .Block((0, 6))
+            .Block((1, 6), Rectangle_2x1)
+            .Group((0, 6), (1, 6));
+        using var game = TestGame.Playing(level);
+        var random = new Random(seed);
+        for (var drag = 0; drag < 60; drag++)
+        {
+            var blocks = game.Board.Blocks.BlocksOnBoard;
+            game.Press(blocks[random.Next(blocks.Count)].Cells.First());
+            for (var move = 0; move < 4; move++)
+            {
+                game.PointerMove(game.ScreenPointOf(new Vector2(random.NextSingle() * 7, 2 + random.NextSingle() * 6)));
+                game.Step(random.Next(1, 12));
+            }
+            game.Release();
+
+            Assert.Equal(9, game.Blocked().Split(' ').Length);
+            Assert.All(
+                game.CellsOf(TileType.Block),
+                cell => Assert.Equal(TileType.Open, game.Board.Grid.FloorAt(cell).Type)
+            );
+        }
+    }
+
+    private static BraxelLevelData Open() => Yard(". . . . . . ./. . . . . . ./. . . . . . .");
+}

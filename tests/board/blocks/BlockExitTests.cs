@@ -1,0 +1,176 @@
+using static KV.Loopwick.Board.Blocks.BlockShapeType;
+using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tools.SketchBlocks;
+
+namespace Tintrove.Tests;
+
+public sealed class BlockExitTests
+{
+    [Fact]
+    public void Ice_thaws_after_two_layers_even_under_the_finger_and_is_not_moved_by_that_touch()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . .
+                    . . . . .
+                    . . . . .
+                    RB R R . rb
+                    G G G . g
+                    """
+                )
+                .Ice((0, 4), Square_1x1, 2)
+        );
+        game.Drag((0, 4), (2, 4));
+        game.Drag((2, 1), (3, 1));
+        Assert.Equal(("04", "1"), (game.Blocked(), game.BlockAt<FrozenBlock>((0, 4)).CountShown()));
+
+        game.Press((3, 1));
+        game.Step();
+        game.Release();
+        game.Press((0, 4));
+        Assert.False(game.BlockAt<FrozenBlock>((0, 4)).CanMove);
+        game.WaitUntil(() => game.BlockAt<FrozenBlock>((0, 4)).CanMove);
+        game.MoveTo((2, 4));
+        game.Release();
+        Assert.Equal("04", game.Blocked());
+
+        game.Drag((0, 4), (2, 4));
+        Assert.Equal("24", game.Blocked());
+    }
+
+    [Fact]
+    public void The_exit_that_frees_a_crated_train_neither_wins_nor_fails()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    B B B . . .
+                    R R R . . rb
+                    """
+                )
+                .Crate((0, 1), Rectangle_1x3, 1)
+        );
+
+        game.Drag((2, 0), (4, 0));
+        Assert.Equal((BoardState.Playing, ""), (game.Board.State, game.Blocked()));
+
+        game.Drag((2, 1), (5, 1));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
+    public void A_gate_under_a_crate_opens_when_the_crate_breaks()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    B B B . b
+                    _ _ _ _ _
+                    R R R . r
+                    """
+                )
+                .Crate((4, 2), Square_1x1, 1)
+        );
+
+        game.Drag((2, 2), (4, 2));
+        Assert.Equal((2, "42"), (game.Board.Trains.Trains.Count, game.Blocked()));
+
+        game.Drag((2, 0), (3, 0));
+        game.Drag((3, 2), (4, 2));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
+    public void What_a_crate_lets_out_misses_that_exit_and_asks_only_for_tools_that_exist()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . .
+                    . . . . .
+                    R R R . r
+                    """
+                )
+                .Ice((0, 2), Square_1x1, 1)
+                .Block((1, 2), edit: KeyLock(2))
+                .Block((2, 2), edit: KeyLock(1))
+                .Block((3, 2), edit: Screws(Red, Blue, Red))
+                .Crate((0, 2), Rectangle_1x4, 1)
+                .Block((0, 1), edit: SketchBlocks.Key)
+                .Block((1, 1), edit: ScrewDriver(Red))
+                .Block((4, 1))
+        );
+
+        game.PunchBlock((4, 1));
+
+        Assert.Equal(1, game.BlockAt<FrozenBlock>((0, 2)).ExitsLeft);
+        Assert.Equal(1, game.BlockAt<LockedBlock>((1, 2)).ExitsLeft);
+        game.BlockAt<SimpleBlock>((2, 2));
+        Assert.Equal([Red], game.BlockAt<ScrewedLockedBlock>((3, 2)).Data.ExitActivationData.ScrewColor);
+        Assert.Equal("01 11 02 12 22 32", game.Blocked());
+    }
+
+    [Fact]
+    public void A_barrier_loses_a_cell_for_each_exit_however_fast_they_come_and_loses_no_level()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . .
+                    _ _ _ . _ _
+                    _ _ _ . _ _
+                    _ _ _ . _ _
+                    B B B . . b
+                    _ _ _ _ _ _
+                    R R R . . r
+                    """
+                )
+                .Barrier((3, 2), (3, 5))
+                .Block((0, 6))
+                .Block((1, 6))
+        );
+        var barrier = game.BlockAt<BarrierGateBlock>((3, 2));
+        Assert.Equal("3", barrier.CountShown());
+
+        game.BlockAt<SimpleBlock>((0, 6)).OnGotPunched();
+        game.Run(0.1f);
+        game.PunchBlock((1, 6));
+        game.Run(0.5f);
+        Assert.Equal(("32 33", "1"), (game.Blocked(), barrier.CountShown()));
+        Assert.Equal(Vector3.Zero, Assert.Single(barrier.Node.Find("Units")!.Children).LocalPosition);
+
+        game.Drag((2, 0), (4, 0));
+        Assert.Equal(("", BoardState.Playing), (game.Blocked(), game.Board.State));
+    }
+
+    [Theory]
+    [InlineData(1, "31 41 51")]
+    [InlineData(2, "32 42 52")]
+    public void Scissors_cut_only_the_rope_with_their_id(int id, string left)
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    B B B . . b
+                    . . . . . .
+                    . . . . . .
+                    R R R . . r
+                    """
+                )
+                .Rope((3, 1), (5, 1), 2)
+                .Rope((5, 2), (3, 2), 1)
+                .Scissors((0, 0), id)
+        );
+
+        game.Drag((2, 0), (4, 0));
+
+        Assert.Equal((left, BoardState.Playing), (game.Blocked(), game.Board.State));
+    }
+}

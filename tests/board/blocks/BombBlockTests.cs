@@ -1,0 +1,96 @@
+using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tools.SketchBlocks;
+
+namespace Tintrove.Tests;
+
+public sealed class BombBlockTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Playing(
+        Sketch
+            .Board(
+                """
+                . . . . . .
+                _ _ _ _ _ _
+                R R R . . r
+                """
+            )
+            .Block((5, 2), color: Blue, edit: TimeBomb(24))
+    );
+
+    private BombBlock Bomb => _game.BlockAt<BombBlock>((5, 2));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void It_warns_twice_then_without_end_and_explodes_at_zero_telling_no_one()
+    {
+        var text = Bomb.Node.Find("Count")!.Require<WorldText>();
+        List<int> flashes = [];
+        _game.Drag((0, 0));
+        for (var wasRed = false; Bomb.SecondsLeft > 0; _game.Step())
+        {
+            var isRed = text.Color.G < 0.5f;
+            if (isRed && !wasRed)
+                flashes.Add((int)Bomb.SecondsLeft);
+            wasRed = isRed;
+        }
+
+        Assert.Equal([19, 19, 10], flashes.Take(3));
+        Assert.Equal(Enumerable.Range(0, 11), flashes.Skip(2).Distinct().Order());
+        Assert.Equal((false, true), (text.Node.ActiveInScene, Bomb.Node.Find("Cinders")!.ActiveInScene));
+        Assert.Equal((BoardState.Playing, "52"), (_game.Board.State, _game.Blocked()));
+
+        _game.Board.Blocks.OnRevive(15);
+        _game.Run(1.5f);
+        Assert.Equal((true, "13"), (text.Node.ActiveInScene, text.Text));
+    }
+
+    [Fact]
+    public void It_holds_under_pause_and_under_freeze()
+    {
+        _game.Drag((0, 0));
+        Assert.Equal(1, Burnt(1), 0.05);
+
+        _game.Systems.LevelSystem.PauseLevel();
+        Assert.Equal(0, Burnt(1));
+        _game.Systems.LevelSystem.ResumeLevel();
+
+        _game.Systems.LevelSystem.LevelFreezeTimer.ApplyFreezeTime(2);
+        Assert.Equal(0, Burnt(1));
+        Assert.True(Bomb.Node.Find("Ice")!.ActiveInScene);
+        Assert.Equal(1, Burnt(2), 0.05);
+        Assert.False(Bomb.Node.Find("Ice")!.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("fail")]
+    [InlineData("home")]
+    [InlineData("punch")]
+    public void It_stays_quiet_after(string ending)
+    {
+        var bomb = Bomb;
+        _game.Drag((0, 0));
+        Action end = ending switch
+        {
+            "win" => () => _game.Drag((2, 0), (4, 0)),
+            "fail" => _game.Systems.GameSystem.LevelFail,
+            "home" => () => _game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked),
+            _ => bomb.OnGotPunched,
+        };
+
+        end();
+        var left = bomb.SecondsLeft;
+        _game.Systems.LevelSystem.ResumeLevel();
+        _game.Run(1);
+
+        Assert.Equal(left, bomb.SecondsLeft);
+    }
+
+    private float Burnt(float seconds)
+    {
+        var before = Bomb.SecondsLeft;
+        _game.Run(seconds);
+        return before - Bomb.SecondsLeft;
+    }
+}
