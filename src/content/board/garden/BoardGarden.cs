@@ -1,7 +1,7 @@
 namespace Tintrove.Content;
 
 /// <summary>
-/// The striped lawn under the board, the plants round it and the hedges on its blocked cells. It is planted for what
+/// The striped lawn under the board, the plants round it and the shrubs on its blocked cells. It is planted for what
 /// the camera sees, at a size to match, so it costs the same for every board and window.
 /// </summary>
 public sealed class BoardGarden(Camera camera, MeshRenderer lawn, Node beds) : Component, Tintrove.IModule
@@ -10,19 +10,25 @@ public sealed class BoardGarden(Camera camera, MeshRenderer lawn, Node beds) : C
 
     // The plants are drawn for a view this many units across its shorter side.
     private const float PlainView = 8;
+
+    // In a window longer than this for its width they grow bigger, not more.
+    private const float LongestView = 4;
     private const float StripeWidth = 1.05f;
     private const int Attempts = 40;
 
     private static readonly Color DarkStripe = Color.Hex(0x82D062);
 
-    /// <summary>Each kind of plant, the room it needs, and how many grow on a hundred square units.</summary>
-    private static readonly (Mesh Mesh, Material Material, float Radius, float Density)[] Plants =
+    /// <summary>
+    /// Each kind of plant, the room it needs, how many grow on a hundred square units, and the share of the view's
+    /// width that it leaves free for the clock and the boosters.
+    /// </summary>
+    private static readonly (Mesh Mesh, Material Material, float Radius, float Density, float ClearMiddle)[] Plants =
     [
-        (GardenModels.Bush, GardenModels.Leafy, 0.8f, 3),
-        (GardenModels.BerryBush, GardenModels.Leafy, 0.8f, 1.6f),
-        (GardenModels.Daisy, GardenModels.Flat, 0.26f, 9),
-        (GardenModels.Blossom, GardenModels.Flat, 0.26f, 4),
-        (GardenModels.Tuft, GardenModels.Flat, 0.3f, 16),
+        (GardenModels.Bush, GardenModels.Leafy, 0.8f, 3, 0.72f),
+        (GardenModels.BerryBush, GardenModels.Leafy, 0.8f, 1.6f, 0.72f),
+        (GardenModels.Daisy, GardenModels.Flat, 0.26f, 9, 0),
+        (GardenModels.Blossom, GardenModels.Flat, 0.26f, 4, 0),
+        (GardenModels.Tuft, GardenModels.Flat, 0.3f, 16, 0),
     ];
 
     private readonly List<MeshRenderer> _plants = [];
@@ -65,11 +71,12 @@ public sealed class BoardGarden(Camera camera, MeshRenderer lawn, Node beds) : C
 
         var tiles = level.BoardGenerationData.TilesData;
         var (min, max) = (GroundAt(Vector2.Zero), GroundAt(Vector2.One));
-        var scale = MathF.Min(max.X - min.X, max.Y - min.Y) / PlainView;
+        var view = max - min;
+        var scale = MathF.Max(MathF.Min(view.X, view.Y), view.Length() / LongestView) / PlainView;
         Mow(min - Vector2.One, max + Vector2.One, StripeWidth * scale);
         Scatter(min, max, scale, new Vector2(tiles.ColumnCount, tiles.RowCount), new Random(level.LevelId));
         foreach (var cell in tiles.Cells().Where(cell => tiles[cell].Type == TileType.Blocker))
-            Add(GardenModels.Hedge, GardenModels.Leafy, TileGrid.GridToWorld(cell), 1);
+            Add(GardenModels.Shrub, GardenModels.Leafy, TileGrid.GridToWorld(cell), 1);
     }
 
     private Vector2 GroundAt(Vector2 viewport) => camera.ViewportRay(viewport).HitGround(GroundLevel)?.XZ() ?? viewport;
@@ -93,7 +100,7 @@ public sealed class BoardGarden(Camera camera, MeshRenderer lawn, Node beds) : C
     {
         List<(Vector2 At, float Radius)> taken = [];
         var hundreds = (max.X - min.X) * (max.Y - min.Y) / (scale * scale * 100);
-        foreach (var (mesh, material, plainRadius, density) in Plants)
+        foreach (var (mesh, material, plainRadius, density, clearMiddle) in Plants)
         {
             var wanted = taken.Count + Maths.CeilToInt(density * hundreds);
             for (var left = wanted * Attempts; left > 0 && taken.Count < wanted; left--)
@@ -103,6 +110,8 @@ public sealed class BoardGarden(Camera camera, MeshRenderer lawn, Node beds) : C
                 var at = Vector2.Lerp(min, max, new Vector2(random.NextSingle(), random.NextSingle()));
                 var toBoard = Vector2.Distance(at, Vector2.Clamp(at, Vector2.Zero, boardSize));
                 if (toBoard < radius + BorderModels.Thickness)
+                    continue;
+                if (MathF.Abs(2 * at.X - min.X - max.X) < clearMiddle * (max.X - min.X))
                     continue;
                 if (taken.Exists(other => Vector2.Distance(other.At, at) < other.Radius + radius))
                     continue;

@@ -3,9 +3,9 @@ namespace Tintrove.Content;
 /// <summary>What grows round the board. The colours are painted in, so that a renderer's colour can dim them.</summary>
 internal static class GardenModels
 {
-    private static readonly Color Leaf = Color.Hex(0x43AE55);
+    private static readonly Color Leaf = Color.Hex(0x4FC15E);
 
-    public static Material Leafy { get; } = new() { Gloss = 0.12f, Outline = 0.03f };
+    public static Material Leafy { get; } = new() { Gloss = 0.12f, Outline = 0.03f, Emission = Color.Hex(0x061006) };
     public static Material Flat { get; } = new() { Unlit = true };
 
     public static Mesh Bush { get; } = BuildBush(berry: null);
@@ -13,7 +13,7 @@ internal static class GardenModels
     public static Mesh Daisy { get; } = BuildFlower(Color.White);
     public static Mesh Blossom { get; } = BuildFlower(Color.Hex(0xFFC2DE));
     public static Mesh Tuft { get; } = BuildTuft();
-    public static Mesh Hedge { get; } = BuildHedge();
+    public static Mesh Shrub { get; } = BuildShrub();
 
     private static Mesh BuildBush(Color? berry)
     {
@@ -53,26 +53,12 @@ internal static class GardenModels
         return builder.Build();
     }
 
-    // It fills a whole cell, from the lawn up.
-    private static Mesh BuildHedge()
+    // A shrub in a bed of earth that fills a cell.
+    private static Mesh BuildShrub()
     {
-        var builder = new MeshBuilder()
-            .Paint(Color.Hex(0x8A5A2B))
-            .Outline(0)
-            .At(0, -0.05f, 0)
-            .Quad(Vector2.One)
-            .Paint(Leaf.Darker(0.06f))
-            .Outline(1)
-            .At(0, 0.14f, -0.02f)
-            .RoundedBox(new Vector3(0.92f, 0.44f, 0.9f), 0.18f, steps: 2)
-            .Outline(0);
-        foreach (var (i, spot) in Polygons.Regular(5, 0.22f).Index())
-        {
-            builder
-                .Paint(Leaf.Lighter(i % 2 == 0 ? 0.22f : 0.1f))
-                .At(spot.OnGround(0.34f), new Vector3(0, -72 * i, 0))
-                .Ellipsoid(new Vector3(0.1f, 0.06f, 0.15f), sides: 8);
-        }
-        return builder.Build();
+        var builder = new MeshBuilder().Paint(Color.Hex(0x9A6A3A)).Outline(0).At(0, -0.03f, 0).Quad(Vector2.One);
+        foreach (var spot in Polygons.Regular(5, 0.24f))
+            builder.Paint(Leaf).Outline(1).At(spot.X, 0.14f, spot.Y - 0.03f).Sphere(0.23f, sides: 10);
+        return builder.Paint(Leaf.Lighter(0.15f)).At(0, 0.28f, -0.03f).Sphere(0.25f, sides: 10).Build();
     }
 }

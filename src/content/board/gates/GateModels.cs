@@ -17,6 +17,9 @@ public static class GateModels
     private static readonly Mesh FilledIn = new MeshBuilder().Fixed(Earth).At(0, 0.01f, 0).Disc(0.36f, Sides).Build();
     private static readonly Mesh Bead = new MeshBuilder().Sphere(0.12f, sides: 10).Build();
 
+    // It stands a little proud of the ice, whose tint would muddle its colour.
+    private static readonly Mesh FrozenRing = new MeshBuilder().At(0, 0.36f, 0).Torus(0.33f, 0.06f, Sides, 6).Build();
+
     private static readonly Mesh NextPlate = new MeshBuilder()
         .ExtrudeLoops(
             [
@@ -30,12 +33,12 @@ public static class GateModels
 
     private static readonly Mesh IceBlock = new MeshBuilder()
         .At(0, 0.17f, 0)
-        .RoundedBox(new Vector3(0.94f, 0.42f, 0.94f), 0.14f, steps: 2)
+        .RoundedBox(new Vector3(0.92f, 0.42f, 0.9f), 0.14f, steps: 2)
         .Fixed(Color.White)
         .Outline(0)
         .At(0, 0.38f, 0)
-        .Capsule(new Vector3(-0.33f, 0, 0.12f), new Vector3(-0.14f, 0, 0.33f), 0.028f, sides: 4)
-        .Capsule(new Vector3(0.22f, 0, -0.33f), new Vector3(0.33f, 0, -0.21f), 0.022f, sides: 4)
+        .Capsule(new Vector3(-0.38f, 0, 0.27f), new Vector3(-0.27f, 0, 0.38f), 0.028f, sides: 4)
+        .Capsule(new Vector3(0.29f, 0, -0.37f), new Vector3(0.37f, 0, -0.29f), 0.022f, sides: 4)
         .Build();
 
     private static readonly ExitHoleColorSo Colors = new(
@@ -73,14 +76,14 @@ public static class GateModels
                                 IceBlock,
                                 IceModels.Ice with
                                 {
-                                    Color = IceModels.Ice.Color.WithAlpha(0.6f),
+                                    Color = Color.Hex(0x9FE2FF, 0.9f),
                                     Outline = 0.025f,
                                 }
                             )
                             .Shining()
                             .As(out refs.FrozenMesh)
-                            .With(MeshRenderer.Create("Ring", Closed).As(out refs.FrozenRing)),
-                        WorldText.Create("Count", new Vector3(0, 0.25f, 0), size: 0.72f).As(out refs.CountText),
+                            .With(MeshRenderer.Create("Ring", FrozenRing).As(out refs.FrozenRing)),
+                        WorldText.Create("Count", new Vector3(0, 0.38f, 0), size: 0.66f).As(out refs.CountText),
                         ParticleEmitter.Create("Chips", BoardParticles.IceChips).As(out refs.FrozenBupParticles),
                         IceModels.Burst().As(out refs.FrozenBreakParticles),
                         IceModels.Shards().As(out refs.ExplosionEffect)

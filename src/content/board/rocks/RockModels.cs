@@ -3,7 +3,7 @@ namespace Tintrove.Content;
 /// <summary>The grey boulder with its number, and the cut gem of a colour.</summary>
 public static class RockModels
 {
-    private static readonly Color Stone = Color.Hex(0xA9B0BE);
+    private static readonly Color Stone = Color.Hex(0xBCC2CE);
     private static readonly BreakableObstacleConfigs Tuning = new() { ScaleDownEase = Ease.InQuad, ShakeVibrato = 30 };
 
     private static readonly ObstacleColors Colors = new(

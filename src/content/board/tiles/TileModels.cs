@@ -3,12 +3,12 @@ namespace Tintrove.Content;
 /// <summary>The cream checker floor, and the plates of colour tiles.</summary>
 public static class TileModels
 {
-    private const float CapSize = 0.9f;
+    private const float CapSize = 0.93f;
     private const float CapCorner = 0.13f;
-    private const float GroutDepth = 0.05f;
+    private const float GroutDepth = 0.03f;
     private const float PlateHeight = 0.13f;
 
-    private static readonly Color Grout = Color.Hex(0xD9B27C);
+    private static readonly Color Grout = Color.Hex(0xD2A468);
     private static readonly Material Floor = new() { Gloss = 0, CastsShadow = false };
     private static readonly Material Plate = new() { Gloss = 0.5f, Outline = 0.02f };
     private static readonly Material Shade = new()
@@ -23,9 +23,9 @@ public static class TileModels
     private static readonly TileLook Look = new()
     {
         EvenColor = Color.Hex(0xFFF4DC),
-        OddColor = Color.Hex(0xF8E6C2),
+        OddColor = Color.Hex(0xF9EACB),
         HighlightColor = Color.White,
-        HighlightScale = 1.06f,
+        HighlightScale = 1.05f,
         ScaleUpEase = Ease.OutBack,
         ScaleDownEase = Ease.OutQuad,
         Shadows =
@@ -82,12 +82,11 @@ public static class TileModels
         var builder = new MeshBuilder().Polygon(cap);
         var first = builder.VertexCount;
         foreach (var point in cap)
-            builder.AddVertex(point.OnGround(), Vector3.UnitY);
-        builder.Fixed(Grout);
+            builder.Fixed(Color.Lerp(Grout, Theme.Cream, 0.45f)).AddVertex(point.OnGround(), Vector3.UnitY);
         foreach (var point in cap)
         {
             var onEdge = Vector2.Clamp(point * 1.3f, new Vector2(-0.5f), new Vector2(0.5f));
-            builder.AddVertex(onEdge.OnGround(-GroutDepth), Vector3.UnitY);
+            builder.Fixed(Grout).AddVertex(onEdge.OnGround(-GroutDepth), Vector3.UnitY);
         }
         return builder.JoinRings(first, cap.Length).Build();
     }

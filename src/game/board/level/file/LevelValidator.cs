@@ -4,6 +4,7 @@ namespace KV.Loopwick.Board;
 public sealed class LevelValidator
 {
     private const int ShortestTrain = 3;
+    private const float FarthestCamera = 1000;
 
     private readonly TileFactoryData _tiles;
 
@@ -15,8 +16,8 @@ public sealed class LevelValidator
         var board = level.BoardGenerationData;
         if (!float.IsFinite(level.LevelTime) || level.LevelTime < 0)
             return "LevelTime: it is not a length of time.";
-        if (!float.IsFinite(level.CameraData.Position.Length()))
-            return "CameraData.Position: it is not a point.";
+        if (level.CameraData.Position.Length() is not <= FarthestCamera)
+            return "CameraData.Position: it is nowhere near the board.";
 
         var check = new LevelValidator(board.TilesData);
         return check.Floor()

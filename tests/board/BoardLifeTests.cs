@@ -1,0 +1,95 @@
+namespace Tintrove.Tests;
+
+public sealed class BoardLifeTests
+{
+    private const string LoneDog = """
+        . . . . 1 b*1
+        R R R . r .
+        """;
+
+    [Fact]
+    public void RestartingAtAnyMomentOfAnExitGivesAFreshLevel()
+    {
+        using var game = TestGame.Playing(Sketch.Board(LoneDog + "\n. . . . . .\nB B B . . ."));
+        var fresh = Snapshot(game);
+
+        for (var frames = 0; frames < 70; frames += 6)
+        {
+            BeginExit(game, row: 2);
+            game.Step(frames);
+            game.Release();
+            game.Systems.GameSystem.RestartGame();
+            game.Run(2.5f);
+
+            Assert.Equal(fresh, Snapshot(game));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingDuringTheLastExitIsNoWin(bool restarts)
+    {
+        using var game = TestGame.Playing(Sketch.Board(LoneDog));
+        BeginExit(game, row: 0);
+
+        if (restarts)
+            game.Systems.GameSystem.RestartGame();
+        else
+            game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(4);
+
+        Assert.Equal(restarts ? BoardState.Playing : BoardState.Unloaded, game.Board.State);
+        Assert.Equal(0, game.Systems.LevelSystem.MaxUnlockedLevel);
+        Assert.Equal(restarts, game.IsShowing("Board"));
+    }
+
+    [Fact]
+    public void APressOnAViewDoesNotReachTheBoard()
+    {
+        using var game = TestGame.Playing(Sketch.Board(LoneDog));
+        var cover = Scenes.Active.Root.AddChild(UiCanvas.Create()).With(Tintrove.Content.Widgets.Overlay());
+
+        game.Drag((2, 0), (3, 0));
+        Assert.Equal(BoardState.Playing, game.Board.State);
+
+        cover.Node.Active = false;
+        game.Drag((2, 0), (3, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 700)]
+    [InlineData(300, 1000)]
+    public void TheBoardStaysUprightInViewAndClearOfPlantsAtAnyWindowSize(int width, int height)
+    {
+        using var game = TestGame.Playing(Sketch.Board(LoneDog));
+        Screen.Resize(width, height);
+        game.Step(2);
+
+        var (near, far) = (game.ScreenPointOf(Vector2.Zero), game.ScreenPointOf(new Vector2(6, 2)));
+        Assert.True(0 < near.X && near.X < far.X && far.X < width && 0 < near.Y && near.Y < far.Y && far.Y < height);
+        Assert.NotEmpty(game.FindAll("Plant"));
+        Assert.DoesNotContain(game.FindAll("Plant"), plant => plant.Position is { X: > -0.5f and < 6.5f, Z: > -0.5f and < 2.5f });
+    }
+
+    private static void BeginExit(TestGame game, int row)
+    {
+        game.Press((2, row));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((3, row))));
+        game.WaitUntil(() => game.Board.Trains.Trains[0].IsExiting);
+    }
+
+    private static string Snapshot(TestGame game) =>
+        string.Join(
+            ' ',
+            [
+                game.Board.State,
+                game.Board.IsAtRest,
+                game.Board.Node.GetAllBelow<MeshRenderer>().Count(renderer => renderer.IsRunning),
+                .. game.Board.Node.GetAllBelow<WorldText>().Select(count => count.Text),
+                .. game.Board.Tiles.TileDataCache.Cells().Select(cell => game.Board.Grid[cell]),
+            ]
+        );
+}

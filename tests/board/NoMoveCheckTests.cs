@@ -1,0 +1,92 @@
+namespace Tintrove.Tests;
+
+public sealed class NoMoveCheckTests
+{
+    [Theory]
+    [InlineData("R R R . b", true)]
+    [InlineData("R R R 1 . r", true)]
+    [InlineData("R R R ~b . r", true)]
+    [InlineData("R R R b . r", true)]
+    [InlineData("R R R . r*1", true)]
+    [InlineData("R*1 R R . r", true)]
+    [InlineData("R R R ~r . r", false)]
+    [InlineData("R R R B B B r", false)] // A jam goes unreported.
+    [InlineData("R R R+B B B . b", false)]
+    [InlineData(". . r", false)]
+    public void ALevelWithNoWayOutIsLostAsItLoads(string drawing, bool isLost)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing));
+
+        Assert.Equal(isLost, game.IsShowing(Views.LevelFail));
+    }
+
+    [Theory]
+    [InlineData(". . . . .\n. . . . r\nR R R . .", BoardState.Complete)]
+    [InlineData(". . . . r\n. . . . .\nR R R . .", BoardState.Failed)]
+    [InlineData(". . . . .\n. . . . r\nR R R . #", BoardState.Failed)]
+    public void AOneAxisDogReachesOnlyGatesOnOrBesideItsLine(string drawing, BoardState expected)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing).OneAxis((0, 0)));
+
+        game.Play([[new(2.5f, 0.5f), new(4.5f, 0.5f)]]);
+
+        Assert.Equal(expected, game.Board.State);
+    }
+
+    // In each, the red exit leaves nothing that can get out until it has been counted.
+    [Theory]
+    [InlineData(". . . . .\nRB R R . rb", 3, 0, 4, 0)]
+    [InlineData("B*1 B B . .\nR R R . rb", 2, 1, 4, 1)]
+    [InlineData("B B B 1 . b\n# # # # # #\nR R R . rg .", 2, 2, 4, 2)]
+    [InlineData("B B B @r . b\n# # # # # #\nR R R . rg .", 2, 2, 4, 2)]
+    [InlineData("B B B . b*1\nR R R . rg", 2, 1, 3, 1)]
+    public void AnExitThatOpensTheWayIsNoLoss(string drawing, int fromX, int fromY, int toX, int toY)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing));
+
+        game.Drag((2, 0), (3, 0));
+        game.Run(1);
+        game.Drag((fromX, fromY), (toX, toY));
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Theory]
+    [InlineData(1, BoardState.Playing)]
+    [InlineData(2, BoardState.Failed)]
+    public void TheVerdictWaitsForAKeyInFlight(int keysNeeded, BoardState expected)
+    {
+        var level = Sketch.Board("B B B . b\nR R R . r").Key((0, 0), id: 1).Locked((0, 1), id: 1, keysNeeded);
+        using var game = TestGame.Playing(level);
+
+        game.Drag((2, 0), (3, 0));
+
+        Assert.Equal(expected, game.Board.State);
+    }
+
+    [Fact]
+    public void UsingUpTheLastRedLayerFailsOnceTheExitIsOver()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R . .
+                . . . . .
+                R R R . rb
+                """
+            )
+        );
+        game.Press((2, 0));
+        game.PointerMove(game.ScreenPointOf(new Vector2(3.5f, 0.5f)));
+
+        game.WaitFor(Views.LevelFail);
+        Assert.False(Assert.Single(game.Board.Trains.Trains).IsExiting);
+
+        game.Systems.UISystem.HideView(Views.LevelFail);
+        game.Release();
+        game.Run(2);
+        game.Drag((2, 2), (3, 2));
+        Assert.False(game.IsShowing(Views.LevelFail));
+        Assert.Equal(new Cell(2, 2), game.Board.Trains.Trains[0].TailCell);
+    }
+}

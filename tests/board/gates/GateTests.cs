@@ -1,0 +1,99 @@
+namespace Tintrove.Tests;
+
+public sealed class GateTests
+{
+    [Theory]
+    [InlineData(3, 1, false)]
+    [InlineData(5, 1, true)]
+    [InlineData(4, 1, true)] // Diagonal to the gate, which pulls it in.
+    public void ADogLeavesFromBesideAGateOfItsColour(int x, int y, bool leaves)
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . . . r
+                R R R . . .
+                . . . b . .
+                """
+            )
+        );
+
+        game.Drag((2, 1), (x, y));
+
+        Assert.Equal(leaves ? BoardState.Complete : BoardState.Playing, game.Board.State);
+    }
+
+    [Fact]
+    public void AGateTakesItsColoursInTurnAndThenBecomesFloor()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R . .  .
+                B B B . rb .
+                G G G . .  g
+                """
+            )
+        );
+
+        game.Drag((2, 1), (3, 1), (4, 1));
+        Assert.Equal(new Cell(3, 1), game.Board.Trains.Trains[1].TailCell);
+
+        game.Drag((2, 2), (4, 2));
+        Assert.Equal(new TileState(TileType.Exit, GameColors.Blue), game.Board.Grid[(4, 1)]);
+
+        game.Drag((3, 1), (4, 1));
+        Assert.Equal(GameColors.Green, Assert.Single(game.Board.Trains.Trains).ActiveColor);
+        Assert.Equal([new Cell(5, 0)], game.CellsOf(TileType.Exit));
+
+        game.Drag((2, 0), (2, 1), (4, 1));
+        game.WaitFor(Views.LevelComplete);
+    }
+
+    [Fact]
+    public void ADogBetweenTwoGatesOfItsColourUsesOnlyTheFirstInTheLevel()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . r . .
+                R R R . . .
+                . . . r . .
+                R R R . . .
+                """
+            )
+        );
+
+        game.Drag((2, 2), (3, 2));
+
+        Assert.Equal([new Cell(3, 3)], game.CellsOf(TileType.Exit));
+        Assert.False(Assert.Single(game.Board.Gates.Holes).IsBusy);
+    }
+
+    [Fact]
+    public void AFrozenGateThawsAfterItsExitsEachLayerCounting()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                G  G G . g*2
+                .  . . . .
+                RB R R . rb
+                """
+            )
+        );
+        var count = game.Find("FrozenGate/Count").Require<WorldText>();
+
+        game.Drag((2, 0), (3, 0));
+        game.Drag((2, 2), (3, 2), (4, 2));
+        Assert.Equal(("1", new Cell(3, 2)), (count.Text, game.Board.Trains.Trains[0].TailCell));
+        Assert.True(game.IsShowing("FrozenGate/Ice"));
+
+        game.Drag((3, 0), (4, 0));
+        Assert.Equal("", count.Text);
+        Assert.False(game.IsShowing("FrozenGate/Ice"));
+
+        game.Drag((3, 2), (4, 2));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tintrove.Tests;
+
+public sealed class RockTests
+{
+    [Fact]
+    public void ABoulderStopsDogsUntilItsExitsHaveBrokenIt()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                G G G 2 . g
+                # # # # # #
+                R R R . r .
+                B B B . b .
+                """
+            )
+        );
+        var count = game.Find("Boulder/Count").Require<WorldText>();
+
+        game.Drag((2, 1), (3, 1));
+        game.Drag((2, 3), (4, 3));
+        Assert.Equal(("1", new Cell(2, 3)), (count.Text, game.Board.Trains.Trains[0].TailCell));
+
+        game.Drag((2, 0), (3, 0));
+        Assert.Empty(game.CellsOf(TileType.Block));
+
+        game.Drag((2, 3), (4, 3));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
+    public void AColouredRockBreaksWithTheLastLayerOfItsColour()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R  R R . r  @r
+                .  . . . .  @y
+                BR B B . br .
+                G  G G . g  .
+                """
+            )
+        );
+
+        game.Drag((2, 3), (3, 3));
+        game.Drag((2, 1), (3, 1));
+        Assert.Equal([(5, 2), (5, 3)], game.CellsOf(TileType.Block));
+
+        game.Drag((3, 1), (4, 1));
+        Assert.Equal([new Cell(5, 2)], game.CellsOf(TileType.Block));
+    }
+
+    [Fact]
+    public void AColouredRockCountsTheMembersOfAChain()
+    {
+        // A chain's own record is aqua, though none of its members is.
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R   . r @r
+                A A A   . a @a
+                . . .   . . .
+                R R R+B B B .
+                . . .   . . .
+                r . .   . . b
+                """
+            )
+        );
+
+        game.Drag((2, 5), (3, 5));
+        game.Drag((2, 4), (3, 4));
+
+        Assert.Equal([new Cell(5, 5)], game.CellsOf(TileType.Block));
+    }
+}

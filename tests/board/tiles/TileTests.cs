@@ -1,0 +1,84 @@
+namespace Tintrove.Tests;
+
+public sealed class TileTests
+{
+    private const string Corridors = """
+        R R R ~r ~r . . r
+        # # # #  #  # # #
+        B B B ~r .  . . b
+        """;
+
+    [Fact]
+    public void ACellShowsWhatIsReallyOnItWhateverTheOrderOfComingAndGoing()
+    {
+        var grid = new TileGrid(Sketch.Board(". r").BoardGenerationData.TilesData);
+        var (cell, dog, block, stranger) = (new Cell(1, 0), new object(), new object(), new object());
+        var (held, covered) = (new TileState(TileType.Train, GameColors.Red), new TileState(TileType.Block, 1));
+
+        grid.Occupy(cell, covered, block);
+        grid.Occupy(cell, covered, block);
+        grid.Occupy(cell, held, dog);
+        grid.SetFloor(cell, new TileState(TileType.Exit, GameColors.Blue));
+        grid.Vacate(cell, stranger);
+        Assert.Equal(covered, grid[cell]);
+
+        grid.Vacate(cell, block);
+        grid.Vacate(cell, block);
+        Assert.Equal(held, grid[cell]);
+
+        grid.Vacate(cell, dog);
+        Assert.Equal(new TileState(TileType.Exit, GameColors.Blue), grid[cell]);
+        Assert.Equal(TileType.None, grid[(2, 0)].Type);
+    }
+
+    [Fact]
+    public void ColourTilesSinkForTheirOwnDogAndStopAllOthers()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Corridors));
+
+        game.Press((2, 0));
+        game.MoveTo((5, 0));
+        Assert.Empty(OpenTiles(game));
+        Assert.Equal(new Cell(2, 0), game.Board.Trains.Trains[1].TailCell);
+        game.Release();
+        game.WaitForRest();
+
+        game.Press((2, 2));
+        game.MoveTo((3, 2));
+        Assert.Equal([(3, 0), (3, 2), (4, 2)], OpenTiles(game));
+        Assert.Equal([(1, 2), (2, 2), (3, 2)], LitTiles(game));
+
+        game.Release();
+        game.WaitForRest();
+        Assert.Equal([new Cell(3, 2)], OpenTiles(game));
+        Assert.Empty(LitTiles(game));
+
+        game.Drag((3, 2), (6, 2));
+        Assert.Single(game.Board.Trains.Trains);
+        Assert.Empty(OpenTiles(game));
+        Assert.Empty(LitTiles(game));
+        Assert.Equal(3, game.CellsOf(TileType.ColorRestricted).Count);
+    }
+
+    [Fact]
+    public void ReusedTilesStartClosedAndUnlit()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Corridors));
+        game.Press((2, 2));
+        game.MoveTo((4, 2));
+
+        game.Systems.GameSystem.RestartGame();
+        game.MoveTo((5, 2));
+
+        Assert.Empty(OpenTiles(game));
+        Assert.Empty(LitTiles(game));
+        Assert.Equal(new Cell(2, 2), game.Board.Trains.Trains[0].TailCell);
+    }
+
+    private static List<Cell> OpenTiles(TestGame game) => Tiles(game, tile => tile is ColorRestrictedTile { IsOpen: true });
+
+    private static List<Cell> LitTiles(TestGame game) => Tiles(game, tile => tile is { IsHighlighted: true });
+
+    private static List<Cell> Tiles(TestGame game, Func<BaseTile?, bool> isWanted) =>
+        [.. game.Board.Tiles.TileDataCache.Cells().Where(cell => isWanted(game.Board.Tiles.GetTile(cell)))];
+}
