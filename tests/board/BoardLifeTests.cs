@@ -53,7 +53,7 @@ public sealed class BoardLifeTests
         game.Drag((2, 0), (3, 0));
         Assert.Equal(BoardState.Playing, game.Board.State);
 
-        cover.Node.Active = false;
+        cover.Active = false;
         game.Drag((2, 0), (3, 0));
         Assert.Equal(BoardState.Complete, game.Board.State);
     }
@@ -71,7 +71,10 @@ public sealed class BoardLifeTests
         var (near, far) = (game.ScreenPointOf(Vector2.Zero), game.ScreenPointOf(new Vector2(6, 2)));
         Assert.True(0 < near.X && near.X < far.X && far.X < width && 0 < near.Y && near.Y < far.Y && far.Y < height);
         Assert.NotEmpty(game.FindAll("Plant"));
-        Assert.DoesNotContain(game.FindAll("Plant"), plant => plant.Position is { X: > -0.5f and < 6.5f, Z: > -0.5f and < 2.5f });
+        Assert.DoesNotContain(
+            game.FindAll("Plant"),
+            plant => plant.Position is { X: > -0.5f and < 6.5f, Z: > -0.5f and < 2.5f }
+        );
     }
 
     private static void BeginExit(TestGame game, int row)
@@ -87,7 +90,8 @@ public sealed class BoardLifeTests
             [
                 game.Board.State,
                 game.Board.IsAtRest,
-                game.Board.Node.GetAllBelow<MeshRenderer>().Count(renderer => renderer.IsRunning),
+                .. game.Board.Node.Children.Select(container => container.Children.Count),
+                game.FindAll("Tiles/Floor").Count,
                 .. game.Board.Node.GetAllBelow<WorldText>().Select(count => count.Text),
                 .. game.Board.Tiles.TileDataCache.Cells().Select(cell => game.Board.Grid[cell]),
             ]

@@ -28,7 +28,9 @@ public sealed class NoMoveCheckTests
     {
         using var game = TestGame.Playing(Sketch.Board(drawing).OneAxis((0, 0)));
 
-        game.Play([[new(2.5f, 0.5f), new(4.5f, 0.5f)]]);
+        game.Play([
+            [new(2.5f, 0.5f), new(4.5f, 0.5f)],
+        ]);
 
         Assert.Equal(expected, game.Board.State);
     }

@@ -80,7 +80,7 @@ internal sealed class NoMoveCheck(BoardSystem board)
     private bool CanReach(ITrain train, ExitHole gate)
     {
         bool From(Cell end, GameColors color) =>
-            color == gate.Color && board.Grid.IsGateReachable(end, gate.Position, color, train.MovementType);
+            color == gate.Color && board.Grid.IsTileReachable_FailCheck(end, gate.Position, color, train.MovementType);
 
         return train is ConnectedTrain chain
             ? (chain.CanHeadTrainExit && From(train.HeadCell, chain.HeadColor))

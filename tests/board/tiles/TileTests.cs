@@ -75,7 +75,8 @@ public sealed class TileTests
         Assert.Equal(new Cell(2, 2), game.Board.Trains.Trains[0].TailCell);
     }
 
-    private static List<Cell> OpenTiles(TestGame game) => Tiles(game, tile => tile is ColorRestrictedTile { IsOpen: true });
+    private static List<Cell> OpenTiles(TestGame game) =>
+        Tiles(game, tile => tile is ColorRestrictedTile { IsOpen: true });
 
     private static List<Cell> LitTiles(TestGame game) => Tiles(game, tile => tile is { IsHighlighted: true });
 

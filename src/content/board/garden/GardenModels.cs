@@ -5,7 +5,13 @@ internal static class GardenModels
 {
     private static readonly Color Leaf = Color.Hex(0x4FC15E);
 
-    public static Material Leafy { get; } = new() { Gloss = 0.12f, Outline = 0.03f, Emission = Color.Hex(0x061006) };
+    public static Material Leafy { get; } =
+        new()
+        {
+            Gloss = 0.12f,
+            Outline = 0.03f,
+            Emission = Color.Hex(0x061006),
+        };
     public static Material Flat { get; } = new() { Unlit = true };
 
     public static Mesh Bush { get; } = BuildBush(berry: null);

@@ -43,8 +43,8 @@ public static class TileModels
     public static TilePrefabsSo Prefabs { get; } =
         new()
         {
-            OpenTile = PlainTile,
-            ExitTile = PlainTile,
+            OpenTile = () => Parts(out var floor, out var shadow).Add(new OpenTile(floor, shadow, Look)),
+            ExitTile = () => Parts(out var floor, out var shadow).Add(new ExitTile(floor, shadow, Look)),
             ColorRestrictedTile = ColorTile,
             HammerPrefab = MarkerModels.Hammer,
         };
@@ -54,8 +54,6 @@ public static class TileModels
 
     /// <summary>A flat paw print, about half a cell across, in the builder's colour.</summary>
     public static Mesh PawPrint { get; } = BuildPaw();
-
-    private static BaseTile PlainTile() => Parts(out var floor, out var shadow).Add(new BaseTile(floor, shadow, Look));
 
     private static ColorRestrictedTile ColorTile() =>
         Parts(out var floor, out var shadow)

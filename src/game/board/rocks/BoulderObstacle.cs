@@ -15,7 +15,11 @@ public sealed class BoulderObstacle(
         exitsLeftText.ShowCount(_exitsLeft = data.ExitCount);
     }
 
-    public override void OnSomeTrainExit(GameColors color)
+    public override void OnSomeTrainExit(GameColors color) => OnImpact();
+
+    public void OnBoosterApplied() => OnImpact();
+
+    private void OnImpact()
     {
         exitsLeftText.ShowCount(--_exitsLeft);
         exitsLeftText.Node.CompleteTweens();

@@ -35,6 +35,11 @@ public sealed class ObstacleSystem(IObstacleSystemHandler handler, ObstacleFacto
             obstacle.OnSomeTrainExit(color);
     }
 
+    public IActivatable? GetActivatableWithActivatorId(int id) =>
+        _obstaclesOnBoard.OfType<IActivatable>().FirstOrDefault(obstacle => obstacle.CanApplyActivation(id));
+
+    public bool IsTileAvailable(Cell cell) => !_obstaclesOnBoard.Exists(obstacle => obstacle.Position == cell);
+
     private void Remove(Obstacle obstacle)
     {
         _obstaclesOnBoard.Remove(obstacle);

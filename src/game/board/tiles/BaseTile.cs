@@ -1,7 +1,7 @@
 namespace KV.Loopwick.Board.Tiles;
 
 /// <summary>A floor tile. It swells and lights up under the train that the player holds.</summary>
-public class BaseTile(MeshRenderer floor, MeshRenderer shadow, TileLook look) : Component
+public abstract class BaseTile(MeshRenderer floor, MeshRenderer shadow, TileLook look) : Component
 {
     private Color _originalColor;
 
@@ -51,18 +51,8 @@ public class BaseTile(MeshRenderer floor, MeshRenderer shadow, TileLook look) : 
     }
 }
 
-/// <summary>What all floor tiles share.</summary>
-public sealed class TileLook
-{
-    public required Color EvenColor { get; init; }
-    public required Color OddColor { get; init; }
-    public required Color HighlightColor { get; init; }
-    public required float HighlightScale { get; init; }
+/// <summary>Plain floor.</summary>
+public sealed class OpenTile(MeshRenderer floor, MeshRenderer shadow, TileLook look) : BaseTile(floor, shadow, look);
 
-    /// <summary>Cut at both ends, on the left, on the right, and not at all.</summary>
-    public required IReadOnlyList<Mesh> Shadows { get; init; }
-    public float HighlightDuration { get; init; } = 0.1f;
-    public float ScaleDuration { get; init; } = 0.1f;
-    public Ease ScaleUpEase { get; init; } = Ease.Linear;
-    public Ease ScaleDownEase { get; init; } = Ease.Linear;
-}
+/// <summary>The floor under a gate.</summary>
+public sealed class ExitTile(MeshRenderer floor, MeshRenderer shadow, TileLook look) : BaseTile(floor, shadow, look);

@@ -6,7 +6,7 @@ namespace KV.Loopwick.Board.Tiles;
 /// </summary>
 public static class Reachability
 {
-    public static bool IsGateReachable(
+    public static bool IsTileReachable_FailCheck(
         this TileGrid grid,
         Cell start,
         Cell gate,

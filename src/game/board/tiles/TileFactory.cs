@@ -6,8 +6,8 @@ public sealed class TileFactory(Node container, TilePrefabsSo prefabs, TileColor
     private const int PoolStart = 9;
     private const int PoolLimit = 10;
 
-    private readonly Pool<BaseTile> _openTilePool = new(container, prefabs.OpenTile, PoolStart, PoolLimit);
-    private readonly Pool<BaseTile> _exitTilePool = new(container, prefabs.ExitTile, PoolStart, PoolLimit);
+    private readonly Pool<OpenTile> _openTilePool = new(container, prefabs.OpenTile, PoolStart, PoolLimit);
+    private readonly Pool<ExitTile> _exitTilePool = new(container, prefabs.ExitTile, PoolStart, PoolLimit);
     private readonly Pool<ColorRestrictedTile> _colorTilePool = new(
         container,
         prefabs.ColorRestrictedTile,
@@ -18,10 +18,10 @@ public sealed class TileFactory(Node container, TilePrefabsSo prefabs, TileColor
     /// <summary>The tile of a cell; blockers and cells outside the board have none.</summary>
     public BaseTile? CreateTile(Cell cell, TileFactoryData data)
     {
-        var tile = data[cell] switch
+        BaseTile? tile = data[cell] switch
         {
-            OpenTileCreationData => Lay(_openTilePool, "OpenTile", cell),
-            ExitTileCreationData => Lay(_exitTilePool, "ExitTile", cell),
+            OpenTileCreationData => Lay(_openTilePool, cell),
+            ExitTileCreationData => Lay(_exitTilePool, cell),
             ColorRestrictedTileCreationData record => LayColorTile(cell, record.Color),
             _ => null,
         };
@@ -45,16 +45,16 @@ public sealed class TileFactory(Node container, TilePrefabsSo prefabs, TileColor
 
     private ColorRestrictedTile LayColorTile(Cell cell, GameColors color)
     {
-        var tile = Lay(_colorTilePool, "ColorRestrictedTile", cell);
+        var tile = Lay(_colorTilePool, cell);
         tile.Color = color;
         tile.Paint(colors.GetColor(color));
         return tile;
     }
 
-    private static T Lay<T>(Pool<T> pool, string kind, Cell cell)
+    private static T Lay<T>(Pool<T> pool, Cell cell)
         where T : BaseTile
     {
-        var tile = pool.Get().Named($"{kind}-{cell.Y}x{cell.X}");
+        var tile = pool.Get().Named($"{typeof(T).Name}-{cell.Y}x{cell.X}");
         tile.Place(cell);
         return tile;
     }

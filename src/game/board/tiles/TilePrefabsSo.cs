@@ -3,8 +3,8 @@ namespace KV.Loopwick.Board.Tiles;
 /// <summary>The templates of the floor.</summary>
 public sealed class TilePrefabsSo
 {
-    public required Template<BaseTile> OpenTile { get; init; }
-    public required Template<BaseTile> ExitTile { get; init; }
+    public required Template<OpenTile> OpenTile { get; init; }
+    public required Template<ExitTile> ExitTile { get; init; }
     public required Template<ColorRestrictedTile> ColorRestrictedTile { get; init; }
     public required Template<RemoveObstacleIcon> HammerPrefab { get; init; }
 }
