@@ -19,10 +19,9 @@ public sealed class IntroductionTests
             """
         );
         level.IsFtueLevel = true;
-        using var game = Start(Profile.Saga, level);
-        var steps = Tutorials.Configs.LevelTutorials.Single(tutorial => tutorial.LevelID == 1).TutorialSteps;
-        Assert.Equal(steps[0].TutorialText, game.Read("Tip"));
-        var start = Camera.Main!.WorldToScreen(steps[0].HandPositions[0]);
+        using var game = Start(Options(Profile.Saga, new([level], [])) with { BeforeFirstFrame = AuthorTwoSteps });
+        Assert.Equal("Red first", game.Read("Tip"));
+        var start = game.ScreenPointOf(new(2.5f, 3.5f));
         Assert.True(Vector2.Distance(start, Ui.ToScreen(game.Find("Hand").Position)) < 1);
         game.Run(2);
         Assert.Equal(0, game.Timer.TimePassed);
@@ -30,7 +29,8 @@ public sealed class IntroductionTests
         game.Drag((2, 1), (1, 1), (0, 1));
         Assert.Equal(2, game.Board.Trains.Trains.Count);
         game.Drag((2, 3), (3, 3), (4, 3));
-        game.WaitUntil(() => game.Systems.GameplayTutorialSystem.CurrentStepIndex == 1);
+        Assert.Equal("Then blue", game.Read("Tip"));
+        Assert.False(game.IsShowing("Hand"));
         Assert.True(game.Timer.TimePassed > 0);
         game.Drag((2, 1), (1, 1), (0, 1));
 
@@ -94,6 +94,26 @@ public sealed class IntroductionTests
 
         game.WaitFor(Views.MechanicsUnlock);
         Assert.False(game.IsShowing(Views.LevelDifficultyView));
+    }
+
+    private static void AuthorTwoSteps()
+    {
+        var systems = Resources.Load<SystemConfig>(Configs.PathOf(nameof(Configs.SystemConfigs)));
+        var steps = systems
+            .GameplayTutorialSystem.TutorialConfigs.LevelTutorials.Single(t => t.LevelID == 1)
+            .TutorialSteps;
+        steps.Clear();
+        steps.Add(
+            new()
+            {
+                TutorialText = "Red first",
+                ActiveDogIndex = 0,
+                HasHand = true,
+                HandMoveSpeed = 2,
+                HandPositions = [new(2.5f, 0, 3.5f), new(4.5f, 0, 3.5f)],
+            }
+        );
+        steps.Add(new() { TutorialText = "Then blue" });
     }
 
     private static (string Caption, string Percent) WinAndReadTheBar(TestGame game)

@@ -89,6 +89,19 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void APurchaseRevivesOnceItsRewardsHaveFlown()
+    {
+        using var game = TimedOut();
+
+        game.Find("Revive").Require<ReviveView>().PurchaseSucess([new(RewardType.Currency1, 500)], Vector3.Zero);
+        game.Run(2);
+        Assert.False(game.CanClick("Revive/CloseButton"));
+        game.Run(2);
+
+        Assert.Equal(19, game.Timer.Time, 0.1f);
+    }
+
+    [Fact]
     public void TooFewCoinsOpenTheShopOverTheOffer()
     {
         using var game = TimedOut("""{"Cost": [5000]}""");

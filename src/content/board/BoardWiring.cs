@@ -41,6 +41,6 @@ public static class BoardWiring
             ObstacleFactory = RockModels.Factory,
             TrainPrefabs = TrainsWiring.Prefabs(),
             PathfindingConfigs = SplineTuning.Pathfinding(),
-            TutorialConfigs = Tutorials.Configs,
+            TutorialConfigs = Configs.SystemConfigs.GameplayTutorialSystem.TutorialConfigs,
         };
 }

@@ -54,8 +54,7 @@ public static class SessionWiring
 
     public static GameplayTutorialSystem Tutorial() => new(Tutorials.Configs);
 
-    public static GameBackgroundSystem Background() =>
-        new(new Material(), new Material { Color = Color.Hex(0x7A73A6) });
+    public static GameBackgroundSystem Background() => new(new Material(), new Material { Color = Theme.Muted });
 
     private static StarTimerLevelSystem StarMode(StarTimerLevelDataSystem catalogue)
     {
@@ -97,7 +96,7 @@ public static class SessionWiring
     private static T WithCommonRules<T>(T rules)
         where T : BaseLevelRemoteData
     {
-        rules.LevelToForceStartGame = Tutorials.Configs.LevelTutorials.Count;
+        rules.LevelToForceStartGame = 3;
         rules.LevelToForceTakeHome = 5;
         rules.CanShowRVOnLevelComplete = true;
         rules.MinLevelForRVOnLevelComplete = 5;

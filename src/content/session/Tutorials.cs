@@ -8,7 +8,7 @@ public static class Tutorials
 {
     private const float HandCellsPerSecond = 2.5f;
 
-    public static TutorialConfigs Configs { get; } =
+    public static TutorialConfigs Configs =>
         new()
         {
             LevelTutorials =

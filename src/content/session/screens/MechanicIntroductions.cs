@@ -125,7 +125,7 @@ public static class MechanicIntroductions
             Picture("rope"),
             Theme.Honey,
             "Rope",
-            "No dog can cross a rope. Send the dog with the scissors home to cut it."
+            "No dog can cross a rope. To cut it, send the dog that carries the scissors home."
         ),
     ];
 

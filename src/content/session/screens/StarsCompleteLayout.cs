@@ -11,9 +11,9 @@ public static class StarsCompleteLayout
 
     private static readonly SoundType[] StarSounds =
     [
-        SoundType.Star1MainMenu,
-        SoundType.Star2MainMenu,
-        SoundType.Star3MainMenu,
+        SoundType.Star1LevelComplete,
+        SoundType.Star2LevelComplete,
+        SoundType.Star3LevelComplete,
     ];
 
     private static readonly StarsLevelCompleteViewConfigs Tuning = new(NextWidth, NextSmallWidth)
@@ -134,7 +134,10 @@ public static class StarsCompleteLayout
         );
         refs.Choices =
         [
-            Choice(LevelReplayType.Free, Button(ButtonColor.Green, out var free, "REPLAY", "ReplayButton").Breathing()),
+            Choice(
+                LevelReplayType.Free,
+                Button(ButtonColor.Green, out var free, "REPLAY", "ReplayButton").Animated(out refs.FreeButtonAnimation)
+            ),
             Choice(
                 LevelReplayType.Coin,
                 PriceButton(ButtonColor.Green, out _, out refs.ReplayCost, name: "ReplayOnCoinsButton")
@@ -143,7 +146,10 @@ public static class StarsCompleteLayout
             Choice(LevelReplayType.Life, Button(ButtonColor.Green, out _, hearts, "ReplayOnLifeButton")),
         ];
         refs.SetFreeButtonColor = color => free.Node.Require<ButtonSkin>().Apply(Theme.Buttons.ButtonsViewData[color]);
-        return Row(refs.Choices.Select(choice => choice.Button)).Gap(16).Width(720).Add(new ReplayButtons(refs));
+        return Row(refs.Choices.Select(choice => choice.Button))
+            .Gap(16)
+            .Width(720)
+            .Add(new ReplayButtons(refs, idleSeconds: 5.4f));
     }
 
     private static ReplayChoice Choice(LevelReplayType type, Button button) =>

@@ -1,7 +1,8 @@
 namespace KVKit.LevelScreens;
 
 /// <summary>The ways to replay a level from its completion screen. Each takes its payment, then replays.</summary>
-public sealed class ReplayButtons(ReplayButtonsRefs refs) : UiComponent
+/// <param name="idleSeconds">How long the free button draws the eye.</param>
+public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : UiComponent
 {
     private LevelCompleteStarFlowSystem? _flow;
 
@@ -33,9 +34,15 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs) : UiComponent
         refs.HeartInfinityObj.Active = Systems.LivesSystem.IsInfiniteLivesActive;
         refs.HeartCountObj.Active = !refs.HeartInfinityObj.Active;
         refs.SetFreeButtonColor(Rules.CanReplayOnCoins || Rules.CanReplayOnRv ? ButtonColor.Orange : ButtonColor.Green);
+        refs.FreeButtonAnimation.PlayIdleAnimation();
+        Tweens.Delay(idleSeconds, refs.FreeButtonAnimation.PlayDefaultAnimation).Unscaled().WithTarget(this);
     }
 
-    protected override void OnDisable() => IsOpen = false;
+    protected override void OnDisable()
+    {
+        IsOpen = false;
+        this.KillTweens();
+    }
 
     private void Choose(LevelReplayType type)
     {

@@ -7,6 +7,7 @@ public sealed record ReplayChoice(LevelReplayType Type, Button Button, UiNode Pe
 public sealed class ReplayButtonsRefs
 {
     public ReplayChoice[] Choices;
+    public ButtonPressed FreeButtonAnimation;
     public Label ReplayCost;
     public UiNode HeartCountObj;
     public UiNode HeartInfinityObj;
