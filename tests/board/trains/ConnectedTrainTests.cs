@@ -1,0 +1,106 @@
+namespace Tintrove.Tests;
+
+public sealed class ConnectedTrainTests
+{
+    [Fact]
+    public void Only_the_member_at_the_dragged_end_leaves_and_the_rest_steps_back()
+    {
+        using var game = TestGame.Playing(Sketch.Board("r b . . R R R+B B B+Y Y Y . y"));
+        var chain = Assert.IsType<ConnectedTrain>(Assert.Single(game.Trains));
+
+        game.Drag((10, 0), (11, 0));
+
+        Assert.Same(chain, Assert.Single(game.Trains));
+        Assert.Equal((GameColors.Red, GameColors.Blue), (chain.HeadColor, chain.TailColor));
+        chain.AssertLiesOn((4, 0), (5, 0), (6, 0), (7, 0), (8, 0));
+        game.AssertGridMatchesTrains();
+    }
+
+    [Fact]
+    public void A_chain_is_cleared_member_by_member()
+    {
+        using var game = TestGame.Playing(Sketch.Board("r . R R R+B B B . . . b"));
+
+        game.Drag((2, 0), (1, 0));
+        game.Drag(game.Trains[0].TailCell, (9, 0));
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+        Assert.Empty(game.CellsOf(TileType.Train));
+    }
+
+    [Fact]
+    public void A_member_with_layers_left_lives_on_and_shares_the_joint_with_a_chain_that_cannot_step_back()
+    {
+        using var game = TestGame.Playing(Sketch.Board("""
+            g . . . . r
+            . . . . . .
+            # # . . . .
+            R R R+B B BG b
+            """));
+        var chain = game.Trains[0];
+
+        game.Drag((4, 0), (4, 0));
+        var freed = game.TrainAt((4, 0));
+        Assert.Equal(GameColors.Green, freed.ActiveColor);
+        chain.AssertLiesOn((0, 0), (1, 0), (2, 0));
+        game.AssertGridMatchesTrains();
+
+        game.Drag((4, 0), (4, 1), (3, 1));
+        Assert.DoesNotContain(new Cell(2, 0), freed.GetGridCellsRef());
+        game.AssertGridMatchesTrains();
+    }
+
+    [Theory]
+    [InlineData("R R R+B*1 B B", false)]
+    [InlineData("R R R+B B B", true)]
+    public void One_held_member_holds_the_whole_chain_until_it_is_freed(string members, bool isLocked)
+    {
+        var level = Sketch.Board($"""
+            Y Y Y y . . . . b
+            . . . . . . . . .
+            r . {members} . .
+            """);
+        using var game = TestGame.Playing(isLocked ? level.Locked((5, 0), id: 2).Key((0, 2), id: 2) : level);
+        var chain = Assert.IsType<ConnectedTrain>(game.TrainAt((2, 0)));
+
+        game.Drag((2, 0), (2, 1));
+        Assert.Equal((new Cell(2, 0), false), (chain.HeadCell, chain.CanHeadTrainExit));
+        game.AssertGridMatchesTrains();
+
+        game.Drag((2, 2), (2, 2));
+        game.Drag((2, 0), (2, 1));
+        Assert.Equal((new Cell(2, 1), true), (chain.HeadCell, chain.CanHeadTrainExit));
+    }
+
+    [Fact]
+    public void A_coloured_rock_waits_for_the_members_of_its_colour()
+    {
+        using var game = TestGame.Playing(Sketch.Board("""
+            B B B b . . @b . .
+            . . . . . . . . .
+            r . R R R+B B B . b
+            """));
+
+        game.Drag((2, 2), (2, 2));
+        Assert.Equal([new Cell(6, 2)], game.CellsOf(TileType.Block));
+
+        game.Drag((6, 0), (7, 0));
+        Assert.Empty(game.CellsOf(TileType.Block));
+    }
+
+    [Fact]
+    public void A_booster_can_take_a_chain_only_when_one_member_is_left()
+    {
+        using var game = TestGame.Playing(Sketch.Board("r R R R+B B B . . . b"));
+        var chain = game.Trains[0];
+        Assert.False(chain.CanBePunched(chain.HeadCell));
+        Assert.Empty(chain.BoosterIndicatorPositions);
+
+        game.Drag((1, 0), (1, 0));
+        Assert.True(chain.CanBePunched(chain.HeadCell));
+        game.Board.Trains.OnTrainPunched(chain, (9, 0), chain.HeadCell);
+        game.WaitForRest();
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Tintrove.Tools;
+
+/// <summary>Every kind of dog, at rest and in action.</summary>
+internal sealed class DogShots : IShotSeries
+{
+    public IEnumerable<Shot> Shots =>
+        [new("dogs-kinds", Kinds), new("dogs-crowd", Crowd), new("dogs-dive", Dive), new("dogs-unlock", Unlock)];
+
+    private static void Kinds(Studio studio)
+    {
+        using var game = Playing(studio, Sketch.Board("""
+            r . R R . P .
+            . . . R . P B
+            Y . . R . P B
+            Y Y . . . B B
+            . Y Y . . . .
+            GOV G G G . . W
+            N N N N . . W
+            O*12 O O . . . W
+            . . O . V V V
+            A A A+C C C+T . .
+            . . . . T T .
+            """).Grey((6, 4), exits: 3).Locked((0, 4), id: 0).Key((5, 10), id: 0).Scissors((6, 9), id: 1).OneAxis((4, 2)));
+        game.Run(0.4f);
+        studio.Snap();
+    }
+
+    private static void Crowd(Studio studio)
+    {
+        var rows = Enumerable.Range(0, TileGrid.GridSize).Select(CrowdRow);
+        using var game = Playing(studio, Sketch.Board(string.Join('\n', rows)).Grey((15, 19), exits: 8));
+        game.Run(0.4f);
+        studio.Snap();
+
+        static string CrowdRow(int row)
+        {
+            string Dog(int column, int size, string mark = "")
+            {
+                var letter = Sketch.ColorLetters[(row * 3 + column) % Sketch.ColorLetters.Length];
+                return $"{letter}{mark}" + string.Concat(Enumerable.Repeat($" {letter}", size - 1));
+            }
+
+            var size = 3 + row / 2;
+            return row % 2 == 1
+                ? "a" + string.Concat(Enumerable.Repeat(" .", TileGrid.GridSize - 1))
+                : $"{Dog(0, size)} {Dog(1, 15 - size, row % 6 == 2 ? "*14" : "")} . {Dog(2, 4, row % 4 == 2 ? "Y" : "")}";
+        }
+    }
+
+    private static void Dive(Studio studio)
+    {
+        using var game = Playing(studio, Sketch.Board("""
+            b . . . .
+            . . . . .
+            . . . . o
+            . OB . . .
+            . O . . .
+            . O O O .
+            """));
+        game.Press((1, 2));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((1, 3))));
+        Film(studio, game, "drag", frames: 2, seconds: 0.05f);
+        game.MoveTo((2, 3));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((3, 3))));
+        Film(studio, game, "exit", frames: 8, seconds: 0.1f);
+    }
+
+    private static void Unlock(Studio studio)
+    {
+        using var game = Playing(studio, Sketch.Board("""
+            r R R R .
+            . . . . .
+            B B B B .
+            G*1 G G . .
+            . . V V V
+            g v . . b
+            """).Key((1, 5), id: 0).Locked((0, 3), id: 0).Grey((2, 1), exits: 1));
+        game.Press((1, 5));
+        Film(studio, game, "key", frames: 8, seconds: 0.25f);
+    }
+
+    private static void Film(Studio studio, HeadlessGame game, string name, int frames, float seconds)
+    {
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.Run(seconds);
+            studio.Snap($"{name}{frame}");
+        }
+    }
+}
