@@ -57,11 +57,5 @@ internal sealed class BoardShots : IShotSeries
         studio.Snap();
     }
 
-    private static HeadlessGame Start(Studio studio, string drawing)
-    {
-        var game = new HeadlessGame(new HeadlessOptions { ScreenSize = studio.Size }.WithLevel(Sketch.Board(drawing)));
-        game.EnterLevel();
-        game.Run(1);
-        return game;
-    }
+    private static HeadlessGame Start(Studio studio, string drawing) => studio.Playing(Sketch.Board(drawing));
 }

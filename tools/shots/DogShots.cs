@@ -8,7 +8,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Kinds(Studio studio)
     {
-        using var game = Playing(studio, Sketch.Board("""
+        using var game = studio.Playing(Sketch.Board("""
             r . R R . P .
             . . . R . P B
             Y . . R . P B
@@ -21,15 +21,13 @@ internal sealed class DogShots : IShotSeries
             A A A+C C C+T . .
             . . . . T T .
             """).Grey((6, 4), exits: 3).Locked((0, 4), id: 0).Key((5, 10), id: 0).Scissors((6, 9), id: 1).OneAxis((4, 2)));
-        game.Run(0.4f);
         studio.Snap();
     }
 
     private static void Crowd(Studio studio)
     {
         var rows = Enumerable.Range(0, TileGrid.GridSize).Select(CrowdRow);
-        using var game = Playing(studio, Sketch.Board(string.Join('\n', rows)).Grey((15, 19), exits: 8));
-        game.Run(0.4f);
+        using var game = studio.Playing(Sketch.Board(string.Join('\n', rows)).Grey((17, 19), exits: 8));
         studio.Snap();
 
         static string CrowdRow(int row)
@@ -49,7 +47,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Dive(Studio studio)
     {
-        using var game = Playing(studio, Sketch.Board("""
+        using var game = studio.Playing(Sketch.Board("""
             b . . . .
             . . . . .
             . . . . o
@@ -67,7 +65,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Unlock(Studio studio)
     {
-        using var game = Playing(studio, Sketch.Board("""
+        using var game = studio.Playing(Sketch.Board("""
             r R R R .
             . . . . .
             B B B B .

@@ -48,6 +48,15 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
         return root;
     }
 
+    /// <summary>The real game, a second into this level.</summary>
+    public HeadlessGame Playing(BraxelLevelData level)
+    {
+        var game = new HeadlessGame(new HeadlessOptions { ScreenSize = size }.WithLevel(level));
+        game.EnterLevel();
+        game.Run(1);
+        return game;
+    }
+
     public void Run(float seconds)
     {
         for (var frames = Math.Max(1, Maths.RoundToInt(seconds / HeadlessGame.FrameTime)); frames > 0; frames--)

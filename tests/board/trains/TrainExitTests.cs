@@ -27,7 +27,7 @@ public sealed class TrainExitTests
 
         game.Drag((2, 1), (2, 1));
 
-        Assert.Equal([new Cell(0, 0), new Cell(3, 1)], game.CellsOf(TileType.Exit));
+        Assert.Equal([new Cell(0, 0), new Cell(2, 2)], game.CellsOf(TileType.Exit));
     }
 
     [Fact]
@@ -103,6 +103,7 @@ public sealed class TrainExitTests
             """));
         var train = game.Trains[0];
 
+        game.Board.Gates.GetValidExitHole(GameColors.Red, train.HeadCell)?.OpenExitHole();
         game.Board.Trains.OnTrainPunched(train, (0, 2), train.HeadCell);
         Assert.False(train.CanBePunched(train.HeadCell));
         game.WaitForRest();

@@ -29,7 +29,7 @@ public sealed class TrainKindTests
         game.Drag((2, 2), (2, 2));
         game.Drag((2, 0), (3, 0));
         Assert.Equal(new Cell(3, 0), frozen.TailCell);
-        Assert.Empty(frozen.Node.GetAllBelow<StaticIce>().Where(ice => ice.IsRunning));
+        Assert.False(frozen.Node.GetAllBelow<StaticIce>().Single().IsRunning);
     }
 
     [Fact]

@@ -3,12 +3,13 @@ namespace Tintrove.Content;
 /// <summary>How trains follow the finger.</summary>
 public static class SplineTuning
 {
-    /// <summary>A moving dog takes its corners a little tighter than a resting one, so that it doesn't wobble.</summary>
+    /// <summary>As for the body itself: with fewer, a bend cuts so deep that it is unclear which cells a dog is on.</summary>
     public const int MirrorPointsPerCell = 2;
 
     public static SplineConfigs Body() =>
         new()
         {
+            PointsPerCell = 2,
             DragLerpSpeed = 15,
             MinLerpSpeed = 15,
             MaxLerpSpeed = 30,

@@ -85,7 +85,7 @@ public static class CarriedItems
                     OpenDuration = 0.125f,
                     BackwardMovementDuration = 0.18f,
                     VerticalRotationLeft = new Vector3(0, 0, -60),
-                    Offset = new Vector3(-0.2f, 0.5f, 0),
+                    Offset = new Vector3(0, 0.5f, -0.1f),
                     FinalScale = 1.3f,
                     P0 = FlightPull,
                     P1 = FlightPull,

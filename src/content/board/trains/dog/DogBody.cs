@@ -16,7 +16,13 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
     /// <summary>The cosine of the least bend that needs a ring of vertices.</summary>
     private const float Straight = 0.9993f;
 
-    private static readonly Stripe[] Stripes = [new(0.205f, 0.15f), new(0.09f, 0.3f)];
+    /// <summary>The cosine of the least bend that needs two, each moved this share towards a neighbour.</summary>
+    private const float Sharp = 0.94f;
+    private const float CornerCut = 0.3f;
+
+    // Narrow enough that the dog's own colour stays the one that is seen first.
+    private static readonly Stripe[] OneStripe = [new(0.14f, 0.22f)];
+    private static readonly Stripe[] TwoStripes = [new(0.18f, 0.17f), new(0.075f, 0.31f)];
 
     private readonly List<Color> _stripeColors = [];
     private readonly List<Vector3> _axis = [];
@@ -46,11 +52,12 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
         var trunk = points[(_isHeadJoined ? JointGap : 0)..^(_isTailJoined ? JointGap : 0)];
         AddTube(builder, trunk, DogMeshes.BodyRadius * girth, lift: 0, sides: 12);
 
+        var stripes = _stripeColors.Count == 1 ? OneStripe : TwoStripes;
         var back = trunk[(_isHeadJoined ? 1 : BonesPerCell - 1)..^(_isTailJoined ? 1 : 0)];
         for (var i = 0; i < _stripeColors.Count; i++)
         {
             builder.Fixed(_stripeColors[i]).Outline(0.6f);
-            AddTube(builder, back, Stripes[i].Radius * girth, Stripes[i].Lift * girth, sides: 10);
+            AddTube(builder, back, stripes[i].Radius * girth, stripes[i].Lift * girth, sides: 10);
         }
     }
 
@@ -63,11 +70,24 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
             if (points[i].Y < VanishHeight || IsMidStraight(points, i))
                 continue;
 
-            _axis.Add(points[i] + Vector3.UnitY * lift);
-            _radii.Add(radius * SqueezeAt(points[i].Y));
+            if (i > 0 && i < points.Length - 1 && Straightness(points, i - 1, i) < Sharp)
+            {
+                AddRing(Vector3.Lerp(points[i], points[i - 1], CornerCut));
+                AddRing(Vector3.Lerp(points[i], points[i + 1], CornerCut));
+            }
+            else
+            {
+                AddRing(points[i]);
+            }
         }
         if (_axis.Count > 1)
             builder.Tube(CollectionsMarshal.AsSpan(_axis), CollectionsMarshal.AsSpan(_radii), sides);
+
+        void AddRing(Vector3 point)
+        {
+            _axis.Add(point + Vector3.UnitY * lift);
+            _radii.Add(radius * SqueezeAt(point.Y));
+        }
     }
 
     // The neighbours of a bend are kept too, so that the straight beside it stays straight.
@@ -75,9 +95,12 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
         i > 1
         && i < points.Length - 2
         && MathF.Abs(points[i + 1].Y - points[i - 1].Y) < 0.01f
-        && Vector3.Dot((points[i - 1] - points[i - 2]).Normalized(), (points[i + 2] - points[i + 1]).Normalized())
-            > Straight
-        && Vector3.Dot((points[i] - points[i - 1]).Normalized(), (points[i + 1] - points[i]).Normalized()) > Straight;
+        && Straightness(points, i - 2, i + 1) > Straight
+        && Straightness(points, i - 1, i) > Straight;
+
+    /// <summary>The cosine between the stretches that start at two points.</summary>
+    private static float Straightness(ReadOnlySpan<Vector3> points, int a, int b) =>
+        Vector3.Dot((points[a + 1] - points[a]).Normalized(), (points[b + 1] - points[b]).Normalized());
 
     private readonly record struct Stripe(float Radius, float Lift);
 }
