@@ -8,19 +8,29 @@ internal sealed class DogShots : IShotSeries
 
     private static void Kinds(Studio studio)
     {
-        using var game = studio.Playing(Sketch.Board("""
-            r . R R . P .
-            . . . R . P B
-            Y . . R . P B
-            Y Y . . . B B
-            . Y Y . . . .
-            GOV G G G . . W
-            N N N N . . W
-            O*12 O O . . . W
-            . . O . V V V
-            A A A+C C C+T . .
-            . . . . T T .
-            """).Grey((6, 4), exits: 3).Locked((0, 4), id: 0).Key((5, 10), id: 0).Scissors((6, 9), id: 1).OneAxis((4, 2)));
+        using var game = studio.Playing(
+            Sketch
+                .Board(
+                    """
+                    r . R R . P .
+                    . . . R . P B
+                    Y . . R . P B
+                    Y Y . . . B B
+                    . Y Y . . . .
+                    GOV G G G . . W
+                    N N N N . . W
+                    O*12 O O . . . W
+                    . . O . V V V
+                    A A A+C C C+T . .
+                    . . . . T T .
+                    """
+                )
+                .Grey((6, 4), exits: 3)
+                .Locked((0, 4), id: 0)
+                .Key((5, 10), id: 0)
+                .Scissors((6, 9), id: 1)
+                .OneAxis((4, 2))
+        );
         studio.Snap();
     }
 
@@ -47,14 +57,18 @@ internal sealed class DogShots : IShotSeries
 
     private static void Dive(Studio studio)
     {
-        using var game = studio.Playing(Sketch.Board("""
-            b . . . .
-            . . . . .
-            . . . . o
-            . OB . . .
-            . O . . .
-            . O O O .
-            """));
+        using var game = studio.Playing(
+            Sketch.Board(
+                """
+                b . . . .
+                . . . . .
+                . . . . o
+                . OB . . .
+                . O . . .
+                . O O O .
+                """
+            )
+        );
         game.Press((1, 2));
         game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((1, 3))));
         Film(studio, game, "drag", frames: 2, seconds: 0.05f);
@@ -65,14 +79,22 @@ internal sealed class DogShots : IShotSeries
 
     private static void Unlock(Studio studio)
     {
-        using var game = studio.Playing(Sketch.Board("""
-            r R R R .
-            . . . . .
-            B B B B .
-            G*1 G G . .
-            . . V V V
-            g v . . b
-            """).Key((1, 5), id: 0).Locked((0, 3), id: 0).Grey((2, 1), exits: 1));
+        using var game = studio.Playing(
+            Sketch
+                .Board(
+                    """
+                    r R R R .
+                    . . . . .
+                    B B B B .
+                    G*1 G G . .
+                    . . V V V
+                    g v . . b
+                    """
+                )
+                .Key((1, 5), id: 0)
+                .Locked((0, 3), id: 0)
+                .Grey((2, 1), exits: 1)
+        );
         game.Press((1, 5));
         Film(studio, game, "key", frames: 8, seconds: 0.25f);
     }

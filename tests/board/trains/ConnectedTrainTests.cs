@@ -31,12 +31,16 @@ public sealed class ConnectedTrainTests
     [Fact]
     public void A_member_with_layers_left_lives_on_and_shares_the_joint_with_a_chain_that_cannot_step_back()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            g . . . . r
-            . . . . . .
-            # # . . . .
-            R R R+B B BG b
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                g . . . . r
+                . . . . . .
+                # # . . . .
+                R R R+B B BG b
+                """
+            )
+        );
         var chain = game.Trains[0];
 
         game.Drag((4, 0), (4, 0));
@@ -55,11 +59,13 @@ public sealed class ConnectedTrainTests
     [InlineData("R R R+B B B", true)]
     public void One_held_member_holds_the_whole_chain_until_it_is_freed(string members, bool isLocked)
     {
-        var level = Sketch.Board($"""
+        var level = Sketch.Board(
+            $"""
             Y Y Y y . . . . b
             . . . . . . . . .
             r . {members} . .
-            """);
+            """
+        );
         using var game = TestGame.Playing(isLocked ? level.Locked((5, 0), id: 2).Key((0, 2), id: 2) : level);
         var chain = Assert.IsType<ConnectedTrain>(game.TrainAt((2, 0)));
 
@@ -75,11 +81,15 @@ public sealed class ConnectedTrainTests
     [Fact]
     public void A_coloured_rock_waits_for_the_members_of_its_colour()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            B B B b . . @b . .
-            . . . . . . . . .
-            r . R R R+B B B . b
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                B B B b . . @b . .
+                . . . . . . . . .
+                r . R R R+B B B . b
+                """
+            )
+        );
 
         game.Drag((2, 2), (2, 2));
         Assert.Equal([new Cell(6, 2)], game.CellsOf(TileType.Block));

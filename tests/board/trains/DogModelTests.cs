@@ -22,7 +22,9 @@ public sealed class DogModelTests
     public void A_dog_that_fills_the_board_can_leave()
     {
         var level = Sketch.Board(string.Join('\n', ["r R R R" + Floor(16), .. Enumerable.Repeat(Floor(20), 19)]));
-        var winding = Enumerable.Range(1, 399).Select(i => new Cell(i / 20 % 2 == 0 ? i % 20 : 19 - i % 20, 19 - i / 20));
+        var winding = Enumerable
+            .Range(1, 399)
+            .Select(i => new Cell(i / 20 % 2 == 0 ? i % 20 : 19 - i % 20, 19 - i / 20));
         level.BoardGenerationData.TrainsCreationData.Trains[0].StartingCells = [.. winding];
         using var game = TestGame.Playing(level);
 

@@ -7,11 +7,15 @@ public sealed class TrainDragTests
     [InlineData(1.6f, false)]
     public void A_press_picks_a_train_within_a_cell_and_a_half_of_an_end(float distance, bool isPicked)
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            . . . . . . . r
-            . . . . . . . .
-            R R R . . . . .
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . . . . . r
+                . . . . . . . .
+                R R R . . . . .
+                """
+            )
+        );
         var train = game.Trains[0];
 
         game.Drag([new Vector2(2.5f + distance, 0.5f), new Vector2(4.5f, 0.5f)]);
@@ -22,12 +26,16 @@ public sealed class TrainDragTests
     [Fact]
     public void The_nearest_end_wins_even_over_a_body_under_the_pointer()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            R R R R R . r
-            . . B B B . .
-            . . . . . . .
-            . . . . . . b
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R R R . r
+                . . B B B . .
+                . . . . . . .
+                . . . . . . b
+                """
+            )
+        );
 
         game.Drag((2, 3), (2, 2), (1, 2));
 
@@ -37,11 +45,15 @@ public sealed class TrainDragTests
     [Fact]
     public void It_follows_the_pointer_round_corners()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            . . . . . . . r
-            . . . . . . . .
-            R R R R . . . .
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . . . . . r
+                . . . . . . . .
+                R R R R . . . .
+                """
+            )
+        );
 
         game.Drag((3, 0), (4, 0), (4, 1), (3, 1), (3, 2));
 
@@ -52,11 +64,15 @@ public sealed class TrainDragTests
     [Fact]
     public void Pushed_into_itself_it_backs_along_a_corridor()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            # # # . . . r
-            # # # . # # #
-            R R R . # # #
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                # # # . . . r
+                # # # . # # #
+                R R R . # # #
+                """
+            )
+        );
 
         game.Drag((0, 0), (1, 0), (2, 0));
 
@@ -67,12 +83,16 @@ public sealed class TrainDragTests
     [Fact]
     public void It_finds_its_way_round_a_blocker_to_a_pointer_that_jumps()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            r . . . . .
-            . . . . . .
-            . . . # . .
-            R R R # . .
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                r . . . . .
+                . . . . . .
+                . . . # . .
+                R R R # . .
+                """
+            )
+        );
 
         game.Drag((2, 0), (4, 0));
 
@@ -82,10 +102,16 @@ public sealed class TrainDragTests
     [Fact]
     public void A_one_axis_train_keeps_to_its_row()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            . . . . . . . .
-            R R R . . . . r
-            """).OneAxis((0, 0)));
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . . . .
+                    R R R . . . . r
+                    """
+                )
+                .OneAxis((0, 0))
+        );
 
         game.Drag((2, 0), (2, 1), (3, 1), (4, 1));
 
@@ -95,11 +121,15 @@ public sealed class TrainDragTests
     [Fact]
     public void No_train_enters_the_way_of_one_that_is_still_running()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            b r . . . . . . . . . . . . . B B B
-            . . . . . . . . . . . . . . . . . .
-            . R R R . . . . . . . . . . . . . .
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                b r . . . . . . . . . . . . . B B B
+                . . . . . . . . . . . . . . . . . .
+                . R R R . . . . . . . . . . . . . .
+                """
+            )
+        );
         var (red, blue) = (game.TrainAt((3, 0)), game.TrainAt((15, 2)));
         game.Press((3, 0));
         game.PointerMove(game.ScreenPointOf(new Vector2(15.5f, 0.5f)));
@@ -118,20 +148,29 @@ public sealed class TrainDragTests
     [MemberData(nameof(Seeds))]
     public void After_any_drags_the_grid_holds_exactly_the_trains(int seed)
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            rb . . . yg . . . oa
-            . RB R R . Y . . .
-            . . . . . Y . O .
-            p . B B . Y . O .
-            . . . B . . . O v
-            . P*1 . . G G G . .
-            . P . . . . . . .
-            . P . AR A A+V V V+T .
-            . . . . . . . T .
-            b . W W W . . T t
-            . . . . . . . . .
-            w . . . r . . . .
-            """).Grey((3, 7), exits: 2).Locked((7, 8), id: 1).Key((5, 9), id: 1).OneAxis((3, 2)));
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    rb . . . yg . . . oa
+                    . RB R R . Y . . .
+                    . . . . . Y . O .
+                    p . B B . Y . O .
+                    . . . B . . . O v
+                    . P*1 . . G G G . .
+                    . P . . . . . . .
+                    . P . AR A A+V V V+T .
+                    . . . . . . . T .
+                    b . W W W . . T t
+                    . . . . . . . . .
+                    w . . . r . . . .
+                    """
+                )
+                .Grey((3, 7), exits: 2)
+                .Locked((7, 8), id: 1)
+                .Key((5, 9), id: 1)
+                .OneAxis((3, 2))
+        );
         var random = new Random(seed);
         Vector2 Anywhere() => new(random.NextSingle() * 11 - 1, random.NextSingle() * 14 - 1);
 

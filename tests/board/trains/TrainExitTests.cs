@@ -19,11 +19,15 @@ public sealed class TrainExitTests
     [Fact]
     public void Beside_two_gates_of_its_colour_it_uses_one()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            . . r . B
-            R R R r B
-            b . . . B
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . r . B
+                R R R r B
+                b . . . B
+                """
+            )
+        );
 
         game.Drag((2, 1), (2, 1));
 
@@ -33,10 +37,14 @@ public sealed class TrainExitTests
     [Fact]
     public void The_tail_leads_when_both_ends_are_as_near_to_the_gate()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            R R
-            r R
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R
+                r R
+                """
+            )
+        );
         var train = game.Trains[0];
 
         game.Touch(train.HeadCell);
@@ -48,11 +56,15 @@ public sealed class TrainExitTests
     [Fact]
     public void A_train_that_loses_its_gate_on_the_way_can_be_dragged_again()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            r # . . . . . . . . . . . . . . # # #
-            . . . . . . . . . . . . . . . . # # #
-            R R R . . . . . . . . . . . . r R R R
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                r # . . . . . . . . . . . . . . # # #
+                . . . . . . . . . . . . . . . . # # #
+                R R R . . . . . . . . . . . . r R R R
+                """
+            )
+        );
         var late = game.TrainAt((2, 0));
         game.Press((2, 0));
         game.PointerMove(game.ScreenPointOf(new Vector2(14.5f, 0.5f)));
@@ -70,12 +82,18 @@ public sealed class TrainExitTests
     [Fact]
     public void A_stacked_train_sheds_one_layer_at_a_gate_stays_on_its_cells_and_loses_its_axis()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            r . . . . . .
-            b . . . . . .
-            . . . . . . .
-            RBR R R . . rb .
-            """).OneAxis((0, 0)));
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    r . . . . . .
+                    b . . . . . .
+                    . . . . . . .
+                    RBR R R . . rb .
+                    """
+                )
+                .OneAxis((0, 0))
+        );
         var (train, trains) = (game.Trains[0], game.Board.Trains);
         Assert.Equal(2, trains.GetTrainCountByColor(GameColors.Red));
 
@@ -96,11 +114,15 @@ public sealed class TrainExitTests
     [Fact]
     public void A_booster_lifts_one_layer_over_the_board_into_its_gate()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            r . . . . b
-            . . . . . .
-            . . RB R R .
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                r . . . . b
+                . . . . . .
+                . . RB R R .
+                """
+            )
+        );
         var train = game.Trains[0];
 
         game.Board.Gates.GetValidExitHole(GameColors.Red, train.HeadCell)?.OpenExitHole();
@@ -119,7 +141,9 @@ public sealed class TrainExitTests
     {
         using var game = TestGame.Playing(Sketch.Board("R R R r"));
 
-        foreach (var moment in (Func<bool>[])[() => true, () => game.CellsOf(TileType.Exit) is [], () => game.Trains is []])
+        foreach (
+            var moment in (Func<bool>[])[() => true, () => game.CellsOf(TileType.Exit) is [], () => game.Trains is []]
+        )
         {
             game.Touch((2, 0));
             game.WaitUntil(moment);

@@ -3,21 +3,31 @@ namespace Tintrove.Tests;
 public sealed class TrainKindTests
 {
     private static BraxelLevelData TwoKeysAndALock(int keys) =>
-        Sketch.Board("""
-            R R R r . .
-            B B B b . .
-            . . . . . .
-            y Y Y Y . .
-            """).Key((0, 3), id: 4).Key((0, 2), id: 4).Locked((1, 0), id: 4, keys);
+        Sketch
+            .Board(
+                """
+                R R R r . .
+                B B B b . .
+                . . . . . .
+                y Y Y Y . .
+                """
+            )
+            .Key((0, 3), id: 4)
+            .Key((0, 2), id: 4)
+            .Locked((1, 0), id: 4, keys);
 
     [Fact]
     public void A_frozen_train_counts_every_layer_and_moves_only_once_thawed()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            RB R R rb . . .
-            . . . . . . .
-            Y*2 Y Y . . . y
-            """));
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                RB R R rb . . .
+                . . . . . . .
+                Y*2 Y Y . . . y
+                """
+            )
+        );
         var frozen = game.TrainAt((0, 0));
 
         game.Drag((2, 2), (2, 2));
@@ -35,11 +45,17 @@ public sealed class TrainKindTests
     [Fact]
     public void A_grey_train_moves_at_once_but_has_no_colour_until_it_is_revealed()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            R R R r . .
-            . . . . ~y .
-            Y Y Y . . y
-            """).Grey((0, 0), exits: 1));
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    R R R r . .
+                    . . . . ~y .
+                    Y Y Y . . y
+                    """
+                )
+                .Grey((0, 0), exits: 1)
+        );
         var grey = game.TrainAt((0, 0));
 
         game.Drag((2, 0), (4, 0), (4, 1));
@@ -111,11 +127,18 @@ public sealed class TrainKindTests
     [Fact]
     public void A_stacked_train_sends_its_key_once()
     {
-        using var game = TestGame.Playing(Sketch.Board("""
-            RB R R rb . .
-            G G G . . g
-            y Y Y Y . .
-            """).Key((0, 2), id: 0).Locked((1, 0), id: 0, keys: 2));
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    RB R R rb . .
+                    G G G . . g
+                    y Y Y Y . .
+                    """
+                )
+                .Key((0, 2), id: 0)
+                .Locked((1, 0), id: 0, keys: 2)
+        );
         List<bool> carried = [];
         EventManager.OnDogExit += carried.Add;
 

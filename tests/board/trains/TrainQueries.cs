@@ -25,7 +25,10 @@ internal static class TrainQueries
             {
                 var body = train.GetGridCellsRef();
                 Assert.Equal(body.Count, body.Distinct().Count());
-                Assert.All(body.Zip(body.Skip(1)), pair => Assert.True(MathUtils.AreNeighbors(pair.First, pair.Second)));
+                Assert.All(
+                    body.Zip(body.Skip(1)),
+                    pair => Assert.True(MathUtils.AreNeighbors(pair.First, pair.Second))
+                );
                 Assert.All(body, cell => Assert.NotEqual(TileType.Exit, game.Board.Grid.FloorAt(cell).Type));
                 Assert.Equal(train.HeadCell, TileGrid.WorldToGrid(train.SplineComputer.PositionAt(0)));
                 Assert.Equal(train.TailCell, TileGrid.WorldToGrid(train.SplineComputer.PositionAt(1)));
@@ -33,5 +36,6 @@ internal static class TrainQueries
         }
     }
 
-    public static void AssertLiesOn(this ITrain train, params Cell[] cells) => Assert.Equal(cells, train.GetGridCellsRef());
+    public static void AssertLiesOn(this ITrain train, params Cell[] cells) =>
+        Assert.Equal(cells, train.GetGridCellsRef());
 }

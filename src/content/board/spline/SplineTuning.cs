@@ -10,8 +10,8 @@ public static class SplineTuning
         new()
         {
             PointsPerCell = 2,
-            DragLerpSpeed = 15,
-            MinLerpSpeed = 15,
+            DragLerpSpeed = 21,
+            MinLerpSpeed = 19,
             MaxLerpSpeed = 30,
             MaxLerpDistance = 10,
             MaxSplineMovementWhenLocked = 0.12f,

@@ -16,7 +16,7 @@ public static class TrainTuning
             MeshYOffset = DogMeshes.BellyHeight,
             MaxSpeed = 10,
             SpeedSmoothing = 8,
-            MeshLerpSpeed = 40,
+            MeshLerpSpeed = 33,
             MeshRotationSpeed = 40,
             EdgeBonesRotationSpeed = 24,
 

@@ -35,7 +35,7 @@ internal sealed class AutoMover(SplineBody body)
 
     private void Approach(Cell next)
     {
-        var pushCell = next == Cells.Previous ? Cells.PushCell : null;
+        var pushCell = PushCellFor(next);
         if (Vector3.Distance(body.LeadBonePosition, Cells.Centre(next)) < body.FrameTravel * ArrivalFrames)
             Enter(next, pushCell);
         else if (pushCell is null && body.LeadOffset is { Type: OffsetType.Push, Length: > 0 })
@@ -44,14 +44,23 @@ internal sealed class AutoMover(SplineBody body)
             AimBones(next, pushCell);
     }
 
+    private Cell? PushCellFor(Cell next) => next == Cells.Previous ? Cells.PushCell : null;
+
     private void Enter(Cell next, Cell? pushCell)
     {
+        var distance = Vector3.Distance(body.LeadBonePosition, Cells.Centre(next));
         body.Path.DropNext();
         if (pushCell is { } behind)
             body.StepBack(behind);
         else
             body.StepForward(next);
         body.ReturnToCells();
+        if (body.Path.Count == 0 || distance >= body.FrameTravel || Cells.IsDragObstacle(body.Path.Next))
+            return;
+
+        // The rest of the frame goes into the next step, or the run would falter on every cell.
+        body.MoveBonesEarly(distance);
+        AimBones(body.Path.Next, PushCellFor(body.Path.Next));
     }
 
     private void AimBones(Cell next, Cell? pushCell)

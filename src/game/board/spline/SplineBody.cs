@@ -5,6 +5,7 @@ internal sealed class SplineBody
 {
     private readonly Spline _spline;
     private SplineBone[] _bones = [];
+    private float _travelSpent;
 
     public SplineBody(Spline spline, SplineConfigs configs)
     {
@@ -56,6 +57,19 @@ internal sealed class SplineBody
     {
         foreach (var bone in _bones)
             bone.Update(distance);
+    }
+
+    /// <summary>Spends a part of this frame's travel now.</summary>
+    public void MoveBonesEarly(float distance)
+    {
+        MoveBones(distance);
+        _travelSpent = distance;
+    }
+
+    public void FinishFrameTravel()
+    {
+        MoveBones(MathF.Max(FrameTravel - _travelSpent, 0));
+        _travelSpent = 0;
     }
 
     public void UpdateBoneTargets()

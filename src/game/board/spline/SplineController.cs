@@ -135,7 +135,7 @@ public sealed class SplineController : Component
     /// <summary>Moves every bone one frame toward its target.</summary>
     public void Tick()
     {
-        _body.MoveBones(_body.FrameTravel);
+        _body.FinishFrameTravel();
         TickMappers();
     }
 

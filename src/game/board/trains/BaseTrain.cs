@@ -79,6 +79,20 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
             Vector3.Distance(worldPosition, GridToWorld(TailCell))
         );
 
+    /// <summary>Replaces its layers, for the level editor.</summary>
+    public void SetTrainColor_Editor(IEnumerable<GameColors> colors)
+    {
+        (_colors, _currentLayerIndex) = ([.. colors], 0);
+        Renderer.Paint(Layers);
+    }
+
+    /// <summary>Lays it on other cells without marking them, for the level editor.</summary>
+    public void InitSpline_Editor(IEnumerable<Cell> startingCells)
+    {
+        LayOn(startingCells);
+        Renderer.Connector.SetupMesh();
+    }
+
     bool ITrain.OnFingerDown(Vector3 fingerPos) => TakesInput && OnFingerDown(fingerPos);
 
     public void OnFingerDrag(Vector3 fingerPos)

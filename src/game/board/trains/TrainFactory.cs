@@ -17,11 +17,26 @@ public sealed class TrainFactory(TrainPrefabsSO prefabs, Node vehicleParent)
         return [.. trains.Where((_, i) => !data[i].ConnectionData.IsConnected).OfType<ITrain>()];
     }
 
+    /// <summary>A train that is not initialised yet, and the template of what it carries.</summary>
+    public BaseTrain? CreateTrain(TrainCreationData data, Node parent, out Template<BaseActivator>? activator)
+    {
+        (var trainPrefab, activator) = prefabs.GetTrainPrefab(data);
+        return trainPrefab?.Instantiate(parent);
+    }
+
+    /// <summary>The same, painted at once while a level is being edited.</summary>
+    public BaseTrain? CreateTrain_Editor(TrainCreationData data, Node parent, out Template<BaseActivator>? activator)
+    {
+        var train = CreateTrain(data, parent, out activator);
+        if (Configs.SystemConfigs.EditorLevelSystem.IsInLevelEdit && train is not ConnectedTrain)
+            train?.SetTrainColor_Editor(data.Colors);
+        return train;
+    }
+
     private BaseTrain? CreateTrain(TrainCreationData data, ITrainHandler handler)
     {
-        var (trainPrefab, activatorPrefab) = prefabs.GetTrainPrefab(data);
-        var train = trainPrefab?.Instantiate(vehicleParent);
-        train?.Initialize(handler, data, activatorPrefab);
+        var train = CreateTrain(data, vehicleParent, out var activator);
+        train?.Initialize(handler, data, activator);
         return train;
     }
 }

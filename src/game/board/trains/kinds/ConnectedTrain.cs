@@ -147,10 +147,7 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
             Node.Destroy();
             Handler.SilentlyRemoveTrain(this);
         }
-        else
-        {
-            Handler.DeselectTrain(this);
-        }
+        Handler.DeselectTrain(this);
     }
 
     private sealed record Member(BaseTrain Train, bool IsForward);

@@ -12,4 +12,7 @@ public sealed class SimpleTrain(TrainRefs refs) : BaseTrain(refs)
         base.Initialize(handler, data, activatorPrefab);
         Renderer.StartAnimations();
     }
+
+    /// <summary>Lets the level editor hold the dog still.</summary>
+    public void EnableSplineSystem(bool enable) => Body.Enabled = Renderer.Connector.Enabled = enable;
 }
