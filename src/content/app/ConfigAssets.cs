@@ -8,7 +8,7 @@ internal static class ConfigAssets
         Add(nameof(Configs.AppConfigs), () => new AppConfig { AppTargetFrameRate = 60, AppLoadingTimeOut = 5 });
         Add(nameof(Configs.GameConfigs), Game);
         Add(nameof(Configs.ViewConfigs), ViewsWiring.Config);
-        Add(nameof(Configs.SystemConfigs), () => Systems(profile, services));
+        Add(nameof(Configs.SystemConfigs), () => Systems(profile, services, new(new DBInt("MetaCurrency"))));
         Add(nameof(Configs.RemoteAppConfigs), () => new RemoteAppConfig());
         Add(nameof(Configs.OptimizationConfigs), KitWiring.Tiers);
     }
@@ -18,7 +18,7 @@ internal static class ConfigAssets
     private static GameConfig Game() =>
         new() { CameraSystemConfigs = KitWiring.CameraTuning, BlockSystemConfigs = BlocksWiring.Tuning() };
 
-    private static SystemConfig Systems(Profile profile, HostServices services) =>
+    private static SystemConfig Systems(Profile profile, HostServices services, MetaCurrency metaCurrency) =>
         new()
         {
             CRRunnerSystem = new(),
@@ -30,7 +30,7 @@ internal static class ConfigAssets
             // Sound, views and rewards
             SoundSystem = SoundWiring.Build(),
             UISystem = new UISystem(),
-            CurrencySystem = ViewsWiring.Currencies(),
+            CurrencySystem = ViewsWiring.Currencies(metaCurrency),
             RewardSystem = RewardsWiring.Build(),
             RewardAnimationSystem = new(),
             PopupSystem = new(),
@@ -57,11 +57,11 @@ internal static class ConfigAssets
             GameSettingsSystem = HomeWiring.Settings(),
             ForceUpdateSystem = HomeWiring.ForceUpdate(),
             InAppReviewSystem = HomeWiring.Review(services),
-            LivesSystem = HomeWiring.Lives(),
+            LivesSystem = HomeWiring.Lives(profile),
             LifeDeductionSystem = HomeWiring.LifeDeduction(),
             NotificationSystem = HomeWiring.Notifications(services),
             // Meta progression
-            MetaSystem = MetaWiring.Meta(profile),
+            MetaSystem = MetaWiring.Meta(profile, metaCurrency),
             // Store, live-ops, analytics and editor
             AdSystem = new AdSystem(services.Ads),
             MarketSystem = new MarketSystem(),

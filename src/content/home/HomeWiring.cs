@@ -13,7 +13,20 @@ public static class HomeWiring
 
     public static InAppReviewSystem Review(HostServices services) => new();
 
-    public static LivesSystem Lives() => new();
+    public static LivesSystem Lives(Profile profile)
+    {
+        var rules = new LivesRemoteData();
+        var data = new LivesData
+        {
+            Rules = rules,
+            MaxLivesCount = new("MaxLives", rules.DefaultMaxLives),
+            LivesCount = new("Lives", rules.DefaultMaxLives),
+            LiveResetTime = new("NextLifeTime"),
+            InfiniteLivesEndTime = new("InfiniteLivesEndTime"),
+            IsInfiniteLivesActive = new("InfiniteLives"),
+        };
+        return profile == Profile.Saga ? new StarTimerLivesSystem(data) : new BasicLivesSystem(data);
+    }
 
     public static LifeDeductionSystem LifeDeduction() => new();
 

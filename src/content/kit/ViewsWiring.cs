@@ -22,12 +22,8 @@ public static class ViewsWiring
     public static ViewConfig Config() =>
         new() { PopUpViewConfigs = new PopUpViewConfigs { BasePopupOverlayFade = Theme.Dim.A } };
 
-    public static CurrencySystem Currencies() =>
-        new(
-            new CoinSystem(new DBInt("Coins", StartingCoins)),
-            new MetaCurrency(new DBInt("MetaCurrency")),
-            new CashSystem(new DBInt("Cash"))
-        );
+    public static CurrencySystem Currencies(MetaCurrency metaCurrency) =>
+        new(new CoinSystem(new DBInt("Coins", StartingCoins)), metaCurrency, new CashSystem(new DBInt("Cash")));
 
     public static WarningSystem Warnings() =>
         new(
