@@ -32,7 +32,7 @@ internal sealed class BlockShots : IShotSeries
                 .Block((2, 3), color: Green)
                 .Group((0, 3), (1, 3), (2, 3))
                 .Block((4, 4), color: Pink, edit: TimeBomb(45))
-                .Block((6, 3), Square_2x2, Yellow, TimeBomb(3))
+                .Block((6, 3), Square_2x2, Yellow, TimeBomb(4))
         );
         studio.Snap();
         game.Systems.LevelSystem.StartLevel();
@@ -61,8 +61,8 @@ internal sealed class BlockShots : IShotSeries
                 .Crate((4, 10), Square_1x1, 8)
                 .Crate((5, 9), Rectangle_2x3, 1)
                 .Crate((3, 8), L_2x2_0, 4)
-                .Block((0, 7), color: Red, edit: KeyLock(2))
-                .Block((1, 6), Square_2x2, Blue, KeyLock(1))
+                .Block((0, 7), color: Red, edit: KeyLock(1))
+                .Block((1, 6), Square_2x2, Blue, KeyLock(2))
                 .Block((4, 6), color: Green, edit: Screws(Red, Blue))
                 .Block((5, 6), Rectangle_2x3, Purple, Screws(Yellow, Green, Red))
                 .Block((0, 5), edit: Held(BlockExitActivationType.CoinLocked))
@@ -79,7 +79,7 @@ internal sealed class BlockShots : IShotSeries
         game.Board.Blocks.GetBlockOnTile((7, 5))?.OnGotPunched();
         game.Run(0.3f);
         studio.Snap("breaking");
-        game.Run(0.6f);
+        game.Run(1.1f);
         studio.Snap("opening");
         game.Run(2);
         studio.Snap("open");

@@ -143,6 +143,23 @@ public sealed class BlockHitTests
     }
 
     [Fact]
+    public void Powerups_take_the_cells_that_a_key_leaves_free_and_ride_with_the_block()
+    {
+        using var game = TestGame.Playing(Yard().Block((0, 2), Rectangle_1x3, edit: SketchBlocks.Key));
+        var slots = game.BlockAt<BaseBlock>((0, 2)).PowerupSlots;
+        Node[] powerups = [new(), new(), new()];
+        var pose = new PowerupPose(Vector3.UnitY, Vector3.Zero, Vector3.One);
+
+        var placed = powerups.Select((node, i) => slots.TryPlace(node, PowerupTypes.Rocket, pose, placeDirectly: i == 0));
+        Assert.Equal([true, true, false], placed.ToList());
+        game.Drag((0, 2), (0, 3));
+        game.Run(1.5f);
+
+        Node[] riders = [game.Board.Node.GetAllBelow<BlockKey>().Single().Node, .. powerups[..2]];
+        Assert.Equal("03 13 23", FakeGrid.Write(riders.Select(node => TileGrid.WorldToGrid(node.Position))));
+    }
+
+    [Fact]
     public void Price_tags_show_only_once_locks_are_for_sale()
     {
         using var game = TestGame.Playing(

@@ -74,7 +74,7 @@ internal static class BlockProps
             .Fixed(Color.White)
             .Extrude(Polygons.Round(Polygons.Rectangle(new Vector2(0.6f, 0.46f)), 0.12f), 0.1f)
             .Outline(0)
-            .Fixed(Theme.Alert)
+            .Fixed(Theme.Violet)
             .At(new Vector3(-0.02f, 0.105f, 0), new Vector3(0, 90, 0))
             .Polygon(Polygons.Round(Polygons.Regular(3, 0.2f), 0.05f))
             .Build();

@@ -75,7 +75,7 @@ internal static class BombModel
                         .Node.As(out refs.Wick)
                 )
                 .Node.As(out refs.Model),
-            MeshRenderer.Create("Ice", Ice, IceModels.Ice).Inactive().As(out var ice),
+            MeshRenderer.Create("Ice", Ice, LockedBlockModels.BlockIce).Inactive().As(out var ice),
             WorldText.Create("Count", size: 0.52f).As(out refs.Text)
         );
         refs.Wick.LocalRotation = TowardNeck;

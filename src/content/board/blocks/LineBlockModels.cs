@@ -9,7 +9,6 @@ internal static class LineBlockModels
     private static readonly Vector3 Middle = new(0.5f, 0, 0.5f);
     private static readonly Color Timber = Color.Hex(0x96602F);
 
-    // Its cap takes the colour of the scissors that cut it.
     private static readonly Mesh Bollard = new MeshBuilder()
         .Fixed(Timber)
         .Cylinder(0.38f, 0.14f, bevel: 0.05f, sides: 16)
@@ -17,7 +16,7 @@ internal static class LineBlockModels
         .Fixed(Theme.Wood)
         .At(0, RopeHeight, 0)
         .Torus(0.25f, 0.075f, sides: 14, tubeSides: 6)
-        .Shade()
+        .Fixed(Theme.Alert)
         .At(0, 0.56f, 0)
         .Ellipsoid(new Vector3(0.24f, 0.15f, 0.24f), sides: 14)
         .Build();
@@ -39,8 +38,8 @@ internal static class LineBlockModels
         var spline = new Spline();
         var rope = new RopeRefs
         {
-            MainPole = kit.Add(MeshRenderer.Create("MainPole", Bollard, BlockProps.Toy, Middle)),
-            SecondaryPole = kit.Add(MeshRenderer.Create("SecondaryPole", Bollard, BlockProps.Toy, Middle)),
+            MainPole = kit.Add(MeshRenderer.Create("MainPole", Bollard, BlockProps.Toy, Middle)).Node,
+            SecondaryPole = kit.Add(MeshRenderer.Create("SecondaryPole", Bollard, BlockProps.Toy, Middle)).Node,
             Thread = kit.Add(
                 MeshRenderer.Create("Thread", new Mesh(), BlockProps.Toy with { Outline = 0.02f, Gloss = 0.1f })
             ),
@@ -57,7 +56,7 @@ internal static class LineBlockModels
             new ConnectingThreadController(spline, config, Knot(rope.MainPole), Knot(rope.SecondaryPole))
         );
         rope.Thread.Node.Add(new RopeStrands(spline, rope.Thread.Mesh));
-        return kit.Become(new RopeBlock(kit.Refs, rope, LockModels.Colors));
+        return kit.Become(new RopeBlock(kit.Refs, rope));
     }
 
     public static BaseBlock Barrier()
@@ -75,8 +74,8 @@ internal static class LineBlockModels
         return kit.Become(new BarrierGateBlock(kit.Refs, barrier, new BarrierAnimationConfigs()));
     }
 
-    private static Node Knot(MeshRenderer pole) =>
-        pole.Node.AddChild(new Node("Knot") { LocalPosition = Vector3.UnitY * RopeHeight });
+    private static Node Knot(Node pole) =>
+        pole.AddChild(new Node("Knot") { LocalPosition = Vector3.UnitY * RopeHeight });
 
     /// <summary>One cell of red and white bar on a foot. It starts at the post's side and fills the next cell.</summary>
     private static Mesh BuildBoom()

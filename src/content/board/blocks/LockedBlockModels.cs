@@ -6,9 +6,10 @@ internal static class LockedBlockModels
     private const float ScrewSpacing = 0.62f;
 
     private static readonly Color CrateWood = Color.Hex(0xD9964A);
-    private static readonly Material BlockIce = IceModels.Ice with
+    
+    public static Material BlockIce { get; } = IceModels.Ice with
     {
-        Color = Color.Hex(0x8FDBFF),
+        Color = Color.Hex(0x6CCDFA),
         Transparent = false,
         Outline = 0.03f,
     };
@@ -138,7 +139,7 @@ internal static class LockedBlockModels
             shape.Hub(BlockMeshes.CoverHeight) + textOffset.OnGround() * scale,
             textSize * scale
         );
-        text.MaxWidth = 0.85f * scale;
+        text.MaxWidth = 0.74f * scale;
         return new LockRefs { ExitsLeftText = kit.Add(text), PriceTag = kit.Add(PriceTag(shape)) };
     }
 

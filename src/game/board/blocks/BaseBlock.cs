@@ -20,6 +20,7 @@ public abstract class BaseBlock(BlockRefs refs) : Component
     public bool IsAlreadyTargeted { get; set; }
     public BlockLayerType CurrentLayer => Layers.CurrentLayer;
     public int RemovalCost => Tuning.BlockCostConfigs.GetCost(Data.ExitActivationData.ActivationType);
+    public BlockPowerupSlots PowerupSlots => field ??= new(this, refs, Node.GetAllBelow<BlockTool>().FirstOrDefault());
     public virtual bool CanMove => true;
     public virtual bool CanBePunched => true;
     public virtual bool CanBeMagnetized => true;
@@ -50,6 +51,9 @@ public abstract class BaseBlock(BlockRefs refs) : Component
     }
 
     public virtual GameColors GetColor() => Layers.CurrentColor;
+
+    /// <summary>What a magnet would carry off, if anything.</summary>
+    public Node? GetMagnetTarget() => CanBeMagnetized ? Layers.GetOuterLayer() : null;
 
     public Vector3 GetBlockCenter() => (Anchor.ToVector2() + Shape.Centre).OnGround();
 

@@ -1,7 +1,7 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A rope between two poles. Only the scissors with its id can cut it.</summary>
-public sealed class RopeBlock(BlockRefs refs, RopeRefs rope, ComponentColorSO idColors) : LineBlock(refs), IActivatable
+public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), IActivatable
 {
     private const float CutDelay = 0.1f;
 
@@ -25,11 +25,8 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope, ComponentColorSO id
 
     protected override void OnInitialize()
     {
-        rope.SecondaryPole.Node.LocalPosition += Step * Length;
+        rope.SecondaryPole.LocalPosition += Step * Length;
         rope.Application.LocalPosition += Step * Length / 2;
-        rope.MainPole.Color = rope.SecondaryPole.Color = idColors
-            .GetColor(Data.ExitActivationData.ActivationId)
-            .MainColor;
         rope.Thread.Color = Tuning.RopeColor;
     }
 
@@ -38,8 +35,8 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope, ComponentColorSO id
         _hasBeenActivated = true;
         yield return Wait.UnscaledSeconds(CutDelay);
         rope.Thread.Node.Active = false;
-        Pop(rope.MainPole.Node);
-        Pop(rope.SecondaryPole.Node);
+        Pop(rope.MainPole);
+        Pop(rope.SecondaryPole);
         yield return Wait.Seconds(Tuning.ScaleUpDuration);
         Handler.RemoveBlockFromBoard(this);
         EventManager.DoFireActivationEvent();

@@ -3,8 +3,8 @@ namespace KV.Loopwick.Board.Blocks;
 /// <summary>The pieces of a rope.</summary>
 public sealed class RopeRefs
 {
-    public MeshRenderer MainPole;
-    public MeshRenderer SecondaryPole;
+    public Node MainPole;
+    public Node SecondaryPole;
     public MeshRenderer Thread;
 
     /// <summary>Where scissors aim.</summary>

@@ -41,6 +41,12 @@ public sealed class BlockLayers(MeshRenderer firstLayer, MeshRenderer secondLaye
         return true;
     }
 
+    /// <summary>The whole body; or, while there are two layers, a fresh copy of the outer one.</summary>
+    public Node GetOuterLayer() =>
+        CurrentLayer == BlockLayerType.Double
+            ? Node.AddChild(MeshRenderer.Create("OuterLayer", firstLayer.Mesh, firstLayer.Material with { Color = firstLayer.Color })).Node
+            : Node;
+
     public void SetLayersShown(bool areShown) => firstLayer.Node.Active = areShown;
 
     public void Hide() => Node.Active = false;

@@ -8,6 +8,7 @@ public sealed class BlockSystemConfigs
     public required BlockPrefabs Prefabs { get; init; }
     public required BlockCostRemoteConfigsSystem BlockCostConfigs { get; init; }
     public BombBlockConfigs BombBlockConfigs { get; init; } = new();
+    public PowerupDropConfigs PowerupDrop { get; init; } = new();
 
     /// <summary>The heights that the level editor writes into block records.</summary>
     public IReadOnlyList<float> AssignableHeights { get; init; } = [1];

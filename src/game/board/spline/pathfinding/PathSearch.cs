@@ -37,10 +37,18 @@ internal sealed class PathSearch(
         {
             if (Remaining(node) < Remaining(best))
                 best = node;
-            if (!node.IsExpanded)
+            if (!node.IsExpanded && (best.Cell != end || CanBeat(node, best)))
                 Expand(node);
         }
         return best.Trace();
+    }
+
+    /// <summary>Whether going on from a cell could cost less than the way found. With bonuses about, any might.</summary>
+    private bool CanBeat(PathNode node, PathNode found)
+    {
+        if (configs is not { TurnWeight: >= 0, PushWeight: >= 0, SimilarityWeight: >= -1 })
+            return true;
+        return node.Cost + Math.Max(0, Remaining(node) - currentPath.Count) < found.Cost;
     }
 
     private void Expand(PathNode node)
