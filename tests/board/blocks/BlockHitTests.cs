@@ -73,6 +73,18 @@ public sealed class BlockHitTests
     }
 
     [Fact]
+    public void A_lock_knocked_away_before_its_key_lands_frees_its_gate()
+    {
+        using var game = TestGame.Playing(Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(1)));
+
+        game.BlockAt<BaseBlock>((0, 2)).OnGotPunched();
+        game.BlockAt<BaseBlock>((5, 3)).OnGotPunched();
+        game.Run(2);
+
+        Assert.Equal(("", true), (game.Blocked(), game.Board.Gates.IsHoleAvailableForColor(Blue)));
+    }
+
+    [Fact]
     public void Screwdrivers_open_their_own_screws_and_the_gate_beneath()
     {
         using var game = TestGame.Playing(
@@ -150,7 +162,9 @@ public sealed class BlockHitTests
         Node[] powerups = [new(), new(), new()];
         var pose = new PowerupPose(Vector3.UnitY, Vector3.Zero, Vector3.One);
 
-        var placed = powerups.Select((node, i) => slots.TryPlace(node, PowerupTypes.Rocket, pose, placeDirectly: i == 0));
+        var placed = powerups.Select(
+            (node, i) => slots.TryPlace(node, PowerupTypes.Rocket, pose, placeDirectly: i == 0)
+        );
         Assert.Equal([true, true, false], placed.ToList());
         game.Drag((0, 2), (0, 3));
         game.Run(1.5f);

@@ -6,13 +6,14 @@ internal static class LockedBlockModels
     private const float ScrewSpacing = 0.62f;
 
     private static readonly Color CrateWood = Color.Hex(0xD9964A);
-    
-    public static Material BlockIce { get; } = IceModels.Ice with
-    {
-        Color = Color.Hex(0x6CCDFA),
-        Transparent = false,
-        Outline = 0.03f,
-    };
+
+    public static Material BlockIce { get; } =
+        IceModels.Ice with
+        {
+            Color = Color.Hex(0x6CCDFA),
+            Transparent = false,
+            Outline = 0.03f,
+        };
 
     public static BaseBlock Ice(BlockShapeData shape)
     {

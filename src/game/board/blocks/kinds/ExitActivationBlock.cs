@@ -89,9 +89,14 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     protected override void OnHit(BlockHit hit)
     {
         if (ExitsLeft > 0)
+        {
             CountDown();
-        else
-            base.OnHit(hit);
+            return;
+        }
+
+        // Its key may still be in the air, and a gate under it must not stay shut.
+        Unlock();
+        base.OnHit(hit);
     }
 
     protected void CountDown()
@@ -122,7 +127,7 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
 
     protected virtual void Unlock()
     {
-        if (!Locked || HasLeftBoard)
+        if (!Locked)
             return;
 
         Locked = false;

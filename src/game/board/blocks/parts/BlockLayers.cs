@@ -44,7 +44,16 @@ public sealed class BlockLayers(MeshRenderer firstLayer, MeshRenderer secondLaye
     /// <summary>The whole body; or, while there are two layers, a fresh copy of the outer one.</summary>
     public Node GetOuterLayer() =>
         CurrentLayer == BlockLayerType.Double
-            ? Node.AddChild(MeshRenderer.Create("OuterLayer", firstLayer.Mesh, firstLayer.Material with { Color = firstLayer.Color })).Node
+            ? Node.AddChild(
+                MeshRenderer.Create(
+                    "OuterLayer",
+                    firstLayer.Mesh,
+                    firstLayer.Material with
+                    {
+                        Color = firstLayer.Color,
+                    }
+                )
+            ).Node
             : Node;
 
     public void SetLayersShown(bool areShown) => firstLayer.Node.Active = areShown;

@@ -24,7 +24,8 @@ public sealed class BlockPowerupSlots(BaseBlock block, BlockRefs refs, BlockTool
         if (!HasFreeSlot)
             return false;
 
-        var isRaised = block.CurrentLayer == BlockLayerType.Double || block.Data.MovementType != BlockMovementType.BothAxis;
+        var isRaised =
+            block.CurrentLayer == BlockLayerType.Double || block.Data.MovementType != BlockMovementType.BothAxis;
         var seat = PositionOf(NextSlot) + pose.Offset + Vector3.UnitY * (isRaised ? Clearance : 0);
         _powerups.Add(type);
         tool?.Node.TweenLocalMove(PositionOf(0) with { Y = tool.Node.LocalPosition.Y }, MakeRoomDuration);
@@ -40,18 +41,27 @@ public sealed class BlockPowerupSlots(BaseBlock block, BlockRefs refs, BlockTool
 
     private static Tween Jump(Node powerup, Vector3 seat) =>
         powerup
-            .TweenLocalJump(seat, Tuning.PowerupSpawnJumpPower, Tuning.PowerupNumberOfJump, Tuning.PowerupDropTravelDuration)
+            .TweenLocalJump(
+                seat,
+                Tuning.PowerupSpawnJumpPower,
+                Tuning.PowerupNumberOfJump,
+                Tuning.PowerupDropTravelDuration
+            )
             .WithEase(Tuning.PowerupDropEaseType);
 
     private static Tween Drop(Node powerup, Vector3 seat, PowerupPose pose)
     {
-        powerup.LocalPosition = seat + new Vector3(0, Tuning.PowerupDirectSpawnDropHeight, Tuning.PowerupDirectSpawnDropZOffset);
+        powerup.LocalPosition =
+            seat + new Vector3(0, Tuning.PowerupDirectSpawnDropHeight, Tuning.PowerupDirectSpawnDropZOffset);
         (powerup.LocalEuler, powerup.LocalScale) = (pose.EulerAngles, Tuning.PowerupDirectSpawnStartScale);
         powerup.TweenScale(pose.Scale, Tuning.PowerupDirectSpawnScaleUpDuration);
-        return powerup.TweenLocalMove(seat, Tuning.PowerupDirectSpawnFallDuration).WithEase(Tuning.PowerupDirectSpawnFallEaseType);
+        return powerup
+            .TweenLocalMove(seat, Tuning.PowerupDirectSpawnFallDuration)
+            .WithEase(Tuning.PowerupDirectSpawnFallEaseType);
     }
 
-    private Vector3 PositionOf(int slot) => TileGrid.GridToWorld(block.Shape.Cells[slot]) - block.Shape.Centre.OnGround();
+    private Vector3 PositionOf(int slot) =>
+        TileGrid.GridToWorld(block.Shape.Cells[slot]) - block.Shape.Centre.OnGround();
 
     private void Squash() =>
         Tweens
