@@ -1,0 +1,161 @@
+using Newtonsoft.Json;
+using Hold = KV.Loopwick.Board.Blocks.BlockExitActivationType;
+
+namespace Tintrove.Tools;
+
+/// <summary>What a shipped level must keep to, beyond being a file that loads.</summary>
+public sealed class LevelRules(BraxelLevelData level)
+{
+    private const int LargestSide = 19;
+    private const int LastReservedId = 1000;
+
+    private readonly LevelPieces _pieces = new(level.BoardGenerationData);
+    private readonly TileFactoryData _tiles = level.BoardGenerationData.TilesData;
+
+    public IEnumerable<string> Breaches() =>
+        [.. Colors(), .. Counters(), .. Ids(), .. Placement(), .. Containers(), .. FairPlay(), .. EditorData()];
+
+    private IEnumerable<string> Colors()
+    {
+        foreach (var color in Enum.GetValues<GameColors>())
+        {
+            var dogs = _pieces.Dogs.Sum(dog => dog.Colors.Count(color));
+            var gates = _pieces.Gates.Sum(gate => gate.Colors.Count(color));
+            if (dogs != gates)
+                yield return $"{color} has {dogs} dog layers but {gates} gate layers";
+            if (dogs == 0 && _pieces.Rocks.Any(rock => rock.Type == ObstacleType.ColoredRock && rock.Color == color))
+                yield return $"no dog can break the {color} rock";
+        }
+    }
+
+    private IEnumerable<string> Counters()
+    {
+        var beforeLast = _pieces.Exits - 1;
+        IEnumerable<(Cell At, int Count, int Most)> counters =
+        [
+            .. from dog in _pieces.DogsOf(TrainMechanicType.Frozen).Concat(_pieces.DogsOf(TrainMechanicType.Off))
+            select (dog.StartingCells[0], dog.MechanicData.ExitsRequired, _pieces.Exits - dog.Colors.Length),
+            .. from dog in _pieces.DogsOf(TrainMechanicType.Locked)
+            select (dog.StartingCells[0], dog.MechanicData.ExitsRequired, Carriers(ActivatorType.Key, dog.MechanicData.Id)),
+            .. from gate in _pieces.Gates
+            where gate.MechanicData.MechanicType == ExitHoleMechanicType.Frozen
+            select (gate.TilePosition, gate.MechanicData.ExitsRequired, _pieces.Exits - gate.Colors.Length),
+            .. from rock in _pieces.Rocks
+            where rock.Type == ObstacleType.SimpleRock
+            select (rock.Position, rock.ExitCount, beforeLast),
+            .. from block in Covers() select (block.TilePosition, block.ExitActivationData.ExitsRequired, beforeLast),
+            .. from bar in Lines(ObstacleType.GateBarrier) select (bar.TilePosition, bar.ExitActivationData.Size, beforeLast),
+            .. from rope in Lines(ObstacleType.Rope)
+            select (rope.TilePosition, 1, Carriers(ActivatorType.Scissor, rope.ExitActivationData.ActivationId)),
+        ];
+        return counters
+            .Where(counter => counter.Count < 1 || counter.Count > counter.Most)
+            .Select(counter => $"the counter at {counter.At} is {counter.Count}, not from 1 to {counter.Most}");
+    }
+
+    private IEnumerable<string> Ids() =>
+        Repeated(
+                _pieces
+                    .DogsOf(TrainMechanicType.Locked)
+                    .Select(dog => dog.MechanicData.Id)
+                    .Concat(Lines(ObstacleType.Rope).Select(rope => rope.ExitActivationData.ActivationId))
+            )
+            .Select(id => $"two locks or ropes have the id {id}");
+
+    private IEnumerable<string> Placement()
+    {
+        var board = _pieces.Board;
+        var covered = Covers().SelectMany(BlockFootprints.Of).ToHashSet();
+        var gates = _pieces.Gates.ConvertAll(gate => gate.TilePosition);
+        List<Cell> pieces =
+        [
+            .. CellsOf(board.TrainsCreationData.Trains, board.BlocksCreationData.Blocks),
+            .. _pieces.Rocks.Select(rock => rock.Position),
+        ];
+        foreach (var cell in Repeated(pieces.Concat(gates.Where(gate => !covered.Contains(gate)))).Union(Repeated(gates)))
+            yield return $"pieces overlap at {cell}";
+        foreach (var cell in pieces.Where(cell => _tiles.TypeAt(cell) is TileType.Empty or TileType.Blocker))
+            yield return $"a piece stands off the floor at {cell}";
+        foreach (var cell in _tiles.Cells().Where(cell => gates.Contains(cell) != (_tiles.TypeAt(cell) == TileType.Exit)))
+            yield return $"{cell} has a gate or an exit tile, but not both";
+        if (!AreAlike(board.BordersCreationData, EditorBorderGeneration.GetBorders(_tiles)))
+            yield return "the borders are not the generator's";
+    }
+
+    private IEnumerable<string> Containers()
+    {
+        foreach (var crate in _pieces.BlocksHeldBy(Hold.BreakOnExit))
+        {
+            var (dogs, blocks) = (crate.ConnectionData.ConnectedTrains, crate.ConnectionData.ConnectedBlocks);
+            var cells = CellsOf(dogs, blocks).ToList();
+            if (cells.Except(BlockFootprints.Of(crate)).Any() || Repeated(cells).Any())
+                yield return $"the contents of the crate at {crate.TilePosition} don't fit in it";
+            if (blocks.Any(block => BlockFootprints.IsLine(block) || block.ConnectionData.EstablishConnection))
+                yield return $"the crate at {crate.TilePosition} holds a rope, a barrier or a group";
+        }
+        foreach (var group in _pieces.Blocks.Where(block => block.ConnectionData.EstablishConnection))
+        {
+            if (!group.ConnectionData.ConnectedBlocks.All(part => IsPlain(part) && part.MovementType == group.MovementType))
+                yield return $"the group at {group.TilePosition} has a part that isn't plain or moves otherwise";
+        }
+    }
+
+    private IEnumerable<string> FairPlay()
+    {
+        foreach (var block in _pieces.Blocks.Where(NeedsBooster))
+            yield return $"the block at {block.TilePosition} is a key lock, screw lock, coin, video or bomb block";
+        // The leading dog's colour decides what a chain may cross, so such a tile can strand it.
+        var chained = _pieces.Dogs.Where(dog => dog.ConnectionData.IsConnected).SelectMany(dog => dog.Colors);
+        foreach (var color in chained.Intersect(_pieces.TileColors()))
+            yield return $"a chain shares {color} with a tile";
+        if (level.IsFtueLevel && !_pieces.Blocks.All(BlockFootprints.IsLine))
+            yield return "a tutorial level has a removable block";
+    }
+
+    private IEnumerable<string> EditorData()
+    {
+        if (level.LevelUId <= LastReservedId)
+            yield return $"LevelUId is not above {LastReservedId}";
+        if (level.CameraData.Position != Vector3.Zero)
+            yield return "the camera has an offset";
+        if (level.IsFlippedHorizontally || level.IsFlippedVetically)
+            yield return "the level is flipped";
+        if (Math.Max(_tiles.RowCount, _tiles.ColumnCount) > LargestSide)
+            yield return $"the board is over {LargestSide} x {LargestSide}";
+
+        IEnumerable<(Cell At, int Slot)> slots =
+        [
+            .. _tiles.Cells().Select(cell => (cell, _tiles[cell].EditorSlotID)),
+            .. _pieces.Gates.Select(gate => (gate.TilePosition, gate.EditorSlotID)),
+            .. _pieces.Rocks.Select(rock => (rock.Position, rock.EditorSlotId)),
+            .. _pieces.Blocks.Select(block => (block.TilePosition, block.AnchorSlotId)),
+        ];
+        foreach (var (at, slot) in slots.Where(entry => entry.Slot != Sketch.SlotId(entry.At)))
+            yield return $"the editor slot at {at} is {slot}, not {Sketch.SlotId(at)}";
+    }
+
+    private int Carriers(ActivatorType type, int id) => _pieces.Dogs.Count(dog => dog.ActivatorData == new ActivatorData(type, id));
+
+    private IEnumerable<BlockData> Lines(ObstacleType type) => _pieces.Blocks.Where(block => block.ObstacleType == type);
+
+    private IEnumerable<BlockData> Covers() =>
+        _pieces.BlocksHeldBy(Hold.BreakOnExit).Concat(_pieces.BlocksHeldBy(Hold.UnfreezeOnExit));
+
+    // A chain counts once, by the record that joins it.
+    private static IEnumerable<Cell> CellsOf(TrainCreationData[] dogs, BlockData[] blocks) =>
+        dogs.Where(dog => !dog.ConnectionData.IsConnected)
+            .SelectMany(dog => dog.StartingCells)
+            .Concat(blocks.SelectMany(BlockFootprints.Of));
+
+    private static bool IsPlain(BlockData block) =>
+        block is { ExitActivationData.ActivationType: Hold.None, ActivatorType: BlockActivatorType.None, ConnectionData.EstablishConnection: false };
+
+    private static bool NeedsBooster(BlockData block) =>
+        block.ExitUrgencyData.UregencyType == BlockExitUrgencyType.TimeBomb
+        || block.ExitActivationData.ActivationType is Hold.KeyedBlockExit or Hold.ScrewedBlockExit or Hold.CoinLocked or Hold.RVLocked;
+
+    private static bool AreAlike(object a, object b) => JsonConvert.SerializeObject(a) == JsonConvert.SerializeObject(b);
+
+    private static IEnumerable<T> Repeated<T>(IEnumerable<T> items)
+        where T : notnull => items.CountBy(item => item).Where(entry => entry.Value > 1).Select(entry => entry.Key);
+}
