@@ -9,6 +9,7 @@ internal static class Program
     {
         var root = new RootCommand("Tools for Tintrove's developers.");
         root.Add(PlayCommand.Create());
+        root.Add(LevelsCommand.Create());
         root.Add(ShotsCommand.Create());
         root.Add(RehearseCommand.Create());
         try

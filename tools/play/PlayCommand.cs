@@ -29,8 +29,8 @@ public static class PlayCommand
     {
         try
         {
-            var level = LevelFile.Read(ReadText(levelPath), levelPath);
-            var moves = MovesFile.Read(ReadText(movesPath), movesPath);
+            var level = LevelFolder.ReadLevel(levelPath);
+            var moves = LevelFolder.ReadMoves(movesPath);
             using var game = new HeadlessGame(new HeadlessOptions().WithLevel(level));
             game.EnterLevel();
             game.Play(moves);
@@ -44,15 +44,12 @@ public static class PlayCommand
             return errors.Count == 0 ? 0 : 1;
         }
         catch (Exception exception)
-            when (exception is LevelFileException or InvalidDataException or IOException or UnauthorizedAccessException)
+            when (LevelFolder.IsRefusal(exception))
         {
             console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
             return UnusableFile;
         }
     }
-
-    private static string ReadText(string path) =>
-        path.Length > 0 ? File.ReadAllText(path) : throw new FileNotFoundException("A file's name can't be empty.");
 
     private static void SaveShot(string path)
     {

@@ -1,0 +1,27 @@
+namespace Tintrove.Tools;
+
+/// <summary>Level files on disk, each with its solution beside it.</summary>
+public static class LevelFolder
+{
+    private const string MovesExtension = ".moves.json";
+
+    /// <summary>The shipped levels in order, which the build copies next to the tools.</summary>
+    public static IEnumerable<string> Shipped =>
+        LevelsAmong(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "levels"))).Order();
+
+    public static IEnumerable<string> LevelsAmong(IEnumerable<string> paths) =>
+        paths.Where(path => !path.EndsWith(MovesExtension, StringComparison.Ordinal));
+
+    public static string SolutionOf(string levelPath) => Path.ChangeExtension(levelPath, MovesExtension);
+
+    public static BraxelLevelData ReadLevel(string path) => LevelFile.Read(ReadText(path), path);
+
+    public static List<Vector2[]> ReadMoves(string path) => MovesFile.Read(ReadText(path), path);
+
+    /// <summary>Whether this is how reading refuses a file, with a message for the user.</summary>
+    public static bool IsRefusal(Exception exception) =>
+        exception is LevelFileException or InvalidDataException or IOException or UnauthorizedAccessException;
+
+    private static string ReadText(string path) =>
+        path.Length > 0 ? File.ReadAllText(path) : throw new FileNotFoundException("A file's name can't be empty.");
+}

@@ -1,0 +1,97 @@
+using System.CommandLine;
+
+namespace Tintrove.Tools;
+
+/// <summary>The <c>levels</c> verbs.</summary>
+public static class LevelsCommand
+{
+    private const int Failed = 1;
+    private const int UnusableFile = 2;
+
+    public static Command Create()
+    {
+        var files = new Argument<string[]>("FILE") { Description = "Level files; the shipped ones by default." };
+        var check = new Command("check", "Holds levels to the pack's rules and replays their solutions.") { files };
+        check.SetAction(line =>
+            Check(
+                line.GetValue(files) is [_, ..] paths ? LevelFolder.LevelsAmong(paths) : LevelFolder.Shipped,
+                line.InvocationConfiguration.Output
+            )
+        );
+
+        var file = new Argument<string>("FILE") { Description = "The level file." };
+        var solve = new Command("solve", "Prints a moves file that wins the level in the real game.") { file };
+        solve.SetAction(line => Solve(line.GetRequiredValue(file), line.InvocationConfiguration));
+        return new Command("levels", "Checks and solves level files.") { check, solve };
+    }
+
+    private static int Check(IEnumerable<string> paths, TextWriter output)
+    {
+        HashSet<int> ids = [];
+        var exitCode = 0;
+        foreach (var path in paths)
+        {
+            var (summary, breaches) = Inspect(path, ids);
+            output.WriteLine($"{Path.GetFileName(path)}  {summary}");
+            foreach (var breach in breaches)
+            {
+                output.WriteLine($"  breach: {breach}");
+                exitCode = Failed;
+            }
+        }
+        return exitCode;
+    }
+
+    private static (string Summary, List<string> Breaches) Inspect(string path, HashSet<int> ids)
+    {
+        try
+        {
+            var level = LevelFolder.ReadLevel(path);
+            List<string> breaches = [.. new LevelRules(level).Breaches()];
+            if (!ids.Add(level.LevelUId))
+                breaches.Add($"another level has the LevelUId {level.LevelUId}");
+
+            var replay = Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
+            return (Summary(level, replay), [.. breaches, .. replay.Faults]);
+        }
+        catch (Exception exception) when (LevelFolder.IsRefusal(exception))
+        {
+            return ("unusable", [exception.Message.ReplaceLineEndings(" ")]);
+        }
+    }
+
+    private static string Summary(BraxelLevelData level, Replay replay)
+    {
+        var pieces = new LevelPieces(level.BoardGenerationData);
+        var tiles = pieces.Board.TilesData;
+        return $"{tiles.ColumnCount, 2} x {tiles.RowCount, -2}  {level.Difficulty, -9}  {pieces.Dogs.Count, 2} dogs  "
+            + $"{replay.Drags, 2} drags  {replay.ParkingMoves, 2} parking  {string.Join(' ', pieces.Mechanics())}";
+    }
+
+    private static int Solve(string path, InvocationConfiguration console)
+    {
+        try
+        {
+            var level = LevelFolder.ReadLevel(path);
+            var puzzle = new Puzzle(level.BoardGenerationData);
+            var drags = Solver.Solve(puzzle)?.ConvertAll(move => move.Waypoints(puzzle));
+            if (drags is null)
+                return Refuse($"{path}: no solution was found.", Failed);
+            if (Replay.Of(level, drags).Faults is [var fault, ..])
+                return Refuse($"{path}: the game doesn't bear the solution out: {fault}", Failed);
+
+            console.Output.Write(MovesFile.Write(drags));
+            return 0;
+        }
+        catch (Exception exception) when (LevelFolder.IsRefusal(exception))
+        {
+            return Refuse(exception.Message, UnusableFile);
+        }
+
+        int Refuse(string message, int exitCode)
+        {
+            console.Error.WriteLine(message.ReplaceLineEndings(" "));
+            return exitCode;
+        }
+    }
+}
