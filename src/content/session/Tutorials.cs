@@ -15,11 +15,19 @@ public static class Tutorials
             [
                 Level(
                     1,
-                    Step("Drag the dog to the hole of its colour!", onlyDog: 0, (2, 3), (4, 3), (4, 4)),
-                    Step("Now bring the blue dog home!", AnyDog, (2, 1), (0, 1), (0, 0))
+                    Step("Drag the dog to the hole of its colour!", onlyDog: 0, (1, 2), (1, 5)),
+                    Step("Now bring the blue dog home!", AnyDog, (3, 2), (3, 5))
                 ),
-                Level(2, Step("Dogs can be dragged by the tail, too!", onlyDog: 0, (2, 3), (0, 3), (0, 4))),
-                Level(3, Step("Is a dog in the way? Move it first!", AnyDog)),
+                Level(
+                    2,
+                    Step("Dogs can be dragged by the tail, too!", onlyDog: 0, (1, 3), (1, 0), (4, 0)),
+                    Step("Tail first, once more!", AnyDog, (3, 3), (3, 0), (0, 0))
+                ),
+                Level(
+                    3,
+                    Step("Move the pink dog out of the way, then send orange home!", AnyDog, (3, 3), (4, 3), (4, 1)),
+                    Step("The way is clear for pink now!", AnyDog)
+                ),
             ],
         };
 

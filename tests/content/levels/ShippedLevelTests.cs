@@ -1,0 +1,17 @@
+namespace Tintrove.Tests;
+
+public sealed class ShippedLevelTests
+{
+    public static TheoryData<string> Names => [.. LevelFolder.Shipped.Select(path => Path.GetFileName(path))];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ItKeepsTheRulesAndItsSolutionWinsInTheRealGame(string name)
+    {
+        var path = LevelFolder.Shipped.Single(path => Path.GetFileName(path) == name);
+        var level = LevelFolder.ReadLevel(path);
+
+        Assert.Empty(new LevelRules(level).Breaches());
+        Assert.Empty(Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path))).Faults);
+    }
+}

@@ -1,0 +1,66 @@
+using static KV.Loopwick.Board.Blocks.BlockShapeType;
+
+namespace Tintrove.Tests;
+
+public sealed class LevelRulesTests
+{
+    private static readonly Dictionary<string, Action<BraxelLevelData>> Spoilers = new()
+    {
+        ["Red has 1 dog layers but 0"] = level => level.BoardGenerationData.ExitGatesData.Gates[0].Colors = [GameColors.Pink],
+        ["counter at (0, 2) is 2"] = level => level.Grey((0, 2), 2),
+        ["counter at (0, 2) is 1, not from 1 to 0"] = level => level.Locked((0, 2), id: 1),
+        ["counter at (0, 1) is 0"] = level => level.Ice((0, 1), Square_1x1, 0),
+        ["two locks or ropes have the id 1"] = level => level.Locked((0, 2), 1).Rope((0, 1), (2, 1), 1),
+        ["overlap at (4, 2)"] = level => level.Block((4, 2)),
+        ["crate at (0, 1) don't fit"] = level => level.Crate((0, 1), Square_2x2, 1),
+        ["moves otherwise"] = level =>
+            level.Block((0, 1)).Block((1, 1), edit: part => part.MovementType = BlockMovementType.VerticalOnly).Group((0, 1), (1, 1)),
+        ["bomb block"] = level => level.Block((0, 1), edit: bomb => bomb.ExitUrgencyData.UregencyType = BlockExitUrgencyType.TimeBomb),
+        ["tutorial level"] = level => level.Block((0, 1)).IsFtueLevel = true,
+        ["borders"] = level => level.BoardGenerationData.BordersCreationData = new(),
+        ["editor slot at (0, 1)"] = level => level.Block((0, 1), edit: block => block.AnchorSlotId = 0),
+        ["LevelUId"] = level => level.LevelUId = 1000,
+    };
+
+    public static TheoryData<string> Breaches => [.. Spoilers.Keys];
+
+    [Theory]
+    [MemberData(nameof(Breaches))]
+    public void ABreachIsNamed(string breach)
+    {
+        var level = Sketch.Board(
+            """
+            R R R . r
+            . . . . .
+            B B B . b
+            """
+        );
+        level.LevelUId = 1001;
+        Assert.Empty(new LevelRules(level).Breaches());
+
+        Spoilers[breach](level);
+
+        Assert.Contains(new LevelRules(level).Breaches(), line => line.Contains(breach));
+    }
+
+    [Fact]
+    public void TheSolverParksWhereItMustAndOnlyTheWholeSolutionPassesTheReplay()
+    {
+        var level = Sketch.Board(
+            """
+            _ _ b _ _
+            _ _ r _ _
+            . B B B .
+            . . . . .
+            R R R . .
+            """
+        );
+        var puzzle = new Puzzle(level.BoardGenerationData);
+
+        var drags = Solver.Solve(puzzle)!.ConvertAll(move => move.Waypoints(puzzle));
+
+        Assert.False(Solver.CanBeWalkedOut(puzzle));
+        Assert.True(Replay.Of(level, drags) is { Drags: 3, ParkingMoves: 1, Faults: [] });
+        Assert.NotEmpty(Replay.Of(level, drags[1..]).Faults);
+    }
+}
