@@ -6,7 +6,8 @@ public sealed class LevelRulesTests
 {
     private static readonly Dictionary<string, Action<BraxelLevelData>> Spoilers = new()
     {
-        ["Red has 1 dog layers but 0"] = level => level.BoardGenerationData.ExitGatesData.Gates[0].Colors = [GameColors.Pink],
+        ["Red has 1 dog layers but 0"] = level =>
+            level.BoardGenerationData.ExitGatesData.Gates[0].Colors = [GameColors.Pink],
         ["counter at (0, 2) is 2"] = level => level.Grey((0, 2), 2),
         ["counter at (0, 2) is 1, not from 1 to 0"] = level => level.Locked((0, 2), id: 1),
         ["counter at (0, 1) is 0"] = level => level.Ice((0, 1), Square_1x1, 0),
@@ -14,8 +15,12 @@ public sealed class LevelRulesTests
         ["overlap at (4, 2)"] = level => level.Block((4, 2)),
         ["crate at (0, 1) don't fit"] = level => level.Crate((0, 1), Square_2x2, 1),
         ["moves otherwise"] = level =>
-            level.Block((0, 1)).Block((1, 1), edit: part => part.MovementType = BlockMovementType.VerticalOnly).Group((0, 1), (1, 1)),
-        ["bomb block"] = level => level.Block((0, 1), edit: bomb => bomb.ExitUrgencyData.UregencyType = BlockExitUrgencyType.TimeBomb),
+            level
+                .Block((0, 1))
+                .Block((1, 1), edit: part => part.MovementType = BlockMovementType.VerticalOnly)
+                .Group((0, 1), (1, 1)),
+        ["bomb block"] = level =>
+            level.Block((0, 1), edit: bomb => bomb.ExitUrgencyData.UregencyType = BlockExitUrgencyType.TimeBomb),
         ["tutorial level"] = level => level.Block((0, 1)).IsFtueLevel = true,
         ["borders"] = level => level.BoardGenerationData.BordersCreationData = new(),
         ["editor slot at (0, 1)"] = level => level.Block((0, 1), edit: block => block.AnchorSlotId = 0),

@@ -29,7 +29,10 @@ public sealed class LevelPieces
         Dogs.Where(dog => dog.MechanicData.MechanicType == kind);
 
     public IEnumerable<GameColors> TileColors() =>
-        Board.TilesData.Tiles.SelectMany(row => row.Tiles).OfType<ColorRestrictedTileCreationData>().Select(t => t.Color);
+        Board
+            .TilesData.Tiles.SelectMany(row => row.Tiles)
+            .OfType<ColorRestrictedTileCreationData>()
+            .Select(t => t.Color);
 
     public IEnumerable<MechanicTypes> Mechanics() => Enum.GetValues<MechanicTypes>().Where(Has);
 
@@ -43,7 +46,9 @@ public sealed class LevelPieces
             MechanicTypes.OffDog => DogsOf(TrainMechanicType.Off).Any(),
             MechanicTypes.StraightDog => Dogs.Any(dog => dog.MovementType != TrainMovementType.BothDirection),
             MechanicTypes.ConnectedDog => Dogs.Any(dog => dog.ConnectionData.IsConnected),
-            MechanicTypes.FrozenExit => Gates.Any(gate => gate.MechanicData.MechanicType == ExitHoleMechanicType.Frozen),
+            MechanicTypes.FrozenExit => Gates.Any(gate =>
+                gate.MechanicData.MechanicType == ExitHoleMechanicType.Frozen
+            ),
             MechanicTypes.StackedExit => Gates.Any(gate => gate.Colors.Length > 1),
             MechanicTypes.ColoredTile => TileColors().Any(),
             MechanicTypes.RockObstacle => Rocks.Any(rock => rock.Type == ObstacleType.SimpleRock),

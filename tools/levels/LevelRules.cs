@@ -36,7 +36,11 @@ public sealed class LevelRules(BraxelLevelData level)
             .. from dog in _pieces.DogsOf(TrainMechanicType.Frozen).Concat(_pieces.DogsOf(TrainMechanicType.Off))
             select (dog.StartingCells[0], dog.MechanicData.ExitsRequired, _pieces.Exits - dog.Colors.Length),
             .. from dog in _pieces.DogsOf(TrainMechanicType.Locked)
-            select (dog.StartingCells[0], dog.MechanicData.ExitsRequired, Carriers(ActivatorType.Key, dog.MechanicData.Id)),
+            select (
+                dog.StartingCells[0],
+                dog.MechanicData.ExitsRequired,
+                Carriers(ActivatorType.Key, dog.MechanicData.Id)
+            ),
             .. from gate in _pieces.Gates
             where gate.MechanicData.MechanicType == ExitHoleMechanicType.Frozen
             select (gate.TilePosition, gate.MechanicData.ExitsRequired, _pieces.Exits - gate.Colors.Length),
@@ -44,7 +48,8 @@ public sealed class LevelRules(BraxelLevelData level)
             where rock.Type == ObstacleType.SimpleRock
             select (rock.Position, rock.ExitCount, beforeLast),
             .. from block in Covers() select (block.TilePosition, block.ExitActivationData.ExitsRequired, beforeLast),
-            .. from bar in Lines(ObstacleType.GateBarrier) select (bar.TilePosition, bar.ExitActivationData.Size, beforeLast),
+            .. from bar in Lines(ObstacleType.GateBarrier)
+            select (bar.TilePosition, bar.ExitActivationData.Size, beforeLast),
             .. from rope in Lines(ObstacleType.Rope)
             select (rope.TilePosition, 1, Carriers(ActivatorType.Scissor, rope.ExitActivationData.ActivationId)),
         ];
@@ -72,11 +77,15 @@ public sealed class LevelRules(BraxelLevelData level)
             .. CellsOf(board.TrainsCreationData.Trains, board.BlocksCreationData.Blocks),
             .. _pieces.Rocks.Select(rock => rock.Position),
         ];
-        foreach (var cell in Repeated(pieces.Concat(gates.Where(gate => !covered.Contains(gate)))).Union(Repeated(gates)))
+        foreach (
+            var cell in Repeated(pieces.Concat(gates.Where(gate => !covered.Contains(gate)))).Union(Repeated(gates))
+        )
             yield return $"pieces overlap at {cell}";
         foreach (var cell in pieces.Where(cell => _tiles.TypeAt(cell) is TileType.Empty or TileType.Blocker))
             yield return $"a piece stands off the floor at {cell}";
-        foreach (var cell in _tiles.Cells().Where(cell => gates.Contains(cell) != (_tiles.TypeAt(cell) == TileType.Exit)))
+        foreach (
+            var cell in _tiles.Cells().Where(cell => gates.Contains(cell) != (_tiles.TypeAt(cell) == TileType.Exit))
+        )
             yield return $"{cell} has a gate or an exit tile, but not both";
         if (!AreAlike(board.BordersCreationData, EditorBorderGeneration.GetBorders(_tiles)))
             yield return "the borders are not the generator's";
@@ -95,7 +104,11 @@ public sealed class LevelRules(BraxelLevelData level)
         }
         foreach (var group in _pieces.Blocks.Where(block => block.ConnectionData.EstablishConnection))
         {
-            if (!group.ConnectionData.ConnectedBlocks.All(part => IsPlain(part) && part.MovementType == group.MovementType))
+            if (
+                !group.ConnectionData.ConnectedBlocks.All(part =>
+                    IsPlain(part) && part.MovementType == group.MovementType
+                )
+            )
                 yield return $"the group at {group.TilePosition} has a part that isn't plain or moves otherwise";
         }
     }
@@ -134,9 +147,11 @@ public sealed class LevelRules(BraxelLevelData level)
             yield return $"the editor slot at {at} is {slot}, not {Sketch.SlotId(at)}";
     }
 
-    private int Carriers(ActivatorType type, int id) => _pieces.Dogs.Count(dog => dog.ActivatorData == new ActivatorData(type, id));
+    private int Carriers(ActivatorType type, int id) =>
+        _pieces.Dogs.Count(dog => dog.ActivatorData == new ActivatorData(type, id));
 
-    private IEnumerable<BlockData> Lines(ObstacleType type) => _pieces.Blocks.Where(block => block.ObstacleType == type);
+    private IEnumerable<BlockData> Lines(ObstacleType type) =>
+        _pieces.Blocks.Where(block => block.ObstacleType == type);
 
     private IEnumerable<BlockData> Covers() =>
         _pieces.BlocksHeldBy(Hold.BreakOnExit).Concat(_pieces.BlocksHeldBy(Hold.UnfreezeOnExit));
@@ -148,13 +163,23 @@ public sealed class LevelRules(BraxelLevelData level)
             .Concat(blocks.SelectMany(BlockFootprints.Of));
 
     private static bool IsPlain(BlockData block) =>
-        block is { ExitActivationData.ActivationType: Hold.None, ActivatorType: BlockActivatorType.None, ConnectionData.EstablishConnection: false };
+        block
+            is {
+                ExitActivationData.ActivationType: Hold.None,
+                ActivatorType: BlockActivatorType.None,
+                ConnectionData.EstablishConnection: false
+            };
 
     private static bool NeedsBooster(BlockData block) =>
         block.ExitUrgencyData.UregencyType == BlockExitUrgencyType.TimeBomb
-        || block.ExitActivationData.ActivationType is Hold.KeyedBlockExit or Hold.ScrewedBlockExit or Hold.CoinLocked or Hold.RVLocked;
+        || block.ExitActivationData.ActivationType
+            is Hold.KeyedBlockExit
+                or Hold.ScrewedBlockExit
+                or Hold.CoinLocked
+                or Hold.RVLocked;
 
-    private static bool AreAlike(object a, object b) => JsonConvert.SerializeObject(a) == JsonConvert.SerializeObject(b);
+    private static bool AreAlike(object a, object b) =>
+        JsonConvert.SerializeObject(a) == JsonConvert.SerializeObject(b);
 
     private static IEnumerable<T> Repeated<T>(IEnumerable<T> items)
         where T : notnull => items.CountBy(item => item).Where(entry => entry.Value > 1).Select(entry => entry.Key);

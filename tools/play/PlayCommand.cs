@@ -43,8 +43,7 @@ public static class PlayCommand
             errors.ForEach(console.Error.WriteLine);
             return errors.Count == 0 ? 0 : 1;
         }
-        catch (Exception exception)
-            when (LevelFolder.IsRefusal(exception))
+        catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
             console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
             return UnusableFile;

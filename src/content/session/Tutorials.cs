@@ -25,7 +25,7 @@ public static class Tutorials
                 ),
                 Level(
                     3,
-                    Step("Move the pink dog out of the way, then send orange home!", AnyDog, (3, 3), (4, 3), (4, 1)),
+                    Step("Move pink aside to let orange through!", AnyDog, (3, 3), (4, 3), (4, 1)),
                     Step("The way is clear for pink now!", AnyDog)
                 ),
             ],

@@ -20,7 +20,9 @@ public sealed class LevelPackTests
             Enum.GetValues<MechanicTypes>().Skip(1),
             mechanic =>
             {
-                var having = Levels.FindAll(level => new LevelPieces(level.BoardGenerationData).Mechanics().Contains(mechanic));
+                var having = Levels.FindAll(level =>
+                    new LevelPieces(level.BoardGenerationData).Mechanics().Contains(mechanic)
+                );
                 Assert.Same(having[0], Assert.Single(Levels, level => level.MechanicType == mechanic));
                 Assert.True(having.Count > 3);
             }
@@ -39,11 +41,19 @@ public sealed class LevelPackTests
     public void AHardLevelTakesMoreParkingThanItsNeighbours()
     {
         var parking = Levels
-            .Zip(Paths, (level, path) => LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)).Count - new LevelPieces(level.BoardGenerationData).Exits)
+            .Zip(
+                Paths,
+                (level, path) =>
+                    LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)).Count
+                    - new LevelPieces(level.BoardGenerationData).Exits
+            )
             .ToList();
 
         Assert.All(
-            Levels.Index().Where(entry => entry.Item.Difficulty != LevelDifficultyType.Normal).Select(entry => entry.Index),
+            Levels
+                .Index()
+                .Where(entry => entry.Item.Difficulty != LevelDifficultyType.Normal)
+                .Select(entry => entry.Index),
             i => Assert.True(parking[i] > Math.Max(parking[i - 1], parking.ElementAtOrDefault(i + 1)), Paths[i])
         );
     }

@@ -87,7 +87,8 @@ internal sealed class DogMoves(Puzzle puzzle, PuzzleState state, sbyte[] grid, i
         return floor == Puzzle.Open || floor == (int)_color;
     }
 
-    private PuzzleMove Park(int[] path) => new(path, dog, IsExit: false, state with { Dogs = Replaced([dog.Walked(path)]) });
+    private PuzzleMove Park(int[] path) =>
+        new(path, dog, IsExit: false, state with { Dogs = Replaced([dog.Walked(path)]) });
 
     private PuzzleMove Exit(int[] path, int gate)
     {
@@ -113,7 +114,14 @@ internal sealed class DogMoves(Puzzle puzzle, PuzzleState state, sbyte[] grid, i
             yield return new(arrived.Cells[..leaver.Size], [lower], puzzle.Sides, 0);
         }
         if (arrived.Links.Length > 1)
-            yield return SteppedBack(arrived with { Cells = arrived.Cells[(leaver.Size - 1)..], Links = arrived.Links[1..] }, arrived);
+            yield return SteppedBack(
+                arrived with
+                {
+                    Cells = arrived.Cells[(leaver.Size - 1)..],
+                    Links = arrived.Links[1..],
+                },
+                arrived
+            );
     }
 
     // The rest of a chain backs off the shared cell: straight on if it can, else to the first free side.
@@ -125,5 +133,6 @@ internal sealed class DogMoves(Puzzle puzzle, PuzzleState state, sbyte[] grid, i
         return step == 0 ? rest : rest with { Cells = [.. rest.Cells[1..], end + step] };
     }
 
-    private PuzzleDog[] Replaced(PuzzleDog[] bodies) => [.. state.Dogs[..index], .. bodies, .. state.Dogs[(index + 1)..]];
+    private PuzzleDog[] Replaced(PuzzleDog[] bodies) =>
+        [.. state.Dogs[..index], .. bodies, .. state.Dogs[(index + 1)..]];
 }

@@ -83,7 +83,11 @@ public sealed class Puzzle
     {
         var cover = Array.Find(blocks, block => BlockFootprints.Of(block).Contains(gate.TilePosition));
         var frost = gate.MechanicData.MechanicType == ExitHoleMechanicType.Frozen ? gate.MechanicData.ExitsRequired : 0;
-        return new(IndexOf(gate.TilePosition), gate.Colors, Math.Max(frost, cover?.ExitActivationData.ExitsRequired ?? 0));
+        return new(
+            IndexOf(gate.TilePosition),
+            gate.Colors,
+            Math.Max(frost, cover?.ExitActivationData.ExitsRequired ?? 0)
+        );
     }
 
     private void AddRock(ObstacleCreationData rock) =>
@@ -140,7 +144,8 @@ public sealed class Puzzle
             }
             else
             {
-                var frees = hold.ActivationType is BlockExitActivationType.None or BlockExitActivationType.UnfreezeOnExit;
+                var frees =
+                    hold.ActivationType is BlockExitActivationType.None or BlockExitActivationType.UnfreezeOnExit;
                 _blocks.Add(new([.. cells.Select(IndexOf)], StepsOf(block), frees ? freedAt : int.MaxValue));
             }
         }

@@ -9,7 +9,9 @@ public sealed class PuzzleMoves(Puzzle puzzle, PuzzleState state)
 
     /// <summary>The exits, and those of dogs that may or may not be able to wriggle their way out.</summary>
     public IEnumerable<PuzzleMove> GenerousExits() =>
-        Ends().SelectMany(end => end.Find(withParking: false).DefaultIfEmpty(end.FindGenerousExit())).OfType<PuzzleMove>();
+        Ends()
+            .SelectMany(end => end.Find(withParking: false).DefaultIfEmpty(end.FindGenerousExit()))
+            .OfType<PuzzleMove>();
 
     public IEnumerable<PuzzleMove> Parkings() =>
         Ends()
@@ -39,7 +41,11 @@ public sealed class PuzzleMoves(Puzzle puzzle, PuzzleState state)
         {
             foreach (var anchor in block.Steps.Select(step => trail.CellAt(i) + step))
             {
-                if (cells.Select(cell => cell - cells[0] + anchor).All(c => _grid[c] == Puzzle.Open || cells.Contains(c)))
+                if (
+                    cells
+                        .Select(cell => cell - cells[0] + anchor)
+                        .All(c => _grid[c] == Puzzle.Open || cells.Contains(c))
+                )
                     trail.Extend(i, anchor);
             }
             if (i == 0)

@@ -21,7 +21,9 @@ public static class Solver
 
             var options = new PuzzleMoves(puzzle, state);
             var moves = options.Exits().ToList() is [_, ..] exits ? exits : options.Parkings();
-            foreach (var move in moves.OrderBy(move => move.Path.Length).Where(move => seen.Add(move.After.Fingerprint())))
+            foreach (
+                var move in moves.OrderBy(move => move.Path.Length).Where(move => seen.Add(move.After.Fingerprint()))
+            )
             {
                 var next = new Line(line, move, line.Drags + 1, line.Steps + move.Path.Length);
                 var isStuck = !move.IsExit && !new PuzzleMoves(puzzle, move.After).Exits().Any();
@@ -39,7 +41,10 @@ public static class Solver
 
         bool WinsFrom(PuzzleState state) =>
             state.IsWon
-            || (seen.Add(state.Fingerprint()) && new PuzzleMoves(puzzle, state).GenerousExits().Any(exit => WinsFrom(exit.After)));
+            || (
+                seen.Add(state.Fingerprint())
+                && new PuzzleMoves(puzzle, state).GenerousExits().Any(exit => WinsFrom(exit.After))
+            );
     }
 
     private sealed record Line(Line? Before, PuzzleMove? Move, int Drags, int Steps)
