@@ -4,7 +4,14 @@ namespace Tintrove.Tools;
 internal sealed class DogShots : IShotSeries
 {
     public IEnumerable<Shot> Shots =>
-        [new("dogs-kinds", Kinds), new("dogs-crowd", Crowd), new("dogs-dive", Dive), new("dogs-unlock", Unlock)];
+        [
+            new("dogs-kinds", Kinds),
+            new("dogs-crowd", Crowd),
+            new("dogs-dive", Dive),
+            new("dogs-unlock", Unlock),
+            new("dogs-close", Close),
+            new("dogs-leap", Leap),
+        ];
 
     private static void Kinds(Studio studio)
     {
@@ -97,6 +104,48 @@ internal sealed class DogShots : IShotSeries
         );
         game.Press((1, 5));
         Film(studio, game, "key", frames: 8, seconds: 0.25f);
+    }
+
+    private static void Close(Studio studio)
+    {
+        using var game = studio.Playing(
+            Sketch.Board(
+                """
+                Y Y Ov P
+                Y . Ov P
+                . . O P
+                SV S . y
+                . S S .
+                """
+            )
+        );
+        studio.Snap();
+    }
+
+    private static void Leap(Studio studio)
+    {
+        using var game = studio.Playing(
+            Sketch
+                .Board(
+                    """
+                    g . . . .
+                    . . . . .
+                    . . . . .
+                    . . . . G
+                    b B . . G
+                    . B B . G
+                    """
+                )
+                .Scissors((4, 0), id: 1)
+                .Rope((1, 3), (3, 3), id: 1)
+        );
+        var (dog, gate) = (
+            game.Board.Trains.Trains.First(train => train.ActiveColor == GameColors.Green),
+            new Cell(0, 5)
+        );
+        game.Board.Gates.GetValidExitHole(dog.ActiveColor, gate)?.OpenExitHole();
+        game.Board.Trains.OnTrainPunched(dog, gate, dog.HeadCell);
+        Film(studio, game, "scissors", frames: 9, seconds: 0.2f);
     }
 
     private static void Film(Studio studio, HeadlessGame game, string name, int frames, float seconds)

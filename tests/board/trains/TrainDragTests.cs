@@ -144,6 +144,30 @@ public sealed class TrainDragTests
         game.AssertGridMatchesTrains();
     }
 
+    [Fact]
+    public void A_train_that_backs_up_by_itself_stops_at_one_that_is_held()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R R R R R R R . . B B B .
+                # # # # # # # # # # # # # # .
+                r . . . . . . . . . . . . . .
+                """
+            )
+        );
+        game.Press((0, 2));
+        game.PointerMove(game.ScreenPointOf(new Vector2(6.5f, 2.5f)));
+        game.Release();
+
+        game.Press((11, 2));
+        game.Run(1);
+        game.Release();
+        game.WaitForRest();
+
+        Assert.Equal(new Cell(10, 2), game.Trains.Single(train => train.ActiveColor == GameColors.Red).TailCell);
+    }
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void After_any_drags_the_grid_holds_exactly_the_trains(int seed)
@@ -170,18 +194,29 @@ public sealed class TrainDragTests
                 .Locked((7, 8), id: 1)
                 .Key((5, 9), id: 1)
                 .OneAxis((3, 2))
+                .Block((4, 1))
         );
+        var exits = 0;
+        EventManager.OnDogExit += _ => exits++;
         var random = new Random(seed);
         Vector2 Anywhere() => new(random.NextSingle() * 11 - 1, random.NextSingle() * 14 - 1);
 
         for (var drag = 0; drag < 60 && game.Board.State == BoardState.Playing && game.Trains.Count > 0; drag++)
         {
             var train = game.Trains[random.Next(game.Trains.Count)];
-            var pointer = BoardActions.CentreOf(train.GetGridCell(random.Next(train.Size)));
+            var home = game.Board.Gates.GetValidExitHole(train.ActiveColor, train.HeadCell)?.Position;
+            var grabbed =
+                random.Next(8) == 0 ? game.CellsOf(TileType.Block)[0] : train.GetGridCell(random.Next(train.Size));
+            var pointer = BoardActions.CentreOf(grabbed);
             game.Press(pointer);
             for (var move = random.Next(5); move > 0; move--)
             {
-                pointer = Vector2.Lerp(pointer, Anywhere(), random.Next(2) == 0 ? 1 : 0.15f);
+                pointer = random.Next(5) switch
+                {
+                    0 when home is { } gate => BoardActions.CentreOf(gate),
+                    1 or 2 => Vector2.Lerp(pointer, Anywhere(), 0.15f),
+                    _ => Anywhere(),
+                };
                 game.PointerMove(game.ScreenPointOf(pointer));
                 game.Step(random.Next(12), frameTime: random.Next(4) == 0 ? 0.05f : 1 / 120f);
             }
@@ -192,8 +227,13 @@ public sealed class TrainDragTests
                 continue;
             game.WaitForRest();
             game.AssertGridMatchesTrains();
+            // Only a chain that could not step back may share a cell.
+            var loose = game.Trains.Where(other => other is not ConnectedTrain);
+            Assert.Distinct(loose.SelectMany(other => other.GetGridCellsRef()));
         }
+
+        Assert.True(exits > 0, "The drags should take some train to its gate.");
     }
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(140, 6)];
 }

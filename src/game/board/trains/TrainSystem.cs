@@ -78,10 +78,10 @@ public sealed partial class TrainSystem : ITrainHandler
 
     public bool IsCellAvailable(ITrain train, Cell cell, GameColors trainColor, Cell trainLeadCell)
     {
-        // A settling train has not marked its cells yet.
+        // A train that is held or settling has not marked its cells, and another may be running on meanwhile.
         foreach (var other in _trains)
         {
-            if (other != train && other.IsSettling && (other.IsCellOccupied(cell) || other.PathCells.Contains(cell)))
+            if (other != train && (other.IsCellOccupied(cell) || (other.IsSettling && other.PathCells.Contains(cell))))
                 return false;
         }
         return _board.IsTileAvailable(cell, trainColor, trainLeadCell);

@@ -87,9 +87,9 @@ public static class DogMeshes
 
     public static Mesh Tail { get; } =
         new MeshBuilder()
-            .Tube([Vector3.Zero, new(0, 0.07f, -0.13f), new(0.04f, 0.18f, -0.23f)], [0.095f, 0.075f, 0.066f], 8)
+            .Tube([Vector3.Zero, new(0, 0.07f, -0.15f), new(0.08f, 0.13f, -0.25f)], [0.095f, 0.075f, 0.066f], 8)
             .Shade(PaleFur)
-            .Tube([new(0.04f, 0.18f, -0.23f), new(0.12f, 0.24f, -0.27f)], [0.07f, 0.045f], 8)
+            .Tube([new(0.08f, 0.13f, -0.25f), new(0.22f, 0.17f, -0.28f)], [0.07f, 0.045f], 8)
             .Build();
 
     /// <summary>The steel loop in which a chained end stops.</summary>
