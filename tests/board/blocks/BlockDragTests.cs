@@ -60,6 +60,22 @@ public sealed class BlockDragTests
     }
 
     [Fact]
+    public void A_touch_that_a_booster_takes_starts_no_drag_and_never_means_a_rope()
+    {
+        using var game = new TestGame();
+        var board = new AimingBoard();
+        var blocks = new BlockSystem(board, Scenes.Active.Root);
+        blocks.Create(Open().Rope((4, 3), (5, 3), 1).Block((2, 3)).BoardGenerationData.BlocksCreationData);
+
+        Assert.True(blocks.OnMovementStarted(TileGrid.GridToWorld((4, 3))));
+        blocks.OnMove(TileGrid.GridToWorld((4, 4)));
+        game.Run(0.5f);
+        blocks.OnMovementEnded();
+
+        Assert.Equal(new Cell(2, 3), Assert.IsType<SimpleBlock>(board.Target).Anchor);
+    }
+
+    [Fact]
     public void A_group_moves_as_one_through_a_restart_and_falls_apart_without_its_middle()
     {
         using var game = TestGame.Playing(
@@ -133,4 +149,24 @@ public sealed class BlockDragTests
     }
 
     private static BraxelLevelData Open() => Yard(". . . . . . ./. . . . . . ./. . . . . . .");
+
+    /// <summary>An empty board on which a booster takes every touch.</summary>
+    private sealed class AimingBoard : IBlockSystemHandler
+    {
+        public BaseBlock? Target { get; private set; }
+
+        public bool OnBlockSelectedUsingBooster(BaseBlock block) => (Target = block) is not null;
+
+        public bool IsTileAvailable(Vector2 worldPosition) => true;
+
+        public Cell WorldToGrid(Vector3 point) => TileGrid.WorldToGrid(point);
+
+        public void SetTileState(Cell cell, TileType type, short value, object occupant) { }
+
+        public void StorePreviousTileState(Cell cell, object occupant) => Assert.Fail("No block may leave its cells.");
+
+        public void AddTrainsWithinBlockToBoard(TrainCreationData[] data) { }
+
+        public void OnBlockUnlocked(BaseBlock block) { }
+    }
 }
