@@ -137,6 +137,34 @@ public sealed class TrainExitTests
     }
 
     [Fact]
+    public void Aiming_a_booster_marks_the_trains_it_could_take_or_keeps_the_pointer_off_them()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                B*1 B B . . b
+                Y Y Y . . .
+                R R R . . r
+                """
+            )
+        );
+        IEnumerable<Arrow> Arrows() => game.Board.Node.GetAllBelow<Arrow>();
+
+        EventManager.DoFireActivateBoosterExecutionView(BoosterType.PickTrain);
+        Assert.Equal(Cell.Zero, TileGrid.WorldToGrid(Assert.Single(Arrows()).Node.Position));
+
+        EventManager.DoFireActivateBoosterExecutionView(BoosterType.None);
+        EventManager.DoFireActivateBoosterExecutionView(BoosterType.Punch);
+        game.Drag((2, 0), (3, 0));
+        Assert.Empty(Arrows());
+        Assert.Equal(TileType.Open, game.Board.Grid[(3, 0)].Type);
+
+        EventManager.DoFireActivateBoosterExecutionView(BoosterType.None);
+        game.Drag((2, 0), (3, 0));
+        Assert.Equal(TileType.Train, game.Board.Grid[(3, 0)].Type);
+    }
+
+    [Fact]
     public void Restarting_at_any_moment_of_the_last_exit_gives_a_fresh_level_and_no_win()
     {
         using var game = TestGame.Playing(Sketch.Board("R R R r"));

@@ -114,7 +114,7 @@ public static class CarriedItems
                     RopeCutParticle = Fibres,
                     MoveDuration = 0.65f,
                     BackwardMovementDuration = 0.2f,
-                    OpenAngle = -22,
+                    OpenAngle = 24,
                     ScaleMultiplier = 1.2f,
                     Offset = new Vector3(-0.2f, 0.6f, -0.2f),
                     P0 = FlightPull,

@@ -56,7 +56,7 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
         var back = trunk[(_isHeadJoined ? 1 : BonesPerCell - 1)..^(_isTailJoined ? 1 : 0)];
         for (var i = 0; i < _stripeColors.Count; i++)
         {
-            builder.Fixed(_stripeColors[i]).Outline(0.6f);
+            builder.Fixed(_stripeColors[i]).Outline(0);
             AddTube(builder, back, stripes[i].Radius * girth, stripes[i].Lift * girth, sides: 10);
         }
     }
