@@ -7,7 +7,7 @@ internal sealed class BoardShots : IShotSeries
 
     private static void Pieces(Studio studio)
     {
-        using var game = Start(
+        var game = Start(
             studio,
             """
             _   _  g   .  .  rb  _
@@ -36,13 +36,11 @@ internal sealed class BoardShots : IShotSeries
         game.Run(0.12f);
         studio.Snap("break");
         game.Run(1);
-        Systems.GameBackgroundSystem.SetBGToSelectedState();
+        game.Systems.GameBackgroundSystem.SetBGToSelectedState();
         EventManager.DoFireActivateBoosterExecutionView(BoosterType.Punch);
         game.Run(0.3f);
         studio.Snap("hammers");
     }
-
-    private static SystemConfig Systems => Configs.SystemConfigs;
 
     private static void Largest(Studio studio)
     {
@@ -53,7 +51,7 @@ internal sealed class BoardShots : IShotSeries
             ". 3 . B B B B B . _ _ . . G G G . # . gy",
             ". . . . . . . . . . . . . . . . . . . .",
         ];
-        using var game = Start(studio, string.Join('\n', Enumerable.Repeat(rows, 5).SelectMany(row => row)));
+        var game = Start(studio, string.Join('\n', Enumerable.Repeat(rows, 5).SelectMany(row => row)));
         studio.Snap();
     }
 

@@ -30,9 +30,11 @@ public sealed class DamagedLevelTests
             built++;
             game.Systems.UISystem.HideView(Views.LevelFail);
             game.Systems.GameSystem.RestartGame();
-            game.Play([[new(2.5f, 0.5f), new(3.5f, 0.5f)]]);
+            game.Play([
+                [new(2.5f, 0.5f), new(3.5f, 0.5f)],
+            ]);
             var errors = game.TakeErrors();
- Assert.True(errors is [], string.Join('\n', [damage, .. errors]));
+            Assert.True(errors is [], string.Join('\n', [damage, .. errors]));
         }
         Assert.InRange(built, Attempts / 10, Attempts - 1);
     }
@@ -64,7 +66,9 @@ public sealed class DamagedLevelTests
         var values = document
             .Descendants()
             .Where(token => token is JValue { Type: JTokenType.Integer or JTokenType.Boolean } or JArray)
-            .Where(token => token.Path.StartsWith("Board") && !token.Path.Contains("Borders") && !token.Path.Contains("TilesData"))
+            .Where(token =>
+                token.Path.StartsWith("Board") && !token.Path.Contains("Borders") && !token.Path.Contains("TilesData")
+            )
             .ToList();
         List<string> damage = [];
         foreach (var token in random.GetItems([.. values], 3).Distinct())

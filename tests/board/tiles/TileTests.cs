@@ -60,6 +60,20 @@ public sealed class TileTests
         Assert.Equal(3, game.CellsOf(TileType.ColorRestricted).Count);
     }
 
+    [Theory]
+    [InlineData(". . . RB R R . rb\n~r . . . . . . .")]
+    [InlineData(". B B B+R R R . r\n~r . . . . . . b")]
+    public void NothingStaysLitOrSunkForADogThatStaysAfterAnExit(string drawing)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing));
+
+        game.Drag((5, 1), (6, 1));
+
+        Assert.Equal(GameColors.Blue, Assert.Single(game.Board.Trains.Trains).ActiveColor);
+        Assert.Empty(LitTiles(game));
+        Assert.Empty(OpenTiles(game));
+    }
+
     [Fact]
     public void ReusedTilesStartClosedAndUnlit()
     {

@@ -1,0 +1,89 @@
+namespace Tintrove.Tests;
+
+public sealed class BoardBoosterTests
+{
+    private const string Notched = """
+        _ _ _ _ _ _
+        _ . _ . . .
+        R R R . . r
+        """;
+
+    [Fact]
+    public void TheHammerOpensACellBesideTheFloorForThisAttemptOnly()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Notched));
+        var (punch, frame) = (HeldBooster.Aim(game, BoosterType.Punch), game.FindAll("Border").Count);
+
+        Tap(game, (0, 2));
+        Assert.Null(punch.InFlight);
+
+        Tap(game, (2, 1));
+        punch.Land();
+        game.Drag((2, 0), (2, 1));
+        Assert.Equal(new Cell(2, 1), game.Board.Trains.Trains[0].TailCell);
+        Assert.Equal(7, EventManager.DoFireGetObstaclesCountEvent());
+        Assert.InRange(game.FindAll("Border").Count, 1, frame - 1);
+
+        game.Systems.GameSystem.RestartGame();
+        Assert.Equal(TileType.Empty, game.Board.Grid[(2, 1)].Type);
+    }
+
+    [Fact]
+    public void ABoosterThatLandsAfterARestartDoesNothing()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Notched));
+        var punch = HeldBooster.Aim(game, BoosterType.Punch);
+        Tap(game, (2, 1));
+
+        game.Systems.GameSystem.RestartGame();
+        punch.Land();
+
+        Assert.Equal(TileType.Empty, game.Board.Grid[(2, 1)].Type);
+        game.Drag((2, 0), (4, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
+    public void TheFirstDragAfterPunchingABlockIsTaken()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Notched).Block((3, 0)));
+        var punch = HeldBooster.Aim(game, BoosterType.Punch);
+
+        Tap(game, (3, 0));
+        punch.Land();
+        game.WaitForRest();
+        game.Drag((2, 0), (4, 0));
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
+    public void APickedDogGoesToAFreeGateRatherThanANearerBusyOne()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                r . . . . . . .  .
+                . . . . R R R .  .
+                . . . . . . . .  .
+                R R R R R R . rb .
+                B B B . . . . .  .
+                """
+            )
+        );
+        game.Press((5, 1));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((6, 1))));
+        game.WaitUntil(() => game.Board.Gates.IsBusy);
+        game.Release();
+
+        var pick = HeldBooster.Aim(game, BoosterType.PickTrain);
+        Tap(game, (4, 3));
+        pick.Land();
+        game.WaitForRest();
+
+        Assert.Equal(GameColors.Blue, Assert.Single(game.Board.Trains.Trains).ActiveColor);
+        Assert.Equal(GameColors.Blue, Assert.Single(game.Board.Gates.Holes).Color);
+    }
+
+    private static void Tap(TestGame game, Cell cell) => game.Tap(game.ScreenPointOf(BoardActions.CentreOf(cell)));
+}
