@@ -7,7 +7,7 @@ internal sealed class BoardShots : IShotSeries
 
     private static void Pieces(Studio studio)
     {
-        var game = Start(
+        using var game = Start(
             studio,
             """
             _   _  g   .  .  rb  _
@@ -51,7 +51,7 @@ internal sealed class BoardShots : IShotSeries
             ". 3 . B B B B B . _ _ . . G G G . # . gy",
             ". . . . . . . . . . . . . . . . . . . .",
         ];
-        var game = Start(studio, string.Join('\n', Enumerable.Repeat(rows, 5).SelectMany(row => row)));
+        using var game = Start(studio, string.Join('\n', Enumerable.Repeat(rows, 5).SelectMany(row => row)));
         studio.Snap();
     }
 
