@@ -1,13 +1,18 @@
 namespace Tintrove.Content;
 
-// TODO shell
+/// <summary>Picks the meta progression of a profile.</summary>
 public static class MetaWiring
 {
-    public static void Register(Profile profile) { }
+    public static void Register(Profile profile) => SagaWiring.Register();
 
     public static IMetaSystem Meta(Profile profile, MetaCurrency currency) =>
-        new MetaSystem(
-            new NoMeta { MetaContainerPrefab = () => new UiNode("NoMeta").Add(new NoMetaContainer()) },
-            currency
-        );
+        profile switch
+        {
+            Profile.Saga => new MetaSystem(SagaWiring.Gated(), currency),
+            Profile.BasicSaga => new MetaSystem(SagaWiring.Basic(), currency),
+            _ => new MetaSystem(
+                new NoMeta { MetaContainerPrefab = () => new UiNode("NoMeta").Add(new NoMetaContainer()) },
+                currency
+            ),
+        };
 }

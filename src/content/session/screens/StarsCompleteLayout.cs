@@ -72,15 +72,21 @@ public static class StarsCompleteLayout
         return root.Add(new StarsLevelCompleteView(refs, Tuning));
     }
 
-    private static StarsCompletionBadge Stars(BaseLevelCompleteViewRefs refs)
+    /// <summary>Three sockets, and the stars that fill them.</summary>
+    internal static UiNode Podium(out UiNode[] won)
     {
-        var won = new UiNode[StarTimerLevelSystem.StarsCount];
-        var podium = Box(
+        won = new UiNode[StarTimerLevelSystem.StarsCount];
+        return Box(
                 Socket(200, out won[0]).At(-226, -26).Rotated(14),
                 Socket(256, out won[1]).At(0, 10),
                 Socket(200, out won[2]).At(226, -26).Rotated(-14)
             )
             .Size(ContentWidth, 260);
+    }
+
+    private static StarsCompletionBadge Stars(BaseLevelCompleteViewRefs refs)
+    {
+        var podium = Podium(out var won);
         var animator = podium.Add(
             new Animator
             {
@@ -125,7 +131,7 @@ public static class StarsCompleteLayout
             .Gap(24)
             .As(out refs.StarInfoContainer);
 
-    private static ReplayButtons ReplayRow()
+    internal static ReplayButtons ReplayRow()
     {
         var refs = new ReplayButtonsRefs();
         var hearts = Stack(

@@ -91,7 +91,10 @@ public sealed class RecyclingList<TCell>(Template<TCell> template, float cellHei
         var top = -Padding.Top - index * CellHeight;
         node.SetAnchors(Anchor.TopLeft, Anchor.TopRight);
         node.SetOffsets(new Vector2(0, top - CellHeight), new Vector2(0, top));
-        node.SiblingIndex = isFirst ? 0 : int.MaxValue;
+        // Whatever else the content holds stays behind the cells.
+        node.MoveToFront();
+        if (isFirst && _active.Count > 1)
+            node.SiblingIndex = _active[1].Node.SiblingIndex;
         node.Active = true;
         _bind?.Invoke(cell, index);
     }

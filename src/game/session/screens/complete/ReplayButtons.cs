@@ -1,39 +1,44 @@
 namespace KVKit.LevelScreens;
 
-/// <summary>The ways to replay a level from its completion screen. Each takes its payment, then replays.</summary>
+/// <summary>The ways to replay a level. Each takes its payment, then replays.</summary>
 /// <param name="idleSeconds">How long the free button draws the eye.</param>
 public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : UiComponent
 {
-    private LevelCompleteStarFlowSystem? _flow;
+    private Action<LevelReplayType>? _onPaid;
+    private int _price;
 
     /// <summary>Whether the offer still stands.</summary>
     public bool IsOpen { get; set; }
 
     private static SystemConfig Systems => Configs.SystemConfigs;
-    private static LevelReplayData Rules => StarTimerLevelSystem.Current.Rules.LevelCompleteReplayData;
 
-    public static void LogClick(string placement) =>
-        Systems.AnalyticsSystem.LogUIInteraction("replay_view", "button_clicked", placement, "full_screen");
-
-    public void Initialize(LevelCompleteStarFlowSystem flow)
+    private ReplayVenue Venue
     {
-        _flow = flow;
+        get => field ?? throw new InvalidOperationException("The replay buttons are not initialised yet.");
+        set;
+    }
+
+    /// <param name="onPaid">Starts the replay.</param>
+    public void Initialize(ReplayVenue venue, Action<LevelReplayType> onPaid)
+    {
+        (Venue, _onPaid) = (venue, onPaid);
         foreach (var choice in refs.Choices)
             choice.Button.Clicked += () => Choose(choice.Type);
     }
 
-    public void Show()
+    public void Show(LevelReplayData rules)
     {
+        _price = rules.ReplayCostOnCoins;
         foreach (var (type, button, perkBadge, perkText) in refs.Choices)
         {
-            button.Node.Active = Rules.Offers(type);
-            perkBadge.Active = Rules.PerkCount(type) > 0;
-            perkText.Text = $"x{Rules.PerkCount(type)}";
+            button.Node.Active = rules.Offers(type);
+            perkBadge.Active = rules.PerkCount(type) > 0;
+            perkText.Text = $"x{rules.PerkCount(type)}";
         }
-        refs.ReplayCost.Text = $"{Rules.ReplayCostOnCoins}";
+        refs.ReplayCost.Text = $"{_price}";
         refs.HeartInfinityObj.Active = Systems.LivesSystem.IsInfiniteLivesActive;
         refs.HeartCountObj.Active = !refs.HeartInfinityObj.Active;
-        refs.SetFreeButtonColor(Rules.CanReplayOnCoins || Rules.CanReplayOnRv ? ButtonColor.Orange : ButtonColor.Green);
+        refs.SetFreeButtonColor(rules.CanReplayOnCoins || rules.CanReplayOnRv ? ButtonColor.Orange : ButtonColor.Green);
         refs.FreeButtonAnimation.PlayIdleAnimation();
         Tweens.Delay(idleSeconds, refs.FreeButtonAnimation.PlayDefaultAnimation).Unscaled().WithTarget(this);
     }
@@ -55,16 +60,16 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             LevelReplayType.Rv => PayWithVideo,
             LevelReplayType.Coin => PayWithCoins,
             LevelReplayType.Life => PayWithLife,
-            _ => () => Replay(LevelReplayType.Free, "replay_clicked"),
+            _ => () => Replay(LevelReplayType.Free, Venue.FreeClicked),
         };
         pay();
     }
 
     private void PayWithVideo()
     {
-        LogClick("replay_rv_clicked");
+        Venue.LogClick("replay_rv_clicked");
         Systems.AdSystem.ShowRewardedAd(
-            "replay_level_complete",
+            Venue.AdPlacement,
             new GameReward(RewardType.Replay, 1),
             () => Replay(LevelReplayType.Rv, "replay_rv_success")
         );
@@ -72,42 +77,42 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
 
     private void PayWithCoins()
     {
-        LogClick("replay_coins");
-        var price = Rules.ReplayCostOnCoins;
-        if (!Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, price))
+        Venue.LogClick("replay_coins");
+        if (!Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, _price))
         {
-            LogClick("replay_coins_fail");
+            Venue.LogClick("replay_coins_fail");
             Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
-                new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.ReplayLevelComplete)
+                new(RewardType.Currency1, IsMainMenu: false, Venue.OfferContext)
             );
             return;
         }
 
-        Systems.AnalyticsSystem.LogCoinEconomyEvent("replay", "replay", 1, "replay_view", price);
-        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, price, CurrencySink.Replay);
+        Systems.AnalyticsSystem.LogCoinEconomyEvent("replay", "replay", 1, "replay_view", _price);
+        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, _price, CurrencySink.Replay);
         Replay(LevelReplayType.Coin, "replay_coins_success");
     }
 
     /// <summary>The level's start takes the life.</summary>
     private void PayWithLife()
     {
-        LogClick("replay_life");
+        Venue.LogClick(Venue.LifeClicked);
         if (Systems.LivesSystem.CanPlay)
         {
             Replay(LevelReplayType.Life, "replay_life_success");
             return;
         }
 
-        LogClick("replay_life_fail");
+        Venue.LogClick("replay_life_fail");
         Systems.GameMenuSystem.ShowLivesPopup();
     }
 
-    private void Replay(LevelReplayType type, string logged)
+    private void Replay(LevelReplayType type, string? logged)
     {
         if (!IsOpen)
             return;
 
-        LogClick(logged);
-        _flow?.Replay(type);
+        if (logged is not null)
+            Venue.LogClick(logged);
+        _onPaid?.Invoke(type);
     }
 }

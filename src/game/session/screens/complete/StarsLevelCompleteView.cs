@@ -10,6 +10,14 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
 
     private const float MechanicProgressDelayWith3Stars = 2.75f;
 
+    private static readonly ReplayVenue Venue = new(
+        UiType: "full_screen",
+        AdPlacement: "replay_level_complete",
+        IAPOfferTriggerContext.ReplayLevelComplete,
+        LifeClicked: "replay_life",
+        FreeClicked: "replay_clicked"
+    );
+
     private readonly StarsLevelCompleteViewRefs _refs = refs;
     private readonly StarsLevelCompleteViewConfigs _configs = configs;
     private Vector2 _defaultStarInfoPos;
@@ -24,7 +32,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     {
         base.Initialize();
         _refs.WarningView.Initialize();
-        _refs.ReplayButtons.Initialize(StarFlow);
+        _refs.ReplayButtons.Initialize(Venue, StarFlow.Replay);
         _refs.WarningCloseButton.Clicked += OnWarningCloseButtonClicked;
         _refs.WarningCrossButton.Clicked += OnWarningCloseButtonClicked;
         _defaultStarInfoPos = _refs.StarInfoContainer.AnchoredPosition;
@@ -64,7 +72,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     {
         SetOfferShown(true);
         SetOfferOpen(true);
-        _refs.ReplayButtons.Show();
+        _refs.ReplayButtons.Show(StarTimerLevelSystem.Current.Rules.LevelCompleteReplayData);
         _refs.StarsAchieved.Text = $"{StarTimerLevelSystem.Current.LastLevelInfo.LevelStars}";
         _refs.ConsolationText.Text = Dice.Pick(_configs.ConsolationTexts);
         _refs.Animator.Play(OfferInClip);
@@ -103,8 +111,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         {
             _isWarningShown = true;
             _refs.WarningView.ShowWarning(_refs.StarInfoContainer);
-            ReplayButtons.LogClick("replay_skip_1_clicked");
-            ReplayButtons.LogClick("warning_shown");
+            Venue.LogClick("replay_skip_1_clicked");
+            Venue.LogClick("warning_shown");
             return;
         }
 
@@ -116,8 +124,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
             SlideOut(Warning, _defaultWarningPos, _configs.SlideInRewardAfterWarning);
         else
             SlideOut(_refs.StarInfoContainer, _defaultStarInfoPos, _configs.SlideInRewardAfterStarInfo);
-        ReplayButtons.LogClick(_isWarningShown ? "replay_skip_2_clicked" : "replay_skip_1_clicked");
-        ReplayButtons.LogClick(_isWarningShown ? "replay_warning_skipped" : "replay_skipped");
+        Venue.LogClick(_isWarningShown ? "replay_skip_2_clicked" : "replay_skip_1_clicked");
+        Venue.LogClick(_isWarningShown ? "replay_warning_skipped" : "replay_skipped");
         _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelay);
     }
 

@@ -1,0 +1,41 @@
+namespace KVKit.Meta;
+
+/// <summary>The saga without stars or gates: a few levels on either side of the newest.</summary>
+public sealed class BasicSagaMetaSystem : BaseSagaMeta<SagaRemoteData>
+{
+    public required int LevelsToShowBehind { get; init; }
+
+    /// <summary>The ids of the levels on the map, from the bottom up.</summary>
+    public IReadOnlyList<int> ZoneLevels { get; private set; } = [];
+
+    /// <summary>Whether a level was won that the map hasn't moved on from yet.</summary>
+    public bool CanPlayScrollAnimation { get; private set; }
+
+    public override void Initialize(MetaCurrency metaCurrency)
+    {
+        base.Initialize(metaCurrency);
+        CreateZoneLevels();
+    }
+
+    public override void LevelComplete()
+    {
+        CanPlayScrollAnimation = true;
+        CreateZoneLevels();
+    }
+
+    public override Queue<Action> MainMenuAnimationsQueue(bool isLevelComplete)
+    {
+        Systems.GameMenuSystem.MainMenuSystem.SlideInPlayButton();
+        return MapThenPlayButton(canSlideIn: true);
+    }
+
+    public void ScrollAnimationStarted() => CanPlayScrollAnimation = false;
+
+    protected override SagaRemoteData DefaultData() => new() { LevelsToShowAhead = LevelsToShowAhead };
+
+    protected override void CreateZoneLevels()
+    {
+        var first = Math.Max(Levels.MaxUnlockedLevel - LevelsToShowBehind, 0);
+        ZoneLevels = [.. Enumerable.Range(first, Levels.MaxUnlockedLevel + LevelsToShowAhead - first)];
+    }
+}
