@@ -52,7 +52,12 @@ internal static class GardenPath
 
         private static void Stroke(SKCanvas canvas, SKPath path, float halfWidth, Color color)
         {
-            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = color.ToSkia() };
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                Color = color.ToSkia(),
+            };
             (paint.StrokeWidth, paint.StrokeJoin) = (2 * halfWidth, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }

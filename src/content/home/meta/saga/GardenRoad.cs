@@ -32,7 +32,13 @@ internal sealed class GardenRoad(UiNode kennel, UiNode? passedGate) : Graphic, I
         (SagaArt.Birdhouse, 230),
     ];
 
-    private static readonly Color[] Blooms = [Color.White, Color.White, Theme.Gold.Lighter(0.4f), Theme.Pink.Lighter(0.55f)];
+    private static readonly Color[] Blooms =
+    [
+        Color.White,
+        Color.White,
+        Theme.Gold.Lighter(0.4f),
+        Theme.Pink.Lighter(0.55f),
+    ];
 
     private int _firstRow;
     private int? _gateRow;
@@ -82,7 +88,8 @@ internal sealed class GardenRoad(UiNode kennel, UiNode? passedGate) : Graphic, I
                 continue;
 
             var bloom = (int)(kind * 2 * Blooms.Length);
-            var (sprite, size, tint) = bloom < Blooms.Length ? (Icons.Flower, 42, Blooms[bloom]) : (Icons.Grass, 54, Color.White);
+            var (sprite, size, tint) =
+                bloom < Blooms.Length ? (Icons.Flower, 42, Blooms[bloom]) : (Icons.Grass, 54, Color.White);
             painter.Draw(sprite, Rect.Around(spot, new Vector2(size)), tint);
         }
     }

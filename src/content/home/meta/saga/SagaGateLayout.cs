@@ -59,7 +59,9 @@ internal static class SagaGateLayout
                     clip.Append(plaque.TweenScale(1.25f, 1.4f)).Join(plaque.PunchRotation(new(0, 0, 7), 1.4f)),
                 [SagaGateView.UnlockClip] = clip =>
                     clip.Append(plaque.TweenScale(0, 0.25f).WithEase(Ease.InBack))
-                        .AppendCallback(() => Configs.SystemConfigs.SoundSystem.PlaySoundEffect(SoundType.GateDestroyed))
+                        .AppendCallback(() =>
+                            Configs.SystemConfigs.SoundSystem.PlaySoundEffect(SoundType.GateDestroyed)
+                        )
                         .AppendCallback(cheer.Play)
                         .Append(Tweens.Value(1, Ajar, 0.7f, width => Swing(doors, width)).WithEase(Ease.OutBack)),
             }
@@ -84,7 +86,8 @@ internal static class SagaGateLayout
         return Box(Hinge(doors[0]), Hinge(doors[1]).Mirrored()).Size(2 * PostX + 60, 240);
     }
 
-    private static UiNode Door() => Picture(SagaArt.Door).Size(DoorWidth, 205).Pivoted(Anchor.Left).At(-DoorWidth, 8).Node;
+    private static UiNode Door() =>
+        Picture(SagaArt.Door).Size(DoorWidth, 205).Pivoted(Anchor.Left).At(-DoorWidth, 8).Node;
 
     private static UiNode Hinge(UiNode door) => Box(Picture(SagaArt.Post).Size(72, 240).At(-PostX, 18), door);
 

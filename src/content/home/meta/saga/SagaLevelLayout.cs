@@ -46,15 +46,14 @@ internal static class SagaLevelLayout
             Socket(new(disc, 2, StarJolt), out stars[1]).At(0, -4)
         );
         disc.AddChild(podium.At(0, -88));
-        return root
-            .Add(
-                new SagaLevelView(refs, Looks)
-                {
-                    StarsParent = podium,
-                    ActiveStars = stars,
-                    AnimationConfig = timing,
-                }
-            );
+        return root.Add(
+            new SagaLevelView(refs, Looks)
+            {
+                StarsParent = podium,
+                ActiveStars = stars,
+                AnimationConfig = timing,
+            }
+        );
     }
 
     /// <summary>Paw prints from the row below up to the middle of what it is put in.</summary>
@@ -106,7 +105,9 @@ internal static class SagaLevelLayout
     {
         var head = Icon(Icons.Dog, 150).Pivoted(Anchor.Bottom).At(0, 76);
         head.Looping(clip =>
-            clip.Append(head.Node.TweenLocalRotate(new(0, 0, 7), 0.9f).From(new Vector3(0, 0, -7)).WithEase(Ease.InOutSine))
+            clip.Append(
+                head.Node.TweenLocalRotate(new(0, 0, 7), 0.9f).From(new Vector3(0, 0, -7)).WithEase(Ease.InOutSine)
+            )
         );
         return Box(head).Named("Dog").PoppingIn();
     }

@@ -4,15 +4,16 @@ namespace Tintrove.Content;
 public static class SagaWiring
 {
     // No gate asks for more than two stars a level. The last zone repeats, so its end is a multiple of its length.
-    public static SagaGateTable Gates { get; } = new(
-        new(Level: 10, Stars: 16),
-        new(Level: 20, Stars: 18),
-        new(Level: 35, Stars: 28),
-        new(Level: 50, Stars: 29),
-        new(Level: 65, Stars: 30),
-        new(Level: 80, Stars: 30),
-        new(Level: 100, Stars: 40)
-    );
+    public static SagaGateTable Gates { get; } =
+        new(
+            new(Level: 10, Stars: 16),
+            new(Level: 20, Stars: 18),
+            new(Level: 35, Stars: 28),
+            new(Level: 50, Stars: 29),
+            new(Level: 65, Stars: 30),
+            new(Level: 80, Stars: 30),
+            new(Level: 100, Stars: 40)
+        );
 
     public static void Register()
     {

@@ -127,7 +127,12 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
 
     public void LevelButtonClicked(int levelId)
     {
-        Systems.AnalyticsSystem.LogUIInteraction("main_menu", "button_clicked", "saga_leve_button_clicked", "full_screen");
+        Systems.AnalyticsSystem.LogUIInteraction(
+            "main_menu",
+            "button_clicked",
+            "saga_leve_button_clicked",
+            "full_screen"
+        );
         PlayLevel(levelId);
     }
 

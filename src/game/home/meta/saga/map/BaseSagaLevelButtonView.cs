@@ -55,7 +55,11 @@ public class BaseSagaLevelButtonView(SagaLevelRefs refs, BaseSagaLevelViewConfig
             refs.ButtonPressed.PlayDefaultAnimation();
 
         var (scale, duration, ease) = isRaised
-            ? (isCompleted ? configs.ScaleUp3StarValue : configs.ScaleUpValue, configs.ScaleUpDuration, configs.ScaleUpEase)
+            ? (
+                isCompleted ? configs.ScaleUp3StarValue : configs.ScaleUpValue,
+                configs.ScaleUpDuration,
+                configs.ScaleUpEase
+            )
             : (configs.ScaleDownValue, configs.ScaleDownDuration, configs.ScaleDownEase);
         refs.Body.KillTweens();
         if (canAnimate)

@@ -28,7 +28,9 @@ public sealed class SagaLevelView(SagaLevelRefs refs, BaseSagaLevelViewConfigs c
         SetStarsState(0);
         foreach (var (index, star) in ActiveStars.Take(stars).Index())
         {
-            yield return Wait.Seconds(index == 0 ? AnimationConfig.PreStarAnimationDelay : AnimationConfig.DelayBtwStars);
+            yield return Wait.Seconds(
+                index == 0 ? AnimationConfig.PreStarAnimationDelay : AnimationConfig.DelayBtwStars
+            );
             star.Node.Active = true;
             star.Play(StarInClip);
         }

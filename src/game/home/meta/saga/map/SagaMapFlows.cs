@@ -68,7 +68,10 @@ public sealed class SagaMapFlows(SagaMapCells cells, SagaGatedMetaAnimationConfi
         Systems.GameMenuSystem.UpdatePlayButton(forced: true);
         cells.Highlight(levelId, canAnimate: true);
         if (cells.Level(levelId) is { } cell)
-            cell.LevelInfoView.Open(cell.Data.Stars > 0 ? texts.ReplayLevelInfoText : texts.LevelInfoText, autoHide: false);
+            cell.LevelInfoView.Open(
+                cell.Data.Stars > 0 ? texts.ReplayLevelInfoText : texts.LevelInfoText,
+                autoHide: false
+            );
     }
 
     /// <summary>Brings a level into focus, as the one to play.</summary>
