@@ -1,6 +1,6 @@
 namespace Tintrove.Tools;
 
-/// <summary>Plays the headless game and writes down each step for xdotool, which repeats it in the window "$1".</summary>
+/// <summary>Plays the headless game and writes down each step for xdotool, which repeats it in a WINDOW.</summary>
 internal sealed class Rehearsal(HeadlessGame game)
 {
     // The window may run on a slow and busy machine, so it gets more time for each step than the rehearsal took.
@@ -22,6 +22,21 @@ internal sealed class Rehearsal(HeadlessGame game)
         _script.Add($"click --repeat {times} --delay 0 1");
     }
 
+    public void Drag(IReadOnlyList<Vector2> boardPoints)
+    {
+        game.Press(boardPoints[0]);
+        MoveTo(Input.Pointer.Position);
+        _script.Add("mousedown 1");
+        foreach (var point in boardPoints.Skip(1))
+        {
+            MoveTo(game.ScreenPointOf(point));
+            Await(() => game.MoveTo(point));
+        }
+        game.Release();
+        _script.Add("mouseup 1");
+        Await(game.WaitForRest);
+    }
+
     /// <summary>Runs a step of the game, and makes the script wait for it.</summary>
     public void Await(Action step)
     {
@@ -31,5 +46,5 @@ internal sealed class Rehearsal(HeadlessGame game)
     }
 
     private void MoveTo(Vector2 screen) =>
-        _script.Add($"mousemove --window $1 {screen.X:0} {Screen.Height - screen.Y:0}");
+        _script.Add($"mousemove --window WINDOW {screen.X:0} {Screen.Height - screen.Y:0}");
 }

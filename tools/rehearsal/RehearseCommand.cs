@@ -6,23 +6,26 @@ namespace Tintrove.Tools;
 internal static class RehearseCommand
 {
     private const int InstantClicks = 10;
+    private const string ButtonAfterWin = "NextButton";
     private const float SecondsToOpen = 1.5f;
 
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the script and the log go." };
+        var moves = new Argument<FileInfo>("MOVES.json") { Description = "The drags that win level 1." };
         var command = new Command(
             "rehearse",
             "Writes script.xdo, which plays a new game in a 540x960 window, and rehearsal.log, the log to expect."
         )
         {
+            moves.AcceptExistingOnly(),
             folder,
         };
-        command.SetAction(line => Run(line.GetRequiredValue(folder)));
+        command.SetAction(line => Run(line.GetRequiredValue(moves), line.GetRequiredValue(folder)));
         return command;
     }
 
-    private static void Run(DirectoryInfo folder)
+    private static void Run(FileInfo moves, DirectoryInfo folder)
     {
         using var game = new HeadlessGame();
         var rehearsal = new Rehearsal(game);
@@ -33,6 +36,12 @@ internal static class RehearseCommand
         var toggle = game.Find("GamePause").GetAllBelow<Toggle>().First(toggle => toggle.IsRunning);
         rehearsal.Click(toggle.Node.Path, InstantClicks);
         rehearsal.Click("GamePause/ResumeButton");
+        rehearsal.Await(() => game.Run(SecondsToOpen));
+
+        MovesFile.Read(File.ReadAllText(moves.FullName), moves.Name).ForEach(rehearsal.Drag);
+        // Only a won level has this button, so its click in the log proves the win.
+        rehearsal.Await(() => game.WaitUntil(() => game.CanClick(ButtonAfterWin)));
+        rehearsal.Click(ButtonAfterWin);
         rehearsal.Await(() => game.Run(SecondsToOpen));
 
         folder.Create();
