@@ -39,11 +39,7 @@ public static class BoardActions
         {
             if (game.Board.State == BoardState.Unloaded)
                 game.Systems.GameSystem.LoadGame();
-            game.Step();
-            game.WaitUntil(() => !game.IsShowing(Views.LevelDifficultyView));
-            if (game.IsShowing(Views.MechanicsUnlock))
-                game.Click("MechanicsUnlock/ClaimButton");
-            game.WaitUntil(() => !game.IsShowing(Views.MechanicsUnlock));
+            game.PassStartScreens();
         }
 
         public Vector2 ScreenPointOf(Vector2 boardPoint) =>

@@ -16,7 +16,7 @@ internal static class ConfigAssets
     private static void Add(string name, Func<object> build) => Resources.Register(Configs.PathOf(name), build);
 
     private static GameConfig Game() =>
-        new() { CameraSystemConfigs = KitWiring.CameraTuning, BlockSystemConfigs = BlocksWiring.Tuning() };
+        new() { CameraSystemConfigs = KitWiring.CameraTuning, BlockSystemConfigs = BlocksWiring.Tuning(), PreLevelPowerupSystemConfigs = PowerupsWiring.Tuning() };
 
     private static SystemConfig Systems(Profile profile, HostServices services, MetaCurrency metaCurrency) =>
         new()
@@ -50,8 +50,8 @@ internal static class ConfigAssets
             GameBackgroundSystem = SessionWiring.Background(),
             // Boosters
             BoostersSystem = BoostersWiring.Boosters(),
-            PreLevelPowerupsSystem = BoostersWiring.Powerups(),
-            StreakSystem = BoostersWiring.Streak(),
+            PreLevelPowerupsSystem = PowerupsWiring.Powerups(),
+            StreakSystem = PowerupsWiring.Streak(),
             // Home
             GameMenuSystem = HomeWiring.Menu(profile),
             GameSettingsSystem = HomeWiring.Settings(),

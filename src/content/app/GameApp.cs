@@ -19,6 +19,7 @@ public static class GameApp
         BoardWiring.Register();
         SessionViews.Register();
         BoostersWiring.Register();
+        PowerupsWiring.Register();
         HomeWiring.Register(profile);
         MetaWiring.Register(profile);
         StoreWiring.Register();

@@ -28,8 +28,8 @@ public static class RewardsWiring
             Bunch(RewardType.NoAds, Icons.NoAds, "No Ads", "Play without breaks."),
             Item(RewardType.Booster1, Icons.Snowflake, "Time Freeze", "Stops the clock for a while.", hop: (-230, 120)),
             Item(RewardType.Booster2, Icons.PickTrain, "Fetch", "Sends one dog straight home.", hop: (0, 200)),
-            Item(RewardType.Booster3, Icons.Hammer, "Hammer", "Smashes one obstacle.", hop: (230, 120)),
-            Item(RewardType.Booster4, Icons.Rocket, "Rocket", "Gives the level a head start.", hop: (-140, -90)),
+            Item(RewardType.Booster3, Icons.Hammer, "Hammer", "Smashes a block or a wall.", hop: (230, 120)),
+            Item(RewardType.Booster4, Icons.Rocket, "Rocket", "Blasts a block as the level starts.", hop: (-140, -90)),
             Item(
                 RewardType.Booster5,
                 Icons.ExtraTime,

@@ -33,7 +33,7 @@ public static class ViewsWiring
                 Priority: 10,
                 Basic: new WarningLook("your win streak", Icons.Flame),
                 LevelComplete: new WarningLook("your win streak", Icons.Flame),
-                () => Widgets.WarningBadge(() => Configs.SystemConfigs.StreakSystem.CurrentStreakIndex)
+                () => Widgets.WarningBadge(() => Configs.SystemConfigs.StreakSystem.StreakIndex + 1)
             )
         );
 }

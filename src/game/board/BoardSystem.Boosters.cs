@@ -1,8 +1,9 @@
 namespace KV.Loopwick.Board;
 
-public sealed partial class BoardSystem : ITileSystemHandler
+public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
 {
     private const float PunchSize = 45;
+    private const float BlockTop = 0.5f;
 
     /// <summary>The effect of the booster whose animation is running.</summary>
     private Action? _landingBooster;
@@ -57,6 +58,32 @@ public sealed partial class BoardSystem : ITileSystemHandler
             }
         );
         return true;
+    }
+
+    BlockHitData? IRocketTargets.ClaimRocketTarget()
+    {
+        var punchable = Blocks
+            .BlocksOnBoard.Where(block => block.CanBePunched && (block.Group ?? block) != Blocks.HeldBlock)
+            .ToList();
+        if (punchable.Count == 0)
+            return null;
+
+        // A rocket is better spent on a block that it removes than on one that it only chips.
+        var frail = punchable.FindAll(block =>
+            block.CurrentLayer != BlockLayerType.Double && block is not ExitActivationBlock { ExitsLeft: > 0 }
+        );
+        var target = Dice.Pick(frail.Count > 0 ? frail : punchable);
+        target.IsAlreadyTargeted = true;
+        return new BlockHitData(
+            TileGrid.GridToWorld(Dice.Pick([.. target.Cells])) with { Y = BlockTop },
+            Strike: () =>
+            {
+                var isThere = !target.HasLeftBoard;
+                target.IsAlreadyTargeted = false;
+                target.OnGotPunched();
+                return isThere;
+            }
+        );
     }
 
     private bool TryPunch(Vector3 impactPosition, Action effect)

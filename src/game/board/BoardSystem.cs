@@ -47,9 +47,17 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     internal bool IsResolving =>
         _landingBooster is not null || Gates.IsBusy || Blocks.IsBusy || _obstacleSystem.IsBusy || Trains.IsBusy;
 
-    public void RegisterEvents() => EventManager.OnReviveSuccess += OnRevive;
+    public void RegisterEvents()
+    {
+        EventManager.OnReviveSuccess += OnRevive;
+        Configs.SystemConfigs.PreLevelPowerupsSystem.RocketTargets = this;
+    }
 
-    public void UnregisterEvents() => EventManager.OnReviveSuccess -= OnRevive;
+    public void UnregisterEvents()
+    {
+        EventManager.OnReviveSuccess -= OnRevive;
+        Configs.SystemConfigs.PreLevelPowerupsSystem.RocketTargets = null;
+    }
 
     // Gates come after blocks, since they look for one standing on them.
     public void Load(BraxelLevelData levelData)

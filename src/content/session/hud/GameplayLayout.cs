@@ -16,7 +16,7 @@ public static class GameplayLayout
                 refs,
                 TopHud().As(out refs.TopHudView),
                 CornerCoins(out refs.CurrencyView),
-                BoosterLayouts.Bar().As(out refs.BoostersView),
+                BoosterBarLayout.Build().As(out refs.BoostersView),
                 TutorialLayout.TappingHand().Inactive().As(out refs.HandsContainer),
                 Flights(out refs.RewardAnimationController, refs.CurrencyView)
             )

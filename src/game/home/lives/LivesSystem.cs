@@ -10,6 +10,8 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     /// <summary>The interval as it was at launch.</summary>
     private long _intervalSeconds;
 
+    private int _livesTakenByStart;
+
     public bool CanPlay => LivesCount > 0 || IsInfiniteLivesActive;
     public bool IsInfiniteLivesActive => data.IsInfiniteLivesActive.Value || IsBypassed;
     public bool IsFull => LivesCount >= MaxLives || IsBypassed;
@@ -40,9 +42,21 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     public void Initialize() => Systems.ClockSystem.StateSubscription.Subscribe(this);
 
-    public void LoadHomeView(LoadHomeContextType contextType) => AddLifeForInifiniteLives();
+    public void LoadHomeView(LoadHomeContextType contextType)
+    {
+        // Turning back before a level begins is no attempt.
+        if (contextType != LoadHomeContextType.PrelevelBoosters)
+            AddLifeForInifiniteLives();
+        else if (_livesTakenByStart > 0)
+            AddLives(_livesTakenByStart);
+    }
 
-    public void LevelStart() => StartGame();
+    public void LevelStart()
+    {
+        var before = LivesCount;
+        StartGame();
+        _livesTakenByStart = before - LivesCount;
+    }
 
     public void LevelComplete() => CompleteGame();
 

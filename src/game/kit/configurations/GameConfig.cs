@@ -5,4 +5,5 @@ public sealed class GameConfig
 {
     public required CameraSystemConfigs CameraSystemConfigs { get; init; }
     public required BlockSystemConfigs BlockSystemConfigs { get; init; }
+    public required PreLevelPowerupSystemConfigs PreLevelPowerupSystemConfigs { get; init; }
 }

@@ -20,3 +20,14 @@ public sealed class PickTrainApplicationData : BoosterApplicationData
     public required Spline Spline { get; init; }
     public Vector3 ExitPosition { get; init; }
 }
+
+/// <summary>The freeze needs no target.</summary>
+public sealed class FreezeTimeApplicationData : BoosterApplicationData;
+
+/// <summary>Where the magnet hangs, and what it pulls in.</summary>
+public sealed class MagnetApplicationData : BoosterApplicationData
+{
+    public float BoosterSizeMultiplier { get; init; }
+    public Vector3 ImpactPosition { get; init; }
+    public IReadOnlyList<Node> AffectedObjects { get; init; } = [];
+}

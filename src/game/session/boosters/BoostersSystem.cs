@@ -1,17 +1,118 @@
 namespace KVKit.Boosters;
 
-// TODO shell
-public sealed class BoostersSystem : IBoosterSystem, IPreInitializor
+/// <summary>Owns the in-level boosters, and knows which one the player has in hand.</summary>
+public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSystem, IBooster, IPreInitializor
 {
-    public void PreInitialize() { }
+    private const string Topic = "Boosters_Configs";
+    private const int SlotsThatEndCTA = 3;
 
-    public void Initialize() { }
+    private readonly Dictionary<BoosterType, BaseBooster> _byType = boosters.ToDictionary(one => one.BoosterType);
+    private BaseBooster? _activeBooster;
 
-    public BoosterType IsBoosterActive() => BoosterType.None;
+    public bool CanPurchaseFromRv { get; set; }
+    public bool CanPurchaseFromCoins { get; set; }
+    public bool CanShowPurchasePopup { get; set; }
 
-    public void ApplyBooster(BoosterType type, BoosterApplicationData data) => data.AppliedCallback?.Invoke();
+    private static IBoosterLevelFlow Flow => Configs.SystemConfigs.LevelFlowSystem.LevelGameplayFlow;
 
-    public void AddInInventory(BoosterType type, int amount, GameItemSource boosterSource) { }
+    public void PreInitialize()
+    {
+        var defaults = new BoostersRemoteData
+        {
+            BoosterData =
+            [
+                .. boosters.Select(one => new BoosterData(
+                    one.BoosterType.ToString(),
+                    one.Cost,
+                    one.UnlockingLevel,
+                    one.AmountOnCoins
+                )),
+            ],
+            CanShowPurchasePopup = CanShowPurchasePopup,
+            CanPurchaseFromCoins = CanPurchaseFromCoins,
+            CanPurchaseFromRv = CanPurchaseFromRv,
+        };
+        Configs.SystemConfigs.RemoteConfigSystem.Follow(Topic, defaults, Apply);
+    }
 
-    public void TryShowBoosterUnlockScreen(Action callback) => callback();
+    public void Initialize() => Array.ForEach(boosters, booster => booster.Initialize(this));
+
+    public BaseBooster GetBooster(BoosterType type) => _byType[type];
+
+    public BoosterType IsBoosterActive() => _activeBooster?.BoosterType ?? BoosterType.None;
+
+    public BaseBooster? CheckForBoostersTutorial() => Array.Find(boosters, booster => booster.CanShowTutorial());
+
+    public void CheckForBoosterCTA(int availableSlots)
+    {
+        if (availableSlots >= SlotsThatEndCTA)
+            EventManager.DoFireDeactivateBoosterCTAEvent();
+    }
+
+    public void TryShowBoosterUnlockScreen(Action? callback)
+    {
+        if (Array.Find(boosters, booster => booster.CanShowUnlockPopup()) is { } unlocked)
+            Configs.SystemConfigs.UISystem.ShowView(Views.BoosterUnlock, new BoosterUnlockViewData(unlocked, callback));
+        else
+            callback?.Invoke();
+    }
+
+    // Cleared last: the bar stays as it is if it finds that the booster was the freeze.
+    public void BoosterApplicationViewClosed()
+    {
+        EventManager.DoFireBoosterExecutionCompletedEvent();
+        _activeBooster = null;
+    }
+
+    public void PutAway()
+    {
+        if (_activeBooster is not { } booster)
+            return;
+
+        BoosterApplicationViewClosed();
+        booster.OnBoosterUseDeclined();
+    }
+
+    void IBooster.BoosterMovedToExecutionState(BaseBooster booster)
+    {
+        _activeBooster = booster;
+        Flow.OnBoosterApplyViewOpen();
+    }
+
+    void IBooster.BoosterExecutionComplete(BaseBooster booster)
+    {
+        // The level may have ended while it was landing.
+        if (_activeBooster != booster)
+            return;
+
+        BoosterApplicationViewClosed();
+        Flow.OnBoosterApplyComplete();
+    }
+
+    void IBooster.BoosterExecutionDeclined(BaseBooster booster) => Flow.OnBoosterApplyDeclined();
+
+    void IBooster.OpenShop() => Flow.OpenCoinShop(IAPOfferTriggerContext.BoosterClick);
+
+    private void Apply(BoostersRemoteData data)
+    {
+        CanPurchaseFromRv = data.CanPurchaseFromRv;
+        CanPurchaseFromCoins = data.CanPurchaseFromCoins;
+        CanShowPurchasePopup = data.CanShowPurchasePopup;
+        Array.ForEach(data.BoosterData, Apply);
+        EventManager.DoFireUpdateBoosterInventoryEvent();
+    }
+
+    private void Apply(BoosterData? entry)
+    {
+        var booster = Array.Find(boosters, one => one.BoosterType.ToString() == entry?.BoosterType);
+        if (booster is null || entry is null or { Cost: < 0 } or { UnlockingLevel: < 0 } or { AmountOnCoins: < 1 })
+        {
+            Logger.Error($"{Topic}: skipped the entry \"{entry}\", which names no booster or has a bad number.");
+            return;
+        }
+
+        booster.Cost = entry.Cost ?? booster.Cost;
+        booster.UnlockingLevel = entry.UnlockingLevel ?? booster.UnlockingLevel;
+        booster.AmountOnCoins = entry.AmountOnCoins ?? booster.AmountOnCoins;
+    }
 }

@@ -7,6 +7,14 @@ public sealed class LevelGameplayFlowSystem : IBoosterLevelFlow
 
     public void StartTimer() => Level.StartLevel();
 
+    public void OpenCoinShop(IAPOfferTriggerContext context)
+    {
+        OnShopOpened();
+        Configs.SystemConfigs.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new ResourceViewClickSourceData(RewardType.Currency1, IsMainMenu: false, context, OnShopClosed)
+        );
+    }
+
     public void OnShopOpened()
     {
         Level.PauseLevel();
@@ -19,9 +27,9 @@ public sealed class LevelGameplayFlowSystem : IBoosterLevelFlow
         Configs.SystemConfigs.AdSystem.ShowBannerAd(default);
     }
 
-    public void OnBoosterApplyViewOpen() => Level.PauseLevel();
+    public void OnBoosterApplyViewOpen() => Level.LevelTimer.Hold(this);
 
-    public void OnBoosterApplyComplete() => Level.ResumeLevel();
+    public void OnBoosterApplyComplete() => Level.LevelTimer.Release(this);
 
-    public void OnBoosterApplyDeclined() => Level.ResumeLevel();
+    public void OnBoosterApplyDeclined() => Level.LevelTimer.Release(this);
 }

@@ -1,6 +1,6 @@
 namespace KVKit.LevelFlows;
 
-/// <summary>Shows the screens before a level one after another, then the banner.</summary>
+/// <summary>Shows the screens before a level one after another, then launches the powerups and shows the banner.</summary>
 public sealed class LevelStartFlowSystem : ILiveOpsLevelFlow
 {
     /// <summary>Each step gets the callback that runs the next, and calls it at once if it has nothing to show.</summary>
@@ -50,8 +50,12 @@ public sealed class LevelStartFlowSystem : ILiveOpsLevelFlow
             return;
 
         if (_steps.TryDequeue(out var step))
+        {
             step(RunNextStep);
-        else
-            Systems.AdSystem.ShowBannerAd(default);
+            return;
+        }
+
+        Systems.PreLevelPowerupsSystem.ApplyPlacedPowerups();
+        Systems.AdSystem.ShowBannerAd(default);
     }
 }

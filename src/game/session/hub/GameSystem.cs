@@ -5,8 +5,8 @@ namespace KVKit.Session;
 /// </summary>
 public sealed class GameSystem : IGameSystem
 {
-    /// <summary>Popups that ask about the running level, and so must not outlive it.</summary>
-    private static readonly Views[] LevelPopups = [Views.Revive, Views.GamePause, Views.LifeDeduction];
+    /// <summary>Views that are about the running level, and so must not outlive it.</summary>
+    private static readonly Views[] LevelPopups = [Views.Revive, Views.GamePause, Views.LifeDeduction, Views.PrelevelBoosters, Views.StreakInfoView, Views.BuyPrelevelPowerupPopup, Views.BoosterUnlock, Views.TutorialMaskView, Views.BuyBoosterPopup, Views.FreezeTimeView];
 
     private readonly List<IModule> _modules = [];
     private bool _forceStartGame;
@@ -111,6 +111,9 @@ public sealed class GameSystem : IGameSystem
     {
         IsLevelInProgress = false;
         _completeScreenDelay?.Kill();
+        Systems.BoostersSystem.PutAway();
+        Systems.PreLevelPowerupsSystem.PutAway();
+        Systems.StreakSystem.PutAway();
         foreach (var popup in LevelPopups)
             Systems.UISystem.HideView(popup);
     }

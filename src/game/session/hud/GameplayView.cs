@@ -16,7 +16,7 @@ public sealed class GameplayView(GameplayViewRefs refs)
     public override void Initialize()
     {
         base.Initialize();
-        ViewRefs.BoostersView.Initialize(Systems.BoostersSystem, this);
+        ViewRefs.BoostersView.Initialize(this);
         ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
     }
 

@@ -31,7 +31,7 @@ public sealed class InGamePanelSystem : IModule
     public void ApplyFreezeClick(float time) =>
         Systems.BoostersSystem.ApplyBooster(
             BoosterType.TimeFreeze,
-            new BoosterApplicationData
+            new FreezeTimeApplicationData
             {
                 AppliedCallback = () => Systems.LevelSystem.LevelMode.TimerSystem.ApplyFreezeTime(time),
             }

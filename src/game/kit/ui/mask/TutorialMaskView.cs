@@ -41,7 +41,8 @@ public sealed class TutorialMaskView(TutorialMaskViewRefs refs) : BaseFullScreen
     {
         HideSelf();
         ViewRefs.BaseTutorialMask.HideTutorial();
-        _maskHandler?.UseClicked();
+        // First, since the click may open a popup that pauses the level again.
         Configs.SystemConfigs.LevelSystem.ResumeLevel();
+        _maskHandler?.UseClicked();
     }
 }

@@ -6,7 +6,9 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
         ILevelTimer,
         ILevelFreezeTimer
 {
+    private readonly HashSet<object> _holders = [];
     private ILevelTimerView? _timerView;
+    private bool _isPaused;
     private bool _isCounting;
     private float _totalFreezeTime;
     private float _freezeTimePassed;
@@ -14,28 +16,29 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
     public float Time => TimeAllowed - TimePassed;
     public float TimeAllowed { get; private set; }
     public float TimePassed { get; private set; }
-    public bool IsPaused { get; private set; }
+    public bool IsPaused => _isPaused || _holders.Count > 0;
     public bool IsFreezeActive { get; private set; }
     public float FreezeTime => _totalFreezeTime > 0 ? 1 - _freezeTimePassed / _totalFreezeTime : 0;
     public int RemainingFreezeTime => (int)(_totalFreezeTime - _freezeTimePassed);
 
     public void SetTimerView(ILevelTimerView view) => _timerView = view;
 
-    public void LoadGame(float timeAllowed) => (TimeAllowed, TimePassed, IsPaused) = (timeAllowed, 0, true);
+    public void LoadGame(float timeAllowed) => (TimeAllowed, TimePassed, _isPaused) = (timeAllowed, 0, true);
 
     /// <summary>Back to a full clock that waits for its start.</summary>
     public void Reset()
     {
         StopTimer();
         ResetFreeze();
-        (TimePassed, IsPaused) = (0, false);
+        _holders.Clear();
+        (TimePassed, _isPaused) = (0, false);
     }
 
     public void StartTimer()
     {
-        (_isCounting, IsPaused) = (true, false);
+        (_isCounting, _isPaused) = (true, false);
         Configs.SystemConfigs.ClockSystem.FrameStateSubscription.Subscribe(this);
-        _timerView?.SetTimerPauseState(false);
+        _timerView?.SetTimerPauseState(IsPaused);
     }
 
     public void StopTimer()
@@ -47,17 +50,34 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
 
     public void UpdateTimerState(bool isPaused)
     {
-        if (isPaused == IsPaused)
+        if (isPaused == _isPaused)
             return;
 
-        IsPaused = isPaused;
-        _timerView?.SetTimerPauseState(isPaused);
+        _isPaused = isPaused;
+        _timerView?.SetTimerPauseState(IsPaused);
+    }
+
+    public void Hold(object holder)
+    {
+        if (_holders.Add(holder))
+            _timerView?.SetTimerPauseState(true);
+    }
+
+    public void Release(object holder)
+    {
+        if (_holders.Remove(holder))
+            _timerView?.SetTimerPauseState(IsPaused);
     }
 
     public void AddExtraTime(float duration)
     {
-        TimeAllowed += duration;
         StartTimer();
+        ExtendTime(duration);
+    }
+
+    public void ExtendTime(float duration)
+    {
+        TimeAllowed += duration;
         levelMode.OnExtendTime();
         _timerView?.OnExtendTime();
     }
@@ -75,7 +95,7 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
 
     public void ForceExpireTime()
     {
-        (TimePassed, IsPaused) = (TimeAllowed, true);
+        (TimePassed, _isPaused) = (TimeAllowed, true);
         _timerView?.SetTimerPauseState(true);
         StopTimer();
         levelMode.OnTimerExpired();

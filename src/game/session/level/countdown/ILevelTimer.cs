@@ -13,7 +13,15 @@ public interface ILevelTimer
     /// <summary>Also resumes a paused or expired countdown.</summary>
     void AddExtraTime(float duration);
 
+    /// <summary>Adds time, and leaves a countdown that waits or is paused as it is.</summary>
+    void ExtendTime(float duration);
+
     void UpdateTimerState(bool isPaused);
+
+    /// <summary>Keeps it paused, whoever starts or resumes it, until the same holder lets go.</summary>
+    void Hold(object holder);
+
+    void Release(object holder);
 
     void SetTimerView(ILevelTimerView view);
 }

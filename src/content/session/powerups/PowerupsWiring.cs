@@ -1,0 +1,63 @@
+namespace Tintrove.Content;
+
+/// <summary>The pre-level powerups and the streak: their prices, levels, flights and views.</summary>
+public static class PowerupsWiring
+{
+    private const int StartingCount = 3;
+
+    public static void Register()
+    {
+        Views.PrelevelBoosters.Register(PreLevelLayout.Build);
+        Views.BuyPrelevelPowerupPopup.Register(PurchaseLayouts.Powerup);
+        Views.StreakInfoView.Register(StreakLayouts.Info);
+    }
+
+    public static PreLevelPowerupsSystem Powerups() =>
+        new(
+            new RocketPowerup(PowerupProps.Rocket)
+            {
+                PowerupName = "ROCKET",
+                PowerupSprite = Icons.Rocket,
+                Inventory = new DBInt("RocketCount", StartingCount),
+                UnlockLevel = 18,
+                Cost = 60,
+            },
+            new ExtraTimePowerup(PowerupProps.Stopwatch, extraTime: 20)
+            {
+                PowerupName = "EXTRA TIME",
+                PowerupSprite = Icons.ExtraTime,
+                Inventory = new DBInt("ExtraTimeCount", StartingCount),
+                UnlockLevel = 14,
+                Cost = 60,
+            }
+        );
+
+    public static StreakSystem Streak() =>
+        new(
+            new StreakData { StreakUnlockLevel = 16, IsStreakEnabled = true },
+            new DBInt("Streak", StreakSystem.NoStreak),
+            StreakLayouts.Carrier
+        );
+
+    public static PreLevelPowerupSystemConfigs Tuning() =>
+        new()
+        {
+            PowerupApplicationDelay = 0.4f,
+            PowerupHeight = 1.5f,
+            RocketPowerupConfigs = new()
+            {
+                RocketLaunchHeight = 3,
+                RocketRiseDuration = 0.45f,
+                RocketFallDuration = 0.25f,
+            },
+            ExtraTimePowerupConfigs = new()
+            {
+                ProductionObjectTravelDuration = 0.8f,
+                ProductionObjectRotateDuration = 0.6f,
+                ProductionObjectInitialRotationDelay = 0.4f,
+                ProductionObjectDestinationOffset = Vector3.Zero,
+                ProductionObjectCurveMaxX = 2.5f,
+                ProductionObjectWindUpDistanceMultiplier = 0.5f,
+            },
+        };
+}

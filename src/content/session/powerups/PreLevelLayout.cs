@@ -1,0 +1,74 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The popup before a level.</summary>
+public static class PreLevelLayout
+{
+    private static readonly Dictionary<LevelDifficultyType, PreLevelDifficultyViewData> Looks = new()
+    {
+        [LevelDifficultyType.Normal] = Look(Theme.Warm, Theme.Dim),
+        [LevelDifficultyType.Hard] = Look(Theme.Alert, Theme.Alert.Shade(1)),
+        [LevelDifficultyType.SuperHard] = Look(Theme.DeepViolet, Theme.Violet.Shade(1)),
+    };
+
+    public static PreLevelBoostersView Build()
+    {
+        var refs = new PreLevelBoostersViewRefs
+        {
+            Powerups = [PowerupButton(PowerupTypes.Rocket), PowerupButton(PowerupTypes.ExtraTime)],
+        };
+        var ribbon = Ribbon(out refs.LevelText)
+            .With(Flame(SessionArt.Hard).As(out refs.HardIcon), Flame(SessionArt.SuperHard).As(out refs.SuperHardIcon));
+        refs.HeaderImage = ribbon.Require<Image>();
+        return Popup(
+                refs,
+                ribbon,
+                CloseButton(out refs.CloseButton),
+                StreakLayouts.Gauge(refs),
+                Body("Pick your powerups"),
+                Row(
+                        Column(refs.Powerups[0], Caption("Blast a block")).Gap(44),
+                        Column(refs.Powerups[1], Caption("+20 seconds")).Gap(44)
+                    )
+                    .Gap(80),
+                Button(ButtonColor.Green, out refs.StartButton, "Play")
+            )
+            .With(GameplayLayout.CornerCoins(out refs.CurrencyView))
+            .Add(new PreLevelBoostersView(refs, Looks));
+    }
+
+    private static PreLevelDifficultyViewData Look(Color ribbon, Color backdrop) =>
+        new(new RibbonSprite(ribbon), backdrop, Theme.OutlineOn(ribbon));
+
+    private static UiNode Flame(Sprite flame) => Icon(flame, 150).At(Anchor.Left, 0, 24).Rotated(12).Node;
+
+    private static PreLevelPowerupUseView PowerupButton(PowerupTypes type)
+    {
+        var powerup = Configs.SystemConfigs.PreLevelPowerupsSystem.GetPowerup(type);
+        var refs = new PreLevelPowerupUseViewRefs();
+        refs.Container = Box(
+                Box(
+                        Plate(Theme.Honey, FaceIcon(powerup.PowerupSprite)).Fill(),
+                        StockWidgets.Count(out refs.CountText).As(out refs.InventoryState),
+                        StockWidgets.Price(out refs.CostText).As(out refs.CoinState),
+                        StockWidgets.Video().As(out refs.RVDrivenState),
+                        Box(
+                                Plate(Theme.Go, FaceIcon(powerup.PowerupSprite)).Fill(),
+                                StockWidgets.OnCorner(Badge(Icons.Tick))
+                            )
+                            .Fill()
+                            .Named("Selected")
+                            .As(out refs.SelectedState)
+                    )
+                    .Fill()
+                    .As(out refs.UnlockedState),
+                StockWidgets.Padlock(out refs.UnlockLevelText).As(out refs.LockedState)
+            )
+            .Fill();
+        return Box(refs.Container)
+            .Size(220)
+            .Clickable(out refs.Button, $"{type}Button")
+            .Add(new PreLevelPowerupUseView(powerup, refs));
+    }
+}

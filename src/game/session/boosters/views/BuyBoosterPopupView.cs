@@ -1,0 +1,43 @@
+namespace KVKit.Boosters;
+
+/// <summary>The booster that has run out.</summary>
+public sealed record BuyBoosterPopupData(BaseBooster ClickedBooster, BoosterViewConfig BoosterViewConfig);
+
+/// <summary>Sells a booster, with the level paused, and puts it straight into the player's hand.</summary>
+public sealed class BuyBoosterPopupView(BuyBoosterPopupViewRefs refs)
+    : BasePurchasePopupView<BuyBoosterPopupViewRefs>(refs)
+{
+    public override void Show(object? model)
+    {
+        var (booster, config) = ModelAs<BuyBoosterPopupData>(model);
+        base.Show(model);
+        Systems.LevelSystem.PauseLevel();
+        ViewRefs.ViewRVButton.Node.Active = Systems.BoostersSystem.CanPurchaseFromRv;
+        ViewRefs.PayButton.Node.Active = Systems.BoostersSystem.CanPurchaseFromCoins;
+        ViewRefs.PayButtonAmountText.Text = $" GET x{booster.AmountOnCoins}";
+        Present(
+            new PurchaseOffer
+            {
+                Sprite = config.BoosterSprite,
+                Message = $"GET {config.BoosterName} BOOSTER!",
+                Cost = booster.Cost,
+                AdPlacement = $"booster_{booster.BoosterType}",
+                OnPaid = booster.TryPurchaseBooster,
+                OnVideoWatched = booster.OnRVWatched,
+                OpenShop = booster.OpenShop,
+            }
+        );
+    }
+
+    protected override void InitializeButtons()
+    {
+        base.InitializeButtons();
+        ViewRefs.TapOverlay.Clicked += OnClickClose;
+    }
+
+    protected override void Close()
+    {
+        base.Close();
+        Systems.LevelSystem.ResumeLevel();
+    }
+}

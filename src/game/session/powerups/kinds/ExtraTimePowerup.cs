@@ -1,0 +1,31 @@
+namespace KVKit.Powerups;
+
+/// <summary>Flies to the clock, which stands still meanwhile, and adds its seconds.</summary>
+public sealed class ExtraTimePowerup(
+    Template<ExtraTimePowerupProductionObject> production,
+    int extraTime,
+    PowerupTypes type = PowerupTypes.ExtraTime
+) : BasePowerup(type, CurrencySink.ExtraTime)
+{
+    private static ILevelTimer Timer => Systems.LevelSystem.LevelTimer;
+
+    protected override Component? Launch(BasePowerupProductionData data)
+    {
+        if (Systems.CameraSystem.Camera is not { } camera)
+            return null;
+
+        var clockOnScreen = Ui.ToScreen(Systems.InGamePanelSystem.GameplayClockPosition);
+        var clock = camera.ScreenRay(clockOnScreen).HitGround(data.StartPosition.Y) ?? data.StartPosition;
+        var watch = production.Instantiate();
+        Timer.Hold(this);
+        watch.InitializeAndPlayAnimation(data, clock, AddTime);
+        return watch;
+    }
+
+    private void AddTime()
+    {
+        Spend();
+        Timer.ExtendTime(extraTime);
+        Timer.Release(this);
+    }
+}

@@ -1,0 +1,132 @@
+namespace KVKit.Powerups;
+
+/// <summary>The remotely tuned start of the streak.</summary>
+public sealed class StreakData : BaseRemoteData
+{
+    /// <summary>As the player counts levels, from 1.</summary>
+    public int StreakUnlockLevel { get; init; }
+
+    public bool IsStreakEnabled { get; init; }
+}
+
+/// <summary>The streak to show before a level, and what the start button runs.</summary>
+public readonly record struct StreakViewModel(int StreakIndex, Action OnHidden);
+
+/// <summary>Counts wins in a row, shows them before each level, and warns before they are given up.</summary>
+public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<StreakCarrier> carrierPrefab)
+    : IModule,
+        IPreInitializor,
+        IStreakProgress
+{
+    public const int NoStreak = -1;
+    public const int Steps = 3;
+
+    private const string Topic = "Streak_System";
+
+    private StreakData _rules = rules;
+    private StreakCarrier? _carrier;
+
+    /// <summary>From <see cref="NoStreak"/>, through 0 after one win, to 2 after three or more.</summary>
+    public int StreakIndex => Math.Clamp(dbStreak.Value, NoStreak, Steps - 1);
+
+    /// <summary>The wins in a row, from 0 to 3, when the current level started.</summary>
+    public int LastStreakLevel { get; private set; }
+
+    public bool IsUnlocked => _rules.IsStreakEnabled && Level.MaxUnlockedLevelForView >= _rules.StreakUnlockLevel;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+    private static ILevelSystem Level => Systems.LevelSystem;
+    private bool IsOnUnlockingLevel => Level.MaxUnlockedLevelForView == _rules.StreakUnlockLevel;
+    private bool IsRunning => IsUnlocked && StreakIndex > NoStreak;
+
+    public void PreInitialize() =>
+        Systems.RemoteConfigSystem.Follow(
+            Topic,
+            _rules,
+            updated =>
+            {
+                _rules = updated;
+                UpdateWarning();
+            }
+        );
+
+    public void Initialize() => UpdateWarning();
+
+    public void LevelStart() => LastStreakLevel = StreakIndex + 1;
+
+    public void LevelFail() => ResetProgress();
+
+    public void RestartLevel() => ResetProgress();
+
+    public void LoadHomeView(LoadHomeContextType contextType)
+    {
+        if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail)
+            ResetProgress();
+    }
+
+    // The level model has moved on by now, so the win that unlocks the streak doesn't count for it.
+    public void IncrementProgress()
+    {
+        if (IsUnlocked && !IsOnUnlockingLevel)
+            MoveTo(Math.Min(StreakIndex + 1, Steps - 1));
+    }
+
+    public void ResetProgress()
+    {
+        if (IsUnlocked)
+            MoveTo(NoStreak);
+    }
+
+    public void TryShowPreLevelBoosters(Action callback)
+    {
+        if (!IsUnlocked || !Level.CanShowPreLevelBooster)
+        {
+            callback();
+            return;
+        }
+
+        var model = new StreakViewModel(
+            StreakIndex,
+            OnHidden: () =>
+            {
+                Systems.UISystem.HideView(Views.PrelevelBoosters);
+                callback();
+            }
+        );
+        // After the rest of the level's start, so that it opens on top.
+        Tweens.Delay(0, () => Systems.UISystem.ShowView(Views.PrelevelBoosters, model)).Unscaled().WithTarget(this);
+    }
+
+    public void ShowCarrier(Action callback)
+    {
+        if (!IsRunning)
+        {
+            callback();
+            return;
+        }
+
+        _carrier ??= carrierPrefab.Instantiate(Systems.UISystem.GetView(Views.GameplayView).Node);
+        _carrier.PlayStreakAnimation(StreakIndex, callback);
+    }
+
+    /// <summary>Ends whatever it still had to show of this level's start.</summary>
+    public void PutAway()
+    {
+        this.KillTweens();
+        _carrier?.Reset();
+    }
+
+    private void MoveTo(int index)
+    {
+        dbStreak.SetValue(index);
+        UpdateWarning();
+    }
+
+    private void UpdateWarning()
+    {
+        if (IsRunning)
+            Systems.WarningSystem.AddWarning(WarningType.Streak);
+        else
+            Systems.WarningSystem.RemoveWarning(WarningType.Streak);
+    }
+}

@@ -1,0 +1,86 @@
+namespace KVKit.Powerups;
+
+/// <summary>How the popup looks before a level of one difficulty.</summary>
+public sealed record PreLevelDifficultyViewData(Sprite HeaderSprite, Color BgColor, TextOutline HeaderTextMaterial);
+
+/// <summary>Shows the level and the streak, and lets the player pick powerups, start, or go back home.</summary>
+public sealed class PreLevelBoostersView(
+    PreLevelBoostersViewRefs refs,
+    IReadOnlyDictionary<LevelDifficultyType, PreLevelDifficultyViewData> looks
+) : BasePopUpView<PreLevelBoostersViewRefs>(refs), ICurrencyUpdated
+{
+    private StreakViewModel _model;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+    private static ILevelSystem Level => Systems.LevelSystem;
+
+    public override void Show(object? model)
+    {
+        _model = ModelAs<StreakViewModel>(model);
+        UpdateView(Level.ActiveLevelData.Difficulty);
+        base.Show(model);
+        Array.ForEach(ViewRefs.Powerups, button => button.Reset());
+        ViewRefs.CurrencyView.Show(null);
+        SetupStreak(_model.StreakIndex + 1);
+        Level.PauseLevel();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Level.ResumeLevel();
+    }
+
+    public void OnCurrencyUpdated(CurrencyType currency) => ViewRefs.CurrencyView.UpdateCurrency();
+
+    protected override void RegisterEvents() => Systems.CurrencySystem.StateSubscription().Subscribe(this);
+
+    protected override void UnregisterEvents() => Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
+
+    protected override void InitializeButtons()
+    {
+        Array.ForEach(ViewRefs.Powerups, button => button.Initialize());
+        ViewRefs.StartButton.Clicked += StartLevelButtonClicked;
+        ViewRefs.CloseButton.Clicked += CloseButtonClicked;
+        ViewRefs.InfoButton.Clicked += InfoButtonClicked;
+    }
+
+    private static void InfoButtonClicked()
+    {
+        PlayButtonImpact();
+        Systems.UISystem.ShowView(Views.StreakInfoView);
+    }
+
+    // On this way home, the lives system gives back what the start took.
+    private static void CloseButtonClicked()
+    {
+        PlayButtonImpact();
+        Systems.GameSystem.LoadHomeView(LoadHomeContextType.PrelevelBoosters);
+    }
+
+    private void StartLevelButtonClicked()
+    {
+        PlayButtonImpact();
+        Array.ForEach(ViewRefs.Powerups, button => button.PlaceIfSelected());
+        _model.OnHidden();
+    }
+
+    private void UpdateView(LevelDifficultyType difficulty)
+    {
+        var look = looks[difficulty];
+        ViewRefs.Overlay?.Color = look.BgColor;
+        ViewRefs.HeaderImage.Sprite = look.HeaderSprite;
+        ViewRefs.LevelText.Outline = look.HeaderTextMaterial;
+        ViewRefs.LevelText.Text = $"LEVEL {Level.ActiveLevelForView}";
+        ViewRefs.HardIcon.Active = difficulty == LevelDifficultyType.Hard;
+        ViewRefs.SuperHardIcon.Active = difficulty == LevelDifficultyType.SuperHard;
+        ViewRefs.CloseButton.Node.Active = !Level.ActiveLevelInfo.IsReplay;
+    }
+
+    private void SetupStreak(int wins)
+    {
+        ViewRefs.StreakFillBar.FillAmount = (float)wins / StreakSystem.Steps;
+        foreach (var (step, plane) in ViewRefs.StreakPlanes.Index())
+            plane.Active = step == wins;
+    }
+}

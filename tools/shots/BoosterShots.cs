@@ -1,0 +1,130 @@
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>The boosters, the powerups and the streak: every view, and every prop in flight.</summary>
+internal sealed class BoosterShots : IShotSeries
+{
+    private const int LateLevel = 21;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("boosters-unlock", Unlock),
+            new("boosters-use", Use),
+            new("boosters-buy", Buy),
+            new("boosters-magnet", Magnet),
+            new("powerups-start", Powerups),
+            new("powerups-hard", HardLevel),
+        ];
+
+    private static void Unlock(Studio studio)
+    {
+        var game = Start(studio, new HeadlessOptions().AtLevel(6));
+        Snap(studio, 1.2f, "view");
+        game.Click("BoosterUnlock/ClaimButton");
+        Snap(studio, 1.6f, "mask");
+        game.Click("UseButton");
+        game.Drag((1, 4));
+        game.ClickBooster(BoosterType.Punch);
+        Snap(studio, 0.7f, "frozen");
+    }
+
+    private static void Use(Studio studio)
+    {
+        var game = Start(studio, new HeadlessOptions().AtLevel(13).KnowingBoosters());
+        Snap(studio, 1.5f, "bar");
+        game.ClickBooster(BoosterType.Punch);
+        Snap(studio, 0.25f, "taking");
+        Snap(studio, 1.2f, "hammer-aim");
+        game.Press((2, 2));
+        game.Release();
+        Snap(studio, 0.28f, "hammer-raised");
+        Snap(studio, 0.24f, "hammer-hit");
+        game.ClickBooster(BoosterType.PickTrain);
+        Snap(studio, 1.4f, "fetch-aim");
+        game.Press((0, 2));
+        game.Release();
+        Snap(studio, 0.35f, "fetch-arc");
+    }
+
+    private static void Buy(Studio studio)
+    {
+        var game = Start(studio, new HeadlessOptions { Saved = { ["PunchCount"] = 0 } }.AtLevel(13).KnowingBoosters());
+        Snap(studio, 1.5f, "price");
+        game.ClickBooster(BoosterType.Punch);
+        Snap(studio, 1, "popup");
+    }
+
+    private static void Magnet(Studio studio)
+    {
+        var game = Start(studio, new HeadlessOptions());
+        var target = new MagnetApplicationData
+        {
+            BoosterSizeMultiplier = 45,
+            ImpactPosition = new(3, 0, 0),
+            AffectedObjects = [.. game.Board.Blocks.BlocksOnBoard.Select(block => block.Node)],
+        };
+        Template<MagnetProductionObject> magnet = BoosterProps.Magnet;
+        magnet.Instantiate().PlayBoosterProduction(target, () => { });
+        Snap(studio, 2.1f, "pull");
+    }
+
+    private static void Powerups(Studio studio)
+    {
+        var game = Start(studio, new HeadlessOptions { Saved = { ["Streak"] = 1, ["ExtraTimeCount"] = 0 } }.AtLevel(LateLevel).KnowingBoosters());
+        game.Click("RocketButton");
+        Snap(studio, 1, "popup");
+        game.Click("InfoButton");
+        Snap(studio, 1, "info");
+        game.Click("StreakInfoView/StartButton");
+        game.Click("ExtraTimeButton");
+        game.Click("PrelevelBoosters/StartButton");
+        Snap(studio, 0.9f, "carrier");
+        Snap(studio, 0.4f, "drop");
+        Snap(studio, 0.7f, "launch");
+        Snap(studio, 0.5f, "flight");
+        Snap(studio, 0.37f, "blast");
+        Snap(studio, 0.35f, "time");
+    }
+
+    private static void HardLevel(Studio studio)
+    {
+        var options = new HeadlessOptions
+        {
+            Saved = { ["ExtraTimeCount"] = 0 },
+            RemoteConfig = """{"PrelevelPowerup_Configs": {"IsRVDriven": true}}""",
+        };
+        var game = Start(studio, options.AtLevel(16).KnowingBoosters(), LevelDifficultyType.Hard);
+        Snap(studio, 1, "popup");
+        game.Click("ExtraTimeButton");
+        Snap(studio, 1, "buy");
+    }
+
+    private static HeadlessGame Start(Studio studio, HeadlessOptions options, LevelDifficultyType difficulty = default)
+    {
+        var level = Sketch
+            .Board(
+                """
+                g . . . _ r
+                . R R R . .
+                . . . . . .
+                B . . . G G
+                B . . . . G
+                B B . . . b
+                """
+            )
+            .Block((2, 2), color: GameColors.Purple)
+            .Block((4, 3), BlockShapeType.Rectangle_1x2, GameColors.Orange);
+        level.Difficulty = difficulty;
+        var game = studio.Launch((options with { Profile = Profile.NoMeta }).WithLevel(level));
+        if (game.Board.State == BoardState.Unloaded)
+            game.Systems.GameSystem.LoadGame();
+        return game;
+    }
+
+    private static void Snap(Studio studio, float seconds, string name)
+    {
+        studio.Run(seconds);
+        studio.Snap(name);
+    }
+}
