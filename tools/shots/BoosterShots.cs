@@ -49,7 +49,12 @@ internal sealed class BoosterShots : IShotSeries
 
     private static void Buy(Studio studio)
     {
-        var game = Start(studio, new HeadlessOptions { Saved = { ["PunchCount"] = 0 } }.AtLevel(13).KnowingBoosters());
+        var game = Start(
+            studio,
+            new HeadlessOptions { Saved = { ["PunchCount"] = 0 } }
+                .AtLevel(13)
+                .KnowingBoosters()
+        );
         Snap(studio, 1.5f, "price");
         game.ClickBooster(BoosterType.Punch);
         Snap(studio, 1, "popup");
@@ -71,7 +76,12 @@ internal sealed class BoosterShots : IShotSeries
 
     private static void Powerups(Studio studio)
     {
-        var game = Start(studio, new HeadlessOptions { Saved = { ["Streak"] = 1, ["ExtraTimeCount"] = 0 } }.AtLevel(LateLevel).KnowingBoosters());
+        var game = Start(
+            studio,
+            new HeadlessOptions { Saved = { ["Streak"] = 1, ["ExtraTimeCount"] = 0 } }
+                .AtLevel(LateLevel)
+                .KnowingBoosters()
+        );
         game.Click("RocketButton");
         Snap(studio, 1, "popup");
         game.Click("InfoButton");

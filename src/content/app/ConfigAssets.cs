@@ -16,7 +16,12 @@ internal static class ConfigAssets
     private static void Add(string name, Func<object> build) => Resources.Register(Configs.PathOf(name), build);
 
     private static GameConfig Game() =>
-        new() { CameraSystemConfigs = KitWiring.CameraTuning, BlockSystemConfigs = BlocksWiring.Tuning(), PreLevelPowerupSystemConfigs = PowerupsWiring.Tuning() };
+        new()
+        {
+            CameraSystemConfigs = KitWiring.CameraTuning,
+            BlockSystemConfigs = BlocksWiring.Tuning(),
+            PreLevelPowerupSystemConfigs = PowerupsWiring.Tuning(),
+        };
 
     private static SystemConfig Systems(Profile profile, HostServices services, MetaCurrency metaCurrency) =>
         new()

@@ -75,7 +75,10 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
         var target = Dice.Pick(frail.Count > 0 ? frail : punchable);
         target.IsAlreadyTargeted = true;
         return new BlockHitData(
-            TileGrid.GridToWorld(Dice.Pick([.. target.Cells])) with { Y = BlockTop },
+            TileGrid.GridToWorld(Dice.Pick([.. target.Cells])) with
+            {
+                Y = BlockTop,
+            },
             Strike: () =>
             {
                 var isThere = !target.HasLeftBoard;

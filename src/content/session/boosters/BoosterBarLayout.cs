@@ -14,7 +14,8 @@ public static class BoosterBarLayout
     public static BoostersView Build()
     {
         var buttons = Array.ConvertAll(Order, BoosterButton);
-        var row = Box(buttons.Select(button => SlotOf(button.BoosterType).With(button))).DockAcross(Anchor.Bottom, Height);
+        var row = Box(buttons.Select(button => SlotOf(button.BoosterType).With(button)))
+            .DockAcross(Anchor.Bottom, Height);
         return row.Named("Boosters").Add(new BoostersView(row, buttons));
     }
 

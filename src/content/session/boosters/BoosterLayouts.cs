@@ -63,10 +63,7 @@ public static class BoosterLayouts
             IconStartPosition = [.. Enum.GetValues<BoosterType>().Skip(1).Select(BoosterBarLayout.SlotOf)],
         };
         var banner = Box(
-                Box(
-                        Glow(Theme.Warm, 360).As(out refs.Glow),
-                        Rays(330).Tinted(Theme.Warm).As(out refs.GlowStripes)
-                    )
+                Box(Glow(Theme.Warm, 360).As(out refs.Glow), Rays(330).Tinted(Theme.Warm).As(out refs.GlowStripes))
                     .At(IconX, 8),
                 Heading().OneLine().Aligned(TextAlign.Left).Size(620, 76).At(140, 68).As(out refs.BoosterName),
                 Body().Aligned(TextAlign.Left).Size(620, 116).At(140, -30).As(out refs.Description)

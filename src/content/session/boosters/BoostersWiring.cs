@@ -59,5 +59,9 @@ public static class BoostersWiring
         };
 
     private static BoosterSave SaveOf(BoosterType type) =>
-        new(new DBInt($"{type}Count", StartingCount), new DBBool($"{type}TutorialShown"), new DBBool($"{type}UnlockShown"));
+        new(
+            new DBInt($"{type}Count", StartingCount),
+            new DBBool($"{type}TutorialShown"),
+            new DBBool($"{type}UnlockShown")
+        );
 }

@@ -9,7 +9,15 @@ internal static class PlaneModel
 
     private static readonly Mesh Body = new MeshBuilder()
         .Shade()
-        .Lathe([new(0, -1.25f), new(0.12f, -1.18f), new(0.3f, -0.4f), new(0.4f, 0.3f), new(0.38f, 0.75f), new(0.26f, 0.98f), new(0, 1.02f)])
+        .Lathe([
+            new(0, -1.25f),
+            new(0.12f, -1.18f),
+            new(0.3f, -0.4f),
+            new(0.4f, 0.3f),
+            new(0.38f, 0.75f),
+            new(0.26f, 0.98f),
+            new(0, 1.02f),
+        ])
         .At(0, 0.3f, 0.1f)
         .RoundedBox(new(2.8f, 0.72f, 0.2f), 0.1f)
         .At(0, -1.02f, 0)
@@ -17,7 +25,10 @@ internal static class PlaneModel
         .Fixed(Color.White)
         .At(0, -1.02f, -0.2f)
         .RoundedBox(new(0.1f, 0.44f, 0.4f), 0.05f)
-        .Mirrored(side => new(side * 1.02f, 0.3f, 0.1f), wing => wing.Outline(0).RoundedBox(new(0.24f, 0.73f, 0.22f), 0.1f))
+        .Mirrored(
+            side => new(side * 1.02f, 0.3f, 0.1f),
+            wing => wing.Outline(0).RoundedBox(new(0.24f, 0.73f, 0.22f), 0.1f)
+        )
         .Outline(1)
         .Fixed(Ears)
         .Mirrored(side => new(side * 0.3f, -0.04f, -0.56f), ear => ear.Ellipsoid(new(0.12f, 0.24f, 0.08f), sides: 12))

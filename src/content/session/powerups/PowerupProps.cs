@@ -40,7 +40,20 @@ public static class PowerupProps
         .Fixed(Theme.Alert)
         .Lathe([new(0.29f, 0.38f), new(0.22f, 0.58f), new(0.1f, 0.77f), new(0, 0.85f)])
         .At(0, -0.05f, 0)
-        .Extrude(Polygons.Round([new(0, 0.15f), new(0.6f, -0.35f), new(0.62f, -0.8f), new(0, -0.4f), new(-0.62f, -0.8f), new(-0.6f, -0.35f)], 0.06f), 0.1f)
+        .Extrude(
+            Polygons.Round(
+                [
+                    new(0, 0.15f),
+                    new(0.6f, -0.35f),
+                    new(0.62f, -0.8f),
+                    new(0, -0.4f),
+                    new(-0.62f, -0.8f),
+                    new(-0.6f, -0.35f),
+                ],
+                0.06f
+            ),
+            0.1f
+        )
         .Fixed(Theme.Ink)
         .At(0, 0.24f, 0.03f)
         .Cylinder(0.18f, 0.11f)

@@ -10,7 +10,10 @@ public static class StreakLayouts
     private static readonly Color[] Tones = [Theme.Sky, Theme.Pink, Theme.Gold];
 
     private static readonly StreakTextsData Texts = new(
-        new TextData("streak_progress_info", "Win levels in a row to earn a finer plane. Lose or give up, and your streak starts over!")
+        new TextData(
+            "streak_progress_info",
+            "Win levels in a row to earn a finer plane. Lose or give up, and your streak starts over!"
+        )
     );
 
     private static readonly ParticleStyle Cheer = new()
@@ -45,10 +48,17 @@ public static class StreakLayouts
     public static StreakCarrier Carrier()
     {
         var steps = Tones
-            .Select((tone, index) => new StreakCarrierStep(PlaneModel.Create(tone, out var propeller), propeller, Banner(tone, index)))
+            .Select(
+                (tone, index) =>
+                    new StreakCarrierStep(PlaneModel.Create(tone, out var propeller), propeller, Banner(tone, index))
+            )
             .ToArray();
         var cheer = UiParticles.Create("Cheer", Cheer).At(0, -420);
-        var carrier = Box([.. steps.Select(step => step.Badge), PlaneModel.Portrait(600, [.. steps.Select(step => step.Plane)]), cheer])
+        var carrier = Box([
+                .. steps.Select(step => step.Badge),
+                PlaneModel.Portrait(600, [.. steps.Select(step => step.Plane)]),
+                cheer,
+            ])
             .Named("Carrier")
             .Inactive();
         var events = new AnimationEvents();
@@ -69,7 +79,12 @@ public static class StreakLayouts
         return Card(
                 PlaneModel.Portrait(240, refs.StreakPlanes),
                 Column(
-                        Row(Icon(Icons.Flame, 70), Body("Win streak"), RoundButton(Icons.Info, out refs.InfoButton).Size(84)).Gap(14),
+                        Row(
+                                Icon(Icons.Flame, 70),
+                                Body("Win streak"),
+                                RoundButton(Icons.Info, out refs.InfoButton).Size(84)
+                            )
+                            .Gap(14),
                         ProgressBar(out refs.StreakFillBar, Theme.Warm).Size(BarWidth, 76).With([.. notches, .. marks])
                     )
                     .Gap(20)
@@ -77,7 +92,10 @@ public static class StreakLayouts
             .Padded(30, 16);
     }
 
-    private static string Wins(int index) => index == 0 ? "1 win" : index < StreakSystem.Steps - 1 ? $"{index + 1} wins" : $"{index + 1}+ wins";
+    private static string Wins(int index) =>
+        index == 0 ? "1 win"
+        : index < StreakSystem.Steps - 1 ? $"{index + 1} wins"
+        : $"{index + 1}+ wins";
 
     private static UiNode Banner(Color tone, int index) =>
         Box(

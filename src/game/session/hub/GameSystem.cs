@@ -6,7 +6,19 @@ namespace KVKit.Session;
 public sealed class GameSystem : IGameSystem
 {
     /// <summary>Views that are about the running level, and so must not outlive it.</summary>
-    private static readonly Views[] LevelPopups = [Views.Revive, Views.GamePause, Views.LifeDeduction, Views.PrelevelBoosters, Views.StreakInfoView, Views.BuyPrelevelPowerupPopup, Views.BoosterUnlock, Views.TutorialMaskView, Views.BuyBoosterPopup, Views.FreezeTimeView];
+    private static readonly Views[] LevelPopups =
+    [
+        Views.Revive,
+        Views.GamePause,
+        Views.LifeDeduction,
+        Views.PrelevelBoosters,
+        Views.StreakInfoView,
+        Views.BuyPrelevelPowerupPopup,
+        Views.BoosterUnlock,
+        Views.TutorialMaskView,
+        Views.BuyBoosterPopup,
+        Views.FreezeTimeView,
+    ];
 
     private readonly List<IModule> _modules = [];
     private bool _forceStartGame;

@@ -69,7 +69,8 @@ public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currenc
         Select(true);
     }
 
-    public void OpenShop() => Systems.LevelFlowSystem.LevelGameplayFlow.OpenCoinShop(IAPOfferTriggerContext.PowerUpClick);
+    public void OpenShop() =>
+        Systems.LevelFlowSystem.LevelGameplayFlow.OpenCoinShop(IAPOfferTriggerContext.PowerUpClick);
 
     /// <summary>Holds it ready for <see cref="ApplyPowerup"/>.</summary>
     public void PlacePowerupOnBoard(BasePowerupProductionData data) => _placement = data;

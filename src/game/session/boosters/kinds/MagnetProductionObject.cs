@@ -43,7 +43,9 @@ public sealed class MagnetProductionObject(Animator magnet, AnimationEvents even
             .Sequence()
             .Append(block.ShakeRotation(config.BlockWobbleStrength, config.BlockWobbleDuration))
             .Append(block.TweenLocalMoveY(floated, config.FloatDuration).WithEase(config.FloatEase))
-            .Append(block.ShakePosition(new Vector3(config.JitterStrength), config.JitterDuration, config.JitterVibrato))
+            .Append(
+                block.ShakePosition(new Vector3(config.JitterStrength), config.JitterDuration, config.JitterVibrato)
+            )
             .AppendInterval(Dice.Range(ShortestPause, config.AttractRandomDelay))
             .Append(block.TweenMove(seat, config.AttractDuration).WithEase(config.AttractEase))
             .Join(block.TweenScale(block.LocalScale * CaughtScale, config.AttractDuration).WithEase(config.ScaleEase))

@@ -28,7 +28,6 @@ public sealed class BoosterExecutionView(BoosterViewRefs refs) : BaseFullScreenV
     private const float EndControlX = -100;
 
     private static readonly Vector3 StartControl = new(0, -700, 0);
-    
 
     private readonly Vector2 _namePosition = refs.BoosterName.Node.AnchoredPosition;
     private IBoosterExecutionViewHandler? _handler;

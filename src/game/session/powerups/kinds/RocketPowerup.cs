@@ -11,8 +11,10 @@ public interface IRocketTargets
 }
 
 /// <summary>Flies onto a block and lands as a punch. With nothing to hit it stays in the inventory.</summary>
-public sealed class RocketPowerup(Template<RocketPowerupProductionObject> production, PowerupTypes type = PowerupTypes.Rocket)
-    : BasePowerup(type, CurrencySink.Rocket)
+public sealed class RocketPowerup(
+    Template<RocketPowerupProductionObject> production,
+    PowerupTypes type = PowerupTypes.Rocket
+) : BasePowerup(type, CurrencySink.Rocket)
 {
     protected override Component? Launch(BasePowerupProductionData data)
     {
