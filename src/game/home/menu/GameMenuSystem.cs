@@ -1,53 +1,64 @@
-namespace KVKit.Menus;
+namespace KVKit.MainMenu;
 
-// TODO shell
-public sealed class GameMenuSystem : IModule
+/// <summary>Opens the home screen, and tells each of its pages why.</summary>
+public sealed class GameMenuSystem(MarketMainMenuSystem market, BaseMainMenuViewSystem mainMenu) : IModule
 {
-    public BaseMainMenuViewSystem MainMenuSystem { get; } = new SagaMainMenuSystem();
+    /// <summary>The pages from left to right, each at the place that its <see cref="GameMenuTypes"/> names.</summary>
+    public IReadOnlyList<BaseMenuViewSystem> Menus { get; } = [market, mainMenu];
+    public MarketMainMenuSystem MarketSystem => market;
+    public BaseMainMenuViewSystem MainMenuSystem => mainMenu;
 
-    public void ShowMarket() { }
+    private static IUISystem UISystem => Configs.SystemConfigs.UISystem;
 
-    public void ShowLivesPopup() { }
+    /// <summary>None until the home screen has been open.</summary>
+    private GameMenuView? GameMenu { get; set; }
 
-    public void PlayRewardAnimation(GameReward[] rewards, Vector3 position) { }
+    public void Initialize()
+    {
+        foreach (var menu in Menus)
+            menu.Initialize();
+    }
 
-    public void ForceMoveOut() { }
+    void IModule.LoadHomeView(LoadHomeContextType contextType)
+    {
+        GameMenu = (GameMenuView)UISystem.ShowView(Views.GameMenu, contextType);
+        LoadHomeView(contextType);
+    }
 
-    public void MoveOutPlayButton() { }
+    /// <summary>Loads the pages of a home screen that is open already.</summary>
+    public void LoadHomeView(LoadHomeContextType contextType)
+    {
+        foreach (var menu in Menus)
+            menu.LoadHomeView(contextType);
+    }
 
-    public void UpdatePlayButton(bool forced) { }
+    public void Hide()
+    {
+        UISystem.HideView(Views.GameMenu);
+        foreach (var menu in Menus)
+            menu.View.Hide();
+    }
 
-    public void SetBlockerState(bool state) { }
-}
+    /// <summary>Clears the bars and buttons away, to leave the meta alone on the screen.</summary>
+    public void ForceMoveOut()
+    {
+        GameMenu?.ForceMoveOut();
+        mainMenu.ForceMoveOut();
+    }
 
-// TODO shell
-public class BaseMainMenuViewSystem
-{
-    public void MetaUpgradeCompleted() { }
+    public void MoveIn() => GameMenu?.MoveIn();
 
-    public void AnimateInMainMenu() { }
+    public void MoveOutPlayButton() => mainMenu.ForceMoveOutPlayButton();
 
-    public void AnimatePlayButton(bool canSlideIn) { }
+    public void UpdatePlayButton(bool forced) => mainMenu.UpdatePlayButton(forced);
 
-    public void SlideInPlayButton() { }
+    public void SetBlockerState(bool state)
+    {
+        GameMenu?.SetBlockerState(state);
+        mainMenu.SetBlockerState(state);
+    }
 
-    public void PlayMetaAnimation() { }
+    public void ShowMarket() => GameMenu?.GoToPanelFromNavBar(GameMenuTypes.Market);
 
-    public void ShowLivesPopup() { }
-
-    public void UpdatePlayButton(bool forceUpdate) { }
-}
-
-// TODO shell
-public sealed class SagaMainMenuSystem : BaseMainMenuViewSystem
-{
-    public void UpdateLevelModeCurrency(int stars) { }
-
-    public void PlayLevelCurrencyAnimation() { }
-
-    public void ShowZoneCompleted() { }
-
-    public void HideZoneCompleted() { }
-
-    public void PlayStarAnimation(int amount, Vector3 position, Action? onStepComplete, Action? onComplete) { }
+    public void ShowMarketNotification() => GameMenu?.ShowMarketNotification();
 }

@@ -1,0 +1,15 @@
+namespace KVKit.Lives;
+
+/// <summary>The parts of the popup that asks before a level is left.</summary>
+public sealed class LifeDeductionViewRefs : BasePopUpViewRefs
+{
+    /// <summary>What the warnings push aside.</summary>
+    public UiNode LifeContainer;
+    public LivesPanelView LivesPanel;
+    public Label Title;
+    public Button ReplayButton;
+    public Button CloseButton;
+    public Button ResumeButton;
+    public Button HomeButton;
+    public WarningView WarningView;
+}

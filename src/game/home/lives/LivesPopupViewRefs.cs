@@ -1,0 +1,20 @@
+namespace KVKit.Lives;
+
+/// <summary>The parts of the lives popup.</summary>
+public sealed class LivesPopupViewRefs : BasePopUpViewRefs
+{
+    public HeartFlights Hearts;
+    public UiNode ClockObject;
+    public Label ClockTime;
+    public UiNode LivesFullObject;
+    public Label LivesCount;
+    public Button CloseButton;
+    public Button CoinLiveRefillButton;
+    public Button AdLiveRefillButton;
+    public Label LiveRefillCostText;
+    public Label LivesOnRVText;
+    public LevelEndOffersView LevelEndOffersView;
+    public RewardAnimationController RewardAnimationController;
+    public CurrencyView CurrencyView;
+    public UiNode Blocker;
+}

@@ -1,4 +1,0 @@
-namespace KVKit.Menus;
-
-// TODO shell
-public sealed class GameSettingsPanelView() : BaseResourceView<BaseResourceViewRefs>(new());

@@ -1,7 +1,0 @@
-namespace KVKit.Menus;
-
-// TODO shell
-public sealed class InAppReviewSystem
-{
-    public void CheckForInAppReview() { }
-}

@@ -1,0 +1,21 @@
+namespace KVKit.MainMenu;
+
+/// <summary>The main menu over a map. After a win its play button waits for the map before it moves on.</summary>
+public sealed class SagaMainMenuSystem(Views viewId) : BaseMainMenuViewSystem(viewId)
+{
+    protected override BaseLevelInfo LevelAfterWin => Systems.LevelSystem.LastLevelInfo;
+
+    private MainMenuView MainMenu => (MainMenuView)View;
+
+    public void UpdateLevelModeCurrency(int stars) => MainMenu.UpdateLevelModeCurrency(stars);
+
+    public void PlayLevelCurrencyAnimation() => MainMenu.PlayLevelCurrencyAnimation();
+
+    public void ShowZoneCompleted() => MainMenu.ShowZoneCompleted();
+
+    public void HideZoneCompleted() => MainMenu.HideZoneCompleted();
+
+    /// <summary>The stars fly from their counter to the position.</summary>
+    public void PlayStarAnimation(int amount, Vector3 position, Action? onStepComplete, Action? onComplete) =>
+        MainMenu.PlayStarAnimation(amount, position, onStepComplete, onComplete);
+}

@@ -1,0 +1,25 @@
+namespace KVKit.Game.Settings;
+
+/// <summary>The buttons of the settings, and the hidden way to the debug console.</summary>
+public sealed class GameSettingsPanelView(GameSettingsPanelViewRefs refs) : BaseResourceView<GameSettingsPanelViewRefs>(refs)
+{
+    private const int TapsForConsole = 10;
+
+    private int _debugTaps;
+
+    public override void Show(object? model)
+    {
+        base.Show(model);
+        _debugTaps = 0;
+        foreach (var button in ViewRefs.ToggleButtons)
+            button.Show(null);
+    }
+
+    protected override void InitializeButtons() => ViewRefs.DebugButton.Clicked += DebugButtonClicked;
+
+    private void DebugButtonClicked()
+    {
+        if (++_debugTaps % TapsForConsole == 0)
+            DebugConsole.ShowPanel();
+    }
+}

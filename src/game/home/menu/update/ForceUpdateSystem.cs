@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace KVKit.ForceUpdate;
+
+/// <summary>The oldest build that may still be played.</summary>
+public sealed class ForceUpdateRemoteData : BaseRemoteData
+{
+    public string Version { get; set; } = "";
+}
+
+/// <summary>Covers a build that is too old with a popup that can't be closed.</summary>
+public sealed class ForceUpdateSystem : IPreInitializor
+{
+    private const string Topic = "Build_Version";
+
+    public required string StoreUrl { get; init; }
+    public required string MinBuildVersion { get; set; }
+
+    public void PreInitialize() =>
+        Configs.SystemConfigs.RemoteConfigSystem.Follow(
+            Topic,
+            new ForceUpdateRemoteData { Version = MinBuildVersion },
+            remote =>
+            {
+                MinBuildVersion = remote.Version;
+                CheckForForceUpdate();
+            }
+        );
+
+    /// <summary>Says whether the build is up to date, and shows the popup if it isn't.</summary>
+    public bool CheckForForceUpdate()
+    {
+        if (IsUpdated(MinBuildVersion))
+            return true;
+
+        // Kept off the stack of views, so that nothing can close it.
+        Configs.SystemConfigs.UISystem.GetView(Views.ForceUpdateGame).Show(null);
+        return false;
+    }
+
+    /// <summary>Only the parts that both versions have are compared, so 1.2 is as good as 1.2.5.</summary>
+    private static bool IsUpdated(string requiredVersion) =>
+        Parse(BuildRuntimeInfo.Instance.Version) is not { } local
+        || Parse(requiredVersion) is not { } required
+        || local.Zip(required, (ours, theirs) => ours.CompareTo(theirs)).FirstOrDefault(order => order != 0) >= 0;
+
+    private static List<ulong>? Parse(string version)
+    {
+        var parts = new List<ulong>();
+        foreach (var part in version.Split('.'))
+        {
+            if (!ulong.TryParse(part, CultureInfo.InvariantCulture, out var number))
+            {
+                Logger.Warning($"\"{version}\" is no version number, so the build counts as up to date.");
+                return null;
+            }
+            parts.Add(number);
+        }
+        return parts;
+    }
+}
