@@ -29,7 +29,14 @@ internal static class DesktopGame
             }
         );
         Scenes.Loaded += (scene, _) => Logger.Info($"Loaded {scene.Name}");
-        GameApp.Boot(options.Profile, new HostServices { Device = new DesktopDevice(options.SaveFolder) });
+        GameApp.Boot(
+            options.Profile,
+            new HostServices
+            {
+                Device = new DesktopDevice(options.SaveFolder),
+                Notifications = new DesktopNotifications(TimeProvider.System, runtime.Options.Log),
+            }
+        );
         try
         {
             Run(runtime, window, speakers);

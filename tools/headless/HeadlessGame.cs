@@ -27,18 +27,21 @@ public class HeadlessGame : IDisposable
         Launch(_options.Saved);
     }
 
+    public static DateTimeOffset FirstLaunch => new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+
     public Runtime Runtime => Runtime.Current;
     public SystemConfig Systems => Configs.SystemConfigs;
     public Preferences Preferences => Preferences.Current;
     public MemorySaveFolder SaveFolder { get; } = new();
 
     /// <summary>The wall clock. It moves with the frames, and on its own through <see cref="MoveClock"/>.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(FirstLaunch);
 
     public RecordingDevice Device { get; } = new();
     public RecordingAudio Audio { get; } = new();
     public RecordingAds Ads { get; } = new();
     public RecordingAnalytics Analytics { get; } = new();
+    public RecordingNotifications Notifications => field ??= new(Clock);
 
     /// <summary>Everything logged, except the errors that were taken.</summary>
     public IReadOnlyList<LogEntry> Log => _log;
@@ -157,6 +160,7 @@ public class HeadlessGame : IDisposable
         {
             Device = Device,
             Haptics = Device,
+            Notifications = Notifications,
             Ads = Ads,
             Analytics = Analytics,
         };

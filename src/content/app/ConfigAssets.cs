@@ -63,7 +63,7 @@ internal static class ConfigAssets
             ForceUpdateSystem = HomeWiring.ForceUpdate(),
             InAppReviewSystem = HomeWiring.Review(services),
             LivesSystem = HomeWiring.Lives(profile),
-            LifeDeductionSystem = HomeWiring.LifeDeduction(),
+            LifeDeductionSystem = new(),
             NotificationSystem = HomeWiring.Notifications(services),
             // Meta progression
             MetaSystem = MetaWiring.Meta(profile, metaCurrency),

@@ -12,6 +12,8 @@ public sealed record HostServices
     /// <summary>Levels to play in place of the shipped ones.</summary>
     public LevelCatalogue? Levels { get; init; }
 
+    public required INotificationService Notifications { get; init; }
+    public IReviewService Review { get; init; } = new SilentReviewService();
     public IAdNetwork Ads { get; init; } = new NoAdNetwork();
     public AnalyticsSystem Analytics { get; init; } = new();
     public BuildRuntimeInfo Build { get; init; } = BuildRuntimeInfo.OfAssembly();

@@ -1,17 +1,38 @@
 namespace Tintrove.Content;
 
-// TODO shell
+/// <summary>The home screen's systems, their tuning and their views.</summary>
 public static class HomeWiring
 {
-    public static void Register(Profile profile) { }
+    public static void Register(Profile profile)
+    {
+        Views.GameMenu.Register(GameMenuLayout.Build);
+        Views.SagaMainMenu.Register(MainMenuLayouts.Saga);
+        Views.MainMenu.Register(MainMenuLayouts.BasicSaga);
+        Views.WorldMainMenu.Register(profile == Profile.NoMeta ? MainMenuLayouts.NoMeta : MainMenuLayouts.Worlds);
+        Views.LivesPopup.Register(LivesLayouts.Refill);
+        Views.LifeDeduction.Register(LivesLayouts.Deduction);
+        Views.GameSettings.Register(SettingsLayouts.Build);
+        Views.ForceUpdateGame.Register(ForceUpdateLayout.Build);
+    }
 
-    public static GameMenuSystem Menu(Profile profile) => new();
+    public static GameMenuSystem Menu(Profile profile) =>
+        new(
+            new MarketMainMenuSystem(),
+            profile switch
+            {
+                Profile.Saga => new SagaMainMenuSystem(Views.SagaMainMenu),
+                Profile.BasicSaga => new SagaMainMenuSystem(Views.MainMenu),
+                _ => new WorldMainMenuSystem(),
+            }
+        );
 
-    public static GameSettingsSystem Settings() => new();
+    public static GameSettingsSystem Settings() => new() { PrivacyPolicyURL = "https://example.com/tintrove/privacy" };
 
-    public static ForceUpdateSystem ForceUpdate() => new();
+    public static ForceUpdateSystem ForceUpdate() =>
+        new() { StoreUrl = "https://example.com/tintrove/download", MinBuildVersion = "0.0.0" };
 
-    public static InAppReviewSystem Review(HostServices services) => new();
+    public static InAppReviewSystem Review(HostServices services) =>
+        new(services.Review, new DBBool("ReviewShown")) { MinimumLevelToShow = 12 };
 
     public static LivesSystem Lives(Profile profile)
     {
@@ -28,7 +49,13 @@ public static class HomeWiring
         return profile == Profile.Saga ? new StarTimerLivesSystem(data) : new BasicLivesSystem(data);
     }
 
-    public static LifeDeductionSystem LifeDeduction() => new();
-
-    public static NotificationSystem Notifications(HostServices services) => new();
+    public static NotificationSystem Notifications(HostServices services) =>
+        new(new NotificationSchedulingSystem(services.Notifications, Reminders.All))
+        {
+            PermissionRequestLevels = [5, 10],
+            RequestCount = new("NotificationRequests"),
+            GamePlayedCount = new("Launches"),
+            CanScheduleNotifications = new("NotificationsOn"),
+            IsDeclined = new("NotificationsDeclined"),
+        };
 }

@@ -21,7 +21,7 @@ public static class LoadingLayout
         return canvas;
     }
 
-    private static UiNode Logo()
+    internal static UiNode Logo()
     {
         Color[] tones = [Theme.Alert, Theme.Warm, Theme.Gold, Theme.Go, Theme.Aqua, Theme.Sky, Theme.Lilac, Theme.Pink];
         var letters = "Tintrove".Select(

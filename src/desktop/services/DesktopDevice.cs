@@ -13,6 +13,7 @@ internal sealed class DesktopDevice(string saveFolder) : IDevice
     private readonly DeviceReadings _hardware = new()
     {
         Model = RuntimeInformation.OSDescription,
+        Language = ReadLanguage(),
         ProcessorCount = Environment.ProcessorCount,
         ProcessorMegahertz = Attempt<int>(() => int.Parse(File.ReadAllText(TopKilohertzFile)) / 1000),
         SystemMemoryMegabytes = SDL_GetSystemRAM() is > 0 and var megabytes ? megabytes : null,
@@ -36,13 +37,19 @@ internal sealed class DesktopDevice(string saveFolder) : IDevice
     public void OpenUrl(string url)
     {
         // Addresses can come from the remote configuration, and the system would as gladly run a file.
-        if (
-            !Uri.TryCreate(url, UriKind.Absolute, out var address)
-            || address.Scheme is not ("http" or "https" or "mailto")
-        )
-            Logger.Warning($"\"{url}\" is no web or mail address.");
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            Logger.Warning($"\"{url}\" is no web address.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Logger.Warning($"\"{url}\" can't be opened: {SDL_GetError()}");
+    }
+
+    private static unsafe string? ReadLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language;
     }
 
     /// <summary>A battery that is plugged in is no reason to save power.</summary>

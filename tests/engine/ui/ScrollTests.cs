@@ -90,21 +90,17 @@ public sealed class ScrollTests : UiTestBase
         Assert.Equal((1, position), (calls, _list.Position));
     }
 
-    [Theory]
-    [InlineData(-150, 3, 600)]
-    [InlineData(-150, 60, 0)]
-    [InlineData(-400, 60, 600)]
-    public void SidewaysDragsPassToThePagerWhichRestsOnAPage(float distance, int frames, float position)
+    [Fact]
+    public void SidewaysDragsPassToTheScrollViewAround()
     {
-        var pager = Canvas.AddChild(Block(600, 1000)).Add(new Pager(Block(1800, 1000)));
-        pager.Content.AddChild(_list).Dock(Anchor.Left);
+        var around = Canvas.AddChild(Block(600, 1000)).Add(new ScrollView(Block(1800, 1000), Axes.X));
+        around.Content.AddChild(_list).Dock(Anchor.Left);
 
         Hold(0, 0);
-        Slide(distance, 20, frames);
-        Lift();
-        App.Run(2);
+        Slide(-150, 20, 10);
 
-        Assert.Equal((position, 0), (pager.Position, _list.Position));
+        Assert.InRange(around.Position, 100, 150);
+        Assert.Equal(0, _list.Position);
     }
 
     private Button MakeCell()

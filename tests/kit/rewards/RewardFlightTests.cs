@@ -81,12 +81,12 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
     {
         var (system, flights) = (new RewardAnimationSystem(), Open());
         GameReward[] coin = [new(RewardType.Currency1, 1)];
-        system.RewardAnimationControllerHidden();
+        system.RewardAnimationControllerHidden(flights);
         system.RewardAnimationControllerShown(flights);
         system.RewardAnimationControllerShown(flights);
 
         system.PlayRewardsAnimation(coin, Start);
-        system.RewardAnimationControllerHidden();
+        system.RewardAnimationControllerHidden(flights);
         system.PlayRewardsAnimation(coin, Start);
         _game.Run(2);
 

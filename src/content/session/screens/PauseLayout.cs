@@ -13,7 +13,7 @@ public static class PauseLayout
                 "Paused",
                 CloseButton(out refs.CloseButton),
                 SettingsLayouts.Panel().As(out refs.GameSettingsPanelView),
-                Card(Body("Notifications"), Spacer(), Switch(out refs.NotificationsToggle)).Width(ContentWidth),
+                SettingsLayouts.Notifications(),
                 Row(
                     Button(ButtonColor.Orange, out refs.ReplayButton, IconAndText(Icons.Retry, "Restart"))
                         .Size(364, 144),

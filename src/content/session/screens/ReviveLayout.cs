@@ -34,7 +34,7 @@ public static class ReviveLayout
                 GameplayLayout.CornerCoins(out refs.CurrencyView),
                 LivesLayouts.Panel().Dock(Anchor.TopRight, -36, -58).As(out refs.LivesPanel),
                 Flights(out refs.RewardAnimationController, refs.CurrencyView),
-                Solid(Color.Clear).Bleeding().Blocking().Fill().AsNode(out refs.Blocker)
+                Blocker(out refs.Blocker)
             )
             .Add(new ReviveView(refs, Configs));
     }

@@ -37,6 +37,10 @@ public static partial class Widgets
     /// <summary>Dims and blocks the whole window.</summary>
     public static Image Overlay() => Solid(Theme.Dim).Bleeding().Blocking().Fill().Named("Overlay");
 
+    /// <summary>Keeps the pointer from the whole window while it is active, unseen.</summary>
+    public static UiNode Blocker(out UiNode blocker) =>
+        blocker = Solid(Color.Clear).Bleeding().Blocking().Fill().Named("Blocker").Inactive().Node;
+
     /// <summary>A framed cream sheet holding a column.</summary>
     public static UiNode Panel(params IEnumerable<IPlaced> content) =>
         Column(content)

@@ -89,11 +89,7 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
         MoveTo(Stretched(_dragged));
     }
 
-    void IDragHandler.OnDragEnd(PointerEvent pointer)
-    {
-        if (IsDragging)
-            (IsDragging, _goal) = (false, RestingPlace());
-    }
+    void IDragHandler.OnDragEnd(PointerEvent pointer) => IsDragging = false;
 
     void IWheelHandler.OnWheel(float notches)
     {
@@ -101,7 +97,7 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
             return;
 
         DragStarted?.Invoke();
-        (Velocity, _goal) = (0, WithinEnds((_goal ?? Position) - WheelTravel(notches)));
+        (Velocity, _goal) = (0, WithinEnds((_goal ?? Position) - notches * WheelStep));
     }
 
     protected internal override void OnAttach()
@@ -125,11 +121,6 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
         else if (Position != WithinEnds(Position))
             SettleOn(WithinEnds(Position));
     }
-
-    /// <summary>Where a drag that ends now comes to rest; nowhere in particular, unless overridden.</summary>
-    private protected virtual float? RestingPlace() => null;
-
-    private protected virtual float WheelTravel(float notches) => notches * WheelStep;
 
     /// <summary>Before anyone hears of the new position.</summary>
     private protected virtual void OnMoved() { }

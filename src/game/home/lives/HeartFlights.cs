@@ -1,7 +1,8 @@
 namespace KVKit.Lives;
 
 /// <summary>Flies small hearts into a big one, which pops as each of them lands.</summary>
-public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHearts, LivesViewConfigs configs) : Component
+public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHearts, LivesViewConfigs configs)
+    : Component
 {
     private const float Spacing = 0.15f;
     private const float FadeDuration = 0.2f;

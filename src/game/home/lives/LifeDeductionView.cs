@@ -15,7 +15,9 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     {
         var isRestart = ModelAs<LifeDeductionReason>(model) == LifeDeductionReason.Restart;
         base.Show(model);
-        ViewRefs.Title.Text = isRestart ? TextConstants.LiveDeductionRestartLevelText : TextConstants.LiveDeductionHomeText;
+        ViewRefs.Title.Text = isRestart
+            ? TextConstants.LiveDeductionRestartLevelText
+            : TextConstants.LiveDeductionHomeText;
         (ViewRefs.ReplayButton.Node.Active, ViewRefs.HomeButton.Node.Active) = (isRestart, !isRestart);
         ViewRefs.LivesPanel.Show(null);
         if (!Systems.LivesSystem.CanDeductLife)

@@ -66,7 +66,10 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         if (rewards.Length > 0)
             ViewRefs.RewardAnimationController.PlayRewardsAnimation(rewards, viewPosition + Vector3.UnitY);
         else
-            Systems.UISystem.ShowView(Views.BattlePassView, new BattlePassViewData(IsPurchased: true, IsFirstOpen: false, SetLivesState));
+            Systems.UISystem.ShowView(
+                Views.BattlePassView,
+                new BattlePassViewData(IsPurchased: true, IsFirstOpen: false, SetLivesState)
+            );
         ViewRefs.LevelEndOffersView.IAPPurchased();
         Tweens.Delay(rewards.Length > 0 ? PurchasedRewardsTime : BattlePassTime, Close).Unscaled().WithTarget(this);
     }
@@ -103,7 +106,9 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         Skin(ViewRefs.AdLiveRefillButton, ButtonColor.Orange);
 
         void Skin(Button button, ButtonColor color) =>
-            button.Node.Require<ButtonSkin>().Apply(configs.Buttons.ButtonsViewData[Lives.IsFull ? ButtonColor.Grey : color]);
+            button
+                .Node.Require<ButtonSkin>()
+                .Apply(configs.Buttons.ButtonsViewData[Lives.IsFull ? ButtonColor.Grey : color]);
     }
 
     private void OnClickCloseButton()

@@ -92,7 +92,9 @@ public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<Gam
             else
                 button.ResetButton();
         }
-        ViewRefs.MarketButton.UpdateNotificationState(!IsAtMarket && Menu.MarketSystem.IsFreeDailyGiftAvailable ? 1 : 0);
+        ViewRefs.MarketButton.UpdateNotificationState(
+            !IsAtMarket && Menu.MarketSystem.IsFreeDailyGiftAvailable ? 1 : 0
+        );
     }
 
     private void FlashDivider()

@@ -3,7 +3,11 @@ namespace KVKit.MainMenu;
 /// <summary>The home screen's market page.</summary>
 public sealed class MarketMainMenuSystem() : BaseMenuViewSystem(Views.Market)
 {
-    private static readonly MarketViewModel Model = new(IsOpenFromMainMenu: true, IAPOfferTriggerContext.MainMenu, null);
+    private static readonly MarketViewModel Model = new(
+        IsOpenFromMainMenu: true,
+        IAPOfferTriggerContext.MainMenu,
+        null
+    );
 
     public bool IsFreeDailyGiftAvailable => MarketView.IsFreeDailyGiftAvailable();
 

@@ -49,7 +49,7 @@ public sealed class ScrollRectSnap(UiNode panel, IReadOnlyList<UiNode> rects) : 
         Snapped?.Invoke(index);
     }
 
-    void IDragHandler.OnDragStart(PointerEvent pointer) => _dragStartTime = Time.Unscaled;
+    void IDragHandler.OnDragStart(PointerEvent pointer) => _dragStartTime = Time.UnscaledNow;
 
     void IDragHandler.OnDrag(PointerEvent pointer) =>
         Position = Math.Clamp(Position - pointer.Delta.X, 0, (rects.Count - 1) * _pageSize.X);
@@ -57,7 +57,7 @@ public sealed class ScrollRectSnap(UiNode panel, IReadOnlyList<UiNode> rects) : 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
     {
         var travel = pointer.Position.X - pointer.PressPosition.X;
-        var isFlick = Time.Unscaled - _dragStartTime < FlickTime && MathF.Abs(travel) > FlickDistance;
+        var isFlick = Time.UnscaledNow - _dragStartTime < FlickTime && MathF.Abs(travel) > FlickDistance;
         _dragStartTime = null;
         GoToRect(isFlick ? Target - MathF.Sign(travel) : Maths.RoundToInt(Position / _pageSize.X));
     }

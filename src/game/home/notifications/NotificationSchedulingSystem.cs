@@ -1,7 +1,10 @@
 namespace KVKit.Notifications;
 
 /// <summary>Schedules and cancels the whole set of notifications. A service that fails costs only a warning.</summary>
-public sealed class NotificationSchedulingSystem(INotificationService service, params MobileNotification[] notifications)
+public sealed class NotificationSchedulingSystem(
+    INotificationService service,
+    params MobileNotification[] notifications
+)
 {
     public INotificationService Service => service;
 
@@ -18,7 +21,10 @@ public sealed class NotificationSchedulingSystem(INotificationService service, p
         );
 
     public void CancelNotifications() =>
-        Attempt("Cancel Notifications", () => Array.ForEach(notifications, each => service.Cancel(each.NotificationID)));
+        Attempt(
+            "Cancel Notifications",
+            () => Array.ForEach(notifications, each => service.Cancel(each.NotificationID))
+        );
 
     private static void Attempt(string step, Action action)
     {

@@ -76,7 +76,6 @@ public sealed class SystemConfig : IModuleCreator, IPreInitializorCreator
         IAPSystem.Initialize();
         IAPOffersSystem.Initialize();
         IAPLifeCycle.Initialize();
-        LifeDeductionSystem.Initialize();
         BoostersSystem.Initialize();
         RewardAnimationSystem.Initalize();
         FullScreenOffersFlowSystem.Initialize();

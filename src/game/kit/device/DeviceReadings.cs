@@ -5,6 +5,9 @@ public sealed record DeviceReadings
 {
     public PlatformType Platform { get; init; } = PlatformType.ANDROID;
     public string Model { get; init; } = "";
+
+    /// <summary>The player's language, as two letters in lower case.</summary>
+    public string? Language { get; init; }
     public int? ProcessorCount { get; init; }
     public int? ProcessorMegahertz { get; init; }
     public int? SystemMemoryMegabytes { get; init; }

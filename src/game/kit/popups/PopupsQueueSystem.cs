@@ -83,7 +83,7 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
 
     private void PlayLiveOpsRewards(GameReward[] rewards)
     {
-        Systems.GameMenuSystem.PlayRewardAnimation(rewards, Vector3.Zero);
+        Systems.GameMenuSystem.MainMenuSystem.PlayRewardAnimation(rewards, Vector3.Zero);
         ExecutePopupsQueue();
     }
 }

@@ -37,7 +37,7 @@ public sealed class GameSystem : IGameSystem
     {
         _modules.AddRange(Systems.GetModules());
         Broadcast(module => module.Initialize());
-        if (!Systems.ForceUpdateSystem.IsBuildUpToDate())
+        if (!Systems.ForceUpdateSystem.CheckForForceUpdate())
             return;
 
         var startsAtOnce = Systems.LevelSystem.CanForceStartGame && Systems.LivesSystem.CanPlay;

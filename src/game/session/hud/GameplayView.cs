@@ -34,7 +34,7 @@ public sealed class GameplayView(GameplayViewRefs refs)
     public override void Hide()
     {
         base.Hide();
-        Systems.RewardAnimationSystem.RewardAnimationControllerHidden();
+        Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
         ViewRefs.TopHudView.Hide();
         HideBoostersView();
     }

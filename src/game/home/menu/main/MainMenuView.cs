@@ -64,7 +64,9 @@ public class MainMenuView(MainMenuViewRefs refs) : BaseMainMenuView(refs)
 
     private BaseLevelCurrencyView MakeLevelModeCurrency()
     {
-        var counter = Systems.LevelSystem.LevelMode.Views.LevelModeCurrencyView.Instantiate(refs.LevelModeCurrencyTransform);
+        var counter = Systems.LevelSystem.LevelMode.Views.LevelModeCurrencyView.Instantiate(
+            refs.LevelModeCurrencyTransform
+        );
         counter.Fill().Named("StarCounter").Initialize();
         return counter;
     }

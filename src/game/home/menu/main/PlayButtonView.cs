@@ -88,9 +88,13 @@ public sealed class PlayButtonView(PlayButtonViewRefs refs, PlayButtonConfigs co
             return;
         _difficultySeq?.Kill();
         badge.Active = true;
-        _difficultySeq = Tweens.Sequence().Append(Bop(configs.DifficultyBGMaxScale)).Append(Bop(configs.DifficultyBGMinScale));
+        _difficultySeq = Tweens
+            .Sequence()
+            .Append(Bop(configs.DifficultyBGMaxScale))
+            .Append(Bop(configs.DifficultyBGMinScale));
 
-        Tween Bop(float scale) => badge.TweenScale(scale, configs.DifficultyBopDuration).WithEase(configs.DifficultyBopEase);
+        Tween Bop(float scale) =>
+            badge.TweenScale(scale, configs.DifficultyBopDuration).WithEase(configs.DifficultyBopEase);
     }
 
     public void ScaleDownDifficulty(LevelDifficultyType difficulty) =>

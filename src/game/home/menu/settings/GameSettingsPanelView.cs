@@ -1,7 +1,8 @@
 namespace KVKit.Game.Settings;
 
 /// <summary>The buttons of the settings, and the hidden way to the debug console.</summary>
-public sealed class GameSettingsPanelView(GameSettingsPanelViewRefs refs) : BaseResourceView<GameSettingsPanelViewRefs>(refs)
+public sealed class GameSettingsPanelView(GameSettingsPanelViewRefs refs)
+    : BaseResourceView<GameSettingsPanelViewRefs>(refs)
 {
     private const int TapsForConsole = 10;
 

@@ -22,7 +22,10 @@ public sealed class NotificationsSwitch(SwitchToggle toggle) : Component
     protected override void OnAppFocus(bool focused)
     {
         if (focused)
-            Tweens.Delay(PermissionCheckDelay, () => Settle(Notifications.NotificationStatus)).Unscaled().WithTarget(this);
+            Tweens
+                .Delay(PermissionCheckDelay, () => Settle(Notifications.NotificationStatus))
+                .Unscaled()
+                .WithTarget(this);
     }
 
     private bool OnToggled()

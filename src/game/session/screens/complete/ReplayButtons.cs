@@ -103,7 +103,7 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
         }
 
         Venue.LogClick("replay_life_fail");
-        Systems.GameMenuSystem.ShowLivesPopup();
+        Systems.GameMenuSystem.MainMenuSystem.ShowLivesPopup();
     }
 
     private void Replay(LevelReplayType type, string? logged)

@@ -4,7 +4,6 @@ namespace KVKit.LevelScreens;
 public sealed class GamePauseViewRefs : BasePopUpViewRefs
 {
     public GameSettingsPanelView GameSettingsPanelView;
-    public SwitchToggle NotificationsToggle;
     public Button CloseButton;
     public Button ResumeButton;
     public Button ReplayButton;

@@ -1,0 +1,95 @@
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>The home screen of each profile, and the popups of lives, settings and updates.</summary>
+internal sealed class HomeShots : IShotSeries
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Enum.GetValues<Profile>()
+                .Select(profile => new Shot($"home-{profile.Name()}", studio => Snap(studio, AtHome(studio, profile)))),
+            new("home-nav", Navigation),
+            new("home-zone", ZoneBanner),
+            new("home-lives", Lives),
+            new("home-settings", Settings),
+            new("home-leaving", Leaving),
+            new(
+                "home-update",
+                studio =>
+                    Snap(studio, studio.Launch(new() { RemoteConfig = """{"Build_Version": {"Version": "999"}}""" }))
+            ),
+        ];
+
+    private static HeadlessGame AtHome(Studio studio, Profile profile = Profile.NoMeta, int level = 8) =>
+        studio.Launch(
+            new()
+            {
+                Profile = profile,
+                Saved =
+                {
+                    ["CurrentLevel"] = level - 1,
+                    ["PreDefinedLevel"] = level - 1,
+                    ["Coins"] = 1270,
+                    ["Lives"] = 2,
+                    ["NextLifeTime"] = (HeadlessGame.FirstLaunch + TimeSpan.FromMinutes(12.6)).ToUnixTimeSeconds(),
+                },
+            }
+        );
+
+    private static void Snap(Studio studio, HeadlessGame game, string? suffix = null, float after = 2)
+    {
+        game.Run(after);
+        studio.Snap(suffix);
+    }
+
+    private static void Navigation(Studio studio)
+    {
+        var game = AtHome(studio, level: 20);
+        game.Systems.LivesSystem.ActivateInfiniteLives(5400);
+        game.Click("ComingSoonTab");
+        Snap(studio, game, "soon", after: 0.7f);
+        game.Click("ShopTab");
+        Snap(studio, game, "sliding", after: 0.15f);
+        Snap(studio, game, "shop");
+    }
+
+    private static void ZoneBanner(Studio studio)
+    {
+        var game = AtHome(studio, Profile.Saga);
+        ((SagaMainMenuSystem)game.Systems.GameMenuSystem.MainMenuSystem).ShowZoneCompleted();
+        Snap(studio, game);
+    }
+
+    private static void Lives(Studio studio)
+    {
+        var game = AtHome(studio);
+        game.Click("LivesButton");
+        Snap(studio, game);
+        game.Click("CoinLiveRefillButton");
+        Snap(studio, game, "flying", after: 0.55f);
+        game.Run(2);
+        game.Click("LivesButton");
+        Snap(studio, game, "full");
+    }
+
+    private static void Settings(Studio studio)
+    {
+        var game = AtHome(studio);
+        game.Click("SettingsButton");
+        game.Click("MusicButton");
+        Snap(studio, game);
+    }
+
+    private static void Leaving(Studio studio)
+    {
+        var game = studio.Playing(Sketch.Board("R R R . r"));
+        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        game.Click("PauseButton");
+        Snap(studio, game, "pause");
+        game.Click("GamePause/HomeButton");
+        Snap(studio, game);
+        game.Click("LifeDeduction/HomeButton");
+        Snap(studio, game, "warning");
+    }
+}
