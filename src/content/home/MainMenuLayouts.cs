@@ -30,10 +30,10 @@ internal static class MainMenuLayouts
         refs = new MainMenuViewRefs();
         var stars = Box(Space(100).At(Anchor.Left, 50).As(out var starIcon)).Size(250, 96);
         refs.LevelModeCurrencyTransform = stars;
-        return Menu(refs, Garden.Backdrop(), stars, starIcon).With(ZoneBanner().As(out refs.ZoneCompleted));
+        return Menu(refs, scene: null, stars, starIcon).With(ZoneBanner().As(out refs.ZoneCompleted));
     }
 
-    private static UiNode Menu(BaseMainMenuViewRefs refs, UiNode scene, UiNode thirdCounter, Node? starIcon = null) =>
+    private static UiNode Menu(BaseMainMenuViewRefs refs, UiNode? scene, UiNode thirdCounter, Node? starIcon = null) =>
         Hud(
             refs,
             MetaPanel(scene).As(out refs.MetaView),
@@ -61,12 +61,13 @@ internal static class MainMenuLayouts
             .Offset(0, GameMenuLayout.BarOverhang)
             .As(out refs.Header);
 
-    private static MetaView MetaPanel(UiNode scene)
+    /// <param name="scene">None under a map, which covers the window with its own garden.</param>
+    private static MetaView MetaPanel(UiNode? scene)
     {
         var refs = new MetaViewRefs();
+        var sky = Solid(Theme.Ice).Bleeding().Blocking().Fill().As(out refs.Background);
         return Box(
-                Solid(Theme.Ice).Bleeding().Blocking().Fill().As(out refs.Background),
-                scene,
+                scene is null ? sky.Inactive() : Box(sky, scene).Fill(),
                 Box().Fill().As(out refs.MetaContainer),
                 IconButton(Icons.Map, out refs.MetaButton, Theme.Honey).Size(160).At(Anchor.Bottom, 425, 380).Inactive()
             )

@@ -5,7 +5,7 @@ namespace Tintrove.Content;
 /// <summary>The popup before a level.</summary>
 public static class PreLevelLayout
 {
-    private static readonly Dictionary<LevelDifficultyType, PreLevelDifficultyViewData> Looks = new()
+    internal static readonly Dictionary<LevelDifficultyType, PreLevelDifficultyViewData> Looks = new()
     {
         [LevelDifficultyType.Normal] = Look(Theme.Warm, Theme.Dim),
         [LevelDifficultyType.Hard] = Look(Theme.Alert, Theme.Alert.Shade(1)),

@@ -14,7 +14,7 @@ internal sealed class GardenRoad(UiNode kennel, UiNode? passedGate) : Graphic, I
     /// <summary>The path starts at the kennel, a row below the first level.</summary>
     private const int KennelRow = -1;
 
-    // Their number is prime, so that stepping through them never puts two alike side by side.
+    // Plots step through these by row and by column, which keeps two alike from standing side by side.
     private static readonly (Sprite Sprite, float Size)[] Props =
     [
         (SagaArt.AppleTree, 330),
@@ -110,7 +110,8 @@ internal sealed class GardenRoad(UiNode kennel, UiNode? passedGate) : Graphic, I
         if (Scatter.Value(row, column, 4) < (plot == 0 ? 0.08f : 0.35f))
             return;
 
-        var (sprite, size) = Props[(int)((uint)(row * 5 + column * 3 + 1300) % Props.Length)];
+        var leap = Scatter.Value(row, column, 7) < 0.5f ? 0 : 1;
+        var (sprite, size) = Props[(int)((uint)(row * 5 + column * 3 + leap) % Props.Length)];
         var edge = MathF.Max(side * GardenPath.XAt(row - 0.4f), side * GardenPath.XAt(row + 0.4f));
         edge = MathF.Max(edge, side * GardenPath.XAt(row)) + Clearance;
         var x = edge + plot * PlotWidth + float.Lerp(size / 2, PlotWidth - size / 2, Scatter.Value(row, column, 5));

@@ -19,7 +19,7 @@ internal static class SagaMapLayout
 
     private static readonly SagaMetaViewConfigs Texts = new()
     {
-        GateStarsInfoText = "more to open this gate",
+        GateStarsInfoText = "more needed\nto open the gate",
         GateLevelsInfoText = "Win every level up to here",
         ReplayLevelInfoText = "Replay for more stars!",
         LevelInfoText = "This one is next!",
@@ -72,15 +72,15 @@ internal static class SagaMapLayout
     {
         var (level, gate) = (SagaLevelLayout.WithStars(Timing), SagaGateLayout.Build(Timing));
         var levelInfo = Info(new Vector2(120, 0), "LevelInfo");
-        var gateInfo = Info(new Vector2(60, 150), "GateInfo", Icon(Icons.Star, 84));
+        var gateInfo = Info(new Vector2(60, 150), "GateInfo");
         return Box(level, gate, levelInfo, gateInfo)
             .Add(new SagaLevelButtonView(level, gate) { LevelInfoView = levelInfo, GateInfoView = gateInfo });
     }
 
-    private static SagaInfoBubble Info(Vector2 tip, string name, params IPlaced[] icon)
+    private static SagaInfoBubble Info(Vector2 tip, string name)
     {
-        var text = Body().Size(330, 120);
-        var bubble = Bubble([.. icon, text]).Gap(8).Padded(26, 18).Dock(Anchor.Left, 28, 0);
+        var text = Body().Size(350, 120);
+        var bubble = Bubble(text).Padded(26, 18).Dock(Anchor.Left, 28, 0);
         var notch = Picture(new NotchSprite()).Size(56, 34).Rotated(-90).At(17, 0);
         var popping = Box(Box(bubble).Size(0), notch).At(tip.X, tip.Y).Named(name);
         return Box(popping).Add(new SagaInfoBubble(popping, text));

@@ -13,20 +13,13 @@ internal static class SagaPopupLayouts
         "All three stars are yours.\nPlay it again for fun?",
     ];
 
-    private static readonly Dictionary<LevelDifficultyType, PreLevelProgressionViewData> Looks = new()
-    {
-        [LevelDifficultyType.Normal] = Look(Theme.Warm, Theme.Dim),
-        [LevelDifficultyType.Hard] = Look(Theme.Alert, Theme.Alert.Shade(1)),
-        [LevelDifficultyType.SuperHard] = Look(Theme.Violet, Theme.Violet.Shade(1)),
-    };
-
     public static PreLevelProgressionPopUp Replay()
     {
         var refs = new PreLevelProgressionPopupRefs();
         var ribbon = Ribbon(out refs.LevelText);
         refs.HeaderImage = ribbon.Require<Image>();
         var stars = StarsCompleteLayout.Podium(out refs.Stars);
-        stars.AddChild(Glow(Color.White, 560).As(out refs.StarsBG)).Node.MoveToBack();
+        stars.AddChild(Glow(Color.White.WithAlpha(0.14f), 560).As(out refs.StarsBG)).Node.MoveToBack();
         return Popup(
                 refs,
                 ribbon,
@@ -35,7 +28,7 @@ internal static class SagaPopupLayouts
                 Body().As(out refs.DescriptionText),
                 Column(Caption("Replay with"), StarsCompleteLayout.ReplayRow().As(out refs.ReplayButtons)).Gap(18)
             )
-            .Add(new PreLevelProgressionPopUp(refs, new(Looks, StarsDescription)));
+            .Add(new PreLevelProgressionPopUp(refs, new(PreLevelLayout.Looks, StarsDescription)));
     }
 
     public static SagaGateInfoView GateInfo()
@@ -56,9 +49,6 @@ internal static class SagaPopupLayouts
             )
             .Add(new SagaGateInfoView(refs));
     }
-
-    private static PreLevelProgressionViewData Look(Color tone, Color dim) =>
-        new(new RibbonSprite(tone), dim, Theme.OutlineOn(tone), tone.WithAlpha(0.35f));
 
     private static UiNode Step(IPlaced picture, string text, float delay) =>
         Bubble(Box(picture).Size(260, 200), Body(text).Aligned(TextAlign.Left).Size(520, 150)).PoppingIn(delay);

@@ -3,17 +3,9 @@ namespace KVKit.Meta;
 /// <summary>A level that was won before, and the terms on which it may be played again.</summary>
 public readonly record struct PreLevelProgressionPopupData(LevelReplayData ReplayData, int LevelId, int LevelStars);
 
-/// <summary>The replay offer's look for one difficulty.</summary>
-public sealed record PreLevelProgressionViewData(
-    Sprite HeaderSprite,
-    Color BgColor,
-    TextOutline HeaderTextMaterial,
-    Color StarsBG
-);
-
 /// <summary>The replay offer's looks, and its text for each number of stars.</summary>
 public sealed record PreLevelProgressionPopupConfigs(
-    IReadOnlyDictionary<LevelDifficultyType, PreLevelProgressionViewData> Looks,
+    IReadOnlyDictionary<LevelDifficultyType, PreLevelDifficultyViewData> Looks,
     IReadOnlyList<string> StarsDescription
 );
 
@@ -59,12 +51,12 @@ public sealed class PreLevelProgressionPopUp(PreLevelProgressionPopupRefs refs, 
         ViewRefs.CloseButton.Clicked += CloseButtonClicked;
     }
 
-    private void UpdateLook(PreLevelProgressionViewData look)
+    private void UpdateLook(PreLevelDifficultyViewData look)
     {
         ViewRefs.Overlay?.Color = look.BgColor;
         ViewRefs.HeaderImage.Sprite = look.HeaderSprite;
         ViewRefs.LevelText.Outline = look.HeaderTextMaterial;
-        ViewRefs.StarsBG.Color = look.StarsBG;
+        ViewRefs.StarsBG.Color = look.BgColor.WithAlpha(ViewRefs.StarsBG.Color.A);
     }
 
     private void Replay(LevelReplayType replayType)

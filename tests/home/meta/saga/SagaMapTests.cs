@@ -1,0 +1,137 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+using static Tintrove.Tests.TestSaga;
+
+namespace Tintrove.Tests;
+
+public sealed class SagaMapTests
+{
+    private const int Price = 30;
+
+    [Fact]
+    public void AnOldLevelDraggedIntoFocusIsReplayedOnItsOwnBoardForItsExactPrice()
+    {
+        var levels = Levels();
+        var options = MidZone(levels);
+        options.Saved["Coins"] = Price - 1;
+        using var game = AtHome(options);
+
+        game.DragMap(2, toPlaceOf: 4);
+        Assert.Equal("2", game.DogsLevel);
+        game.Click(PlayButton);
+        Assert.Equal("LEVEL 2", game.Texts().Last(text => text.StartsWith("LEVEL")));
+        game.Click("ReplayOnCoinsButton");
+        game.Click("Shop/CloseButton");
+        Assert.Equal(Price - 1, game.Coins);
+
+        game.Systems.RewardSystem.GiveReward(new GameReward(RewardType.Currency1, 1), RewardSourceType.none);
+        game.Click("ReplayOnCoinsButton");
+        game.WaitFor(Views.GameplayView);
+        Assert.Equal(0, game.Coins);
+        Assert.Same(levels[1], game.Level.ActiveLevelData);
+
+        game.WinLevel(TwoStars);
+        game.GoHome();
+        game.WaitForMap();
+        Assert.Equal((8, 2, "4"), (Stars.TotalStars, game.StarsOn(2), game.DogsLevel));
+        Assert.Same(levels[3], game.Level.ActiveLevelData);
+    }
+
+    [Fact]
+    public void AVideoPaysForAReplayOnlyWhenWatchedAndBringsItsPerks()
+    {
+        using var game = AtHome(MidZone(rules: """ "LevelStartReplayData": {"CanGivePerk": true, "PerkCountOnRv": 2} """));
+        (game.Ads.IsRewardedLoaded, game.Ads.IsClosedEarly) = (true, true);
+        game.Click("Level3/Button");
+        game.Click("ReplayOnRVButton");
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.GameplayView));
+
+        game.Ads.IsClosedEarly = false;
+        game.Click("ReplayOnRVButton");
+        game.WaitFor(Views.GameplayView);
+        Assert.Equal(new(true, 2, 2, CustomLevelContext.MainMenu, LevelReplayType.Rv), game.Level.ActiveLevelInfo.CustomData);
+    }
+
+    [Fact]
+    public void AReplayWithoutAPriceStartsAtOnceAndALockedLevelNever()
+    {
+        using var game = AtHome(MidZone(rules: """ "LevelStartReplayData": {"CanReplay": false} """));
+        game.Click("Level5/Button");
+        game.DragMap(5, toPlaceOf: 4);
+        Assert.Equal("4", game.DogsLevel);
+
+        game.Click("ScrollBackButton");
+        game.WaitForMap();
+        Assert.False(game.IsShowing("ScrollBackButton"));
+        game.Click("Level3/Button");
+        game.WaitFor(Views.GameplayView);
+        Assert.Equal(3, game.Level.ActiveLevelForView);
+    }
+
+    [Fact]
+    public void ATapOnTheGateLeadsBackToTheNextLevel()
+    {
+        using var game = AtHome(MidZone());
+        game.DragMap(6, toPlaceOf: 4);
+        game.Click("GateButton");
+        Assert.StartsWith("5 more", game.Read("GateInfo"));
+        game.WaitForMap();
+
+        Assert.Equal("4", game.DogsLevel);
+        Assert.True(game.CanClick("Level4/Button") && game.IsShowing("LevelInfo"));
+    }
+
+    [Fact]
+    public void GivingUpAReplayFromTheCompletionScreenLeavesTheNextLevelToPlay()
+    {
+        using var game = AtHome(MidZone());
+        game.PlayAndWin(TwoStars);
+        game.Click("ReplayButton");
+        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.WaitForMap();
+
+        Assert.Equal(("5", 5, 2), (game.DogsLevel, game.Level.ActiveLevelForView, game.StarsOn(4)));
+    }
+
+    [Fact]
+    public void PlayingOnInTheMiddleOfAnAnimationLeavesTheMapWorking()
+    {
+        using var game = AtHome(MidZone());
+        game.PlayAndWin(TwoStars);
+        game.GoHome();
+        game.Click(PlayButton);
+        game.WinLevel(OneStar);
+        game.GoHome();
+        game.Run(1);
+        Assert.Contains("LEVEL 5", game.Texts());
+        game.WaitForMap();
+
+        Assert.Contains("LEVEL 6", game.Texts());
+        Assert.Equal(("6", 2, 1), (game.DogsLevel, game.StarsOn(4), game.StarsOn(5)));
+    }
+
+    [Fact]
+    public void AJumpIntoAnotherZoneRedrawsTheMap()
+    {
+        using var game = AtHome(MidZone());
+        game.Level.JumptoLevel(8, starsToAdd: 2);
+
+        Assert.Equal(("9", 2, 4), (game.DogsLevel, game.StarsOn(7), Stars.TotalStars));
+    }
+
+    [Fact]
+    public void TheBasicSagaWalksOnAfterAWinAndItsButtonsStartNothing()
+    {
+        using var game = AtHome(Options(rules: """ "LevelToForceTakeHome": 1 """) with { Profile = Profile.BasicSaga });
+        game.Click("Level1/Button");
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.GameplayView));
+
+        game.PlayAndWin();
+        game.Click("NextButton");
+        Assert.Equal("1", game.DogsLevel);
+        game.WaitForMap();
+        Assert.Equal("2", game.DogsLevel);
+    }
+}
