@@ -6,7 +6,13 @@ namespace Tintrove.Tools;
 internal sealed class SagaShots : IShotSeries
 {
     public IEnumerable<Shot> Shots =>
-        [new("saga-map", Map), new("saga-hard", HardReplay), new("saga-blocked", Blocked), new("saga-unlock", Unlock), new("saga-basic", Basic)];
+        [
+            new("saga-map", Map),
+            new("saga-hard", HardReplay),
+            new("saga-blocked", Blocked),
+            new("saga-unlock", Unlock),
+            new("saga-basic", Basic),
+        ];
 
     private static void Map(Studio studio)
     {
@@ -50,7 +56,10 @@ internal sealed class SagaShots : IShotSeries
 
     private static void Basic(Studio studio)
     {
-        var game = AtHome(studio, new() { Profile = Profile.BasicSaga, Saved = { ["CurrentLevel"] = 23, ["PreDefinedLevel"] = 23 } });
+        var game = AtHome(
+            studio,
+            new() { Profile = Profile.BasicSaga, Saved = { ["CurrentLevel"] = 23, ["PreDefinedLevel"] = 23 } }
+        );
         studio.Snap();
         WinAndGoHome(game);
         Snap(studio, 1.1f, "walking");

@@ -40,7 +40,9 @@ public sealed class SagaMapTests
     [Fact]
     public void AVideoPaysForAReplayOnlyWhenWatchedAndBringsItsPerks()
     {
-        using var game = AtHome(MidZone(rules: """ "LevelStartReplayData": {"CanGivePerk": true, "PerkCountOnRv": 2} """));
+        using var game = AtHome(
+            MidZone(rules: """ "LevelStartReplayData": {"CanGivePerk": true, "PerkCountOnRv": 2} """)
+        );
         (game.Ads.IsRewardedLoaded, game.Ads.IsClosedEarly) = (true, true);
         game.Click("Level3/Button");
         game.Click("ReplayOnRVButton");
@@ -50,7 +52,10 @@ public sealed class SagaMapTests
         game.Ads.IsClosedEarly = false;
         game.Click("ReplayOnRVButton");
         game.WaitFor(Views.GameplayView);
-        Assert.Equal(new(true, 2, 2, CustomLevelContext.MainMenu, LevelReplayType.Rv), game.Level.ActiveLevelInfo.CustomData);
+        Assert.Equal(
+            new(true, 2, 2, CustomLevelContext.MainMenu, LevelReplayType.Rv),
+            game.Level.ActiveLevelInfo.CustomData
+        );
     }
 
     [Fact]
