@@ -47,6 +47,7 @@ internal sealed class HomeShots : IShotSeries
     {
         var game = AtHome(studio, level: 20);
         game.Systems.LivesSystem.ActivateInfiniteLives(5400);
+        game.Run(1);
         game.Click("ComingSoonTab");
         Snap(studio, game, "soon", after: 0.7f);
         game.Click("ShopTab");
@@ -83,7 +84,7 @@ internal sealed class HomeShots : IShotSeries
 
     private static void Leaving(Studio studio)
     {
-        var game = studio.Playing(Sketch.Board("R R R . r"));
+        using var game = studio.Playing(Sketch.Board("R R R . r"));
         game.Systems.WarningSystem.AddWarning(WarningType.Streak);
         game.Click("PauseButton");
         Snap(studio, game, "pause");

@@ -10,11 +10,11 @@ public static class LivesLayouts
     public static LivesPanelView Panel()
     {
         var refs = new LivesPanelViewRefs();
-        var heart = Icon(Icons.Heart, 104)
-            .With(Small().On(Theme.Alert).OneLine().At(0, 4).Named("Count").As(out refs.LivesCountText));
+        var heart = Icon(Icons.Heart, 112)
+            .With(Heading().On(Theme.Alert).OneLine().Size(76).At(-2, 4).Named("Count").As(out refs.LivesCountText));
         var pill = Pill(heart.AsNode(out refs.LivesCountObject), out refs.LivesInfoText)
             .With(
-                Icon(Icons.InfiniteHeart, 104).At(Anchor.Left, 50).AsNode(out refs.InfiniteLivesObject),
+                Icon(Icons.InfiniteHeart, 112).At(Anchor.Left, 50).AsNode(out refs.InfiniteLivesObject),
                 Badge(Icons.Plus).Size(50).At(Anchor.Left, 88, -32).As(out refs.LivesButtonObject)
             )
             .Fill()
@@ -33,6 +33,7 @@ public static class LivesLayouts
         var root = Popup(
             refs,
             "Lives",
+            CoinCounter(out refs.CurrencyView).At(Anchor.Top, 0, 150),
             CloseButton(out refs.CloseButton),
             Box(
                     Rays(560),
@@ -58,7 +59,6 @@ public static class LivesLayouts
         );
         return root.With(
                 Box().DockAcross(Anchor.Bottom, 420).Add(new LevelEndOffersView()).As(out refs.LevelEndOffersView),
-                GameplayLayout.CornerCoins(out refs.CurrencyView),
                 Box(smallHearts).Add(new HeartFlights(bigHeart, smallHearts, Tuning)).As(out refs.Hearts),
                 Flights(out refs.RewardAnimationController, refs.CurrencyView),
                 Blocker(out refs.Blocker)

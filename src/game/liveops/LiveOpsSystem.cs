@@ -6,13 +6,21 @@ public sealed class LiveOpsSystem : IModule, IPreInitializor, ILiveOpsProgress
     /// <summary>None while no battle pass is wired.</summary>
     public BaseLiveOpsSystem? BattlePass { get; init; }
 
+    /// <summary>What events have granted, to fly in on the next visit home.</summary>
+    public List<GameReward> RewardsToShow { get; } = [];
+
     public void PreInitialize() { }
 
     public Queue<PopupEntry> GetPopups(LoadHomeContextType contextType) => [];
 
     public Queue<Action> GetButtonsActionQueue(LoadHomeContextType contextType) => [];
 
-    public GameReward[] GetLiveOpsRewards() => [];
+    public GameReward[] GetLiveOpsRewards()
+    {
+        GameReward[] rewards = [.. RewardsToShow];
+        RewardsToShow.Clear();
+        return rewards;
+    }
 
     public void IncrementProgress() { }
 

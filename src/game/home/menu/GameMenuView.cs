@@ -30,7 +30,6 @@ public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<Gam
         base.Show(model);
         ViewRefs.Scroller.ForceMoveTo((int)GameMenuTypes.MainMenu);
         SnapPanel(ViewRefs.Scroller.Target);
-        SetBlockerState(false);
         ViewRefs.ComingSoonObject.Active = false;
     }
 

@@ -1,0 +1,76 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class LifeDeductionTests
+{
+    [Fact]
+    public void LeavingWithAStreakWarnsFirstAndCostsOneLife()
+    {
+        using var game = OnAStreak();
+        game.PressPlay();
+
+        game.QuitLevel();
+        game.Run(1);
+        Assert.Contains("your win streak", game.Texts());
+        Assert.False(game.IsShowing(Views.GameMenu));
+
+        game.Click("LifeDeduction/HomeButton");
+        Assert.Equal("4", game.Read("GameMenu/Lives/Count"));
+        Assert.Single(game.Analytics.Events, "abandoned");
+    }
+
+    [Fact]
+    public void WithInfiniteLivesTheWarningShowsAtOnceAndOnePressLeaves()
+    {
+        using var game = OnAStreak();
+        game.Lives.ActivateInfiniteLives(600);
+        game.PressPlay();
+
+        game.AskToLeave("HomeButton");
+        Assert.Contains("your win streak", game.Texts());
+        game.Click("LifeDeduction/HomeButton");
+
+        Assert.True(game.IsShowing(Views.GameMenu));
+    }
+
+    [Fact]
+    public void RestartingWithNoLifeOpensTheLivesPopupWithTheClockPaused()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(1));
+        game.PressPlay();
+        game.TouchTheDog();
+
+        game.AskToLeave("ReplayButton");
+        var time = game.Timer.Time;
+        game.Click("LifeDeduction/ReplayButton");
+        game.Run(3);
+        Assert.Equal((true, time), (game.IsShowing(Views.LivesPopup), game.Timer.Time));
+
+        game.Click("CoinLiveRefillButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.WaitUntil(() => game.Timer.Time == 100);
+        Assert.Equal((4, 100), (game.Lives.LivesCount, game.Coins));
+    }
+
+    [Theory]
+    [InlineData("ResumeButton")]
+    [InlineData("CloseButton")]
+    public void StayingResumesTheClock(string button)
+    {
+        using var game = TestHome.Start();
+        game.PressPlay();
+        game.TouchTheDog();
+        game.AskToLeave("HomeButton");
+        var time = game.Timer.Time;
+
+        game.Click($"LifeDeduction/{button}");
+        game.Run(2);
+
+        Assert.Equal(time - 2, game.Timer.Time, 0.1f);
+    }
+
+    private static TestGame OnAStreak() =>
+        new(TestHome.Options(topics: """ "Streak_System": {"StreakUnlockLevel": 2} """).Saving("Streak", 1));
+}

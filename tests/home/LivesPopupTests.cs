@@ -1,0 +1,88 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class LivesPopupTests
+{
+    [Fact]
+    public void ARefillFliesFiveHeartsAndChargesOnceAlsoOnADoubleClick()
+    {
+        using var game = Opened(TestHome.Options().WithLives(1).Saving("Coins", 2000));
+
+        game.Click("CoinLiveRefillButton");
+        game.Click("CoinLiveRefillButton");
+        game.Click("LivesPopup/CloseButton");
+        game.WaitUntil(() => game.FindAll("FlyingHeart").Count == 5, seconds: 0.7f);
+        Assert.Equal((1, 2000), (game.Lives.LivesCount, game.Coins));
+
+        game.WaitUntil(() => game.Lives.IsFull);
+        game.Click("CoinLiveRefillButton");
+        game.WaitUntil(() => !game.IsShowing(Views.LivesPopup), seconds: 1);
+
+        Assert.Equal(("5", "1100", 1100), (game.Read("Lives/Count"), game.Read("CoinCounter"), game.Coins));
+        Assert.Single(game.Analytics.Events, "spent life life 5 revive_view 900");
+    }
+
+    [Fact]
+    public void TooFewCoinsOpenTheShopAndChargeNothing()
+    {
+        using var game = Opened(TestHome.Options().WithLives(1).Saving("Coins", 899));
+
+        game.Click("CoinLiveRefillButton");
+        game.Run(2);
+
+        Assert.Equal((true, false), (game.IsShowing(Views.Shop), game.IsShowing(Views.LivesPopup)));
+        Assert.Equal((1, 899), (game.Lives.LivesCount, game.Coins));
+    }
+
+    [Theory]
+    [InlineData(1, false, 3)]
+    [InlineData(1, true, 1)]
+    [InlineData(5, false, 5)]
+    public void AWatchedVideoGivesTheRemoteNumberOfLives(int before, bool isClosedEarly, int after)
+    {
+        using var game = Opened(TestHome.Options(topics: """ "Lives_Configs": {"LivesOnRv": 2} """).WithLives(before));
+        (game.Ads.IsRewardedLoaded, game.Ads.IsClosedEarly) = (true, isClosedEarly);
+
+        game.Click("AdLiveRefillButton");
+        game.Run(2);
+
+        Assert.Equal((after, after == before), (game.Lives.LivesCount, game.IsShowing(Views.LivesPopup)));
+        Assert.Equal(before < 5 ? ["purchase_life"] : [], game.Ads.Shown);
+    }
+
+    [Fact]
+    public void ARefillWorksThoughTheHomeScreenWasNeverShown()
+    {
+        using var game = TestSession.Start(Profile.Saga, TestSession.Level());
+
+        game.Systems.GameMenuSystem.MainMenuSystem.ShowLivesPopup();
+        game.Click("CoinLiveRefillButton");
+        game.Run(3);
+
+        Assert.Equal((5, 100), (game.Lives.LivesCount, game.Coins));
+    }
+
+    [Fact]
+    public void APurchaseClosesThePopupOnceItsRewardsHaveFlown()
+    {
+        using var game = Opened(TestHome.Options());
+
+        game.Find("LivesPopup")
+            .Require<LivesPopupView>()
+            .PurchaseSucess([new(RewardType.Currency1, 500)], Vector3.Zero);
+        game.Run(2);
+        Assert.False(game.CanClick("LivesPopup/CloseButton"));
+        game.Run(1.1f);
+
+        Assert.False(game.IsShowing(Views.LivesPopup));
+    }
+
+    private static TestGame Opened(HeadlessOptions options)
+    {
+        var game = new TestGame(options);
+        game.Click("LivesButton");
+        return game;
+    }
+}

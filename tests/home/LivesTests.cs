@@ -1,0 +1,132 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class LivesTests
+{
+    [Theory]
+    [InlineData(1, -70, 4, 20)]
+    [InlineData(0, -1, 1, 29)]
+    [InlineData(2, 10, 2, 10)]
+    public void ALaunchAwardsWhatFellDueAndKeepsTheRemainder(int saved, int dueInMinutes, int lives, int minutesLeft)
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(saved, dueInMinutes));
+
+        var left = SecondsShown(game);
+        game.Run(10);
+
+        Assert.Equal($"{lives}", game.Read("Lives/Count"));
+        Assert.InRange(left, minutesLeft * 60 - 3, minutesLeft * 60);
+        Assert.InRange(left - SecondsShown(game), 9, 11);
+    }
+
+    [Fact]
+    public void LivesComeBackWhileTheGameRunsUpToTheMaximum()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(1));
+
+        Pass(game, minutes: 55);
+        Assert.Equal("3", game.Read("Lives/Count"));
+        Assert.InRange(SecondsShown(game), 1798, 1800);
+
+        Pass(game, minutes: 600);
+        Assert.Equal(("5", "Full"), (game.Read("Lives/Count"), game.Read("Lives/Time")));
+    }
+
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.NoMeta)]
+    public void AWinCostsNothingButAKilledAttemptCostsALife(Profile profile)
+    {
+        using var game = TestHome.Start(profile);
+        game.PressPlay();
+        game.Win();
+        Assert.Equal(5, game.Lives.LivesCount);
+
+        game.KillAndRelaunch();
+        game.PressPlay();
+        game.KillAndRelaunch();
+
+        Assert.Equal("4", game.Read("Lives/Count"));
+    }
+
+    [Fact]
+    public void AReplayPaidWithALifeKeepsItThoughItIsWon()
+    {
+        using var game = TestHome.Start(Profile.Saga);
+        game.PressPlay();
+        game.Win();
+        game.QuitAndRelaunch();
+        game.Level.LoadCustomLevel(
+            new(true, 3, Context: CustomLevelContext.MainMenu, ReplayType: LevelReplayType.Life)
+        );
+        game.EnterLevel();
+
+        game.Win();
+
+        Assert.Equal(4, game.Lives.LivesCount);
+    }
+
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.NoMeta)]
+    public void InfiniteLivesAddUpOutliveARelaunchAndMakeLeavingFree(Profile profile)
+    {
+        using var game = TestHome.Start(profile);
+        game.Lives.ActivateInfiniteLives(1800);
+        game.Lives.ActivateInfiniteLives(1800);
+        game.QuitAndRelaunch(TimeSpan.FromMinutes(50));
+        Assert.False(game.IsShowing("Lives/Count"));
+
+        game.PressPlay();
+        game.AskToLeave("HomeButton");
+        Assert.True(game.IsShowing(Views.GameMenu));
+
+        Pass(game, minutes: 10);
+        Assert.Equal("5", game.Read("Lives/Count"));
+    }
+
+    [Fact]
+    public void AHigherMaximumAlwaysBringsThreeLives()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(2));
+
+        game.Lives.IncreaseMaxLives(1);
+        game.QuitAndRelaunch();
+
+        Assert.Equal((5, false), (game.Lives.LivesCount, game.Lives.IsFull));
+    }
+
+    [Fact]
+    public void BypassedLivesAreNeverCounted()
+    {
+        using var game = new TestGame(
+            TestHome.Options(topics: """ "Lives_Configs": {"CanByPassLives": true} """).WithLives(0)
+        );
+        game.Run(1.1f);
+        Assert.Equal("Full", game.Read("Lives/Time"));
+
+        game.PressPlay();
+        game.AskToLeave("ReplayButton");
+
+        Assert.False(game.IsShowing(Views.LifeDeduction));
+    }
+
+    [Fact]
+    public void ARemotePriceThatWouldPayThePlayerIsRefused()
+    {
+        using var game = new TestGame(TestHome.Options(topics: """ "Lives_Configs": {"LivesRefillCost": -5} """));
+
+        Assert.Contains("Lives_Configs", Assert.Single(game.TakeErrors()));
+        Assert.Equal(900, game.Lives.RefillCost);
+    }
+
+    private static void Pass(TestGame game, int minutes)
+    {
+        game.MoveClock(TimeSpan.FromMinutes(minutes));
+        game.Run(1.1f);
+    }
+
+    private static int SecondsShown(TestGame game) => (int)TimeSpan.Parse($"0:{game.Read("Lives/Time")}").TotalSeconds;
+}

@@ -1,0 +1,72 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class SettingsTests
+{
+    private static readonly string[] Switches = ["SoundButton", "MusicButton", "HapticButton", "NotificationsToggle"];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachSwitchWorksAloneAndSurvivesARelaunch(int index)
+    {
+        using var game = TestHome.Start();
+
+        foreach (var isOn in (bool[])[false, true])
+        {
+            game.Click("SettingsButton");
+            game.Click(Switches[index]);
+            game.KillAndRelaunch();
+            game.Click("SettingsButton");
+
+            var expected = Switches.Select((_, i) => i != index || isOn).ToList();
+            Assert.Equal(expected, InEffect(game));
+            Assert.Equal(expected, Switches.Select(name => LooksOn(game, name)));
+            game.Click("GameSettings/CloseButton");
+        }
+    }
+
+    [Fact]
+    public void ThePolicyOpensInTheBrowserAndTheUnbuiltButtonsOnlyLog()
+    {
+        using var game = TestHome.Start();
+        game.Click("SettingsButton");
+
+        game.Click("PrivacyPolicyButton");
+        game.Click("SupportButton");
+        game.Click("RestorePurchaseButton");
+
+        Assert.StartsWith("https://example.com/", Assert.Single(game.Device.OpenedUrls));
+        Assert.Equal(2, game.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void EveryTenthHiddenTapOfAVisitAsksForTheConsole()
+    {
+        using var game = TestHome.Start();
+
+        foreach (var (taps, requests) in new[] { (9, 0), (9, 0), (20, 2) })
+        {
+            game.Click("SettingsButton");
+            for (var tap = 0; tap < taps; tap++)
+                game.Click("DebugButton");
+            game.Click("GameSettings/CloseButton");
+
+            Assert.Equal(requests, game.Log.Count(entry => entry.Message.Contains("debug console")));
+        }
+    }
+
+    private static bool[] InEffect(TestGame game) =>
+        [
+            game.Systems.SoundSystem.IsSoundEnabled,
+            game.Systems.SoundSystem.IsMusicEnabled,
+            game.Systems.HapticSystem.HatpicState,
+            game.Systems.NotificationSystem.NotificationStatus,
+        ];
+
+    private static bool LooksOn(TestGame game, string name) =>
+        game.Find(name).Get<Toggle>()?.IsOn ?? !game.IsShowing($"{name}/Off");
+}

@@ -1,0 +1,68 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+/// <summary>A game of one-move levels that launches onto its home screen.</summary>
+internal static class TestHome
+{
+    /// <param name="topics">Members of the remote configuration.</param>
+    public static HeadlessOptions Options(Profile profile = Profile.NoMeta, string topics = "") =>
+        TestSession.Options(profile, new([TestSession.Level()], [])) with
+        {
+            RemoteConfig = $$"""{ {{topics}} }""",
+            Saved = new()
+            {
+                ["Coins"] = TestSession.StartingCoins,
+                ["CurrentLevel"] = 3,
+                ["PreDefinedLevel"] = 3,
+            },
+        };
+
+    public static TestGame Start(Profile profile = Profile.NoMeta) => new(Options(profile));
+
+    extension(HeadlessOptions options)
+    {
+        public HeadlessOptions Saving(string key, object value) =>
+            options with
+            {
+                Saved = new(options.Saved) { [key] = value },
+            };
+
+        public HeadlessOptions Serving(Func<HostServices, HostServices> change) =>
+            options with
+            {
+                Services = services => change(options.Services?.Invoke(services) ?? services),
+            };
+
+        public HeadlessOptions WithLives(int lives, double nextInMinutes = 20) =>
+            options
+                .Saving("Lives", lives)
+                .Saving("NextLifeTime", HeadlessGame.FirstLaunch.AddMinutes(nextInMinutes).ToUnixTimeSeconds());
+    }
+
+    extension(HeadlessGame game)
+    {
+        public LivesSystem Lives => game.Systems.LivesSystem;
+
+        public void PressPlay()
+        {
+            game.Click("StartButton");
+            game.WaitFor(Views.GameplayView);
+            game.PassStartScreens();
+        }
+
+        /// <summary>Pauses, and presses one of the pause popup's ways out.</summary>
+        public void AskToLeave(string button)
+        {
+            game.Click("PauseButton");
+            game.Click($"GamePause/{button}");
+        }
+
+        public void QuitLevel()
+        {
+            game.AskToLeave("HomeButton");
+            game.Click("LifeDeduction/HomeButton");
+        }
+    }
+}
