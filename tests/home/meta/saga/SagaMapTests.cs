@@ -59,6 +59,24 @@ public sealed class SagaMapTests
     }
 
     [Fact]
+    public void TheLastLifeBuysOneReplayAndNoSecond()
+    {
+        var options = MidZone();
+        (options.Saved["Lives"], options.Saved["NextLifeTime"]) = (1, (long)int.MaxValue);
+        using var game = AtHome(options);
+        game.Click("Level3/Button");
+        game.Click("ReplayOnLifeButton");
+        game.WinLevel(OneStar);
+        game.GoHome();
+        game.WaitForMap();
+
+        game.Click("Level3/Button");
+        game.Click("ReplayOnLifeButton");
+        Assert.True(game.IsShowing(Views.LivesPopup) && game.IsShowing(Views.PreLevelProgressionPopUp));
+        Assert.Equal(7, Stars.TotalStars);
+    }
+
+    [Fact]
     public void AReplayWithoutAPriceStartsAtOnceAndALockedLevelNever()
     {
         using var game = AtHome(MidZone(rules: """ "LevelStartReplayData": {"CanReplay": false} """));
