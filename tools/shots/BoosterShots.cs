@@ -92,9 +92,9 @@ internal sealed class BoosterShots : IShotSeries
         Snap(studio, 0.9f, "carrier");
         Snap(studio, 0.4f, "drop");
         Snap(studio, 0.7f, "launch");
-        Snap(studio, 0.5f, "flight");
-        Snap(studio, 0.37f, "blast");
-        Snap(studio, 0.35f, "time");
+        Snap(studio, 0.4f, "flight");
+        Snap(studio, 0.62f, "blast");
+        Snap(studio, 0.2f, "time");
     }
 
     private static void HardLevel(Studio studio)

@@ -38,7 +38,10 @@ internal static class MainMenuLayouts
             refs,
             MetaPanel(scene).As(out refs.MetaView),
             SideButtons().As(out refs.MainMenuButtonsController),
-            PlayButtonLayout.Build(refs).At(Anchor.Bottom, 0, 380).As(out refs.PlayButton),
+            PlayButtonLayout
+                .Build(out refs.StartButton, out refs.CurrentLevel)
+                .At(Anchor.Bottom, 0, 380)
+                .As(out refs.PlayButton),
             Header(refs, thirdCounter),
             Flights(out refs.RewardAnimationController, refs.CurrencyView, starIcon, refs.PlayButton.Node),
             Blocker(out refs.Blocker)

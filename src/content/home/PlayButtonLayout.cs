@@ -2,7 +2,7 @@ using static Tintrove.Content.Widgets;
 
 namespace Tintrove.Content;
 
-/// <summary>The main menu's play button.</summary>
+/// <summary>The play button of the main menu and of the popup before a level.</summary>
 internal static class PlayButtonLayout
 {
     private static readonly PlayButtonConfigs Tuning = new()
@@ -25,7 +25,7 @@ internal static class PlayButtonLayout
         DifficultyBopEase = Ease.OutQuad,
     };
 
-    public static PlayButtonView Build(BaseMainMenuViewRefs menu)
+    public static PlayButtonView Build(out Button startButton, out Label currentLevel)
     {
         var refs = new PlayButtonViewRefs();
         var face = Box(
@@ -33,14 +33,14 @@ internal static class PlayButtonLayout
             Title()
                 .OneLine()
                 .Named("CurrentLevel")
-                .As(out menu.CurrentLevel)
+                .As(out currentLevel)
                 .AsNode(out refs.SubTextChild)
                 .At(0, Tuning.SubTextYDefaultPosition)
                 .Scaled(Tuning.SubTextMinScale)
         );
         return Box(
                 Glow(Theme.Cream, 0).Size(1000, 460).Faded(0.6f).AsNode(out refs.Glow),
-                Button(ButtonColor.Green, out menu.StartButton, face.Fill())
+                Button(ButtonColor.Green, out startButton, face.Fill(), "StartButton")
                     .Size(600, 204)
                     .Animated(out refs.ButtonPressed)
                     .As(out refs.PlayButton),

@@ -18,11 +18,23 @@ internal static class BlockActions
         public T BlockAt<T>(Cell cell)
             where T : BaseBlock => Assert.IsAssignableFrom<T>(game.Board.Blocks.GetBlockOnTile(cell));
 
-        /// <summary>What the board does when the punch lands.</summary>
         public void PunchBlock(Cell cell)
         {
-            game.BlockAt<BaseBlock>(cell).OnGotPunched();
+            game.SwingAt(cell);
             game.WaitForRest();
+        }
+
+        /// <summary>Hands the player a hammer, whatever the level, and uses it by pointer up to its impact.</summary>
+        public void SwingAt(Cell cell)
+        {
+            var punch = game.Systems.BoostersSystem.GetBooster(BoosterType.Punch);
+            punch.UnlockingLevel = 1;
+            punch.UnlockPopupShown();
+            punch.AddInInventory(GameItemSource.Debugger, 1);
+            game.ClickBooster(BoosterType.Punch);
+            game.Press(cell);
+            game.Release();
+            game.WaitUntil(() => game.InHand == BoosterType.None);
         }
 
         /// <summary>Restarts the level, and lets anything that the old one left behind run out.</summary>

@@ -58,7 +58,7 @@ public sealed class BlockHitTests
         var (first, second) = (game.BlockAt<LockedBlock>((5, 3)), game.BlockAt<LockedBlock>((2, 2)));
         var key = game.Board.Node.GetAllBelow<BlockKey>().Single();
 
-        game.BlockAt<SimpleKeyedBlock>((0, 2)).OnGotPunched();
+        game.SwingAt((0, 2));
         game.Press((5, 3));
         Assert.Null(game.Board.Blocks.HeldBlock);
         game.Release();
@@ -97,8 +97,8 @@ public sealed class BlockHitTests
         var screwed = game.BlockAt<ScrewedLockedBlock>((5, 3));
 
         // The second finds the only red screw spoken for.
-        game.BlockAt<BaseBlock>((0, 2)).OnGotPunched();
-        game.PunchBlock((1, 2));
+        game.SwingAt((0, 2));
+        game.BlockAt<BaseBlock>((1, 2)).OnGotPunched();
         game.Run(2);
         Assert.Equal((1, false, true), (screwed.ExitsLeft, screwed.IfColorExists(Red), screwed.IfColorExists(Green)));
         Assert.False(game.Board.Gates.IsHoleAvailableForColor(Blue));

@@ -94,12 +94,10 @@ public static class BoosterLayouts
         return Hud(
                 refs,
                 rim,
-                Crystal(Anchor.Left, 10, 520, 170),
                 Crystal(Anchor.BottomLeft, 50, 60, 230),
-                Crystal(Anchor.BottomLeft, 20, 290, 120),
-                Crystal(Anchor.Right, -20, 600, 130),
+                Crystal(Anchor.BottomLeft, 30, 240, 110),
                 Crystal(Anchor.BottomRight, -40, 80, 200),
-                Crystal(Anchor.BottomRight, -10, 300, 140),
+                Crystal(Anchor.BottomRight, -20, 240, 120),
                 UiParticles.Playing("Snow", Snow)
             )
             .Add(new FreezeTimeView(refs));

@@ -66,7 +66,7 @@ public static class PowerupProps
         .Build();
 
     private static readonly Mesh StopwatchMesh = new MeshBuilder()
-        .Fixed(Theme.Sky)
+        .Fixed(Theme.Violet)
         .Cylinder(0.62f, 0.26f, bevel: 0.1f, sides: 28)
         .Fixed(Theme.Gold)
         .At(0, 0.12f, 0.72f)

@@ -47,8 +47,9 @@ public static class PowerupsWiring
             RocketPowerupConfigs = new()
             {
                 RocketLaunchHeight = 3,
-                RocketRiseDuration = 0.45f,
-                RocketFallDuration = 0.25f,
+                RocketLaunchReach = 7,
+                RocketRiseDuration = 0.5f,
+                RocketFallDuration = 0.35f,
             },
             ExtraTimePowerupConfigs = new()
             {

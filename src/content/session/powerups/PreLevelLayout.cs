@@ -32,7 +32,8 @@ public static class PreLevelLayout
                         Column(refs.Powerups[1], Caption("+20 seconds")).Gap(44)
                     )
                     .Gap(80),
-                Button(ButtonColor.Green, out refs.StartButton, "Play")
+                Space(16),
+                PlayButtonLayout.Build(out refs.StartButton, out refs.PlayButtonLevel).As(out refs.PlayButtonView)
             )
             .With(GameplayLayout.CornerCoins(out refs.CurrencyView))
             .Add(new PreLevelBoostersView(refs, Looks));

@@ -12,7 +12,7 @@ public static class StreakLayouts
     private static readonly StreakTextsData Texts = new(
         new TextData(
             "streak_progress_info",
-            "Win levels in a row to earn a finer plane. Lose or give up, and your streak starts over!"
+            "Your streak counts the levels you win in a row. Lose or give up, and it starts over!"
         )
     );
 

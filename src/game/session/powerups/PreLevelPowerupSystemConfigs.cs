@@ -19,6 +19,9 @@ public sealed class PreLevelPowerupSystemConfigs
 public sealed class RocketPowerupConfigs
 {
     public required float RocketLaunchHeight { get; init; }
+
+    /// <summary>How far the arc also leans up the screen. From above, an upright one would only show the nose.</summary>
+    public required float RocketLaunchReach { get; init; }
     public float RocketRiseDuration { get; init; } = 0.5f;
     public float RocketFallDuration { get; init; } = 0.2f;
 }

@@ -7,7 +7,7 @@ public sealed class RocketPowerupProductionObject(ParticleEmitter exhaust, param
     {
         var configs = PreLevelPowerupSystemConfigs.Active.RocketPowerupConfigs;
         var start = data.StartPosition;
-        var control = (start + target) / 2 + Vector3.UnitY * configs.RocketLaunchHeight;
+        var control = (start + target) / 2 + new Vector3(0, configs.RocketLaunchHeight, configs.RocketLaunchReach);
 
         void Place(float t)
         {

@@ -71,10 +71,11 @@ public sealed class PreLevelBoostersView(
         ViewRefs.Overlay?.Color = look.BgColor;
         ViewRefs.HeaderImage.Sprite = look.HeaderSprite;
         ViewRefs.LevelText.Outline = look.HeaderTextMaterial;
-        ViewRefs.LevelText.Text = $"LEVEL {Level.ActiveLevelForView}";
+        ViewRefs.LevelText.Text = ViewRefs.PlayButtonLevel.Text = $"LEVEL {Level.ActiveLevelForView}";
         ViewRefs.HardIcon.Active = difficulty == LevelDifficultyType.Hard;
         ViewRefs.SuperHardIcon.Active = difficulty == LevelDifficultyType.SuperHard;
         ViewRefs.CloseButton.Node.Active = !Level.ActiveLevelInfo.IsReplay;
+        ViewRefs.PlayButtonView.Show(difficulty, PlayButtonState.Play, ButtonColor.Green);
     }
 
     private void SetupStreak(int wins)

@@ -8,6 +8,8 @@ public sealed class PreLevelBoostersViewRefs : BasePopUpViewRefs
     public UiNode HardIcon;
     public UiNode SuperHardIcon;
     public Button StartButton;
+    public PlayButtonView PlayButtonView;
+    public Label PlayButtonLevel;
     public Button CloseButton;
     public Button InfoButton;
     public Image StreakFillBar;

@@ -1,0 +1,196 @@
+using static Tintrove.Tests.TestBoosters;
+
+namespace Tintrove.Tests;
+
+public sealed class BoosterSupplyTests
+{
+    private static TestGame SoldOut(string switches = "", int coins = 1000) =>
+        Enter(
+            At(13, topics: $$""" "Boosters_Configs": { {{switches}} }""")
+                .KnowingBoosters()
+                .Having("PunchCount", 0)
+                .Having("PickTrainCount", 0)
+                .Having("Coins", coins)
+        );
+
+    [Theory]
+    [InlineData(6, BoosterType.TimeFreeze, "TIME FREEZE")]
+    [InlineData(9, BoosterType.Punch, "HAMMER")]
+    [InlineData(12, BoosterType.PickTrain, "FETCH")]
+    public void EachBoosterIntroducesItselfOnceWithTheMask(int level, BoosterType booster, string name)
+    {
+        using var game = Enter(
+            At(level - 1)
+                .KnowingBoosters()
+                .Having($"{booster}UnlockShown", false)
+                .Having($"{booster}TutorialShown", false)
+        );
+        game.ClickBooster(booster);
+        Assert.Equal((BoosterType.None, 3), (game.InHand, game.Owned(booster)));
+        Assert.Contains($"LEVEL {level}", game.Texts());
+
+        game.WinAndGoOn();
+        game.WaitFor(Views.BoosterUnlock);
+        Assert.Contains(name, game.Texts());
+        game.Click("BoosterUnlock/ClaimButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BoosterUnlock));
+        game.TouchTheDog();
+        game.WaitFor(Views.TutorialMaskView);
+        Assert.Equal((true, false), (game.Timer.TimePassed > 0, game.ClockRuns()));
+        Assert.False(game.CanClick("PauseButton"));
+
+        game.Tap(((UiNode)game.Find($"{booster}Button")).ScreenCenter());
+        Assert.Equal((false, false), (game.IsShowing(Views.TutorialMaskView), game.ClockRuns()));
+        if (booster != BoosterType.TimeFreeze)
+            game.Drag(booster == BoosterType.Punch ? (0, 2) : (2, 0));
+        Assert.Equal((2, false), (game.Owned(booster), game.Systems.BoostersSystem.CanShowTutorial(booster)));
+
+        game.KillAndRelaunch();
+        game.Systems.GameSystem.LoadGame();
+        game.Run(3);
+        Assert.True(game.CanClick($"{booster}Button"));
+    }
+
+    [Fact]
+    public void BoostersThatAreDueTogetherComeOneToAStart()
+    {
+        using var game = Enter(At(9));
+        Assert.Contains("TIME FREEZE", game.Texts());
+        game.PassStartScreens();
+        game.WinAndGoOn();
+        Assert.Contains("HAMMER", game.Texts());
+    }
+
+    [Fact]
+    public void TheBuyPopupSellsTheBoosterThatWasClickedAndTheClockStaysPausedForItsAim()
+    {
+        using var game = SoldOut();
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.PickTrain);
+        Assert.Equal((false, false), (game.ClockRuns(), game.IsShowing("ViewRVButton")));
+        game.Tap(new(10, 10));
+        Assert.True(game.ClockRuns());
+
+        game.ClickBooster(BoosterType.Punch);
+        Assert.Contains("GET HAMMER BOOSTER!", game.Texts());
+        Assert.DoesNotContain("240", game.Find("PayButton").GetAllBelow<Label>().Select(label => label.Text));
+        game.Click("PayButton");
+        game.Click("PayButton");
+        game.Click("BuyBoosterPopup/CloseButton");
+        game.WaitFor(Views.BoosterExecutionView);
+        Assert.Equal((820, 3, false), (game.Coins, game.Owned(BoosterType.Punch), game.ClockRuns()));
+    }
+
+    [Fact]
+    public void OnlyAWatchedVideoGivesABooster()
+    {
+        using var game = SoldOut("\"CanPurchaseFromRv\": true, \"CanPurchaseFromCoins\": false");
+        Assert.True(game.IsShowing("PunchButton/Video"));
+        game.ClickBooster(BoosterType.Punch);
+        game.Click("ViewRVButton");
+        Assert.Equal((0, false), (game.Owned(BoosterType.Punch), game.IsShowing("PayButton")));
+
+        game.Ads.IsRewardedLoaded = true;
+        game.Click("ViewRVButton");
+        game.Step();
+        Assert.Equal(["booster_Punch"], game.Ads.Shown);
+        Assert.Equal((1, BoosterType.Punch, 1000), (game.Owned(BoosterType.Punch), game.InHand, game.Coins));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TooFewCoinsLeadToTheShopWithTheClockPaused(bool hasPopup)
+    {
+        using var game = SoldOut($"\"CanShowPurchasePopup\": {(hasPopup ? "true" : "false")}", coins: 179);
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.Punch);
+        if (hasPopup)
+            game.Click("PayButton");
+        Assert.False(game.ClockRuns());
+
+        game.Click("Shop/CloseButton");
+        Assert.Equal(
+            (179, 0, BoosterType.None, true),
+            (game.Coins, game.Owned(BoosterType.Punch), game.InHand, game.ClockRuns())
+        );
+    }
+
+    [Fact]
+    public void ALevelThatEndsWhileTheCoinsCountDownChargesNothing()
+    {
+        using var game = SoldOut();
+        game.ClickBooster(BoosterType.Punch);
+        game.Click("PayButton");
+        game.Systems.GameSystem.RestartGame();
+        game.Run(2);
+
+        Assert.Equal((1000, BoosterType.None, false), (game.Coins, game.InHand, game.IsShowing(Views.BuyBoosterPopup)));
+    }
+
+    [Fact]
+    public void RemoteEntriesGoByNameAndBadOnesKeepThePreviousValues()
+    {
+        using var game = SoldOut();
+        game.Systems.RemoteConfigSystem.ApplyConfig(
+            Newtonsoft.Json.Linq.JObject.Parse(
+                """
+                {"Boosters_Configs": {"CanShowPurchasePopup": false, "BoosterData": [
+                    {"BoosterType": "Shovel", "Cost": 1}, null,
+                    {"BoosterType": "PickTrain", "Cost": -5, "UnlockingLevel": 99},
+                    {"BoosterType": "Punch", "Cost": 75}]}}
+                """
+            )
+        );
+        Assert.Equal(3, game.TakeErrors().Count);
+        Assert.Equal(("75", "240"), (game.Read("PunchButton/Price"), game.Read("PickTrainButton/Price")));
+
+        game.ClickBooster(BoosterType.Punch);
+        Assert.Equal((925, 3, BoosterType.Punch), (game.Coins, game.Owned(BoosterType.Punch), game.InHand));
+    }
+
+    [Fact]
+    public void RewardsReachTheInventoriesOfTheirNames()
+    {
+        using var game = Equipped();
+        var (rewards, boosters) = (game.Systems.RewardSystem, game.Systems.BoostersSystem);
+        var powerups = game.Systems.PreLevelPowerupsSystem;
+        (RewardType Kind, string Name, Func<int> Count)[] stocks =
+        [
+            (
+                RewardType.Booster1,
+                boosters.GetBooster(BoosterType.TimeFreeze).ViewConfig.BoosterName,
+                () => game.Owned(BoosterType.TimeFreeze)
+            ),
+            (
+                RewardType.Booster2,
+                boosters.GetBooster(BoosterType.PickTrain).ViewConfig.BoosterName,
+                () => game.Owned(BoosterType.PickTrain)
+            ),
+            (
+                RewardType.Booster3,
+                boosters.GetBooster(BoosterType.Punch).ViewConfig.BoosterName,
+                () => game.Owned(BoosterType.Punch)
+            ),
+            (
+                RewardType.Booster4,
+                powerups.GetPowerup(PowerupTypes.Rocket).PowerupName,
+                () => game.Owned(PowerupTypes.Rocket)
+            ),
+            (
+                RewardType.Booster5,
+                powerups.GetPowerup(PowerupTypes.ExtraTime).PowerupName,
+                () => game.Owned(PowerupTypes.ExtraTime)
+            ),
+        ];
+
+        foreach (var (index, stock) in stocks.Index())
+        {
+            rewards.GiveReward(new GameReward(stock.Kind, index + 1), default);
+            Assert.Equal(stock.Name, rewards.GetRewardData(stock.Kind).Name, ignoreCase: true);
+        }
+
+        Assert.Equal([4, 5, 6, 7, 8], stocks.Select(stock => stock.Count()));
+        Assert.Equal("6", game.Read("PunchButton/Count"));
+    }
+}

@@ -1,0 +1,216 @@
+using Tintrove.Content;
+using static Tintrove.Tests.TestBoosters;
+
+namespace Tintrove.Tests;
+
+public sealed class BoosterUseTests
+{
+    [Fact]
+    public void TwoFreezesAddUpWhileTrainsMoveAndThenThaw()
+    {
+        using var game = Equipped();
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.TimeFreeze);
+        var (frozenAt, clock) = (Time.Now, game.Timer.Time);
+
+        game.Drag((2, 0), (2, 1));
+        Assert.Equal(new Cell(2, 1), game.Board.Trains.Trains[0].HeadCell);
+        // A click takes three frames.
+        game.Run(frozenAt + 4 - 3 * HeadlessGame.FrameTime - Time.Now);
+        game.ClickBooster(BoosterType.TimeFreeze);
+
+        game.Run(15.9f);
+        Assert.Equal(
+            (clock, 1, true),
+            (game.Timer.Time, game.Owned(BoosterType.TimeFreeze), game.IsShowing("FreezeTimeView"))
+        );
+        game.Run(0.2f);
+        Assert.Equal((true, false), (game.Timer.Time < clock, game.IsShowing("FreezeTimeView")));
+
+        // Nothing of the second freeze is left to keep the frost off the third.
+        game.ClickBooster(BoosterType.TimeFreeze);
+        Assert.True(game.IsShowing("FreezeTimeView"));
+        game.Drag((2, 1), (3, 1));
+        Assert.False(game.IsShowing("FreezeTimeView"));
+    }
+
+    [Fact]
+    public void ThePunchOpensAnEdgeCellAndRemovesABlockAndTheNextDragWorks()
+    {
+        using var game = Equipped(
+            Sketch
+                .Board(
+                    """
+                    .  .  . _ . .
+                    .  .  . _ _ .
+                    R> R> R . . r
+                    """
+                )
+                .Block((0, 2), BlockShapeType.Rectangle_1x2)
+        );
+        float[] Borders() =>
+            [
+                .. game
+                    .Board.Node.Find("Borders")!
+                    .GetAllBelow<MeshRenderer>()
+                    .Where(part => part.IsRunning)
+                    .Select(part => part.Mesh.Vertices.Length + part.Node.Position.X),
+            ];
+        var borders = Borders();
+
+        game.UseBooster(BoosterType.Punch, (3, 2));
+        Assert.NotEqual(borders, Borders());
+        game.Drag((2, 0), (2, 2), (4, 2));
+        var dog = game.Board.Trains.Trains[0];
+        Assert.Equal((new Cell(4, 2), new Cell(2, 2)), (dog.HeadCell, dog.TailCell));
+
+        game.UseBooster(BoosterType.Punch, (1, 2));
+        Assert.Equal(("", 1), (game.Blocked(), game.Owned(BoosterType.Punch)));
+        game.Drag((2, 2), (0, 2));
+        Assert.True(dog.IsCellOccupied((0, 2)));
+        Assert.True(game.ClockRuns());
+
+        game.KillAndRelaunch();
+        Assert.Equal(1, game.Owned(BoosterType.Punch));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.Punch, 2, 0)]
+    [InlineData(BoosterType.PickTrain, 0, 2)]
+    public void AimingHoldsTheClockAndMissingOrCancellingCostsNothing(BoosterType booster, int x, int y)
+    {
+        using var game = Equipped();
+        game.TouchTheDog();
+
+        game.UseBooster(booster, (x, y));
+        Assert.Equal((booster, false), (game.InHand, game.ClockRuns()));
+        Assert.False(game.CanClick("TimeFreezeButton"));
+
+        game.CancelBooster();
+        Assert.Equal((BoosterType.None, 3, true), (game.InHand, game.Owned(booster), game.ClockRuns()));
+        game.Win();
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("fail")]
+    [InlineData("restart")]
+    [InlineData("home")]
+    public void ALevelThatEndsPutsAnArmedBoosterAwayUnspent(string ending)
+    {
+        using var game = Equipped();
+        var session = game.Systems.GameSystem;
+        game.Run(1.5f);
+        if (ending == "win")
+        {
+            // The last dog is on its way in when the hammer is taken.
+            game.Press((2, 0));
+            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((3, 1))));
+            game.WaitUntil(() => game.Board.Trains.Trains.All(train => train.IsExiting));
+            game.Release();
+        }
+        game.ClickBooster(BoosterType.Punch);
+        Assert.Equal(BoosterType.Punch, game.InHand);
+
+        switch (ending)
+        {
+            case "win":
+                game.WaitFor(Views.LevelComplete);
+                game.Click("NextButton");
+                break;
+            case "fail":
+                session.LevelFail();
+                game.Click("LevelFail/NextButton");
+                break;
+            case "restart":
+                session.RestartGame();
+                break;
+            default:
+                session.LoadHomeView(LoadHomeContextType.HomeClicked);
+                session.LoadGame();
+                break;
+        }
+
+        game.WaitUntil(() => game.CanClick("PunchButton") && game.CanClick("PauseButton"));
+        Assert.Equal(
+            (BoosterType.None, 3, false),
+            (game.InHand, game.Owned(BoosterType.Punch), game.IsShowing(Views.BoosterExecutionView))
+        );
+        game.TouchTheDog();
+        Assert.True(game.ClockRuns());
+        game.Win();
+    }
+
+    [Fact]
+    public void AHammerThatLandsUnderThePausePopupLeavesTheClockPaused()
+    {
+        using var game = Equipped();
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.Punch);
+        game.Press((0, 2));
+        game.Release();
+
+        game.Systems.GamePauseSystem.ShowPauseView();
+        game.WaitForRest();
+
+        Assert.Equal(("", false), (game.Blocked(), game.ClockRuns()));
+    }
+
+    [Fact]
+    public void PickTrainLiftsABoxedInTrainHomeAsAnExitButNotAFrozenOne()
+    {
+        using var game = Equipped(
+            Sketch.Board(
+                """
+                B*2 B B . . b
+                G   G G . . g
+                #   # # # . .
+                R   R R # . r
+                """
+            )
+        );
+        var red = game.Board.Trains.Trains.Single(train => train.ActiveColor == GameColors.Red);
+
+        // Not even the level's first touch starts the clock under a booster.
+        game.UseBooster(BoosterType.PickTrain, (0, 3));
+        Assert.Equal(
+            (BoosterType.PickTrain, 3, false),
+            (game.InHand, game.Owned(BoosterType.PickTrain), game.ClockRuns())
+        );
+
+        game.Press((0, 0));
+        game.Release();
+        game.WaitUntil(() => red.SplineComputer[0].Y > 1);
+        game.WaitForRest();
+        Assert.Equal(
+            (2, 2, true),
+            (game.Owned(BoosterType.PickTrain), game.Board.Trains.Trains.Count, game.ClockRuns())
+        );
+
+        // The ice needs two exits, and that was one of them.
+        game.Drag((2, 2), (4, 2));
+        game.Drag((2, 3), (4, 3));
+        game.WaitFor(Views.LevelComplete);
+    }
+
+    [Fact]
+    public void TheMagnetGathersWhatIsStillThereAndCallsBackOnce()
+    {
+        using var game = Equipped();
+        var (block, gone) = (game.Board.Blocks.BlocksOnBoard[0].Node, game.Board.Node.AddChild(new Node()));
+        Template<MagnetProductionObject> template = BoosterProps.Magnet;
+        var (magnet, calls) = (template.Instantiate(), 0);
+        gone.Destroy();
+
+        foreach (var affected in new Node[][] { [block, gone], [] })
+        {
+            magnet.PlayBoosterProduction(
+                new() { BoosterSizeMultiplier = 37, AffectedObjects = affected },
+                () => calls++
+            );
+            game.WaitUntil(() => !magnet.Node.Active);
+        }
+
+        Assert.Equal((2, true, false), (calls, block.IsWithin(magnet.Node), block.Active));
+    }
+}

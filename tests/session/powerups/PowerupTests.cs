@@ -1,0 +1,124 @@
+using Tintrove.Content;
+using static KVKit.Powerups.PowerupTypes;
+using static Tintrove.Tests.TestBoosters;
+
+namespace Tintrove.Tests;
+
+public sealed class PowerupTests
+{
+    private static TestGame AtThePopup(HeadlessOptions options)
+    {
+        var game = Enter(options.KnowingBoosters());
+        game.WaitFor(Views.PrelevelBoosters);
+        return game;
+    }
+
+    private static void StartWithBoth(TestGame game)
+    {
+        game.Click("RocketButton");
+        game.Click("ExtraTimeButton");
+        game.Click("PrelevelBoosters/StartButton");
+    }
+
+    [Theory]
+    [InlineData(Profile.Worlds, -1)]
+    [InlineData(Profile.Saga, 1)]
+    public void BothPowerupsLandOnceAndTheClockWaits(Profile profile, int streak)
+    {
+        var level = Yard().Ice((4, 2), BlockShapeType.Square_1x1, 3).Rope((0, 1), (1, 1), id: 1);
+        using var game = AtThePopup(At(18, level, profile: profile).Having("Streak", streak));
+
+        StartWithBoth(game);
+        game.Run(6);
+
+        Assert.Contains("01:20", game.Texts());
+        Assert.Equal((80, "01 11 42"), (game.Timer.Time, game.Blocked()));
+        Assert.Equal((2, 2), (game.Owned(Rocket), game.Owned(ExtraTime)));
+        Assert.False(game.IsShowing("FlyingRocket") || game.IsShowing("FlyingTime"));
+
+        game.Drag((2, 0), (2, 2), (0, 2));
+        Assert.Equal((new Cell(0, 2), true), (game.Board.Trains.Trains[0].HeadCell, game.ClockRuns()));
+    }
+
+    [Fact]
+    public void ARocketWithNoTargetAndADeselectedPowerupStayInTheInventory()
+    {
+        using var game = AtThePopup(At(18, TestSession.Level(seconds: 60)));
+
+        game.Click("ExtraTimeButton");
+        StartWithBoth(game);
+        game.Run(3);
+
+        Assert.Equal((3, 3, 60), (game.Owned(Rocket), game.Owned(ExtraTime), game.Timer.Time));
+    }
+
+    [Fact]
+    public void PowerupsStillInTheAirAtARestartAreNeitherSpentNorCarriedOver()
+    {
+        using var game = AtThePopup(At(18));
+        StartWithBoth(game);
+        game.Run(0.6f);
+
+        game.Systems.GameSystem.RestartGame();
+        game.PassStartScreens();
+        game.Run(3);
+
+        Assert.Equal((3, 3, 60, "02 12"), (game.Owned(Rocket), game.Owned(ExtraTime), game.Timer.Time, game.Blocked()));
+        game.TouchTheDog();
+        Assert.True(game.ClockRuns());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APowerupIsBoughtAndSelectedUnlessItIsLockedOrTooDear(bool hasPopup)
+    {
+        var topic = $$""" "PrelevelPowerup_Configs": {"IsRVDriven": {{(hasPopup ? "true" : "false")}} }""";
+        using var game = AtThePopup(
+            At(16, topics: topic).Having("RocketCount", 0).Having("ExtraTimeCount", 0).Having("Coins", 59)
+        );
+        void Buy()
+        {
+            game.Click("ExtraTimeButton");
+            if (hasPopup)
+                game.Click("PayButton");
+            game.Run(1);
+        }
+
+        Buy();
+        game.Click("Shop/CloseButton");
+        Assert.Equal((59, false), (game.Coins, game.IsShowing("Selected")));
+
+        game.Systems.CurrencySystem.AddCurrency(CurrencyType.Coin, 100, GameItemSource.Debugger);
+        game.Click("RocketButton");
+        Buy();
+        Assert.Equal((99, 0, 1), (game.Coins, game.Owned(Rocket), game.Owned(ExtraTime)));
+        Assert.True(game.IsShowing("ExtraTimeButton/Selected"));
+    }
+
+    [Theory]
+    [InlineData(Profile.Worlds, false)]
+    [InlineData(Profile.Worlds, true)]
+    [InlineData(Profile.Saga, false)]
+    [InlineData(Profile.Saga, true)]
+    public void OpeningAndClosingThePopupChangesNeitherLivesNorStreak(Profile profile, bool isInfinite)
+    {
+        using var game = AtThePopup(
+            At(4, topics: """ "Streak_System": {"StreakUnlockLevel": 1}""", profile: profile).Having("Streak", 1)
+        );
+        var lives = game.Systems.LivesSystem;
+        game.Click("PrelevelBoosters/CloseButton");
+        lives.DeductLives(lives.LivesCount - 2);
+        if (isInfinite)
+            lives.ActivateInfiniteLives(600);
+
+        for (var i = 0; i < 5; i++)
+        {
+            game.Click("GameMenu/StartButton");
+            game.Click("PrelevelBoosters/CloseButton");
+        }
+
+        Assert.Equal((2, 1), (lives.LivesCount, game.Systems.StreakSystem.StreakIndex));
+        Assert.Equal((false, BoardState.Unloaded), (game.IsShowing(Views.PrelevelBoosters), game.Board.State));
+    }
+}

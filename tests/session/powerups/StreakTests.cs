@@ -1,0 +1,72 @@
+using static Tintrove.Tests.TestBoosters;
+
+namespace Tintrove.Tests;
+
+public sealed class StreakTests
+{
+    [Fact]
+    public void WinsFillTheStreakInThreeStepsAndFlyTheCarrier()
+    {
+        using var game = Enter(At(15).KnowingBoosters());
+        Assert.False(game.IsShowing(Views.PrelevelBoosters));
+
+        // The first win only unlocks it.
+        (int Wins, string? Banner)[] steps = [(0, null), (1, "1 win"), (2, "2 wins"), (3, "3+ wins"), (3, "3+ wins")];
+        foreach (var (wins, banner) in steps)
+        {
+            game.WinAndGoOn();
+            game.WaitFor(Views.PrelevelBoosters);
+            var bar = game.Find("PrelevelBoosters")
+                .GetAllBelow<Image>()
+                .Single(image => image.FillMode == FillMode.Stretch);
+            Assert.Equal(wins / 3f, bar.FillAmount);
+
+            game.PassStartScreens();
+            Assert.Equal(banner, game.IsShowing("Carrier") ? game.Read("Carrier/Banner") : null);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "Revive/CloseButton")]
+    [InlineData("GamePause/HomeButton", "LifeDeduction/HomeButton")]
+    [InlineData("GamePause/ReplayButton", "LifeDeduction/ReplayButton")]
+    public void GivingUpWarnsFirstAndThenResetsTheStreakAndItsWarning(string? fromPause, string giveUp)
+    {
+        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        var streak = game.Systems.StreakSystem;
+        game.PassStartScreens();
+        if (fromPause is null)
+        {
+            game.TimeOut();
+        }
+        else
+        {
+            game.Click("PauseButton");
+            game.Click(fromPause);
+        }
+
+        game.Click(giveUp);
+        game.Run(1);
+        Assert.Equal(("2", 1), (game.Read("Warnings/Warning"), streak.StreakIndex));
+
+        game.Click(giveUp);
+        Assert.Equal((StreakSystem.NoStreak, false), (streak.StreakIndex, game.Systems.WarningSystem.CanShowWarnings));
+
+        game.KillAndRelaunch();
+        Assert.Equal(StreakSystem.NoStreak, game.Systems.StreakSystem.StreakIndex);
+    }
+
+    [Fact]
+    public void SwitchedOffItShowsNothingAndKeepsWhatWasSaved()
+    {
+        using var game = Enter(
+            At(20, topics: """ "Streak_System": {"IsStreakEnabled": false}""").KnowingBoosters().Having("Streak", 1)
+        );
+
+        game.WinAndGoOn();
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.PrelevelBoosters) || game.IsShowing("Carrier"));
+        Assert.Equal((1, false), (game.Systems.StreakSystem.StreakIndex, game.Systems.WarningSystem.CanShowWarnings));
+    }
+}
