@@ -7,6 +7,12 @@ public sealed class StageView : Graphic
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private static readonly SKColorFilter Greyscale = SKColorFilter.CreateHighContrast(
+        grayscale: true,
+        SKHighContrastConfigInvertStyle.NoInvert,
+        contrast: 0
+    );
+
     private readonly Stage _stage = new Node("Stage").Add(new Stage());
 
     public StageView() => Camera = Root.AddChild(new Node("Camera").Add(new Camera()));
@@ -22,6 +28,10 @@ public sealed class StageView : Graphic
 
     /// <summary>What the camera saw, as the host drew it.</summary>
     public SKImage? Picture { get; set; }
+
+    /// <summary>A still view is drawn once, and again only when its size changes or its picture is taken away.</summary>
+    public bool IsStill { get; set; }
+    public bool IsGrey { get; set; }
 
     public bool IsInSight => !Area.Transform(Node.FlatMatrix).Intersect(Ui.Window).IsEmpty;
 
@@ -58,6 +68,7 @@ public sealed class StageView : Graphic
             return;
 
         using var paint = new SKPaint { Color = Color.White.WithAlpha(Color.A * painter.Alpha).ToSkia() };
+        paint.ColorFilter = IsGrey ? Greyscale : null;
         painter.Canvas.DrawImage(Picture, Painter.ToSkia(Area), Smooth, paint);
     }
 
