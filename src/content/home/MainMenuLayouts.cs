@@ -68,7 +68,7 @@ internal static class MainMenuLayouts
     private static MetaView MetaPanel(UiNode? scene)
     {
         var refs = new MetaViewRefs();
-        var sky = Solid(Theme.Ice).Bleeding().Blocking().Fill().As(out refs.Background);
+        var sky = Solid(Theme.Ice).Bleeding().Blocking().Fill().Named("Sky").As(out refs.Background);
         return Box(
                 scene is null ? sky.Inactive() : Box(sky, scene).Fill(),
                 Box().Fill().As(out refs.MetaContainer),

@@ -75,7 +75,10 @@ public sealed class Renderer : IDisposable
         {
             if (StageView.Running[i] is not { IsInSight: true } view)
                 continue;
-            if (view is { IsStill: true, Picture: { } still } && new Vector2(still.Width, still.Height) == view.Camera.PixelSize)
+            if (
+                view is { IsStill: true, Picture: { } still }
+                && new Vector2(still.Width, still.Height) == view.Camera.PixelSize
+            )
                 continue;
             if (!_stages.TryGetValue(view, out var picture))
                 _stages[view] = picture = new Picture(_gl, _skia);

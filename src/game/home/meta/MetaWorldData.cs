@@ -11,10 +11,8 @@ public enum MetaType
 public sealed record MetaWorldData(string MetaWorldId, string MetaWorldName)
 {
     public MetaType MetaType { get; init; }
-    public Sprite? MetaWorldSprite { get; init; }
     public Color BannerColor { get; init; } = Color.White;
     public Color BgTopColor { get; init; } = Color.White;
-    public Color BgBottomColor { get; init; } = Color.White;
 }
 
 /// <summary>A world that can be listed without being built.</summary>

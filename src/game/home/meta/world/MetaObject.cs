@@ -17,12 +17,12 @@ public interface IBuildable
 /// <summary>One thing to build in a world.</summary>
 public sealed class MetaObject(int cost, MetaObjectAnimation animation, IBuildable model)
 {
-    public int Cost => cost;
+    public int Cost { get; } = cost;
     public MetaObjectAnimation Animation => animation;
 
     /// <summary>The currency still missing.</summary>
     public int Remaining { get; private set; } = cost;
-    public float Progress => 1 - (float)Remaining / cost;
+    public float Progress => 1 - (float)Remaining / Cost;
 
     /// <param name="progress">The currency already spent, if it is the object in progress.</param>
     public void Init(MetaObjectState state, int progress)
@@ -30,8 +30,8 @@ public sealed class MetaObject(int cost, MetaObjectAnimation animation, IBuildab
         Remaining = state switch
         {
             MetaObjectState.Complete => 0,
-            MetaObjectState.Inprogress => Math.Max(cost - progress, 1),
-            _ => cost,
+            MetaObjectState.Inprogress => Math.Max(Cost - progress, 1),
+            _ => Cost,
         };
         animation.Node.Active = state != MetaObjectState.Inactive;
         model.Reveal(Progress, animated: false);

@@ -25,8 +25,12 @@ internal static class BackYard
             .NewIsland(Grass, Bark)
             .Patch(Grass.Lighter(0.18f), new(-1.7f, 0.01f, 1.3f), 3.6f, 3.8f)
             .Patch(Grass.Lighter(0.18f), new(2, 0.01f, -2.1f), 3.4f, 3.4f)
-            .Patch(Grass.Shade(0.12f), new(1.7f, 0.01f, 2.4f), 2.6f, 2.6f)
-            .Each(6, (toy, i) => toy.Post(Cream, new(0.1f - 0.028f * i * i + i % 2 * 0.2f, -0.02f, -4.7f + i * 0.82f), 0.35f, 0.08f))
+            .Patch(Grass.Lighter(0.18f), new(1.7f, 0.01f, 2.4f), 2.6f, 2.6f)
+            .Each(
+                6,
+                (toy, i) =>
+                    toy.Post(Cream, new(0.1f - 0.028f * i * i + i % 2 * 0.2f, -0.02f, -4.7f + i * 0.82f), 0.35f, 0.08f)
+            )
             .ToMesh();
 
     private static Mesh Scenery() =>
@@ -43,7 +47,12 @@ internal static class BackYard
 
     private static Toy Dinner() =>
         new ToyMaker()
-            .Each(4, (toy, i) => toy.Box(i % 2 == 0 ? Pink : White, new(i * 0.5f - 0.75f, 0.03f, -0.2f), new(0.5f, 0.07f, 1.3f)).Then())
+            .Each(
+                4,
+                (toy, i) =>
+                    toy.Box(i % 2 == 0 ? Pink : White, new(i * 0.5f - 0.75f, 0.03f, -0.2f), new(0.5f, 0.07f, 1.3f))
+                        .Then()
+            )
             .Post(Red, new(-0.42f, 0.06f, -0.3f), 0.52f, 0.3f, 0.42f)
             .Hoop(Red, new(-0.42f, 0.36f, -0.3f), 0.38f, 0.07f)
             .Then()
@@ -52,7 +61,11 @@ internal static class BackYard
             .Then()
             .Patch(Ice, new(0.58f, 0.32f, -0.4f), 0.56f, 0.56f)
             .Then()
-            .Each(7, (toy, i) => toy.Ball(Bark, Around(i / 6f, i < 6 ? 0.22f : 0, 0.4f) + new Vector3(-0.42f, 0, -0.3f), 0.12f))
+            .Each(
+                7,
+                (toy, i) =>
+                    toy.Ball(Bark, Around(i / 6f, i < 6 ? 0.22f : 0, 0.4f) + new Vector3(-0.42f, 0, -0.3f), 0.12f)
+            )
             .Then()
             .Put(Bone, new(-0.42f, 0.62f, -0.3f), 20, 0.85f)
             .Resident(Dog(Orange, Blue), new(-0.2f, 0, 0.9f), 10, 1.1f)
@@ -78,11 +91,25 @@ internal static class BackYard
             Around(0.47f - 0.44f * picket / (Pickets - 1), radius, y) * new Vector3(1, 1, Diorama.Stretch);
 
         var picket = new ToyMaker()
-            .Slab(White, default, [new(-0.17f, 0), new(0.17f, 0), new(0.17f, 0.95f), new(0, 1.2f), new(-0.17f, 0.95f)], 0.1f)
+            .Slab(
+                White,
+                default,
+                [new(-0.17f, 0), new(0.17f, 0), new(0.17f, 0.95f), new(0, 1.2f), new(-0.17f, 0.95f)],
+                0.1f
+            )
             .ToMesh();
         return new ToyMaker()
             .Each(Pickets, (toy, i) => toy.Put(picket, At(i, 0, 3.98f), (i - Pickets / 2) * 6).Then())
-            .Each(2, (toy, rail) => toy.Bend(Cream, [.. Enumerable.Range(0, 11).Select(i => At(2 * i, 0.35f + 0.4f * rail, 4.12f))], [0.06f]).Then())
+            .Each(
+                2,
+                (toy, rail) =>
+                    toy.Bend(
+                            Cream,
+                            [.. Enumerable.Range(0, 11).Select(i => At(2 * i, 0.35f + 0.4f * rail, 4.12f))],
+                            [0.06f]
+                        )
+                        .Then()
+            )
             .Each(11, (toy, i) => toy.Flower(Bright(i), At(2 * i, 0, 3.6f), 0.55f + i % 2 * 0.2f, 0.26f).Then())
             .Finish();
     }
@@ -115,8 +142,16 @@ internal static class BackYard
             .Then()
             .Bend(Bark, [new(0, 1.4f, 0), new(0.5f, 1.9f, -0.2f), hook + new Vector3(0.3f, 0.05f, 0)], [0.15f, 0.09f])
             .Then()
-            .Each(boughs.Length, (toy, i) => toy.Ball(Leaf.Lighter(0.05f * i), boughs[i], new Vector3(0.88f, 0.74f, 0.82f)).Then())
-            .Each(8, (toy, i) => toy.Ball(Red, boughs[i / 2] + Around(0.62f + i % 2 * 0.24f, 0.78f, i % 3 * 0.18f), 0.15f).Then())
+            .Each(
+                boughs.Length,
+                (toy, i) => toy.Ball(Leaf.Lighter(0.05f * i), boughs[i], new Vector3(0.88f, 0.74f, 0.82f)).Then()
+            )
+            .Each(
+                8,
+                (toy, i) =>
+                    toy.Ball(Red, boughs[i / 2] + Around(0.62f + i % 2 * 0.24f, 0.8f, 0.1f + i % 3 * 0.14f), 0.17f)
+                        .Then()
+            )
             .Box(Wood, new(-0.4f, 0.2f, -0.9f), new(0.75f, 0.4f, 0.55f), new(0, 15, 0))
             .Each(3, (toy, i) => toy.Ball(Red, new(-0.62f + 0.22f * i, 0.45f, -0.9f + i % 2 * 0.1f), 0.15f))
             .Then()

@@ -12,7 +12,7 @@ internal static class Beach
             Cove(),
             Scenery(),
             [
-                new("Parasol", 30, Parasol(), new(-2.5f, 0, -1.7f), -10),
+                new("Parasol", 30, Parasol(), new(-2.6f, 0, -1.6f), -10, 0.92f),
                 new("Sandcastle", 35, Sandcastle(), new(2.5f, 0, -0.2f), 18),
                 new("Hut", 40, Hut(), new(-1.7f, 0, 2.4f), -22),
                 new("Boat", 45, Boat(), new(0.6f, 0, -3.3f), -8),
@@ -27,16 +27,34 @@ internal static class Beach
             .Patch(White, new(0.5f, 0.02f, -3.1f), 4.9f, 3.7f)
             .Patch(Water, new(0.5f, 0.03f, -3.12f), 4.6f, 3.45f)
             .Patch(Color.Lerp(Water, Blue, 0.45f), new(0.55f, 0.04f, -3.25f), 3.5f, 2.4f)
-            .Each(5, (toy, i) => toy.Box(Wood, new(-0.8f + 0.16f * i, 0.03f, 0.7f - 0.4f * i), new(0.9f, 0.06f, 0.3f), new(0, -22 + i % 2 * 8, 0)))
+            .Each(
+                5,
+                (toy, i) =>
+                    toy.Box(
+                        Wood,
+                        new(-0.8f + 0.16f * i, 0.03f, 0.7f - 0.4f * i),
+                        new(0.9f, 0.06f, 0.3f),
+                        new(0, -22 + i % 2 * 8, 0)
+                    )
+            )
             .ToMesh();
 
     private static Mesh Scenery() =>
         new ToyMaker()
-            .Put(Palm(), new(-3.6f, 0, 0.9f), 0, 0.9f)
+            .Put(Palm(), new(-3.5f, 0, 1.6f))
             .Put(Palm(), new(3.5f, 0, 2), 0, -0.8f)
             .Put(Rock, new(3.2f, 0, -2.4f))
             .Put(Rock, new(-0.4f, 0, 4.6f), 40, 1.3f)
-            .Each(5, (toy, i) => toy.Rod(Orange, new(-2.4f, 0.05f, -3.7f), Around(i / 5f, 0.24f, 0.04f) + new Vector3(-2.4f, 0, -3.7f), 0.07f))
+            .Each(
+                5,
+                (toy, i) =>
+                    toy.Rod(
+                        Orange,
+                        new(-2.4f, 0.05f, -3.7f),
+                        Around(i / 5f, 0.24f, 0.04f) + new Vector3(-2.4f, 0, -3.7f),
+                        0.07f
+                    )
+            )
             .ToMesh();
 
     private static Mesh Palm()
@@ -44,7 +62,11 @@ internal static class Beach
         var crown = new Vector3(0.1f, 2.2f, 0);
         return new ToyMaker()
             .Bend(Bark, [default, new(-0.15f, 0.8f, 0), new(-0.1f, 1.6f, 0), crown], [0.2f, 0.12f])
-            .Each(6, (toy, i) => toy.Ball(Leaf, crown + Around(i / 6f, 0.5f, 0), new(0.6f, 0.08f, 0.24f), new(0, -60 * i, -22)))
+            .Each(
+                6,
+                (toy, i) =>
+                    toy.Ball(Leaf, crown + Around(i / 6f, 0.5f, 0), new(0.6f, 0.08f, 0.24f), new(0, -60 * i, -22))
+            )
             .Ball(Soil, crown + new Vector3(0, 0.15f, 0), 0.14f)
             .ToMesh();
     }
@@ -57,10 +79,29 @@ internal static class Beach
 
         var pole = new Vector3(-0.3f, 0, 0.6f);
         return new ToyMaker()
-            .Each(5, (toy, i) => toy.Box(i % 2 == 0 ? Teal : White, new(i * 0.36f - 0.72f, 0.04f, -0.5f), new(0.36f, 0.07f, 1.1f)).Then())
+            .Each(
+                5,
+                (toy, i) =>
+                    toy.Box(i % 2 == 0 ? Teal : White, new(i * 0.36f - 0.72f, 0.04f, -0.5f), new(0.36f, 0.07f, 1.1f))
+                        .Then()
+            )
             .Rod(White, pole, pole with { Y = 1.9f }, 0.055f)
             .Then()
-            .Each(Stripes, (toy, i) => toy.Post(i % 2 == 0 ? Red : White, pole with { Y = 1.6f + Rise(i) }, Reach(i), Rise(i + 1) - Rise(i), Reach(i + 1)).Then())
+            .Each(
+                Stripes,
+                (toy, i) =>
+                    toy.Post(
+                            i % 2 == 0 ? Red : White,
+                            pole with
+                            {
+                                Y = 1.6f + Rise(i),
+                            },
+                            Reach(i),
+                            Rise(i + 1) - Rise(i),
+                            Reach(i + 1)
+                        )
+                        .Then()
+            )
             .Ball(Yellow, pole with { Y = 2.22f }, 0.12f)
             .Then()
             .Box(Blue, new(0.7f, 0.2f, 0.5f), new(0.6f, 0.4f, 0.42f))
@@ -89,7 +130,17 @@ internal static class Beach
         toy.Post(Straw.Lighter(0.15f), foot, radius, height, radius * 0.85f)
             .Then()
             .Post(Straw, foot + Vector3.UnitY * height, radius, 0.14f)
-            .Each(5, (_, i) => toy.Box(Straw.Lighter(0.3f), foot + Around(i / 5f, radius * 0.78f, height + 0.2f), new(0.17f), new(0, -72 * i, 0), 0.03f))
+            .Each(
+                5,
+                (_, i) =>
+                    toy.Box(
+                        Straw.Lighter(0.3f),
+                        foot + Around(i / 5f, radius * 0.78f, height + 0.2f),
+                        new(0.17f),
+                        new(0, -72 * i, 0),
+                        0.03f
+                    )
+            )
             .Then();
 
     private static Toy Hut() =>
@@ -112,7 +163,17 @@ internal static class Beach
 
     private static Toy Boat() =>
         new ToyMaker()
-            .Each(3, (toy, i) => toy.Box(i == 1 ? White : Red, new(0, 0.1f + 0.17f * i, 0), new(2 + 0.25f * i, 0.2f, 0.85f + 0.12f * i), round: 0.11f).Then())
+            .Each(
+                3,
+                (toy, i) =>
+                    toy.Box(
+                            i == 1 ? White : Red,
+                            new(0, 0.1f + 0.17f * i, 0),
+                            new(2 + 0.25f * i, 0.2f, 0.85f + 0.12f * i),
+                            round: 0.11f
+                        )
+                        .Then()
+            )
             .Post(Red, new(1.1f, 0.05f, 0), 0.3f, 0.5f, 0.55f)
             .Then()
             .Box(Wood, new(0.1f, 0.54f, 0), new(2.35f, 0.06f, 0.82f))
@@ -137,7 +198,11 @@ internal static class Beach
         return new ToyMaker()
             .Post(Stone, default, 1.2f, 0.3f, 1.1f)
             .Then()
-            .Each(Bands, (toy, i) => toy.Post(i % 2 == 0 ? Red : White, new(0, 0.3f + i * Band, 0), Girth(i), Band, Girth(i + 1)).Then())
+            .Each(
+                Bands,
+                (toy, i) =>
+                    toy.Post(i % 2 == 0 ? Red : White, new(0, 0.3f + i * Band, 0), Girth(i), Band, Girth(i + 1)).Then()
+            )
             .Slab(Blue, new(0, 0.3f, -0.94f), Arch(0.5f, 0.8f), 0.25f)
             .Then()
             .Window(Blue, Ice, new(0, 2.25f, -0.66f), 0.15f)

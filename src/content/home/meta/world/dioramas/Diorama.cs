@@ -11,6 +11,9 @@ internal sealed record Diorama(Mesh Island, Mesh Scenery, IReadOnlyList<Plot> Pl
     /// <summary>Islands are deeper than they are wide, to fill an upright screen.</summary>
     public const float Stretch = 1.25f;
 
+    /// <summary>Any higher, and the progress bubble of a toy at the back runs into the world's name.</summary>
+    private const float HighestBubble = 2.5f;
+
     private static readonly Material Ground = Toy.Paint with { CastsShadow = false, Gloss = 0 };
 
     /// <summary>A cake of earth with an icing of the top colour that drips over its edge.</summary>
@@ -25,13 +28,38 @@ internal sealed record Diorama(Mesh Island, Mesh Scenery, IReadOnlyList<Plot> Pl
             .Paint(earth)
             .Lathe([new(0.9f, -1.25f), new(0.96f, -1.15f), new(0.975f, -0.95f), new(0.975f, -0.2f)], Sides)
             .Paint(top)
-            .Lathe([new(0.96f, -0.42f), new(1, -0.34f), new(1, -0.12f), new(0.985f, -0.02f), new(0.96f, 0), new(0.9f, 0), new(0, 0)], Sides)
+            .Lathe(
+                [
+                    new(0.96f, -0.42f),
+                    new(1, -0.34f),
+                    new(1, -0.12f),
+                    new(0.985f, -0.02f),
+                    new(0.96f, 0),
+                    new(0.9f, 0),
+                    new(0, 0),
+                ],
+                Sides
+            )
             .Build();
         return new ToyMaker()
             .Put(mesh, default)
-            .Each(Drips, (toy, i) => OnRim(toy, top, 0.5f + (i + 0.5f) / Drips / 2, -0.36f, new(0.42f, 0.2f + i % 3 * 0.06f, 0.13f)))
-            .Each(6, (toy, i) => OnRim(toy, earth.Lighter(0.35f), 0.57f + i * 0.073f, -0.86f - i % 2 * 0.12f, new(0.17f, 0.11f, 0.08f)))
-            .Put(ToyProps.Bone, new(-0.9f, -1.55f, -Radius * Stretch * 0.91f), 10, 0.9f);
+            .Each(
+                Drips,
+                (toy, i) =>
+                    OnRim(toy, top, 0.5f + (i + 0.5f) / Drips / 2, -0.36f, new(0.42f, 0.2f + i % 3 * 0.06f, 0.13f))
+            )
+            .Each(
+                6,
+                (toy, i) =>
+                    OnRim(
+                        toy,
+                        earth.Lighter(0.35f),
+                        0.555f + i * 0.078f,
+                        -0.86f - i % 2 * 0.12f,
+                        new(0.17f, 0.11f, 0.08f)
+                    )
+            )
+            .Put(ToyProps.Bone, new(0, -0.92f, -Radius * Stretch * 0.975f), 0, 0.8f);
     }
 
     public MetaWorld Build(MetaWorldData data)
@@ -55,11 +83,11 @@ internal sealed record Diorama(Mesh Island, Mesh Scenery, IReadOnlyList<Plot> Pl
         (root.LocalEuler, root.LocalScale) = (new(0, plot.Yaw, 0), new(plot.Scale));
         var body = root.AddChild(new Node("Animator"));
         var model = body.AddChild(ToyModel.Create(plot.Toy));
-        var height = plot.Toy.Body.Max.Y;
+        var top = MathF.Min(plot.Toy.Body.Max.Y + 0.3f, HighestBubble);
         var animation = new MetaObjectAnimation(body.Add(Clips(body, model.Node)))
         {
-            SpeechBubbleTransform = root.AddChild(new Node("BubbleStart") { LocalPosition = new(0, 0.7f * height + 0.3f, 0) }),
-            SpeechBubbleEndTransform = root.AddChild(new Node("BubbleEnd") { LocalPosition = new(0, height + 0.3f, 0) }),
+            SpeechBubbleTransform = root.AddChild(new Node("BubbleStart") { LocalPosition = new(0, 0.7f * top, 0) }),
+            SpeechBubbleEndTransform = root.AddChild(new Node("BubbleEnd") { LocalPosition = new(0, top, 0) }),
             Alignment = plot.Position.X > 0 ? PointerAlignment.BottomRight : PointerAlignment.BottomLeft,
         };
         return new MetaObject(plot.Cost, root.Add(animation), model);

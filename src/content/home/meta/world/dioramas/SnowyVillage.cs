@@ -30,7 +30,8 @@ internal static class SnowyVillage
             .ToMesh();
 
     private static void PawPrint(ToyMaker toy, Vector3 at) =>
-        toy.Patch(Ice, at, 0.2f, 0.18f).Each(3, (_, toe) => toy.Patch(Ice, at + Around(0.12f + 0.13f * toe, 0.17f, 0), 0.09f, 0.11f));
+        toy.Patch(Ice, at, 0.2f, 0.18f)
+            .Each(3, (_, toe) => toy.Patch(Ice, at + Around(0.12f + 0.13f * toe, 0.17f, 0), 0.09f, 0.11f));
 
     private static Mesh Scenery()
     {
@@ -52,7 +53,9 @@ internal static class SnowyVillage
         new ToyMaker()
             .Ball(White, new(0, 0.5f, 0), new Vector3(0.72f, 0.62f, 0.68f))
             .Then()
-            .BothSides((toy, side) => toy.Ball(White, new(0.36f * side, 0.14f, -0.6f), new Vector3(0.22f, 0.17f, 0.27f)).Then())
+            .BothSides(
+                (toy, side) => toy.Ball(White, new(0.36f * side, 0.14f, -0.6f), new Vector3(0.22f, 0.17f, 0.27f)).Then()
+            )
             .Ball(White, new(0, 1.42f, 0), 0.52f)
             .Then()
             .Hoop(Red, new(0, 1.03f, 0), 0.42f, 0.12f)
@@ -62,7 +65,10 @@ internal static class SnowyVillage
             .Ball(Dark, new(0, 1.48f, -0.68f), new Vector3(0.11f, 0.08f, 0.08f))
             .Then()
             .BothSides((toy, side) => toy.Ball(Dark, new(0.19f * side, 1.66f, -0.4f), 0.07f).Then())
-            .BothSides((toy, side) => toy.Ball(Bark, new(0.56f * side, 1.42f, 0), new(0.14f, 0.38f, 0.22f), new(0, 0, 16 * side)).Then())
+            .BothSides(
+                (toy, side) =>
+                    toy.Ball(Bark, new(0.56f * side, 1.42f, 0), new(0.14f, 0.38f, 0.22f), new(0, 0, 16 * side)).Then()
+            )
             .Hoop(Yellow, new(0, 1.86f, 0.06f), 0.3f, 0.09f)
             .Post(Blue, new(0, 1.86f, 0.06f), 0.32f, 0.5f, 0.06f)
             .Then()
@@ -73,7 +79,16 @@ internal static class SnowyVillage
         new ToyMaker()
             .BothSides(
                 (toy, side) =>
-                    toy.Bend(Yellow, [new(-1.3f, 0.08f, 0.42f * side), new(0.1f, 0.08f, 0.42f * side), new(0.4f, 0.2f, 0.42f * side), new(0.38f, 0.45f, 0.42f * side)], [0.06f])
+                    toy.Bend(
+                            Yellow,
+                            [
+                                new(-1.3f, 0.08f, 0.42f * side),
+                                new(0.1f, 0.08f, 0.42f * side),
+                                new(0.4f, 0.2f, 0.42f * side),
+                                new(0.38f, 0.45f, 0.42f * side),
+                            ],
+                            [0.06f]
+                        )
                         .Then()
             )
             .Box(Red, new(-0.5f, 0.42f, 0), new(1.35f, 0.48f, 0.85f), round: 0.15f)
@@ -109,7 +124,13 @@ internal static class SnowyVillage
             for (var i = 0; i < blocks; i++)
             {
                 var turns = (i + shift) / blocks;
-                toy.Box(Ice.Lighter((i + course) % 3 * 0.3f), Around(turns, rise.X, rise.Y), block, new(0, -360 * turns, tilt)).Then();
+                toy.Box(
+                        Ice.Lighter((i + course) % 3 * 0.3f),
+                        Around(turns, rise.X, rise.Y),
+                        block,
+                        new(0, -360 * turns, tilt)
+                    )
+                    .Then();
             }
         }
         return toy.Ball(Ice, new(0, Size, 0), new Vector3(0.39f, 0.14f, 0.39f))
@@ -136,7 +157,10 @@ internal static class SnowyVillage
             .Box(Red, new(0.65f, 2.75f, 0.3f), new(0.42f, 0.9f, 0.42f))
             .Box(White, new(0.65f, 3.22f, 0.3f), new(0.54f, 0.16f, 0.54f))
             .Then()
-            .Each(9, (toy, i) => toy.Ball(Bright(i), new(0.3f * (i - 4), 2.72f - 0.31f * Math.Abs(i - 4), -1.18f), 0.09f))
+            .Each(
+                9,
+                (toy, i) => toy.Ball(Bright(i), new(0.3f * (i - 4), 2.72f - 0.31f * Math.Abs(i - 4), -1.18f), 0.09f)
+            )
             .Then()
             .Each(3, (toy, i) => toy.Ball(White, new(0.65f + 0.1f * i * i, 3.5f + 0.32f * i, 0.3f), 0.14f + 0.05f * i))
             .Then(ToyMotion.Rock(new(0.65f, 3.2f, 0.3f), 12))
@@ -152,9 +176,29 @@ internal static class SnowyVillage
         return new ToyMaker()
             .Post(Bark, default, 0.28f, 0.6f)
             .Then()
-            .Each(Tiers, (toy, i) => toy.Post(Pine.Lighter(0.05f * i), new(0, Foot(i), 0), Girth(i), 1.1f, Girth(i) - 0.58f - (Tiers - 1 - i) * 0.08f).Then())
+            .Each(
+                Tiers,
+                (toy, i) =>
+                    toy.Post(
+                            Pine.Lighter(0.05f * i),
+                            new(0, Foot(i), 0),
+                            Girth(i),
+                            1.1f,
+                            Girth(i) - 0.58f - (Tiers - 1 - i) * 0.08f
+                        )
+                        .Then()
+            )
             .Each(Tiers, (toy, i) => toy.Hoop(White, new(0, Foot(i) + 0.03f, 0), Girth(i) - 0.03f, 0.08f).Then())
-            .Each(12, (toy, i) => toy.Ball(Bright(i), Around(0.58f + i % 3 * 0.15f + i / 3 % 2 * 0.05f, Girth(i / 3) - 0.2f, Foot(i / 3) + 0.36f), 0.14f).Then())
+            .Each(
+                12,
+                (toy, i) =>
+                    toy.Ball(
+                            Bright(i),
+                            Around(0.58f + i % 3 * 0.15f + i / 3 % 2 * 0.05f, Girth(i / 3) - 0.2f, Foot(i / 3) + 0.36f),
+                            0.14f
+                        )
+                        .Then()
+            )
             .Each(3, (toy, i) => Present(toy, Bright(i), Around(0.66f + 0.075f * i, 1.5f, 0), 0.5f - i % 2 * 0.1f))
             .Slab(Yellow, new(0, 4.15f, -0.08f), Polygons.Star(5, 0.48f, 0.24f), 0.16f)
             .Then(ToyMotion.Rock(new(0, 3.8f, 0), 9))

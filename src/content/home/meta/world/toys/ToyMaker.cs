@@ -20,8 +20,14 @@ internal sealed class ToyMaker
     }
 
     /// <summary>A cylinder, or with a <paramref name="top"/> radius a cone.</summary>
-    public ToyMaker Post(Color paint, Vector3 foot, float radius, float height, float? top = null, Vector3 turn = default) =>
-        Add(paint, foot, turn, radius, mesh => mesh.Cone(radius, height, top ?? radius, 0.04f, SidesFor(radius)));
+    public ToyMaker Post(
+        Color paint,
+        Vector3 foot,
+        float radius,
+        float height,
+        float? top = null,
+        Vector3 turn = default
+    ) => Add(paint, foot, turn, radius, mesh => mesh.Cone(radius, height, top ?? radius, 0.04f, SidesFor(radius)));
 
     public ToyMaker Rod(Color paint, Vector3 from, Vector3 to, float radius) => Bend(paint, [from, to], [radius]);
 

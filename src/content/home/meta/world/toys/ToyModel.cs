@@ -8,8 +8,8 @@ internal sealed class ToyModel : Component, IBuildable
     private static readonly Material Unfinished = Toy.Paint with { CastsShadow = false };
     private static readonly Material Plan = new()
     {
-        Color = new Color(0.12f, 0.12f, 0.12f, 0.4f),
-        Emission = new Color(0.88f, 0.92f, 0.98f),
+        Color = new Color(0.2f, 0.2f, 0.15f, 0.5f),
+        Emission = new Color(0.48f, 0.68f, 0.9f),
         CastsShadow = false,
     };
 

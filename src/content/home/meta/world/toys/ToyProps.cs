@@ -32,9 +32,25 @@ internal static class ToyProps
         var (half, pale) = (length / 2, fur.Lighter(0.68f));
         var head = new Vector3(half + 0.12f, 0.86f, -0.08f);
         return new ToyMaker()
-            .Bend(fur, [new(-half, 0.36f, 0), new(half - 0.15f, 0.36f, 0), new(half + 0.05f, 0.42f, -0.02f), head], [0.23f, 0.24f, 0.23f, 0.17f])
-            .Bend(fur, [new(-half - 0.14f, 0.44f, 0), new(-half - 0.34f, 0.6f, 0), new(-half - 0.36f, 0.84f, 0)], [0.08f, 0.05f])
-            .Each(4, (toy, i) => toy.Ball(pale, new(i < 2 ? -half : half, 0.1f, i % 2 * 0.3f - 0.17f), new Vector3(0.13f, 0.12f, 0.11f)))
+            .Bend(
+                fur,
+                [new(-half, 0.36f, 0), new(half - 0.15f, 0.36f, 0), new(half + 0.05f, 0.42f, -0.02f), head],
+                [0.23f, 0.24f, 0.23f, 0.17f]
+            )
+            .Bend(
+                fur,
+                [new(-half - 0.14f, 0.44f, 0), new(-half - 0.34f, 0.6f, 0), new(-half - 0.36f, 0.84f, 0)],
+                [0.08f, 0.05f]
+            )
+            .Each(
+                4,
+                (toy, i) =>
+                    toy.Ball(
+                        pale,
+                        new(i < 2 ? -half : half, 0.1f, i % 2 * 0.3f - 0.17f),
+                        new Vector3(0.13f, 0.12f, 0.11f)
+                    )
+            )
             .Hoop(collar, new(half + 0.08f, 0.58f, -0.05f), 0.2f, 0.06f, new(-10, 0, -12))
             .Ball(fur, head, new Vector3(0.35f, 0.31f, 0.31f))
             .Ball(pale, head + new Vector3(0, -0.06f, -0.3f), new Vector3(0.19f, 0.14f, 0.2f))
@@ -42,8 +58,18 @@ internal static class ToyProps
             .Ball(Pink, head + new Vector3(0, -0.2f, -0.43f), new Vector3(0.07f, 0.09f, 0.04f))
             .BothSides(
                 (toy, side) =>
-                    toy.Ball(fur.Shade(0.45f), head + new Vector3(0.37f * side, -0.05f, 0), new(0.11f, 0.29f, 0.17f), new(0, 0, 16 * side))
-                        .Ball(White, head + new Vector3(0.135f * side, 0.15f, -0.2f), new Vector3(0.105f, 0.115f, 0.08f), new(30, 0, 0))
+                    toy.Ball(
+                            fur.Shade(0.45f),
+                            head + new Vector3(0.37f * side, -0.05f, 0),
+                            new(0.11f, 0.29f, 0.17f),
+                            new(0, 0, 16 * side)
+                        )
+                        .Ball(
+                            White,
+                            head + new Vector3(0.135f * side, 0.15f, -0.2f),
+                            new Vector3(0.105f, 0.115f, 0.08f),
+                            new(30, 0, 0)
+                        )
                         .Ball(Dark, head + new Vector3(0.125f * side, 0.175f, -0.255f), 0.06f)
             )
             .ToMesh();
@@ -54,7 +80,9 @@ internal static class ToyProps
         [
             new(-width / 2, 0),
             new(width / 2, 0),
-            .. Enumerable.Range(0, 9).Select(i => Polygons.Direction(i / 16f) * width / 2 + new Vector2(0, height - width / 2)),
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i => Polygons.Direction(i / 16f) * width / 2 + new Vector2(0, height - width / 2)),
         ];
 
     extension(ToyMaker toy)
@@ -69,7 +97,8 @@ internal static class ToyProps
             var course = size with { Y = size.Y / courses };
             return toy.Each(
                 courses,
-                (_, i) => toy.Box(i % 2 == 0 ? paint : other, foot + Vector3.UnitY * course.Y * (i + 0.5f), course).Then()
+                (_, i) =>
+                    toy.Box(i % 2 == 0 ? paint : other, foot + Vector3.UnitY * course.Y * (i + 0.5f), course).Then()
             );
         }
 
@@ -84,7 +113,8 @@ internal static class ToyProps
             var pitch = float.RadiansToDegrees(MathF.Atan2(size.Y, half));
             var ridge = eaves + Vector3.UnitY * (size.Y + thickness / 2);
             var reach = Vector3.UnitZ * (size.Z / 2 + 0.16f);
-            toy.Slab(gable, eaves - Vector3.UnitZ * size.Z / 2, [new(-half, 0), new(half, 0), new(0, size.Y)], size.Z).Then();
+            toy.Slab(gable, eaves - Vector3.UnitZ * size.Z / 2, [new(-half, 0), new(half, 0), new(0, size.Y)], size.Z)
+                .Then();
             for (var i = Rows - 1; i >= 0; i--)
             {
                 var along = down.Normalized() * row * (i + 0.5f);
@@ -104,7 +134,8 @@ internal static class ToyProps
         }
 
         public ToyMaker Window(Color frame, Color glass, Vector3 middle, float radius) =>
-            toy.Post(glass, middle, radius, 0.03f, turn: Facing).Hoop(frame, middle - Vector3.UnitZ * 0.03f, radius, 0.05f, Facing);
+            toy.Post(glass, middle, radius, 0.03f, turn: Facing)
+                .Hoop(frame, middle - Vector3.UnitZ * 0.03f, radius, 0.05f, Facing);
 
         public ToyMaker Flag(Color paint, Vector3 foot, float height) =>
             toy.Rod(Bark, foot, foot + Vector3.UnitY * height, 0.03f)

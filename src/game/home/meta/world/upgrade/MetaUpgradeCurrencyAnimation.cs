@@ -54,7 +54,10 @@ public sealed class MetaUpgradeCurrencyAnimation
         Tweens
             .Sequence()
             .WithTarget(node)
-            .Append(node.TweenPath([start + way * ShareAtPeak + lift, end], duration, PathShape.Smooth).WithEase(AnimEase))
+            .Append(
+                node.TweenPath([start + way * ShareAtPeak + lift, end], duration, PathShape.CatmullRom)
+                    .WithEase(AnimEase)
+            )
             .Join(node.TweenLocalRotate(EndRotation, duration, Turn.By).WithEase(AnimEase))
             .Join(node.TweenScale(EndScale, duration / 2).WithEase(AnimEase))
             .Insert(duration / 2, node.TweenScale(0, duration * 0.4f).WithEase(AnimEase))

@@ -1,0 +1,60 @@
+using Tintrove.Tools;
+using static Tintrove.Tests.TestWorlds;
+
+namespace Tintrove.Tests;
+
+public sealed class WorldListTests
+{
+    [Fact]
+    public void TheListPreviewsAWorldAndShakesALockedOneLeavingTheHomeWorldAsItWas()
+    {
+        using var game = AtHome(world: 1, built: 2);
+        var (world, sky) = (game.World, game.World.WorldData.BgTopColor);
+        Assert.Equal(sky, game.HomeSky);
+
+        game.Click("MetaButton");
+        game.Run(1);
+        Assert.Equal("40%", game.Read("Beach/Progress"));
+        Assert.True(game.IsShowing("BackYard/Tick"));
+        game.Click("Farm/MetaWorldButton");
+        game.Step(4);
+        Assert.NotEqual(Quaternion.Identity, game.Find("Farm/Lock").LocalRotation);
+        game.Run(2);
+        Assert.False(game.IsShowing("PreviewName"));
+
+        game.Click("Beach/MetaWorldButton");
+        game.Run(2);
+        Assert.Equal("2. Barking Beach", game.Read("PreviewName"));
+        var preview = Assert.Single(ShownWorlds(game));
+        Assert.Equal((1, Vector3.One), (preview.Progress, preview.Node.LocalScale));
+
+        game.Click("BackButton");
+        game.Run(2);
+        game.Find("Worlds").Require<ScrollView>().NormalizedPosition = 1;
+        game.Click("BackYard/MetaWorldButton");
+        game.Run(2);
+        Assert.Equal("BackYard", Assert.Single(ShownWorlds(game)).WorldData.MetaWorldId);
+        Assert.NotEqual(sky, game.Find("MetaScrollView/Sky").Require<Image>().Color);
+
+        game.Click("MetaScrollView/HomeButton");
+        Assert.Same(world, Assert.Single(ShownWorlds(game)));
+        Assert.Equal((0.4f, sky), (world.Progress, game.HomeSky));
+        game.PressPlay();
+    }
+
+    [Fact]
+    public void ClosingUnderTheCloudsDropsThePreview()
+    {
+        using var game = AtHome();
+        game.Click("MetaButton");
+        game.Click("BackYard/MetaWorldButton");
+        game.Click("MetaScrollView/CloseButton");
+        game.Click("MetaButton");
+        game.Run(2);
+
+        Assert.False(game.IsShowing("PreviewName"));
+    }
+
+    private static IEnumerable<MetaWorld> ShownWorlds(HeadlessGame game) =>
+        game.FindAll("Island").Select(island => island.GetAbove<MetaWorld>()).OfType<MetaWorld>();
+}
