@@ -19,6 +19,17 @@ public sealed class ForceUpdateTests
         Assert.True(game.CanClick("UpdateButton"));
     }
 
+    [Fact]
+    public void ANewPlayersFirstLevelDoesNotStartBehindTheUpdateView()
+    {
+        using var game = new TestGame(new() { RemoteConfig = """{"Build_Version": {"Version": "999"}}""" });
+
+        game.Run(1);
+
+        Assert.True(game.CanClick("UpdateButton"));
+        Assert.Equal((false, 5), (game.Systems.GameSystem.IsLevelInProgress, game.Lives.LivesCount));
+    }
+
     [Theory]
     [InlineData("1.4.2", "1.4.2", false)]
     [InlineData("2.0.0", "1.9.9", false)]

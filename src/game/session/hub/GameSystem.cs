@@ -49,7 +49,8 @@ public sealed class GameSystem : IGameSystem
 
     public void GameSceneLoadingComplete()
     {
-        if (!_forceStartGame)
+        // The remote minimum arrives while the game scene loads.
+        if (!_forceStartGame || Systems.ForceUpdateSystem.IsUpdateRequired)
             return;
 
         _forceStartGame = false;

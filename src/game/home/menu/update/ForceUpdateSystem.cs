@@ -16,6 +16,9 @@ public sealed class ForceUpdateSystem : IPreInitializor
     public required string StoreUrl { get; init; }
     public required string MinBuildVersion { get; set; }
 
+    /// <summary>The popup is up, and stays for the rest of the run.</summary>
+    public bool IsUpdateRequired { get; private set; }
+
     public void PreInitialize() =>
         Configs.SystemConfigs.RemoteConfigSystem.Follow(
             Topic,
@@ -33,6 +36,7 @@ public sealed class ForceUpdateSystem : IPreInitializor
         if (IsUpdated(MinBuildVersion))
             return true;
 
+        IsUpdateRequired = true;
         // Kept off the stack of views, so that nothing can close it.
         Configs.SystemConfigs.UISystem.GetView(Views.ForceUpdateGame).Show(null);
         return false;
