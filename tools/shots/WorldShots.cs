@@ -29,7 +29,7 @@ internal sealed class WorldShots : IShotSeries
 
     private static void Upgrade(Studio studio)
     {
-        var game = Home(studio, world: 0, built: 3, bricks: 70);
+        var game = Home(studio, world: 1, built: 3, spent: 25, bricks: 95);
         game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
         Snap(studio, 2, "open");
         game.PointerDown(((UiNode)game.Find("UpgradeButton")).ScreenCenter());

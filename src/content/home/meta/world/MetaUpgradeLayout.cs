@@ -46,7 +46,7 @@ internal static class MetaUpgradeLayout
                 UiParticles.Create("Confetti", Confetti).As(out refs.ConfettiParticles),
                 UiParticles.Create("Sparkles", Sparkles).At(0, 70).As(out refs.WorldParticles),
                 UiParticles.Create("Shower", Shower).As(out refs.WorldCompleteParticles),
-                Header(refs).Dock(Anchor.Top, 0, -90).As(out refs.Header),
+                Header(refs).Dock(Anchor.Top, 0, -50).As(out refs.Header),
                 Footer(refs).Dock(Anchor.Bottom, 0, 90).As(out refs.Footer),
                 CompleteBanner().As(out refs.WorldCompleteAnimator)
             )

@@ -28,7 +28,7 @@ internal static class WorldListLayout
             Padding = new Insets(0, 30),
         };
         return Box(
-                Solid(Theme.DeepViolet).Faded(0.3f).Bleeding().Fill(),
+                Solid(Theme.Cream).Faded(0.5f).Bleeding().Fill(),
                 Box().Fill(0, HeaderHeight, 0, 0).Named("Worlds").Add(cells).As(out refs.Scroller),
                 Bar(
                     Anchor.Top,

@@ -27,7 +27,7 @@ internal static class WorldStage
     }
 
     /// <summary>A stage across the column, tall enough for a world and for what flies to it.</summary>
-    public static StageView AcrossColumn() => Create(Ui.Width, 1400).At(0, 80);
+    public static StageView AcrossColumn() => Create(Ui.Width, 1400).At(0, 60);
 
     public static WorldMetaContainer Container()
     {

@@ -16,7 +16,7 @@ internal static class Beach
                 new("Sandcastle", 35, Sandcastle(), new(2.5f, 0, -0.2f), 18),
                 new("Hut", 40, Hut(), new(-1.7f, 0, 2.4f), -22),
                 new("Boat", 45, Boat(), new(0.6f, 0, -3.3f), -8),
-                new("Lighthouse", 50, Lighthouse(), new(1.5f, 0, 3.3f), 10),
+                new("Lighthouse", 50, Lighthouse(), new(1.5f, 0, 3.2f), 10, 0.9f),
             ]
         );
 

@@ -16,7 +16,7 @@ internal static class SnowyVillage
                 new("Sleigh", 55, Sleigh(), new(0.3f, 0, -3.5f), 6),
                 new("Igloo", 65, Igloo(), new(2.6f, 0, -0.6f), 28),
                 new("Chalet", 70, Chalet(), new(-1.6f, 0, 2.2f), -20),
-                new("FestiveFir", 80, FestiveFir(), new(1.7f, 0, 3)),
+                new("FestiveFir", 80, FestiveFir(), new(1.7f, 0, 2.9f), Scale: 0.95f),
             ]
         );
 
