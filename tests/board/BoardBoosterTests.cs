@@ -9,7 +9,7 @@ public sealed class BoardBoosterTests
         """;
 
     [Fact]
-    public void TheHammerOpensACellBesideTheFloorForThisAttemptOnly()
+    public void The_hammer_opens_a_cell_beside_the_floor_for_this_attempt_only()
     {
         using var game = TestGame.Playing(Sketch.Board(Notched));
         var (punch, frame) = (HeldBooster.Aim(game, BoosterType.Punch), game.FindAll("Border").Count);
@@ -17,9 +17,11 @@ public sealed class BoardBoosterTests
         Tap(game, (0, 2));
         Assert.Null(punch.InFlight);
 
+        Assert.True(game.IsShowing("Planter"));
         Tap(game, (2, 1));
         punch.Land();
         game.Drag((2, 0), (2, 1));
+        Assert.False(game.IsShowing("Planter"));
         Assert.Equal(new Cell(2, 1), game.Board.Trains.Trains[0].TailCell);
         Assert.Equal(7, EventManager.DoFireGetObstaclesCountEvent());
         Assert.InRange(game.FindAll("Border").Count, 1, frame - 1);
@@ -29,7 +31,7 @@ public sealed class BoardBoosterTests
     }
 
     [Fact]
-    public void ABoosterThatLandsAfterARestartDoesNothing()
+    public void A_booster_that_lands_after_a_restart_does_nothing()
     {
         using var game = TestGame.Playing(Sketch.Board(Notched));
         var punch = HeldBooster.Aim(game, BoosterType.Punch);
@@ -44,7 +46,7 @@ public sealed class BoardBoosterTests
     }
 
     [Fact]
-    public void TheFirstDragAfterPunchingABlockIsTaken()
+    public void The_first_drag_after_punching_a_block_is_taken()
     {
         using var game = TestGame.Playing(Sketch.Board(Notched).Block((3, 0)));
         var punch = HeldBooster.Aim(game, BoosterType.Punch);
@@ -58,7 +60,7 @@ public sealed class BoardBoosterTests
     }
 
     [Fact]
-    public void APickedDogGoesToAFreeGateRatherThanANearerBusyOne()
+    public void A_picked_dog_goes_to_a_free_gate_rather_than_a_nearer_busy_one()
     {
         using var game = TestGame.Playing(
             Sketch.Board(

@@ -8,7 +8,7 @@ public sealed class BoardLifeTests
         """;
 
     [Fact]
-    public void RestartingAtAnyMomentOfAnExitGivesAFreshLevel()
+    public void Restarting_at_any_moment_of_an_exit_gives_a_fresh_level()
     {
         using var game = TestGame.Playing(Sketch.Board(LoneDog + "\n. . . . . .\nB B B . . ."));
         var fresh = Snapshot(game);
@@ -28,7 +28,7 @@ public sealed class BoardLifeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void LeavingDuringTheLastExitIsNoWin(bool restarts)
+    public void Leaving_during_the_last_exit_is_no_win(bool restarts)
     {
         using var game = TestGame.Playing(Sketch.Board(LoneDog));
         BeginExit(game, row: 0);
@@ -45,7 +45,7 @@ public sealed class BoardLifeTests
     }
 
     [Fact]
-    public void APressOnAViewDoesNotReachTheBoard()
+    public void A_press_on_a_view_does_not_reach_the_board()
     {
         using var game = TestGame.Playing(Sketch.Board(LoneDog));
         var cover = Scenes.Active.Root.AddChild(UiCanvas.Create()).With(Tintrove.Content.Widgets.Overlay());
@@ -62,7 +62,7 @@ public sealed class BoardLifeTests
     [InlineData(540, 960)]
     [InlineData(1600, 700)]
     [InlineData(300, 1000)]
-    public void TheBoardStaysUprightInViewAndClearOfPlantsAtAnyWindowSize(int width, int height)
+    public void The_board_stays_upright_in_view_and_clear_of_plants_at_any_window_size(int width, int height)
     {
         using var game = TestGame.Playing(Sketch.Board(LoneDog));
         Screen.Resize(width, height);

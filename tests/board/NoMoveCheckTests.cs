@@ -13,7 +13,7 @@ public sealed class NoMoveCheckTests
     [InlineData("R R R B B B r", false)] // A jam goes unreported.
     [InlineData("R R R+B B B . b", false)]
     [InlineData(". . r", false)]
-    public void ALevelWithNoWayOutIsLostAsItLoads(string drawing, bool isLost)
+    public void A_level_with_no_way_out_is_lost_as_it_loads(string drawing, bool isLost)
     {
         using var game = TestGame.Playing(Sketch.Board(drawing));
 
@@ -24,7 +24,7 @@ public sealed class NoMoveCheckTests
     [InlineData(". . . . .\n. . . . r\nR R R . .", BoardState.Complete)]
     [InlineData(". . . . r\n. . . . .\nR R R . .", BoardState.Failed)]
     [InlineData(". . . . .\n. . . . r\nR R R . #", BoardState.Failed)]
-    public void AOneAxisDogReachesOnlyGatesOnOrBesideItsLine(string drawing, BoardState expected)
+    public void A_one_axis_dog_reaches_only_gates_on_or_beside_its_line(string drawing, BoardState expected)
     {
         using var game = TestGame.Playing(Sketch.Board(drawing).OneAxis((0, 0)));
 
@@ -42,7 +42,7 @@ public sealed class NoMoveCheckTests
     [InlineData("B B B 1 . b\n# # # # # #\nR R R . rg .", 2, 2, 4, 2)]
     [InlineData("B B B @r . b\n# # # # # #\nR R R . rg .", 2, 2, 4, 2)]
     [InlineData("B B B . b*1\nR R R . rg", 2, 1, 3, 1)]
-    public void AnExitThatOpensTheWayIsNoLoss(string drawing, int fromX, int fromY, int toX, int toY)
+    public void An_exit_that_opens_the_way_is_no_loss(string drawing, int fromX, int fromY, int toX, int toY)
     {
         using var game = TestGame.Playing(Sketch.Board(drawing));
 
@@ -56,7 +56,7 @@ public sealed class NoMoveCheckTests
     [Theory]
     [InlineData(1, BoardState.Playing)]
     [InlineData(2, BoardState.Failed)]
-    public void TheVerdictWaitsForAKeyInFlight(int keysNeeded, BoardState expected)
+    public void The_verdict_waits_for_a_key_in_flight(int keysNeeded, BoardState expected)
     {
         var level = Sketch.Board("B B B . b\nR R R . r").Key((0, 0), id: 1).Locked((0, 1), id: 1, keysNeeded);
         using var game = TestGame.Playing(level);
@@ -67,7 +67,7 @@ public sealed class NoMoveCheckTests
     }
 
     [Fact]
-    public void UsingUpTheLastRedLayerFailsOnceTheExitIsOver()
+    public void Using_up_the_last_red_layer_fails_once_the_exit_is_over()
     {
         using var game = TestGame.Playing(
             Sketch.Board(

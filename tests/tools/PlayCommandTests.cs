@@ -15,7 +15,7 @@ public sealed class PlayCommandTests : IDisposable
         """{"outcome":"playing","trains":[{"color":9,"cells":[[2,0],[2,1],[1,1]]}],"blocked":[[0,1]]}"""
     )]
     [InlineData("[[[2.5,0.5],[5.5,0.5]],[[1,1]]]", """{"outcome":"complete","trains":[],"blocked":[]}""")]
-    public void ItPrintsHowTheBoardEndsUp(string moves, string expected) =>
+    public void It_prints_how_the_board_ends_up(string moves, string expected) =>
         Assert.Equal((0, expected + "\n", ""), Play(Level(), moves));
 
     [Theory]
@@ -26,12 +26,33 @@ public sealed class PlayCommandTests : IDisposable
     [InlineData("", "[[]]", "moves.json: [0]")]
     [InlineData("", "[[[1,2],[1,\"2\"]]]", "moves.json: [0][1]")]
     [InlineData("", "[[[1,NaN]]]", "moves.json: [0][0]")]
-    public void AFileItCannotUseGetsOneLineAndExitCodeTwo(string? level, string? moves, string expected)
+    public void A_file_it_cannot_use_gets_one_line_and_exit_code_two(string? level, string? moves, string expected)
     {
         var (exitCode, output, error) = Play(level == "" ? Level() : level, moves);
 
         Assert.Equal((2, ""), (exitCode, output));
         Assert.Contains(expected, Assert.Single(error.TrimEnd().Split('\n')));
+    }
+
+    // No time, borders, ids or exit tile; a block with no colour, a key with no lock, and a whole number with a point.
+    [Fact]
+    public void A_sparse_hand_written_level_is_played()
+    {
+        var row = string.Join(',', Enumerable.Repeat("""{"Kind":"OpenTileCreationData"}""", 7));
+        var level = $$$"""
+            {"BoardGenerationData":{
+              "TilesData":{"Tiles":[{"Tiles":[{{{row}}}]}]},
+              "ExitGatesData":{"Gates":[{"Colors":[9],"TilePosition":{"x":6.0}}]},
+              "BlocksCreationData":{"Blocks":[{}]},
+              "TrainsCreationData":{"Trains":[
+                {"Colors":[9],"StartingCells":[{"x":3},{"x":2},{"x":1}],"ActivatorData":{"Type":1,"Id":-5000}}]}
+            }}
+            """;
+
+        Assert.Equal(
+            (0, """{"outcome":"complete","trains":[],"blocked":[[0,0]]}""" + "\n", ""),
+            Play(level, "[[[3.5,0.5],[6.5,0.5]]]")
+        );
     }
 
     // It is announced by two screens, which must be got past before the first drag.

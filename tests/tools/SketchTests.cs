@@ -12,7 +12,7 @@ public sealed class SketchTests
         "R R R+B B< B<",
         "Red (0, 0)(1, 0)(2, 0); Blue (2, 0)(3, 0)(4, 0); Aqua (0, 0)(1, 0)(2, 0)(3, 0)(4, 0)"
     )]
-    public void DogsAreReadHeadFirst(string drawing, string expected)
+    public void Dogs_are_read_head_first(string drawing, string expected)
     {
         var trains = Sketch.Board(drawing).BoardGenerationData.TrainsCreationData.Trains;
 
@@ -31,6 +31,6 @@ public sealed class SketchTests
     [InlineData("R R .")]
     [InlineData(". ?")]
     [InlineData(". .\n.")]
-    public void AnUnclearDrawingIsRefused(string drawing) =>
+    public void An_unclear_drawing_is_refused(string drawing) =>
         Assert.Throws<FormatException>(() => Sketch.Board(drawing));
 }

@@ -11,9 +11,10 @@ public static class BoardWiring
             new Camera { Background = Theme.Lawn }
         );
         var (board, flow) = (new Node("Board"), new LevelFlow());
-        board.Add(new BoardSystem(board, Assets(), board.Add(new LoopwickInput(camera)), flow));
+        var system = board.Add(new BoardSystem(board, Assets(), board.Add(new LoopwickInput(camera)), flow));
         var garden = BoardGarden.Create(camera);
-        var world = new Node("World").With(camera, board, garden).Inactive();
+        var planters = new Node("Planters").Add(new BoardPlanters(system.Tiles));
+        var world = new Node("World").With(camera, board, garden, planters).Inactive();
 
         var refs = new TintroveRefs
         {

@@ -7,7 +7,9 @@ public sealed partial class BoardSystem : ITrainSystemHandler
     IEnumerable<Cell> ITrainSystemHandler.GetNeighbors(Cell cell, GameColors color) => Tiles.GetNeighbors(cell, color);
 
     bool ITrainSystemHandler.IsTileAvailable(Cell cell, GameColors color, Cell trainLeadCell) =>
-        Grid[cell].Type == TileType.Exit ? !Gates.IsCellOccupied(cell, color, trainLeadCell) : Grid[cell].Admits(color);
+        Tiles.GetTileState(cell).Type == TileType.Exit
+            ? !Gates.IsCellOccupied(cell, color, trainLeadCell)
+            : Tiles.IsTileAvailableForTrain(cell, color);
 
     void ITrainSystemHandler.TryExitTrain(ITrain train)
     {

@@ -59,17 +59,11 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
         Configs.SystemConfigs.PreLevelPowerupsSystem.RocketTargets = null;
     }
 
-    // Gates come after blocks, since they look for one standing on them.
+    public void PreLoad() => Unload();
+
     public void Load(BraxelLevelData levelData)
     {
-        var data = levelData.BoardGenerationData;
-        Unload();
-        Tiles.GenerateTiles(data.TilesData);
-        Blocks.Create(data.BlocksCreationData);
-        _borderSystem.CreateBorders(data.BordersCreationData);
-        Trains.CreateTrains(data.TrainsCreationData.Trains);
-        Gates.CreateExitHoles(data.ExitGatesData.Gates);
-        _obstacleSystem.CreateObstacles(data.ObstaclesCreationData.Obstacles);
+        SetupBoard(levelData.BoardGenerationData);
         Enter(BoardState.Playing);
         _noMoveCheck.Begin();
     }
@@ -90,6 +84,9 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
 
     public void Fail() => Enter(BoardState.Failed);
 
+    /// <summary>Tells the HUD again how many cells the hammer could open.</summary>
+    public void OnGameplayStart() => Tiles.AnnounceUnavailableTiles();
+
     public void SetTileState(Cell cell, TileType type, short value, object occupant) =>
         Grid.Occupy(cell, new TileState(type, value), occupant);
 
@@ -97,7 +94,7 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
 
     public Cell WorldToGrid(Vector3 point) => TileGrid.WorldToGrid(point);
 
-    void IExitHoleBoard.OnExitHoleRemoved(Cell cell) => Tiles.AddOpenTile(cell);
+    void IExitHoleBoard.OnExitHoleRemoved(Cell cell) => Tiles.ReplaceExitTileWithOpen(cell);
 
     BaseBlock? IExitHoleBoard.GetBlockOnTile(Cell cell) => Blocks.GetBlockOnTile(cell);
 
@@ -106,6 +103,17 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     protected override void OnUpdate() => _noMoveCheck.Update();
 
     private static void OnRevive() => Configs.SystemConfigs.LevelFlowSystem.LevelGameplayFlow.StartTimer();
+
+    // Gates come after blocks, since they look for one standing on them.
+    private void SetupBoard(BoardGenerationData data)
+    {
+        Tiles.GenerateTiles(data.TilesData);
+        Blocks.Create(data.BlocksCreationData);
+        _borderSystem.CreateBorders(data.BordersCreationData);
+        Trains.CreateTrains(data.TrainsCreationData.Trains);
+        Gates.CreateExitHoles(data.ExitGatesData.Gates);
+        _obstacleSystem.CreateObstacles(data.ObstaclesCreationData.Obstacles);
+    }
 
     private void Enter(BoardState state)
     {

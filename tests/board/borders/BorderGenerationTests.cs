@@ -10,7 +10,7 @@ public sealed class BorderGenerationTests
     [InlineData(". _ .\n. # .", 1, 0, "Up Middle, Down")]
     [InlineData(". _ .\n. # .", 0, 1, "outer UpRight, outer UpLeft, Up, Right Edge2, Left")]
     [InlineData("_ .\n. .", 0, 0, "outer UpLeft, outer DownLeft, Up Edge1, Down, Left")]
-    public void TheFrameFollowsTheOutline(string drawing, int x, int y, string expected)
+    public void The_frame_follows_the_outline(string drawing, int x, int y, string expected)
     {
         var pieces = Sketch.Board(drawing).BoardGenerationData.BordersCreationData.Data;
 

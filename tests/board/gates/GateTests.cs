@@ -6,7 +6,7 @@ public sealed class GateTests
     [InlineData(3, 1, false)]
     [InlineData(5, 1, true)]
     [InlineData(4, 1, true)] // Diagonal to the gate, which pulls it in.
-    public void ADogLeavesFromBesideAGateOfItsColour(int x, int y, bool leaves)
+    public void A_dog_leaves_from_beside_a_gate_of_its_colour(int x, int y, bool leaves)
     {
         using var game = TestGame.Playing(
             Sketch.Board(
@@ -24,7 +24,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void AGateTakesItsColoursInTurnAndThenBecomesFloor()
+    public void A_gate_takes_its_colours_in_turn_and_then_becomes_floor()
     {
         using var game = TestGame.Playing(
             Sketch.Board(
@@ -51,7 +51,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void ADogBetweenTwoGatesOfItsColourUsesOnlyTheFirstInTheLevel()
+    public void A_dog_between_two_gates_of_its_colour_uses_only_the_first_in_the_level()
     {
         using var game = TestGame.Playing(
             Sketch.Board(
@@ -71,7 +71,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void AFrozenGateThawsAfterItsExitsEachLayerCounting()
+    public void A_frozen_gate_thaws_after_its_exits_each_layer_counting()
     {
         using var game = TestGame.Playing(
             Sketch.Board(

@@ -7,7 +7,7 @@ public sealed class DamagedLevelTests
     private const int Attempts = 100;
 
     [Fact]
-    public void WhateverDamageTheReaderLetsThroughCanBeBuiltAndPlayed()
+    public void Whatever_damage_the_reader_lets_through_can_be_built_and_played()
     {
         var random = new Random(1);
         var level = Crowded();

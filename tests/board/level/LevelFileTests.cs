@@ -22,7 +22,7 @@ public sealed class LevelFileTests
             .Crate((0, 0), BlockShapeType.Rectangle_1x3, exits: 1);
 
     [Fact]
-    public void ALevelSurvivesWritingAndReading()
+    public void A_level_survives_writing_and_reading()
     {
         var text = LevelFile.Write(Everything());
         var level = LevelFile.Read(text, "a.json");
@@ -35,7 +35,7 @@ public sealed class LevelFileTests
     }
 
     [Fact]
-    public void AHandWrittenFileNeedsOnlyWhatDiffersFromTheDefaults()
+    public void A_hand_written_file_needs_only_what_differs_from_the_defaults()
     {
         var level = LevelFile.Read(
             """
@@ -83,7 +83,7 @@ public sealed class LevelFileTests
     [InlineData("BlocksCreationData.Blocks[2].LayerType", "1", "Blocks[2]: the block needs a colour")]
     [InlineData("BlocksCreationData.Blocks[2].ConnectionData.ConnectedTrains[0].Colors", "[]", "ConnectedTrains[0]")]
     [InlineData("ObstaclesCreationData.Obstacles[1].Type", "4", "Obstacles[1]: Rope")]
-    public void ARecordThatWouldBreakTheBuildIsRefusedByName(string path, string value, string expected)
+    public void A_record_that_would_break_the_build_is_refused_by_name(string path, string value, string expected)
     {
         var document = JObject.Parse(LevelFile.Write(Everything()));
         document.SelectToken($"BoardGenerationData.{path}")!.Replace(JToken.Parse(value));
@@ -92,7 +92,7 @@ public sealed class LevelFileTests
     }
 
     [Fact]
-    public void BrokenTextAndOversizedBoardsAreRefused()
+    public void Broken_text_and_oversized_boards_are_refused()
     {
         var text = LevelFile.Write(Everything());
         var tall = Sketch.Board(string.Join('\n', Enumerable.Repeat(".", 20)));

@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class RockTests
 {
     [Fact]
-    public void ABoulderStopsDogsUntilItsExitsHaveBrokenIt()
+    public void A_boulder_stops_dogs_until_its_exits_have_broken_it()
     {
         using var game = TestGame.Playing(
             Sketch.Board(
@@ -29,7 +29,7 @@ public sealed class RockTests
     }
 
     [Fact]
-    public void AColouredRockBreaksWithTheLastLayerOfItsColour()
+    public void A_coloured_rock_breaks_with_the_last_layer_of_its_colour()
     {
         using var game = TestGame.Playing(
             Sketch.Board(
@@ -51,7 +51,7 @@ public sealed class RockTests
     }
 
     [Fact]
-    public void AColouredRockCountsTheMembersOfAChain()
+    public void A_coloured_rock_counts_the_members_of_a_chain()
     {
         // A chain's own record is aqua, though none of its members is.
         using var game = TestGame.Playing(

@@ -9,7 +9,7 @@ public sealed class TileTests
         """;
 
     [Fact]
-    public void ACellShowsWhatIsReallyOnItWhateverTheOrderOfComingAndGoing()
+    public void A_cell_shows_what_is_really_on_it_whatever_the_order_of_coming_and_going()
     {
         var grid = new TileGrid(Sketch.Board(". r").BoardGenerationData.TilesData);
         var (cell, dog, block, stranger) = (new Cell(1, 0), new object(), new object(), new object());
@@ -32,7 +32,7 @@ public sealed class TileTests
     }
 
     [Fact]
-    public void ColourTilesSinkForTheirOwnDogAndStopAllOthers()
+    public void Colour_tiles_sink_for_their_own_dog_and_stop_all_others()
     {
         using var game = TestGame.Playing(Sketch.Board(Corridors));
 
@@ -63,7 +63,7 @@ public sealed class TileTests
     [Theory]
     [InlineData(". . . RB R R . rb\n~r . . . . . . .")]
     [InlineData(". B B B+R R R . r\n~r . . . . . . b")]
-    public void NothingStaysLitOrSunkForADogThatStaysAfterAnExit(string drawing)
+    public void Nothing_stays_lit_or_sunk_for_a_dog_that_stays_after_an_exit(string drawing)
     {
         using var game = TestGame.Playing(Sketch.Board(drawing));
 
@@ -75,7 +75,7 @@ public sealed class TileTests
     }
 
     [Fact]
-    public void ReusedTilesStartClosedAndUnlit()
+    public void Reused_tiles_start_closed_and_unlit()
     {
         using var game = TestGame.Playing(Sketch.Board(Corridors));
         game.Press((2, 2));

@@ -5,7 +5,6 @@ namespace Tintrove.Content;
 /// <summary>The chains and the padlock of a locked dog, and the colours that pair a lock with its keys.</summary>
 public static class LockModels
 {
-    private const int PairedIds = 1000;
     private const int Links = 7;
     private const float LoopRadius = 0.42f;
 
@@ -14,11 +13,9 @@ public static class LockModels
     private static readonly Mesh Loop = BuildLoop();
     private static readonly Mesh Padlock = BuildPadlock();
 
-    /// <summary>Gold, silver and four enamels, over and over.</summary>
+    /// <summary>Gold, silver and four enamels.</summary>
     public static ComponentColorSO Colors { get; } =
-        new(
-            Enumerable.Range(0, PairedIds).ToDictionary(id => id, id => ColorsOf(Color.Hex(Metals[id % Metals.Length])))
-        );
+        new(Metals.Index().ToDictionary(metal => metal.Index, metal => ColorsOf(Color.Hex(metal.Item))));
 
     /// <summary>A loop round a body that runs along z through the origin.</summary>
     public static Chain Chain()

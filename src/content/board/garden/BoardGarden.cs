@@ -1,8 +1,8 @@
 namespace Tintrove.Content;
 
 /// <summary>
-/// The striped lawn under the board, the plants round it and the shrubs on its blocked cells. It is planted for what
-/// the camera sees, at a size to match, so it costs the same for every board and window.
+/// The striped lawn under the board and the plants round it. It is planted for what the camera sees, at a size to
+/// match, so it costs the same for every board and window.
 /// </summary>
 public sealed class BoardGarden(Camera camera, MeshRenderer lawn, Node beds) : Component, Tintrove.IModule
 {
@@ -75,8 +75,6 @@ public sealed class BoardGarden(Camera camera, MeshRenderer lawn, Node beds) : C
         var scale = MathF.Max(MathF.Min(view.X, view.Y), view.Length() / LongestView) / PlainView;
         Mow(min - Vector2.One, max + Vector2.One, StripeWidth * scale);
         Scatter(min, max, scale, new Vector2(tiles.ColumnCount, tiles.RowCount), new Random(level.LevelId));
-        foreach (var cell in tiles.Cells().Where(cell => tiles[cell].Type == TileType.Blocker))
-            Add(GardenModels.Shrub, GardenModels.Leafy, TileGrid.GridToWorld(cell), 1);
     }
 
     private Vector2 GroundAt(Vector2 viewport) => camera.ViewportRay(viewport).HitGround(GroundLevel)?.XZ() ?? viewport;

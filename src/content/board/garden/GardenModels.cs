@@ -20,6 +20,7 @@ internal static class GardenModels
     public static Mesh Blossom { get; } = BuildFlower(Color.Hex(0xFFC2DE));
     public static Mesh Tuft { get; } = BuildTuft();
     public static Mesh Shrub { get; } = BuildShrub();
+    public static Mesh Planter { get; } = BuildPlanter();
 
     private static Mesh BuildBush(Color? berry)
     {
@@ -56,6 +57,27 @@ internal static class GardenModels
             var tip = new Vector2(lean * 0.07f, lean == 0 ? 0.24f : 0.17f);
             builder.At(lean * 0.075f, 0.01f, 0).Polygon([new(-0.028f, 0), new(0.028f, 0), tip]);
         }
+        return builder.Build();
+    }
+
+    // Leaves and flowers that brim over the frame round a gap one cell wide.
+    private static Mesh BuildPlanter()
+    {
+        const float soilLevel = 0.225f;
+        var builder = new MeshBuilder().Paint(Color.Hex(0x6B4423)).Outline(0).At(0, soilLevel, 0);
+        builder.Polygon(Polygons.Round(Polygons.Rectangle(new Vector2(0.76f)), 0.12f));
+        foreach (var (i, spot) in Polygons.Rectangle(new Vector2(0.3f)).Append(Vector2.Zero).Index())
+            builder
+                .Paint(Leaf.Lighter(0.03f * i))
+                .Outline(1)
+                .At(spot.OnGround(soilLevel))
+                .Ellipsoid(new Vector3(0.2f, 0.13f, 0.2f), sides: 10);
+        foreach (var (i, spot) in Polygons.Regular(3, 0.17f).Index())
+            builder
+                .Paint(Color.White)
+                .Outline(0)
+                .At(spot.OnGround(soilLevel + 0.12f), scale: new Vector3(0.8f))
+                .Add(i == 0 ? Blossom : Daisy);
         return builder.Build();
     }
 

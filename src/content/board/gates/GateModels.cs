@@ -17,8 +17,11 @@ public static class GateModels
     private static readonly Mesh FilledIn = new MeshBuilder().Fixed(Earth).At(0, 0.01f, 0).Disc(0.36f, Sides).Build();
     private static readonly Mesh Bead = new MeshBuilder().Sphere(0.12f, sides: 10).Build();
 
-    // It stands a little proud of the ice, whose tint would muddle its colour.
-    private static readonly Mesh FrozenRing = new MeshBuilder().At(0, 0.36f, 0).Torus(0.33f, 0.06f, Sides, 6).Build();
+    // It stands proud of the ice, whose tint would muddle its colour.
+    private static readonly Mesh FrozenRing = new MeshBuilder()
+        .At(0, 0.42f, -0.05f)
+        .Torus(0.315f, 0.105f, Sides, 8)
+        .Build();
 
     private static readonly Mesh NextPlate = new MeshBuilder()
         .ExtrudeLoops(
@@ -33,7 +36,7 @@ public static class GateModels
 
     private static readonly Mesh IceBlock = new MeshBuilder()
         .At(0, 0.17f, 0)
-        .RoundedBox(new Vector3(0.92f, 0.42f, 0.9f), 0.14f, steps: 2)
+        .RoundedBox(new Vector3(0.98f, 0.42f, 0.94f), 0.09f, steps: 2)
         .Fixed(Color.White)
         .Outline(0)
         .At(0, 0.38f, 0)
@@ -76,14 +79,14 @@ public static class GateModels
                                 IceBlock,
                                 IceModels.Ice with
                                 {
-                                    Color = Color.Hex(0x9FE2FF, 0.9f),
+                                    Color = Color.Hex(0xC4EEFF, 0.92f),
                                     Outline = 0.025f,
                                 }
                             )
                             .Shining()
                             .As(out refs.FrozenMesh)
                             .With(MeshRenderer.Create("Ring", FrozenRing).As(out refs.FrozenRing)),
-                        WorldText.Create("Count", new Vector3(0, 0.38f, 0), size: 0.66f).As(out refs.CountText),
+                        WorldText.Create("Count", new Vector3(0, 0.42f, -0.05f), size: 0.54f).As(out refs.CountText),
                         ParticleEmitter.Create("Chips", BoardParticles.IceChips).As(out refs.FrozenBupParticles),
                         IceModels.Burst().As(out refs.FrozenBreakParticles),
                         IceModels.Shards().As(out refs.ExplosionEffect)
@@ -107,8 +110,8 @@ public static class GateModels
         ];
         refs.Particles = [ParticleEmitter.Create("Stars", BoardParticles.Stars, new Vector3(0, 0.3f, 0))];
         return new Node("Burrow").With(
-            new Node("Model").As(out refs.Model).With(refs.Renderer).With(refs.NextColorRenderers),
-            MeshRenderer.Create("Rim", Rim, Ground).Node.As(out refs.BorderTile),
+            new Node("Model").As(out refs.ModelTransform).With(refs.Renderer).With(refs.NextColorRenderers),
+            MeshRenderer.Create("Rim", Rim, Ground).Node.As(out refs.BorderTileTransform),
             MeshRenderer.Create("FilledIn", FilledIn, Ground).Node.Inactive().As(out refs.OpenTile),
             refs.Particles[0]
         );

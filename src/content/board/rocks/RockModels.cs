@@ -18,13 +18,7 @@ public static class RockModels
     private static readonly Mesh GemMesh = Faceted([0.48f, 0.48f, 0.48f, 0.48f, 0.48f, 0.48f], top: 0.55f, 0.3f);
 
     public static ObstacleFactory Factory { get; } =
-        new(
-            new Dictionary<ObstacleType, Template<Obstacle>>
-            {
-                [ObstacleType.SimpleRock] = Boulder,
-                [ObstacleType.ColoredRock] = Gem,
-            }
-        );
+        new(new ObstaclePrefabsSO([new(ObstacleType.SimpleRock, Boulder), new(ObstacleType.ColoredRock, Gem)]));
 
     private static BoulderObstacle Boulder()
     {
@@ -32,7 +26,8 @@ public static class RockModels
         var count = WorldText.Create("Count", new Vector3(0, 0.4f, 0), size: 0.72f);
         var root = Rock("Boulder", out var refs, stone, count);
         refs.BreakParticles.Color = Stone;
-        return root.Add(new BoulderObstacle(refs, Tuning, count));
+        refs.ExitsLeftText = count;
+        return root.Add(new BoulderObstacle(refs, Tuning));
     }
 
     private static ColoredObstacle Gem()

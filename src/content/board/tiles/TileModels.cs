@@ -1,16 +1,17 @@
 namespace Tintrove.Content;
 
-/// <summary>The cream checker floor, and the plates of colour tiles.</summary>
+/// <summary>The cream checker floor, and the gingham mats of colour tiles.</summary>
 public static class TileModels
 {
     private const float CapSize = 0.93f;
     private const float CapCorner = 0.13f;
     private const float GroutDepth = 0.03f;
-    private const float PlateHeight = 0.13f;
+    private const float MatSize = 0.95f;
+    private const float MatHeight = 0.012f;
+    private const int MatChecks = 5;
 
     private static readonly Color Grout = Color.Hex(0xD2A468);
     private static readonly Material Floor = new() { Gloss = 0, CastsShadow = false };
-    private static readonly Material Plate = new() { Gloss = 0.5f, Outline = 0.02f };
     private static readonly Material Shade = new()
     {
         Color = Color.Hex(0x8A5A2B, 0.22f),
@@ -18,14 +19,14 @@ public static class TileModels
         Transparent = true,
     };
     private static readonly Mesh FloorMesh = BuildFloor();
-    private static readonly Mesh PlateMesh = BuildPlate();
+    private static readonly Mesh MatMesh = BuildMat();
 
     private static readonly TileLook Look = new()
     {
         EvenColor = Color.Hex(0xFFF4DC),
         OddColor = Color.Hex(0xF9EACB),
         HighlightColor = Color.White,
-        HighlightScale = 1.05f,
+        ScaleOffset = 1.05f,
         ScaleUpEase = Ease.OutBack,
         ScaleDownEase = Ease.OutQuad,
         Shadows =
@@ -50,19 +51,16 @@ public static class TileModels
         };
 
     public static TileColorsSo Colors { get; } =
-        new(PiecePalette.Table(color => new TileColorData(color.Lighter(0.18f), Color.Black)));
-
-    /// <summary>A flat paw print, about half a cell across, in the builder's colour.</summary>
-    public static Mesh PawPrint { get; } = BuildPaw();
+        new(PiecePalette.Table(color => new TileColorData(color, Color.Black)));
 
     private static ColorRestrictedTile ColorTile() =>
         Parts(out var floor, out var shadow)
-            .With(MeshRenderer.Create("Plate", PlateMesh, Plate).As(out var plate))
+            .With(MeshRenderer.Create("Mat", MatMesh, Floor).As(out var mat))
             .Add(
-                new ColorRestrictedTile(floor, shadow, Look, plate)
+                new ColorRestrictedTile(floor, shadow, Look, mat)
                 {
-                    UnoccupiedPosition = Middle,
-                    OccupiedPosition = Middle with { Y = 0.015f - PlateHeight },
+                    UnoccupiedPosition = Middle with { Y = MatHeight },
+                    OccupiedPosition = Middle with { Y = MatHeight / 2 },
                     AlphaOnSelected = 0.45f,
                 }
             );
@@ -103,22 +101,18 @@ public static class TileModels
         return builder.Build();
     }
 
-    private static Mesh BuildPlate() =>
-        new MeshBuilder()
-            .Extrude(Polygons.Round(Polygons.Rectangle(new Vector2(0.86f)), CapCorner, steps: 2), PlateHeight, 0.05f)
-            .Shade(0.55f)
-            .Outline(0)
-            .At(0, PlateHeight + 0.004f, 0)
-            .Add(BuildPaw())
-            .Build();
-
-    private static Mesh BuildPaw()
+    // Flat, checked and with no outline, so that nobody takes it for a block.
+    private static Mesh BuildMat()
     {
-        var builder = new MeshBuilder().At(new Vector3(0, 0, -0.08f), scale: new Vector3(1.2f, 1, 1)).Disc(0.125f, 12);
-        foreach (var degrees in (float[])[-62, -21, 21, 62])
+        const float check = MatSize / MatChecks;
+        var builder = new MeshBuilder();
+        for (var i = 0; i < MatChecks * MatChecks; i++)
         {
-            var toe = Polygons.Direction(0.25f + degrees / 360) * 0.235f;
-            builder.At(toe.X, 0, toe.Y - 0.06f).Disc(0.062f, sides: 8);
+            var (row, column) = Math.DivRem(i, MatChecks);
+            builder
+                .Shade(0.06f + 0.3f * (row % 2 + column % 2))
+                .At((column + 0.5f) * check - MatSize / 2, 0, (row + 0.5f) * check - MatSize / 2)
+                .Quad(new Vector2(check));
         }
         return builder.Build();
     }

@@ -118,7 +118,8 @@ public abstract class BaseBlock(BlockRefs refs) : Component
         SetOccupied(true);
     }
 
-    protected virtual void OnInitialize() => Layers.Initialize(Data.LayerType, Data.Colors);
+    protected virtual void OnInitialize() =>
+        Layers.Initialize(Data.LayerType, Data.Colors is [] ? [GameColors.Off] : Data.Colors);
 
     protected virtual void OnHit(BlockHit hit)
     {

@@ -3,25 +3,19 @@ namespace KV.Loopwick.Board.Borders;
 /// <summary>Builds the frame round the board.</summary>
 public sealed class BorderSystem(Node container, BorderPrefabsSo prefabs)
 {
-    private readonly List<Border> _borders = [];
+    private readonly BorderFactory _factory = new(container, prefabs);
+    private Border[] _borders = [];
 
     public void CreateBorders(BordersFactoryData data)
     {
         CleanUp();
-        foreach (var record in data.Data)
-        {
-            if (prefabs.GetPrefab(record)?.Instantiate(container) is not { } border)
-                continue;
-
-            border.SetEdgesActive(record.ShowEdge1, record.ShowEdge2);
-            border.SetPosition(record.TilePosition);
-            _borders.Add(border);
-        }
+        _borders = _factory.Create(data);
     }
 
     public void CleanUp()
     {
-        _borders.ForEach(border => border.Discard());
-        _borders.Clear();
+        foreach (var border in _borders)
+            border.Discard();
+        _borders = [];
     }
 }

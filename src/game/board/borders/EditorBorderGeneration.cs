@@ -26,7 +26,7 @@ public static class EditorBorderGeneration
 
     private static IEnumerable<BaseBorderCreationData> PiecesOf(TileFactoryData tiles, Cell cell)
     {
-        var isBoard = IsBoard(tiles, cell);
+        var isBoard = tiles.IsBoard(cell);
         foreach (var (vertical, horizontal) in Corners)
         {
             var (up, across) = (vertical.ToStep(), horizontal.ToStep());
@@ -43,7 +43,7 @@ public static class EditorBorderGeneration
         }
         foreach (var side in Sides)
         {
-            if (isBoard && !IsBoard(tiles, cell + side.ToStep()))
+            if (isBoard && !tiles.IsBoard(cell + side.ToStep()))
                 yield return Wall(tiles, cell, side);
         }
     }
@@ -67,11 +67,8 @@ public static class EditorBorderGeneration
     }
 
     private static bool IsOuterCorner(TileFactoryData tiles, Cell cell, Cell a, Cell b) =>
-        !IsBoard(tiles, cell + a) && !IsBoard(tiles, cell + b) && !IsBoard(tiles, cell + a + b);
+        !tiles.IsBoard(cell + a) && !tiles.IsBoard(cell + b) && !tiles.IsBoard(cell + a + b);
 
     private static bool IsInnerCorner(TileFactoryData tiles, Cell outside, Cell a, Cell b) =>
-        IsBoard(tiles, outside + a) && IsBoard(tiles, outside + b);
-
-    private static bool IsBoard(TileFactoryData tiles, Cell cell) =>
-        tiles.TypeAt(cell) is not (TileType.None or TileType.Empty);
+        tiles.IsBoard(outside + a) && tiles.IsBoard(outside + b);
 }

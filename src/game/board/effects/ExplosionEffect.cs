@@ -26,9 +26,7 @@ public sealed class ExplosionEffect(Shard[] pieces, Node explosionOrigin) : Comp
         foreach (var piece in pieces)
         {
             var renderer = piece.Node.Require<MeshRenderer>();
-            var away = (piece.Node.Position - explosionOrigin.Position).Normalized();
-            var direction = (away + Vector3.UnitY * UpwardsModifier).Normalized();
-            piece.Launch(direction * ExplosionForce, Dice.InSphere() * ExplosionTorque);
+            AddForceToPieces(piece);
             renderer.FadeBetween(InitialAlpha, FinalAlpha, FadeDuration);
             renderer.FadeBetween(FadeOutFrom, 0, FadeOutTime).WithDelay(FadeOutDelay);
             piece.Node.TweenScale(Speck, ScaleDuration).WithDelay(ScaleDelay);
@@ -51,5 +49,12 @@ public sealed class ExplosionEffect(Shard[] pieces, Node explosionOrigin) : Comp
             renderer.Alpha = InitialAlpha;
         }
         Node.Active = false;
+    }
+
+    private void AddForceToPieces(Shard piece)
+    {
+        var away = (piece.Node.Position - explosionOrigin.Position).Normalized();
+        var direction = (away + Vector3.UnitY * UpwardsModifier).Normalized();
+        piece.Launch(direction * ExplosionForce, Dice.InSphere() * ExplosionTorque);
     }
 }

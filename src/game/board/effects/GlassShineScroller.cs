@@ -7,8 +7,14 @@ public sealed class GlassShineScroller(MeshRenderer renderer) : Component
 
     public float GlassScrollingDelay { get; init; } = 1;
 
-    /// <summary>In passes a second.</summary>
+    /// <summary>In widths a second.</summary>
     public float ScrollSpeed { get; init; } = 1;
+
+    /// <summary>Where a pass begins and ends; 0 to 1 is right across.</summary>
+    public float TilingMinX { get; init; }
+    public float TilingMaxX { get; init; } = 1;
+
+    protected override void OnStart() => renderer.Shine = TilingMinX;
 
     protected override void OnUpdate()
     {
@@ -17,7 +23,7 @@ public sealed class GlassShineScroller(MeshRenderer renderer) : Component
             return;
 
         renderer.Shine += Time.Delta * ScrollSpeed;
-        if (renderer.Shine >= 1)
-            (renderer.Shine, _waitTime) = (0, 0);
+        if (renderer.Shine >= TilingMaxX)
+            (renderer.Shine, _waitTime) = (TilingMinX, 0);
     }
 }

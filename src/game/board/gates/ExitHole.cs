@@ -5,7 +5,7 @@ public abstract class ExitHole(ExitHoleRefs refs, ExitHoleColorSo colorSo) : Com
 {
     private const float RemovalDelay = 2;
 
-    private IExitHoleBoard? _board;
+    private IExitHoleHandler? _handler;
     private ExitHoleAnimation? _animation;
     private GameColors[] _colors = [];
     private int _currentColorIndex;
@@ -17,26 +17,26 @@ public abstract class ExitHole(ExitHoleRefs refs, ExitHoleColorSo colorSo) : Com
     /// <summary>A train is leaving through it, and it refuses all others.</summary>
     public bool IsBusy { get; private set; }
 
-    /// <summary>Raised when the train of its last colour has gone and the gate has shrunk away.</summary>
-    public event Action<ExitHole>? Removed;
-
     /// <summary>Whether it would take a train of its colour now.</summary>
-    public bool IsFree => !IsBusy && !IsLocked && Board.Grid[Position].Type != TileType.Block;
+    public bool IsFree => !IsBusy && !IsLocked && !Handler.IsUnderBlock(Position);
 
-    private IExitHoleBoard Board => _board ?? throw NotInitialized();
+    private IExitHoleHandler Handler => _handler ?? throw NotInitialized();
     private ExitHoleAnimation Animation => _animation ?? throw NotInitialized();
 
-    public virtual void Initialize(IExitHoleBoard board, ExitHoleSystemConfigs configs, ExitGateCreationData data)
+    public virtual void Initialize(IExitHoleHandler handler, ExitHoleSystemConfigs configs, ExitGateCreationData data)
     {
-        (_board, _colors, Position) = (board, data.Colors, data.TilePosition);
+        (_handler, _colors, Position) = (handler, data.Colors, data.TilePosition);
         _animation = new ExitHoleAnimation(refs, configs, owner: this);
         Node.Position = TileGrid.CornerOf(Position);
-        board.Grid.SetFloor(Position, new TileState(TileType.Exit, Color));
+        handler.SetTileState(Position, new TileState(TileType.Exit, Color));
         Paint();
     }
 
     /// <summary>From the gate's cell or one beside it.</summary>
     public bool CanTrainExit(GameColors color, Cell lead) => IsFree && color == Color && IsWithinReach(lead);
+
+    public bool CanTrainExitFromBothEnds(GameColors color, Cell head, Cell tail) =>
+        CanTrainExit(color, head) || CanTrainExit(color, tail);
 
     /// <summary>From a diagonal cell, by way of a free one beside the gate.</summary>
     public bool CanTrainExitOnPath(GameColors color, Cell lead) =>
@@ -44,14 +44,16 @@ public abstract class ExitHole(ExitHoleRefs refs, ExitHoleColorSo colorSo) : Com
         && color == Color
         && lead - Position is { X: 1 or -1, Y: 1 or -1 }
         && (
-            Board.Grid[Position with { X = lead.X }].Admits(color)
-            || Board.Grid[Position with { Y = lead.Y }].Admits(color)
+            Handler.IsTileValidForExit(Position with { X = lead.X }, color)
+            || Handler.IsTileValidForExit(Position with { Y = lead.Y }, color)
         );
 
     public virtual bool CanTrainOccupyHole(GameColors color, Cell lead) =>
         !IsBusy && color == Color && IsWithinReach(lead);
 
     public virtual void OnSomeTrainExit() { }
+
+    public void SetInActive(bool isInactive) => Node.Active = !isInactive;
 
     public void OpenExitHole() => Animation.SetOpen(IsBusy = true);
 
@@ -63,7 +65,10 @@ public abstract class ExitHole(ExitHoleRefs refs, ExitHoleColorSo colorSo) : Com
         var isLastColor = _currentColorIndex == _colors.Length - 1;
         if (!isLastColor)
             _currentColorIndex++;
-        Board.Grid.SetFloor(Position, isLastColor ? new TileState(TileType.Open) : new TileState(TileType.Exit, Color));
+        Handler.SetTileState(
+            Position,
+            isLastColor ? new TileState(TileType.Open) : new TileState(TileType.Exit, Color)
+        );
         Animation
             .Swallow(trainSize, exitingSpeed, incomingDirection, isLastColor ? LeaveFloor : ShowOpenTile)
             .OnComplete(isLastColor ? Remove : ComeBack);
@@ -78,7 +83,7 @@ public abstract class ExitHole(ExitHoleRefs refs, ExitHoleColorSo colorSo) : Com
     private void LeaveFloor()
     {
         Configs.SystemConfigs.SoundSystem.PlaySoundEffect(SoundType.GateDestroyed);
-        Board.OnExitHoleRemoved(Position);
+        Handler.OnExitHoleMovedUp(Position);
     }
 
     private void ComeBack()
@@ -91,7 +96,7 @@ public abstract class ExitHole(ExitHoleRefs refs, ExitHoleColorSo colorSo) : Com
     // It stays a while for its last particles.
     private void Remove()
     {
-        Removed?.Invoke(this);
+        Handler.OnExitHoleRemoved(this);
         Tweens.Delay(RemovalDelay, Node.Destroy).Unscaled().WithTarget(this);
     }
 

@@ -30,22 +30,24 @@ internal sealed class ExitHoleAnimation(ExitHoleRefs refs, ExitHoleSystemConfigs
         return Tweens
             .Sequence()
             .Append(Rock(trainSize, exitingSpeed, incomingDirection))
-            .AppendCallback(() => refs.Model.LocalRotation = Quaternion.Identity)
-            .Append(refs.Model.TweenLocalMoveY(RaisedHeight, configs.ExitSequenceMoveUpTime))
-            .Join(refs.Model.TweenScale(RaisedScale, configs.ExitSequenceMoveUpTime))
-            .AppendCallback(() => refs.BorderTile.Active = false)
+            .AppendCallback(() => refs.ModelTransform.LocalRotation = Quaternion.Identity)
+            .Append(refs.ModelTransform.TweenLocalMoveY(RaisedHeight, configs.ExitSequenceMoveUpTime))
+            .Join(refs.ModelTransform.TweenScale(RaisedScale, configs.ExitSequenceMoveUpTime))
+            .AppendCallback(() => refs.BorderTileTransform.Active = false)
             .AppendCallback(onRaised)
-            .Append(refs.Model.TweenScale(0, configs.ExitSequenceScaleDownTime).WithEase(configs.ScaleDownEase))
+            .Append(
+                refs.ModelTransform.TweenScale(0, configs.ExitSequenceScaleDownTime).WithEase(configs.ScaleDownEase)
+            )
             .WithTarget(owner);
     }
 
     public void Regrow() =>
         _regrowth = Tweens
             .Sequence()
-            .Append(refs.Model.TweenScale(RaisedScale, configs.ExitSequenceScaleDownTime))
-            .AppendCallback(() => (refs.BorderTile.Active, refs.OpenTile.Active) = (true, false))
-            .Append(refs.Model.TweenLocalMoveY(0, configs.ExitSequenceMoveUpTime))
-            .Join(refs.Model.TweenScale(1, configs.ExitSequenceMoveUpTime))
+            .Append(refs.ModelTransform.TweenScale(RaisedScale, configs.ExitSequenceScaleDownTime))
+            .AppendCallback(() => (refs.BorderTileTransform.Active, refs.OpenTile.Active) = (true, false))
+            .Append(refs.ModelTransform.TweenLocalMoveY(0, configs.ExitSequenceMoveUpTime))
+            .Join(refs.ModelTransform.TweenScale(1, configs.ExitSequenceMoveUpTime))
             .WithTarget(owner);
 
     private Tween Rock(int trainSize, float exitingSpeed, Cell incomingDirection)
@@ -65,8 +67,8 @@ internal sealed class ExitHoleAnimation(ExitHoleRefs refs, ExitHoleSystemConfigs
 
         void Lean(float amount)
         {
-            refs.Model.LocalEuler = Vector3.Lerp(-angles, angles, amount);
-            refs.Model.LocalScale = new Vector3(float.Lerp(1, configs.ExitSequenceMaxScale, amount));
+            refs.ModelTransform.LocalEuler = Vector3.Lerp(-angles, angles, amount);
+            refs.ModelTransform.LocalScale = new Vector3(float.Lerp(1, configs.ExitSequenceMaxScale, amount));
         }
     }
 }

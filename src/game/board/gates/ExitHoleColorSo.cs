@@ -2,10 +2,9 @@ namespace KV.Loopwick.Board.ExitHoles;
 
 /// <summary>The looks of gates.</summary>
 public sealed class ExitHoleColorSo(IReadOnlyDictionary<GameColors, ExitHoleColorData> colors)
-    : ColorTable<GameColors, ExitHoleColorData>(colors)
 {
-    protected override string Missing(GameColors color) =>
-        $"ExitHole color data for {color} not found in ExitHoleColorSo";
+    public ExitHoleColorData? GetColor(GameColors color) =>
+        colors.GetOrLog(color, "ExitHole color data for {0} not found in ExitHoleColorSo");
 }
 
 public sealed record ExitHoleColorData(Material ColorMaterial, Color ParticleColor);

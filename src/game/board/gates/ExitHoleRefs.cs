@@ -4,7 +4,7 @@ namespace KV.Loopwick.Board.ExitHoles;
 public class ExitHoleRefs
 {
     /// <summary>What rocks, rises and shrinks.</summary>
-    public Node Model;
+    public Node ModelTransform;
 
     /// <summary>The ring; its blend shape is the opened gate.</summary>
     public MeshRenderer Renderer;
@@ -13,7 +13,7 @@ public class ExitHoleRefs
     public Node OpenTile;
 
     /// <summary>The rim on the floor, hidden while the gate is raised.</summary>
-    public Node BorderTile;
+    public Node BorderTileTransform;
     public ParticleEmitter[] Particles;
 
     /// <summary>They show the colours still to come, the next one first.</summary>

@@ -1,15 +1,24 @@
 namespace KV.Loopwick.Board.ExitHoles;
 
 /// <summary>The level's gates. Where several would take a train, the first in the level's list does.</summary>
-public sealed class ExitHoleSystem(
-    IExitHoleBoard board,
-    ExitHoleSystemConfigs configs,
-    Node container,
-    ExitHolePrefabsSO prefabs
-)
+public sealed class ExitHoleSystem : IExitHoleHandler
 {
+    private readonly IExitHoleBoard _board;
+    private readonly Node _container;
+    private readonly ExitHoleFactory _factory;
     private readonly List<ExitHole> _spawnedHoles = [];
     private readonly List<(BaseBlock Block, ExitHole Gate)> _covered = [];
+
+    public ExitHoleSystem(
+        IExitHoleBoard board,
+        ExitHoleSystemConfigs configs,
+        Node container,
+        ExitHolePrefabsSO prefabs
+    )
+    {
+        (_board, _container) = (board, container);
+        _factory = new ExitHoleFactory(this, configs, container, prefabs);
+    }
 
     public IReadOnlyList<ExitHole> Holes => _spawnedHoles;
     public bool IsBusy => _spawnedHoles.Exists(static gate => gate.IsBusy);
@@ -17,26 +26,21 @@ public sealed class ExitHoleSystem(
     public void CreateExitHoles(IEnumerable<ExitGateCreationData> records)
     {
         CleanUp();
-        foreach (var record in records)
+        _spawnedHoles.AddRange(_factory.CreateGates(records));
+        foreach (var gate in _spawnedHoles)
         {
-            if (prefabs.GetExitHolePrefab(record)?.Instantiate(container) is not { } gate)
+            if (_board.GetBlockOnTile(gate.Position) is not { } block)
                 continue;
 
-            gate.Initialize(board, configs, record);
-            gate.Removed += spent => _spawnedHoles.Remove(spent);
-            _spawnedHoles.Add(gate);
-            if (board.GetBlockOnTile(gate.Position) is { } block)
-            {
-                _covered.Add((block, gate));
-                SetCovered(gate, true);
-            }
+            _covered.Add((block, gate));
+            SetCovered(gate, true);
         }
     }
 
     /// <summary>Removes every gate, also those that are spent and only linger.</summary>
     public void CleanUp()
     {
-        foreach (var gate in container.Children)
+        foreach (var gate in _container.Children)
             gate.Discard();
         _spawnedHoles.Clear();
         _covered.Clear();
@@ -47,8 +51,7 @@ public sealed class ExitHoleSystem(
         _spawnedHoles.Find(gate =>
             train.MovementType == TrainMovementType.BothDirection
                 ? gate.CanTrainExit(train.ActiveColor, train.LeadCell)
-                : gate.CanTrainExit(train.ActiveColor, train.HeadCell)
-                    || gate.CanTrainExit(train.ActiveColor, train.TailCell)
+                : gate.CanTrainExitFromBothEnds(train.ActiveColor, train.HeadCell, train.TailCell)
         );
 
     public bool CanTrainExit(GameColors color, Cell lead) =>
@@ -65,11 +68,12 @@ public sealed class ExitHoleSystem(
             if (CanTrainExit(train.ActiveColor, cell))
                 return true;
         }
-        diagonalGate = train
-            .PathCells.DefaultIfEmpty(train.LeadCell)
-            .Select(cell => _spawnedHoles.Find(gate => gate.CanTrainExitOnPath(train.ActiveColor, cell)))
-            .FirstOrDefault(gate => gate is not null);
-        return diagonalGate is not null;
+        foreach (var cell in train.PathCells.DefaultIfEmpty(train.LeadCell))
+        {
+            if (CanTrainExitAfterAppendingPath(train.ActiveColor, cell, out diagonalGate))
+                return true;
+        }
+        return false;
     }
 
     public void BeginExitAnimation(Cell cell, int trainSize, float exitingSpeed, Cell incomingDirection) =>
@@ -99,9 +103,22 @@ public sealed class ExitHoleSystem(
         _covered.RemoveAll(cover => cover.Block == block);
     }
 
+    void IExitHoleHandler.OnExitHoleMovedUp(Cell cell) => _board.OnExitHoleRemoved(cell);
+
+    void IExitHoleHandler.OnExitHoleRemoved(ExitHole gate) => _spawnedHoles.Remove(gate);
+
+    bool IExitHoleHandler.IsTileValidForExit(Cell cell, GameColors color) => _board.Grid[cell].Admits(color);
+
+    bool IExitHoleHandler.IsUnderBlock(Cell cell) => _board.Grid[cell].Type == TileType.Block;
+
+    void IExitHoleHandler.SetTileState(Cell cell, TileState floor) => _board.Grid.SetFloor(cell, floor);
+
+    private bool CanTrainExitAfterAppendingPath(GameColors color, Cell lead, out ExitHole? gate) =>
+        (gate = _spawnedHoles.Find(gate => gate.CanTrainExitOnPath(color, lead))) is not null;
+
     private static void SetCovered(ExitHole gate, bool isCovered)
     {
-        gate.Node.Active = !isCovered;
+        gate.SetInActive(isCovered);
         (gate as SimpleExitHole)?.SetHoleLocked(isCovered);
     }
 }

@@ -10,9 +10,9 @@ public sealed class FrozenExitHole(FrozenExitHoleRefs refs, ExitHoleColorSo colo
 
     private static SoundSystem Sounds => Configs.SystemConfigs.SoundSystem;
 
-    public override void Initialize(IExitHoleBoard board, ExitHoleSystemConfigs configs, ExitGateCreationData data)
+    public override void Initialize(IExitHoleHandler handler, ExitHoleSystemConfigs configs, ExitGateCreationData data)
     {
-        base.Initialize(board, configs, data);
+        base.Initialize(handler, configs, data);
         _exitsLeft = data.MechanicData.ExitsRequired;
         refs.FrozenRing.Material = refs.Renderer.Material;
         refs.CountText.ShowCount(_exitsLeft);
@@ -29,14 +29,14 @@ public sealed class FrozenExitHole(FrozenExitHoleRefs refs, ExitHoleColorSo colo
 
         refs.CountText.ShowCount(--_exitsLeft);
         if (_exitsLeft == 0)
-            Thaw();
+            OnRequiredTrainsExited();
         else
-            Crack();
+            OnRequiredTrainsNotExited();
         refs.Pivot.CompleteTweens();
         refs.Pivot.PunchScale(new Vector3(PunchStrength), PunchDuration);
     }
 
-    private void Thaw()
+    private void OnRequiredTrainsExited()
     {
         SetFrozen(false);
         refs.FrozenBreakParticles.Burst();
@@ -44,7 +44,7 @@ public sealed class FrozenExitHole(FrozenExitHoleRefs refs, ExitHoleColorSo colo
         Sounds.PlaySoundEffect(SoundType.IceDestroyed, isUniqueSound: true);
     }
 
-    private void Crack()
+    private void OnRequiredTrainsNotExited()
     {
         Sounds.PlaySoundEffect(SoundType.IceHit, isUniqueSound: true);
         refs.FrozenBupParticles.Play();

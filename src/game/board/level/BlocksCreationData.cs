@@ -26,7 +26,7 @@ public sealed record BlockData
     public BlockCreationExitActivationData ExitActivationData { get; set; } = new();
     public BlockCreationExitUrgencyData ExitUrgencyData { get; set; } = new();
 
-    /// <summary>One for each layer, outer first.</summary>
+    /// <summary>One for each layer, outer first. A block with none is grey.</summary>
     public GameColors[] Colors { get; set; } = [];
     public int AnchorSlotId { get; set; }
 }

@@ -23,6 +23,8 @@ public sealed class TileFactoryData
 
     public TileType TypeAt(Cell cell) => Contains(cell) ? this[cell].Type : TileType.None;
 
+    public bool IsBoard(Cell cell) => TypeAt(cell) is not (TileType.None or TileType.Empty);
+
     /// <summary>Every cell, row by row.</summary>
     public IEnumerable<Cell> Cells()
     {

@@ -6,9 +6,9 @@ public sealed class ActivatableObstacle(Node applicationTransform) : Obstacle, I
     private int _activationId;
     private int _activationsLeft;
 
-    public override void Initialize(IObstacleSystemHandler board, ObstacleCreationData data)
+    public override void Initialize(IObstacleHandler handler, ObstacleCreationData data)
     {
-        base.Initialize(board, data);
+        base.Initialize(handler, data);
         (_activationId, _activationsLeft) = (data.ActivationId, data.ExitCount);
     }
 

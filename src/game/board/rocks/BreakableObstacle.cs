@@ -3,33 +3,52 @@ namespace KV.Loopwick.Board.Obstacles;
 /// <summary>A rock that exits chip at, until one breaks it.</summary>
 public abstract class BreakableObstacle(BreakableObstacleRefs refs, BreakableObstacleConfigs configs) : Obstacle
 {
+    public override bool IsUnlocked => ExitsLeft <= 0;
+
     protected BreakableObstacleRefs Refs => refs;
     protected BreakableObstacleConfigs Tuning => configs;
 
-    protected void TakeImpact(bool breaks)
+    protected int ExitsLeft
     {
-        Configs.SystemConfigs.SoundSystem.PlaySoundEffect(
-            breaks ? SoundType.RockDestroyed : SoundType.RockHit,
-            isUniqueSound: true
-        );
+        get;
+        set
+        {
+            field = value;
+            refs.ExitsLeftText?.ShowCount(value);
+        }
+    }
+
+    private static SoundSystem Sounds => Configs.SystemConfigs.SoundSystem;
+
+    public override void Initialize(IObstacleHandler handler, ObstacleCreationData data)
+    {
+        base.Initialize(handler, data);
+        ExitsLeft = data.ExitCount;
+    }
+
+    protected void OnImpact(bool breaks)
+    {
         refs.Model.CompleteTweens();
         if (breaks)
-            Break();
+            OnAllTrainsExited();
         else
-            Shake();
+            OnAllTrainsNotExited();
         refs.BreakParticles.Play();
     }
 
     protected override void OnDisable() => this.KillTweens();
 
-    private void Shake() =>
-        refs
-            .Model.ShakePosition(new Vector3(configs.ShakeStrength), configs.ShakeDuration, configs.ShakeVibrato)
+    private void OnAllTrainsNotExited()
+    {
+        Sounds.PlaySoundEffect(SoundType.RockHit, isUniqueSound: true);
+        refs.Model.ShakePosition(new Vector3(configs.ShakeStrength), configs.ShakeDuration, configs.ShakeVibrato)
             .WithEase(configs.ShakeEase);
+    }
 
-    private void Break()
+    private void OnAllTrainsExited()
     {
         IsBreaking = true;
+        Sounds.PlaySoundEffect(SoundType.RockDestroyed, isUniqueSound: true);
         refs.DestroyParticles.Play();
         Tweens
             .Sequence()

@@ -10,9 +10,9 @@ public sealed class ColoredObstacle(
 {
     private GameColors _color;
 
-    public override void Initialize(IObstacleSystemHandler board, ObstacleCreationData data)
+    public override void Initialize(IObstacleHandler handler, ObstacleCreationData data)
     {
-        base.Initialize(board, data);
+        base.Initialize(handler, data);
         var look = colors.GetColor(_color = data.Color);
         renderer.Paint(look.MainColor, look.EmissionColor);
         Refs.BreakParticles.Color = look.MainColor;
@@ -21,6 +21,6 @@ public sealed class ColoredObstacle(
     public override void OnSomeTrainExit(GameColors color)
     {
         if (color == _color)
-            TakeImpact(breaks: Board.GetTrainsByColor(_color) == 0);
+            OnImpact(breaks: Handler.GetCountOfTrainsByColor(_color) == 0);
     }
 }

@@ -2,10 +2,9 @@ namespace KV.Loopwick.Board.Obstacles;
 
 /// <summary>The colours of coloured rocks.</summary>
 public sealed class ObstacleColors(IReadOnlyDictionary<GameColors, ObstacleColorData> colors)
-    : ColorTable<GameColors, ObstacleColorData>(colors)
 {
-    protected override string Missing(GameColors color) =>
-        $"Obstacle color data for {color} not found in ObstacleColors SO";
+    public ObstacleColorData GetColor(GameColors color) =>
+        colors.GetOrLog(color, "Obstacle color data for {0} not found in ObstacleColors SO");
 }
 
 public readonly record struct ObstacleColorData(Color MainColor, Color EmissionColor);

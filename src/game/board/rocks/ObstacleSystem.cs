@@ -2,6 +2,7 @@ namespace KV.Loopwick.Board.Obstacles;
 
 /// <summary>The level's rocks.</summary>
 public sealed class ObstacleSystem(IObstacleSystemHandler handler, ObstacleFactory factory, Node parent)
+    : IObstacleHandler
 {
     // A broken rock's node stays this long for its chips.
     private const float RemovalDelay = 1;
@@ -14,12 +15,7 @@ public sealed class ObstacleSystem(IObstacleSystemHandler handler, ObstacleFacto
     {
         CleanUp();
         foreach (var record in records)
-        {
-            var obstacle = factory.Create(record.Type, parent);
-            obstacle.Initialize(handler, record);
-            obstacle.Removed += Remove;
-            _obstaclesOnBoard.Add(obstacle);
-        }
+            _obstaclesOnBoard.Add(factory.CreateObstacle(this, record, parent));
     }
 
     public void CleanUp()
@@ -38,9 +34,19 @@ public sealed class ObstacleSystem(IObstacleSystemHandler handler, ObstacleFacto
     public IActivatable? GetActivatableWithActivatorId(int id) =>
         _obstaclesOnBoard.OfType<IActivatable>().FirstOrDefault(obstacle => obstacle.CanApplyActivation(id));
 
-    public bool IsTileAvailable(Cell cell) => !_obstaclesOnBoard.Exists(obstacle => obstacle.Position == cell);
+    public bool IsTileAvailable(Cell cell) => !_obstaclesOnBoard.Exists(obstacle => obstacle.IsTileOccupied(cell));
 
-    private void Remove(Obstacle obstacle)
+    void IObstacleHandler.SetTileState(Obstacle obstacle, bool isOccupied)
+    {
+        if (isOccupied)
+            handler.SetTileState(obstacle.Position, TileType.Block, 0, obstacle);
+        else
+            handler.StorePreviousTileState(obstacle.Position, obstacle);
+    }
+
+    int IObstacleHandler.GetCountOfTrainsByColor(GameColors color) => handler.GetTrainsByColor(color);
+
+    void IObstacleHandler.RemoveObstacleFromBoard(Obstacle obstacle)
     {
         _obstaclesOnBoard.Remove(obstacle);
         obstacle.Node.Destroy(RemovalDelay);

@@ -7,10 +7,23 @@ public interface IModule
 
     void UnregisterEvents() { }
 
+    /// <summary>Once, when the scene is first bound.</summary>
+    void Initialise(BraxelLevelData levelData) { }
+
+    /// <summary>Every module hears this before any loads.</summary>
+    void PreLoad() { }
+
     void Load(BraxelLevelData levelData) { }
+
+    void PostLoad() { }
+
+    void StartLevel() { }
 
     /// <summary>The player leaves for the home screen. A restart loads again without it.</summary>
     void Unload() { }
+
+    /// <summary>A load follows.</summary>
+    void Restart() { }
 
     void Fail() { }
 

@@ -7,6 +7,7 @@ public sealed class TintroveController(TintroveRefs refs, LevelFlow flow, Node m
     private readonly List<IModule> _modules = [];
 
     private static SystemConfig Systems => Configs.SystemConfigs;
+    private static BraxelLevelData ActiveLevel => (BraxelLevelData)Systems.LevelSystem.ActiveLevelData;
 
     public override void Initialize()
     {
@@ -17,29 +18,33 @@ public sealed class TintroveController(TintroveRefs refs, LevelFlow flow, Node m
         _modules.AddRange([flow, .. modulesParent.GetAllBelow<IModule>()]);
         GameRefs.CameraController.Initialize();
         Systems.GameBackgroundSystem.InitializeRefs(GameRefs.GameBackgroundRefs);
+        _modules.ForEach(module => module.Initialise(ActiveLevel));
     }
 
     public override void LoadGame()
     {
         base.LoadGame();
+        _modules.ForEach(module => module.PreLoad());
         ShowScene(true);
-        var level = (BraxelLevelData)Systems.LevelSystem.ActiveLevelData;
+        var level = ActiveLevel;
         level.LevelId = Systems.LevelSystem.ActiveLevelForView;
         _modules.ForEach(module => module.Load(level));
     }
+
+    public override void PostLoadGame() => _modules.ForEach(module => module.PostLoad());
 
     public override void StartGame()
     {
         if (Scenes.Find(nameof(GameType.Tintrove)) is { } scene)
             Scenes.Active = scene;
+        _modules.ForEach(module => module.StartLevel());
     }
 
     public override void CompleteGame() => _modules.ForEach(module => module.Complete());
 
     public override void FailGame() => _modules.ForEach(module => module.Fail());
 
-    /// <summary>The load that follows builds the board again.</summary>
-    public override void RestartGame() { }
+    public override void RestartGame() => _modules.ForEach(module => module.Restart());
 
     public override void UnLoadGame()
     {

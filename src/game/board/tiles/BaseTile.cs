@@ -38,7 +38,7 @@ public abstract class BaseTile(MeshRenderer floor, MeshRenderer shadow, TileLook
         IsHighlighted = isHighlighted;
         var ease = isHighlighted ? look.ScaleUpEase : look.ScaleDownEase;
         StopHighlighting();
-        floor.Node.TweenScale(isHighlighted ? look.HighlightScale : 1, look.ScaleDuration).WithEase(ease);
+        floor.Node.TweenScale(isHighlighted ? look.ScaleOffset : 1, look.ScaleDuration).WithEase(ease);
         floor.TweenColor(isHighlighted ? look.HighlightColor : _originalColor, look.HighlightDuration).WithEase(ease);
     }
 

@@ -1,7 +1,7 @@
 namespace KV.Loopwick.Board.Tiles;
 
 /// <summary>A tile with a coloured plate, which sinks for a train of its colour.</summary>
-public sealed class ColorRestrictedTile(MeshRenderer floor, MeshRenderer shadow, TileLook look, MeshRenderer plate)
+public sealed class ColorRestrictedTile(MeshRenderer floor, MeshRenderer shadow, TileLook look, MeshRenderer liftedTile)
     : BaseTile(floor, shadow, look)
 {
     private const float MoveTime = 0.1f;
@@ -20,14 +20,14 @@ public sealed class ColorRestrictedTile(MeshRenderer floor, MeshRenderer shadow,
     {
         base.Place(cell);
         IsOpen = false;
-        plate.Node.KillTweens();
-        plate.Node.LocalPosition = UnoccupiedPosition;
+        liftedTile.Node.KillTweens();
+        liftedTile.Node.LocalPosition = UnoccupiedPosition;
     }
 
     public void Paint(TileColorData colors)
     {
         _colors = colors;
-        plate.Paint(colors.BaseColor, colors.EmissionColor);
+        liftedTile.Paint(colors.BaseColor, colors.EmissionColor);
     }
 
     public void Open()
@@ -37,7 +37,7 @@ public sealed class ColorRestrictedTile(MeshRenderer floor, MeshRenderer shadow,
 
         IsOpen = true;
         MovePlate(OccupiedPosition);
-        plate.Paint(
+        liftedTile.Paint(
             _colors.BaseColor.WithAlpha(AlphaOnSelected),
             EmitOnSelected ? Look.HighlightColor : _colors.EmissionColor
         );
@@ -56,7 +56,7 @@ public sealed class ColorRestrictedTile(MeshRenderer floor, MeshRenderer shadow,
 
     private void MovePlate(Vector3 to)
     {
-        plate.Node.KillTweens();
-        plate.Node.TweenLocalMove(to, MoveTime).WithEase(Ease.Linear);
+        liftedTile.Node.KillTweens();
+        liftedTile.Node.TweenLocalMove(to, MoveTime).WithEase(Ease.Linear);
     }
 }

@@ -12,18 +12,31 @@ public static class Reachability
         Cell gate,
         GameColors color,
         TrainMovementType movement
+    ) =>
+        movement == TrainMovementType.BothDirection
+            ? grid.Search(start, gate, color, TileGrid.Sides)
+            : grid.IsTileReachableForStraightDog_FailCheck(start, gate, color, movement);
+
+    // It also turns into a gate right beside its line.
+    private static bool IsTileReachableForStraightDog_FailCheck(
+        this TileGrid grid,
+        Cell start,
+        Cell gate,
+        GameColors color,
+        TrainMovementType movement
     )
     {
-        // A one-axis train also turns into a gate right beside its line.
-        var (steps, goal) = movement switch
-        {
-            TrainMovementType.Horizontal => ([Cell.Right, Cell.Left], gate with { Y = start.Y }),
-            TrainMovementType.Vertical => ([Cell.Up, Cell.Down], gate with { X = start.X }),
-            _ => (TileGrid.Sides, gate),
-        };
-        if (goal != gate && (!TileGrid.Sides.Contains(gate - goal) || IsObstacle(grid[gate], color)))
-            return false;
+        var (step, goal) =
+            movement == TrainMovementType.Horizontal
+                ? (Cell.Right, gate with { Y = start.Y })
+                : (Cell.Up, gate with { X = start.X });
+        var isInReach =
+            goal == gate || (TileGrid.Sides.Contains(gate - goal) && !IsObstacle_FailCheck(grid[gate], color));
+        return isInReach && grid.Search(start, goal, color, [step, -step]);
+    }
 
+    private static bool Search(this TileGrid grid, Cell start, Cell goal, GameColors color, IReadOnlyList<Cell> steps)
+    {
         HashSet<Cell> visited = [start];
         Queue<Cell> queue = new([start]);
         while (queue.TryDequeue(out var cell))
@@ -33,14 +46,14 @@ public static class Reachability
 
             foreach (var next in steps.Select(step => cell + step))
             {
-                if (!IsObstacle(grid[next], color) && visited.Add(next))
+                if (!IsObstacle_FailCheck(grid[next], color) && visited.Add(next))
                     queue.Enqueue(next);
             }
         }
         return false;
     }
 
-    private static bool IsObstacle(TileState state, GameColors color) =>
+    private static bool IsObstacle_FailCheck(TileState state, GameColors color) =>
         state.Type switch
         {
             TileType.Open or TileType.Train => false,

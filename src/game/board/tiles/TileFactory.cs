@@ -8,54 +8,66 @@ public sealed class TileFactory(Node container, TilePrefabsSo prefabs, TileColor
 
     private readonly Pool<OpenTile> _openTilePool = new(container, prefabs.OpenTile, PoolStart, PoolLimit);
     private readonly Pool<ExitTile> _exitTilePool = new(container, prefabs.ExitTile, PoolStart, PoolLimit);
-    private readonly Pool<ColorRestrictedTile> _colorTilePool = new(
+    private readonly Pool<ColorRestrictedTile> _colorRestrictedTilePool = new(
         container,
         prefabs.ColorRestrictedTile,
         0,
         PoolLimit
     );
 
-    /// <summary>The tile of a cell; blockers and cells outside the board have none.</summary>
-    public BaseTile? CreateTile(Cell cell, TileFactoryData data)
+    /// <summary>Takes back the last level's tiles and lays these. Blockers and cells outside the board get none.</summary>
+    public Dictionary<Cell, BaseTile> CreateTiles(TileFactoryData data)
     {
-        BaseTile? tile = data[cell] switch
+        CleanUp();
+        Dictionary<Cell, BaseTile> tiles = [];
+        foreach (var cell in data.Cells())
         {
-            OpenTileCreationData => Lay(_openTilePool, cell),
-            ExitTileCreationData => Lay(_exitTilePool, cell),
-            ColorRestrictedTileCreationData record => LayColorTile(cell, record.Color),
+            if (CreateTile(cell, data) is { } tile)
+                tiles[cell] = tile;
+        }
+        return tiles;
+    }
+
+    public OpenTile CreateOpenTile(Cell cell, TileFactoryData data) => Lay(_openTilePool, cell, data);
+
+    private void CleanUp()
+    {
+        _openTilePool.Reset();
+        _exitTilePool.Reset();
+        _colorRestrictedTilePool.Reset();
+    }
+
+    private BaseTile? CreateTile(Cell cell, TileFactoryData data) =>
+        data[cell] switch
+        {
+            OpenTileCreationData => CreateOpenTile(cell, data),
+            ExitTileCreationData => CreateExitTile(cell, data),
+            ColorRestrictedTileCreationData record => CreateColorRestrictedTile(cell, data, record.Color),
             _ => null,
         };
-        tile?.SetShadow(
+
+    private ExitTile CreateExitTile(Cell cell, TileFactoryData data) => Lay(_exitTilePool, cell, data);
+
+    private ColorRestrictedTile CreateColorRestrictedTile(Cell cell, TileFactoryData data, GameColors color)
+    {
+        var tile = Lay(_colorRestrictedTilePool, cell, data);
+        tile.Color = color;
+        tile.Paint(colors.GetRestrictedColor(color));
+        return tile;
+    }
+
+    private static T Lay<T>(Pool<T> pool, Cell cell, TileFactoryData data)
+        where T : BaseTile
+    {
+        var tile = pool.Get().Named($"{typeof(T).Name}-{cell.Y}x{cell.X}");
+        tile.Place(cell);
+        tile.SetShadow(
             data.TypeAt(cell + Cell.Left),
             data.TypeAt(cell + Cell.Up + Cell.Left),
             data.TypeAt(cell + Cell.Up),
             data.TypeAt(cell + Cell.Up + Cell.Right),
             data.TypeAt(cell + Cell.Right)
         );
-        return tile;
-    }
-
-    /// <summary>Takes back every tile.</summary>
-    public void CleanUp()
-    {
-        _openTilePool.Reset();
-        _exitTilePool.Reset();
-        _colorTilePool.Reset();
-    }
-
-    private ColorRestrictedTile LayColorTile(Cell cell, GameColors color)
-    {
-        var tile = Lay(_colorTilePool, cell);
-        tile.Color = color;
-        tile.Paint(colors.GetColor(color));
-        return tile;
-    }
-
-    private static T Lay<T>(Pool<T> pool, Cell cell)
-        where T : BaseTile
-    {
-        var tile = pool.Get().Named($"{typeof(T).Name}-{cell.Y}x{cell.X}");
-        tile.Place(cell);
         return tile;
     }
 }

@@ -6,7 +6,9 @@ public sealed class TileLook
     public required Color EvenColor { get; init; }
     public required Color OddColor { get; init; }
     public required Color HighlightColor { get; init; }
-    public required float HighlightScale { get; init; }
+
+    /// <summary>The scale of a highlighted tile.</summary>
+    public required float ScaleOffset { get; init; }
 
     /// <summary>Cut at both ends, on the left, on the right, and not at all.</summary>
     public required IReadOnlyList<Mesh> Shadows { get; init; }

@@ -4,7 +4,7 @@ namespace KV.Loopwick.Board.Tiles;
 public sealed class TileSystem
 {
     private readonly TileFactory _tileFactory;
-    private readonly Dictionary<Cell, BaseTile> _tileMap = [];
+    private Dictionary<Cell, BaseTile> _tileMap = [];
 
     public TileSystem(Node parent, TilePrefabsSo prefabs, TileColorsSo colors)
     {
@@ -19,34 +19,42 @@ public sealed class TileSystem
 
     public void GenerateTiles(TileFactoryData data)
     {
-        _tileFactory.CleanUp();
-        _tileMap.Clear();
+        _tileMap = _tileFactory.CreateTiles(data);
         TileDataCache = data.Copy();
         Grid = new TileGrid(data);
-        foreach (var cell in data.Cells())
-            LayTile(cell);
         AnnounceUnavailableTiles();
     }
 
     public BaseTile? GetTile(Cell cell) => _tileMap.GetValueOrDefault(cell);
 
+    public TileState GetTileState(Cell cell) => Grid[cell];
+
+    public bool IsTileAvailableForTrain(Cell cell, GameColors color) => Grid[cell].Admits(color);
+
     /// <summary>The free floor beside a cell. Gates are not floor.</summary>
     public IEnumerable<Cell> GetNeighbors(Cell cell, GameColors color) =>
-        TileGrid.Sides.Select(side => cell + side).Where(neighbor => Grid[neighbor].Admits(color));
+        TileGrid.Sides.Select(side => cell + side).Where(neighbor => IsTileAvailableForTrain(neighbor, color));
 
     public int GetUnavailableTileCount() =>
         TileDataCache.Cells().Count(cell => TileDataCache[cell].Type == TileType.Empty);
+
+    public void AnnounceUnavailableTiles() => EventManager.DoFireObstaclesCountUpdatedEvent(GetUnavailableTileCount());
 
     /// <summary>Makes a cell open floor, after the hammer or when its gate has gone.</summary>
     public void AddOpenTile(Cell cell)
     {
         var old = TileDataCache[cell];
         TileDataCache[cell] = new OpenTileCreationData { Id = old.Id, EditorSlotID = old.EditorSlotID };
-        GetTile(cell)?.Node.Active = false;
         GetTile(cell + Cell.Down)?.RemoveShadow();
-        LayTile(cell);
+        _tileMap[cell] = _tileFactory.CreateOpenTile(cell, TileDataCache);
         Grid.SetFloor(cell, new TileState(TileType.Open));
         AnnounceUnavailableTiles();
+    }
+
+    public void ReplaceExitTileWithOpen(Cell cell)
+    {
+        GetTile(cell)?.Node.Active = false;
+        AddOpenTile(cell);
     }
 
     public void SetTileHighlightStatus(Cell cell, bool status) => GetTile(cell)?.SetHighlightStatus(status);
@@ -76,12 +84,4 @@ public sealed class TileSystem
 
     private IEnumerable<ColorRestrictedTile> ColorTiles(IEnumerable<Cell> cells) =>
         cells.Select(GetTile).OfType<ColorRestrictedTile>();
-
-    private void LayTile(Cell cell)
-    {
-        if (_tileFactory.CreateTile(cell, TileDataCache) is { } tile)
-            _tileMap[cell] = tile;
-    }
-
-    private void AnnounceUnavailableTiles() => EventManager.DoFireObstaclesCountUpdatedEvent(GetUnavailableTileCount());
 }

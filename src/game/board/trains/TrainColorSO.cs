@@ -5,7 +5,7 @@ public sealed record TrainColorData(Color MainColor);
 
 /// <summary>The look of each train colour, <see cref="GameColors.Off"/> included.</summary>
 public sealed class TrainColorSO(IReadOnlyDictionary<GameColors, TrainColorData> colors)
-    : ColorTable<GameColors, TrainColorData>(colors)
 {
-    protected override string Missing(GameColors color) => $"Train color data for {color} not found in VehicleColorSo";
+    public TrainColorData? GetColor(GameColors color) =>
+        colors.GetOrLog(color, "Train color data for {0} not found in VehicleColorSo");
 }

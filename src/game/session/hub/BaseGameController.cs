@@ -8,6 +8,8 @@ public abstract class BaseGameController : Component
 
     public abstract void LoadGame();
 
+    public abstract void PostLoadGame();
+
     public abstract void StartGame();
 
     public abstract void CompleteGame();

@@ -48,8 +48,8 @@ internal sealed class LevelContracts : DefaultContractResolver
         };
 
     private static int ReadInt(JToken token) =>
-        token is JValue { Value: long number and >= int.MinValue and <= int.MaxValue }
-            ? (int)number
+        token is JValue { Value: long or double } && (double)token == int.CreateSaturating((double)token)
+            ? (int)token
             : throw Refusal(token, $"{token.ToString(Formatting.None)} is not a whole number");
 
     private static object ReadEnum(JToken token, Type type, JsonSerializer serializer)

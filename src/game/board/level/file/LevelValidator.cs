@@ -150,12 +150,11 @@ public sealed class LevelValidator
     private static string? Shaped(BlockData block) =>
         Unless(block.ShapeType != BlockShapeType.ConnectedBlock_1, "only a group has a group's shape.")
         ?? Unless(
-            block.Colors.Length >= (block.LayerType == BlockLayerType.Double ? 2 : 1),
+            block.LayerType == BlockLayerType.Single || block.Colors.Length >= 2,
             "the block needs a colour for each layer."
         );
 
-    private string? OnFloor(IEnumerable<Cell> cells) =>
-        OffBoard(cells, cell => _tiles.TypeAt(cell) is not (TileType.None or TileType.Empty));
+    private string? OnFloor(IEnumerable<Cell> cells) => OffBoard(cells, _tiles.IsBoard);
 
     private static string? OffBoard(IEnumerable<Cell> cells, Func<Cell, bool> isOnBoard) =>
         cells.Where(cell => !isOnBoard(cell)).Select(cell => $"cell {cell} is off the board.").FirstOrDefault();
