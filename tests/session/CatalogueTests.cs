@@ -9,7 +9,7 @@ public sealed class CatalogueTests
     private const string TwoSteps = """[{"LevelId": 5, "Multiplier": 1.5}, {"LevelId": 11, "Multiplier": 2}]""";
 
     [Fact]
-    public void AfterTheLastPredefinedLevelTheRotatingListRepeats()
+    public void After_the_last_predefined_level_the_rotating_list_repeats()
     {
         using var game = Start(Options(Profile.NoMeta, new(Numbered(1), Numbered(11, 12))));
         List<int> played = [];
@@ -29,7 +29,7 @@ public sealed class CatalogueTests
     [InlineData(5, 9, 12)]
     [InlineData(3, 9, 4)] // An update has added predefined levels since the player ran out of them.
     [InlineData(-1, -1, 1)]
-    public void SavedProgressChoosesTheLevel(int preDefined, int current, int expectedUid)
+    public void Saved_progress_chooses_the_level(int preDefined, int current, int expectedUid)
     {
         var options = Options(Profile.NoMeta, new(Numbered(1, 2, 3, 4, 5), Numbered(11, 12, 13)));
         (options.Saved["PreDefinedLevel"], options.Saved["CurrentLevel"]) = (preDefined, current);
@@ -44,7 +44,7 @@ public sealed class CatalogueTests
     [InlineData(3, true)]
     [InlineData(4, false)]
     [InlineData(10, true)]
-    public void HomeIsForcedWhenForcedStartsEndAndThenPeriodically(int level, bool expected)
+    public void Home_is_forced_when_forced_starts_end_and_then_periodically(int level, bool expected)
     {
         const string rules = """ "LevelToForceStartGame": 3, "LevelToForceTakeHome": 10 """;
         using var game = Start(Options(Profile.NoMeta, new([Level()], []), rules));
@@ -60,7 +60,7 @@ public sealed class CatalogueTests
     [InlineData(TwoSteps, 10, 200)]
     [InlineData(TwoSteps, 3, 200)]
     [InlineData("[]", 3, 100)]
-    public void RemoteMultipliersScaleALevelsTime(string multipliers, int level, float expected)
+    public void Remote_multipliers_scale_a_levels_time(string multipliers, int level, float expected)
     {
         using var game = Start(
             Options(Profile.NoMeta, new([Level(100)], []), $"LevelTimeMultiplierData: {multipliers}")
@@ -75,7 +75,7 @@ public sealed class CatalogueTests
     [Theory]
     [InlineData("WINTER", 7)]
     [InlineData("unknown", 1)]
-    public void ACatalogueIsSwitchedToByItsIdInAnyCase(string id, int expectedUid)
+    public void A_catalogue_is_switched_to_by_its_id_in_any_case(string id, int expectedUid)
     {
         using var game = Start(Profile.NoMeta, Level());
         var mode = new BasicTimerLevelSystem(new(new()), Catalogue("summer", 1), Catalogue("Winter", 7))
@@ -100,7 +100,7 @@ public sealed class CatalogueTests
     [InlineData("StarsInLevelProgress")]
     [InlineData("MechanicsShown")]
     [InlineData("GoalState")]
-    public void ADamagedSaveIsLoggedAndTheGameGoesOn(string key)
+    public void A_damaged_save_is_logged_and_the_game_goes_on(string key)
     {
         var options = Options(Profile.Saga, new([Level()], []));
         options.Saved[key] = "{ broken";

@@ -13,7 +13,7 @@ public sealed class CompletionTests
     [InlineData(Profile.Worlds, 2.2f)]
     [InlineData(Profile.BasicSaga, 6)]
     [InlineData(Profile.NoMeta, 6)]
-    public void AWinPaysItsOwnCoinsOnceHoweverFastNextIsPressed(Profile profile, float secondsOnTheScreen)
+    public void A_win_pays_its_own_coins_once_however_fast_next_is_pressed(Profile profile, float secondsOnTheScreen)
     {
         using var game = Start(profile, Level(coins: 7), Level(coins: 500));
         game.Win();
@@ -32,7 +32,7 @@ public sealed class CompletionTests
     }
 
     [Fact]
-    public void QuittingBeforeTheCoinsLandLosesNone()
+    public void Quitting_before_the_coins_land_loses_none()
     {
         using var game = Start(Profile.Worlds, Level(coins: 7));
         game.Win();
@@ -43,7 +43,7 @@ public sealed class CompletionTests
     }
 
     [Fact]
-    public void TheVideoBonusPaysOnceAndMovesOnByItself()
+    public void The_video_bonus_pays_once_and_moves_on_by_itself()
     {
         const string rules =
             """ "MinLevelForRVOnLevelComplete": 1, "CoinsOnRVLevelComplete": 33, "LevelToForceStartGame": 0 """;
@@ -63,7 +63,7 @@ public sealed class CompletionTests
     }
 
     [Fact]
-    public void OnAForcedHomeLevelNextLeadsHome()
+    public void On_a_forced_home_level_next_leads_home()
     {
         using var game = Start(Options(Profile.NoMeta, new([Level()], []), "LevelToForceStartGame: 1"));
         game.Win();

@@ -7,7 +7,7 @@ namespace Tintrove.Tests;
 public sealed class CountdownTests
 {
     [Fact]
-    public void TheClockPulsesFlashesAndWarnsAtItsMarks()
+    public void The_clock_pulses_flashes_and_warns_at_its_marks()
     {
         using var game = Start(Profile.Worlds, Level(seconds: 100));
         game.TouchTheDog();
@@ -26,7 +26,7 @@ public sealed class CountdownTests
     }
 
     [Fact]
-    public void TheWarningLetsDragsThrough()
+    public void The_warning_lets_drags_through()
     {
         using var game = Start(Profile.Worlds, Level());
 
@@ -36,7 +36,7 @@ public sealed class CountdownTests
     }
 
     [Fact]
-    public void UnderThePausePopupNeitherTimeNorDogsMove()
+    public void Under_the_pause_popup_neither_time_nor_dogs_move()
     {
         using var game = Start(Profile.Saga, Level());
         game.TouchTheDog();
@@ -56,7 +56,7 @@ public sealed class CountdownTests
     }
 
     [Fact]
-    public void FreezesStackAndHoldTheClock()
+    public void Freezes_stack_and_hold_the_clock()
     {
         using var game = Start(Profile.Worlds, Level());
         game.TouchTheDog();

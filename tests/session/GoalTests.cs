@@ -12,7 +12,7 @@ public sealed class GoalTests
     private static IGoalSystem Goals => Configs.SystemConfigs.GoalSystem;
 
     [Fact]
-    public void ProgressStaysInRangeSurvivesARelaunchAndEndsWithTheAttempt()
+    public void Progress_stays_in_range_survives_a_relaunch_and_ends_with_the_attempt()
     {
         using var game = Start(Profile.NoMeta, WithGoals);
         Goals.UpdateGoalState(GoalType.CollectItem, 1, -3);
@@ -33,7 +33,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void ProgressSavedForOtherGoalsIsDropped()
+    public void Progress_saved_for_other_goals_is_dropped()
     {
         var options = Options(Profile.NoMeta, new([WithGoals], []));
         options.Saved["GoalState"] = """{"Goals":[{"GoalType":1,"SubGoalID":1,"Amount":2}]}""";

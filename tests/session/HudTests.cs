@@ -7,7 +7,7 @@ namespace Tintrove.Tests;
 public sealed class HudTests
 {
     [Fact]
-    public void TheTopHudMakesRoomForAnAimedBoosterAndIsBackForTheNextAttempt()
+    public void The_top_hud_makes_room_for_an_aimed_booster_and_is_back_for_the_next_attempt()
     {
         using var game = Start(Profile.Saga, Level());
 
@@ -27,7 +27,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheStarsPanelFollowsTheTotalAndCanRunItDown()
+    public void The_stars_panel_follows_the_total_and_can_run_it_down()
     {
         using var game = Start(Profile.Saga, Level());
         var panel = game

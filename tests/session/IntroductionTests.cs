@@ -7,7 +7,7 @@ namespace Tintrove.Tests;
 public sealed class IntroductionTests
 {
     [Fact]
-    public void AFreshSaveOpensTheTutorialWithOneDogToDragAndAWaitingClock()
+    public void A_fresh_save_opens_the_tutorial_with_one_dog_to_drag_and_a_waiting_clock()
     {
         var level = Sketch.Board(
             """
@@ -39,7 +39,7 @@ public sealed class IntroductionTests
     }
 
     [Fact]
-    public void AMechanicsBarFillsLevelByLevelAndItsIntroductionShowsOnce()
+    public void A_mechanics_bar_fills_level_by_level_and_its_introduction_shows_once()
     {
         var frozen = Level(edit: level => level.MechanicType = MechanicTypes.FrozenDog);
         var rope = Level(edit: level => level.MechanicType = MechanicTypes.RopeObstacle);
@@ -59,7 +59,7 @@ public sealed class IntroductionTests
     }
 
     [Fact]
-    public void ABarThatSpansNoLevelsIsFull()
+    public void A_bar_that_spans_no_levels_is_full()
     {
         var frozen = Level(edit: level => level.MechanicType = MechanicTypes.FrozenDog);
         var options = Options(Profile.Worlds, new([Level(), Level(), frozen], []));
@@ -70,7 +70,7 @@ public sealed class IntroductionTests
     }
 
     [Fact]
-    public void EveryMechanicHasItsOwnIntroduction()
+    public void Every_mechanic_has_its_own_introduction()
     {
         var all = MechanicIntroductions.All;
 
@@ -81,7 +81,11 @@ public sealed class IntroductionTests
     [Theory]
     [InlineData(LevelDifficultyType.Hard, "HARD LEVEL", "SUPER HARD")]
     [InlineData(LevelDifficultyType.SuperHard, "SUPER HARD", "HARD LEVEL")]
-    public void AHardLevelAnnouncesItselfBeforeItsMechanic(LevelDifficultyType difficulty, string shown, string hidden)
+    public void A_hard_level_announces_itself_before_its_mechanic(
+        LevelDifficultyType difficulty,
+        string shown,
+        string hidden
+    )
     {
         using var game = Start(
             Profile.Saga,

@@ -7,7 +7,7 @@ namespace Tintrove.Tests;
 public sealed class OutcomeTests
 {
     [Fact]
-    public void TimeRunningOutDuringTheLastExitLeavesOnlyTheCompletionScreen()
+    public void Time_running_out_during_the_last_exit_leaves_only_the_completion_screen()
     {
         using var game = Start(Profile.Worlds, Level());
         SendTheDogOut(game);
@@ -24,7 +24,7 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void AWinClosesThePausePopupAndALaterOutcomeIsIgnored()
+    public void A_win_closes_the_pause_popup_and_a_later_outcome_is_ignored()
     {
         using var game = Start(Profile.NoMeta, Level());
         SendTheDogOut(game);
@@ -40,7 +40,7 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void AFailStopsTheCountdownSoNoReviveIsSold()
+    public void A_fail_stops_the_countdown_so_no_revive_is_sold()
     {
         using var game = Start(Profile.Worlds, Level(seconds: 2));
         game.TouchTheDog();
@@ -54,7 +54,7 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void ABoardThatIsLostFromTheStartShowsOnlyTheFailScreen()
+    public void A_board_that_is_lost_from_the_start_shows_only_the_fail_screen()
     {
         var hopeless = Sketch.Board("R R R # r");
         (hopeless.Difficulty, hopeless.MechanicType) = (LevelDifficultyType.Hard, MechanicTypes.FrozenDog);
@@ -67,7 +67,7 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void PlayPressedBeforeTheSceneIsBoundWaitsForIt()
+    public void Play_pressed_before_the_scene_is_bound_waits_for_it()
     {
         var options = Options(Profile.NoMeta, new([Level()], [])) with { WaitsForLoading = false };
         options.Saved["CurrentLevel"] = 3;

@@ -7,7 +7,7 @@ namespace Tintrove.Tests;
 public sealed class ReviveTests
 {
     [Fact]
-    public void EachReviveCostsMoreUntilTheLevelIsRetried()
+    public void Each_revive_costs_more_until_the_level_is_retried()
     {
         using var game = Start(Profile.Worlds, Level());
         foreach (var price in new[] { 100, 200, 400 })
@@ -33,7 +33,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void WhileThePriceCountsDownNoOtherAnswerIsTaken()
+    public void While_the_price_counts_down_no_other_answer_is_taken()
     {
         using var game = TimedOut();
         game.Ads.IsRewardedLoaded = true;
@@ -57,7 +57,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void AWinWhileThePriceCountsDownCostsNothing()
+    public void A_win_while_the_price_counts_down_costs_nothing()
     {
         using var game = TimedOut();
         game.Click("ReviveWithCoinsButton");
@@ -69,7 +69,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void OnlyAWatchedVideoRevivesAndItLeavesThePriceAlone()
+    public void Only_a_watched_video_revives_and_it_leaves_the_price_alone()
     {
         using var game = TimedOut();
         game.Click("ReviveWithRVButton");
@@ -89,7 +89,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void APurchaseRevivesOnceItsRewardsHaveFlown()
+    public void A_purchase_revives_once_its_rewards_have_flown()
     {
         using var game = TimedOut();
 
@@ -102,7 +102,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void TooFewCoinsOpenTheShopOverTheOffer()
+    public void Too_few_coins_open_the_shop_over_the_offer()
     {
         using var game = TimedOut("""{"Cost": [5000]}""");
 
@@ -114,7 +114,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void RemoteTermsApplyButAnEmptyPriceListDoesNot()
+    public void Remote_terms_apply_but_an_empty_price_list_does_not()
     {
         using var game = TimedOut("""{"Cost": [], "ReviveReward": 45, "IsRVDriven": false}""");
 
@@ -123,7 +123,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void TheFirstCloseOnlyShowsWhatIsAtStake()
+    public void The_first_close_only_shows_what_is_at_stake()
     {
         using var game = TimedOut();
         game.Systems.WarningSystem.AddWarning(WarningType.Streak);

@@ -11,7 +11,7 @@ public sealed class StarTests
     private static StarTimerLevelSystem Stars => StarTimerLevelSystem.Current;
 
     [Fact]
-    public void AFastReplayOfASlowWinAddsOneStarForGood()
+    public void A_fast_replay_of_a_slow_win_adds_one_star_for_good()
     {
         BaseLevelData[] levels = [Level(), Level(seconds: 300)];
         using var game = Start(Profile.Saga, levels);
@@ -30,7 +30,7 @@ public sealed class StarTests
     }
 
     [Fact]
-    public void AWorseReplayChangesNothingAndSkippingTheOfferPaysOnce()
+    public void A_worse_replay_changes_nothing_and_skipping_the_offer_pays_once()
     {
         using var game = Start(Profile.Saga, Level(), Level());
         game.Win(SlowWin);
@@ -49,7 +49,7 @@ public sealed class StarTests
     }
 
     [Fact]
-    public void StarsFallAtTheirMarksAndReturnWithExtraTime()
+    public void Stars_fall_at_their_marks_and_return_with_extra_time()
     {
         using var game = Start(Profile.Saga, Level(seconds: 100));
         game.TouchTheDog();
@@ -69,7 +69,7 @@ public sealed class StarTests
     }
 
     [Fact]
-    public void AResultOnAMarkGetsTheLowerCount()
+    public void A_result_on_a_mark_gets_the_lower_count()
     {
         using var game = Start(Profile.Saga, Level());
 
@@ -81,7 +81,7 @@ public sealed class StarTests
     [InlineData("ReplayOnRVButton", 30, LevelReplayType.Rv, 0)]
     [InlineData("ReplayOnLifeButton", 30, LevelReplayType.Life, 0)]
     [InlineData("ReplayOnCoinsButton", 5000, null, 0)]
-    public void APaidReplayTakesItsPriceFirst(string button, int price, LevelReplayType? expected, int spent)
+    public void A_paid_replay_takes_its_price_first(string button, int price, LevelReplayType? expected, int spent)
     {
         var rules = $$"""
             LevelCompleteReplayData: {CanReplayOnCoins: true, CanReplayOnRv: true, CanReplayOnLife: true, ReplayCostOnCoins: {{price}}}
@@ -101,7 +101,7 @@ public sealed class StarTests
     }
 
     [Fact]
-    public void WithSomethingAtStakeTheOfferWarnsBeforeItCanBeLeft()
+    public void With_something_at_stake_the_offer_warns_before_it_can_be_left()
     {
         using var game = Start(Profile.Saga, Level());
         game.Win(SlowWin);
@@ -119,7 +119,7 @@ public sealed class StarTests
     }
 
     [Fact]
-    public void AReplayLoadsTheLevelThatWasPlayedEvenIfTheListHasChanged()
+    public void A_replay_loads_the_level_that_was_played_even_if_the_list_has_changed()
     {
         BaseLevelData[] levels = [.. new[] { 7, 8, 9 }.Select(uid => Level(edit: level => level.LevelUId = uid))];
         var options = Options(Profile.Saga, new(levels, []));

@@ -112,7 +112,7 @@ public static class BoardActions
     private static int TutorialIndexOf(BraxelLevelData level) =>
         ShippedLevels
             .Catalogue()
-            .PreDefined.TakeWhile(shipped => shipped.IsFtueLevel)
+            .PreDefinedLevelsData.TakeWhile(shipped => shipped.IsFtueLevel)
             .Index()
             .FirstOrDefault(shipped => shipped.Item.LevelUId == level.LevelUId)
             .Index;

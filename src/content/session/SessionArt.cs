@@ -5,5 +5,6 @@ public static class SessionArt
 {
     public static Sprite Hard { get; } = Icons.Load("difficulty-hard");
     public static Sprite SuperHard { get; } = Icons.Load("difficulty-super-hard");
+    public static Sprite HeldStarSocket { get; } = Icons.Load("star-socket");
     public static Sprite Crown { get; } = Icons.Load("crown");
 }

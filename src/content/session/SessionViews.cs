@@ -3,7 +3,7 @@ namespace Tintrove.Content;
 /// <summary>Registers the session's views, and picks the pieces that each level mode brings.</summary>
 public static class SessionViews
 {
-    public static BaseLevelViewsData ForStars { get; } =
+    public static BaseTimerLevelViewsData ForStars { get; } =
         new()
         {
             TimerView = TimerLayouts.StarBar,
@@ -11,7 +11,7 @@ public static class SessionViews
             LevelModeCurrencyView = TimerLayouts.StarsPanel,
         };
 
-    public static BaseLevelViewsData ForPlainTimer { get; } =
+    public static BaseTimerLevelViewsData ForPlainTimer { get; } =
         new()
         {
             TimerView = TimerLayouts.Clock,

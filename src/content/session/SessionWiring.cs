@@ -34,7 +34,7 @@ public static class SessionWiring
     public static IGoalSystem Goals() => new GoalSystem(new DBString("GoalState"));
 
     public static LevelDifficultyIndicationSystem Difficulty() =>
-        new() { LevelDifficultyScreenDelay = 0.2f, LevelDifficultyScreenDuration = 1.5f };
+        new(new(LevelDifficultyScreenDelay: 0.2f, LevelDifficultyScreenDuration: 1.5f));
 
     public static ReviveSystem Revive() =>
         new(
@@ -44,11 +44,19 @@ public static class SessionWiring
                 ReviveReward = 20,
                 Cost = [100, 200, 400],
             }
-        );
+        )
+        {
+            RevivesUsedDB = new("AdRevivesUsed"),
+            ReviveOnCoinsCountDB = new("CoinRevivesUsed"),
+            FreeReviveAvailed = new("FreeReviveAvailed"),
+        };
 
     public static MechanicUnlockSystem Mechanics() =>
-        new(new DBString("MechanicsShown"), new DBInt("LastMechanicUnlockLevel"))
+        new()
         {
+            MechanicsShown = new("MechanicsShown"),
+            LastMechanicUnlockLevel = new("LastMechanicUnlockLevel"),
+            FillAmountMechanicUnlock = new("FillAmountMechanicUnlock"),
             MechanicViewConfigs = MechanicIntroductions.All,
         };
 
@@ -89,12 +97,15 @@ public static class SessionWiring
     private static BasicTimerLevelSystem BasicMode(BasicTimerLevelDataSystem catalogue, Profile profile)
     {
         // Meta currency builds worlds, and nothing else.
-        var rules = new BaseLevelRemoteData { MinLevelForMetaCurrency = profile == Profile.Worlds ? 0 : int.MaxValue };
+        var rules = new BaseTimerLevelRemoteData
+        {
+            MinLevelForMetaCurrency = profile == Profile.Worlds ? 0 : int.MaxValue,
+        };
         return new(new(WithCommonRules(rules)), catalogue) { Views = SessionViews.ForPlainTimer };
     }
 
     private static T WithCommonRules<T>(T rules)
-        where T : BaseLevelRemoteData
+        where T : BaseTimerLevelRemoteData
     {
         rules.LevelToForceStartGame = 3;
         rules.LevelToForceTakeHome = 5;

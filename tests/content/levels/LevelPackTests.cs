@@ -10,7 +10,7 @@ public sealed class LevelPackTests
     {
         var catalogue = ShippedLevels.Catalogue();
 
-        Assert.Equal(80, catalogue.PreDefined.Count);
+        Assert.Equal(80, catalogue.PreDefinedLevelsData.Count);
         Assert.Equal(100, Levels.DistinctBy(level => level.LevelUId).Count());
     }
 

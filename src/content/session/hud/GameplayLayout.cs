@@ -16,8 +16,12 @@ public static class GameplayLayout
                 refs,
                 TopHud().As(out refs.TopHudView),
                 CornerCoins(out refs.CurrencyView),
+                Small().OneLine().At(Anchor.Bottom, 0, 34).As(out refs.LevelText),
                 BoosterBarLayout.Build().As(out refs.BoostersView),
-                TutorialLayout.TappingHand().Inactive().As(out refs.HandsContainer),
+                Box(TutorialLayout.TappingHand().As(out refs.HandsContainer))
+                    .Fill()
+                    .Inactive()
+                    .As(out refs.BoosterTutorialOverlay),
                 Flights(out refs.RewardAnimationController, refs.CurrencyView)
             )
             .Add(new GameplayView(refs));
@@ -25,10 +29,10 @@ public static class GameplayLayout
 
     public static HudWarningView TimeWarning()
     {
-        var refs = new BaseFullScreenViewRefs();
+        var refs = new HudWarningViewRefs();
         var glow = Picture(new VignetteSprite()).Tinted(Theme.Alert).Bleeding().Fill();
         glow.Looping(clip => clip.Append(glow.TweenFade(0.75f, 0.5f).From(0.15f).WithEase(Ease.InOutSine)));
-        return Hud(refs, glow).Add(new HudWarningView(refs));
+        return Hud(refs, glow.Inactive().AsNode(out refs.WarningObj)).Add(new HudWarningView(refs));
     }
 
     /// <summary>The coins keep one place on every screen of a level.</summary>

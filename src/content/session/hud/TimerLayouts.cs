@@ -51,6 +51,9 @@ public static class TimerLayouts
             StarView = BarStar,
             ProgressStartPosX = StarBarRim - StarBarWidth / 2,
             ProgressEndPosX = StarBarWidth / 2 - StarBarRim,
+            StarGreenBG = SessionArt.HeldStarSocket,
+            StarWhiteBG = Icons.EmptyStar,
+            AnimateOutStarDuration = 0.45f,
         };
         return Box(
                 Title().OneLine().Size(340, 96).As(out refs.TimerText),
@@ -62,10 +65,10 @@ public static class TimerLayouts
 
     public static StarsPanelView StarsPanel() => Pill(Icons.Star, out var count).Add(new StarsPanelView(count));
 
-    private static LevelStarView BarStar() =>
-        Box(Picture(Icons.EmptyStar).Fill(), Picture(Icons.Star).Fill().As(out var fill))
+    private static LevelStarView BarStar(StarProgressViewConfigs configs) =>
+        Box(Picture(Icons.EmptyStar).Fill().As(out var socket), Picture(Icons.Star).Fill().As(out var fill))
             .Size(76)
-            .Add(new LevelStarView(fill));
+            .Add(new LevelStarView(fill, socket, configs));
 
     private static UiNode FreezeBar(BaseLevelTimerViewRefs refs) =>
         ProgressBar(out refs.FreezeTimeBar, Theme.Ice)

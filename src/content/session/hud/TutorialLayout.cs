@@ -17,7 +17,7 @@ public static class TutorialLayout
                     .Padded(44, 22)
                     .Dock(Anchor.Top, 0, -345)
                     .Named("Tip")
-                    .As(out refs.TutorialTip),
+                    .As(out refs.TutorialTipTransform),
                 Hand().As(out refs.Hand).AsNode(out refs.HandContainer)
             )
             .Add(new GameplayTutorialView(refs));

@@ -5,8 +5,8 @@ namespace Tintrove.Content;
 /// <summary>The completion screen's frame, its basic panel, and the pieces that both panels share.</summary>
 public static class LevelCompleteLayout
 {
-    internal const float NextWidth = 520;
-    internal const float NextSmallWidth = 364;
+    internal static readonly Vector2 NextSize = new(520, 164);
+    internal static readonly Vector2 NextSmallSize = new(364, 164);
 
     public static LevelCompleteView Frame()
     {
@@ -26,7 +26,12 @@ public static class LevelCompleteLayout
                 ),
                 ClaimButtons(refs)
             )
-            .Add(new BasicLevelCompleteView(refs, new(NextWidth, NextSmallWidth)));
+            .Add(
+                new BasicLevelCompleteView(
+                    refs,
+                    new() { NextButtonBaseSize = NextSize, NextButtonSmallBaseSize = NextSmallSize }
+                )
+            );
     }
 
     /// <summary>Rays, a panel with the content, confetti, and the counter that the coins fly to.</summary>
@@ -49,7 +54,7 @@ public static class LevelCompleteLayout
             .Fill();
 
     internal static UiNode Coins(BaseLevelCompleteViewRefs refs) =>
-        Prize(Icons.Coin, out refs.RewardCoins).With(Space(0).At(Anchor.Left, 96).As(out refs.CoinSpawn));
+        Prize(Icons.Coin, out refs.RewardCoins).With(Space(0).At(Anchor.Left, 96).As(out refs.CoinSpawnTransform));
 
     internal static UiNode Prize(Sprite icon, out Label amount) =>
         Card(
@@ -69,7 +74,7 @@ public static class LevelCompleteLayout
                     out refs.CoinMultiplierButtonRV,
                     Row(Icon(Icons.Video, 80), Heading().As(out refs.CoinMultiplierValue), Icon(Icons.Coin, 64)).Gap(10)
                 )
-                .Width(NextSmallWidth),
+                .Width(NextSmallSize.X),
             Button(ButtonColor.Green, out refs.NextButton, ButtonText(TextConstants.Next).As(out refs.NextButtonText))
         );
 

@@ -29,7 +29,12 @@ public static class MechanicLayouts
     public static MechanicUnlockProgressView Progress()
     {
         var refs = new MechanicUnlockProgressViewRefs();
-        var config = new MechanicUnlockProgressViewConfig { DefaultMechanicImageX = 280, TargetMechanicImageX = -230 };
+        var config = new MechanicUnlockProgressViewConfig
+        {
+            InitialScale = 1,
+            DefaultMechanicImageX = 280,
+            TargetMechanicImageX = -230,
+        };
         return Box(
                 Box(
                         Box(
@@ -38,8 +43,8 @@ public static class MechanicLayouts
                                 Small().At(0, -23).As(out refs.ProgressText)
                             )
                             .At(-80, 0)
-                            .Grouped(out refs.LockedVisuals),
-                        Body("Something new\nin the next level!").At(90, 0).Grouped(out refs.UnlockedVisuals),
+                            .Grouped(out refs.LockedStateVisuals),
+                        Body("Something new\nin the next level!").At(90, 0).Grouped(out refs.UnlockedStateVisuals),
                         Box(Rays(290).Tinted(Theme.Warm))
                             .At(config.TargetMechanicImageX, 0)
                             .PoppingIn(delay: 0.3f)

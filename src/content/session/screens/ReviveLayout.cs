@@ -7,7 +7,7 @@ public static class ReviveLayout
 {
     private static readonly ReviveViewConfigs Configs = new()
     {
-        Reasons = new Dictionary<ReviveType, ReviveTypeViewConfigs>
+        ReviveTypeViewConfigs = new Dictionary<ReviveType, ReviveTypeViewConfigs>
         {
             [ReviveType.OutOfTime] = new(Icons.Clock, "Out of time!", "Get {0} more seconds and keep going!"),
         },
@@ -43,7 +43,7 @@ public static class ReviveLayout
         Column(
                 Box(
                         Glow(Theme.Gold, 380),
-                        Icon(null, 310).As(out refs.ReviveIcon).Breathing(),
+                        Icon(null, 310).At(0, 0).As(out refs.ReviveIcon).Breathing(),
                         Display().At(170, -90).Rotated(8).As(out refs.ExtraTimeText)
                     )
                     .Size(330),

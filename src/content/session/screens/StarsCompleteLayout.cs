@@ -16,8 +16,10 @@ public static class StarsCompleteLayout
         SoundType.Star3LevelComplete,
     ];
 
-    private static readonly StarsLevelCompleteViewConfigs Tuning = new(NextWidth, NextSmallWidth)
+    private static readonly StarsLevelCompleteViewConfigs Tuning = new()
     {
+        NextButtonBaseSize = NextSize,
+        NextButtonSmallBaseSize = NextSmallSize,
         ConsolationTexts =
         [
             "So close!\nA little quicker wins all three.",
@@ -27,8 +29,11 @@ public static class StarsCompleteLayout
         ScreenOutDelta = 900,
         MoveOutDuration = 0.3f,
         MoveInDuration = 0.35f,
-        DelaysWith3Stars = (Text: 0.6f, Coins: 1.6f),
-        DelaysWithout3Stars = (Text: 0.1f, Coins: 1.1f),
+        DelayBeforeReplayCTA = 5.4f,
+        CurrencyTextAnimDelayWith3Star = 0.6f,
+        CurrencyAnimDelayWith3Stars = 1.6f,
+        CurrencyTextAnimDelayWithout3Star = 0.1f,
+        CurrencyAnimDelayWithout3Star = 1.1f,
         OffsetForRewardContainer = 85,
     };
 
@@ -155,7 +160,7 @@ public static class StarsCompleteLayout
         return Row(refs.Choices.Select(choice => choice.Button))
             .Gap(16)
             .Width(720)
-            .Add(new ReplayButtons(refs, idleSeconds: 5.4f));
+            .Add(new ReplayButtons(refs, Tuning.DelayBeforeReplayCTA));
     }
 
     private static ReplayChoice Choice(LevelReplayType type, Button button) =>

@@ -19,11 +19,12 @@ public sealed class RemoteConfigSystem(IRemoteConfigClient client)
     /// Registers a record as a topic's default, and calls back with a filled copy of it on each update. A value that
     /// doesn't fit the record, or that the callback throws on, is logged with its topic.
     /// </summary>
-    public void Follow<T>(string topic, T defaults, Action<T> onUpdate)
+    /// <param name="logPrefix">If given, each value that was applied is logged after it.</param>
+    public void Follow<T>(string topic, T defaults, Action<T> onUpdate, string? logPrefix = null)
         where T : BaseRemoteData
     {
         _defaultValues.TryAdd(topic, JsonConvert.SerializeObject(defaults));
-        Subscribe(new RecordSubscriber<T>(topic, defaults, onUpdate));
+        Subscribe(new RecordSubscriber<T>(topic, defaults, onUpdate, logPrefix));
     }
 
     /// <summary>Takes each topic's default as JSON text. The first one for a topic wins.</summary>
@@ -67,7 +68,8 @@ public sealed class RemoteConfigSystem(IRemoteConfigClient client)
             ApplyConfig(config);
     }
 
-    private sealed class RecordSubscriber<T>(string topic, T record, Action<T> onUpdate) : IRemoteConfigSubscriber
+    private sealed class RecordSubscriber<T>(string topic, T record, Action<T> onUpdate, string? logPrefix)
+        : IRemoteConfigSubscriber
         where T : BaseRemoteData
     {
         public IEnumerable<(string Topic, string Path)> Subscriptions => [(topic, "")];
@@ -77,6 +79,8 @@ public sealed class RemoteConfigSystem(IRemoteConfigClient client)
             var updated = record.UpdatedWith(payload);
             onUpdate(updated);
             record = updated;
+            if (logPrefix is not null)
+                LogSystem.Log(LogLevel.Info, logPrefix + payload.ToString(Formatting.None));
         }
     }
 }

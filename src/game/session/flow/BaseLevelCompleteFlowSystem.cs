@@ -3,16 +3,15 @@ namespace KVKit.LevelFlows;
 /// <summary>
 /// Decides what a win counts for and what follows it. By the time it runs, the active level is already the next one.
 /// </summary>
-public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs configs)
+public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs configs) : BaseLevelFlowSystem
 {
     /// <summary>Whether Next leads to the home screen this time.</summary>
     public bool CanForceTakeHome { get; private set; }
 
-    protected static SystemConfig Systems => Configs.SystemConfigs;
-    protected static IStreakProgress Streak => Systems.StreakSystem;
-
     /// <summary>What the level that started last is worth to the live-ops events.</summary>
-    protected int ProgressBasedOnDifficulty => configs.GetProgress(Systems.LevelSystem.LastLevelInfo.Difficulty);
+    public int ProgressBasedOnDifficulty => configs.GetProgress(Systems.LevelSystem.LastLevelInfo.Difficulty);
+
+    private static IStreakProgress StreakProgress => Systems.StreakSystem;
 
     public void PreInitiateFlow() => Systems.LiveOpsSystem.UpdateProgressAtRisk(ProgressBasedOnDifficulty);
 
@@ -20,24 +19,55 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
         CanForceTakeHome =
             Systems.LevelSystem.IsForceTakeHomeLevel() || Systems.LiveOpsSystem.CanShowLiveOpsProgressOnLevelComplete();
 
-    public virtual void NextClicked() => Leave(toHome: CanForceTakeHome);
-
-    public virtual void HomeClicked() => Leave(toHome: true);
-
-    protected static void LevelCompleteSuccess(int liveOpsProgress)
+    public virtual void NextClicked()
     {
-        Streak.IncrementProgress();
-        Systems.LiveOpsSystem.IncrementProgress();
-        Systems.LiveOpsSystem.IncrementProgress(liveOpsProgress);
+        ShowInterstitialAd();
+        LoadNextView();
     }
 
-    private static void Leave(bool toHome)
+    public virtual void HomeClicked()
     {
+        ShowInterstitialAd();
+        LoadHomeView();
+    }
+
+    /// <summary>The player gives up what the win had put at stake.</summary>
+    public virtual void LevelCompleteFail()
+    {
+        StreakProgress.ResetProgress();
+        Systems.LiveOpsSystem.ResetProgress();
+    }
+
+    /// <summary>The win counts.</summary>
+    protected virtual void LevelCompleteSuccess()
+    {
+        StreakProgress.IncrementProgress();
+        Systems.LiveOpsSystem.IncrementProgress();
+    }
+
+    protected void IncreamentLiveOpsProgressBasedOnDifficulty() =>
+        Systems.LiveOpsSystem.IncrementProgress(ProgressBasedOnDifficulty);
+
+    private static void ShowInterstitialAd() =>
         Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelComplete);
-        Systems.UISystem.HideView(Views.LevelComplete);
-        if (toHome)
-            Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
+
+    private void LoadNextView()
+    {
+        if (CanForceTakeHome)
+            LoadHomeView();
         else
-            Systems.GameSystem.LoadGame();
+            LoadNextLevel();
+    }
+
+    private static void LoadHomeView()
+    {
+        Systems.UISystem.HideView(Views.LevelComplete);
+        Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
+    }
+
+    private static void LoadNextLevel()
+    {
+        Systems.UISystem.HideView(Views.LevelComplete);
+        Systems.GameSystem.LoadGame();
     }
 }

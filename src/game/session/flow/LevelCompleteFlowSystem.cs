@@ -6,6 +6,12 @@ public sealed class LevelCompleteFlowSystem(LevelCompleteFlowConfigs configs) : 
     public override void InitiateFlow()
     {
         base.InitiateFlow();
-        LevelCompleteSuccess(ProgressBasedOnDifficulty);
+        LevelCompleteSuccess();
+    }
+
+    protected override void LevelCompleteSuccess()
+    {
+        base.LevelCompleteSuccess();
+        IncreamentLiveOpsProgressBasedOnDifficulty();
     }
 }

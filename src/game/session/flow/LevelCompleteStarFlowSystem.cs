@@ -3,20 +3,17 @@ namespace KVKit.LevelFlows;
 /// <summary>The star mode's completion: short of three stars, the player replays or gives up the streak.</summary>
 public sealed class LevelCompleteStarFlowSystem(LevelCompleteFlowConfigs configs) : BaseLevelCompleteFlowSystem(configs)
 {
+    public bool Achieved3Stars => Mode.LastLevelInfo.LevelStars == StarTimerLevelSystem.StarsCount;
     public bool CanReplay => !Achieved3Stars && Mode.Rules.LevelCompleteReplayData.CanReplay;
     public bool IsWarningAvailable => Systems.WarningSystem.CanShowWarnings && Mode.Rules.CanShowWarningOnLevelComplete;
 
     private static StarTimerLevelSystem Mode => StarTimerLevelSystem.Current;
-    private static bool Achieved3Stars => Mode.LastLevelInfo.LevelStars == StarTimerLevelSystem.StarsCount;
 
     public override void InitiateFlow()
     {
         base.InitiateFlow();
-        if (!Achieved3Stars && Mode.Rules.CanBreakLiveOpsOnLevelComplete)
-            return;
-
-        var gainedNothing = Mode.LastLevelInfo.IsReplay && Mode.Progression.StarsEarned <= 0;
-        LevelCompleteSuccess(gainedNothing ? 0 : ProgressBasedOnDifficulty);
+        if (Achieved3Stars || !Mode.Rules.CanBreakLiveOpsOnLevelComplete)
+            LevelCompleteSuccess();
     }
 
     public override void NextClicked()
@@ -28,23 +25,27 @@ public sealed class LevelCompleteStarFlowSystem(LevelCompleteFlowConfigs configs
 
     public override void HomeClicked()
     {
-        if (!Achieved3Stars)
-        {
-            if (IsWarningAvailable)
-                return;
-            LevelCompleteFail();
-        }
-        base.HomeClicked();
+        if (Achieved3Stars || !WarningCloseClicked())
+            base.HomeClicked();
     }
 
-    /// <summary>The player settles for fewer than three stars.</summary>
-    public void LevelCompleteFail()
+    /// <summary>Settles for fewer than three stars, unless a warning is due first.</summary>
+    /// <returns>Whether the warning is due.</returns>
+    public bool WarningCloseClicked()
+    {
+        if (IsWarningAvailable)
+            return true;
+
+        LevelCompleteFail();
+        return false;
+    }
+
+    public override void LevelCompleteFail()
     {
         if (!Mode.Rules.CanBreakLiveOpsOnLevelComplete)
             return;
 
-        Streak.ResetProgress();
-        Systems.LiveOpsSystem.ResetProgress();
+        base.LevelCompleteFail();
         Systems.LiveOpsSystem.IncrementProgress(0);
     }
 
@@ -55,7 +56,16 @@ public sealed class LevelCompleteStarFlowSystem(LevelCompleteFlowConfigs configs
         Systems.LevelSystem.LoadCustomLevel(
             new(IsCustomLevel: true, Mode.LastLevelInfo.LevelId, perks, CustomLevelContext.LevelComplete, replayType)
         );
-        Systems.UISystem.HideView(Views.LevelComplete);
         Systems.GameSystem.LoadGame();
+        Systems.UISystem.HideView(Views.LevelComplete);
+    }
+
+    protected override void LevelCompleteSuccess()
+    {
+        base.LevelCompleteSuccess();
+        if (Mode.LastLevelInfo.IsReplay && Mode.Progression.StarsEarned <= 0)
+            Systems.LiveOpsSystem.IncrementProgress(0);
+        else
+            IncreamentLiveOpsProgressBasedOnDifficulty();
     }
 }

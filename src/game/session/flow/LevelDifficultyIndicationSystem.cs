@@ -1,30 +1,36 @@
 namespace KVKit.LevelFlows;
 
 /// <summary>Announces a hard or super-hard level before it is played.</summary>
-public sealed class LevelDifficultyIndicationSystem
+public sealed class LevelDifficultyIndicationSystem(LevelDifficultyViewConfigs viewConfigs)
 {
-    /// <summary>Seconds before the badge appears.</summary>
-    public required float LevelDifficultyScreenDelay { get; init; }
+    private Action? _callback;
 
-    /// <summary>Seconds for which it stays.</summary>
-    public required float LevelDifficultyScreenDuration { get; init; }
+    public LevelDifficultyViewConfigs LevelDifficultyViewConfigs => viewConfigs;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
 
     public void TryShowDifficultyScreen(Action callback)
     {
-        var difficulty = Configs.SystemConfigs.LevelSystem.ActiveLevelData.Difficulty;
+        var difficulty = Systems.LevelSystem.ActiveLevelData.Difficulty;
         if (difficulty == LevelDifficultyType.Normal)
         {
             callback();
             return;
         }
 
-        var ui = Configs.SystemConfigs.UISystem;
-        ui.ShowView(Views.LevelDifficultyView, new LevelDifficultyViewModel(difficulty, OnHidden: Continue));
+        _callback = callback;
+        ShowDifficultyScreen(difficulty);
+    }
 
-        void Continue()
-        {
-            ui.HideView(Views.LevelDifficultyView);
-            callback();
-        }
+    public void ShowDifficultyScreen(LevelDifficultyType difficulty) =>
+        Systems.UISystem.ShowView(
+            Views.LevelDifficultyView,
+            new LevelDifficultyViewModel(difficulty, HideDifficultyScreen)
+        );
+
+    public void HideDifficultyScreen()
+    {
+        Systems.UISystem.HideView(Views.LevelDifficultyView);
+        _callback?.Invoke();
     }
 }

@@ -1,16 +1,16 @@
 namespace KVKit.LevelFlows;
 
 /// <summary>Starts and holds the countdown while a level is played.</summary>
-public sealed class LevelGameplayFlowSystem : IBoosterLevelFlow
+public sealed class LevelGameplayFlowSystem : BaseLevelFlowSystem, IBoosterLevelFlow
 {
-    private static ILevelSystem Level => Configs.SystemConfigs.LevelSystem;
+    private static ILevelSystem Level => Systems.LevelSystem;
 
     public void StartTimer() => Level.StartLevel();
 
     public void OpenCoinShop(IAPOfferTriggerContext context)
     {
         OnShopOpened();
-        Configs.SystemConfigs.FullScreenOffersFlowSystem.ResourceViewClicked(
+        Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new ResourceViewClickSourceData(RewardType.Currency1, IsMainMenu: false, context, OnShopClosed)
         );
     }
@@ -18,13 +18,13 @@ public sealed class LevelGameplayFlowSystem : IBoosterLevelFlow
     public void OnShopOpened()
     {
         Level.PauseLevel();
-        Configs.SystemConfigs.AdSystem.HideBannerAd(default);
+        HideBannerAd();
     }
 
     public void OnShopClosed()
     {
         Level.ResumeLevel();
-        Configs.SystemConfigs.AdSystem.ShowBannerAd(default);
+        ShowBannerAd();
     }
 
     public void OnBoosterApplyViewOpen() => Level.LevelTimer.Hold(this);

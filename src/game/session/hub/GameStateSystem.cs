@@ -5,11 +5,11 @@ public sealed class GameStateSystem : IModule
 {
     private const string MainScene = "MainScene";
 
-    private BaseGameController? _controller;
+    private BaseGameController? _currentGameController;
     private string? _gameName;
 
     /// <summary>Whether the game scene is ready for a level.</summary>
-    public bool IsBound => _controller is not null;
+    public bool IsBound => _currentGameController is not null;
 
     public void PreLoadGame(GameType gameType)
     {
@@ -26,19 +26,19 @@ public sealed class GameStateSystem : IModule
         }
     }
 
-    public void LoadGame() => _controller?.LoadGame();
+    public void LoadGame() => _currentGameController?.LoadGame();
 
-    public void LevelStart() => _controller?.StartGame();
+    public void LevelStart() => _currentGameController?.StartGame();
 
-    public void LevelComplete() => _controller?.CompleteGame();
+    public void LevelComplete() => _currentGameController?.CompleteGame();
 
-    public void LevelFail() => _controller?.FailGame();
+    public void LevelFail() => _currentGameController?.FailGame();
 
-    public void RestartLevel() => _controller?.RestartGame();
+    public void RestartLevel() => _currentGameController?.RestartGame();
 
     public void UnloadLevel()
     {
-        _controller?.UnLoadGame();
+        _currentGameController?.UnLoadGame();
         if (Scenes.Find(MainScene) is { } mainScene)
             Scenes.Active = mainScene;
     }
@@ -55,10 +55,10 @@ public sealed class GameStateSystem : IModule
     private void Bind(Scene scene)
     {
         Scenes.Active = scene;
-        _controller =
+        _currentGameController =
             scene.Root.GetAllBelow<BaseGameController>().FirstOrDefault()
             ?? throw new InvalidOperationException($"The scene \"{scene.Name}\" has no game controller.");
-        _controller.Initialize();
+        _currentGameController.Initialize();
         Configs.SystemConfigs.GameSystem.GameSceneLoadingComplete();
     }
 }

@@ -14,6 +14,8 @@ public sealed class GameSystem : IGameSystem
         Views.PrelevelBoosters,
         Views.StreakInfoView,
         Views.BuyPrelevelPowerupPopup,
+        Views.LevelDifficultyView,
+        Views.MechanicsUnlock,
         Views.BoosterUnlock,
         Views.TutorialMaskView,
         Views.BuyBoosterPopup,
@@ -37,14 +39,7 @@ public sealed class GameSystem : IGameSystem
     {
         _modules.AddRange(Systems.GetModules());
         Broadcast(module => module.Initialize());
-        if (!Systems.ForceUpdateSystem.CheckForForceUpdate())
-            return;
-
-        var startsAtOnce = Systems.LevelSystem.CanForceStartGame && Systems.LivesSystem.CanPlay;
-        _forceStartGame = startsAtOnce;
-        PreLoadGame();
-        if (!startsAtOnce)
-            LoadHomeView(LoadHomeContextType.Initialize);
+        InitializationComplete();
     }
 
     public void GameSceneLoadingComplete()
@@ -107,6 +102,18 @@ public sealed class GameSystem : IGameSystem
 
     private static void PreLoadGame() => Systems.GameStateSystem.PreLoadGame(Systems.LevelSystem.GameToLoad);
 
+    private void InitializationComplete()
+    {
+        if (!Systems.ForceUpdateSystem.CheckForForceUpdate())
+            return;
+
+        var startsAtOnce = Systems.LevelSystem.CanForceStartGame && Systems.LivesSystem.CanPlay;
+        _forceStartGame = startsAtOnce;
+        PreLoadGame();
+        if (!startsAtOnce)
+            LoadHomeView(LoadHomeContextType.Initialize);
+    }
+
     /// <summary>Only an attempt's first outcome counts, and no module hears of it before the level's start.</summary>
     private void Conclude(Action announce)
     {
@@ -135,21 +142,22 @@ public sealed class GameSystem : IGameSystem
     {
         Broadcast(module => module.LevelComplete());
         if (Systems.EditorLevelSystem.IsEditorLevel)
-        {
             Systems.EditorLevelSystem.ExitGameAndOpenEditor();
-            return;
-        }
-
-        _completeScreenDelay = Tweens
-            .Delay(Configs.ViewConfigs.LevelCompleteViewDelay, () => Systems.UISystem.ShowView(Views.LevelComplete))
-            .Unscaled();
+        else
+            _completeScreenDelay = Tweens
+                .Delay(Configs.ViewConfigs.LevelCompleteViewDelay, ShowLevelCompleteScreen)
+                .Unscaled();
     }
 
     private void AnnounceFail()
     {
         Broadcast(module => module.LevelFail());
-        Systems.UISystem.ShowView(Views.LevelFail);
+        ShowLevelFailScreen();
     }
+
+    private static void ShowLevelCompleteScreen() => Systems.UISystem.ShowView(Views.LevelComplete);
+
+    private static void ShowLevelFailScreen() => Systems.UISystem.ShowView(Views.LevelFail);
 
     private void Broadcast(Action<IModule> phase) => _modules.ForEach(phase);
 }

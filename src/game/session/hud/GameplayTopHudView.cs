@@ -7,7 +7,8 @@ public sealed class GameplayTopHudView(GameplayTopHudViewRefs refs) : BaseResour
     private const float HiddenY = 500;
     private const float SlideDuration = 0.5f;
 
-    private BaseLevelTimerView? _timerView;
+    private BaseLevelTimerView? _timerViewObject;
+    private IInGamePanelHandler? _inGamePanelHandler;
     private BoosterType _lastBooster;
 
     public Vector3 ClockPosition => ViewRefs.TimerContainer.Position;
@@ -17,26 +18,27 @@ public sealed class GameplayTopHudView(GameplayTopHudViewRefs refs) : BaseResour
     public override void Initialize()
     {
         base.Initialize();
-        _timerView = Level.LevelMode.Views.TimerView.Instantiate(ViewRefs.TimerContainer);
-        _timerView.Initialize();
+        _timerViewObject = Level.LevelMode.Views.TimerView.Instantiate(ViewRefs.TimerContainer);
+        _timerViewObject.Initialize();
     }
 
     public override void Show(object? model)
     {
+        (var levelNumber, _inGamePanelHandler) = ModelAs<InGameViewDataModel>(model);
         base.Show(model);
-        ViewRefs.LevelText.Text = $"LVL {ModelAs<InGameViewDataModel>(model).LevelNumber}";
+        ViewRefs.LevelText.Text = $"LVL {levelNumber}";
         ViewRefs.HardIcon.Active = Level.ActiveLevelData.Difficulty == LevelDifficultyType.Hard;
         ViewRefs.SuperHardIcon.Active = Level.ActiveLevelData.Difficulty == LevelDifficultyType.SuperHard;
         // The last level may have ended while a booster had the HUD out of the way.
         ViewRefs.TopHud.KillTweens();
         ViewRefs.TopHud.AnchoredPosition = new(0, ShownY);
-        _timerView?.Show();
+        _timerViewObject?.Show();
     }
 
     public override void Hide()
     {
         base.Hide();
-        _timerView?.Hide();
+        _timerViewObject?.Hide();
     }
 
     /// <summary>Makes room while a booster is aimed. The freeze needs none.</summary>
@@ -56,6 +58,6 @@ public sealed class GameplayTopHudView(GameplayTopHudViewRefs refs) : BaseResour
     private void OnClickPauseButton()
     {
         PlayButtonImpact();
-        Configs.SystemConfigs.GamePauseSystem.ShowPauseView();
+        _inGamePanelHandler?.ShowPauseMenuClick();
     }
 }

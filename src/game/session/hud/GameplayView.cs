@@ -1,7 +1,7 @@
 namespace KVKit.LevelHud;
 
-/// <summary>The level's number as the player sees it.</summary>
-public sealed record InGameViewDataModel(int LevelNumber);
+/// <summary>The level's number as the player sees it, and who answers the buttons.</summary>
+public sealed record InGameViewDataModel(int LevelNumber, IInGamePanelHandler InGamePanelHandler);
 
 /// <summary>Everything drawn over a level being played: the top HUD, the coins and the boosters bar.</summary>
 public sealed class GameplayView(GameplayViewRefs refs)
@@ -9,6 +9,9 @@ public sealed class GameplayView(GameplayViewRefs refs)
         InGameViewBoosterHandler,
         ICurrencyUpdated
 {
+    private IInGamePanelHandler? _inGamePanelHandler;
+    private BoosterType _activeBooster;
+
     public Vector3 ClockPosition => ViewRefs.TopHudView.ClockPosition;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
@@ -22,8 +25,10 @@ public sealed class GameplayView(GameplayViewRefs refs)
 
     public override void Show(object? model)
     {
+        (var levelNumber, _inGamePanelHandler) = ModelAs<InGameViewDataModel>(model);
         base.Show(model);
-        HideBoosterTutorial();
+        ViewRefs.LevelText.Text = $"LEVEL {levelNumber}";
+        OnBoosterTutorial(false);
         ShowBoostersView();
         ViewRefs.CurrencyView.Show(null);
         ViewRefs.TopHudView.Show(model);
@@ -43,7 +48,17 @@ public sealed class GameplayView(GameplayViewRefs refs)
 
     public void HideBoostersView() => ViewRefs.BoostersView.Hide();
 
-    public void ApplyFreeze(float time) => Systems.InGamePanelSystem.ApplyFreezeClick(time);
+    public void ApplyFreeze(float time) => _inGamePanelHandler?.ApplyFreezeClick(time);
+
+    /// <summary>Shows or hides the hand that says where to use the booster being taught.</summary>
+    public void OnBoosterTutorial(bool state)
+    {
+        ViewRefs.HandsContainer.AnchoredPosition =
+            _activeBooster == BoosterType.Punch
+                ? ViewRefs.HandTutorialPositionForPunch
+                : ViewRefs.HandTutorialPositionForMagnet;
+        ViewRefs.BoosterTutorialOverlay.Active = state;
+    }
 
     public void OnCurrencyUpdated(CurrencyType currency)
     {
@@ -55,8 +70,8 @@ public sealed class GameplayView(GameplayViewRefs refs)
     {
         Systems.CurrencySystem.StateSubscription().Subscribe(this);
         EventManager.OnActivateBoosterExecution += ViewRefs.TopHudView.ToggleTopHud;
-        EventManager.OnShowBoosterExecutionTutorial += ShowBoosterTutorial;
-        EventManager.OnBoosterExecutionCompleted += HideBoosterTutorial;
+        EventManager.OnShowBoosterExecutionTutorial += OnShowBoosterExecutionTutorial;
+        EventManager.OnBoosterExecutionCompleted += OnBoosterExecutionCompleted;
         ViewRefs.BoostersView.RegisterEvents();
     }
 
@@ -64,19 +79,16 @@ public sealed class GameplayView(GameplayViewRefs refs)
     {
         Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
         EventManager.OnActivateBoosterExecution -= ViewRefs.TopHudView.ToggleTopHud;
-        EventManager.OnShowBoosterExecutionTutorial -= ShowBoosterTutorial;
-        EventManager.OnBoosterExecutionCompleted -= HideBoosterTutorial;
+        EventManager.OnShowBoosterExecutionTutorial -= OnShowBoosterExecutionTutorial;
+        EventManager.OnBoosterExecutionCompleted -= OnBoosterExecutionCompleted;
         ViewRefs.BoostersView.UnregisterEvents();
     }
 
-    private void ShowBoosterTutorial(BoosterType booster)
+    private void OnShowBoosterExecutionTutorial(BoosterType booster)
     {
-        ViewRefs.HandsContainer.AnchoredPosition =
-            booster == BoosterType.Punch
-                ? ViewRefs.HandTutorialPositionForPunch
-                : ViewRefs.HandTutorialPositionForMagnet;
-        ViewRefs.HandsContainer.Active = true;
+        _activeBooster = booster;
+        OnBoosterTutorial(true);
     }
 
-    private void HideBoosterTutorial() => ViewRefs.HandsContainer.Active = false;
+    private void OnBoosterExecutionCompleted() => OnBoosterTutorial(false);
 }

@@ -4,9 +4,12 @@ namespace KVKit.LevelHud;
 public sealed class GameplayViewRefs : BaseFullScreenViewRefs
 {
     public GameplayTopHudView TopHudView;
+    public Label LevelText;
     public BoostersView BoostersView;
     public CurrencyView CurrencyView;
     public RewardAnimationController RewardAnimationController;
+
+    public UiNode BoosterTutorialOverlay;
 
     /// <summary>A hand that taps for as long as it is shown.</summary>
     public UiNode HandsContainer;

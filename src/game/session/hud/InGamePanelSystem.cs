@@ -1,7 +1,7 @@
 namespace KVKit.LevelHud;
 
 /// <summary>Keeps the gameplay view up from a level's start to its end.</summary>
-public sealed class InGamePanelSystem : IModule
+public sealed class InGamePanelSystem : IModule, IInGamePanelHandler
 {
     private Tween? _hideDelay;
 
@@ -11,8 +11,7 @@ public sealed class InGamePanelSystem : IModule
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static GameplayView View => (GameplayView)Systems.UISystem.GetView(Views.GameplayView);
 
-    public void LevelStart() =>
-        Systems.UISystem.ShowView(Views.GameplayView, new InGameViewDataModel(Systems.LevelSystem.ActiveLevelForView));
+    public void LevelStart() => ShowInGameView();
 
     public void LevelComplete() =>
         _hideDelay = Tweens.Delay(Configs.ViewConfigs.InGamePanelHideDelayOnLevelComplete, HideView).Unscaled();
@@ -27,14 +26,23 @@ public sealed class InGamePanelSystem : IModule
 
     public void UnloadLevel() => HideView();
 
-    /// <summary>The countdown freezes once the booster's effect has played.</summary>
+    public void ShowPauseMenuClick() => Systems.GamePauseSystem.ShowPauseView();
+
+    public void ShowBoosterTutorial(bool state) => View.OnBoosterTutorial(state);
+
     public void ApplyFreezeClick(float time) =>
         Systems.BoostersSystem.ApplyBooster(
             BoosterType.TimeFreeze,
             new FreezeTimeApplicationData
             {
-                AppliedCallback = () => Systems.LevelSystem.LevelMode.TimerSystem.ApplyFreezeTime(time),
+                AppliedCallback = () => Systems.LevelSystem.LevelFreezeTimer.ApplyFreezeTime(time),
             }
+        );
+
+    private void ShowInGameView() =>
+        Systems.UISystem.ShowView(
+            Views.GameplayView,
+            new InGameViewDataModel(Systems.LevelSystem.ActiveLevelForView, this)
         );
 
     private void HideView()

@@ -9,6 +9,10 @@ public record BaseLevelInfo
     public int LevelUid { get; set; }
     public LevelDifficultyType Difficulty { get; set; }
     public bool IsFtue { get; set; }
+
+    /// <summary>Reported to analytics. No catalogue has a last level, since the rotating ones repeat.</summary>
+    public bool IsMaxLevelPlayed => false;
+
     public bool IsEligibleForMetaCurrency { get; set; }
     public bool IsReplay { get; set; }
     public CustomLevelData CustomData { get; set; }

@@ -1,44 +1,13 @@
 namespace KVKit.Levels;
 
-/// <summary>A level mode: its catalogues, its remotely tuned rules, its countdown and what a time-out means.</summary>
-public abstract class BaseTimerLevelSystem
+/// <summary>A level mode that is played against a countdown. Each kind decides what passing time means.</summary>
+public abstract class BaseTimerLevelSystem : BaseLevelSystem
 {
-    private readonly IReadOnlyList<BaseLevelDataSystem> _catalogues;
+    protected BaseTimerLevelSystem(BaseLevelModeData modeData, IReadOnlyList<BaseLevelDataSystem> levelDataSystems)
+        : base(modeData, levelDataSystems) => TimerSystem = new BaseTimerLevelCalculationSystem(this);
 
-    /// <param name="catalogues">In order of priority; the first is played until a remote value names another.</param>
-    protected BaseTimerLevelSystem(BaseLevelModeData modeData, IReadOnlyList<BaseLevelDataSystem> catalogues)
-    {
-        LevelModeData = modeData;
-        _catalogues = catalogues;
-        LevelData = catalogues[0];
-        TimerSystem = new BaseTimerLevelCalculationSystem(this);
-    }
-
-    public required BaseLevelViewsData Views { get; init; }
-    public BaseLevelModeData LevelModeData { get; }
+    public required BaseTimerLevelViewsData Views { get; init; }
     public BaseTimerLevelCalculationSystem TimerSystem { get; }
-
-    /// <summary>The catalogue being played.</summary>
-    public BaseLevelDataSystem LevelData { get; private set; }
-
-    public GameType GameToLoad => LevelData.GameType;
-
-    public void PreInitialize() => LevelModeData.PreInitialize(this);
-
-    public virtual void Initialize() => LevelData.Initialize(LevelModeData);
-
-    /// <summary>Switches to the catalogue of that id, if there is one, and reads its progress afresh.</summary>
-    public void UpdateCatalogue(string catalogueId)
-    {
-        var match = _catalogues.FirstOrDefault(catalogue =>
-            catalogue.CatalogueID.Equals(catalogueId, StringComparison.OrdinalIgnoreCase)
-        );
-        if (match is null)
-            return;
-
-        LevelData = match;
-        match.Initialize(LevelModeData);
-    }
 
     public virtual void LoadGame()
     {
@@ -47,34 +16,34 @@ public abstract class BaseTimerLevelSystem
         TimerSystem.LoadGame(LevelData.ActiveLevelInfo.TotalTimeGiven);
     }
 
-    public void LevelStart()
+    public override void LevelStart()
     {
-        LevelData.LevelStart();
+        base.LevelStart();
         TimerSystem.Reset();
     }
 
-    public void LevelComplete()
+    public override void LevelComplete()
     {
         LevelData.LastLevelInfo.TimeRemaining = (int)TimerSystem.Time;
-        LevelData.LevelComplete();
+        base.LevelComplete();
         TimerSystem.StopTimer();
     }
 
-    public void LevelFail()
+    public override void LevelFail()
     {
-        LevelData.LevelAbandoned();
+        base.LevelFail();
         TimerSystem.StopTimer();
     }
 
-    public void RestartLevel()
+    public override void RestartLevel()
     {
-        LevelData.LevelAbandoned();
+        base.RestartLevel();
         TimerSystem.Reset();
     }
 
     public void LoadHomeView() => TimerSystem.Reset();
 
-    public void UnloadLevel() => TimerSystem.StopTimer();
+    public void UnloadLevel() => TimerSystem.UnloadLevel();
 
     protected internal virtual void OnTimePass(float timePassed) { }
 

@@ -4,9 +4,9 @@ namespace KVKit.Levels;
 public sealed class BasicTimerLevelSystem(BaseLevelModeData modeData, params BasicTimerLevelDataSystem[] catalogues)
     : BaseTimerLevelSystem(modeData, catalogues)
 {
-    protected internal override void OnTimerExpired()
-    {
-        var revive = Configs.SystemConfigs.ReviveSystem;
-        revive.ShowRevive(ReviveType.OutOfTime, _ => TimerSystem.AddExtraTime(revive.ReviveReward));
-    }
+    private static ReviveSystem Revive => Configs.SystemConfigs.ReviveSystem;
+
+    protected internal override void OnTimerExpired() => Revive.ShowRevive(ReviveType.OutOfTime, AddReviveTime);
+
+    private void AddReviveTime(ReviveType reviveType) => TimerSystem.AddExtraTime(Revive.ReviveReward);
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace KVKit.Levels;
 
 /// <summary>Where the choice of a level out of turn was made.</summary>
@@ -23,6 +25,6 @@ public readonly record struct CustomLevelData(
     bool IsCustomLevel,
     int LevelId,
     int Perk = 0,
-    CustomLevelContext Context = CustomLevelContext.LevelComplete,
+    [property: JsonProperty("context")] CustomLevelContext Context = CustomLevelContext.LevelComplete,
     LevelReplayType ReplayType = LevelReplayType.Free
 );

@@ -10,7 +10,8 @@ public sealed class NotificationsSwitch(SwitchToggle toggle) : Component
 
     private static NotificationSystem Notifications => Configs.SystemConfigs.NotificationSystem;
 
-    protected override void OnEnable() => toggle.Initialize(OnToggled, _isShownOn = Notifications.NotificationStatus);
+    protected override void OnEnable() =>
+        toggle.Initialize(OnNotificationToggleChanged, _isShownOn = Notifications.NotificationStatus);
 
     // The answer to a permission request comes some time after the tap.
     protected override void OnUpdate()
@@ -28,7 +29,7 @@ public sealed class NotificationsSwitch(SwitchToggle toggle) : Component
                 .WithTarget(this);
     }
 
-    private bool OnToggled()
+    private bool OnNotificationToggleChanged()
     {
         Settle(_isShownOn = Notifications.ToggleNotificationsScheduling());
         ButtonImpact.Play();

@@ -7,11 +7,11 @@ public sealed class StarsPanelView(Label starsCountText) : BaseLevelCurrencyView
 
     private int _oldStarsCount;
 
-    public override void Initialize() => OnStarsUpdated();
+    public override void Initialize() => UpdateStars();
 
     public override void Show()
     {
-        OnStarsUpdated();
+        UpdateStars();
         StarTimerLevelSystem.Current.StateSubscription.Subscribe(this);
     }
 
@@ -22,5 +22,7 @@ public sealed class StarsPanelView(Label starsCountText) : BaseLevelCurrencyView
     /// <summary>Runs the count down to nothing, as a gate takes the stars.</summary>
     public override void PlayAnimation() => Tweens.Value(_oldStarsCount, 0, SpendDuration, Show).WithEase(Ease.Linear);
 
-    public void OnStarsUpdated() => starsCountText.Text = $"{StarTimerLevelSystem.Current.TotalStars}";
+    public void OnStarsUpdated() => UpdateStars();
+
+    private void UpdateStars() => starsCountText.Text = $"{StarTimerLevelSystem.Current.TotalStars}";
 }

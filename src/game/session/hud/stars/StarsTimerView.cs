@@ -16,7 +16,7 @@ public sealed class StarsTimerView(StarsTimerViewRefs refs, StarProgressViewConf
         foreach (var percentage in Mode.StarCheckPointsPercentage.Take(StarTimerLevelSystem.StarsCount))
         {
             var x = float.Lerp(configs.ProgressEndPosX, configs.ProgressStartPosX, percentage / 100);
-            _stars.Add(configs.StarView.Instantiate(_refs.StarsParent).At(x, 0));
+            _stars.Add(_refs.StarsParent.AddChild(configs.StarView(configs)).At(x, 0));
         }
         Mode.LevelStarView = this;
     }
@@ -34,11 +34,11 @@ public sealed class StarsTimerView(StarsTimerViewRefs refs, StarProgressViewConf
         Node.KillTweens();
         Node.LocalScale = Vector3.One;
         Node.TweenScale(configs.TimerBarScaleUp, configs.TimerBarScaleUpDuration)
-            .WithEase(Ease.OutBack)
+            .WithEase(configs.TimerBarScaleUpEase)
             .WithLoops(2, LoopMode.Yoyo);
         foreach (var (index, star) in _stars.Index())
         {
-            if (star.IsLost && Timer.TimePassed <= Mode.StarPointTime(index))
+            if (star.IsLost && Timer.TimePassed <= Mode.StarPointsTime[index])
                 star.StarGained();
         }
     }

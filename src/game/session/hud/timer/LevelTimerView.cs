@@ -6,9 +6,9 @@ public sealed class LevelTimerView(LevelTimerViewRefs refs, LevelTimerViewConfig
     private const int FlashesPerMark = 2;
 
     private readonly LevelTimerViewRefs _refs = refs;
-    private Tween? _pulse;
-    private Tween? _flash;
-    private ClockFlashState _flashState;
+    private Tween? _pulseSequence;
+    private Tween? _flashSequence;
+    private ClockFlashState _clockFlashState;
 
     private enum ClockFlashState
     {
@@ -19,10 +19,11 @@ public sealed class LevelTimerView(LevelTimerViewRefs refs, LevelTimerViewConfig
     }
 
     private static IUISystem UI => Configs.SystemConfigs.UISystem;
+    private UiNode PulseTarget => configs.AnimateWholeClock ? Node : _refs.ClockContainer;
 
     public override void Show()
     {
-        _flashState = ClockFlashState.None;
+        _clockFlashState = ClockFlashState.None;
         SetTimerPauseState(false);
         base.Show();
     }
@@ -37,13 +38,15 @@ public sealed class LevelTimerView(LevelTimerViewRefs refs, LevelTimerViewConfig
     {
         base.SetTimerPauseState(isPaused);
         KillWarnings();
-        _refs.Animator.Enabled = !isPaused;
+        SetAnimatorState(!isPaused);
     }
+
+    public void SetAnimatorState(bool state) => _refs.Animator.Enabled = state;
 
     public override void OnExtendTime()
     {
         base.OnExtendTime();
-        _flashState = ClockFlashState.Flash2;
+        _clockFlashState = ClockFlashState.Flash2;
     }
 
     protected override void OnTimeRunning()
@@ -55,11 +58,11 @@ public sealed class LevelTimerView(LevelTimerViewRefs refs, LevelTimerViewConfig
         if (left <= configs.ClockWarningTime && !UI.IsViewActive(Views.HudWarning))
             UI.ShowView(Views.HudWarning);
         if (left <= configs.ClockPulseActivationTime)
-            _pulse ??= Pulse();
-        else if (_pulse is null)
-            _flashState = ClockFlashState.None;
-        if (FlashStateAt(left) is var reached && reached > _flashState)
-            Flash(reached);
+            _pulseSequence ??= PlayClockPulse();
+        else if (_pulseSequence is null)
+            _clockFlashState = ClockFlashState.None;
+        if (FlashStateAt(left) is var reached && reached > _clockFlashState)
+            PlayClockFlash(reached);
     }
 
     private ClockFlashState FlashStateAt(float left) =>
@@ -68,18 +71,18 @@ public sealed class LevelTimerView(LevelTimerViewRefs refs, LevelTimerViewConfig
         : left <= configs.ClockFirstFlashTime ? ClockFlashState.Flash1
         : ClockFlashState.None;
 
-    private Tween Pulse() =>
-        _refs
-            .ClockContainer.TweenScale(configs.ClockPulseScale, configs.ClockPulseDuration)
+    private Tween PlayClockPulse() =>
+        PulseTarget
+            .TweenScale(configs.ClockPulseScale, configs.ClockPulseDuration)
             .WithEase(configs.ClockPulseEase)
             .WithLoops(Tween.Forever, LoopMode.Yoyo);
 
-    private void Flash(ClockFlashState state)
+    private void PlayClockFlash(ClockFlashState state)
     {
-        _flashState = state;
+        _clockFlashState = state;
         StopFlash();
         _refs.ClockDial.Color = configs.ClockDialAlertColor;
-        _flash = _refs
+        _flashSequence = _refs
             .DigitalClockBg.TweenColor(configs.ClockDialAlertColor, configs.ClockPulseDuration)
             .WithLoops(state == ClockFlashState.Continuous ? Tween.Forever : FlashesPerMark * 2, LoopMode.Yoyo)
             .OnComplete(StopFlash);
@@ -87,20 +90,20 @@ public sealed class LevelTimerView(LevelTimerViewRefs refs, LevelTimerViewConfig
 
     private void StopFlash()
     {
-        _flash?.Kill();
+        _flashSequence?.Kill();
         _refs.ClockDial.Color = configs.ClockDialNormalColor;
         _refs.DigitalClockBg.Color = configs.DefaultDigitalClockColor;
     }
 
     private void KillWarnings()
     {
-        _pulse?.Kill();
-        _pulse = null;
-        _refs.ClockContainer.LocalScale = Vector3.One;
+        _pulseSequence?.Kill();
+        _pulseSequence = null;
+        PulseTarget.LocalScale = Vector3.One;
         StopFlash();
         UI.HideView(Views.HudWarning);
         // The endless flash starts again with the next running frame.
-        if (_flashState == ClockFlashState.Continuous)
-            _flashState = ClockFlashState.Flash2;
+        if (_clockFlashState == ClockFlashState.Continuous)
+            _clockFlashState = ClockFlashState.Flash2;
     }
 }

@@ -8,6 +8,10 @@ public sealed class LevelTimerViewConfigs
     public int ClockSecondFlashTime { get; init; } = 20;
     public int ClockContinousFlashTime { get; init; } = 10;
     public int ClockWarningTime { get; init; } = 10;
+
+    /// <summary>Whether the freeze bar pulses along with the clock.</summary>
+    public bool AnimateWholeClock { get; init; }
+
     public required Color DefaultDigitalClockColor { get; init; }
     public required Color ClockDialNormalColor { get; init; }
     public required Color ClockDialAlertColor { get; init; }

@@ -7,7 +7,7 @@ public sealed class GameplayTutorialSystem(TutorialConfigs configs) : IGameplayT
 
     private IReadOnlyList<TutorialStepData> _steps = [];
     private GameplayTutorialView? _view;
-    private Tween? _closeDelay;
+    private Tween? _delayTween;
 
     public TutorialConfigs TutorialConfigs => configs;
     public bool IsTutorialLevel { get; private set; }
@@ -28,7 +28,7 @@ public sealed class GameplayTutorialSystem(TutorialConfigs configs) : IGameplayT
 
         _view.HideHands();
         _view.HideTip();
-        _closeDelay = Tweens.Delay(CloseDelay, HideTutorial).Unscaled();
+        _delayTween = Tweens.Delay(CloseDelay, HideTutorial).Unscaled();
     }
 
     public void LoadGame()
@@ -36,8 +36,7 @@ public sealed class GameplayTutorialSystem(TutorialConfigs configs) : IGameplayT
         HideTutorial();
         var level = Configs.SystemConfigs.LevelSystem;
         (IsTutorialLevel, CurrentStepIndex) = (level.ActiveLevelData.IsFtueLevel, 0);
-        var tutorial = configs.LevelTutorials.LastOrDefault(entry => entry.LevelID == level.ActiveLevelForView);
-        _steps = tutorial?.TutorialSteps ?? [];
+        _steps = TryGetTutorialData(level.ActiveLevelForView)?.TutorialSteps ?? [];
         if (!IsTutorialLevel || _steps.Count == 0)
             return;
 
@@ -55,9 +54,12 @@ public sealed class GameplayTutorialSystem(TutorialConfigs configs) : IGameplayT
 
     public void UnloadLevel() => HideTutorial();
 
+    private TutorialLevelData? TryGetTutorialData(int levelNumber) =>
+        configs.LevelTutorials.LastOrDefault(entry => entry.LevelID == levelNumber);
+
     private void HideTutorial()
     {
-        _closeDelay?.Kill();
+        _delayTween?.Kill();
         _view = null;
         Configs.SystemConfigs.UISystem.HideView(Views.GameplayTutorialView);
     }

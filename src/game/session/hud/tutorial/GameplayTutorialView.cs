@@ -4,9 +4,7 @@ namespace KVKit.LevelHud;
 public sealed class GameplayTutorialView(GameplayTutorialViewRefs refs)
     : BaseFullScreenView<GameplayTutorialViewRefs>(refs)
 {
-    private const float TipMoveDuration = 0.5f;
     private const float TipDelay = 0.5f;
-    private const float TipHidePosY = 400;
     private const float HandRestTime = 0.5f;
 
     private float _tipOriginalPositionY;
@@ -15,16 +13,19 @@ public sealed class GameplayTutorialView(GameplayTutorialViewRefs refs)
     /// <summary>A board point, so that the hand stays on its cell in a window of any size.</summary>
     private Vector3 _handPoint;
 
+    public float TipMoveDuration { private get; init; } = 0.5f;
+    public float TipHidePosY { private get; init; } = 400;
+
     public override void Initialize()
     {
         base.Initialize();
-        _tipOriginalPositionY = ViewRefs.TutorialTip.AnchoredPosition.Y;
+        _tipOriginalPositionY = ViewRefs.TutorialTipTransform.AnchoredPosition.Y;
     }
 
     public override void Show(object? model)
     {
         base.Show(model);
-        var tip = ViewRefs.TutorialTip;
+        var tip = ViewRefs.TutorialTipTransform;
         tip.KillTweens();
         tip.AnchoredPosition = tip.AnchoredPosition with { Y = TipHidePosY };
         tip.TweenAnchoredY(_tipOriginalPositionY, TipMoveDuration).WithDelay(TipDelay).WithEase(Ease.OutBack);
@@ -52,8 +53,8 @@ public sealed class GameplayTutorialView(GameplayTutorialViewRefs refs)
 
     public void HideTip()
     {
-        ViewRefs.TutorialTip.KillTweens();
-        ViewRefs.TutorialTip.TweenAnchoredY(TipHidePosY, TipMoveDuration).WithEase(Ease.InBack);
+        ViewRefs.TutorialTipTransform.KillTweens();
+        ViewRefs.TutorialTipTransform.TweenAnchoredY(TipHidePosY, TipMoveDuration).WithEase(Ease.InBack);
     }
 
     protected override void AnimateIn() { }

@@ -3,7 +3,7 @@ namespace KVKit.LevelHud;
 /// <summary>The tutorial's tip and its hand.</summary>
 public sealed class GameplayTutorialViewRefs : BaseFullScreenViewRefs
 {
-    public UiNode TutorialTip;
+    public UiNode TutorialTipTransform;
     public Label TutorialText;
 
     /// <summary>Its pivot is the fingertip.</summary>

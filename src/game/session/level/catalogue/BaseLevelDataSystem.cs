@@ -17,7 +17,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
 
     public GameType GameType => catalogue.GameType;
     public string CatalogueID => catalogue.CatalogueID;
-    public IReadOnlyList<BaseLevelData> Levels => catalogue.PreDefined;
+    public IReadOnlyList<BaseLevelData> Levels => catalogue.PreDefinedLevelsData;
     public int MaxUnlockedLevel => Math.Max(DbCurrentLevel.Value, 0);
     public BaseTimerLevelInfo ActiveLevelInfo => activeLevelInfo;
     public BaseLevelData ActiveLevelData => _activeLevelData ?? throw NotInitialized();
@@ -25,7 +25,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
     public BaseLevelData LastLevelData => _lastLevelData ?? throw NotInitialized();
 
     protected static EditorLevelSystem Editor => Configs.SystemConfigs.EditorLevelSystem;
-    private BaseLevelRemoteData Rules => _modeData?.Data ?? throw NotInitialized();
+    private BaseTimerLevelRemoteData Rules => _modeData?.Data ?? throw NotInitialized();
     private int PreDefinedLevel => Math.Max(DbPreDefinedLevel.Value, 0);
 
     public virtual void Initialize(BaseLevelModeData modeData)
@@ -40,7 +40,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
         if (Editor.IsEditorLevel)
             LoadEditorLevel();
         else
-            Activate(MaxUnlockedLevel, GetLevelData(MaxUnlockedLevel));
+            UpdateActiveLevelInfo(MaxUnlockedLevel, GetLevelData(MaxUnlockedLevel));
     }
 
     public virtual void LoadCustomLevel(CustomLevelData customData)
@@ -52,17 +52,18 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
         }
 
         ActiveLevelInfo.CustomData = customData;
-        Activate(customData.LevelId, GetLevelData(customData.LevelId));
+        UpdateActiveLevelInfo(customData.LevelId, GetLevelData(customData.LevelId));
     }
 
     /// <summary>The level that was, or will be, played under that number.</summary>
-    public virtual BaseLevelData GetLevelData(int levelIndex)
-    {
-        if (levelIndex < MaxUnlockedLevel)
-            return catalogue[Math.Max(levelIndex, 0)];
+    public virtual BaseLevelData GetLevelData(int levelIndex) => ListedAt(levelIndex);
 
-        var preDefined = PreDefinedLevel + levelIndex - MaxUnlockedLevel;
-        return preDefined < Levels.Count ? Levels[preDefined] : catalogue.RotatingAt(levelIndex);
+    /// <summary>The level with that unique id, wherever it is listed now; failing that, the one of that number.</summary>
+    public BaseLevelData GetLevelDataByUID(int levelUID, int levelID)
+    {
+        // Levels are read on demand, so the likely one goes before the search.
+        var listed = ListedAt(levelID);
+        return listed.LevelUId == levelUID ? listed : catalogue.FindByUID(levelUID) ?? listed;
     }
 
     public void LevelStart() => UpdateLastLevelInfo();
@@ -75,8 +76,9 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
         LoadLevel();
     }
 
-    /// <summary>The attempt was lost or restarted.</summary>
-    public virtual void LevelAbandoned() { }
+    public virtual void LevelFail() { }
+
+    public virtual void RestartLevel() { }
 
     public virtual void JumptoLevel(int level, int starsToAdd)
     {
@@ -85,9 +87,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
         LoadLevel();
     }
 
-    protected BaseLevelData? FindLevelDataByUID(int levelUID) => catalogue.FindByUID(levelUID);
-
-    protected virtual void Activate(int levelId, BaseLevelData level)
+    protected virtual void UpdateActiveLevelInfo(int levelId, BaseLevelData level)
     {
         _activeLevelData = level;
         var info = ActiveLevelInfo;
@@ -102,10 +102,19 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
         info.LevelTimeMultiplier = Rules.GetTimerMultiplier(levelId);
     }
 
+    private BaseLevelData ListedAt(int levelIndex)
+    {
+        if (levelIndex < MaxUnlockedLevel)
+            return catalogue[Math.Max(levelIndex, 0)];
+
+        var preDefined = PreDefinedLevel + levelIndex - MaxUnlockedLevel;
+        return preDefined < Levels.Count ? Levels[preDefined] : catalogue.RotatingAt(levelIndex);
+    }
+
     private void LoadEditorLevel()
     {
         if (Editor.LevelData is { } level)
-            Activate(level.LevelId, level);
+            UpdateActiveLevelInfo(level.LevelId, level);
         else
             Logger.Error("[EDITOR LEVEL ERROR] EditorLevelSystem.LevelData is null! Cannot load editor level.");
     }

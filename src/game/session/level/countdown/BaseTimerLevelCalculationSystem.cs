@@ -6,6 +6,9 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
         ILevelTimer,
         ILevelFreezeTimer
 {
+    /// <summary>What the clock reads between levels, so that it never looks run out.</summary>
+    private const float UnloadedTime = 100;
+
     private readonly HashSet<object> _holders = [];
     private ILevelTimerView? _timerView;
     private bool _isPaused;
@@ -24,6 +27,12 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
     public void SetTimerView(ILevelTimerView view) => _timerView = view;
 
     public void LoadGame(float timeAllowed) => (TimeAllowed, TimePassed, _isPaused) = (timeAllowed, 0, true);
+
+    public void UnloadLevel()
+    {
+        StopTimer();
+        TimeAllowed = UnloadedTime;
+    }
 
     /// <summary>Back to a full clock that waits for its start.</summary>
     public void Reset()
@@ -69,15 +78,13 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
             _timerView?.SetTimerPauseState(IsPaused);
     }
 
-    public void AddExtraTime(float duration)
-    {
-        StartTimer();
-        ExtendTime(duration);
-    }
+    public void AddExtraTime(float duration) => ExtendTime(duration, startTimer: true);
 
-    public void ExtendTime(float duration)
+    public void ExtendTime(float time, bool startTimer)
     {
-        TimeAllowed += duration;
+        TimeAllowed += time;
+        if (startTimer)
+            StartTimer();
         levelMode.OnExtendTime();
         _timerView?.OnExtendTime();
     }
@@ -93,13 +100,7 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
 
     public void DecreaseTime(float time) => TimePassed += time;
 
-    public void ForceExpireTime()
-    {
-        (TimePassed, _isPaused) = (TimeAllowed, true);
-        _timerView?.SetTimerPauseState(true);
-        StopTimer();
-        levelMode.OnTimerExpired();
-    }
+    public void ForceExpireTime() => TimerExpired();
 
     public void Tick()
     {
@@ -117,15 +118,26 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
         TimePassed += seconds;
         levelMode.OnTimePass(TimePassed);
         if (TimePassed > TimeAllowed)
-            ForceExpireTime();
+            TimerExpired();
+    }
+
+    private void TimerExpired()
+    {
+        (TimePassed, _isPaused) = (TimeAllowed, true);
+        _timerView?.SetTimerPauseState(true);
+        StopTimer();
+        levelMode.OnTimerExpired();
     }
 
     private void CountFreeze(float seconds)
     {
         _freezeTimePassed += seconds;
-        if (_freezeTimePassed <= _totalFreezeTime)
-            return;
+        if (_freezeTimePassed > _totalFreezeTime)
+            FreezeFinished();
+    }
 
+    private void FreezeFinished()
+    {
         ResetFreeze();
         _timerView?.SetTimerPauseState(false);
     }

@@ -13,8 +13,8 @@ public interface ILevelTimer
     /// <summary>Also resumes a paused or expired countdown.</summary>
     void AddExtraTime(float duration);
 
-    /// <summary>Adds time, and leaves a countdown that waits or is paused as it is.</summary>
-    void ExtendTime(float duration);
+    /// <summary>Adds time. Unless it is asked to start, a countdown that waits or is paused stays so.</summary>
+    void ExtendTime(float time, bool startTimer);
 
     void UpdateTimerState(bool isPaused);
 

@@ -1,17 +1,22 @@
 namespace KVKit.Levels;
 
 /// <summary>Keeps a level mode's rules in step with remote configuration.</summary>
-public sealed class BaseLevelModeData(BaseLevelRemoteData defaults)
+public sealed class BaseLevelModeData(BaseTimerLevelRemoteData defaults)
 {
     private const string RemoteKey = "Level_System";
 
     /// <summary>The rules in force.</summary>
-    public BaseLevelRemoteData Data { get; private set; } = defaults;
+    public BaseTimerLevelRemoteData Data { get; private set; } = defaults;
 
-    public void PreInitialize(BaseTimerLevelSystem levelSystem) =>
-        Configs.SystemConfigs.RemoteConfigSystem.Follow(RemoteKey, Data, update => Apply(update, levelSystem));
+    public void PreInitialize(BaseLevelSystem levelSystem) =>
+        Configs.SystemConfigs.RemoteConfigSystem.Follow(
+            RemoteKey,
+            Data,
+            update => UpdateDataFromRemote(update, levelSystem),
+            logPrefix: ""
+        );
 
-    private void Apply(BaseLevelRemoteData update, BaseTimerLevelSystem levelSystem)
+    private void UpdateDataFromRemote(BaseTimerLevelRemoteData update, BaseLevelSystem levelSystem)
     {
         if (update.LevelTimeMultiplierData.Length == 0)
             update.LevelTimeMultiplierData = Data.LevelTimeMultiplierData;

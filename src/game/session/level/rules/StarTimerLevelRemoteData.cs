@@ -1,7 +1,7 @@
 namespace KVKit.Levels;
 
 /// <summary>The star mode's rules: when a level may be replayed, and what a weak result costs.</summary>
-public sealed class StarTimerLevelRemoteData : BaseLevelRemoteData
+public sealed class StarTimerLevelRemoteData : BaseTimerLevelRemoteData
 {
     /// <summary>The offer on the completion screen.</summary>
     public LevelReplayData LevelCompleteReplayData { get; init; } = new();

@@ -30,11 +30,10 @@ public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
     }
 
     /// <summary>A replay gets the very level that was played, even if the lists have changed since.</summary>
-    public override BaseLevelData GetLevelData(int levelIndex)
-    {
-        var (listed, playedUID) = (base.GetLevelData(levelIndex), Progression.GetSavedLevelUID(levelIndex));
-        return playedUID < 1 || playedUID == listed.LevelUId ? listed : FindLevelDataByUID(playedUID) ?? listed;
-    }
+    public override BaseLevelData GetLevelData(int levelIndex) =>
+        Progression.GetSavedLevelUID(levelIndex) is > 0 and var uid
+            ? GetLevelDataByUID(uid, levelIndex)
+            : base.GetLevelData(levelIndex);
 
     public override void LevelComplete()
     {
@@ -47,8 +46,9 @@ public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
             base.LevelComplete();
     }
 
-    public override void LevelAbandoned() =>
-        ActiveLevelInfo.CustomData = ActiveLevelInfo.CustomData with { IsCustomLevel = false };
+    public override void LevelFail() => EndCustomLoad();
+
+    public override void RestartLevel() => EndCustomLoad();
 
     public override void JumptoLevel(int level, int starsToAdd)
     {
@@ -59,14 +59,18 @@ public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
         LoadForFree(level, CustomLevelContext.MainMenu);
     }
 
-    protected override void Activate(int levelId, BaseLevelData level)
+    protected override void UpdateActiveLevelInfo(int levelId, BaseLevelData level)
     {
-        base.Activate(levelId, level);
+        base.UpdateActiveLevelInfo(levelId, level);
         var info = (StarTimerLevelInfo)ActiveLevelInfo;
         info.IsEligibleForMetaCurrency = false;
         info.IsReplay |= Progression.HasPlayedLevel(levelId);
         info.LevelStars = Progression.GetLevelStars(levelId);
     }
+
+    /// <summary>A replay's second attempt starts like any other level.</summary>
+    private void EndCustomLoad() =>
+        ActiveLevelInfo.CustomData = ActiveLevelInfo.CustomData with { IsCustomLevel = false };
 
     private void LoadForFree(int levelId, CustomLevelContext context) =>
         LoadCustomLevel(new CustomLevelData(IsCustomLevel: false, levelId, Context: context));

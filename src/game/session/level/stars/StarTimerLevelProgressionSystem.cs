@@ -6,7 +6,7 @@ public readonly record struct StarTimerLevelProgressionData(int LevelID, int Lev
 /// <summary>Keeps each level's best stars, and finds the level to replay while a gate holds the player back.</summary>
 public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgress)
 {
-    private readonly OrderedDictionary<int, StarTimerLevelProgressionData> _records = [];
+    private readonly OrderedDictionary<int, StarTimerLevelProgressionData> _levelsData = [];
 
     /// <summary>The stars that the last win added to the total.</summary>
     public int StarsEarned { get; private set; }
@@ -14,35 +14,41 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
     private static SagaGatedMeta Saga => SagaGatedMeta.Current;
     private static StarTimerLevelSystem Mode => StarTimerLevelSystem.Current;
 
+    public void Initialize()
+    {
+        LoadData();
+        EventManager.OnForceUpdateStars += ForceSetStars;
+    }
+
     public void LoadData()
     {
-        _records.Clear();
+        _levelsData.Clear();
         foreach (var record in dbStarsInLevelProgress.ReadJson<List<StarTimerLevelProgressionData>>() ?? [])
         {
-            if (record.StarsEarned > GetLevelStars(record.LevelID))
-                _records[record.LevelID] = record;
+            if (record.StarsEarned >= GetLevelStars(record.LevelID))
+                _levelsData[record.LevelID] = record;
         }
     }
 
     public void LevelComplete(StarTimerLevelProgressionData result)
     {
-        var best = _records.GetValueOrDefault(result.LevelID, result with { StarsEarned = 0 });
+        var best = _levelsData.GetValueOrDefault(result.LevelID, result with { StarsEarned = 0 });
         StarsEarned = Math.Max(result.StarsEarned - best.StarsEarned, 0);
-        _records[result.LevelID] = best with { StarsEarned = best.StarsEarned + StarsEarned };
+        _levelsData[result.LevelID] = best with { StarsEarned = best.StarsEarned + StarsEarned };
         Mode.AddStars(StarsEarned);
         SaveData();
     }
 
-    public int GetLevelStars(int level) => _records.GetValueOrDefault(level).StarsEarned;
+    public int GetLevelStars(int level) => _levelsData.GetValueOrDefault(level).StarsEarned;
 
-    public int GetSavedLevelUID(int level) => _records.GetValueOrDefault(level).LevelUID;
+    public int GetSavedLevelUID(int level) => _levelsData.GetValueOrDefault(level).LevelUID;
 
-    public bool HasPlayedLevel(int level) => _records.ContainsKey(level);
+    public bool HasPlayedLevel(int level) => _levelsData.ContainsKey(level);
 
     public bool IsReplayRequired(int level) => HasPlayedLevel(level) && LacksStars(level);
 
     /// <summary>The most recently recorded level that lacks stars, or else the most recent.</summary>
-    public int GetLowestStarLevel() => _records.Keys.LastOrDefault(LacksStars, _records.Keys.Last());
+    public int GetLowestStarLevel() => _levelsData.Keys.LastOrDefault(LacksStars, _levelsData.Keys.Last());
 
     /// <summary>The newest level while the zone has one left to play; after that, one to improve on.</summary>
     public int GetNextLevelToLoad()
@@ -56,41 +62,63 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
     /// <summary>Makes it look as if the zone had been played up to that level.</summary>
     public void AddStarsForLevelJump(int level, int starsToAdd)
     {
-        _records.Clear();
+        _levelsData.Clear();
         for (var id = Saga.CurrentZoneStartLevel(level) - 1; id < level; id++)
-            _records[id] = new(id, 0, starsToAdd);
+            _levelsData[id] = new(id, 0, starsToAdd);
         SaveData();
-        Mode.SetStars(starsToAdd * _records.Count);
+        ForceSetStars(starsToAdd * _levelsData.Count);
+    }
+
+    /// <summary>Gives three stars for each level of the zone that was passed after the last one on record.</summary>
+    public void SyncLevels()
+    {
+        var active = Mode.LevelData.ActiveLevelInfo.LevelId;
+        var lastRecorded = _levelsData.Keys.LastOrDefault(-1);
+        var firstOfZone = Saga.CurrentZoneStartLevel(active) - 1;
+        if (lastRecorded < firstOfZone)
+            Mode.DeductAllStars();
+
+        var known = _levelsData.Count;
+        for (var id = Math.Max(lastRecorded + 1, firstOfZone); id < active; id++)
+            _levelsData.TryAdd(id, new(id, Mode.GetLevelUIdByIndex(id), StarTimerLevelSystem.StarsCount));
+        Mode.AddStars((_levelsData.Count - known) * StarTimerLevelSystem.StarsCount);
+        SaveData();
+    }
+
+    public void ForceSetStars(int starsToAdd)
+    {
+        Mode.DeductAllStars();
+        Mode.AddStars(starsToAdd);
     }
 
     public void ClearPreviousZoneData()
     {
         var firstOfZone = Saga.CurrentZoneStartLevel(Mode.LevelData.MaxUnlockedLevel) - 1;
-        foreach (var id in _records.Keys.Where(id => id < firstOfZone).ToList())
-            _records.Remove(id);
+        foreach (var id in _levelsData.Keys.Where(id => id < firstOfZone).ToList())
+            _levelsData.Remove(id);
         SaveData();
     }
 
     public void ResetData()
     {
-        _records.Clear();
+        _levelsData.Clear();
         SaveData();
     }
 
     /// <summary>Searches outwards from the level just played, upwards first.</summary>
-    private int GetNearestLowestStarLevel()
+    public int GetNearestLowestStarLevel()
     {
         var played = Mode.LastLevelInfo.LevelId;
         if (LacksStars(played))
             return played;
 
         return Enumerable
-            .Range(1, _records.Count - 1)
+            .Range(1, _levelsData.Count - 1)
             .SelectMany(distance => new[] { played + distance, played - distance })
             .FirstOrDefault(IsReplayRequired, played);
     }
 
     private bool LacksStars(int level) => GetLevelStars(level) < StarTimerLevelSystem.StarsCount;
 
-    private void SaveData() => dbStarsInLevelProgress.WriteJson(_records.Values);
+    private void SaveData() => dbStarsInLevelProgress.WriteJson(_levelsData.Values);
 }

@@ -7,13 +7,16 @@ public sealed class StarTimerLevelSystem(StarTimerLevelRemoteData rules, params 
     public const int StarsCount = 3;
     private const int LosableStars = StarsCount - 1;
 
-    private int _starsLost;
+    private int _currentStarTimerIndex;
 
     /// <summary>The mode of a build that plays for stars.</summary>
     public static StarTimerLevelSystem Current => (StarTimerLevelSystem)Configs.SystemConfigs.LevelSystem.LevelMode;
 
     /// <summary>Where each star stands, in percent of the time allowed. The last one never falls.</summary>
     public required IReadOnlyList<float> StarCheckPointsPercentage { get; init; }
+
+    /// <summary>The same marks in seconds passed, for the level being played.</summary>
+    public IReadOnlyList<float> StarPointsTime { get; private set; } = [];
 
     public required DBInt DbTotalStars { private get; init; }
     public required StarTimerLevelProgressionSystem Progression { get; init; }
@@ -26,20 +29,18 @@ public sealed class StarTimerLevelSystem(StarTimerLevelRemoteData rules, params 
 
     public override void Initialize()
     {
-        Progression.LoadData();
-        EventManager.OnForceUpdateStars += SetStars;
+        Progression.Initialize();
         base.Initialize();
     }
 
     public override void LoadGame()
     {
         base.LoadGame();
-        _starsLost = 0;
         LevelStarView?.ResetStars();
+        SetStarPoints();
     }
 
-    /// <summary>The seconds passed after which that star falls.</summary>
-    public float StarPointTime(int index) => TimerSystem.TimeAllowed * StarCheckPointsPercentage[index] / 100;
+    public int GetLevelUIdByIndex(int levelIndex) => LevelData.GetLevelData(levelIndex).LevelUId;
 
     /// <summary>Works out the stars of the level just won, and notes them in its info.</summary>
     public int CalculateStars() =>
@@ -51,29 +52,38 @@ public sealed class StarTimerLevelSystem(StarTimerLevelRemoteData rules, params 
 
     public void AddStars(int stars) => SetStars(TotalStars + stars);
 
-    public void DeductAllStars() => SetStars(0);
+    public void DeductStars(int stars) => SetStars(TotalStars - stars);
 
-    public void SetStars(int total)
-    {
-        DbTotalStars.SetValue(total);
-        StateSubscription.Notify(listener => listener.OnStarsUpdated());
-    }
+    public void DeductAllStars() => SetStars(0);
 
     protected internal override void OnTimePass(float timePassed)
     {
         if (!IsNextStarDue(timePassed))
             return;
 
-        LevelStarView?.StarLost(_starsLost);
-        _starsLost++;
+        LevelStarView?.StarLost(_currentStarTimerIndex);
+        _currentStarTimerIndex++;
     }
 
     protected internal override void OnExtendTime()
     {
-        _starsLost = 0;
+        SetStarPoints();
         while (IsNextStarDue(TimerSystem.TimePassed))
-            _starsLost++;
+            _currentStarTimerIndex++;
     }
 
-    private bool IsNextStarDue(float timePassed) => _starsLost < LosableStars && timePassed > StarPointTime(_starsLost);
+    private void SetStarPoints()
+    {
+        StarPointsTime = [.. StarCheckPointsPercentage.Select(mark => TimerSystem.TimeAllowed * mark / 100)];
+        _currentStarTimerIndex = 0;
+    }
+
+    private bool IsNextStarDue(float timePassed) =>
+        _currentStarTimerIndex < LosableStars && timePassed > StarPointsTime[_currentStarTimerIndex];
+
+    private void SetStars(int total)
+    {
+        DbTotalStars.SetValue(total);
+        StateSubscription.Notify(listener => listener.OnStarsUpdated());
+    }
 }

@@ -25,7 +25,7 @@ public sealed class ExtraTimePowerup(
     private void AddTime()
     {
         Spend();
-        Timer.ExtendTime(extraTime);
+        Timer.ExtendTime(extraTime, startTimer: false);
         Timer.Release(this);
     }
 }

@@ -22,19 +22,19 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     public virtual void Initialize()
     {
         refs.RewardAnimationController.Initialize(refs.CurrencyView);
-        refs.NextButton.Clicked += () => Press(Flow.NextClicked);
-        refs.HomeButton.Clicked += () => Press(Flow.HomeClicked);
-        refs.CoinMultiplierButtonRV.Clicked += () => Press(RequestVideo);
+        refs.NextButton.Clicked += NextButtonClicked;
+        refs.HomeButton.Clicked += HomeButtonClicked;
+        refs.CoinMultiplierButtonRV.Clicked += OnClickRVCoinMultiplierButton;
     }
 
     public virtual void Show()
     {
-        refs.LevelText.Text = string.Format(TextConstants.LevelCompleteLevelText, Level.LastLevelInfo.LevelId + 1);
+        UpdateLevelText();
         refs.CurrencyView.Show(null);
-        refs.HomeButton.Node.Active = !Level.CanForceStartGame;
+        SetHomeState();
         refs.MechanicUnlockProgressView.Hide();
         SetRVButtonState();
-        refs.LevelCompleteBadge.Show(Dice.Pick(TextConstants.LevelCompleteAffirmations));
+        refs.LevelCompleteBadge.Show(GetAffirmationText());
         Systems.CurrencySystem.StateSubscription().Subscribe(this);
         Systems.SoundSystem.PlayMultiSoundEffect(SoundType.LevelComplete);
         Systems.InAppReviewSystem.CheckForInAppReview();
@@ -73,13 +73,26 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
             .WithTarget(this);
     }
 
+    private static string GetAffirmationText() => Dice.Pick(TextConstants.LevelCompleteAffirmations);
+
+    private void UpdateLevelText() =>
+        refs.LevelText.Text = string.Format(TextConstants.LevelCompleteLevelText, Level.LastLevelInfo.LevelId + 1);
+
+    private void SetHomeState() => refs.HomeButton.Node.Active = !Level.CanForceStartGame;
+
     private void SetRVButtonState()
     {
         var isOffered = Level.CanShowRVOnLevelComplete && Level.MaxUnlockedLevel >= Level.MinLevelForRVOnLevelComplete;
         refs.CoinMultiplierButtonRV.Node.Active = isOffered;
         refs.CoinMultiplierValue.Text = $"+{Level.CoinsOnRVLevelComplete}";
-        refs.NextButton.Width(isOffered ? configs.NextButtonSmallWidth : configs.NextButtonWidth);
+        refs.NextButton.Node.SizeDelta = isOffered ? configs.NextButtonSmallBaseSize : configs.NextButtonBaseSize;
     }
+
+    private void NextButtonClicked() => Press(Flow.NextClicked);
+
+    private void HomeButtonClicked() => Press(Flow.HomeClicked);
+
+    private void OnClickRVCoinMultiplierButton() => Press(RequestVideo);
 
     private void Press(Action action)
     {
@@ -115,7 +128,7 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     }
 
     private void Fly(int amount, Action onLanded) =>
-        refs.RewardAnimationController.PlayCurrencyAnimation(amount, refs.CoinSpawn.Position, onLanded);
+        refs.RewardAnimationController.PlayCurrencyAnimation(amount, refs.CoinSpawnTransform.Position, onLanded);
 
     private void PayWhatIsOwed()
     {

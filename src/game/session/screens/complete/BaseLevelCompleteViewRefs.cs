@@ -8,7 +8,7 @@ public abstract class BaseLevelCompleteViewRefs
     public Label RewardCoins;
 
     /// <summary>Where the coins take off.</summary>
-    public UiNode CoinSpawn;
+    public UiNode CoinSpawnTransform;
 
     public MechanicUnlockProgressView MechanicUnlockProgressView;
     public Button NextButton;

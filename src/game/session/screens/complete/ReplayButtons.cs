@@ -54,28 +54,40 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
         if (!IsOpen)
             return;
 
-        ButtonImpact.Play();
-        Action pay = type switch
+        Action onClick = type switch
         {
-            LevelReplayType.Rv => PayWithVideo,
-            LevelReplayType.Coin => PayWithCoins,
-            LevelReplayType.Life => PayWithLife,
-            _ => () => Replay(LevelReplayType.Free, Venue.FreeClicked),
+            LevelReplayType.Rv => OnClickReplayOnRV,
+            LevelReplayType.Coin => OnClickReplayOnCoins,
+            LevelReplayType.Life => OnClickReplayOnLife,
+            _ => OnClickReplay,
         };
-        pay();
+        ButtonImpact.Play();
+        onClick();
     }
 
-    private void PayWithVideo()
+    private void OnClickReplay()
+    {
+        _onPaid?.Invoke(LevelReplayType.Free);
+        if (Venue.FreeClicked is { } placement)
+            Venue.LogClick(placement);
+    }
+
+    private void OnClickReplayOnRV()
     {
         Venue.LogClick("replay_rv_clicked");
-        Systems.AdSystem.ShowRewardedAd(
-            Venue.AdPlacement,
-            new GameReward(RewardType.Replay, 1),
-            () => Replay(LevelReplayType.Rv, "replay_rv_success")
-        );
+        Systems.AdSystem.ShowRewardedAd(Venue.AdPlacement, new GameReward(RewardType.Replay, 1), ReplayAdShown);
     }
 
-    private void PayWithCoins()
+    private void ReplayAdShown()
+    {
+        if (!IsOpen)
+            return;
+
+        _onPaid?.Invoke(LevelReplayType.Rv);
+        Venue.LogClick("replay_rv_success");
+    }
+
+    private void OnClickReplayOnCoins()
     {
         Venue.LogClick("replay_coins");
         if (!Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, _price))
@@ -87,32 +99,24 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             return;
         }
 
+        Venue.LogClick("replay_coins_success");
         Systems.AnalyticsSystem.LogCoinEconomyEvent("replay", "replay", 1, "replay_view", _price);
         Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, _price, CurrencySink.Replay);
-        Replay(LevelReplayType.Coin, "replay_coins_success");
+        _onPaid?.Invoke(LevelReplayType.Coin);
     }
 
     /// <summary>The level's start takes the life.</summary>
-    private void PayWithLife()
+    private void OnClickReplayOnLife()
     {
         Venue.LogClick(Venue.LifeClicked);
-        if (Systems.LivesSystem.CanPlay)
+        if (!Systems.LivesSystem.CanPlay)
         {
-            Replay(LevelReplayType.Life, "replay_life_success");
+            Venue.LogClick("replay_life_fail");
+            Systems.GameMenuSystem.MainMenuSystem.ShowLivesPopup();
             return;
         }
 
-        Venue.LogClick("replay_life_fail");
-        Systems.GameMenuSystem.MainMenuSystem.ShowLivesPopup();
-    }
-
-    private void Replay(LevelReplayType type, string? logged)
-    {
-        if (!IsOpen)
-            return;
-
-        if (logged is not null)
-            Venue.LogClick(logged);
-        _onPaid?.Invoke(type);
+        Venue.LogClick("replay_life_success");
+        _onPaid?.Invoke(LevelReplayType.Life);
     }
 }

@@ -25,6 +25,12 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     private Vector2 _defaultRewardPos;
     private bool _isWarningShown;
 
+    private enum StarLevelCompleteViewContext
+    {
+        AllStars,
+        LessStars,
+    }
+
     private static LevelCompleteStarFlowSystem StarFlow => (LevelCompleteStarFlowSystem)Flow;
     private UiNode Warning => _refs.WarningView.Node;
 
@@ -56,7 +62,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         }
 
         Log("level_complete", "level_complete", "level_complete_3star_shown");
-        ShowReward(AllStarsInClip, _configs.DelaysWith3Stars);
+        ShowReward(StarLevelCompleteViewContext.AllStars);
         _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelayWith3Stars);
     }
 
@@ -78,14 +84,22 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         _refs.Animator.Play(OfferInClip);
     }
 
-    private void ShowReward(string clip, (float Text, float Coins) delays)
+    private void ShowReward(StarLevelCompleteViewContext context)
     {
         SetOfferShown(false);
         var keys = Systems.LiveOpsSystem.BattlePass?.ProgressEarned ?? 0;
         _refs.BattlePassReward.Active = keys > 0;
         _refs.BattlePassRewardText.Text = $"+{keys}";
-        _refs.Animator.Play(clip);
-        AnimateCoinCurrency(delays.Text, delays.Coins);
+        _refs.Animator.Play(context == StarLevelCompleteViewContext.AllStars ? AllStarsInClip : OfferSkippedClip);
+        AddCurreny(context);
+    }
+
+    private void AddCurreny(StarLevelCompleteViewContext context)
+    {
+        if (context == StarLevelCompleteViewContext.AllStars)
+            AnimateCoinCurrency(_configs.CurrencyTextAnimDelayWith3Star, _configs.CurrencyAnimDelayWith3Stars);
+        else
+            AnimateCoinCurrency(_configs.CurrencyTextAnimDelayWithout3Star, _configs.CurrencyAnimDelayWithout3Star);
     }
 
     private void SetOfferShown(bool isShown)
@@ -107,7 +121,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     private void OnWarningCloseButtonClicked()
     {
         ButtonImpact.Play();
-        if (StarFlow.IsWarningAvailable)
+        if (StarFlow.WarningCloseClicked())
         {
             _isWarningShown = true;
             _refs.WarningView.ShowWarning(_refs.StarInfoContainer);
@@ -116,20 +130,19 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
             return;
         }
 
-        StarFlow.LevelCompleteFail();
         SetOfferOpen(false);
         // The warning may still be waiting for the offer to make room.
         _refs.StarInfoContainer.CompleteTweens();
         if (_isWarningShown)
-            SlideOut(Warning, _defaultWarningPos, _configs.SlideInRewardAfterWarning);
+            AnimateOutPrevInReward(Warning, _defaultWarningPos, _configs.SlideInRewardAfterWarning);
         else
-            SlideOut(_refs.StarInfoContainer, _defaultStarInfoPos, _configs.SlideInRewardAfterStarInfo);
+            AnimateOutPrevInReward(_refs.StarInfoContainer, _defaultStarInfoPos, _configs.SlideInRewardAfterStarInfo);
         Venue.LogClick(_isWarningShown ? "replay_skip_2_clicked" : "replay_skip_1_clicked");
         Venue.LogClick(_isWarningShown ? "replay_warning_skipped" : "replay_skipped");
         _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelay);
     }
 
-    private void SlideOut(UiNode offer, Vector2 from, bool slideInReward)
+    private void AnimateOutPrevInReward(UiNode offer, Vector2 from, bool slideInReward)
     {
         offer.KillTweens();
         offer
@@ -141,7 +154,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
 
     private void MoveRewardIn(bool slides)
     {
-        ShowReward(OfferSkippedClip, _configs.DelaysWithout3Stars);
+        ShowReward(StarLevelCompleteViewContext.LessStars);
         if (slides)
         {
             var reward = _refs.RewardContainer;

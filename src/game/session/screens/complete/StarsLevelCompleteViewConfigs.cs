@@ -1,8 +1,7 @@
 namespace KVKit.LevelScreens;
 
 /// <summary>The texts and timing of the star mode's completion panel. Times are in seconds.</summary>
-public sealed record StarsLevelCompleteViewConfigs(float NextButtonWidth, float NextButtonSmallWidth)
-    : BaseLevelCompleteViewConfigs(NextButtonWidth, NextButtonSmallWidth)
+public sealed class StarsLevelCompleteViewConfigs : BaseLevelCompleteViewConfigs
 {
     public required IReadOnlyList<string> ConsolationTexts { get; init; }
 
@@ -12,11 +11,20 @@ public sealed record StarsLevelCompleteViewConfigs(float NextButtonWidth, float 
     public required float MoveOutDuration { get; init; }
     public required float MoveInDuration { get; init; }
 
-    /// <summary>When the coins are counted and when they fly, if no replay is offered.</summary>
-    public required (float Text, float Coins) DelaysWith3Stars { get; init; }
+    /// <summary>How long the free replay button draws the eye.</summary>
+    public required float DelayBeforeReplayCTA { get; init; }
 
-    /// <summary>The same, from the moment the offer has slid out.</summary>
-    public required (float Text, float Coins) DelaysWithout3Stars { get; init; }
+    /// <summary>When the coins are counted up, if no replay is offered.</summary>
+    public required float CurrencyTextAnimDelayWith3Star { get; init; }
+
+    /// <summary>When they then fly.</summary>
+    public required float CurrencyAnimDelayWith3Stars { get; init; }
+
+    /// <summary>When the coins are counted up, from the moment the offer has slid out.</summary>
+    public required float CurrencyTextAnimDelayWithout3Star { get; init; }
+
+    /// <summary>When they then fly.</summary>
+    public required float CurrencyAnimDelayWithout3Star { get; init; }
 
     /// <summary>How far the reward rises to make room for the mechanic's bar.</summary>
     public required float OffsetForRewardContainer { get; init; }

@@ -13,13 +13,20 @@ public sealed class LevelDifficultyView(LevelDifficultyViewRefs refs)
         base.Show(model);
         ViewRefs.HardLevelObj.Active = ViewRefs.SuperHardLevelObj.Active = false;
         var badge = difficulty == LevelDifficultyType.Hard ? ViewRefs.HardLevelObj : ViewRefs.SuperHardLevelObj;
-        var timing = Configs.SystemConfigs.LevelDifficultyIndicationSystem;
+        var timing = Configs.SystemConfigs.LevelDifficultyIndicationSystem.LevelDifficultyViewConfigs;
         Tweens
             .Sequence()
             .AppendInterval(timing.LevelDifficultyScreenDelay)
             .AppendCallback(() => badge.Active = true)
             .AppendInterval(timing.LevelDifficultyScreenDuration)
             .OnComplete(onHidden)
-            .Unscaled();
+            .Unscaled()
+            .WithTarget(this);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        this.KillTweens();
     }
 }

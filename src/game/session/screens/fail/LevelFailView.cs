@@ -23,11 +23,11 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
 
     protected override void InitializeButtons()
     {
-        ViewRefs.NextButton.Clicked += OnClickRetry;
-        ViewRefs.HomeButton.Clicked += OnClickHome;
+        ViewRefs.NextButton.Clicked += NextButtonClicked;
+        ViewRefs.HomeButton.Clicked += HomeButtonClicked;
     }
 
-    private void OnClickRetry()
+    private void NextButtonClicked()
     {
         PlayButtonImpact();
         if (!Systems.LivesSystem.CanPlay)
@@ -40,16 +40,16 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
         Systems.GameSystem.RestartGame();
     }
 
-    private void OnClickHome()
+    private void HomeButtonClicked()
     {
-        PlayButtonImpact();
         Leave();
         Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelFail);
+        PlayButtonImpact();
     }
 
-    private static void Leave()
+    private void Leave()
     {
         Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelFail);
-        Systems.UISystem.HideView(Views.LevelFail);
+        HideSelf();
     }
 }

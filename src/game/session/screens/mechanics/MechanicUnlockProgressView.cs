@@ -6,38 +6,63 @@ public sealed class MechanicUnlockProgressView(
     MechanicUnlockProgressViewConfig config
 ) : UiComponent
 {
-    private static MechanicUnlockSystem Mechanics => Configs.SystemConfigs.MechanicUnlockSystem;
+    private const float UnlockedFadeDuration = 0.35f;
+
+    private static IMechanicUnlockSystem Mechanics => Configs.SystemConfigs.MechanicUnlockSystem;
+    private static float PreviousFill => FillAfter(Mechanics.InitialLevel - 1);
+    private static float NextFill => FillAfter(Mechanics.InitialLevel);
 
     /// <summary>Appears after the delay and fills, if there is progress to show.</summary>
     public void UpdateState(float delay)
     {
         Hide();
-        if (!Mechanics.CanShowProgressView || Mechanics.NextMechanic is not { } mechanic)
+        if (!Mechanics.CanShowProgressView)
             return;
 
-        refs.NextMechanicText.Text = $"Next: {mechanic.Title}";
-        refs.MechanicImage.Sprite = mechanic.MechanicSprite;
-        ShowFill(Mechanics.FillAfter(Mechanics.InitialLevel - 1));
+        Node.Active = true;
+        refs.NextMechanicText.Text = $"Next: {Mechanics.MechanicTitle}";
+        refs.MechanicImage.Sprite = Mechanics.MechanicSprite;
+        ShowFill(PreviousFill);
         ShowLocked();
         Play()
             .AppendInterval(delay)
-            .AppendCallback(() => refs.Container.Active = true)
-            .Append(refs.Container.TweenScale(1, config.ScaleUpDuration).WithEase(Ease.OutBack))
+            .AppendCallback(() => SetState(true))
+            .Append(refs.Container.TweenScale(1, config.ScaleUpDuration).WithEase(config.ScaleUpEase))
             .OnComplete(Fill);
     }
 
     public void Hide()
     {
         this.KillTweens();
-        refs.Container.Active = false;
+        SetState(false);
+        Node.Active = false;
     }
+
+    public void SetState(bool state) => refs.Container.Active = state;
+
+    /// <summary>Stops, and shows the saved percentage.</summary>
+    public void SetCurrentState()
+    {
+        this.KillTweens();
+        ShowFill(Mechanics.FillAmountUnlockValue / 100f);
+    }
+
+    /// <summary>Saves the percentage that the bar is going to reach.</summary>
+    public void ForceUpdateState() => Mechanics.SetFillAmountUnlockValue(Percentage(NextFill));
+
+    private static float FillAfter(int levels) =>
+        Mechanics.TargetLevel > 0 ? Maths.Clamp01((float)levels / Mechanics.TargetLevel) : 1;
+
+    /// <summary>Rounds down, but not for a float's own error.</summary>
+    private static int Percentage(float fill) => (int)MathF.Round(fill * 100, 2);
 
     private void ShowLocked()
     {
+        Node.LocalScale = new Vector3(config.InitialScale);
         refs.Container.LocalScale = new Vector3(config.ContainerInitialScale);
         refs.ProgressText.Node.LocalScale = Vector3.One;
-        refs.UnlockedVisuals.Node.LocalScale = Vector3.Zero;
-        (refs.LockedVisuals.Alpha, refs.UnlockedVisuals.Alpha) = (1, 0);
+        refs.UnlockedStateVisuals.Node.LocalScale = Vector3.Zero;
+        (refs.LockedStateVisuals.Alpha, refs.UnlockedStateVisuals.Alpha) = (1, 0);
         refs.MechanicUnlockVfx.Active = false;
         var picture = refs.MechanicImage.Node;
         picture.AnchoredPosition = picture.AnchoredPosition with { X = config.DefaultMechanicImageX };
@@ -45,33 +70,32 @@ public sealed class MechanicUnlockProgressView(
 
     private void Fill()
     {
+        ForceUpdateState();
         Mechanics.SetLevelForProgressShown(Configs.SystemConfigs.LevelSystem.LastLevelInfo.LevelId);
         Configs.SystemConfigs.SoundSystem.PlaySoundEffect(SoundType.MechanicProgress);
-        var (from, to) = (refs.FillBar.FillAmount, Mechanics.FillAfter(Mechanics.InitialLevel));
-        var beat = refs.ProgressText.Node.TweenScale(config.BeatScale, config.FillBarDuration / 2);
+        var (label, half) = (refs.ProgressText.Node, config.FillBarDuration / 2);
         Play()
-            .Append(Tweens.Value(from, to, config.FillBarDuration, ShowFill).WithEase(Ease.Linear))
-            .Join(beat.WithEase(Ease.Linear).WithLoops(2, LoopMode.Yoyo))
+            .Append(Tweens.Value(PreviousFill, NextFill, config.FillBarDuration, ShowFill).WithEase(config.FillBarEase))
+            .Join(label.TweenScale(config.BeatScale, half).WithEase(config.FillBarEase))
+            .Insert(half, label.TweenScale(1, half).WithEase(config.PercentageTextEase))
             .OnComplete(Mechanics.InitialLevel == Mechanics.TargetLevel ? ShowUnlocked : null);
     }
 
     private void ShowUnlocked()
     {
         refs.MechanicUnlockVfx.Active = true;
-        var moveTime = config.MechanicImageMoveDuration;
+        var (picture, moveTime) = (refs.MechanicImage.Node, config.MechanicImageMoveDuration);
         Play()
-            .Append(refs.UnlockedVisuals.Node.TweenScale(1, moveTime).WithEase(Ease.OutCubic))
-            .Join(refs.LockedVisuals.TweenFade(0, config.LockedFadeDuration).WithEase(Ease.Linear))
-            .Join(refs.UnlockedVisuals.TweenFade(1, config.UnlockedFadeDuration).WithEase(Ease.Linear))
-            .Join(
-                refs.MechanicImage.Node.TweenAnchoredX(config.TargetMechanicImageX, moveTime).WithEase(Ease.OutCubic)
-            );
+            .Append(refs.UnlockedStateVisuals.Node.TweenScale(1, moveTime).WithEase(config.ContainerScaleupEase))
+            .Join(refs.LockedStateVisuals.TweenFade(0, config.FadeInDuration).WithEase(Ease.Linear))
+            .Join(refs.UnlockedStateVisuals.TweenFade(1, UnlockedFadeDuration).WithEase(Ease.Linear))
+            .Join(picture.TweenAnchoredX(config.TargetMechanicImageX, moveTime).WithEase(config.MechanicImageMoveEase));
     }
 
     private void ShowFill(float fill)
     {
         refs.FillBar.FillAmount = fill;
-        refs.ProgressText.Text = $"{(int)MathF.Round(fill * 100, 2)}%";
+        refs.ProgressText.Text = $"{Percentage(fill)}%";
     }
 
     private Sequence Play() => Tweens.Sequence().Unscaled().WithTarget(this);

@@ -9,9 +9,9 @@ public sealed class MechanicUnlockProgressViewRefs
     public Label ProgressText;
     public Image MechanicImage;
 
-    /// <summary>The caption and the bar, which give way to <see cref="UnlockedVisuals"/>.</summary>
-    public UiGroup LockedVisuals;
+    /// <summary>The caption and the bar, which give way to <see cref="UnlockedStateVisuals"/>.</summary>
+    public UiGroup LockedStateVisuals;
 
-    public UiGroup UnlockedVisuals;
+    public UiGroup UnlockedStateVisuals;
     public UiNode MechanicUnlockVfx;
 }

@@ -1,57 +1,58 @@
 namespace KVKit.LevelScreens;
 
 /// <summary>Introduces each mechanic once, and measures the way from one introduction to the next.</summary>
-public sealed class MechanicUnlockSystem(DBString mechanicsShown, DBInt lastMechanicUnlockLevel) : IModule
+public sealed class MechanicUnlockSystem : IMechanicUnlockSystem, IModule
 {
     private readonly HashSet<MechanicTypes> _shown = [];
+    private MechanicProgressData? _progressData;
     private int _lastProgressShownLevel;
-    private bool _isProgressUnseen = true;
+    private bool _canShowProgressView = true;
+    private bool _isReplay;
 
-    /// <summary>The index of the level that introduces <see cref="NextMechanic"/>.</summary>
-    private int _unlockLevel;
-
+    public required DBString MechanicsShown { private get; init; }
+    public required DBInt LastMechanicUnlockLevel { private get; init; }
+    public required DBInt FillAmountMechanicUnlock { private get; init; }
     public required IReadOnlyList<MechanicViewConfigs> MechanicViewConfigs { get; init; }
 
     /// <summary>Whether completion screens show the bar.</summary>
     public bool IsEnabled { get; init; } = true;
 
-    public MechanicViewConfigs? NextMechanic { get; private set; }
-
-    /// <summary>The levels since the last introduction, the one being played included.</summary>
     public int InitialLevel { get; private set; }
-
-    /// <summary>The levels from the last introduction to the next.</summary>
     public int TargetLevel { get; private set; }
+    public int LastMechanicLevel => LastMechanicUnlockLevel.Value;
+    public int NextMechanicLevel => _progressData?.UnlockLevel ?? LastMechanicLevel;
+    public Sprite? MechanicSprite => _progressData?.Mechanic.MechanicSprite;
+    public string? MechanicTitle => _progressData?.Mechanic.Title;
+    public int FillAmountUnlockValue =>
+        Level.MaxUnlockedLevel == LastMechanicLevel ? 0 : FillAmountMechanicUnlock.Value;
 
     public bool CanShowProgressView =>
-        IsEnabled && _isProgressUnseen && NextMechanic is not null && _unlockLevel >= Level.MaxUnlockedLevel;
+        IsEnabled && _canShowProgressView && _progressData?.UnlockLevel >= Level.MaxUnlockedLevel;
 
     private static ILevelSystem Level => Configs.SystemConfigs.LevelSystem;
 
-    /// <summary>How full the bar is after so many levels.</summary>
-    public float FillAfter(int levels) => TargetLevel > 0 ? Maths.Clamp01((float)levels / TargetLevel) : 1;
+    public bool IsReplay() => _isReplay;
 
-    /// <summary>A replay of that level won't show the bar again.</summary>
+    public void SetFillAmountUnlockValue(int value) => FillAmountMechanicUnlock.SetValue(value);
+
     public void SetLevelForProgressShown(int level) => _lastProgressShownLevel = level;
 
     public void Initialize()
     {
         _lastProgressShownLevel = Level.MaxUnlockedLevel - 1;
-        var saved = mechanicsShown.ReadJson<MechanicsUnlockData>()?.MechanicsData ?? [];
-        _shown.UnionWith(saved.Where(entry => entry.Shown).Select(entry => entry.MechanicType));
-        Save();
+        InitializeStateData();
     }
 
     public void LevelStart()
     {
-        _isProgressUnseen = _lastProgressShownLevel < Level.ActiveLevelInfo.LevelId;
-        MeasureProgress();
+        _canShowProgressView = _lastProgressShownLevel < Level.ActiveLevelInfo.LevelId;
+        InitializeLevelProgress();
     }
 
     public void LevelComplete()
     {
-        if (InitialLevel == TargetLevel && !Level.LastLevelInfo.IsReplay)
-            StartMeasuringFrom(_unlockLevel);
+        if (InitialLevel == TargetLevel && !_isReplay)
+            LastMechanicUnlockLevel.SetValue(NextMechanicLevel);
     }
 
     public void TryShowMechanicUnlockScreen(Action callback)
@@ -65,45 +66,53 @@ public sealed class MechanicUnlockSystem(DBString mechanicsShown, DBInt lastMech
 
         Configs.SystemConfigs.UISystem.ShowView(Views.MechanicsUnlock, new MechanicUnlockViewData(configs, callback));
         Save();
-        StartMeasuringFrom(Level.ActiveLevelInfo.LevelId);
-        MeasureProgress();
+        LastMechanicUnlockLevel.SetValue(Level.ActiveLevelInfo.LevelId);
+        InitializeLevelProgress();
     }
 
-    private void StartMeasuringFrom(int level) => lastMechanicUnlockLevel.SetValue(level);
-
-    private void MeasureProgress()
+    private void InitializeStateData()
     {
-        if (Level.ActiveLevelInfo.IsReplay)
+        var saved = MechanicsShown.ReadJson<MechanicsUnlockData>()?.MechanicsData ?? [];
+        _shown.UnionWith(saved.Where(entry => entry.Shown).Select(entry => entry.MechanicType));
+        Save();
+    }
+
+    private void InitializeLevelProgress()
+    {
+        _isReplay = Level.ActiveLevelInfo.IsReplay;
+        if (_isReplay)
             return;
 
-        (NextMechanic, _unlockLevel) = FindNextMechanic();
-        InitialLevel = Level.ActiveLevelInfo.LevelId - lastMechanicUnlockLevel.Value + 1;
-        TargetLevel = _unlockLevel - lastMechanicUnlockLevel.Value;
+        _progressData = GetNextMechanicData();
+        InitialLevel = Level.ActiveLevelInfo.LevelId - LastMechanicLevel + 1;
+        TargetLevel = NextMechanicLevel - LastMechanicLevel;
     }
 
     /// <summary>The first mechanic whose first level is still locked.</summary>
-    private (MechanicViewConfigs?, int Level) FindNextMechanic()
+    private MechanicProgressData? GetNextMechanicData()
     {
         HashSet<MechanicTypes> met = [];
         foreach (var (index, level) in Level.Levels.Index())
         {
             var isNew = met.Add(level.MechanicType);
             if (isNew && index > Level.MaxUnlockedLevel && FindConfigs(level.MechanicType) is { } configs)
-                return (configs, index);
+                return new(configs, index);
         }
-        return (null, lastMechanicUnlockLevel.Value);
+        return null;
     }
 
     private MechanicViewConfigs? FindConfigs(MechanicTypes mechanic) =>
         MechanicViewConfigs.FirstOrDefault(configs => configs.MechanicType == mechanic);
 
     private void Save() =>
-        mechanicsShown.WriteJson(
+        MechanicsShown.WriteJson(
             new MechanicsUnlockData([
                 .. Enum.GetValues<MechanicTypes>()
                     .Select(type => new IndividualMechanicUnlockData(type, _shown.Contains(type))),
             ])
         );
+
+    private sealed record MechanicProgressData(MechanicViewConfigs Mechanic, int UnlockLevel);
 
     private sealed record MechanicsUnlockData(IndividualMechanicUnlockData[]? MechanicsData);
 

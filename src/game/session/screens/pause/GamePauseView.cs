@@ -17,11 +17,13 @@ public sealed class GamePauseView(GamePauseViewRefs refs) : BasePopUpView<GamePa
     {
         ViewRefs.CloseButton.Clicked += OnClickCloseButton;
         ViewRefs.ResumeButton.Clicked += OnClickCloseButton;
-        ViewRefs.ReplayButton.Clicked += () => CloseThen(Pause.RestartClicked);
+        ViewRefs.ReplayButton.Clicked += OnClickReplayButton;
         ViewRefs.HomeButton.Clicked += OnClickHomeButton;
     }
 
     private void OnClickCloseButton() => CloseThen(() => Pause.HidePauseView(resume: true));
+
+    private void OnClickReplayButton() => CloseThen(Pause.RestartClicked);
 
     private void OnClickHomeButton()
     {

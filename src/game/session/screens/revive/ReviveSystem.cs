@@ -6,8 +6,17 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     private const string RemoteKey = "Revive_Configs";
 
     private ReviveRemoteData _terms = defaults;
-    private int _coinRevivesUsed;
 
+    /// <summary>The ad revives of this attempt.</summary>
+    public required DBInt RevivesUsedDB { private get; init; }
+
+    /// <summary>The coin revives of this attempt, up to the last price's index.</summary>
+    public required DBInt ReviveOnCoinsCountDB { private get; init; }
+
+    public required DBBool FreeReviveAvailed { private get; init; }
+    public CurrencyType CurrencyType { private get; init; } = CurrencyType.Coin;
+
+    public bool IsFreeReviveAvailed => FreeReviveAvailed.Value;
     public int ReviveReward => _terms.ReviveReward;
     public bool IsRVDriven => _terms.IsRVDriven;
 
@@ -16,7 +25,11 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
-    public void PreInitialize() => Systems.RemoteConfigSystem.Follow(RemoteKey, _terms, Apply);
+    public void PreInitialize()
+    {
+        ResetState();
+        Systems.RemoteConfigSystem.Follow(RemoteKey, _terms, OnConfigUpdate, logPrefix: "REVIVE PAYLOAD: ");
+    }
 
     public void LevelComplete() => ResetState();
 
@@ -26,25 +39,23 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
     public void LoadHomeView(LoadHomeContextType contextType) => ResetState();
 
-    public int GetCost() => _terms.Cost[Math.Min(_coinRevivesUsed, _terms.Cost.Length - 1)];
+    public int GetCost() => _terms.Cost[PriceIndex(ReviveOnCoinsCountDB.Value)];
 
-    public bool CanPurchaseRevive() => Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, GetCost());
+    public bool CanPurchaseRevive() => Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType, GetCost());
 
     /// <summary>Takes the price, or opens the coin offers when the player is short of it.</summary>
     public bool PurchaseRevive()
     {
         if (!CanPurchaseRevive())
         {
-            Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
-                new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive)
-            );
+            TriggerOffersFlow();
             return false;
         }
 
         var cost = GetCost();
-        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, cost, CurrencySink.Revive);
+        Systems.CurrencySystem.DeductCurrency(CurrencyType, cost, CurrencySink.Revive);
         Systems.AnalyticsSystem.LogCoinEconomyEvent(ReviveType.ToString(), "revive", 1, "revive_view", cost);
-        _coinRevivesUsed++;
+        ReviveOnCoinsCountDB.SetValue(PriceIndex(ReviveOnCoinsCountDB.Value + 1));
         return true;
     }
 
@@ -55,25 +66,31 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
         Systems.LevelSystem.PauseLevel();
         ReviveType = reviveType;
-        Systems.LivesSystem.ResetLivesTime();
-        Systems.AdSystem.HideBannerAd(default);
-        Systems.UISystem.ShowView(
-            Views.Revive,
-            new ReviveViewData(GetCost(), ReviveReward, reviveType, Revived, Systems.GameSystem.LevelFail)
-        );
-        Systems.AnalyticsSystem.LogLevelStepComplete("soft_fail");
-
-        void Revived()
-        {
-            Systems.AdSystem.ShowBannerAd(default);
-            onSuccess(reviveType);
-            Systems.AnalyticsSystem.LogLevelStepComplete("revive");
-        }
+        new ReviveLevel(this, reviveType, onSuccess).ShowRevive();
     }
 
-    private void ResetState() => _coinRevivesUsed = 0;
+    public int GetRemainingAdRevives() => Configs.RemoteAppConfigs.MaxRevivesThroughAdOnFail - RevivesUsedDB.Value;
 
-    private void Apply(ReviveRemoteData update)
+    public bool IsAdReviveAvailable() => GetRemainingAdRevives() > 0;
+
+    public void AdReviveUsed() => RevivesUsedDB.ApplyChange(1);
+
+    public void FreeReviveUsed() => FreeReviveAvailed.SetValue(true);
+
+    public void ResetState()
+    {
+        RevivesUsedDB.SetValue(0);
+        ReviveOnCoinsCountDB.SetValue(0);
+    }
+
+    public void TriggerOffersFlow() =>
+        Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive)
+        );
+
+    private int PriceIndex(int revivesTaken) => Math.Clamp(revivesTaken, 0, _terms.Cost.Length - 1);
+
+    private void OnConfigUpdate(ReviveRemoteData update)
     {
         if (update.Cost.Length == 0)
             update.Cost = _terms.Cost;

@@ -21,7 +21,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
     private const float AfterBattlePassDelay = 0.5f;
 
     /// <summary>The open offer. An answer that arrives late finds it gone or replaced, and does nothing.</summary>
-    private ReviveViewData? _offer;
+    private ReviveViewData? _viewContext;
 
     private Vector3 _reviveContainerDefaultPos;
     private bool _isReviving;
@@ -40,10 +40,10 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     public override void Show(object? model)
     {
-        _offer = ModelAs<ReviveViewData>(model);
+        _viewContext = ModelAs<ReviveViewData>(model);
         base.Show(model);
         _isReviving = ViewRefs.Blocker.Active = false;
-        Describe(_offer);
+        Describe(_viewContext);
         ViewRefs.ReviveContainer.KillTweens();
         ViewRefs.ReviveContainer.LocalPosition = _reviveContainerDefaultPos;
         ViewRefs.LivesPanel.Show(this);
@@ -57,7 +57,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
     public override void Hide()
     {
         base.Hide();
-        _offer = null;
+        _viewContext = null;
         this.KillTweens();
         ViewRefs.LivesPanel.Hide();
         ViewRefs.WarningView.Reset();
@@ -101,8 +101,9 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     private void Describe(ReviveViewData offer)
     {
-        var reason = configs.Reasons[offer.ReviveType];
+        var reason = configs.GetConfig(offer.ReviveType);
         ViewRefs.ReviveIcon.Sprite = reason.Icon;
+        ViewRefs.ReviveIcon.Node.AnchoredPosition = reason.ImagePosition;
         ViewRefs.ReviveHeader.Text = reason.Header;
         ViewRefs.ReviveMessage.Text = string.Format(reason.Message, offer.ExtraTime);
         ViewRefs.ReviveCostText.Text = $"{offer.ReviveCost}";
@@ -119,7 +120,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     private void OnClickCoins()
     {
-        if (_isReviving || _offer is not { } offer)
+        if (_isReviving || _viewContext is not { } offer)
             return;
 
         _isReviving = Systems.ReviveSystem.CanPurchaseRevive();
@@ -132,7 +133,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     private void OnCoinsCounted(ReviveViewData offer)
     {
-        if (!ReferenceEquals(offer, _offer))
+        if (!ReferenceEquals(offer, _viewContext))
             return;
 
         // The coins may have gone on lives while the counter ran.
@@ -143,7 +144,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     private void OnClickVideo()
     {
-        if (_isReviving || _offer is not { } offer)
+        if (_isReviving || _viewContext is not { } offer)
             return;
 
         Systems.AdSystem.ShowRewardedAd("revive", new GameReward(RewardType.None, 0), () => OnVideoWatched(offer));
@@ -152,7 +153,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     private void OnVideoWatched(ReviveViewData offer)
     {
-        if (_isReviving || !ReferenceEquals(offer, _offer))
+        if (_isReviving || !ReferenceEquals(offer, _viewContext))
             return;
 
         LogSystem.Log(LogLevel.Info, "AD SHOWN || PID: revive");
@@ -168,7 +169,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         if (Systems.WarningSystem.CanShowWarnings)
             ViewRefs.WarningView.ShowWarning(ViewRefs.ReviveContainer);
         else
-            CloseThen(_offer?.RejectCallback);
+            CloseThen(_viewContext?.RejectCallback);
     }
 
     private void AnnounceAndRevive()
@@ -177,7 +178,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         Revive();
     }
 
-    private void Revive() => CloseThen(_offer?.ReviveCallback);
+    private void Revive() => CloseThen(_viewContext?.ReviveCallback);
 
     private static void CloseThen(Action? answer)
     {
