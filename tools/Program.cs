@@ -12,6 +12,7 @@ internal static class Program
         root.Add(LevelsCommand.Create());
         root.Add(ShotsCommand.Create());
         root.Add(RehearseCommand.Create());
+        root.Add(BenchCommand.Create());
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

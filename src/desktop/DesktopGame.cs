@@ -3,9 +3,15 @@ using Tintrove.Content;
 namespace Tintrove.Desktop;
 
 /// <summary>The game in a window, from launch to quit.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
     public const string Title = "Tintrove";
+
+    /// <summary>Logged once, when the first frame of a level has been drawn.</summary>
+    public const string LevelShownMessage = "A level is on screen";
+
+    private static bool IsLevelInProgress =>
+        Scenes.Find(GameApp.MainScene) is not null && Configs.SystemConfigs.GameSystem.IsLevelInProgress;
 
     /// <exception cref="HostException">The game can't run here.</exception>
     public static void Play(LaunchOptions options)
@@ -51,10 +57,16 @@ internal static class DesktopGame
     {
         using var events = new WindowEvents(runtime, window, speakers);
         var pacer = new FramePacer();
+        var hasShownLevel = false;
         while (events.Dispatch())
         {
             runtime.Step(pacer.BeginFrame());
             window.Draw();
+            if (!hasShownLevel && IsLevelInProgress)
+            {
+                hasShownLevel = true;
+                Logger.Info(LevelShownMessage);
+            }
             pacer.Sleep(runtime.TargetFrameRate);
         }
     }

@@ -53,7 +53,7 @@ public class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
-            Runtime.Step(frameTime);
+            RunFrame(frameTime);
         }
     }
 
@@ -115,6 +115,8 @@ public class HeadlessGame : IDisposable
     public InvalidOperationException Failure(string message) => new(string.Join('\n', [message, .. TakeErrors()]));
 
     public virtual void Dispose() => _runtime?.Dispose();
+
+    protected virtual void RunFrame(float frameTime) => Runtime.Step(frameTime);
 
     private static bool IsError(LogEntry entry) => entry.Level == LogLevel.Error;
 

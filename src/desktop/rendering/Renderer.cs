@@ -45,6 +45,13 @@ public sealed class Renderer : IDisposable
         _screen.Target.CopyTo(0);
     }
 
+    public void ClearWindow()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <summary>Waits until the frame has really been drawn.</summary>
     public void Finish() => _gl.Finish();
 

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tintrove.Desktop;
 
 /// <summary>The computer that the game runs on.</summary>
-internal sealed class DesktopDevice(string saveFolder) : IDevice
+public sealed class DesktopDevice(string saveFolder) : IDevice
 {
     private const string TopKilohertzFile = "/sys/devices/system/cpu/cpu0/cpufreq/cpuinfo_max_freq";
 

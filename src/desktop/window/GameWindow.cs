@@ -48,12 +48,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Screen.Height - y * density);
     }
 
-    public void Draw()
-    {
-        _window.Renderer.Draw();
-        _window.Renderer.Present();
-        SDL_GL_SwapWindow(_window.Handle);
-    }
+    public void Draw() => _window.Draw();
 
     public void Dispose() => _window.Dispose();
 

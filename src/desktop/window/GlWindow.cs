@@ -47,10 +47,25 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>One that is never shown. It needs no display where there is EGL.</summary>
     /// <exception cref="HostException">There is no OpenGL 3.3.</exception>
-    public static GlWindow Offscreen() =>
+    public static GlWindow Offscreen(Cell? size = null) =>
         StartVideo(OperatingSystem.IsLinux() ? "offscreen" : "")
-            ? new GlWindow("", new Cell(1, 1))
+            ? new GlWindow("", size ?? new Cell(1, 1))
             : throw new HostException($"Nothing can be drawn on this machine ({SDL_GetError()}).");
+
+    /// <summary>Shows a frame of the running app.</summary>
+    public void Draw()
+    {
+        Renderer.Draw();
+        Renderer.Present();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Shows an empty frame.</summary>
+    public void Clear()
+    {
+        Renderer.ClearWindow();
+        SDL_GL_SwapWindow(Handle);
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,49 @@
+using Tintrove.Desktop;
+
+namespace Tintrove.Tools;
+
+/// <summary>The game at the start of a level, at the quality it picks for this machine. Its frames can be timed.</summary>
+internal sealed class BenchGame : HeadlessGame
+{
+    private const float SecondsToAppear = 2;
+
+    public BenchGame(BraxelLevelData level)
+        : base(new HeadlessOptions { Readings = new DesktopDevice(Path.GetTempPath()).Read() }.WithLevel(level))
+    {
+        this.EnterLevel();
+        Run(SecondsToAppear);
+    }
+
+    /// <summary>With one, every frame is drawn to the end.</summary>
+    public GlWindow? Window { get; set; }
+
+    /// <summary>Where the time of each frame is noted.</summary>
+    public Timings? Frames { get; set; }
+
+    /// <summary>The figures of a game that logged an error are worth nothing.</summary>
+    public override void Dispose()
+    {
+        var errors = TakeErrors();
+        base.Dispose();
+        if (errors.Count > 0)
+            throw new InvalidOperationException(string.Join('\n', errors));
+    }
+
+    protected override void RunFrame(float frameTime)
+    {
+        if (Frames is null)
+            StepAndDraw(frameTime);
+        else
+            RunTimedFrame(Frames, frameTime);
+    }
+
+    // Apart, because its closure would count against the untimed frames' allocation.
+    private void RunTimedFrame(Timings frames, float frameTime) => frames.Measure(() => StepAndDraw(frameTime));
+
+    private void StepAndDraw(float frameTime)
+    {
+        Runtime.Step(frameTime);
+        Window?.Draw();
+        Window?.Renderer.Finish();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Tintrove.Desktop;
+
+namespace Tintrove.Tools;
+
+/// <summary>Starts the real program on a new save, and waits until it has drawn its first level.</summary>
+internal static class LaunchBench
+{
+    private const int Launches = 3;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    public static double Milliseconds()
+    {
+        var launches = new Timings();
+        while (launches.Count < Launches)
+        {
+            var data = Directory.CreateTempSubdirectory("tintrove-bench-");
+            using var game = new Process { StartInfo = CommandLine(data.FullName) };
+            launches.Measure(() => StartAndAwaitLevel(game));
+            game.Kill();
+            game.WaitForExit();
+            data.Delete(recursive: true);
+        }
+        return launches.Median;
+    }
+
+    private static ProcessStartInfo CommandLine(string dataFolder)
+    {
+        var program = typeof(GlWindow).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--dev", "--size", "540x960", "--data-dir", dataFolder])
+        {
+            RedirectStandardError = true,
+        };
+        if (OperatingSystem.IsLinux() && !start.Environment.Keys.Any(name => name is "DISPLAY" or "WAYLAND_DISPLAY"))
+            start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        return start;
+    }
+
+    private static void StartAndAwaitLevel(Process game)
+    {
+        game.Start();
+        using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        var lastWords = "";
+        while (game.StandardError.ReadLine() is { } line)
+        {
+            if (line.EndsWith(DesktopGame.LevelShownMessage, StringComparison.Ordinal))
+                return;
+            lastWords = line;
+        }
+        throw new HostException($"The game never showed a level: {lastWords}");
+    }
+}
