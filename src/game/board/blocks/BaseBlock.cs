@@ -1,36 +1,52 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A piece that covers the cells of its shape. Its node stands at the lower left corner of its anchor cell.</summary>
-public abstract class BaseBlock(BlockRefs refs) : Component
+public abstract class BaseBlock(BlockRefs refs) : Component, IBlockMovementHandler
 {
     private const float LargestHeldScale = 0.95f;
     private const float VanishDelay = 0.25f;
 
-    public int Id { get; private set; }
-    public BlockData Data { get; private set; } = new();
-    public BlockShapeData Shape { get; protected set; } = new([]);
+    private IBlockMovement? _movement;
+    private BlockCollider? _collider;
+
+    public int Id { get; internal set; }
+    public BlockData Data { get; internal set; } = new();
+    public BlockShapeData Shape
+    {
+        get;
+        internal set => (field, _collider) = (value, null);
+    } = new([]);
 
     /// <summary>Where it was last placed or dropped; a drag doesn't change it.</summary>
-    public Cell Anchor { get; private set; }
+    public Cell Anchor { get; private protected set; }
     public IEnumerable<Cell> Cells => Shape.Cells.Select(cell => Anchor + cell);
+
+    /// <summary>The group that it is a part of.</summary>
     public ConnectedBlock? Group { get; internal set; }
     public bool HasLeftBoard { get; internal set; }
 
     /// <summary>A rocket is on its way to it.</summary>
     public bool IsAlreadyTargeted { get; set; }
+    public BlockExitActivationType ExitActivationType => Data.ExitActivationData.ActivationType;
     public BlockLayerType CurrentLayer => Layers.CurrentLayer;
-    public int RemovalCost => Tuning.BlockCostConfigs.GetCost(Data.ExitActivationData.ActivationType);
-    public BlockPowerupSlots PowerupSlots => field ??= new(this, refs, Node.GetAllBelow<BlockTool>().FirstOrDefault());
+    public int RemovalCost => Tuning.BlockCostConfigs.GetCost(ExitActivationType);
+    public BlockPowerupSlots PowerupSlots => field ??= new(this, refs, (this as ActivatorBlock)?.Tool);
+    public BaseBlockLayer Layers => refs.Layers;
     public virtual bool CanMove => true;
     public virtual bool CanBePunched => true;
     public virtual bool CanBeMagnetized => true;
 
+    /// <summary>Whether it only stands there until it is paid for.</summary>
+    public virtual bool IsTemporaryBlock => false;
+
     /// <summary>Whether it is about to free cells that it still holds, or to be opened.</summary>
     public virtual bool IsBusy => false;
 
+    /// <summary>What a magnet would carry off, if anything.</summary>
+    public virtual Node? CurrentTransform => Layers.CurrentTransform;
+
     protected static BlockSystemConfigs Tuning => BlockSystemConfigs.Active;
     protected BlockRefs Refs => refs;
-    protected BlockLayers Layers => refs.Layers;
 
     protected IBlockHandler Handler
     {
@@ -41,29 +57,36 @@ public abstract class BaseBlock(BlockRefs refs) : Component
     /// <summary>What its cells read: 1 for a block that may give way, 0 for one that the no-move check can't pass.</summary>
     protected virtual short OccupationValue => 1;
 
-    private BaseBlockMovement Movement => field ??= Node.Add(BaseBlockMovement.For(Data.MovementType, Handler, refs));
+    private IBlockMovement Movement => _movement ?? throw new InvalidOperationException("The block has no movement.");
 
-    public void Initialize(int id, BlockData data, BlockShapeData shape, IBlockHandler handler)
+    public void SetMovementType(BlockMovementType movementType)
     {
-        (Id, Data, Shape, Handler) = (id, data, shape, handler);
-        refs.Arrows.SetType(data.MovementType);
-        OnInitialize();
+        refs.Arrows.SetType(movementType);
+        _movement = Node.Add(BaseBlockMovement.For(movementType, this, refs));
     }
 
-    public virtual GameColors GetColor() => Layers.CurrentColor;
+    public virtual void SetLayerType(BlockLayerType type, IReadOnlyList<GameColors> colors) =>
+        Layers.Initialize(type, colors);
 
-    /// <summary>What a magnet would carry off, if anything.</summary>
-    public Node? GetMagnetTarget() => CanBeMagnetized ? Layers.GetOuterLayer() : null;
+    public virtual void Initialize(IBlockHandler handler)
+    {
+        Handler = handler;
+        refs.Outline?.Initialize(Data.ShapeType);
+    }
+
+    public virtual GameColors GetColor() => Layers.GetCurrentLayerColor();
 
     public Vector3 GetBlockCenter() => (Anchor.ToVector2() + Shape.Centre).OnGround();
 
     public bool IsTileOccupied(Cell cell) => Shape.Contains(cell - Anchor);
 
-    public float DistanceTo(Vector2 point) => Shape.DistanceTo(point - Anchor.ToVector2());
+    public float DistanceTo(Vector2 point) => Shape.DistanceTo(point - Node.Position.XZ());
+
+    public bool CanGrab(Vector2 point) => DistanceTo(point) == 0;
 
     public void SetPosition(Cell anchor)
     {
-        Node.Position = TileGrid.CornerOf(anchor);
+        Movement.SetPosition(anchor);
         Place(anchor);
     }
 
@@ -77,23 +100,25 @@ public abstract class BaseBlock(BlockRefs refs) : Component
     public virtual bool OnMoveStart(Vector2 finger)
     {
         SetOccupied(false);
-        Layers.SetScale(MathF.Min(Tuning.BlockScaleOnMove, LargestHeldScale));
-        Movement.OnMoveStart(this, finger);
-        BlockFeedback.Handle(SoundType.BlockPick);
+        HighlightSelectedBlock();
+        Movement.OnMoveStart(finger);
+        PlayHandling(SoundType.BlockPick);
         return true;
     }
 
     public void Move(Vector2 finger) => Movement.OnDrag(finger);
 
-    /// <summary>Drops it on the nearest whole cells.</summary>
-    public void Snap()
+    /// <summary>Drops it on the nearest whole cells, with a bounce unless it is about to leave.</summary>
+    public void Snap(bool isExitingGate = false)
     {
-        Place(Movement.OnMoveEnded());
+        Movement.OnMoveEnded(isExitingGate);
+        Place(Cell.Round(Movement.GetPositionXZ()));
         Layers.SetScale(1);
-        BlockFeedback.Handle(SoundType.BlockDrop);
+        PlayHandling(SoundType.BlockDrop);
     }
 
-    public void ScaleUpFromZero() => Layers.ScaleUpFromZero();
+    /// <summary>Ends the bounce of its last drop.</summary>
+    public void ResetBlock() => Movement.ResetBlock();
 
     public void OnGotPunched() => TakeHit(BlockHit.Punch);
 
@@ -111,6 +136,9 @@ public abstract class BaseBlock(BlockRefs refs) : Component
     /// <summary>Shows or hides its mark as a target for the punch, if its kind has one.</summary>
     public virtual void EnablePunchIcon(bool isEnabled) { }
 
+    bool IBlockMovementHandler.CanIMove(Directions side, Vector2 position) =>
+        (_collider ??= new BlockCollider(this, Handler, Tuning.BlockCollisionMargin)).IsFree(side, position);
+
     /// <summary>Takes and marks the cells at an anchor, without moving the node.</summary>
     protected internal virtual void Place(Cell anchor)
     {
@@ -118,13 +146,10 @@ public abstract class BaseBlock(BlockRefs refs) : Component
         SetOccupied(true);
     }
 
-    protected virtual void OnInitialize() =>
-        Layers.Initialize(Data.LayerType, Data.Colors is [] ? [GameColors.Off] : Data.Colors);
-
     protected virtual void OnHit(BlockHit hit)
     {
         if (hit == BlockHit.Punch)
-            BlockFeedback.Play(SoundType.PunchHit);
+            PlaySound(SoundType.PunchHit);
         Handler.RemoveBlockFromBoard(this);
 
         if (hit != BlockHit.Rocket || Shape.Cells.Count == 1)
@@ -134,11 +159,11 @@ public abstract class BaseBlock(BlockRefs refs) : Component
 
         // A magnet carries the block off itself.
         if (hit != BlockHit.Magnet)
-            After(VanishDelay, Layers.Hide);
+            ExitOnBooster();
     }
 
-    /// <summary>Takes off the outer layer, if there is one. That counts as an exit.</summary>
-    protected bool TryPeel()
+    /// <summary>Takes off the outer layer and returns true, if there is one. That counts as an exit.</summary>
+    protected bool DoubleLayeredExit()
     {
         if (!Layers.RemoveLayer())
             return false;
@@ -158,6 +183,19 @@ public abstract class BaseBlock(BlockRefs refs) : Component
             action();
         }
     }
+
+    protected static void PlaySound(SoundType sound, bool isUnique = false) =>
+        Configs.SystemConfigs.SoundSystem.PlaySoundEffect(sound, isUnique);
+
+    private static void PlayHandling(SoundType sound)
+    {
+        PlaySound(sound);
+        TintroveSFXAndHapticsService.PlayHapticFeedback(ImpactFeedback.Light);
+    }
+
+    private void HighlightSelectedBlock() => Layers.SetScale(MathF.Min(Tuning.BlockScaleOnMove, LargestHeldScale));
+
+    private void ExitOnBooster() => After(VanishDelay, () => Layers.ToggleLayerObject(false));
 
     // A booster takes a moment to land, and its block may be gone by then.
     private void TakeHit(BlockHit hit)

@@ -3,6 +3,8 @@ namespace KV.Loopwick.Board.Blocks;
 /// <summary>Turns the finger into the pick-up, drag and drop of one block, or one group, at a time.</summary>
 internal sealed class BlockPicker(IReadOnlyList<BaseBlock> blocks, IBlockSystemHandler board)
 {
+    /// <summary>The block or group that the finger came down on, also when that would not be picked up.</summary>
+    public BaseBlock? SelectedBlock { get; private set; }
     public BaseBlock? Held { get; private set; }
 
     public float GetInputPriority(Vector2 finger) => Find(finger)?.DistanceTo(finger) ?? float.MaxValue;
@@ -12,27 +14,33 @@ internal sealed class BlockPicker(IReadOnlyList<BaseBlock> blocks, IBlockSystemH
         Drop();
         if (Find(finger) is not { } block)
             return false;
-        if (board.OnBlockSelectedUsingBooster(block) || block.IsAlreadyTargeted)
+        if (board.OnBlockSelectedUsingBooster(block))
             return true;
 
-        var piece = block.Group ?? block;
-        if (piece.OnMoveStart(finger))
-            Held = piece;
+        SelectedBlock = block.Group ?? block;
+        if (block.IsAlreadyTargeted)
+            return true;
+
+        SelectedBlock.ResetBlock();
+        if (SelectedBlock.OnMoveStart(finger))
+            Held = SelectedBlock;
         return true;
     }
 
     public void Drop()
     {
         Held?.Snap();
-        Held = null;
+        Forget();
     }
 
     /// <summary>Lets go of a block whose level has ended, without putting it anywhere.</summary>
-    public void Forget() => Held = null;
+    public void Forget() => SelectedBlock = Held = null;
 
-    /// <summary>The block under the finger, whether it can move or not; else the nearest one in reach that can.</summary>
+    /// <summary>The block under the finger, whether it can move or not.</summary>
+    public BaseBlock? Under(Vector2 finger) => blocks.FirstOrDefault(block => block.CanBePunched && block.CanGrab(finger));
+
     private BaseBlock? Find(Vector2 finger) =>
-        blocks.FirstOrDefault(block => block.CanBePunched && block.DistanceTo(finger) == 0)
+        Under(finger)
         ?? blocks
             .Where(block => block.CanMove && block.DistanceTo(finger) <= BlockSystemConfigs.Active.BlockInputTolerance)
             .MinBy(block => block.DistanceTo(finger));

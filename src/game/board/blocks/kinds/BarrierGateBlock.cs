@@ -4,66 +4,85 @@ namespace KV.Loopwick.Board.Obstacles;
 public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, BarrierAnimationConfigs configs)
     : LineBlock(refs)
 {
-    private readonly List<Node> _units = [];
+    private readonly List<Node> _barrierUnits = [];
+    private bool _isUnlocking;
 
-    public override bool IsBusy => _units.Count == 0;
+    public override bool IsBusy => _isUnlocking;
+
+    public override void Initialize(IBlockHandler handler)
+    {
+        base.Initialize(handler);
+        SpawnBarrierUnits();
+        UpdateRequiredExitCount();
+    }
 
     public override void OnSomeBlockBlockExit(BaseBlock? leaving)
     {
-        if (_units.Count == 0)
-            return;
-
-        Handler.SetTileState(this, Cells.Last(), OccupationValue, isOccupied: false);
-        Shape = new BlockShapeData(Shape.Cells.SkipLast(1));
-        RemoveBarrierUnit();
-        UpdateRequiredExitCount();
-        if (_units.Count > 0)
-            barrier.Pole.Bup(configs.GatePoleBupScale, configs.GatePoleBupDuration, configs.GatePoleBupEase);
-        else
-            StartRoutine(PopPole());
-    }
-
-    protected override void OnInitialize()
-    {
-        barrier.Units.LocalRotation = Rotations.Looking(Step);
-        for (var i = 0; i < Length; i++)
+        if (_barrierUnits.Count > 0)
         {
-            _units.Add(barrier.Unit.Instantiate(barrier.Units));
-            _units[i].LocalPosition = Vector3.UnitZ * i;
+            Handler.SetTileState(this, Cells.Last(), OccupationValue, isOccupied: false);
+            Shape = new BlockShapeData(Shape.Cells.SkipLast(1));
+            RemoveBarrierUnit();
+            UpdateRequiredExitCount();
         }
-        UpdateRequiredExitCount();
+        CheckUnlocked();
     }
 
-    private void UpdateRequiredExitCount() => barrier.ExitsLeftText.ShowCount(_units.Count);
+    private void SpawnBarrierUnits()
+    {
+        barrier.BarrierUnitParent.LocalRotation = Rotations.Looking(Span);
+        for (var i = 0; i < Shape.Cells.Count - 1; i++)
+        {
+            _barrierUnits.Add(barrier.BarrierUnitPrefab.Instantiate(barrier.BarrierUnitParent));
+            _barrierUnits[i].LocalPosition = Vector3.UnitZ * i;
+        }
+    }
 
-    // The unit at the pole is swallowed, and the rest close up.
+    private void UpdateRequiredExitCount() => barrier.ExitsLeftText.ShowCount(_barrierUnits.Count);
+
+    // It is the unit at the pole that is swallowed, though the cell that comes free is at the far end.
     private void RemoveBarrierUnit()
     {
-        var nearest = _units[0];
-        _units.RemoveAt(0);
+        var nearest = _barrierUnits[0];
+        _barrierUnits.RemoveAt(0);
         nearest
             .TweenScaleZ(0, configs.ScaleInDurationUnitBarrier)
             .WithEase(configs.ScaleInEaseUnitBarrier)
             .OnComplete(nearest.Destroy);
-        for (var i = 0; i < _units.Count; i++)
+        if (_barrierUnits.Count > 0)
+            barrier.MainPole.Bup(configs.GatePoleBupScale, configs.GatePoleBupDuration, configs.GatePoleBupEase);
+        ShiftBarrierUnitsChain();
+    }
+
+    private void ShiftBarrierUnitsChain()
+    {
+        foreach (var (i, unit) in _barrierUnits.Index())
         {
-            _units[i].KillTweens();
-            _units[i].TweenLocalMoveZ(i, configs.MoveInDurationUnitBarrier).WithEase(configs.MoveInEaseUnitBarrier);
+            unit.KillTweens();
+            unit.TweenLocalMoveZ(i, configs.MoveInDurationUnitBarrier).WithEase(configs.MoveInEaseUnitBarrier);
         }
     }
 
-    private IEnumerator<Wait> PopPole()
+    private void CheckUnlocked()
     {
+        if (_barrierUnits.Count > 0 || _isUnlocking)
+            return;
+
+        _isUnlocking = true;
+        StartRoutine(OnUnlocked());
+    }
+
+    private IEnumerator<Wait> OnUnlocked()
+    {
+        var pole = barrier.MainPole;
         yield return Wait.Seconds(configs.MoveInDurationUnitBarrier);
         SetOccupied(false);
-        barrier.Pole.KillTweens();
-        barrier
-            .Pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier)
-            .WithEase(configs.ScaleUpEaseBarrier);
+        pole.KillTweens();
+        pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier).WithEase(configs.ScaleUpEaseBarrier);
         yield return Wait.Seconds(configs.ScaleUpDurationBarrier);
-        barrier.Pole.ShrinkAway(configs.ScaleDownDurationBarrier, configs.ScaleDownEaseBarrier);
+        pole.ShrinkAway(configs.ScaleDownDurationBarrier, configs.ScaleDownEaseBarrier);
         yield return Wait.Seconds(configs.ScaleDownDurationBarrier);
-        barrier.Poof.Play();
+        barrier.PoofParticle.Play();
         Handler.RemoveBlockFromBoard(this);
     }
 }

@@ -1,110 +1,135 @@
 namespace KV.Loopwick.Board.Blocks;
 
-/// <summary>A block with a countdown of its own, which holds while the level's is paused or frozen.</summary>
-public sealed class BombBlock(BlockRefs refs, Bomb bomb) : BaseBlock(refs), IClock
+/// <summary>A block with a burning bomb on it, which holds while the level's countdown is paused or frozen.</summary>
+public sealed class BombBlock(BlockRefs refs, Bomb bomb) : ExitUrgencyBlock(refs, bomb.Text), IClock
 {
     private const int FirstWarningPulses = 2;
 
     private readonly StateSubscription<IClock> _frames = Configs.SystemConfigs.ClockSystem.FrameStateSubscription;
-    private float _urgencyTime;
     private bool _isCounting;
-    private bool _isFirstWarningShown;
-    private int _slowPulsesLeft;
-    private float _nextPulseAt;
+    private bool _firstWarningShown;
+    private bool _secondWarningShown;
+    private Routine? _blackBombBupCoroutine;
 
-    public float SecondsLeft { get; private set; }
+    public bool IsLevelTimerPausedOrFrozen => IsPaused || IsFrozen;
 
     private static BombBlockConfigs BombTuning => Tuning.BombBlockConfigs;
+    private bool IsPaused => Handler.LevelTimer is { IsPaused: true };
+    private bool IsFrozen => Handler.LevelFreezeTimer is { IsFreezeActive: true };
 
-    public void StopTimer()
+    public override void SetLayerType(BlockLayerType type, IReadOnlyList<GameColors> colors)
+    {
+        base.SetLayerType(type, colors);
+        bomb.Paint(Layers.BlockColor);
+    }
+
+    public override void StartTimer()
+    {
+        _isCounting = true;
+        _frames.Subscribe(this);
+    }
+
+    public override void StopTimer()
     {
         _isCounting = false;
         _frames.UnSubscribe(this);
-        bomb.SetBurning(false);
+        StopBlackBombBup();
+        bomb.PauseProduction();
     }
 
-    public void OnRevive(float extraSeconds)
+    public override void OnRevive(float rewardedUrgencyTime)
     {
-        bomb.ClearRemains();
-        Layers.Node.Active = true;
-        (_isFirstWarningShown, _slowPulsesLeft) = (true, 0);
-        StartTimer(SecondsLeft + extraSeconds);
+        bomb.ResetState();
+        Layers.ToggleLayerObject(true);
+        (_firstWarningShown, _secondWarningShown) = (true, false);
+        base.OnRevive(rewardedUrgencyTime);
     }
 
     public void Tick()
     {
-        var isRunning = _isCounting && Handler.LevelTimer is not { IsPaused: true };
-        var isFrozen = Handler.LevelFreezeTimer is { IsFreezeActive: true };
-        bomb.SetBurning(isRunning && !isFrozen);
-        if (isRunning && isFrozen != bomb.IsFrozen)
-            bomb.SetFrozen(isFrozen);
-        if (!isRunning || isFrozen)
+        // The clock goes through a snapshot, so one more tick may follow the stop.
+        if (!_isCounting)
             return;
+        if (!IsPaused)
+            HandleFreezeState();
+        if (IsLevelTimerPausedOrFrozen)
+        {
+            bomb.PauseProduction();
+            return;
+        }
 
-        SecondsLeft = MathF.Max(0, SecondsLeft - Time.Delta);
-        bomb.ShowTime((int)SecondsLeft, Maths.InverseLerp(0, _urgencyTime, SecondsLeft));
-        if (SecondsLeft > 0)
-            Warn();
-        else
-            Explode();
+        CountDown(Time.Delta);
+        bomb.PlayProduction(wickLeft: Maths.InverseLerp(0, UrgencyTime, SecondsLeft));
+        CheckForBombTextFlash();
+        if (TimeRanOut)
+            OnTimerRanOut();
     }
 
-    protected override void OnInitialize()
+    // The block stays in play, burnt out.
+    protected override void OnTimerRanOut()
     {
-        base.OnInitialize();
-        bomb.Paint(Layers.BlockColor);
-        StartTimer(Data.ExitUrgencyData.UrgencyTime);
+        base.OnTimerRanOut();
+        Configs.SystemConfigs.CameraSystem.ShakeCamera(CameraShakeType.Hard);
+        Layers.ToggleLayerObject(false);
+        bomb.OnTimerRanOut();
     }
 
     protected override void OnHit(BlockHit hit)
     {
-        StopTimer();
         bomb.ClearRemains();
         base.OnHit(hit);
     }
 
     protected override void OnDestroy() => _frames.UnSubscribe(this);
 
-    private void StartTimer(float seconds)
+    private void HandleFreezeState()
     {
-        SecondsLeft = _urgencyTime = _nextPulseAt = seconds;
-        bomb.ShowTime(Maths.RoundToInt(seconds), wickLeft: 1);
-        _isCounting = true;
-        _frames.Subscribe(this);
-    }
-
-    // Pulses are timed by the countdown itself, so they hold whenever it does.
-    private void Warn()
-    {
-        var isUrgent = SecondsLeft <= BombTuning.SecondWarningTimeThreshold + 1;
-        if (!_isFirstWarningShown && SecondsLeft <= BombTuning.FirstWarningTimeThreshold)
-            (_isFirstWarningShown, _slowPulsesLeft) = (true, FirstWarningPulses);
-        if (SecondsLeft > _nextPulseAt)
+        if (IsFrozen == bomb.IsFrozen)
             return;
 
-        if (isUrgent)
+        StopBlackBombBup();
+        _secondWarningShown = false;
+        bomb.SetFrozen(IsFrozen);
+    }
+
+    private void CheckForBombTextFlash()
+    {
+        var (first, second) = (BombTuning.FirstWarningTimeThreshold, BombTuning.SecondWarningTimeThreshold);
+        if (!_firstWarningShown && SecondsLeft > second && SecondsLeft <= first)
         {
-            Pulse(BombTuning.BombBupDurationBelowQuarter, BombTuning.BombTextBupDurationBelowQuarter);
+            _firstWarningShown = true;
+            StartBlackBombBup(PulseSlowly());
         }
-        else if (_slowPulsesLeft > 0)
+        else if (!_secondWarningShown && SecondsLeft <= second + 1)
         {
-            _slowPulsesLeft--;
-            Pulse(BombTuning.BombBupDurationAboveQuarter, BombTuning.BombTextBupDurationAboveQuarter);
+            _secondWarningShown = true;
+            StartBlackBombBup(PulseToTheEnd());
         }
     }
 
-    private void Pulse(float bombDuration, float textDuration)
+    private void StartBlackBombBup(IEnumerator<Wait> pulses)
     {
-        bomb.BupAndShake(bombDuration, textDuration);
-        _nextPulseAt = SecondsLeft - bombDuration;
+        StopBlackBombBup();
+        _blackBombBupCoroutine = StartRoutine(pulses);
     }
 
-    // The block stays in play, burnt out.
-    private void Explode()
+    private void StopBlackBombBup() => _blackBombBupCoroutine?.Stop();
+
+    private IEnumerator<Wait> PulseSlowly()
     {
-        StopTimer();
-        Configs.SystemConfigs.CameraSystem.ShakeCamera(CameraShakeType.Hard);
-        Layers.Hide();
-        bomb.Explode();
+        for (var i = 0; i < FirstWarningPulses; i++)
+            yield return Pulse(BombTuning.BombBupDurationAboveQuarter, BombTuning.BombTextBupDurationAboveQuarter);
+    }
+
+    private IEnumerator<Wait> PulseToTheEnd()
+    {
+        while (!TimeRanOut && SecondsLeft <= BombTuning.SecondWarningTimeThreshold + 1)
+            yield return Pulse(BombTuning.BombBupDurationBelowQuarter, BombTuning.BombTextBupDurationBelowQuarter);
+    }
+
+    private Wait Pulse(float bombBupDuration, float textBupDuration)
+    {
+        bomb.BupAndShake(bombBupDuration, textBupDuration);
+        return Wait.Seconds(bombBupDuration);
     }
 }

@@ -1,59 +1,55 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Blocks joined by brackets and dragged as one. The group holds no cells itself; its parts do.</summary>
-public sealed class ConnectedBlock(BlockRefs refs, Template<Node> bracket) : BaseBlock(refs)
+public sealed class ConnectedBlock(BlockRefs refs, Template<Node> connectedBlockBrackets) : BaseBlock(refs)
 {
     // How far from the middle of a lone shared edge its two brackets sit.
     private const float BracketSpread = 0.2f;
 
-    private readonly List<BaseBlock> _parts = [];
-    private readonly List<(BaseBlock A, BaseBlock B, Node Bracket)> _brackets = [];
+    private readonly List<BaseBlock> _childBlocks = [];
+    private readonly List<BracketConnection> _brackets = [];
 
-    /// <summary>Takes in blocks that are already placed, and returns them.</summary>
-    public IReadOnlyList<BaseBlock> Join(IReadOnlyList<BaseBlock> parts)
+    public IReadOnlyList<BaseBlock> ChildBlocks => _childBlocks;
+
+    /// <summary>Takes in a block that is already placed.</summary>
+    public void AddChild(BaseBlock part)
     {
-        Refs.Pivot.LocalPosition = Shape.Centre.OnGround();
-        foreach (var part in parts)
-        {
-            part.Group = this;
-            part.Node.SetParent(Layers.Node);
-            _parts.ForEach(earlier => AddBrackets(earlier, part));
-            _parts.Add(part);
-        }
-        return parts;
+        part.Group = this;
+        part.Node.SetParent(Layers.Node);
+        _childBlocks.ForEach(earlier => AddBrackets(earlier, part));
+        _childBlocks.Add(part);
+        ShiftConnectedBlockPivot();
     }
 
     /// <summary>Lets a part go, and with it every part that no longer hangs together with the first.</summary>
-    public void RemoveChild(BaseBlock part)
+    public void RemoveFromConnectedParent(BaseBlock part)
     {
-        Release(part);
-        var joined = _parts.Take(1).ToList();
-        for (var i = 0; i < joined.Count; i++)
-            joined.AddRange([.. _parts.Except(joined).Where(other => SharedEdges(joined[i], other).Count > 0)]);
-
-        _parts.FindAll(other => joined.Count < 2 || !joined.Contains(other)).ForEach(Release);
-        Shape = new BlockShapeData(_parts.SelectMany(other => other.Cells).Select(cell => cell - Anchor));
-        if (_parts.Count == 0)
+        RemoveChild(part);
+        ValidateChildConnections();
+        if (_childBlocks.Count > 0)
+            ShiftConnectedBlockPivot();
+        else
             Node.Destroy();
     }
 
-    public override void SetOccupied(bool isOccupied) => _parts.ForEach(part => part.SetOccupied(isOccupied));
+    public override void SetLayerType(BlockLayerType type, IReadOnlyList<GameColors> colors) =>
+        base.SetLayerType(BlockLayerType.Single, [GameColors.Off]);
+
+    public override void SetOccupied(bool isOccupied) => _childBlocks.ForEach(part => part.SetOccupied(isOccupied));
 
     protected internal override void Place(Cell anchor)
     {
-        _parts.ForEach(part => part.Place(part.Anchor + anchor - Anchor));
-        base.Place(anchor);
+        _childBlocks.ForEach(part => part.Place(part.Anchor + anchor - Anchor));
+        Anchor = anchor;
     }
 
-    protected override void OnInitialize() => Layers.Initialize(BlockLayerType.Single, [GameColors.Off]);
-
-    private void Release(BaseBlock part)
+    private void RemoveChild(BaseBlock part)
     {
-        _parts.Remove(part);
-        foreach (var joint in _brackets.FindAll(joint => joint.A == part || joint.B == part))
+        _childBlocks.Remove(part);
+        foreach (var joint in _brackets.FindAll(joint => joint.BlockA == part || joint.BlockB == part))
         {
             _brackets.Remove(joint);
-            joint.Bracket.Destroy();
+            joint.BracketGO.Destroy();
         }
 
         // The group may be in the middle of a bounce.
@@ -62,21 +58,45 @@ public sealed class ConnectedBlock(BlockRefs refs, Template<Node> bracket) : Bas
         part.Node.Position = TileGrid.CornerOf(part.Anchor);
     }
 
+    private void ValidateChildConnections()
+    {
+        var joined = _childBlocks.Take(1).ToList();
+        for (var i = 0; i < joined.Count; i++)
+        {
+            var loose = _childBlocks.Except(joined).ToList();
+            joined.AddRange(loose.FindAll(other => BlockShapeTableUtilities.AreBlocksAdjacent(joined[i], other)));
+        }
+        _childBlocks.FindAll(other => joined.Count < 2 || !joined.Contains(other)).ForEach(RemoveChild);
+    }
+
+    /// <summary>Moves the group's anchor and pivot to fit its parts, which stay where they are.</summary>
+    private void ShiftConnectedBlockPivot()
+    {
+        var oldCentre = Node.Position + Refs.Pivot.LocalPosition;
+        Anchor = (_childBlocks.Min(part => part.Anchor.X), _childBlocks.Min(part => part.Anchor.Y));
+        UpdateParentShapeTable();
+        Node.Position = TileGrid.CornerOf(Anchor);
+        Refs.Pivot.LocalPosition = Shape.Centre.OnGround();
+        foreach (var piece in Layers.Node.Children)
+            piece.LocalPosition += oldCentre - GetBlockCenter();
+    }
+
+    private void UpdateParentShapeTable() =>
+        Shape = new BlockShapeData(_childBlocks.SelectMany(part => part.Cells).Select(cell => cell - Anchor));
+
     private void AddBrackets(BaseBlock a, BaseBlock b)
     {
-        var edges = SharedEdges(a, b);
+        var edges = BlockShapeTableUtilities.SharedEdges(a, b);
         float[] offsets = edges.Count == 1 ? [-BracketSpread, BracketSpread] : [0];
         foreach (var (cell, across) in edges)
         {
             var middle = TileGrid.GridToWorld(cell) + across.ToVector2().OnGround() / 2;
+            var along = new Vector3(across.Y, 0, across.X);
             var turn = Rotations.Euler(0, across.X == 0 ? 90 : 0, 0);
             foreach (var offset in offsets)
-                _brackets.Add(
-                    (a, b, bracket.Instantiate(middle + new Vector3(across.Y, 0, across.X) * offset, turn, Layers.Node))
-                );
+                _brackets.Add(new(a, b, connectedBlockBrackets.Instantiate(middle + along * offset, turn, Layers.Node)));
         }
     }
 
-    private static List<(Cell Cell, Cell Across)> SharedEdges(BaseBlock a, BaseBlock b) =>
-        [.. from cell in a.Cells from side in TileGrid.Sides where b.IsTileOccupied(cell + side) select (cell, side)];
+    private sealed record BracketConnection(BaseBlock BlockA, BaseBlock BlockB, Node BracketGO);
 }

@@ -1,14 +1,23 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A block under glass with a keyhole. Every such lock counts a leaving key, but only the first one gets it.</summary>
-public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect glass, MeshRenderer keyhole)
-    : ExitActivationBlock(refs, lockRefs)
+public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGlass glass, LockedBlockKeyHole keyhole)
+    : ExitActivationBlock(refs, lockRefs), ILockedKeyBlock
 {
-    private const float OpenDuration = 0.5f;
+    private const float GlassFadeDuration = 0.5f;
 
-    public Node Keyhole => keyhole.Node;
+    public override Node? CurrentTransform => Locked ? null : Node;
 
     protected override bool IsWorthAPriceTag => HasRoomForPriceTag;
+
+    public Vector3 GetKeyPosition() => keyhole.Position;
+
+    public override void SetLayerType(BlockLayerType type, IReadOnlyList<GameColors> colors)
+    {
+        base.SetLayerType(type, colors);
+        glass.PaintGlass(Layers.BlockColor);
+        keyhole.PaintKeyHole(Layers.BlockColor);
+    }
 
     public override void OnSomeBlockBlockExit(BaseBlock? leaving)
     {
@@ -29,13 +38,6 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
         Crack(glass);
     }
 
-    protected override void OnInitialize()
-    {
-        base.OnInitialize();
-        glass.Paint(Layers.BlockColor.GlassColor);
-        keyhole.Color = Layers.BlockColor.BaseColor;
-    }
-
     protected override void BuyOff()
     {
         base.BuyOff();
@@ -45,7 +47,7 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
     protected override void OnAllRequiredBlocksExited()
     {
         base.OnAllRequiredBlocksExited();
-        Keyhole.ShrinkAway(OpenDuration, Ease.OutBounce);
-        glass.Break(OpenDuration);
+        keyhole.FadeOut();
+        glass.Break(GlassFadeDuration);
     }
 }

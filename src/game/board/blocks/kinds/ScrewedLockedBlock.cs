@@ -5,36 +5,53 @@ namespace KV.Loopwick.Board.Blocks;
 public sealed class ScrewedLockedBlock(
     BlockRefs refs,
     LockRefs lockRefs,
-    StaticEffect glass,
+    LockedBlockGlass glass,
     Func<int, IEnumerable<ScrewedLockedBlockScrewHole>> makeScrews
-) : ExitActivationBlock(refs, lockRefs)
+) : ExitActivationBlock(refs, lockRefs), ILockedScrewBlock
 {
     private const float ShatterDelay = 0.3f;
+    private const float BuyOffDelay = 0.1f;
 
-    private readonly List<ScrewedLockedBlockScrewHole> _screws = [];
+    private readonly List<ScrewHoles> _screwHoles = [];
     private float _shatterDelay;
 
-    public override bool CanBeMagnetized => _screws.Count == 0;
+    public IReadOnlyList<GameColors> ScrewColors => Data.ExitActivationData.ScrewColor;
+    public override bool CanBeMagnetized => _screwHoles.Count == 0;
+    public override Node? CurrentTransform => Locked ? null : Node;
 
     protected override bool IsWorthAPriceTag => HasRoomForPriceTag;
 
-    /// <summary>Whether it has a screw of the colour that no screwdriver has claimed.</summary>
-    public bool IfColorExists(GameColors color) => _screws.Exists(screw => IsFree(screw, color));
+    private IEnumerable<ScrewHoles> Unclaimed => _screwHoles.Where(hole => !hole.Used);
 
-    /// <summary>Claims a screw for a screwdriver that is setting off, and counts it already.</summary>
-    public ScrewedLockedBlockScrewHole ExitScrew(GameColors color)
+    public override void SetLayerType(BlockLayerType type, IReadOnlyList<GameColors> colors)
     {
-        var claimed = _screws.First(screw => IsFree(screw, color));
-        claimed.Used = true;
-        CountDownAhead();
-        return claimed;
+        base.SetLayerType(type, colors);
+        glass.PaintGlass(Layers.BlockColor);
     }
+
+    public override void Initialize(IBlockHandler handler)
+    {
+        base.Initialize(handler);
+        CountText.Enabled = false;
+        AssignScrewColors();
+    }
+
+    public bool IfColorExists(GameColors color) => Unclaimed.Any(hole => hole.ScrewColor == color);
+
+    public ScrewedLockedBlockScrewHole GetScrew(GameColors color)
+    {
+        var claimed = Unclaimed.First(hole => hole.ScrewColor == color);
+        claimed.Used = true;
+        return claimed.ScrewHole;
+    }
+
+    public void ExitScrew() => CountDownAhead();
 
     public void OnKeyReached(ScrewedLockedBlockScrewHole screw)
     {
         Layers.BupFirstLayer();
         RemoveScrew(screw);
-        if (!CanMove || _screws.Exists(other => other.Used))
+        if (!CanMove || _screwHoles.Exists(other => other.Used))
             return;
 
         // The glass holds until the last screw is clear of it.
@@ -44,43 +61,45 @@ public sealed class ScrewedLockedBlock(
 
     public override void OnSomeBlockBlockExit(BaseBlock? leaving) { }
 
-    protected override void OnInitialize()
-    {
-        base.OnInitialize();
-        CountText.Enabled = false;
-        glass.Paint(Layers.BlockColor.GlassColor);
-        var colors = Data.ExitActivationData.ScrewColor;
-        _screws.AddRange(makeScrews(colors.Length));
-        for (var i = 0; i < colors.Length; i++)
-            _screws[i].PaintScrew(colors[i]);
-    }
+    public override void OnRvWatched() => UnscrewAll(then: base.OnRvWatched);
+
+    public override void RemoveViaCoins() => UnscrewAll(then: base.RemoveViaCoins);
 
     protected override void OnHit(BlockHit hit)
     {
-        if (hit != BlockHit.Magnet && ExitsLeft > 0 && _screws.Find(screw => !screw.Used) is { } loosened)
-            RemoveScrew(loosened);
+        if (hit != BlockHit.Magnet && ExitsLeft > 0 && Unclaimed.FirstOrDefault() is { } loosened)
+            RemoveScrew(loosened.ScrewHole);
         base.OnHit(hit);
-    }
-
-    protected override void BuyOff()
-    {
-        Handler.DisableScrewDriversOnBlocks(_screws.Where(screw => !screw.Used).Select(screw => screw.ScrewColor));
-        base.BuyOff();
     }
 
     protected override void OnAllRequiredBlocksExited()
     {
         base.OnAllRequiredBlocksExited();
-        _screws.ToList().ForEach(RemoveScrew);
+        RemoveScrews();
         After(_shatterDelay, () => glass.Break());
     }
 
-    private static bool IsFree(ScrewedLockedBlockScrewHole screw, GameColors color) =>
-        !screw.Used && screw.ScrewColor == color;
+    private void AssignScrewColors()
+    {
+        foreach (var (screw, color) in makeScrews(ScrewColors.Count).Zip(ScrewColors))
+        {
+            screw.PaintScrew(Tuning.BlockColors[color]);
+            _screwHoles.Add(new ScrewHoles(screw, color));
+        }
+    }
+
+    private void UnscrewAll(Action then)
+    {
+        Handler.DisableScrewDriversOnBlocks(Unclaimed);
+        RemoveScrews();
+        After(BuyOffDelay, then);
+    }
+
+    private void RemoveScrews() => _screwHoles.ToList().ForEach(hole => RemoveScrew(hole.ScrewHole));
 
     private void RemoveScrew(ScrewedLockedBlockScrewHole screw)
     {
-        if (_screws.Remove(screw))
+        if (_screwHoles.RemoveAll(hole => hole.ScrewHole == screw) > 0)
             screw.MoveOut();
     }
 }

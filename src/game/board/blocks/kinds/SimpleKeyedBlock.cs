@@ -1,15 +1,11 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A block whose key flies to the first lock when the block leaves the board.</summary>
-public sealed class SimpleKeyedBlock(BlockRefs refs, BlockKey key) : BaseBlock(refs)
+public sealed class SimpleKeyedBlock(BlockRefs refs, Key key) : ActivatorBlock(refs, key)
 {
-    public void DisableKey() => key.Hide();
+    private bool _isResetKeyDown;
 
-    protected override void OnInitialize()
-    {
-        base.OnInitialize();
-        key.Mount(Data.MovementType, Layers.BlockColor);
-    }
+    public void DisableKey() => Tool.Node.Active = false;
 
     protected override void OnHit(BlockHit hit)
     {
@@ -23,15 +19,16 @@ public sealed class SimpleKeyedBlock(BlockRefs refs, BlockKey key) : BaseBlock(r
             return;
         if (Input.WasKeyPressed('L'))
             SendKey();
-        if (Input.WasKeyPressed('K'))
+        if (_isResetKeyDown && !Input.IsKeyDown('K'))
             key.Reset();
+        _isResetKeyDown = Input.WasKeyPressed('K') || Input.IsKeyDown('K');
     }
 
     private void SendKey()
     {
         if (Handler.GetLockedBlock() is { } target)
-            key.GoToPosition(Node, target.Keyhole, target.OnKeyReached);
+            key.GoToPosition(Node, target.GetKeyPosition, target.OnKeyReached);
         else
-            key.Hide();
+            DisableKey();
     }
 }

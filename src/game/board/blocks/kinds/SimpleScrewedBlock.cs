@@ -1,17 +1,16 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A block whose screwdriver flies to a screw of its colour when the block leaves the board.</summary>
-public sealed class SimpleScrewedBlock(BlockRefs refs, ScrewDriver screwDriver) : BaseBlock(refs)
+public sealed class SimpleScrewedBlock(BlockRefs refs, ScrewDriver screwDriver) : ActivatorBlock(refs, screwDriver)
 {
     public GameColors ScrewDriverColor => Data.ActivatorColor;
-    public bool IsScrewDriverActive => screwDriver.Node.ActiveInScene;
+    public bool IsScrewDriverActive => Tool.Node.ActiveInScene;
 
-    public void DisableScrewDriver() => screwDriver.Hide();
+    public void DisableScrewDriver() => Tool.Node.Active = false;
 
-    protected override void OnInitialize()
+    public override void Initialize(IBlockHandler handler)
     {
-        base.OnInitialize();
-        screwDriver.Mount(Data.MovementType, Layers.BlockColor);
+        base.Initialize(handler);
         screwDriver.Paint(Tuning.BlockColors[ScrewDriverColor]);
     }
 
@@ -20,17 +19,17 @@ public sealed class SimpleScrewedBlock(BlockRefs refs, ScrewDriver screwDriver) 
         base.OnHit(hit);
 
         // A hidden screwdriver can't fly, so it must not claim a screw.
-        if (
-            hit == BlockHit.Rocket
-            || !IsScrewDriverActive
-            || Handler.GetScrewedLockedBlock(ScrewDriverColor) is not { } target
-        )
-        {
+        var canFly = hit != BlockHit.Rocket && IsScrewDriverActive;
+        if (canFly && Handler.GetScrewedLockedBlock(ScrewDriverColor) is { } target)
+            SendScrewDriver(target);
+        else
             DisableScrewDriver();
-            return;
-        }
+    }
 
-        var screw = target.ExitScrew(ScrewDriverColor);
-        screwDriver.GoToPosition(Node, screw, () => target.OnKeyReached(screw));
+    private void SendScrewDriver(ILockedScrewBlock target)
+    {
+        target.ExitScrew();
+        var screw = target.GetScrew(ScrewDriverColor);
+        screwDriver.GoToPosition(Node, () => screw.Position, () => target.OnKeyReached(screw));
     }
 }

@@ -10,32 +10,34 @@ public sealed class BlockPowerupSlots(BaseBlock block, BlockRefs refs, BlockTool
     private const float Clearance = 0.15f;
     private const float MakeRoomDuration = 0.1f;
 
-    private readonly List<PowerupTypes> _powerups = [];
+    private readonly List<PowerupTypes> _powerupTypesOnBlock = [];
 
-    public IReadOnlyList<PowerupTypes> Powerups => _powerups;
-    public bool HasFreeSlot => NextSlot < block.Shape.Cells.Count;
+    public IReadOnlyList<PowerupTypes> PowerupTypesOnBlock => _powerupTypesOnBlock;
+    public bool HasAnyPowerups => _powerupTypesOnBlock.Count > 0;
+    public bool DoesBlockHaveFreeSlots => GetFreeSlot() is not null;
 
     private static PowerupDropConfigs Tuning => BlockSystemConfigs.Active.PowerupDrop;
-    private int NextSlot => _powerups.Count + (tool is null ? 0 : 1);
+
+    /// <summary>The first free slot's place, seen from the middle of the block.</summary>
+    public Vector3? GetFreeSlot()
+    {
+        var taken = _powerupTypesOnBlock.Count + (tool is null ? 0 : 1);
+        return taken < block.Shape.Cells.Count ? PositionOf(taken) : null;
+    }
 
     /// <summary>Puts a powerup's model on the first free slot. Returns false when there is none.</summary>
-    public bool TryPlace(Node powerup, PowerupTypes type, PowerupPose pose, bool placeDirectly)
+    public bool PlacePowerupOnBlock(Node powerup, PowerupTypes type, PowerupPose pose, bool placeDirectly)
     {
-        if (!HasFreeSlot)
+        if (GetFreeSlot() is not { } slot)
             return false;
 
         var isRaised =
             block.CurrentLayer == BlockLayerType.Double || block.Data.MovementType != BlockMovementType.BothAxis;
-        var seat = PositionOf(NextSlot) + pose.Offset + Vector3.UnitY * (isRaised ? Clearance : 0);
-        _powerups.Add(type);
-        tool?.Node.TweenLocalMove(PositionOf(0) with { Y = tool.Node.LocalPosition.Y }, MakeRoomDuration);
+        var seat = slot + pose.Offset + Vector3.UnitY * (isRaised ? Clearance : 0);
+        _powerupTypesOnBlock.Add(type);
+        tool?.Node.TweenLocalMove(PositionOf(0) with { Y = tool.SlotHeight }, MakeRoomDuration);
         powerup.SetParent(refs.Layers.Node);
-        (placeDirectly ? Drop(powerup, seat, pose) : Jump(powerup, seat)).OnComplete(() =>
-        {
-            (powerup.LocalEuler, powerup.LocalScale) = (pose.EulerAngles, pose.Scale);
-            if (_powerups.Count == 1)
-                Squash();
-        });
+        (placeDirectly ? Drop(powerup, seat, pose) : Jump(powerup, seat)).OnComplete(() => Attach(powerup, pose));
         return true;
     }
 
@@ -63,7 +65,16 @@ public sealed class BlockPowerupSlots(BaseBlock block, BlockRefs refs, BlockTool
     private Vector3 PositionOf(int slot) =>
         TileGrid.GridToWorld(block.Shape.Cells[slot]) - block.Shape.Centre.OnGround();
 
-    private void Squash() =>
+    private void Attach(Node powerup, PowerupPose pose)
+    {
+        (powerup.LocalEuler, powerup.LocalScale) = (pose.EulerAngles, pose.Scale);
+        foreach (var trail in powerup.GetAllBelow<ParticleEmitter>())
+            trail.Stop();
+        if (_powerupTypesOnBlock.Count == 1)
+            BounceBlockOnPowerupLanded();
+    }
+
+    private void BounceBlockOnPowerupLanded() =>
         Tweens
             .Sequence()
             .Append(refs.Models.TweenScaleY(0.8f, 0.1f))

@@ -1,37 +1,108 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Lays a spline between two nodes as a thread: it runs out from the first, sags, and carries a wave.</summary>
-public sealed class ConnectingThreadController(Spline spline, ConnectingThreadConfig config, Node pointA, Node pointB)
-    : Component
+public sealed class ConnectingThreadController(
+    Spline spline,
+    MeshRenderer threadRenderer,
+    ConnectingThreadConfig config,
+    Node pointA,
+    Node pointB
+) : Component
 {
-    private float _age;
-    private float _sag = config.MaxWaveParabolaWidth;
+    private float _aToB;
+    private float _bToA = 1;
+    private float _waveTime;
+    private float _currentWaveAmplitude;
+    private float _maxParabolaX;
+    private float _targetParabolaX;
+    private float _targetParabolaZ;
+    private Vector3 _cameraToStartPositionDirection;
+    private Tween? _waveAmplitudeTween;
+    private Tween? _offsetTween;
 
-    protected override void OnStart() =>
-        spline.SetPoints([.. Enumerable.Repeat(pointA.Position, config.NumberOfSegments)]);
+    /// <summary>How many times its pattern has scrolled by.</summary>
+    public float MaterialOffsetY { get; private set; }
 
-    protected override void OnUpdate()
+    private float MaxParabolaZ => config.EnableZWaveParabola ? config.MaxWaveParabolaZ : 0;
+
+    public void Initialize(Vector3 cameraPosition)
     {
-        _age += Time.Delta;
+        _cameraToStartPositionDirection = (cameraPosition - pointA.Position).Normalized();
+        _targetParabolaX = _maxParabolaX = config.GetParabolaWidth();
+        _targetParabolaZ = MaxParabolaZ;
+        spline.SetPoints([.. Enumerable.Repeat(pointA.Position, config.NumberOfSegments)]);
+        _waveAmplitudeTween = Tweens
+            .Value(config.WaveAmplitude, -config.WaveAmplitude, config.WaveAmplitudeDuration, a => _currentWaveAmplitude = a)
+            .WithEase(config.WaveAmplitudeEase)
+            .WithLoops(Tween.Forever, config.WaveAmplitudeLoopType)
+            .OnUpdate(GenerateWave)
+            .WithTarget(this);
+        Tweens
+            .Value(0f, 1f, config.EnterThreadDuration, share => _aToB = share)
+            .WithEase(config.EnterThreadEase)
+            .OnComplete(StartOffsetTween)
+            .WithTarget(this);
+    }
+
+    public void Paint(Color baseColor, Color emissionColor) =>
+        (threadRenderer.Color, threadRenderer.Emission) = (baseColor, emissionColor);
+
+    /// <summary>Gathers the thread at its far end, and removes it.</summary>
+    public void ExitThread(Action? onExited)
+    {
+        StopOffsetTween();
+        Tweens
+            .Value(_bToA, 0, config.ExitThreadDuration, share => _bToA = share)
+            .WithEase(config.ExitThreadEase)
+            .WithTarget(this)
+            .OnComplete(() =>
+            {
+                StopWaveAmplitudeTween();
+                onExited?.Invoke();
+                Node.Destroy();
+            });
+    }
+
+    public void StopOffsetTween() => _offsetTween?.Kill();
+
+    public void StopWaveAmplitudeTween() => _waveAmplitudeTween?.Kill();
+
+    protected override void OnDisable() => this.KillTweens();
+
+    private void StartOffsetTween() =>
+        _offsetTween = Tweens
+            .Value(MaterialOffsetY, MaterialOffsetY - 1, 1 / config.WaveOffsetSpeed, offset => MaterialOffsetY = offset)
+            .WithEase(config.WaveOffsetEase)
+            .WithLoops(Tween.Forever, config.WaveOffsetLoopType)
+            .WithTarget(this);
+
+    private void GenerateWave()
+    {
         var span = pointB.Position - pointA.Position;
         var isTaut = span.Length() < config.DistanceFactor;
-        _sag = Maths.LerpClamped(_sag, isTaut ? 0 : config.MaxWaveParabolaWidth, config.LerpSpeed * Time.Delta);
+        var easing = config.LerpSpeed * Time.Delta;
+        _targetParabolaX = Maths.LerpClamped(_targetParabolaX, isTaut ? 0 : _maxParabolaX, easing);
+        _targetParabolaZ = Maths.LerpClamped(_targetParabolaZ, isTaut ? 0 : MaxParabolaZ, easing);
+        if (config.EnableRandomWaveParabolaPerIteration)
+            _maxParabolaX = config.GetParabolaWidth();
 
-        var swing = 2 * MathF.Abs(Maths.Repeat(_age / config.WaveAmplitudeDuration, 2) - 1) - 1;
-        var nearAmplitude = isTaut ? config.MinWaveAmplitude : config.WaveAmplitude * swing;
+        // Across the thread, whichever way it runs: a wave along it would not show.
         var sideways = Vector3.Cross(Vector3.UnitY, span).Normalized();
-        var unrolled = Maths.Clamp01(_age / config.EnterThreadDuration);
+        var sag = sideways * _targetParabolaX + _cameraToStartPositionDirection * _targetParabolaZ;
+        var nearAmplitude = isTaut ? config.MinWaveAmplitude : _currentWaveAmplitude;
         for (var i = 0; i < spline.Count; i++)
         {
-            var t = Maths.Clamp01(i / (spline.Count - 1f) + 2 * (unrolled - 1));
-            var aside = _sag * float.SinPi(t) + Wave(t, nearAmplitude) * Damping(i);
-            spline[i] = pointA.Position + span * t + sideways * aside;
+            var t = GetT(i);
+            spline[i] = pointA.Position + span * t + sag * float.SinPi(t) + sideways * Wave(t, nearAmplitude) * Damping(i);
         }
+        _waveTime += Time.Delta;
     }
+
+    private float GetT(int point) => Maths.Clamp01(point / (spline.Count - 1f) + 2 * (_aToB - _bToA));
 
     private float Wave(float t, float nearAmplitude) =>
         float.Lerp(nearAmplitude, config.MinWaveAmplitude, t)
-        * float.SinPi(2 * (config.WaveFrequency * t + _age * config.WaveScrollSpeed));
+        * float.SinPi(2 * (config.WaveFrequency * t + _waveTime * config.WaveScrollSpeed));
 
     private float Damping(int point) =>
         Maths.Clamp01(

@@ -1,31 +1,47 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>The price tag of a locked block: a video to watch, or else coins to pay.</summary>
-public sealed class RVLockedObject(Node videoIcon, Node coinIcon, WorldText coinsText) : Component
+public sealed class RVLockedObject(Node rvAdObject, Node coinObject, WorldText coinsText, RVObjectConfigs rvConfigs)
+    : Component
 {
     private const float SwapScale = 0.2f;
-    private const float SwapDuration = 0.1f;
 
     public void Initialize(int cost, bool isCoinDriven, bool isRVDriven)
     {
         coinsText.Text = $"{cost}";
-        videoIcon.Active = isRVDriven;
-        coinIcon.Active = isCoinDriven && !isRVDriven;
+        rvAdObject.Active = isRVDriven;
+        coinObject.Active = isCoinDriven && !isRVDriven;
+    }
+
+    /// <summary>Swaps the offers every few seconds, for as long as the tag shows.</summary>
+    public void StartToggling()
+    {
+        StopAllRoutines();
+        StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(Dice.Range(rvConfigs.MinRVObjectToggleDelay, rvConfigs.MaxRVObjectToggleDelay));
+                ToggleObjects();
+            }
+        }
     }
 
     /// <summary>Swaps the offer that is showing for the other.</summary>
     public void ToggleObjects()
     {
-        var (shown, hidden) = videoIcon.Active ? (videoIcon, coinIcon) : (coinIcon, videoIcon);
+        var (shown, hidden) = rvAdObject.Active ? (rvAdObject, coinObject) : (coinObject, rvAdObject);
         if (!shown.Active)
             return;
 
         shown
-            .TweenScale(SwapScale, SwapDuration)
+            .TweenScale(SwapScale, rvConfigs.ScaleDownDuration)
             .OnComplete(() =>
             {
                 (shown.Active, hidden.Active) = (false, true);
-                hidden.TweenScale(1, SwapDuration).WithEase(Ease.OutBack);
+                hidden.TweenScale(1, rvConfigs.ScaleUpDuration).WithEase(rvConfigs.ScaleEase);
             });
     }
 }

@@ -1,25 +1,23 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>The screwdriver that a block carries. Its shaft lies along z.</summary>
-public sealed class ScrewDriver(MeshRenderer body, MeshRenderer rim, ParticleEmitter trail) : BlockTool(rim, trail)
+public sealed class ScrewDriver(MeshRenderer body, MeshRenderer outline, ParticleEmitter trail) : BlockTool(outline, trail)
 {
     private const float PauseOnScrew = 0.1f;
     private const int OpenDurationsToUnscrew = 3;
 
-    public void Paint(BlockColorData color) => body.Color = color.BaseColor;
+    public float DelayBeforeScalingDown { get; init; } = 0.15f;
+    public float ScalingDownTime { get; init; } = 0.075f;
+    public override float SlotHeight => BlockSystemConfigs.Active.ScrewdriverLocalYPos;
 
-    /// <summary>Leaves its block's model for <paramref name="carrier"/>, which must outlast it.</summary>
-    public void GoToPosition(Node carrier, ScrewedLockedBlockScrewHole screw, Action onArrived)
-    {
-        Node.SetParent(carrier);
-        StartRoutine(Unscrew(screw, onArrived));
-    }
+    public void Paint(BlockColorData color) => body.Painted(color);
 
-    private IEnumerator<Wait> Unscrew(ScrewedLockedBlockScrewHole screw, Action onArrived)
+    protected override IEnumerator<Wait> Open(Action onOpened)
     {
-        yield return Wait.For(FlyTo(screw.Node));
         yield return Wait.Seconds(PauseOnScrew);
-        onArrived();
-        ScrewedLockedBlockScrewHole.TwistOut(Node, Vector3.UnitZ, OpenDuration * OpenDurationsToUnscrew);
+        onOpened();
+        yield return Wait.For(Node.MoveWithUnscrew(Vector3.UnitZ, OpenDuration * OpenDurationsToUnscrew));
+        yield return Wait.Seconds(DelayBeforeScalingDown);
+        Node.ShrinkAway(ScalingDownTime, Ease.InBack, to: 1);
     }
 }

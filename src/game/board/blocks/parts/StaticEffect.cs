@@ -1,33 +1,38 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>The ice, wood or glass that covers a locked block.</summary>
-public sealed class StaticEffect(MeshRenderer renderer, ParticleEmitter crackParticles, BreakEffect shatter) : Component
+public class StaticEffect(MeshRenderer renderer, ParticleEmitter crackParticle, BreakEffect breakEffect) : Component
 {
-    public void Paint(Color color) => renderer.Color = color;
+    private float? _fullAlpha;
 
-    public void Show()
+    protected MeshRenderer Renderer => renderer;
+
+    /// <summary>Shows it whole, also after it has broken.</summary>
+    public void Reset()
     {
         renderer.KillTweens();
-        renderer.Node.Active = true;
+        renderer.Alpha = _fullAlpha ?? renderer.Alpha;
+        Node.Active = true;
     }
 
-    public void Hide() => renderer.Node.Active = false;
+    public void Bup() => Node.BupAsCover();
 
-    public void Bup() => renderer.Node.BupAsCover();
-
-    public void PlayBreakParticle() => crackParticles.Play();
+    public void PlayBreakParticle() => crackParticle.Play();
 
     /// <summary>Flies apart, while the cover itself fades.</summary>
     public void Break(float fadeDuration = 0)
     {
-        shatter.Burst(renderer.Color);
-        if (fadeDuration == 0)
-        {
-            Hide();
-            return;
-        }
+        breakEffect.Burst(renderer.Color);
+        if (fadeDuration > 0)
+            FadeOut(fadeDuration);
+        else
+            Node.Active = false;
+    }
 
+    private void FadeOut(float duration)
+    {
+        _fullAlpha ??= renderer.Alpha;
         Bup();
-        renderer.TweenFade(0, fadeDuration).WithEase(Ease.Linear).OnComplete(Hide);
+        renderer.TweenFade(0, duration).WithEase(Ease.Linear).OnComplete(() => Node.Active = false);
     }
 }

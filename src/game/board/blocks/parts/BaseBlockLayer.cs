@@ -4,7 +4,7 @@ namespace KV.Loopwick.Board.Blocks;
 /// Holds all that is seen of a block. The first layer shows its colour; on a two-layer block the second, a plate on
 /// top, shows the colour underneath.
 /// </summary>
-public sealed class BlockLayers(MeshRenderer firstLayer, MeshRenderer secondLayer, Node top) : Component
+public sealed class BaseBlockLayer(MeshRenderer firstLayer, MeshRenderer secondLayer, Node top) : Component
 {
     private const float ReleasedScale = 0.7f;
     private const float ReleaseOvershoot = 1.15f;
@@ -12,22 +12,42 @@ public sealed class BlockLayers(MeshRenderer firstLayer, MeshRenderer secondLaye
     private const float SettleDuration = 0.2f;
 
     private IReadOnlyList<GameColors> _colors = [GameColors.Off];
-    private int _colorIndex;
+    private int _currentColorIndex;
 
     public BlockLayerType CurrentLayer { get; private set; }
-    public GameColors CurrentColor => _colors[_colorIndex];
-    public BlockColorData BlockColor => BlockSystemConfigs.Active.BlockColors[CurrentColor];
+    public BlockColorData BlockColor => BlockSystemConfigs.Active.BlockColors[GetCurrentLayerColor()];
+    public Node FirstLayerObject => firstLayer.Node;
+
+    /// <summary>The whole body; or, while there are two layers, a copy of the outer one.</summary>
+    public Node CurrentTransform => CurrentLayer == BlockLayerType.Double ? ExitCopy.Node : Node;
 
     /// <summary>Holds what lies on the block, and rises with the second layer.</summary>
     public Node Top => top;
 
+    internal MeshRenderer FirstLayer => firstLayer;
+
+    /// <summary>Stands in for the outer layer as that leaves. Few blocks ever need one.</summary>
+    internal MeshRenderer ExitCopy =>
+        field ??= Node.AddChild(MeshRenderer.Create("ExitCopy", firstLayer.Mesh, firstLayer.Material)).Painted(BlockColor);
+
     public void Initialize(BlockLayerType type, IReadOnlyList<GameColors> colors)
     {
         _colors = colors;
+        PaintFirstLayer(BlockColor);
         if (type == BlockLayerType.Double)
-            secondLayer.Color = BlockSystemConfigs.Active.BlockColors[colors[1]].BaseColor;
+            PaintSecondLayer(BlockSystemConfigs.Active.BlockColors[colors[1]]);
         SetStack(type);
     }
+
+    public GameColors GetCurrentLayerColor() => _colors[_currentColorIndex];
+
+    public void PaintFirstLayer(BlockColorData color) => firstLayer.Painted(color);
+
+    public void PaintSecondLayer(BlockColorData color) => secondLayer.Painted(color);
+
+    public void SetFirstLayerFade(float alpha) => firstLayer.Alpha = alpha;
+
+    public void SetSecondLayerFade(float alpha) => secondLayer.Alpha = alpha;
 
     /// <summary>Peels the outer colour off and returns true, if there are two. It bounces either way.</summary>
     public bool RemoveLayer()
@@ -36,29 +56,13 @@ public sealed class BlockLayers(MeshRenderer firstLayer, MeshRenderer secondLaye
         if (CurrentLayer != BlockLayerType.Double)
             return false;
 
-        _colorIndex++;
+        _currentColorIndex++;
+        PaintFirstLayer(BlockColor);
         SetStack(BlockLayerType.Single);
         return true;
     }
 
-    /// <summary>The whole body; or, while there are two layers, a fresh copy of the outer one.</summary>
-    public Node GetOuterLayer() =>
-        CurrentLayer == BlockLayerType.Double
-            ? Node.AddChild(
-                MeshRenderer.Create(
-                    "OuterLayer",
-                    firstLayer.Mesh,
-                    firstLayer.Material with
-                    {
-                        Color = firstLayer.Color,
-                    }
-                )
-            ).Node
-            : Node;
-
-    public void SetLayersShown(bool areShown) => firstLayer.Node.Active = areShown;
-
-    public void Hide() => Node.Active = false;
+    public void ToggleLayerObject(bool isShown) => Node.Active = isShown;
 
     public void SetScale(float scale)
     {
@@ -72,12 +76,13 @@ public sealed class BlockLayers(MeshRenderer firstLayer, MeshRenderer secondLaye
         Node.TweenScale(ReleaseOvershoot, GrowDuration).OnComplete(() => Node.TweenScale(1, SettleDuration));
     }
 
-    public void BupFirstLayer() => firstLayer.Node.BupAsCover();
+    public void BupFirstLayer() => FirstLayerObject.BupAsCover();
+
+    public void BupFirstLayer(float multiplier, float duration, Ease ease) => FirstLayerObject.Bup(multiplier, duration, ease);
 
     private void SetStack(BlockLayerType type)
     {
         CurrentLayer = type;
-        firstLayer.Color = BlockColor.BaseColor;
         secondLayer.Enabled = type == BlockLayerType.Double;
         top.LocalPosition = Vector3.UnitY * (secondLayer.Enabled ? secondLayer.Mesh.Max.Y - secondLayer.Mesh.Min.Y : 0);
     }
