@@ -63,7 +63,7 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
     BlockHitData? IRocketTargets.ClaimRocketTarget()
     {
         var punchable = Blocks
-            .BlocksOnBoard.Where(block => block.CanBePunched && (block.Group ?? block) != Blocks.HeldBlock)
+            .BlocksOnBoard.Where(block => block.CanBePunched && (block.ParentBlock ?? block) != Blocks.HeldBlock)
             .ToList();
         if (punchable.Count == 0)
             return null;

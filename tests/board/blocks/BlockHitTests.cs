@@ -56,7 +56,7 @@ public sealed class BlockHitTests
             Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(1)).Block((2, 2), edit: KeyLock(1))
         );
         var (first, second) = (game.BlockAt<LockedBlock>((5, 3)), game.BlockAt<LockedBlock>((2, 2)));
-        var key = game.Board.Node.GetAllBelow<BlockKey>().Single();
+        var key = game.Board.Node.GetAllBelow<BlockTool>().Single();
 
         game.SwingAt((0, 2));
         game.Press((5, 3));
@@ -66,7 +66,7 @@ public sealed class BlockHitTests
 
         game.WaitForRest();
         Assert.Equal((false, true, true), (first.Locked, second.Locked, second.CanMove));
-        Assert.Equal(first.Keyhole.Position.XZ(), key.Node.Position.XZ());
+        Assert.Equal(first.GetKeyPosition().XZ(), key.Node.Position.XZ());
         game.Drag((5, 3), (4, 3));
         Assert.Equal("22 43", game.Blocked());
         Assert.True(game.Board.Gates.IsHoleAvailableForColor(Blue));
@@ -163,13 +163,13 @@ public sealed class BlockHitTests
         var pose = new PowerupPose(Vector3.UnitY, Vector3.Zero, Vector3.One);
 
         var placed = powerups.Select(
-            (node, i) => slots.TryPlace(node, PowerupTypes.Rocket, pose, placeDirectly: i == 0)
+            (node, i) => slots.PlacePowerupOnBlock(node, PowerupTypes.Rocket, pose, placeDirectly: i == 0)
         );
         Assert.Equal([true, true, false], placed.ToList());
         game.Drag((0, 2), (0, 3));
         game.Run(1.5f);
 
-        Node[] riders = [game.Board.Node.GetAllBelow<BlockKey>().Single().Node, .. powerups[..2]];
+        Node[] riders = [game.Board.Node.GetAllBelow<BlockTool>().Single().Node, .. powerups[..2]];
         Assert.Equal("03 13 23", FakeGrid.Write(riders.Select(node => TileGrid.WorldToGrid(node.Position))));
     }
 
@@ -205,7 +205,7 @@ public sealed class BlockHitTests
         game.Drag((0, 2), (0, 3));
         Assert.Equal("22 03 13", game.Blocked());
         Assert.Empty(Prices());
-        Assert.False(game.Board.Node.GetAllBelow<BlockKey>().Single().Node.Active);
+        Assert.False(game.Board.Node.GetAllBelow<BlockTool>().Single().Node.Active);
     }
 
     [Fact]
@@ -213,7 +213,7 @@ public sealed class BlockHitTests
     {
         using var game = TestGame.Playing(Yard());
         var tuning = Configs.GameConfigs.BlockSystemConfigs;
-        var factory = new BlockFactory(game.Board.Blocks, new Node(), tuning);
+        var factory = new BlockFactory(null, new Node(), tuning);
         Action<BlockData>[] kinds =
         [
             Over(Red),
@@ -231,7 +231,7 @@ public sealed class BlockHitTests
                 var record = new BlockData { ShapeType = type, Colors = [Blue] };
                 kind(record);
                 var parts = factory
-                    .CreateBlock(0, record)
+                    .CreateBlock(0, record, game.Board.Blocks)
                     .Node.GetAllBelow<MeshRenderer>()
                     .Where(part => part.Node.Name is "FirstLayer" or "Wood" or "Ice" or "Glass" or "Screw");
                 var corners = parts.SelectMany(part =>

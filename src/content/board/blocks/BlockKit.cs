@@ -22,7 +22,11 @@ internal sealed class BlockKit
         ) { }
 
     public BlockKit(string name, BlockShapeData shape, Mesh body, bool hasPaw = true)
-        : this(name, shape, (body, BlockMeshes.Plate(shape)), Arrows(shape, hasPaw, out var marks), marks) { }
+        : this(name, shape, (body, BlockMeshes.Plate(shape)), Arrows(shape, hasPaw, out var marks), marks)
+    {
+        var outline = Add(MeshRenderer.Create("Outline", Nothing, new Material { Unlit = true }));
+        Refs.Outline = outline.Node.Add(new BlockOutline(BlocksWiring.Outlines, outline));
+    }
 
     private BlockKit(
         string name,
@@ -53,7 +57,7 @@ internal sealed class BlockKit
                         .With(
                             new Node("Layers")
                                 .With(first, top)
-                                .Add(new BlockLayers(first, second, top))
+                                .Add(new BaseBlockLayer(first, second, top))
                                 .As(out Refs.Layers)
                         )
                 )
@@ -108,21 +112,17 @@ internal sealed class BlockKit
         Color? chipColor = null
     )
     {
-        var perCell = Math.Clamp(MostShards / _shape.Cells.Count, 1, 4);
-        Vector3[] places =
-        [
-            .. from cell in _shape.Cells
-            from spot in Polygons.Regular(perCell, 0.25f)
-            select (cell.ToVector2() + new Vector2(0.5f) + spot - _shape.Centre).OnGround(BlockMeshes.Height),
-        ];
         var chips = Particles("Crack", crack);
         chips.Color = chipColor ?? Color.White;
-        var shatter = new BreakEffect(
-            places,
-            () => MeshRenderer.Create("Shard", shard, BlockProps.Detail),
-            Particles("Burst", burst)
-        );
-        return cover.Node.Add(new StaticEffect(cover, chips, AddLasting(new Node("Shatter")).Add(shatter)));
+        var shatter = Shatter(new BreakEffect(ShardPlaces(), Shard(shard), Particles("Burst", burst)));
+        return cover.Node.Add(new StaticEffect(cover, chips, shatter));
+    }
+
+    /// <summary>The same for a lock's pane.</summary>
+    public LockedBlockGlass Glass(MeshRenderer pane, Mesh shard, ParticleStyle sparkles)
+    {
+        var shatter = Shatter(new LockedBlockUnlockEffect(ShardPlaces(), Shard(shard), Particles("Burst", sparkles)));
+        return pane.Node.Add(new LockedBlockGlass(pane, Particles("Crack", sparkles), shatter));
     }
 
     public Node PunchIcon(Vector2 offset = default)
@@ -130,6 +130,21 @@ internal sealed class BlockKit
         var hammer = MarkerModels.Hammer();
         hammer.Node.LocalPosition = _shape.Hub(1) + offset.OnGround();
         return Add(hammer.Named("Punch").Inactive()).Node;
+    }
+
+    private static Template<MeshRenderer> Shard(Mesh mesh) => () => MeshRenderer.Create("Shard", mesh, BlockProps.Detail);
+
+    private BreakEffect Shatter(BreakEffect effect) => AddLasting(new Node("Shatter")).Add(effect);
+
+    private Vector3[] ShardPlaces()
+    {
+        var perCell = Math.Clamp(MostShards / _shape.Cells.Count, 1, 4);
+        return
+        [
+            .. from cell in _shape.Cells
+            from spot in Polygons.Regular(perCell, 0.25f)
+            select (cell.ToVector2() + new Vector2(0.5f) + spot - _shape.Centre).OnGround(BlockMeshes.Height),
+        ];
     }
 
     private static BlockMovementArrows Arrows(BlockShapeData shape, bool hasPaw, out Node[] marks)

@@ -3,11 +3,18 @@ namespace Tintrove.Content;
 /// <summary>The blocks' tuning, colours, shapes, prices and templates.</summary>
 public static class BlocksWiring
 {
-    private const int CoinBlockCost = 300;
-
     // Shared by every run of the game, and with them the meshes that are cached by shape.
     private static readonly Dictionary<BlockShapeType, BlockShapeData> Shapes = Enum.GetValues<BlockShapeType>()
         .ToDictionary(type => type, type => new BlockShapeData(BlockFootprints.Of(type)));
+
+    internal static OutlineMeshes Outlines { get; } =
+        new()
+        {
+            AllOutlineMeshes =
+            [
+                .. Shapes.Select(shape => new OutlineMeshes.MeshData(shape.Key, () => BlockMeshes.Outline(shape.Value), Vector3.UnitY * BlockMeshes.Height / 2, Vector3.Zero, Vector3.One)),
+            ],
+        };
 
     public static BlockSystemConfigs Tuning() =>
         new()
@@ -15,6 +22,7 @@ public static class BlocksWiring
             BlockShapes = Shapes,
             BlockColors = PiecePalette.Table(color => new BlockColorData(
                 color,
+                EmissionColor: Color.Black,
                 color.Lighter(0.8f).WithAlpha(0.5f),
                 color.Darker(0.55f)
             )),
@@ -43,6 +51,15 @@ public static class BlocksWiring
             BlockBounceDownDuration = 0.07f,
             KeyLocalYPos = BlockMeshes.Height + 0.1f,
             KeyLocalYPosArrow = BlockMeshes.Height + 0.2f,
+            ScrewdriverLocalYPos = BlockMeshes.Height + 0.1f,
+            LockedBlockGlassTextureSpeed = 1.3f,
+            LockedBlockGlassTilingDelay = 2.2f,
+            LockedBlockGlassBreakInitialFade = 0.7f,
+            IceBreakMaxForce = new Vector3(4, 5.5f, 1.6f),
+            IceBreakMinBreakPosition = new Vector3(-0.9f, 0, -0.9f),
+            IceBreakMaxBreakPosition = new Vector3(0.9f, 0, 0.9f),
+            IceBreakInitialScale = 1,
+            IceBreakInitialFade = 1,
             IceBreakBupScale = 0.07f,
             IceBreakBupDuration = 0.28f,
             IceBreakTextBupScale = 0.4f,
@@ -60,38 +77,38 @@ public static class BlocksWiring
     private static BlockPrefabs Prefabs() =>
         new()
         {
-            Simple = MovableBlockModels.Simple,
-            Striped = MovableBlockModels.Striped,
-            SimpleKeyed = MovableBlockModels.Keyed,
-            StripedKeyed = MovableBlockModels.StripedKeyed,
-            SimpleScrewed = shape => MovableBlockModels.Screwed(shape, isStriped: false),
-            StripedScrewed = shape => MovableBlockModels.Screwed(shape, isStriped: true),
-            Bomb = BombModel.Block,
-            Connected = MovableBlockModels.Group,
-            Locked = LockedBlockModels.KeyLock,
-            ScrewedLocked = LockedBlockModels.ScrewLock,
-            Frozen = LockedBlockModels.Ice,
-            Wooden = LockedBlockModels.Crate,
-            RVLocked = LockedBlockModels.Video,
-            CoinLocked = LockedBlockModels.Coin,
-            Rope = LineBlockModels.Rope,
-            GateBarrier = LineBlockModels.Barrier,
+            SimpleBlockPrefabs = MovableBlockModels.Simple,
+            StripedBlockPrefabs = MovableBlockModels.Striped,
+            SimpleKeyedBlockPrefabs = MovableBlockModels.Keyed,
+            StripedKeyedBlockPrefabs = MovableBlockModels.StripedKeyed,
+            SimpleScrewedBlockPrefabs = shape => MovableBlockModels.Screwed(shape, isStriped: false),
+            StripedScrewedBlockPrefabs = shape => MovableBlockModels.Screwed(shape, isStriped: true),
+            BombBlocksPrefabs = BombModel.Block,
+            ConnectedBlocksPrefabs = MovableBlockModels.Group,
+            SimpleLockedBlockPrefabs = LockedBlockModels.KeyLock,
+            SimpleScrewedLockedBlockPrefabs = LockedBlockModels.ScrewLock,
+            SimpleFrozenBlockPrefabs = LockedBlockModels.Ice,
+            SimpleWoodenBlockPrefabs = LockedBlockModels.Crate,
+            RVBlockPrefabs = LockedBlockModels.Video,
+            CoinBlockPrefabs = LockedBlockModels.Coin,
+            ScissorLockedBlock = LineBlockModels.Rope,
+            GateBarrierBlock = LineBlockModels.Barrier,
         };
 
     // No lock is for sale, so no price tag shows.
     private static BlockCostRemoteConfigsSystem Costs() =>
-        new(
-            new BlockCostRemoteData
-            {
-                RvBlockRemoteData = { RVBlockCost = 200 },
-                MechanicBlocksRemoteData =
-                {
-                    FrozenBlockCost = 150,
-                    ScrewedBlockCost = 250,
-                    LockedBlockCost = 250,
-                    WoodenBlockCost = 200,
-                },
-            },
-            CoinBlockCost
-        );
+        new()
+{
+BlocksCostDict = new()
+{
+[BlockExitActivationType.None] = 0,
+[BlockExitActivationType.SliceOnExit] = 0,
+[BlockExitActivationType.UnfreezeOnExit] = 150,
+[BlockExitActivationType.BreakOnExit] = 200,
+[BlockExitActivationType.RVLocked] = 200,
+[BlockExitActivationType.KeyedBlockExit] = 250,
+[BlockExitActivationType.ScrewedBlockExit] = 250,
+[BlockExitActivationType.CoinLocked] = 300,
+},
+};
 }

@@ -49,7 +49,7 @@ internal static class BombModel
         var kit = new BlockKit("BombBlock", shape, BlockMeshes.Plain(shape), hasPaw: false);
         var refs = new BombRefs
         {
-            Explosion = kit.Particles("Explosion", Blast),
+            ExplosionParticles = kit.Particles("Explosion", Blast),
             Remains = kit.AddLasting(
                 MeshRenderer
                     .Create(
@@ -71,7 +71,7 @@ internal static class BombModel
                 .With(
                     MeshRenderer
                         .Create("Wick", Wick, BlockProps.Detail, Neck * (Radius + 0.06f))
-                        .With(ParticleEmitter.Create("Sparks", Sparks, Vector3.UnitY * WickLength).As(out refs.Sparks))
+                        .With(ParticleEmitter.Create("Sparks", Sparks, Vector3.UnitY * WickLength).As(out refs.WickParticles))
                         .Node.As(out refs.Wick)
                 )
                 .Node.As(out refs.Model),

@@ -35,27 +35,13 @@ internal static class LineBlockModels
     public static BaseBlock Rope()
     {
         var kit = new BlockKit("Rope");
-        var spline = new Spline();
         var rope = new RopeRefs
         {
-            MainPole = kit.Add(MeshRenderer.Create("MainPole", Bollard, BlockProps.Toy, Middle)).Node,
-            SecondaryPole = kit.Add(MeshRenderer.Create("SecondaryPole", Bollard, BlockProps.Toy, Middle)).Node,
-            Thread = kit.Add(
-                MeshRenderer.Create("Thread", new Mesh(), BlockProps.Toy with { Outline = 0.02f, Gloss = 0.1f })
-            ),
-            Application = kit.Add(new Node("Application") { LocalPosition = Middle with { Y = RopeHeight } }),
+            MainPoleModel = kit.Add(MeshRenderer.Create("MainPole", Bollard, BlockProps.Toy, Middle)).Node,
+            SecondaryPoleModel = kit.Add(MeshRenderer.Create("SecondaryPole", Bollard, BlockProps.Toy, Middle)).Node,
+            ApplicationTransform = kit.Add(new Node("Application") { LocalPosition = Middle with { Y = RopeHeight } }),
         };
-        var config = new ConnectingThreadConfig
-        {
-            WaveScrollSpeed = 0.5f,
-            WaveAmplitude = 0.04f,
-            WaveAmplitudeDuration = 0.9f,
-            MaxWaveParabolaWidth = 0.12f,
-        };
-        rope.Thread.Node.Add(
-            new ConnectingThreadController(spline, config, Knot(rope.MainPole), Knot(rope.SecondaryPole))
-        );
-        rope.Thread.Node.Add(new RopeStrands(spline, rope.Thread.Mesh));
+        rope.ThreadController = kit.Add(Thread(Knot(rope.MainPoleModel), Knot(rope.SecondaryPoleModel)));
         return kit.Become(new RopeBlock(kit.Refs, rope));
     }
 
@@ -64,14 +50,32 @@ internal static class LineBlockModels
         var kit = new BlockKit("Barrier");
         var barrier = new BarrierRefs
         {
-            Pole = kit.Add(MeshRenderer.Create("Pole", Post, BlockProps.Toy, Middle)).Node,
-            Units = kit.Add(new Node("Units") { LocalPosition = Middle }),
-            Unit = () => MeshRenderer.Create("Unit", Boom, BlockProps.Toy).Node,
-            Poof = kit.AddLasting(ParticleEmitter.Create("Poof", BoardParticles.Dust, Middle with { Y = 0.5f })),
+            MainPole = kit.Add(MeshRenderer.Create("Pole", Post, BlockProps.Toy, Middle)).Node,
+            BarrierUnitParent = kit.Add(new Node("Units") { LocalPosition = Middle }),
+            BarrierUnitPrefab = () => MeshRenderer.Create("Unit", Boom, BlockProps.Toy).Node,
+            PoofParticle = kit.AddLasting(ParticleEmitter.Create("Poof", BoardParticles.Dust, Middle with { Y = 0.5f })),
         };
-        barrier.ExitsLeftText = barrier.Pole.AddChild(WorldText.Create("Count", Vector3.UnitY * 0.68f, 0.72f));
+        barrier.ExitsLeftText = barrier.MainPole.AddChild(WorldText.Create("Count", Vector3.UnitY * 0.68f, 0.72f));
         barrier.ExitsLeftText.MaxWidth = 0.8f;
         return kit.Become(new BarrierGateBlock(kit.Refs, barrier, new BarrierAnimationConfigs()));
+    }
+
+    private static ConnectingThreadController Thread(Node from, Node to)
+    {
+        var config = new ConnectingThreadConfig
+        {
+            ThreadSize = 0.085f,
+            WaveScrollSpeed = 0.5f,
+            WaveAmplitude = 0.04f,
+            WaveAmplitudeDuration = 0.9f,
+            MaxWaveParabolaWidth = 0.12f,
+            WaveOffsetSpeed = 0.15f,
+        };
+        var spline = new Spline();
+        var strands = MeshRenderer.Create("Thread", new Mesh(), BlockProps.Toy with { Outline = 0.02f, Gloss = 0.1f });
+        var thread = strands.Node.Add(new ConnectingThreadController(spline, strands, config, from, to));
+        strands.Node.Add(new RopeStrands(spline, thread, config.ThreadSize, strands.Mesh));
+        return thread;
     }
 
     private static Node Knot(Node pole) =>

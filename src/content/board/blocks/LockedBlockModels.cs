@@ -50,7 +50,7 @@ internal static class LockedBlockModels
             new Vector2(-0.08f, 0.04f)
         );
         var count = Lock(kit, shape, textSize: 0.6f, textOffset: new Vector2(0.25f, -0.2f));
-        return kit.Become(new LockedBlock(kit.Refs, count, Glass(kit, shape, BlockProps.Brass), padlock));
+        return kit.Become(new LockedBlock(kit.Refs, count, Glass(kit, shape, BlockProps.Brass), padlock.Node.Add(new LockedBlockKeyHole(padlock))));
     }
 
     public static BaseBlock ScrewLock(BlockShapeData shape)
@@ -93,13 +93,12 @@ internal static class LockedBlockModels
         return kit;
     }
 
-    private static StaticEffect Glass(BlockKit kit, BlockShapeData shape, Color frame)
+    private static LockedBlockGlass Glass(BlockKit kit, BlockShapeData shape, Color frame)
     {
         var glass = MeshRenderer
             .Create("Glass", BlockMeshes.Glass(shape), IceModels.Ice)
-            .Shining()
             .With(MeshRenderer.Create("Frame", BlockMeshes.GlassFrame(shape), BlockProps.Metal with { Color = frame }));
-        return kit.Cover(kit.Add(glass), IceModels.ShardMesh, BoardParticles.Sparkles, BoardParticles.Sparkles);
+        return kit.Glass(kit.Add(glass), IceModels.ShardMesh, BoardParticles.Sparkles);
     }
 
     /// <summary>Spreads screws evenly over the block's longest arm, smaller if they are many.</summary>
@@ -157,6 +156,6 @@ internal static class LockedBlockModels
             LocalScale = new Vector3(0.65f),
         }
             .With(video, coins)
-            .Add(new RVLockedObject(video, coins, cost));
+            .Add(new RVLockedObject(video, coins, cost, new RVObjectConfigs()));
     }
 }

@@ -1,9 +1,12 @@
+using Key = KV.Loopwick.Board.Blocks.Key;
+
 namespace Tintrove.Content;
 
 /// <summary>The blocks that slide from the start, and what they carry.</summary>
 internal static class MovableBlockModels
 {
     private static readonly Curve Glide = new((0, 0), (0.2f, 0.08f), (0.75f, 0.9f), (1, 1));
+    private static readonly Vector3 FlightPull = new(4, -24, 4);
     private static readonly ParticleStyle Trail = BoardParticles.Sparkles with
     {
         Burst = 0,
@@ -37,14 +40,15 @@ internal static class MovableBlockModels
     {
         var kit = Carrier("KeyedBlock", shape, isStriped: false);
         var (body, rim, trail) = Tool("Key", BlockProps.Key, BlockProps.KeyRim, yaw: -45);
-        var key = new BlockKey(rim, trail)
+        var key = new Key(rim, trail)
         {
             Offset = Vector3.UnitY * 0.5f,
             VerticalRotationLeft = new Vector3(0, 150, -55),
             VerticalRotationRight = new Vector3(0, 30, -55),
             MoveDuration = 0.7f,
             OpenDuration = 0.3f,
-            ArcHeight = 3,
+            P0 = FlightPull,
+P1 = FlightPull,
             MoveEaseCurve = Glide,
         };
         return kit.Become(new SimpleKeyedBlock(kit.Refs, kit.AddEmblem(body.Node.Add(key), 0)));
@@ -61,7 +65,8 @@ internal static class MovableBlockModels
             VerticalRotationRight = new Vector3(55, 170, 0),
             MoveDuration = 0.7f,
             OpenDuration = 0.15f,
-            ArcHeight = 3,
+            P0 = FlightPull,
+P1 = FlightPull,
             MoveEaseCurve = Glide,
             FinalScale = 1.4f,
         };

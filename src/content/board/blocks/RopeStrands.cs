@@ -1,12 +1,10 @@
 namespace Tintrove.Content;
 
 /// <summary>Draws a spline as two strands that twist slowly round each other.</summary>
-internal sealed class RopeStrands(Spline spline, Mesh mesh) : Component
+internal sealed class RopeStrands(Spline spline, ConnectingThreadController thread, float radius, Mesh mesh) : Component
 {
     private const float TwistsPerCell = 1.25f;
-    private const float TwistsPerSecond = 0.15f;
     private const int PointsPerCell = 8;
-    private const float Radius = 0.085f;
 
     private readonly MeshBuilder _builder = new();
 
@@ -25,12 +23,12 @@ internal sealed class RopeStrands(Spline spline, Mesh mesh) : Component
             {
                 var t = i / (points.Length - 1f);
                 var round = Polygons.Direction(
-                    t * span.Length() * TwistsPerCell + strand / 2f + Time.Now * TwistsPerSecond
+                    t * span.Length() * TwistsPerCell + strand / 2f - thread.MaterialOffsetY
                 );
-                var point = spline.PositionAt(t) + (sideways * round.X + Vector3.UnitY * round.Y) * Radius * 0.75f;
+                var point = spline.PositionAt(t) + (sideways * round.X + Vector3.UnitY * round.Y) * radius * 0.75f;
                 points[i] = Node.InverseTransformPoint(point);
             }
-            _builder.Shade(strand * 0.4f).Tube(points, [Radius], sides: 5);
+            _builder.Shade(strand * 0.4f).Tube(points, [radius], sides: 5);
         }
         _builder.BuildInto(mesh);
     }

@@ -1,3 +1,5 @@
+using Key = KV.Loopwick.Board.Trains.Key;
+
 namespace Tintrove.Content;
 
 /// <summary>What a dog wears on its back: a key, a pair of scissors, or the arrow of its one axis.</summary>

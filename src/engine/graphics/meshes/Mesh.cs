@@ -49,6 +49,15 @@ public sealed class Mesh
         OnChanged();
     }
 
+    /// <summary>Becomes another mesh, pressed flat where that reaches beyond <paramref name="limit"/> along a unit direction.</summary>
+    public void CutOff(Mesh whole, Vector3 direction, float limit)
+    {
+        Rewrite(whole.Vertices, whole.Indices);
+        foreach (ref var vertex in _vertices.AsSpan(0, _vertexCount))
+            vertex.Position -= direction * MathF.Max(0, Vector3.Dot(vertex.Position, direction) - limit);
+        OnChanged();
+    }
+
     private static Span<T> Reserve<T>(ref T[] array, int length)
     {
         if (array.Length < length)

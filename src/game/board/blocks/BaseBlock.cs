@@ -22,7 +22,7 @@ public abstract class BaseBlock(BlockRefs refs) : Component, IBlockMovementHandl
     public IEnumerable<Cell> Cells => Shape.Cells.Select(cell => Anchor + cell);
 
     /// <summary>The group that it is a part of.</summary>
-    public ConnectedBlock? Group { get; internal set; }
+    public ConnectedBlock? ParentBlock { get; internal set; }
     public bool HasLeftBoard { get; internal set; }
 
     /// <summary>A rocket is on its way to it.</summary>
@@ -80,7 +80,7 @@ public abstract class BaseBlock(BlockRefs refs) : Component, IBlockMovementHandl
 
     public bool IsTileOccupied(Cell cell) => Shape.Contains(cell - Anchor);
 
-    public float DistanceTo(Vector2 point) => Shape.DistanceTo(point - Node.Position.XZ());
+    public float DistanceTo(Vector2 point) => Shape.DistanceTo(point - Anchor.ToVector2());
 
     public bool CanGrab(Vector2 point) => DistanceTo(point) == 0;
 

@@ -17,7 +17,7 @@ internal sealed class BlockPicker(IReadOnlyList<BaseBlock> blocks, IBlockSystemH
         if (board.OnBlockSelectedUsingBooster(block))
             return true;
 
-        SelectedBlock = block.Group ?? block;
+        SelectedBlock = block.ParentBlock ?? block;
         if (block.IsAlreadyTargeted)
             return true;
 

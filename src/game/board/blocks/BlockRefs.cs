@@ -8,6 +8,7 @@ public sealed class BlockRefs
 
     /// <summary>Bounces, shakes and leans into obstacles.</summary>
     public Node Models;
-    public BlockLayers Layers;
+    public BaseBlockLayer Layers;
     public BlockMovementArrows Arrows;
+    public BlockOutline? Outline;
 }

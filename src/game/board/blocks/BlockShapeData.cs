@@ -14,6 +14,9 @@ public sealed class BlockShapeData
 
     public IReadOnlyList<Cell> Cells { get; }
 
+    /// <summary>The same cells as rows, from the anchor up and to the right.</summary>
+    public IReadOnlyList<IReadOnlyList<bool>> ShapeTable => field ??= [.. Enumerable.Range(0, Size.Y).Select(Row)];
+
     /// <summary>Columns and rows.</summary>
     public Cell Size { get; }
 
@@ -21,10 +24,6 @@ public sealed class BlockShapeData
     public Vector2 Centre => Size.ToVector2() / 2;
 
     public bool Contains(Cell cell) => _filled.Contains(cell);
-
-    /// <summary>Whether a cell lies in the bounding box of the shape placed at <paramref name="root"/>, filled or not.</summary>
-    public bool DoesBlockCoverPosition(Cell root, Cell cell) =>
-        cell - root is { X: >= 0, Y: >= 0 } inside && inside.X < Size.X && inside.Y < Size.Y;
 
     /// <summary>How far a point is from the nearest cell; 0 on or inside one.</summary>
     public float DistanceTo(Vector2 point) =>
@@ -36,7 +35,7 @@ public sealed class BlockShapeData
             .Min();
 
     /// <summary>Two points on each outer cell edge that faces one way, <paramref name="margin"/> in from its ends.</summary>
-    public Vector2[] EdgePoints(Directions side, float margin)
+    public Vector2[] GetCollisionPointsWithMargin(Directions side, float margin)
     {
         var outward = side.ToStep();
         var along = new Vector2(outward.Y, outward.X) * (0.5f - margin);
@@ -48,4 +47,6 @@ public sealed class BlockShapeData
                 .SelectMany(middle => new[] { middle - along, middle + along }),
         ];
     }
+
+    private bool[] Row(int y) => [.. Enumerable.Range(0, Size.X).Select(x => Contains((x, y)))];
 }

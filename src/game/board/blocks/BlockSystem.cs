@@ -6,36 +6,36 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
     private const float PunchIconLinger = 0.1f;
 
     private readonly IBlockSystemHandler _board;
-    private readonly Node _container;
-    private readonly List<BaseBlock> _blocks = [];
+    private readonly Node _blockContainer;
+    private readonly List<BaseBlock> _blocksOnBoard = [];
     private readonly BlockPicker _picker;
-    private BlockFactory _factory;
+    private readonly BlockFactory _blockFactory;
 
     public BlockSystem(IBlockSystemHandler handler, Node parent)
     {
         _board = handler;
-        _container = parent.AddChild(new Node("Level blocks"));
-        _factory = NewFactory();
-        _picker = new BlockPicker(_blocks, handler);
+        _blockContainer = parent.AddChild(new Node("Level blocks"));
+        _blockFactory = new BlockFactory(this, _blockContainer, BlockSystemConfigs.Active);
+        _picker = new BlockPicker(_blocksOnBoard, handler);
         EventManager.OnActivateBoosterExecution += OnActivateBoosterExecution;
     }
 
     /// <summary>In the order they were made. A group is listed as its parts.</summary>
-    public IReadOnlyList<BaseBlock> BlocksOnBoard => _blocks;
+    public IReadOnlyList<BaseBlock> BlocksOnBoard => _blocksOnBoard;
 
     /// <summary>The block or group that the finger holds.</summary>
     public BaseBlock? HeldBlock => _picker.Held;
 
     /// <summary>Whether some block is about to free cells, or waits for a key or a screwdriver that will open it.</summary>
-    public bool IsBusy => _blocks.Exists(static block => block.IsBusy);
+    public bool IsBusy => _blocksOnBoard.Exists(static block => block.IsBusy);
+    public Vector3 RandomBlockPosition => _blocksOnBoard.Count > 0 ? Dice.Pick(_blocksOnBoard).Node.Position : Vector3.Zero;
     public ILevelTimer LevelTimer => Configs.SystemConfigs.LevelSystem.LevelTimer;
     public ILevelFreezeTimer LevelFreezeTimer => Configs.SystemConfigs.LevelSystem.LevelFreezeTimer;
 
     public void Create(BlocksCreationData data)
     {
         UnloadLevel();
-        _factory = NewFactory();
-        _blocks.AddRange(_factory.CreateBlocks(data.Blocks));
+        AddBlocksToBoard(data.Blocks, resetNextBlockID: true);
         OfferPrices();
     }
 
@@ -44,31 +44,44 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
     {
         StopTimers();
         _picker.Forget();
-        _blocks.ForEach(block => block.HasLeftBoard = true);
-        _blocks.Clear();
-        foreach (var node in _container.Children)
+        _blocksOnBoard.ForEach(block => block.HasLeftBoard = true);
+        _blocksOnBoard.Clear();
+        foreach (var node in _blockContainer.Children)
             node.Discard();
     }
 
     /// <summary>Bombs stop when the level is decided.</summary>
     public void StopTimers()
     {
-        foreach (var bomb in _blocks.OfType<BombBlock>())
-            bomb.StopTimer();
+        foreach (var block in _blocksOnBoard.OfType<ExitUrgencyBlock>())
+            block.StopTimer();
     }
 
     public void OnRevive(float extraSeconds)
     {
-        foreach (var bomb in _blocks.OfType<BombBlock>())
-            bomb.OnRevive(extraSeconds);
+        foreach (var block in _blocksOnBoard.OfType<ExitUrgencyBlock>())
+            block.OnRevive(extraSeconds);
     }
 
     public void OnSomeTrainExit() => DeductCostOfAllBlocks(null);
 
-    public BaseBlock? GetBlockOnTile(Cell cell) => _blocks.Find(block => block.IsTileOccupied(cell));
+    public BaseBlock? GetBlockOnTile(Cell cell) => _blocksOnBoard.Find(block => block.IsTileOccupied(cell));
 
     public IActivatable? GetActivatableWithActivatorId(int id) =>
-        _blocks.OfType<IActivatable>().FirstOrDefault(block => block.CanApplyActivation(id));
+        _blocksOnBoard.OfType<IActivatable>().FirstOrDefault(block => block.CanApplyActivation(id));
+
+    /// <summary>Whether the finger has just selected a lock that may be bought off.</summary>
+    public bool CanShowRVBlockPopup(Vector3 point) =>
+        _picker.Under(point.XZ()) is ExitActivationBlock { CanBeBoughtOff: true } block
+        && block == _picker.SelectedBlock
+        && Configs.SystemConfigs.BoostersSystem.IsBoosterActive() == BoosterType.None;
+
+    public void DebugBlocksWithSameID() =>
+        Logger.Info(
+            _blocksOnBoard.DistinctBy(block => block.Id).Count() < _blocksOnBoard.Count
+                ? "======> ERROR: There are at least two blocks with the same ID."
+                : "All block IDs are unique."
+        );
 
     public float GetInputPriority(Vector3 point) => _picker.GetInputPriority(point.XZ());
 
@@ -98,12 +111,12 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public void RemoveBlockFromBoard(BaseBlock block)
     {
-        if (_picker.Held == (block.Group ?? block))
+        if (_picker.Held == (block.ParentBlock ?? block))
             _picker.Drop();
-        block.Group?.RemoveChild(block);
+        block.ParentBlock?.RemoveFromConnectedParent(block);
         block.SetOccupied(false);
         block.HasLeftBoard = true;
-        _blocks.Remove(block);
+        _blocksOnBoard.Remove(block);
 
         if (Configs.SystemConfigs.GameplayTutorialSystem is { IsTutorialLevel: true } tutorial)
             tutorial.OnStepCompleted();
@@ -111,21 +124,19 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     // Over a copy: blocks leave during the round, and what a crate lets out misses the exit that freed it.
     public void DeductCostOfAllBlocks(BaseBlock? leaving) =>
-        _blocks.ToList().ForEach(block => block.OnSomeBlockBlockExit(leaving));
+        _blocksOnBoard.ToList().ForEach(block => block.OnSomeBlockBlockExit(leaving));
 
     public void DeductCostOfSpecificActivationTypes(BaseBlock leaving, BlockExitActivationType type) =>
-        _blocks
-            .FindAll(block => block.Data.ExitActivationData.ActivationType == type)
+        _blocksOnBoard
+            .FindAll(block => block.ExitActivationType == type)
             .ForEach(block => block.OnSomeBlockBlockExit(leaving));
 
     public void AddBlocksWithinBlockToBoard(BlockData[] records)
     {
-        var released = _factory.CreateBlocks(records.Select(new CrateContents(_blocks).Unpack));
-        _blocks.AddRange(released);
-        foreach (var block in released)
+        foreach (var block in AddBlocksToBoard(records.Select(new CrateContents(_blocksOnBoard).Unpack), resetNextBlockID: false))
         {
-            block.ScaleUpFromZero();
-            (block as ExitActivationBlock)?.OfferPrice(false);
+            block.Layers.ScaleUpFromZero();
+            (block as ExitActivationBlock)?.CheckIfBlocksAreRVDrivenAndAdjustRVObject(false);
         }
     }
 
@@ -133,48 +144,56 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public void OnMechanicUnlocked(BaseBlock block) => _board.OnBlockUnlocked(block);
 
-    public LockedBlock? GetLockedBlock() => _blocks.OfType<LockedBlock>().FirstOrDefault(block => block.Locked);
+    public ILockedKeyBlock? GetLockedBlock() => _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
 
-    public ScrewedLockedBlock? GetScrewedLockedBlock(GameColors color) =>
-        _blocks.OfType<ScrewedLockedBlock>().FirstOrDefault(block => block.Locked && block.IfColorExists(color));
+    public ILockedScrewBlock? GetScrewedLockedBlock(GameColors color) =>
+        _blocksOnBoard.OfType<ILockedScrewBlock>().FirstOrDefault(block => block.Locked && block.IfColorExists(color));
 
-    public void DisableScrewDriversOnBlocks(IEnumerable<GameColors> screws)
+    public void DisableScrewDriversOnBlocks(IEnumerable<ScrewHoles> screws)
     {
-        foreach (var color in screws)
+        foreach (var screw in screws)
         {
-            _blocks
+            _blocksOnBoard
                 .OfType<SimpleScrewedBlock>()
-                .FirstOrDefault(block => block.ScrewDriverColor == color && block.IsScrewDriverActive)
+                .FirstOrDefault(block => block.ScrewDriverColor == screw.ScrewColor && block.IsScrewDriverActive)
                 ?.DisableScrewDriver();
         }
     }
 
     public void DisableKeysOnBlocks()
     {
-        foreach (var block in _blocks.OfType<SimpleKeyedBlock>())
+        foreach (var block in _blocksOnBoard.OfType<SimpleKeyedBlock>())
             block.DisableKey();
     }
 
     public void OpenShop() => Configs.SystemConfigs.AdSystem.HideBannerAd(default);
 
-    private BlockFactory NewFactory() => new(this, _container, BlockSystemConfigs.Active);
+    private List<BaseBlock> AddBlocksToBoard(IEnumerable<BlockData> records, bool resetNextBlockID)
+    {
+        var blocks = _blockFactory.CreateBlocks(records, resetNextBlockID);
+        _blocksOnBoard.AddRange(blocks);
+        return blocks;
+    }
 
     /// <summary>A few of the locks that take longest to open may be bought off; video blocks always may.</summary>
     private void OfferPrices()
     {
         var offers = Dice.Range(1, BlockSystemConfigs.Active.MaxRVBlocksAllowedInALevel + 1);
-        foreach (var block in _blocks.OfType<ExitActivationBlock>().OrderByDescending(block => block.ExitsLeft))
-            block.OfferPrice(block is RVLockedBlock || offers-- > 0);
+        foreach (var block in _blocksOnBoard.OfType<ExitActivationBlock>().OrderByDescending(block => block.ExitsLeft))
+            block.CheckIfBlocksAreRVDrivenAndAdjustRVObject(block is RVLockedBlock || offers-- > 0);
     }
 
     private void OnActivateBoosterExecution(BoosterType booster)
     {
-        _container.KillTweens();
+        if (booster is not (BoosterType.Punch or BoosterType.None))
+            return;
+
+        _blockContainer.KillTweens();
         if (booster == BoosterType.Punch)
             ShowPunchIcons(true);
         else
-            Tweens.Delay(PunchIconLinger, () => ShowPunchIcons(false)).Unscaled().WithTarget(_container);
+            Tweens.Delay(PunchIconLinger, () => ShowPunchIcons(false)).Unscaled().WithTarget(_blockContainer);
     }
 
-    private void ShowPunchIcons(bool areShown) => _blocks.ForEach(block => block.EnablePunchIcon(areShown));
+    private void ShowPunchIcons(bool areShown) => _blocksOnBoard.ForEach(block => block.EnablePunchIcon(areShown));
 }

@@ -27,12 +27,12 @@ public interface IBlockHandler
 
     void OnMechanicUnlocked(BaseBlock block);
 
-    LockedBlock? GetLockedBlock();
+    ILockedKeyBlock? GetLockedBlock();
 
-    ScrewedLockedBlock? GetScrewedLockedBlock(GameColors color);
+    ILockedScrewBlock? GetScrewedLockedBlock(GameColors color);
 
     /// <summary>Hides one screwdriver for each of these screws.</summary>
-    void DisableScrewDriversOnBlocks(IEnumerable<GameColors> screws);
+    void DisableScrewDriversOnBlocks(IEnumerable<ScrewHoles> screws);
 
     void DisableKeysOnBlocks();
 

@@ -3,11 +3,11 @@ namespace KV.Loopwick.Board.Blocks;
 /// <summary>The pieces of a barrier.</summary>
 public sealed class BarrierRefs
 {
-    public Node Pole;
+    public Node MainPole;
 
     /// <summary>Its z runs along the barrier; each unit is one cell long.</summary>
-    public Node Units;
-    public Template<Node> Unit;
+    public Node BarrierUnitParent;
+    public Template<Node> BarrierUnitPrefab;
     public WorldText ExitsLeftText;
-    public ParticleEmitter Poof;
+    public ParticleEmitter PoofParticle;
 }

@@ -7,6 +7,6 @@ public sealed class CoinLockedBlock(BlockRefs refs, LockRefs lockRefs, ParticleE
     protected override void BuyOff()
     {
         base.BuyOff();
-        OfferPrice(false);
+        CheckIfBlocksAreRVDrivenAndAdjustRVObject(false);
     }
 }

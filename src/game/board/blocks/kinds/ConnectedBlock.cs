@@ -14,7 +14,7 @@ public sealed class ConnectedBlock(BlockRefs refs, Template<Node> connectedBlock
     /// <summary>Takes in a block that is already placed.</summary>
     public void AddChild(BaseBlock part)
     {
-        part.Group = this;
+        part.ParentBlock = this;
         part.Node.SetParent(Layers.Node);
         _childBlocks.ForEach(earlier => AddBrackets(earlier, part));
         _childBlocks.Add(part);
@@ -53,7 +53,7 @@ public sealed class ConnectedBlock(BlockRefs refs, Template<Node> connectedBlock
         }
 
         // The group may be in the middle of a bounce.
-        part.Group = null;
+        part.ParentBlock = null;
         part.Node.SetParent(Node.Parent, keepWorldPose: false);
         part.Node.Position = TileGrid.CornerOf(part.Anchor);
     }

@@ -6,18 +6,24 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     private const int FewestExitsForPriceTag = 3;
     private const float UnlockingDuration = 1.5f;
 
-    private Tween? _shake;
-    private bool _isTemporaryLocked;
+    private Tween? _shakeTween;
 
-    public int ExitsLeft { get; protected set; }
+    public virtual int ExitsRequired => Data.ExitActivationData.ExitsRequired;
+    public int ExitsLeft { get; private set; }
 
     /// <summary>Whether it was chosen as one that may be bought off.</summary>
     public bool RVAllowed { get; private set; }
 
     /// <summary>True until its lock has been seen to open, which may be later than its counter running out.</summary>
     public bool Locked { get; private set; } = true;
+
+    /// <summary>Its counter has run out, but the tool that opens it is still at work.</summary>
+    public bool IsTemporaryLocked { get; private set; }
+
+    /// <summary>Whether a touch on it may offer its removal, for a video or for coins.</summary>
+    public bool CanBeBoughtOff => RVAllowed && !CanMove && IsForSale && (HasRoomForPriceTag || this is RVLockedBlock);
     public override bool CanMove => ExitsLeft <= 0;
-    public override bool IsBusy => _isTemporaryLocked;
+    public override bool IsBusy => IsTemporaryLocked;
     public override bool CanBeMagnetized => CanMove;
     public bool CanRemoveViaCoins =>
         Configs.SystemConfigs.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, RemovalCost);
@@ -26,32 +32,32 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     protected virtual bool IsWorthAPriceTag => ExitsLeft >= FewestExitsForPriceTag && HasRoomForPriceTag;
     protected bool HasRoomForPriceTag => Data.ShapeType != BlockShapeType.Square_1x1;
 
-    private BlockExitActivationType LockKind => Data.ExitActivationData.ActivationType;
+    private bool IsCoinDriven => Tuning.BlockCostConfigs.IsCoinDriven(ExitActivationType);
+    private bool IsRvDriven => Tuning.BlockCostConfigs.IsRvDriven(ExitActivationType);
+    private bool IsForSale => IsCoinDriven || IsRvDriven;
 
-    public virtual void OfferPrice(bool isAllowed)
+    public override void Initialize(IBlockHandler handler)
     {
-        RVAllowed = isAllowed;
-        var (isCoin, isRV) = (
-            Tuning.BlockCostConfigs.IsCoinDriven(LockKind),
-            Tuning.BlockCostConfigs.IsRvDriven(LockKind)
-        );
-        lockRefs.PriceTag.Node.Active = isAllowed && IsWorthAPriceTag && (isCoin || isRV);
-        lockRefs.PriceTag.Initialize(RemovalCost, isCoin, isRV);
+        base.Initialize(handler);
+        Refs.Arrows.Node.Active = false;
+        ExitsLeft = ExitsRequired;
+        UpdateRequiredExitCount();
+    }
+
+    public virtual void CheckIfBlocksAreRVDrivenAndAdjustRVObject(bool rvAllowed)
+    {
+        RVAllowed = rvAllowed;
+        lockRefs.PriceTag.Node.Active = rvAllowed && IsWorthAPriceTag && IsForSale;
+        lockRefs.PriceTag.Initialize(RemovalCost, IsCoinDriven, IsRvDriven);
     }
 
     public override bool OnMoveStart(Vector2 finger)
     {
-        _shake?.Complete();
-        if (CanMove && !_isTemporaryLocked)
+        _shakeTween?.Complete();
+        if (CanMove && !IsTemporaryLocked)
             return base.OnMoveStart(finger);
 
-        _shake = Refs
-            .Models.ShakeRotation(
-                new Vector3(Tuning.IceBreakShake),
-                Tuning.IceBreakShakeDuration,
-                Tuning.IceBreakShakeVibrato
-            )
-            .WithEase(Ease.OutSine);
+        OnTouchedAndCantMove();
         return false;
     }
 
@@ -68,7 +74,7 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     {
         BuyOff();
         Configs.SystemConfigs.AnalyticsSystem.LogCoinEconomyEvent(
-            $"{LockKind}",
+            $"{ExitActivationType}",
             "exit_act_block",
             1,
             "gameplay",
@@ -77,14 +83,6 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     }
 
     public void OpenShop() => Handler.OpenShop();
-
-    protected override void OnInitialize()
-    {
-        base.OnInitialize();
-        Refs.Arrows.Node.Active = false;
-        ExitsLeft = Data.ExitActivationData.ExitsRequired;
-        UpdateRequiredExitCount();
-    }
 
     protected override void OnHit(BlockHit hit)
     {
@@ -114,8 +112,8 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
         if (--ExitsLeft != 0)
             return;
 
-        _isTemporaryLocked = true;
-        After(UnlockingDuration, () => _isTemporaryLocked = false);
+        IsTemporaryLocked = true;
+        After(UnlockingDuration, () => IsTemporaryLocked = false);
     }
 
     protected virtual void BuyOff()
@@ -153,4 +151,9 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
         cover.PlayBreakParticle();
         CountText.Node.Bup(Tuning.IceBreakTextBupScale, Tuning.IceBreakTextBupDuration, Tuning.IceBreakBupEase);
     }
+
+    private void OnTouchedAndCantMove() =>
+        _shakeTween = Refs
+            .Models.ShakeRotation(new Vector3(Tuning.IceBreakShake), Tuning.IceBreakShakeDuration, Tuning.IceBreakShakeVibrato)
+            .WithEase(Ease.OutSine);
 }

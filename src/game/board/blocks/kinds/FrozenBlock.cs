@@ -6,15 +6,17 @@ public sealed class FrozenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
 {
     private const float MeltDuration = 0.25f;
 
-    protected override void OnInitialize()
+    public bool Frozen => Locked;
+
+    public override void Initialize(IBlockHandler handler)
     {
-        base.OnInitialize();
-        Layers.SetLayersShown(false);
+        base.Initialize(handler);
+        Layers.FirstLayerObject.Active = false;
     }
 
     protected override void OnHit(BlockHit hit)
     {
-        if (hit != BlockHit.Magnet || (CanBeMagnetized && !TryPeel()))
+        if (hit != BlockHit.Magnet || (CanBeMagnetized && !DoubleLayeredExit()))
             base.OnHit(hit);
     }
 
@@ -22,7 +24,7 @@ public sealed class FrozenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
 
     protected override void OnAllRequiredBlocksExited()
     {
-        Layers.SetLayersShown(true);
+        Layers.FirstLayerObject.Active = true;
         base.OnAllRequiredBlocksExited();
         ice.Break(MeltDuration);
     }

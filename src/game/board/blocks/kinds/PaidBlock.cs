@@ -5,17 +5,18 @@ public abstract class PaidBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmitt
     : ExitActivationBlock(refs, lockRefs)
 {
     public override bool CanMove => false;
+    public override bool IsTemporaryBlock => true;
+
+    public override void Initialize(IBlockHandler handler)
+    {
+        base.Initialize(handler);
+        Layers.FirstLayerObject.Active = false;
+        CountText.Enabled = false;
+    }
 
     public override GameColors GetColor() => GameColors.Off;
 
     public override void OnRvWatched() => Remove();
-
-    protected override void OnInitialize()
-    {
-        base.OnInitialize();
-        Layers.SetLayersShown(false);
-        CountText.Enabled = false;
-    }
 
     protected override void OnHit(BlockHit hit)
     {
@@ -28,8 +29,11 @@ public abstract class PaidBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmitt
 
     protected void Remove()
     {
+        if (HasLeftBoard)
+            return;
+
         Handler.RemoveBlockFromBoard(this);
-        Layers.Hide();
+        Layers.ToggleLayerObject(false);
         unlockParticles.Play();
     }
 }

@@ -6,15 +6,11 @@ public sealed class RVLockedBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmi
 {
     private const float PaymentDelay = 0.2f;
 
+    public override int ExitsRequired => 0;
+
     protected override bool IsWorthAPriceTag => true;
 
-    public override void OfferPrice(bool isAllowed) => base.OfferPrice(true);
+    public override void CheckIfBlocksAreRVDrivenAndAdjustRVObject(bool rvAllowed) => base.CheckIfBlocksAreRVDrivenAndAdjustRVObject(true);
 
     public override void RemoveViaCoins() => After(PaymentDelay, Remove);
-
-    protected override void OnInitialize()
-    {
-        base.OnInitialize();
-        ExitsLeft = 0;
-    }
 }

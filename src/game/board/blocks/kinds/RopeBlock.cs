@@ -7,12 +7,21 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
 
     private bool _hasBeenActivated;
 
+    public int ActivationId => Data.ExitActivationData.ActivationId;
     public override bool IsBusy => _hasBeenActivated;
 
-    public bool CanApplyActivation(int activatorId) =>
-        !_hasBeenActivated && activatorId == Data.ExitActivationData.ActivationId;
+    public override void Initialize(IBlockHandler handler)
+    {
+        base.Initialize(handler);
+        rope.SecondaryPoleModel.LocalPosition += Span;
+        rope.ApplicationTransform.LocalPosition += Span / 2;
+        rope.ThreadController.Paint(Tuning.RopeColor, Tuning.RopeEmissionColor);
+    }
 
-    public Node GetApplicationTransform(int activatorId) => rope.Application;
+    public bool CanApplyActivation(int activatorId) =>
+        !_hasBeenActivated && activatorId == ActivationId;
+
+    public Node GetApplicationTransform(int activatorId) => rope.ApplicationTransform;
 
     // The board waits to hear of every pair of scissors in flight, also of one that comes second.
     public void ApplyActivation(int activatorId)
@@ -20,23 +29,19 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
         if (_hasBeenActivated)
             EventManager.DoFireActivationEvent();
         else
-            StartRoutine(Cut());
+            StartRoutine(OnActivated());
     }
 
-    protected override void OnInitialize()
-    {
-        rope.SecondaryPole.LocalPosition += Step * Length;
-        rope.Application.LocalPosition += Step * Length / 2;
-        rope.Thread.Color = Tuning.RopeColor;
-    }
+    protected override void OnStart() => rope.ThreadController.Initialize(Configs.SystemConfigs.CameraSystem.CameraPosition);
 
-    private IEnumerator<Wait> Cut()
+    private IEnumerator<Wait> OnActivated()
     {
         _hasBeenActivated = true;
         yield return Wait.UnscaledSeconds(CutDelay);
-        rope.Thread.Node.Active = false;
-        Pop(rope.MainPole);
-        Pop(rope.SecondaryPole);
+        rope.ThreadController.KillTweens();
+        rope.ThreadController.Node.Active = false;
+        Pop(rope.MainPoleModel);
+        Pop(rope.SecondaryPoleModel);
         yield return Wait.Seconds(Tuning.ScaleUpDuration);
         Handler.RemoveBlockFromBoard(this);
         EventManager.DoFireActivationEvent();

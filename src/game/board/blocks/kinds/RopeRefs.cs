@@ -3,10 +3,10 @@ namespace KV.Loopwick.Board.Blocks;
 /// <summary>The pieces of a rope.</summary>
 public sealed class RopeRefs
 {
-    public Node MainPole;
-    public Node SecondaryPole;
-    public MeshRenderer Thread;
+    public Node MainPoleModel;
+    public Node SecondaryPoleModel;
+    public ConnectingThreadController ThreadController;
 
     /// <summary>Where scissors aim.</summary>
-    public Node Application;
+    public Node ApplicationTransform;
 }

@@ -8,7 +8,7 @@ public sealed class SimpleBlock(BlockRefs refs, Node punchIcon) : BaseBlock(refs
 
     protected override void OnHit(BlockHit hit)
     {
-        if (!TryPeel())
+        if (!DoubleLayeredExit())
             base.OnHit(hit);
     }
 }

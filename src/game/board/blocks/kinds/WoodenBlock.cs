@@ -8,13 +8,13 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
     public BlockData[] BlocksWithin => Data.ConnectionData.ConnectedBlocks;
     public TrainCreationData[] TrainsWithin => Data.ConnectionData.ConnectedTrains;
 
-    public override void EnablePunchIcon(bool isEnabled) => punchIcon.Active = isEnabled;
-
-    protected override void OnInitialize()
+    public override void Initialize(IBlockHandler handler)
     {
-        base.OnInitialize();
-        Layers.SetLayersShown(false);
+        base.Initialize(handler);
+        Layers.FirstLayerObject.Active = false;
     }
+
+    public override void EnablePunchIcon(bool isEnabled) => punchIcon.Active = isEnabled;
 
     // Never knocked away whole: what it holds would go with it.
     protected override void OnHit(BlockHit hit)
@@ -25,14 +25,14 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
 
     protected override void OnSingleBlockExited()
     {
-        BlockFeedback.Play(SoundType.CrateHit, isUnique: true);
+        PlaySound(SoundType.CrateHit, isUnique: true);
         Crack(wood);
     }
 
     protected override void OnAllRequiredBlocksExited()
     {
         base.OnAllRequiredBlocksExited();
-        BlockFeedback.Play(SoundType.CrateDestroyed);
+        PlaySound(SoundType.CrateDestroyed);
         Handler.RemoveBlockFromBoard(this);
         if (BlocksWithin.Length > 0)
             Handler.AddBlocksWithinBlockToBoard(BlocksWithin);

@@ -1,15 +1,15 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Moves a held block after the finger in small steps, tilts it, and drops it on whole cells.</summary>
-internal abstract class BaseBlockMovement(IBlockHandler handler, BlockRefs refs) : Component
+internal abstract class BaseBlockMovement(IBlockMovementHandler handler, BlockRefs refs) : Component, IBlockMovement
 {
     protected const float StepLength = 0.05f;
     private const float UprightDuration = 0.2f;
 
-    private BlockCollider? _collider;
-    private Vector2 _finger;
-    private Vector2 _grip;
-    private Vector2 _lean;
+    private bool _isMoving;
+    private Vector2 _fingerPosition;
+    private Vector2 _offset;
+    private Vector2 _smoothedDirection;
     private Sequence? _dropSequence;
 
     protected static BlockSystemConfigs Tuning => BlockSystemConfigs.Active;
@@ -23,50 +23,62 @@ internal abstract class BaseBlockMovement(IBlockHandler handler, BlockRefs refs)
     /// <summary>How far the block moved in the last frame.</summary>
     protected Vector2 Velocity { get; private set; }
 
-    public static BaseBlockMovement For(BlockMovementType movementType, IBlockHandler handler, BlockRefs refs) =>
+    public static BaseBlockMovement For(BlockMovementType movementType, IBlockMovementHandler handler, BlockRefs refs) =>
         movementType switch
         {
             BlockMovementType.BothAxis => new BlockMovementBothAxis(handler, refs),
-            BlockMovementType.HorizontalOnly => new BlockMovementOneAxis(handler, refs, Axis.X),
-            BlockMovementType.VerticalOnly => new BlockMovementOneAxis(handler, refs, Axis.Y),
+            BlockMovementType.HorizontalOnly => new BlockMovementHorizontalOnly(handler, refs),
+            BlockMovementType.VerticalOnly => new BlockMovementVerticalOnly(handler, refs),
             _ => throw new ArgumentOutOfRangeException(nameof(movementType)),
         };
 
-    public virtual void OnMoveStart(BaseBlock block, Vector2 finger)
+    public void SetPosition(Cell anchor) => Node.Position = TileGrid.CornerOf(anchor);
+
+    public Vector2 GetPositionXZ() => Position;
+
+    public virtual void OnMoveStart(Vector2 finger)
     {
-        _collider = new BlockCollider(block, handler, Tuning.BlockCollisionMargin);
-        (_finger, _grip, _lean, Velocity) = (finger, finger - Position, Vector2.Zero, Vector2.Zero);
-        _dropSequence?.Kill();
+        (_fingerPosition, _offset, _smoothedDirection, Velocity) = (finger, finger - Position, Vector2.Zero, Vector2.Zero);
         refs.Pivot.KillTweens();
-        refs.Models.LocalPosition = Vector3.Zero;
         Node.TweenMoveY(Tuning.BlockLiftHeight, Tuning.BlockLiftDuration).WithEase(Tuning.BlockLiftEase);
-        Enabled = true;
+        _isMoving = true;
     }
 
-    public void OnDrag(Vector2 finger) => _finger = finger;
+    public void OnDrag(Vector2 finger) => _fingerPosition = finger;
 
-    /// <summary>Returns the anchor cell that the block has landed on.</summary>
-    public Cell OnMoveEnded()
+    public void OnMoveEnded(bool isExitingGate)
     {
-        Enabled = false;
-        var anchor = Cell.Round(Position);
+        _isMoving = false;
         Node.KillTweens();
-        Node.Position = TileGrid.CornerOf(anchor);
+        ResetBlock();
+        SetPosition(Cell.Round(Position));
         refs.Pivot.TweenLocalRotate(Vector3.Zero, UprightDuration);
+        if (isExitingGate)
+            return;
+
         Bounce();
-        return anchor;
+        Configs.SystemConfigs.HapticSystem.PlayImpact(ImpactFeedback.Light);
+    }
+
+    public void ResetBlock()
+    {
+        _dropSequence?.Kill();
+        refs.Models.LocalPosition = Vector3.Zero;
     }
 
     protected override void OnUpdate()
     {
+        if (!_isMoving)
+            return;
+
         var from = Position;
-        Position = Follow(_finger - _grip);
+        Position = UpdatePosition(_fingerPosition - _offset);
         Velocity = Position - from;
         Tilt();
     }
 
     /// <summary>Where this frame takes the block on its way to <paramref name="target"/>.</summary>
-    protected abstract Vector2 Follow(Vector2 target);
+    protected abstract Vector2 UpdatePosition(Vector2 target);
 
     /// <summary>How far toward the target it may go this frame: the further behind it is, the faster.</summary>
     protected Vector2 FrameGoal(Vector2 target, float lag)
@@ -85,7 +97,7 @@ internal abstract class BaseBlockMovement(IBlockHandler handler, BlockRefs refs)
             (_, true) => Directions.Up,
             _ => Directions.Down,
         };
-        return _collider is not null && _collider.IsFree(side, from);
+        return handler.CanIMove(side, from);
     }
 
     /// <summary>One small step along an axis. When it is refused, the model leans into what is in the way.</summary>
@@ -98,21 +110,26 @@ internal abstract class BaseBlockMovement(IBlockHandler handler, BlockRefs refs)
             return true;
         }
 
-        var overlap = Tuning.BlockOverlap;
-        var lean = Math.Clamp(pull[i] * Tuning.BlockOverlapForceMultiplier, -overlap * overlap, overlap * overlap);
-        var offset = refs.Models.LocalPosition;
-        refs.Models.LocalPosition = axis == Axis.X ? offset with { X = lean } : offset with { Z = lean };
+        UpdateOverlap(axis, pull[i]);
         return false;
     }
 
     protected static int IndexOf(Axis axis) => axis == Axis.X ? 0 : 1;
 
+    private void UpdateOverlap(Axis axis, float force)
+    {
+        var furthest = Tuning.BlockOverlap * Tuning.BlockOverlap;
+        var lean = Math.Clamp(force * Tuning.BlockOverlapForceMultiplier, -furthest, furthest);
+        var offset = refs.Models.LocalPosition;
+        refs.Models.LocalPosition = axis == Axis.X ? offset with { X = lean } : offset with { Z = lean };
+    }
+
     private void Tilt()
     {
         var share = Maths.Clamp01(Time.Delta * Tuning.TiltSpeed);
         var isStill = Velocity.Length() < Tuning.TiltSensitivityThreshold;
-        _lean = isStill ? Vector2.Zero : Vector2.Lerp(_lean, Velocity.Normalized(), share);
-        var tilted = Rotations.Euler(_lean.Y * Tuning.MaxTiltAngle, 0, -_lean.X * Tuning.MaxTiltAngle);
+        _smoothedDirection = isStill ? Vector2.Zero : Vector2.Lerp(_smoothedDirection, Velocity.Normalized(), share);
+        var tilted = Rotations.Euler(_smoothedDirection.Y * Tuning.MaxTiltAngle, 0, -_smoothedDirection.X * Tuning.MaxTiltAngle);
         refs.Pivot.LocalRotation = Quaternion.Slerp(refs.Pivot.LocalRotation, tilted, share);
     }
 

@@ -1,7 +1,7 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Lets a block go any way, and slides it round a corner that it is pulled against.</summary>
-internal sealed class BlockMovementBothAxis(IBlockHandler handler, BlockRefs refs) : BaseBlockMovement(handler, refs)
+internal sealed class BlockMovementBothAxis(IBlockMovementHandler handler, BlockRefs refs) : BaseBlockMovement(handler, refs)
 {
     private const float StuckSpeed = 0.01f;
 
@@ -10,13 +10,13 @@ internal sealed class BlockMovementBothAxis(IBlockHandler handler, BlockRefs ref
 
     private (Vector2 From, Vector2 To, float Progress)? _slide;
 
-    public override void OnMoveStart(BaseBlock block, Vector2 finger)
+    public override void OnMoveStart(Vector2 finger)
     {
         _slide = null;
-        base.OnMoveStart(block, finger);
+        base.OnMoveStart(finger);
     }
 
-    protected override Vector2 Follow(Vector2 target)
+    protected override Vector2 UpdatePosition(Vector2 target)
     {
         if (_slide is { } slide)
             return Slide(slide.From, slide.To, slide.Progress);
@@ -35,7 +35,12 @@ internal sealed class BlockMovementBothAxis(IBlockHandler handler, BlockRefs ref
             isSecondFree = TryStep(second, ref position, goal, pull);
         } while (position != before);
 
-        if (isFirstFree == isSecondFree || WayRound(isFirstFree ? second : first, position, pull) is not { } opening)
+        return isFirstFree == isSecondFree ? position : MoveAroundIfCan(isFirstFree ? second : first, position, target);
+    }
+
+    private Vector2 MoveAroundIfCan(Axis blocked, Vector2 position, Vector2 target)
+    {
+        if (WayRound(blocked, position, pull: target - Position) is not { } opening)
             return position;
         return Vector2.Distance(target, opening) > SlideReach ? opening : Slide(position, opening, 0);
     }

@@ -1,10 +1,10 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Keeps a block to its row or its column.</summary>
-internal sealed class BlockMovementOneAxis(IBlockHandler handler, BlockRefs refs, Axis axis)
+internal abstract class BlockMovementOneAxis(IBlockMovementHandler handler, BlockRefs refs, Axis axis)
     : BaseBlockMovement(handler, refs)
 {
-    protected override Vector2 Follow(Vector2 target)
+    protected override Vector2 UpdatePosition(Vector2 target)
     {
         var (position, i) = (Position, IndexOf(axis));
         var pull = target - position;
@@ -15,3 +15,7 @@ internal sealed class BlockMovementOneAxis(IBlockHandler handler, BlockRefs refs
         return position;
     }
 }
+
+internal sealed class BlockMovementHorizontalOnly(IBlockMovementHandler handler, BlockRefs refs) : BlockMovementOneAxis(handler, refs, Axis.X);
+
+internal sealed class BlockMovementVerticalOnly(IBlockMovementHandler handler, BlockRefs refs) : BlockMovementOneAxis(handler, refs, Axis.Y);

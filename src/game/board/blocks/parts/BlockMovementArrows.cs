@@ -9,4 +9,10 @@ public sealed class BlockMovementArrows(Node horizontal, Node vertical, Node? bo
         vertical.Active = type == BlockMovementType.VerticalOnly;
         bothAxis?.Active = type == BlockMovementType.BothAxis;
     }
+
+    public void Hide()
+    {
+        horizontal.Active = vertical.Active = false;
+        bothAxis?.Active = false;
+    }
 }

@@ -16,7 +16,7 @@ public sealed class BlockPowerupSlots(BaseBlock block, BlockRefs refs, BlockTool
     public bool HasAnyPowerups => _powerupTypesOnBlock.Count > 0;
     public bool DoesBlockHaveFreeSlots => GetFreeSlot() is not null;
 
-    private static PowerupDropConfigs Tuning => BlockSystemConfigs.Active.PowerupDrop;
+    private static PreLevelPowerupSystemConfigs Tuning => PreLevelPowerupSystemConfigs.Active;
 
     /// <summary>The first free slot's place, seen from the middle of the block.</summary>
     public Vector3? GetFreeSlot()

@@ -3,31 +3,37 @@ namespace KV.Loopwick.Board.Blocks;
 /// <summary>The bomb on a block: its wick, its count, its warnings and its ice.</summary>
 public sealed class Bomb(BombRefs refs) : Component
 {
-    private bool _isBurning;
+    private const float FullWickWeight = 100;
+
+    private bool _bombProductionPlaying;
 
     public bool IsFrozen { get; private set; }
+    public WorldText Text => refs.Text;
 
     private static BombBlockConfigs Tuning => BlockSystemConfigs.Active.BombBlockConfigs;
 
-    public void Paint(BlockColorData color) => refs.Ball.Color = color.BaseColor;
+    public void Paint(BlockColorData color) => refs.Ball.Painted(color);
 
-    public void ShowTime(int seconds, float wickLeft)
+    /// <summary>Shows the wick burning, with a share of the time left.</summary>
+    public void PlayProduction(float wickLeft)
     {
-        if (!int.TryParse(refs.Text.Text, out var shown) || shown != seconds)
-            refs.Text.Text = $"{seconds}";
-        refs.Wick.LocalScale = new Vector3(1, wickLeft, 1);
+        var burnt = (1 - wickLeft) * Tuning.BombWickShrinkWeight / FullWickWeight;
+        refs.Wick.LocalScale = new Vector3(1, 1 - burnt, 1);
+        if (!_bombProductionPlaying)
+            refs.WickParticles.Play();
+        _bombProductionPlaying = true;
     }
 
-    public void SetBurning(bool isBurning)
+    public void PauseProduction()
     {
-        if (isBurning == _isBurning)
-            return;
+        refs.WickParticles.Stop();
+        _bombProductionPlaying = false;
+    }
 
-        _isBurning = isBurning;
-        if (isBurning)
-            refs.Sparks.Play();
-        else
-            refs.Sparks.Stop();
+    public void ResetState()
+    {
+        ClearRemains();
+        refs.Wick.LocalScale = Vector3.One;
     }
 
     public void SetFrozen(bool isFrozen)
@@ -36,7 +42,7 @@ public sealed class Bomb(BombRefs refs) : Component
         refs.Model.Active = !isFrozen;
         if (isFrozen)
         {
-            refs.Ice.Show();
+            refs.Ice.Reset();
             refs.Ice.PlayBreakParticle();
         }
         else
@@ -45,9 +51,9 @@ public sealed class Bomb(BombRefs refs) : Component
         }
     }
 
-    public void BupAndShake(float bombDuration, float textDuration)
+    public void BupAndShake(float bombBupDuration, float textBupDuration)
     {
-        refs.Model.Bup(Tuning.BombBupScale, bombDuration, Tuning.BombBupEase);
+        refs.Model.Bup(Tuning.BombBupScale, bombBupDuration, Tuning.BombBupEase);
         refs.Model.ShakeRotation(
                 Tuning.BombShakeRotateStrength,
                 Tuning.BombShakeRotateDuration,
@@ -55,16 +61,16 @@ public sealed class Bomb(BombRefs refs) : Component
                 Tuning.BombShakeRotateFadeOut
             )
             .WithEase(Tuning.BombShakeRotateEase);
-        refs.Text.Node.Bup(Tuning.BombTextBupScale, textDuration, Tuning.BombTextBupEase);
+        refs.Text.Node.Bup(Tuning.BombTextBupScale, textBupDuration, Tuning.BombTextBupEase);
         refs.Text.CompleteTweens();
-        refs.Text.TweenColor(Tuning.BombTextFadeToColor, textDuration / 2)
+        refs.Text.TweenColor(Tuning.BombTextFadeToColor, textBupDuration / 2)
             .WithEase(Tuning.BombTextBupEase)
             .WithLoops(2, LoopMode.Yoyo);
     }
 
-    public void Explode()
+    public void OnTimerRanOut()
     {
-        refs.Explosion.Play();
+        refs.ExplosionParticles.Play();
         refs.Remains.Active = true;
     }
 

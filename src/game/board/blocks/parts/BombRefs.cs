@@ -9,10 +9,10 @@ public sealed class BombRefs
 
     /// <summary>Burns down by shrinking toward its root.</summary>
     public Node Wick;
-    public ParticleEmitter Sparks;
+    public ParticleEmitter WickParticles;
     public WorldText Text;
     public StaticEffect Ice;
-    public ParticleEmitter Explosion;
+    public ParticleEmitter ExplosionParticles;
 
     /// <summary>What is left on the block's cells afterwards.</summary>
     public Node Remains;

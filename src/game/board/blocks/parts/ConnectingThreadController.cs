@@ -67,8 +67,6 @@ public sealed class ConnectingThreadController(
 
     public void StopWaveAmplitudeTween() => _waveAmplitudeTween?.Kill();
 
-    protected override void OnDisable() => this.KillTweens();
-
     private void StartOffsetTween() =>
         _offsetTween = Tweens
             .Value(MaterialOffsetY, MaterialOffsetY - 1, 1 / config.WaveOffsetSpeed, offset => MaterialOffsetY = offset)

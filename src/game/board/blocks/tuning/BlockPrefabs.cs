@@ -6,20 +6,20 @@ public delegate BaseBlock BlockTemplate(BlockShapeData shape);
 /// <summary>The template of each kind of block.</summary>
 public sealed class BlockPrefabs
 {
-    public required BlockTemplate Simple { get; init; }
-    public required BlockTemplate Striped { get; init; }
-    public required BlockTemplate SimpleKeyed { get; init; }
-    public required BlockTemplate StripedKeyed { get; init; }
-    public required BlockTemplate SimpleScrewed { get; init; }
-    public required BlockTemplate StripedScrewed { get; init; }
-    public required BlockTemplate Locked { get; init; }
-    public required BlockTemplate ScrewedLocked { get; init; }
-    public required BlockTemplate Frozen { get; init; }
-    public required BlockTemplate Wooden { get; init; }
-    public required BlockTemplate Bomb { get; init; }
-    public required BlockTemplate RVLocked { get; init; }
-    public required BlockTemplate CoinLocked { get; init; }
-    public required Template<BaseBlock> Connected { get; init; }
-    public required Template<BaseBlock> Rope { get; init; }
-    public required Template<BaseBlock> GateBarrier { get; init; }
+    public required BlockTemplate SimpleBlockPrefabs { get; init; }
+    public required BlockTemplate StripedBlockPrefabs { get; init; }
+    public required BlockTemplate SimpleKeyedBlockPrefabs { get; init; }
+    public required BlockTemplate StripedKeyedBlockPrefabs { get; init; }
+    public required BlockTemplate SimpleScrewedBlockPrefabs { get; init; }
+    public required BlockTemplate StripedScrewedBlockPrefabs { get; init; }
+    public required BlockTemplate SimpleLockedBlockPrefabs { get; init; }
+    public required BlockTemplate SimpleScrewedLockedBlockPrefabs { get; init; }
+    public required BlockTemplate SimpleFrozenBlockPrefabs { get; init; }
+    public required BlockTemplate SimpleWoodenBlockPrefabs { get; init; }
+    public required BlockTemplate BombBlocksPrefabs { get; init; }
+    public required BlockTemplate RVBlockPrefabs { get; init; }
+    public required BlockTemplate CoinBlockPrefabs { get; init; }
+    public required Template<BaseBlock> ConnectedBlocksPrefabs { get; init; }
+    public required Template<BaseBlock> ScissorLockedBlock { get; init; }
+    public required Template<BaseBlock> GateBarrierBlock { get; init; }
 }

@@ -8,7 +8,6 @@ public sealed class BlockSystemConfigs
     public required BlockPrefabs Prefabs { get; init; }
     public required BlockCostRemoteConfigsSystem BlockCostConfigs { get; init; }
     public BombBlockConfigs BombBlockConfigs { get; init; } = new();
-    public PowerupDropConfigs PowerupDrop { get; init; } = new();
 
     /// <summary>The heights that the level editor writes into block records.</summary>
     public IReadOnlyList<float> AssignableHeights { get; init; } = [1];
@@ -49,6 +48,21 @@ public sealed class BlockSystemConfigs
     // What a block carries.
     public float KeyLocalYPos { get; init; } = 0.5f;
     public float KeyLocalYPosArrow { get; init; } = 0.7f;
+    public float ScrewdriverLocalYPos { get; init; } = 0.51f;
+
+    // A layer that leaves through a gate.
+    public float BlockExitDuration { get; init; } = 0.5f;
+    public float ExitAnimationFirstLayerScaleDuration { get; init; } = 0.3f;
+    public float ExitAnimationSecondLayerMoveDownDuration { get; init; } = 0.25f;
+
+    // The glass of locks: the sweep of its shine, and its shards.
+    public float LockedBlockGlassTextureSpeed { get; init; } = 0.2f;
+    public float LockedBlockGlassTextureMinTilingX { get; init; } = -1.68f;
+    public float LockedBlockGlassTextureMaxTilingX { get; init; } = -0.68f;
+    public float LockedBlockGlassTilingDelay { get; init; } = 0.5f;
+    public float LockedBlockGlassBreakInitialFade { get; init; } = 0.4f;
+    public float LockedBlockGlassBreakFinalFade { get; init; } = 0.4f;
+    public float LockedBlockGlassBreakFadeDuration { get; init; } = 0.25f;
 
     // Hits on ice, crates and glass, and their shards.
     public float IceBreakBupScale { get; init; } = 0.1f;
@@ -59,15 +73,23 @@ public sealed class BlockSystemConfigs
     public float IceBreakShake { get; init; } = 0.6f;
     public float IceBreakShakeDuration { get; init; } = 0.5f;
     public int IceBreakShakeVibrato { get; init; } = 6;
-    public Vector3 IceBreakMinForce { get; init; } = new(-1, 3, -1);
+
+    /// <summary>The blast that throws a shard: its radius, its force, and how far below the shard it is.</summary>
     public Vector3 IceBreakMaxForce { get; init; } = new(1, 5, 1);
+    public Vector3 IceBreakMinBreakPosition { get; init; } = new(-0.01f, 0, -0.01f);
+    public Vector3 IceBreakMaxBreakPosition { get; init; } = new(0.01f, 0, 0.01f);
     public Vector3 IceBreakMinTorque { get; init; } = new(-0.1f);
     public Vector3 IceBreakMaxTorque { get; init; } = new(0.1f);
+    public float IceBreakInitialFade { get; init; } = 0.85f;
+    public float IceBreakFinalFade { get; init; } = 0.85f;
+    public float IceBreakFadeDuration { get; init; } = 0.25f;
+    public float IceBreakInitialScale { get; init; } = 0.5f;
     public float IceBreakScaleDelay { get; init; }
     public float IceBreakScaleDuration { get; init; } = 0.5f;
 
     // Ropes, and the pop of their poles.
     public Color RopeColor { get; init; }
+    public Color RopeEmissionColor { get; init; }
     public float ScaleUpFactor { get; init; } = 1.175f;
     public float ScaleUpDuration { get; init; } = 0.1f;
     public float ScaleDownDuration { get; init; } = 0.1f;

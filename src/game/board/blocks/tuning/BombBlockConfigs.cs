@@ -5,6 +5,9 @@ public sealed class BombBlockConfigs
 {
     public int FirstWarningTimeThreshold { get; init; } = 20;
     public int SecondWarningTimeThreshold { get; init; } = 10;
+
+    /// <summary>How much of the wick has burnt when the time is up, in per cent.</summary>
+    public float BombWickShrinkWeight { get; init; } = 100;
     public float BombBupScale { get; init; } = 0.1f;
     public float BombBupDurationAboveQuarter { get; init; } = 0.5f;
     public float BombBupDurationBelowQuarter { get; init; } = 0.2f;
