@@ -2,9 +2,6 @@ namespace Tintrove.Tests;
 
 internal static class BlockActions
 {
-    /// <summary>A level played late enough in the game to have the punch, and with plenty of them.</summary>
-    public static TestGame Armed(BraxelLevelData level) => ARMED;
-
     extension(TestGame game)
     {
         /// <summary>The cells that read as blocks, as "xy xy ...", checked against where the blocks are drawn.</summary>

@@ -22,7 +22,7 @@ public sealed class BombBlockTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void It_warns_twice_then_without_end_and_explodes_at_zero_telling_no_one()
+    public void A_bomb_warns_twice_then_without_end_and_explodes_at_zero_telling_no_one()
     {
         var text = Bomb.Node.Find("Count")!.Require<WorldText>();
         List<int> flashes = [];
@@ -46,7 +46,7 @@ public sealed class BombBlockTests : IDisposable
     }
 
     [Fact]
-    public void It_holds_under_pause_and_under_freeze()
+    public void A_bomb_holds_under_pause_and_under_freeze()
     {
         _game.Drag((0, 0));
         Assert.Equal(1, Burnt(1), 0.05);
@@ -67,7 +67,7 @@ public sealed class BombBlockTests : IDisposable
     [InlineData("fail")]
     [InlineData("home")]
     [InlineData("punch")]
-    public void It_stays_quiet_after(string ending)
+    public void A_bomb_stays_quiet_once_its_level_or_its_block_is_gone(string ending)
     {
         var bomb = Bomb;
         _game.Drag((0, 0));

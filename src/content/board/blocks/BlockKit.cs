@@ -132,7 +132,8 @@ internal sealed class BlockKit
         return Add(hammer.Named("Punch").Inactive()).Node;
     }
 
-    private static Template<MeshRenderer> Shard(Mesh mesh) => () => MeshRenderer.Create("Shard", mesh, BlockProps.Detail);
+    private static Template<MeshRenderer> Shard(Mesh mesh) =>
+        () => MeshRenderer.Create("Shard", mesh, BlockProps.Detail);
 
     private BreakEffect Shatter(BreakEffect effect) => AddLasting(new Node("Shatter")).Add(effect);
 

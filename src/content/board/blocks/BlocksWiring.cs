@@ -12,7 +12,13 @@ public static class BlocksWiring
         {
             AllOutlineMeshes =
             [
-                .. Shapes.Select(shape => new OutlineMeshes.MeshData(shape.Key, () => BlockMeshes.Outline(shape.Value), Vector3.UnitY * BlockMeshes.Height / 2, Vector3.Zero, Vector3.One)),
+                .. Shapes.Select(shape => new OutlineMeshes.MeshData(
+                    shape.Key,
+                    () => BlockMeshes.Outline(shape.Value),
+                    Vector3.UnitY * BlockMeshes.Height / 2,
+                    Vector3.Zero,
+                    Vector3.One
+                )),
             ],
         };
 
@@ -98,17 +104,17 @@ public static class BlocksWiring
     // No lock is for sale, so no price tag shows.
     private static BlockCostRemoteConfigsSystem Costs() =>
         new()
-{
-BlocksCostDict = new()
-{
-[BlockExitActivationType.None] = 0,
-[BlockExitActivationType.SliceOnExit] = 0,
-[BlockExitActivationType.UnfreezeOnExit] = 150,
-[BlockExitActivationType.BreakOnExit] = 200,
-[BlockExitActivationType.RVLocked] = 200,
-[BlockExitActivationType.KeyedBlockExit] = 250,
-[BlockExitActivationType.ScrewedBlockExit] = 250,
-[BlockExitActivationType.CoinLocked] = 300,
-},
-};
+        {
+            BlocksCostDict = new()
+            {
+                [BlockExitActivationType.None] = 0,
+                [BlockExitActivationType.SliceOnExit] = 0,
+                [BlockExitActivationType.UnfreezeOnExit] = 150,
+                [BlockExitActivationType.BreakOnExit] = 200,
+                [BlockExitActivationType.RVLocked] = 200,
+                [BlockExitActivationType.KeyedBlockExit] = 250,
+                [BlockExitActivationType.ScrewedBlockExit] = 250,
+                [BlockExitActivationType.CoinLocked] = 300,
+            },
+        };
 }

@@ -71,7 +71,11 @@ internal static class BombModel
                 .With(
                     MeshRenderer
                         .Create("Wick", Wick, BlockProps.Detail, Neck * (Radius + 0.06f))
-                        .With(ParticleEmitter.Create("Sparks", Sparks, Vector3.UnitY * WickLength).As(out refs.WickParticles))
+                        .With(
+                            ParticleEmitter
+                                .Create("Sparks", Sparks, Vector3.UnitY * WickLength)
+                                .As(out refs.WickParticles)
+                        )
                         .Node.As(out refs.Wick)
                 )
                 .Node.As(out refs.Model),

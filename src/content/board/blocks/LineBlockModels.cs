@@ -53,7 +53,9 @@ internal static class LineBlockModels
             MainPole = kit.Add(MeshRenderer.Create("Pole", Post, BlockProps.Toy, Middle)).Node,
             BarrierUnitParent = kit.Add(new Node("Units") { LocalPosition = Middle }),
             BarrierUnitPrefab = () => MeshRenderer.Create("Unit", Boom, BlockProps.Toy).Node,
-            PoofParticle = kit.AddLasting(ParticleEmitter.Create("Poof", BoardParticles.Dust, Middle with { Y = 0.5f })),
+            PoofParticle = kit.AddLasting(
+                ParticleEmitter.Create("Poof", BoardParticles.Dust, Middle with { Y = 0.5f })
+            ),
         };
         barrier.ExitsLeftText = barrier.MainPole.AddChild(WorldText.Create("Count", Vector3.UnitY * 0.68f, 0.72f));
         barrier.ExitsLeftText.MaxWidth = 0.8f;

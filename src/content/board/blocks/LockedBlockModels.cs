@@ -50,7 +50,14 @@ internal static class LockedBlockModels
             new Vector2(-0.08f, 0.04f)
         );
         var count = Lock(kit, shape, textSize: 0.6f, textOffset: new Vector2(0.25f, -0.2f));
-        return kit.Become(new LockedBlock(kit.Refs, count, Glass(kit, shape, BlockProps.Brass), padlock.Node.Add(new LockedBlockKeyHole(padlock))));
+        return kit.Become(
+            new LockedBlock(
+                kit.Refs,
+                count,
+                Glass(kit, shape, BlockProps.Brass),
+                padlock.Node.Add(new LockedBlockKeyHole(padlock))
+            )
+        );
     }
 
     public static BaseBlock ScrewLock(BlockShapeData shape)

@@ -48,7 +48,7 @@ internal static class MovableBlockModels
             MoveDuration = 0.7f,
             OpenDuration = 0.3f,
             P0 = FlightPull,
-P1 = FlightPull,
+            P1 = FlightPull,
             MoveEaseCurve = Glide,
         };
         return kit.Become(new SimpleKeyedBlock(kit.Refs, kit.AddEmblem(body.Node.Add(key), 0)));
@@ -66,7 +66,7 @@ P1 = FlightPull,
             MoveDuration = 0.7f,
             OpenDuration = 0.15f,
             P0 = FlightPull,
-P1 = FlightPull,
+            P1 = FlightPull,
             MoveEaseCurve = Glide,
             FinalScale = 1.4f,
         };

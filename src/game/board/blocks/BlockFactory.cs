@@ -67,8 +67,16 @@ public class BlockFactory(IBlockHandler? blockHandler, Node container, BlockSyst
         var texture = record.TextureType;
         return (record.ActivatorType, record.ExitActivationData.ActivationType) switch
         {
-            (BlockActivatorType.Screwed, _) => By(texture, prefabs.SimpleScrewedBlockPrefabs, prefabs.StripedScrewedBlockPrefabs),
-            (BlockActivatorType.Key, _) => By(texture, prefabs.SimpleKeyedBlockPrefabs, prefabs.StripedKeyedBlockPrefabs),
+            (BlockActivatorType.Screwed, _) => By(
+                texture,
+                prefabs.SimpleScrewedBlockPrefabs,
+                prefabs.StripedScrewedBlockPrefabs
+            ),
+            (BlockActivatorType.Key, _) => By(
+                texture,
+                prefabs.SimpleKeyedBlockPrefabs,
+                prefabs.StripedKeyedBlockPrefabs
+            ),
             (_, BlockExitActivationType.UnfreezeOnExit) => prefabs.SimpleFrozenBlockPrefabs,
             (_, BlockExitActivationType.KeyedBlockExit) => prefabs.SimpleLockedBlockPrefabs,
             (_, BlockExitActivationType.BreakOnExit) => prefabs.SimpleWoodenBlockPrefabs,

@@ -37,7 +37,8 @@ internal sealed class BlockPicker(IReadOnlyList<BaseBlock> blocks, IBlockSystemH
     public void Forget() => SelectedBlock = Held = null;
 
     /// <summary>The block under the finger, whether it can move or not.</summary>
-    public BaseBlock? Under(Vector2 finger) => blocks.FirstOrDefault(block => block.CanBePunched && block.CanGrab(finger));
+    public BaseBlock? Under(Vector2 finger) =>
+        blocks.FirstOrDefault(block => block.CanBePunched && block.CanGrab(finger));
 
     private BaseBlock? Find(Vector2 finger) =>
         Under(finger)

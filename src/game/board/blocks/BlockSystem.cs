@@ -28,7 +28,8 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     /// <summary>Whether some block is about to free cells, or waits for a key or a screwdriver that will open it.</summary>
     public bool IsBusy => _blocksOnBoard.Exists(static block => block.IsBusy);
-    public Vector3 RandomBlockPosition => _blocksOnBoard.Count > 0 ? Dice.Pick(_blocksOnBoard).Node.Position : Vector3.Zero;
+    public Vector3 RandomBlockPosition =>
+        _blocksOnBoard.Count > 0 ? Dice.Pick(_blocksOnBoard).Node.Position : Vector3.Zero;
     public ILevelTimer LevelTimer => Configs.SystemConfigs.LevelSystem.LevelTimer;
     public ILevelFreezeTimer LevelFreezeTimer => Configs.SystemConfigs.LevelSystem.LevelFreezeTimer;
 
@@ -133,7 +134,12 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public void AddBlocksWithinBlockToBoard(BlockData[] records)
     {
-        foreach (var block in AddBlocksToBoard(records.Select(new CrateContents(_blocksOnBoard).Unpack), resetNextBlockID: false))
+        foreach (
+            var block in AddBlocksToBoard(
+                records.Select(new CrateContents(_blocksOnBoard).Unpack),
+                resetNextBlockID: false
+            )
+        )
         {
             block.Layers.ScaleUpFromZero();
             (block as ExitActivationBlock)?.CheckIfBlocksAreRVDrivenAndAdjustRVObject(false);
@@ -144,7 +150,8 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public void OnMechanicUnlocked(BaseBlock block) => _board.OnBlockUnlocked(block);
 
-    public ILockedKeyBlock? GetLockedBlock() => _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
+    public ILockedKeyBlock? GetLockedBlock() =>
+        _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
 
     public ILockedScrewBlock? GetScrewedLockedBlock(GameColors color) =>
         _blocksOnBoard.OfType<ILockedScrewBlock>().FirstOrDefault(block => block.Locked && block.IfColorExists(color));

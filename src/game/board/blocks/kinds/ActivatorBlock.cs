@@ -15,6 +15,9 @@ public abstract class ActivatorBlock(BlockRefs refs, BlockTool tool) : BaseBlock
     {
         base.Initialize(handler);
         var hasArrows = Data.MovementType != BlockMovementType.BothAxis;
-        tool.Node.LocalPosition = tool.Node.LocalPosition with { Y = hasArrows ? Tuning.KeyLocalYPosArrow : Tuning.KeyLocalYPos };
+        tool.Node.LocalPosition = tool.Node.LocalPosition with
+        {
+            Y = hasArrows ? Tuning.KeyLocalYPosArrow : Tuning.KeyLocalYPos,
+        };
     }
 }

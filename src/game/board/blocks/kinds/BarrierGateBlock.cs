@@ -78,7 +78,8 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
         yield return Wait.Seconds(configs.MoveInDurationUnitBarrier);
         SetOccupied(false);
         pole.KillTweens();
-        pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier).WithEase(configs.ScaleUpEaseBarrier);
+        pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier)
+            .WithEase(configs.ScaleUpEaseBarrier);
         yield return Wait.Seconds(configs.ScaleUpDurationBarrier);
         pole.ShrinkAway(configs.ScaleDownDurationBarrier, configs.ScaleDownEaseBarrier);
         yield return Wait.Seconds(configs.ScaleDownDurationBarrier);

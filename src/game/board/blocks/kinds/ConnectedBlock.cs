@@ -94,7 +94,9 @@ public sealed class ConnectedBlock(BlockRefs refs, Template<Node> connectedBlock
             var along = new Vector3(across.Y, 0, across.X);
             var turn = Rotations.Euler(0, across.X == 0 ? 90 : 0, 0);
             foreach (var offset in offsets)
-                _brackets.Add(new(a, b, connectedBlockBrackets.Instantiate(middle + along * offset, turn, Layers.Node)));
+                _brackets.Add(
+                    new(a, b, connectedBlockBrackets.Instantiate(middle + along * offset, turn, Layers.Node))
+                );
         }
     }
 

@@ -154,6 +154,10 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
 
     private void OnTouchedAndCantMove() =>
         _shakeTween = Refs
-            .Models.ShakeRotation(new Vector3(Tuning.IceBreakShake), Tuning.IceBreakShakeDuration, Tuning.IceBreakShakeVibrato)
+            .Models.ShakeRotation(
+                new Vector3(Tuning.IceBreakShake),
+                Tuning.IceBreakShakeDuration,
+                Tuning.IceBreakShakeVibrato
+            )
             .WithEase(Ease.OutSine);
 }

@@ -2,7 +2,8 @@ namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>A block under glass with a keyhole. Every such lock counts a leaving key, but only the first one gets it.</summary>
 public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGlass glass, LockedBlockKeyHole keyhole)
-    : ExitActivationBlock(refs, lockRefs), ILockedKeyBlock
+    : ExitActivationBlock(refs, lockRefs),
+        ILockedKeyBlock
 {
     private const float GlassFadeDuration = 0.5f;
 

@@ -10,7 +10,8 @@ public sealed class RVLockedBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmi
 
     protected override bool IsWorthAPriceTag => true;
 
-    public override void CheckIfBlocksAreRVDrivenAndAdjustRVObject(bool rvAllowed) => base.CheckIfBlocksAreRVDrivenAndAdjustRVObject(true);
+    public override void CheckIfBlocksAreRVDrivenAndAdjustRVObject(bool rvAllowed) =>
+        base.CheckIfBlocksAreRVDrivenAndAdjustRVObject(true);
 
     public override void RemoveViaCoins() => After(PaymentDelay, Remove);
 }

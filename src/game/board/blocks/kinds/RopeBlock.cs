@@ -18,8 +18,7 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
         rope.ThreadController.Paint(Tuning.RopeColor, Tuning.RopeEmissionColor);
     }
 
-    public bool CanApplyActivation(int activatorId) =>
-        !_hasBeenActivated && activatorId == ActivationId;
+    public bool CanApplyActivation(int activatorId) => !_hasBeenActivated && activatorId == ActivationId;
 
     public Node GetApplicationTransform(int activatorId) => rope.ApplicationTransform;
 
@@ -32,7 +31,8 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
             StartRoutine(OnActivated());
     }
 
-    protected override void OnStart() => rope.ThreadController.Initialize(Configs.SystemConfigs.CameraSystem.CameraPosition);
+    protected override void OnStart() =>
+        rope.ThreadController.Initialize(Configs.SystemConfigs.CameraSystem.CameraPosition);
 
     private IEnumerator<Wait> OnActivated()
     {

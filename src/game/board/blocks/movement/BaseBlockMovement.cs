@@ -23,7 +23,11 @@ internal abstract class BaseBlockMovement(IBlockMovementHandler handler, BlockRe
     /// <summary>How far the block moved in the last frame.</summary>
     protected Vector2 Velocity { get; private set; }
 
-    public static BaseBlockMovement For(BlockMovementType movementType, IBlockMovementHandler handler, BlockRefs refs) =>
+    public static BaseBlockMovement For(
+        BlockMovementType movementType,
+        IBlockMovementHandler handler,
+        BlockRefs refs
+    ) =>
         movementType switch
         {
             BlockMovementType.BothAxis => new BlockMovementBothAxis(handler, refs),
@@ -38,7 +42,12 @@ internal abstract class BaseBlockMovement(IBlockMovementHandler handler, BlockRe
 
     public virtual void OnMoveStart(Vector2 finger)
     {
-        (_fingerPosition, _offset, _smoothedDirection, Velocity) = (finger, finger - Position, Vector2.Zero, Vector2.Zero);
+        (_fingerPosition, _offset, _smoothedDirection, Velocity) = (
+            finger,
+            finger - Position,
+            Vector2.Zero,
+            Vector2.Zero
+        );
         refs.Pivot.KillTweens();
         Node.TweenMoveY(Tuning.BlockLiftHeight, Tuning.BlockLiftDuration).WithEase(Tuning.BlockLiftEase);
         _isMoving = true;
@@ -129,7 +138,11 @@ internal abstract class BaseBlockMovement(IBlockMovementHandler handler, BlockRe
         var share = Maths.Clamp01(Time.Delta * Tuning.TiltSpeed);
         var isStill = Velocity.Length() < Tuning.TiltSensitivityThreshold;
         _smoothedDirection = isStill ? Vector2.Zero : Vector2.Lerp(_smoothedDirection, Velocity.Normalized(), share);
-        var tilted = Rotations.Euler(_smoothedDirection.Y * Tuning.MaxTiltAngle, 0, -_smoothedDirection.X * Tuning.MaxTiltAngle);
+        var tilted = Rotations.Euler(
+            _smoothedDirection.Y * Tuning.MaxTiltAngle,
+            0,
+            -_smoothedDirection.X * Tuning.MaxTiltAngle
+        );
         refs.Pivot.LocalRotation = Quaternion.Slerp(refs.Pivot.LocalRotation, tilted, share);
     }
 

@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>Lets a block go any way, and slides it round a corner that it is pulled against.</summary>
-internal sealed class BlockMovementBothAxis(IBlockMovementHandler handler, BlockRefs refs) : BaseBlockMovement(handler, refs)
+internal sealed class BlockMovementBothAxis(IBlockMovementHandler handler, BlockRefs refs)
+    : BaseBlockMovement(handler, refs)
 {
     private const float StuckSpeed = 0.01f;
 

@@ -16,6 +16,8 @@ internal abstract class BlockMovementOneAxis(IBlockMovementHandler handler, Bloc
     }
 }
 
-internal sealed class BlockMovementHorizontalOnly(IBlockMovementHandler handler, BlockRefs refs) : BlockMovementOneAxis(handler, refs, Axis.X);
+internal sealed class BlockMovementHorizontalOnly(IBlockMovementHandler handler, BlockRefs refs)
+    : BlockMovementOneAxis(handler, refs, Axis.X);
 
-internal sealed class BlockMovementVerticalOnly(IBlockMovementHandler handler, BlockRefs refs) : BlockMovementOneAxis(handler, refs, Axis.Y);
+internal sealed class BlockMovementVerticalOnly(IBlockMovementHandler handler, BlockRefs refs)
+    : BlockMovementOneAxis(handler, refs, Axis.Y);

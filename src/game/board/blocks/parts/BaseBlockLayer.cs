@@ -28,7 +28,8 @@ public sealed class BaseBlockLayer(MeshRenderer firstLayer, MeshRenderer secondL
 
     /// <summary>Stands in for the outer layer as that leaves. Few blocks ever need one.</summary>
     internal MeshRenderer ExitCopy =>
-        field ??= Node.AddChild(MeshRenderer.Create("ExitCopy", firstLayer.Mesh, firstLayer.Material)).Painted(BlockColor);
+        field ??= Node.AddChild(MeshRenderer.Create("ExitCopy", firstLayer.Mesh, firstLayer.Material))
+            .Painted(BlockColor);
 
     public void Initialize(BlockLayerType type, IReadOnlyList<GameColors> colors)
     {
@@ -78,7 +79,8 @@ public sealed class BaseBlockLayer(MeshRenderer firstLayer, MeshRenderer secondL
 
     public void BupFirstLayer() => FirstLayerObject.BupAsCover();
 
-    public void BupFirstLayer(float multiplier, float duration, Ease ease) => FirstLayerObject.Bup(multiplier, duration, ease);
+    public void BupFirstLayer(float multiplier, float duration, Ease ease) =>
+        FirstLayerObject.Bup(multiplier, duration, ease);
 
     private void SetStack(BlockLayerType type)
     {

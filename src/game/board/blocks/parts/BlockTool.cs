@@ -67,7 +67,9 @@ public abstract class BlockTool(MeshRenderer outline, ParticleEmitter trail) : C
         SetTrailActive(true);
         var (start, startRotation, startScale) = (Node.Position, Node.Rotation, Node.LocalScale);
         var gridCenter = BlockSystemConfigs.Active.GridColumns / 2f;
-        var finalRotation = Rotations.Euler((hole() + Offset).X < gridCenter ? VerticalRotationLeft : VerticalRotationRight);
+        var finalRotation = Rotations.Euler(
+            (hole() + Offset).X < gridCenter ? VerticalRotationLeft : VerticalRotationRight
+        );
         for (var elapsed = 0f; elapsed < MoveDuration; elapsed += Time.Delta)
         {
             var progress = elapsed / MoveDuration;

@@ -32,7 +32,12 @@ public sealed class ConnectingThreadController(
         _targetParabolaZ = MaxParabolaZ;
         spline.SetPoints([.. Enumerable.Repeat(pointA.Position, config.NumberOfSegments)]);
         _waveAmplitudeTween = Tweens
-            .Value(config.WaveAmplitude, -config.WaveAmplitude, config.WaveAmplitudeDuration, a => _currentWaveAmplitude = a)
+            .Value(
+                config.WaveAmplitude,
+                -config.WaveAmplitude,
+                config.WaveAmplitudeDuration,
+                a => _currentWaveAmplitude = a
+            )
             .WithEase(config.WaveAmplitudeEase)
             .WithLoops(Tween.Forever, config.WaveAmplitudeLoopType)
             .OnUpdate(GenerateWave)
@@ -91,7 +96,8 @@ public sealed class ConnectingThreadController(
         for (var i = 0; i < spline.Count; i++)
         {
             var t = GetT(i);
-            spline[i] = pointA.Position + span * t + sag * float.SinPi(t) + sideways * Wave(t, nearAmplitude) * Damping(i);
+            spline[i] =
+                pointA.Position + span * t + sag * float.SinPi(t) + sideways * Wave(t, nearAmplitude) * Damping(i);
         }
         _waveTime += Time.Delta;
     }

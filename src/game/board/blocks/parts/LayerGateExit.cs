@@ -39,8 +39,11 @@ public static class LayerGateExit
         var (whole, way) = (layer.Mesh, GetExitDirection(direction));
         layer.Mesh = new Mesh();
         SetMask();
-        return layer.Node.TweenMove(layer.Node.Position + way * ExitDistance, Tuning.BlockExitDuration).OnUpdate(SetMask);
+        return layer
+            .Node.TweenMove(layer.Node.Position + way * ExitDistance, Tuning.BlockExitDuration)
+            .OnUpdate(SetMask);
 
-        void SetMask() => layer.Mesh.CutOff(whole, way, Vector3.Dot(way, layer.Node.InverseTransformPoint(gatePosition)));
+        void SetMask() =>
+            layer.Mesh.CutOff(whole, way, Vector3.Dot(way, layer.Node.InverseTransformPoint(gatePosition)));
     }
 }

@@ -23,7 +23,9 @@ public sealed class RVLockedObject(Node rvAdObject, Node coinObject, WorldText c
         {
             while (true)
             {
-                yield return Wait.Seconds(Dice.Range(rvConfigs.MinRVObjectToggleDelay, rvConfigs.MaxRVObjectToggleDelay));
+                yield return Wait.Seconds(
+                    Dice.Range(rvConfigs.MinRVObjectToggleDelay, rvConfigs.MaxRVObjectToggleDelay)
+                );
                 ToggleObjects();
             }
         }

@@ -1,7 +1,8 @@
 namespace KV.Loopwick.Board.Blocks;
 
 /// <summary>The screwdriver that a block carries. Its shaft lies along z.</summary>
-public sealed class ScrewDriver(MeshRenderer body, MeshRenderer outline, ParticleEmitter trail) : BlockTool(outline, trail)
+public sealed class ScrewDriver(MeshRenderer body, MeshRenderer outline, ParticleEmitter trail)
+    : BlockTool(outline, trail)
 {
     private const float PauseOnScrew = 0.1f;
     private const int OpenDurationsToUnscrew = 3;

@@ -13,18 +13,26 @@ public sealed class BlockCostRemoteConfigsSystem : IPreInitializor
     public bool IsMechanicBlocksRvDriven { get; set; }
     public bool IsMechanicBlocksCoinDriven { get; set; }
 
-    public void PreInitialize() => Configs.SystemConfigs.RemoteConfigSystem.Follow(Topic, DefaultData(), OnConfigUpdate);
+    public void PreInitialize() =>
+        Configs.SystemConfigs.RemoteConfigSystem.Follow(Topic, DefaultData(), OnConfigUpdate);
 
     public int GetCost(BlockExitActivationType type) => BlocksCostDict[type];
 
-    public bool IsRvDriven(BlockExitActivationType type) => type == RVLocked ? IsRvBlockRvDriven : IsMechanicBlocksRvDriven;
+    public bool IsRvDriven(BlockExitActivationType type) =>
+        type == RVLocked ? IsRvBlockRvDriven : IsMechanicBlocksRvDriven;
 
-    public bool IsCoinDriven(BlockExitActivationType type) => type == RVLocked ? IsRvBlockCoinDriven : IsMechanicBlocksCoinDriven;
+    public bool IsCoinDriven(BlockExitActivationType type) =>
+        type == RVLocked ? IsRvBlockCoinDriven : IsMechanicBlocksCoinDriven;
 
     private BlockCostRemoteData DefaultData() =>
         new()
         {
-            RvBlockRemoteData = { IsCoinDriven = IsRvBlockCoinDriven, IsRVDriven = IsRvBlockRvDriven, RVBlockCost = GetCost(RVLocked) },
+            RvBlockRemoteData =
+            {
+                IsCoinDriven = IsRvBlockCoinDriven,
+                IsRVDriven = IsRvBlockRvDriven,
+                RVBlockCost = GetCost(RVLocked),
+            },
             MechanicBlocksRemoteData =
             {
                 IsCoinDriven = IsMechanicBlocksCoinDriven,

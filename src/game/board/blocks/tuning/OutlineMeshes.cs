@@ -14,5 +14,11 @@ public sealed class OutlineMeshes
     }
 
     /// <summary>An outline's mesh, built when first asked for, and its place on the block.</summary>
-    public sealed record MeshData(BlockShapeType ShapeType, Func<Mesh> Mesh, Vector3 Position, Vector3 Rotation, Vector3 Scale);
+    public sealed record MeshData(
+        BlockShapeType ShapeType,
+        Func<Mesh> Mesh,
+        Vector3 Position,
+        Vector3 Rotation,
+        Vector3 Scale
+    );
 }

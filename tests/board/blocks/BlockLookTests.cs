@@ -1,0 +1,72 @@
+using static KV.Loopwick.Board.Blocks.BlockShapeType;
+using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tools.SketchBlocks;
+
+namespace Tintrove.Tests;
+
+public sealed class BlockLookTests
+{
+    private static BraxelLevelData Yard() => Sketch.Board(". . . . . .\n. . . . . .\n_ _ _ _ _ _\nR R R . . r");
+
+    [Fact]
+    public void An_outer_layer_leaves_through_a_gate_and_is_never_seen_beyond_it()
+    {
+        using var game = TestGame.Playing(Yard().Block((4, 2), Square_2x2, Red, Over(Blue)));
+        var block = game.BlockAt<SimpleBlock>((4, 2));
+        var outer = block.CurrentTransform!.Require<MeshRenderer>();
+
+        block.Layers.ExitSecondLayerThroughGate(Directions.Right, new Vector3(6, 0, 3));
+        game.Run(0.1f);
+
+        Assert.Equal((Blue, PiecePalette.Of(Red)), (block.GetColor(), outer.Color));
+        Assert.InRange(outer.Node.TransformPoint(outer.Mesh.Min).X, 4.5f, 5.9f);
+        Assert.Equal(6, outer.Node.TransformPoint(outer.Mesh.Max).X, 0.001);
+        game.Run(0.5f);
+        Assert.False(outer.Node.Active);
+        Assert.Same(block.Layers.Node, block.CurrentTransform);
+    }
+
+    [Fact]
+    public void A_thread_runs_out_between_its_ends_sags_by_its_listed_width_and_gathers_at_the_far_end()
+    {
+        using var game = new TestGame();
+        var spline = new Spline();
+        var config = new ConnectingThreadConfig { EnableRandomWaveParabola = true, WaveParabolaWidths = [0.3f, 1] };
+        config.GetParabolaWidth();
+        var renderer = Scenes.Active.Root.AddChild(MeshRenderer.Create("Thread", new Mesh()));
+        var far = new Node { LocalPosition = Vector3.UnitZ * 6 };
+        var thread = renderer.Node.Add(new ConnectingThreadController(spline, renderer, config, new Node(), far));
+
+        thread.Initialize(Vector3.UnitY);
+        game.Run(0.5f);
+        Assert.Equal((0, 6), (spline[0].Z, spline[spline.Count - 1].Z));
+        Assert.Equal(1, spline.PositionAt(0.5f).X, 0.1);
+        Assert.Equal(0.3f, config.GetParabolaWidth());
+
+        float? tailAtExit = null;
+        thread.ExitThread(() => tailAtExit = spline[0].Z);
+        game.Run(0.4f);
+        Assert.Equal((6, true), (tailAtExit, thread.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_lock_yields_to_a_magnet_only_once_its_key_has_opened_it_which_the_development_keys_can_try()
+    {
+        using var game = TestGame.Playing(
+            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
+            new() { IsDevelopment = true }
+        );
+        var (key, padlock) = (game.BlockAt<SimpleKeyedBlock>((0, 2)).Tool.Node, game.BlockAt<LockedBlock>((5, 3)));
+        var home = key.Position;
+        Assert.Null(padlock.CurrentTransform);
+
+        Input.SetKey('L', isDown: true);
+        Input.SetKey('K', isDown: true);
+        game.Run(2.5f);
+        Assert.Equal((padlock.Node, false), (padlock.CurrentTransform, key.Active));
+
+        Input.SetKey('K', isDown: false);
+        game.Step();
+        Assert.Equal((home, true), (key.Position, key.Active));
+    }
+}

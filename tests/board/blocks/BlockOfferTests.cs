@@ -1,0 +1,71 @@
+using static KV.Loopwick.Board.Blocks.BlockShapeType;
+using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tools.SketchBlocks;
+
+namespace Tintrove.Tests;
+
+public sealed class BlockOfferTests
+{
+    private static TestGame ForSale(Func<BraxelLevelData, BraxelLevelData> blocks)
+    {
+        var game = TestGame.Playing(blocks(Sketch.Board(". . . . . .\n. . . . . .\n_ _ _ _ _ _\nR R R . . r")));
+        var costs = Configs.GameConfigs.BlockSystemConfigs.BlockCostConfigs;
+        costs.IsMechanicBlocksRvDriven = costs.IsMechanicBlocksCoinDriven = true;
+        game.RestartAndWait();
+        return game;
+    }
+
+    [Fact]
+    public void Only_a_touched_lock_that_is_among_the_longest_and_for_sale_makes_an_offer()
+    {
+        using var game = ForSale(yard =>
+            yard.Ice((0, 2), Rectangle_1x2, 3)
+                .Ice((0, 3), Rectangle_1x2, 9)
+                .Ice((2, 2), Square_1x1, 5)
+                .Block((3, 3), edit: Held(BlockExitActivationType.RVLocked))
+        );
+        bool Offers(Cell cell)
+        {
+            game.Press(cell);
+            var isOffered = game.Board.Blocks.CanShowRVBlockPopup(TileGrid.GridToWorld(cell));
+            game.Release();
+            return isOffered;
+        }
+
+        Assert.Equal((false, true, false, false), (Offers((0, 2)), Offers((0, 3)), Offers((2, 2)), Offers((3, 3))));
+        Assert.False(game.Board.Blocks.CanShowRVBlockPopup(TileGrid.GridToWorld((0, 3))));
+    }
+
+    [Fact]
+    public void A_tag_with_both_offers_shows_the_video_first_and_can_alternate()
+    {
+        using var game = ForSale(yard => yard.Ice((0, 2), Rectangle_1x2, 3));
+        var tag = game.Board.Node.GetAllBelow<RVLockedObject>().Single();
+        string Shown() => Assert.Single(tag.Node.Children, icon => icon.ActiveInScene).Name;
+        Assert.Equal("Video", Shown());
+
+        tag.StartToggling();
+        game.Run(4.9f);
+        Assert.Equal("Video", Shown());
+        Assert.True(game.TryWaitUntil(() => Shown() == "Coins", 6));
+    }
+
+    [Fact]
+    public void A_screw_lock_that_is_bought_off_takes_one_screwdriver_for_each_screw()
+    {
+        using var game = ForSale(yard =>
+            yard.Block((0, 2), Rectangle_1x2, edit: Screws(Red, Green))
+                .Block((3, 2), edit: ScrewDriver(Red))
+                .Block((4, 2), edit: ScrewDriver(Red))
+                .Block((5, 2), edit: ScrewDriver(Green))
+        );
+
+        game.BlockAt<ScrewedLockedBlock>((0, 2)).OnRvWatched();
+        game.Run(0.2f);
+        game.Drag((0, 2), (0, 3));
+
+        Assert.Equal("32 42 52 03 13", game.Blocked());
+        var carriers = game.Board.Blocks.BlocksOnBoard.OfType<SimpleScrewedBlock>();
+        Assert.Equal([false, true, false], carriers.Select(block => block.IsScrewDriverActive));
+    }
+}
