@@ -8,7 +8,12 @@ namespace Tintrove.Tools;
 internal sealed class BlockShots : IShotSeries
 {
     public IEnumerable<Shot> Shots =>
-        [new("blocks-movable", Movable), new("blocks-locked", Locked), new("blocks-shapes", Shapes)];
+        [
+            new("blocks-movable", Movable),
+            new("blocks-locked", Locked),
+            new("blocks-offers", Offers),
+            new("blocks-shapes", Shapes),
+        ];
 
     private static void Movable(Studio studio)
     {
@@ -83,6 +88,28 @@ internal sealed class BlockShots : IShotSeries
         studio.Snap("opening");
         game.Run(2);
         studio.Snap("open");
+    }
+
+    /// <summary>What no shipped setting turns on: price tags, an outline, and a layer on its way through a gate.</summary>
+    private static void Offers(Studio studio)
+    {
+        var game = Start(
+            studio,
+            Floor(6, 7)
+                .Ice((0, 5), Square_2x2, 6)
+                .Block((3, 5), Rectangle_1x2, edit: Held(BlockExitActivationType.RVLocked))
+                .Block((0, 2), L_2x2_0, Blue)
+                .Block((4, 2), Square_2x2, Red, Over(Yellow))
+        );
+        var costs = Configs.GameConfigs.BlockSystemConfigs.BlockCostConfigs;
+        costs.IsMechanicBlocksCoinDriven = costs.IsRvBlockRvDriven = true;
+        game.Systems.GameSystem.RestartGame();
+        game.Run(1);
+        var blocks = game.Board.Blocks;
+        blocks.GetBlockOnTile((0, 2))?.Node.GetAllBelow<BlockOutline>().Single().SetEnabled(true);
+        blocks.GetBlockOnTile((4, 2))?.Layers.ExitSecondLayerThroughGate(Directions.Right, new Vector3(6, 0, 3));
+        game.Run(0.08f);
+        studio.Snap();
     }
 
     private static void Shapes(Studio studio)

@@ -148,6 +148,26 @@ public sealed class BlockDragTests
         }
     }
 
+    [Fact]
+    public void Pulling_a_block_against_a_waving_rope_makes_no_garbage()
+    {
+        using var game = TestGame.Playing(Open().Block((0, 2), Square_2x2).Rope((3, 2), (3, 4), 1));
+        game.Press((0, 2));
+        game.PointerMove(game.ScreenPointOf(new Vector2(6, 2.5f)));
+        game.Run(1);
+
+        // The quietest frame, since other systems do something now and then.
+        Assert.Equal(0, Enumerable.Range(0, 10).Min(_ => BytesOfOneFrame()));
+        Assert.Equal(1, game.Board.Blocks.HeldBlock!.Node.Position.X, 0.06);
+
+        long BytesOfOneFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     private static BraxelLevelData Open() => Yard(". . . . . . ./. . . . . . ./. . . . . . .");
 
     /// <summary>An empty board on which a booster takes every touch.</summary>

@@ -31,7 +31,8 @@ internal static class BlockMeshes
     public static Mesh Plate(BlockShapeData shape) =>
         Cached(shape, mesh => mesh.At(0, Height, 0).Extrude(shape.Edge(0.22f, 0.12f), 0.08f, 0.04f));
 
-    public static Mesh Outline(BlockShapeData shape) => Cached(shape, mesh => mesh.Polygon(shape.Edge(0, 0.22f)));
+    public static Mesh Outline(BlockShapeData shape) =>
+        Cached(shape, mesh => Frame(mesh, shape, y: 0, height: 0.06f, width: 0.08f));
 
     public static Mesh HorizontalArrow(BlockShapeData shape) =>
         Cached(shape, mesh => Arrow(mesh, shape.Bars()[0], 0, bar => bar.Size.X));

@@ -15,7 +15,7 @@ public static class BlocksWiring
                 .. Shapes.Select(shape => new OutlineMeshes.MeshData(
                     shape.Key,
                     () => BlockMeshes.Outline(shape.Value),
-                    Vector3.UnitY * BlockMeshes.Height / 2,
+                    Vector3.UnitY * BlockMeshes.Height,
                     Vector3.Zero,
                     Vector3.One
                 )),

@@ -155,7 +155,7 @@ internal static class LockedBlockModels
         var video = MeshRenderer.Create("Video", BlockProps.VideoScreen, BlockProps.Detail).Node;
         var cost = WorldText.Create("Cost", Vector3.UnitX * 0.75f, 0.6f);
         var coins = MeshRenderer.Create("Coins", BlockProps.Coin, BlockProps.Detail).With(cost).Node;
-        var corner = new Vector3(-0.3f, 0.3f, -0.5f) * shape.EmblemScale();
+        var corner = new Vector3(-0.22f, 0.3f, -0.63f) * shape.EmblemScale();
         return new Node("PriceTag")
         {
             Active = false,

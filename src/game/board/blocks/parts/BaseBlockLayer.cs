@@ -33,7 +33,7 @@ public sealed class BaseBlockLayer(MeshRenderer firstLayer, MeshRenderer secondL
 
     public void Initialize(BlockLayerType type, IReadOnlyList<GameColors> colors)
     {
-        _colors = colors;
+        _colors = colors is [] ? [GameColors.Off] : colors;
         PaintFirstLayer(BlockColor);
         if (type == BlockLayerType.Double)
             PaintSecondLayer(BlockSystemConfigs.Active.BlockColors[colors[1]]);
