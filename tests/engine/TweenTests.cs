@@ -89,6 +89,17 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["later"], done);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(90, true)]
+    public void Only_randomness_takes_a_shake_off_its_line(float randomness, bool strays)
+    {
+        var shake = Motions.Shake(Vector3.One, duration: 1, vibrato: 10, randomness, fadeOut: false);
+        var peaks = Enumerable.Range(1, 9).Select(swing => shake(Vector3.Zero, swing / 10f)).ToList();
+
+        Assert.Equal(strays, peaks.Any(peak => Vector3.Cross(peak, peaks[0]).Length() > 0.01f));
+    }
+
     [Fact]
     public void Punches_and_shakes_move_and_end_exactly_at_rest()
     {

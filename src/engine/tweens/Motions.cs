@@ -23,17 +23,29 @@ public static class Motions
     public static Func<Vector3, float, Vector3> Punch(Vector3 punch, float duration, int vibrato, float elasticity) =>
         Swinging(duration, vibrato, fadeOut: true, swing => swing % 2 == 0 ? punch : -punch * elasticity);
 
-    /// <summary>Rattles at random, <paramref name="vibrato"/> times a second, and ends where it began.</summary>
-    public static Func<Vector3, float, Vector3> Shake(Vector3 strength, float duration, int vibrato, bool fadeOut)
+    /// <summary>
+    /// Rattles, <paramref name="vibrato"/> times a second, and ends where it began. Each swing strays from the way back
+    /// by up to <paramref name="randomness"/> degrees, so 0 keeps to one line.
+    /// </summary>
+    public static Func<Vector3, float, Vector3> Shake(
+        Vector3 strength,
+        float duration,
+        int vibrato,
+        float randomness,
+        bool fadeOut
+    )
     {
         var axes = Vector3.Min(Vector3.Abs(strength) * 1000, Vector3.One);
-        var direction = Vector3.Zero;
-        return Swinging(
-            duration,
-            vibrato,
-            fadeOut,
-            _ => strength * (direction = ((Dice.OnSphere() - direction) * axes).Normalized())
-        );
+        var direction = (Dice.OnSphere() * axes).Normalized();
+        return Swinging(duration, vibrato, fadeOut, _ => strength * (direction = TurnedBack()));
+
+        Vector3 TurnedBack()
+        {
+            var any = Dice.OnSphere() * axes;
+            var aside = (any - direction * Vector3.Dot(any, direction)).Normalized();
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Dice.Range(0f, randomness)));
+            return (aside * sin - direction * cos).Normalized();
+        }
     }
 
     private static Func<Vector3, float, Vector3> Swinging(

@@ -87,15 +87,35 @@ public static class NodeTweens
             node.TweenLocalEuler(duration, Motions.Punch(punch, duration, vibrato, elasticity)).WithEase(Ease.Linear);
 
         /// <inheritdoc cref="Motions.Shake"/>
-        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-            node.TweenLocalPosition(duration, Motions.Shake(strength, duration, vibrato, fadeOut))
+        public Tween ShakePosition(
+            Vector3 strength,
+            float duration,
+            int vibrato = 10,
+            float randomness = 90,
+            bool fadeOut = true
+        ) =>
+            node.TweenLocalPosition(duration, Motions.Shake(strength, duration, vibrato, randomness, fadeOut))
                 .WithEase(Ease.Linear);
 
-        public Tween ShakeScale(Vector3 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-            node.TweenLocalScale(duration, Motions.Shake(strength, duration, vibrato, fadeOut)).WithEase(Ease.Linear);
+        public Tween ShakeScale(
+            Vector3 strength,
+            float duration,
+            int vibrato = 10,
+            float randomness = 90,
+            bool fadeOut = true
+        ) =>
+            node.TweenLocalScale(duration, Motions.Shake(strength, duration, vibrato, randomness, fadeOut))
+                .WithEase(Ease.Linear);
 
-        public Tween ShakeRotation(Vector3 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-            node.TweenLocalEuler(duration, Motions.Shake(strength, duration, vibrato, fadeOut)).WithEase(Ease.Linear);
+        public Tween ShakeRotation(
+            Vector3 strength,
+            float duration,
+            int vibrato = 10,
+            float randomness = 90,
+            bool fadeOut = true
+        ) =>
+            node.TweenLocalEuler(duration, Motions.Shake(strength, duration, vibrato, randomness, fadeOut))
+                .WithEase(Ease.Linear);
 
         private ValueTween<Vector3> TweenPosition(float duration, Func<Vector3, float, Vector3> motion) =>
             node.Make(() => node.Position, v => node.Position = v, duration, motion);

@@ -38,10 +38,11 @@ public sealed class CameraSystem : IModule
         if (Camera?.Node is not { } node)
             return;
 
-        var (duration, strength, vibrato) = Tuning.ShakeOf(cameraShakeType);
+        var (duration, strength, vibrato, randomness) = Tuning.ShakeOf(cameraShakeType);
         _shake?.Kill();
         var rest = node.LocalPosition;
-        _shake = node.ShakePosition(new Vector3(strength), duration, vibrato).OnKill(() => node.LocalPosition = rest);
+        _shake = node.ShakePosition(new Vector3(strength), duration, vibrato, randomness)
+            .OnKill(() => node.LocalPosition = rest);
     }
 
     private void Reframe()

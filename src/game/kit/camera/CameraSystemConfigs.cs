@@ -21,21 +21,29 @@ public sealed class CameraSystemConfigs
     public float ShakeDuration { get; init; } = 0.5f;
     public float ShakeStrength { get; init; } = 0.3f;
     public int ShakeVibrato { get; init; } = 10;
+    public float ShakeRandomness { get; init; } = 90;
 
     public float ShakeDurationMedium { get; init; } = 0.5f;
     public float ShakeStrengthMedium { get; init; } = 0.3f;
     public int ShakeVibratoMedium { get; init; } = 10;
+    public float ShakeRandomnessMedium { get; init; } = 90;
 
     public float ShakeDurationHard { get; init; } = 0.5f;
     public float ShakeStrengthHard { get; init; } = 0.3f;
     public int ShakeVibratoHard { get; init; } = 10;
+    public float ShakeRandomnessHard { get; init; } = 90;
 
-    public (float Duration, float Strength, int Vibrato) ShakeOf(CameraShakeType type) =>
+    public (float Duration, float Strength, int Vibrato, float Randomness) ShakeOf(CameraShakeType type) =>
         type switch
         {
-            CameraShakeType.Light => (ShakeDuration, ShakeStrength, ShakeVibrato),
-            CameraShakeType.Medium => (ShakeDurationMedium, ShakeStrengthMedium, ShakeVibratoMedium),
-            CameraShakeType.Hard => (ShakeDurationHard, ShakeStrengthHard, ShakeVibratoHard),
+            CameraShakeType.Light => (ShakeDuration, ShakeStrength, ShakeVibrato, ShakeRandomness),
+            CameraShakeType.Medium => (
+                ShakeDurationMedium,
+                ShakeStrengthMedium,
+                ShakeVibratoMedium,
+                ShakeRandomnessMedium
+            ),
+            CameraShakeType.Hard => (ShakeDurationHard, ShakeStrengthHard, ShakeVibratoHard, ShakeRandomnessHard),
             _ => default,
         };
 }
