@@ -58,7 +58,7 @@ public sealed class Bomb(BombRefs refs) : Component
                 Tuning.BombShakeRotateStrength,
                 Tuning.BombShakeRotateDuration,
                 Tuning.BombShakeRotateVibrato,
-                Tuning.BombShakeRotateFadeOut
+                fadeOut: Tuning.BombShakeRotateFadeOut
             )
             .WithEase(Tuning.BombShakeRotateEase);
         refs.Text.Node.Bup(Tuning.BombTextBupScale, textBupDuration, Tuning.BombTextBupEase);
