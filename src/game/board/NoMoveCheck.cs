@@ -79,8 +79,9 @@ internal sealed class NoMoveCheck(BoardSystem board)
 
     private bool CanReach(ITrain train, ExitHole gate)
     {
+        var movement = train is ConnectedTrain ? TrainMovementType.BothDirection : train.MovementType;
         bool From(Cell end, GameColors color) =>
-            color == gate.Color && board.Grid.IsTileReachable_FailCheck(end, gate.Position, color, train.MovementType);
+            color == gate.Color && board.Grid.IsTileReachable_FailCheck(end, gate.Position, color, movement);
 
         return train is ConnectedTrain chain
             ? (chain.CanHeadTrainExit && From(train.HeadCell, chain.HeadColor))

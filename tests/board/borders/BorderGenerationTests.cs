@@ -17,6 +17,16 @@ public sealed class BorderGenerationTests
         Assert.Equal(expected, string.Join(", ", pieces.Where(piece => piece.TilePosition == (x, y)).Select(Describe)));
     }
 
+    [Fact]
+    public void The_open_frame_leaves_out_only_the_walls_of_gates()
+    {
+        var board = Sketch.Board("r .").BoardGenerationData;
+
+        var leftOut = board.BordersCreationData.Data.Except(BorderFactoryDataGenerator.Create(board).Data);
+
+        Assert.Equal(["Up", "Down", "Left"], leftOut.Select(Describe));
+    }
+
     private static string Describe(BaseBorderCreationData piece) =>
         piece switch
         {

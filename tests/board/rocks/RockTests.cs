@@ -51,6 +51,31 @@ public sealed class RockTests
     }
 
     [Fact]
+    public void An_activatable_obstacle_takes_only_so_many_items_of_its_id()
+    {
+        using var game = TestGame.Playing(Sketch.Board(". . ."));
+        var prefabs = new ObstaclePrefabsSO([
+            new(ObstacleType.Rope, () => new Node().Add(new ActivatableObstacle(new Node()))),
+        ]);
+        var rocks = new ObstacleSystem(game.Board, new ObstacleFactory(prefabs), game.Board.Node.AddChild(new Node()));
+        rocks.CreateObstacles([
+            new()
+            {
+                Type = ObstacleType.Rope,
+                Position = (1, 0),
+                ActivationId = 7,
+                ExitCount = 2,
+            },
+        ]);
+
+        Assert.Null(rocks.GetActivatableWithActivatorId(6));
+        rocks.GetActivatableWithActivatorId(7)!.ApplyActivation(7);
+        rocks.GetActivatableWithActivatorId(7)!.ApplyActivation(7);
+        Assert.Null(rocks.GetActivatableWithActivatorId(7));
+        Assert.Equal((true, false), (rocks.IsTileAvailable((0, 0)), rocks.IsTileAvailable((1, 0))));
+    }
+
+    [Fact]
     public void A_coloured_rock_counts_the_members_of_a_chain()
     {
         // A chain's own record is aqua, though none of its members is.
