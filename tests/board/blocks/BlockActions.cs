@@ -2,6 +2,17 @@ namespace Tintrove.Tests;
 
 internal static class BlockActions
 {
+    /// <summary>Two rows for blocks, with a blue gate in the far corner, over a dog that is walled off from them.</summary>
+    public static BraxelLevelData Yard() =>
+        Sketch.Board(
+            """
+            . . . . . b
+            . . . . . .
+            _ _ _ _ _ _
+            R R R . . r
+            """
+        );
+
     extension(TestGame game)
     {
         /// <summary>The cells that read as blocks, as "xy xy ...", checked against where the blocks are drawn.</summary>

@@ -1,13 +1,12 @@
 using static KV.Loopwick.Board.Blocks.BlockShapeType;
 using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tests.BlockActions;
 using static Tintrove.Tools.SketchBlocks;
 
 namespace Tintrove.Tests;
 
 public sealed class BlockFactoryTests
 {
-    private static BraxelLevelData Yard() => Sketch.Board(". . . . . .\n. . . . . .\n_ _ _ _ _ _\nR R R . . r");
-
     [Fact]
     public void A_group_takes_the_id_before_its_parts_and_shrinks_to_those_it_keeps()
     {

@@ -1,21 +1,12 @@
 using static KV.Loopwick.Board.Blocks.BlockShapeType;
 using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tests.BlockActions;
 using static Tintrove.Tools.SketchBlocks;
 
 namespace Tintrove.Tests;
 
 public sealed class BlockHitTests
 {
-    private static BraxelLevelData Yard() =>
-        Sketch.Board(
-            """
-            . . . . . b
-            . . . . . .
-            _ _ _ _ _ _
-            R R R . . r
-            """
-        );
-
     [Fact]
     public void Two_layers_peel_one_by_one_and_each_counts_as_an_exit()
     {

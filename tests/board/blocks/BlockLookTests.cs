@@ -1,13 +1,12 @@
 using static KV.Loopwick.Board.Blocks.BlockShapeType;
 using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tests.BlockActions;
 using static Tintrove.Tools.SketchBlocks;
 
 namespace Tintrove.Tests;
 
 public sealed class BlockLookTests
 {
-    private static BraxelLevelData Yard() => Sketch.Board(". . . . . .\n. . . . . .\n_ _ _ _ _ _\nR R R . . r");
-
     [Fact]
     public void An_outer_layer_leaves_through_a_gate_and_is_never_seen_beyond_it()
     {

@@ -1,5 +1,6 @@
 using static KV.Loopwick.Board.Blocks.BlockShapeType;
 using static KV.Loopwick.Board.GameColors;
+using static Tintrove.Tests.BlockActions;
 using static Tintrove.Tools.SketchBlocks;
 
 namespace Tintrove.Tests;
@@ -8,7 +9,7 @@ public sealed class BlockOfferTests
 {
     private static TestGame ForSale(Func<BraxelLevelData, BraxelLevelData> blocks)
     {
-        var game = TestGame.Playing(blocks(Sketch.Board(". . . . . .\n. . . . . .\n_ _ _ _ _ _\nR R R . . r")));
+        var game = TestGame.Playing(blocks(Yard()));
         var costs = Configs.GameConfigs.BlockSystemConfigs.BlockCostConfigs;
         costs.IsMechanicBlocksRvDriven = costs.IsMechanicBlocksCoinDriven = true;
         game.RestartAndWait();

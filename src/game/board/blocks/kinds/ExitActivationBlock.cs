@@ -21,7 +21,7 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     public bool IsTemporaryLocked { get; private set; }
 
     /// <summary>Whether a touch on it may offer its removal, for a video or for coins.</summary>
-    public bool CanBeBoughtOff => RVAllowed && !CanMove && IsForSale && (HasRoomForPriceTag || this is RVLockedBlock);
+    public bool CanBeBoughtOff => RVAllowed && !CanMove && IsForSale && HasRoomForPriceTag;
     public override bool CanMove => ExitsLeft <= 0;
     public override bool IsBusy => IsTemporaryLocked;
     public override bool CanBeMagnetized => CanMove;
@@ -30,7 +30,7 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
 
     protected WorldText CountText => lockRefs.ExitsLeftText;
     protected virtual bool IsWorthAPriceTag => ExitsLeft >= FewestExitsForPriceTag && HasRoomForPriceTag;
-    protected bool HasRoomForPriceTag => Data.ShapeType != BlockShapeType.Square_1x1;
+    protected virtual bool HasRoomForPriceTag => Data.ShapeType != BlockShapeType.Square_1x1;
 
     private bool IsCoinDriven => Tuning.BlockCostConfigs.IsCoinDriven(ExitActivationType);
     private bool IsRvDriven => Tuning.BlockCostConfigs.IsRvDriven(ExitActivationType);

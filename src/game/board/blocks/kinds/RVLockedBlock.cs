@@ -9,6 +9,7 @@ public sealed class RVLockedBlock(BlockRefs refs, LockRefs lockRefs, ParticleEmi
     public override int ExitsRequired => 0;
 
     protected override bool IsWorthAPriceTag => true;
+    protected override bool HasRoomForPriceTag => true;
 
     public override void CheckIfBlocksAreRVDrivenAndAdjustRVObject(bool rvAllowed) =>
         base.CheckIfBlocksAreRVDrivenAndAdjustRVObject(true);
