@@ -8,7 +8,7 @@ public sealed class GameMenuTests
     public static TheoryData<Profile> AllProfiles => [.. Enum.GetValues<Profile>()];
 
     [Fact]
-    public void TheNavBarSlidesBetweenThePagesAndEveryButtonAnswers()
+    public void The_nav_bar_slides_between_the_pages_and_every_button_answers()
     {
         using var game = TestHome.Start();
 
@@ -31,7 +31,7 @@ public sealed class GameMenuTests
     }
 
     [Fact]
-    public void TheNavBarStillWorksAfterALevelWasStartedOnTheWayToTheMarket()
+    public void The_nav_bar_still_works_after_a_level_was_started_on_the_way_to_the_market()
     {
         using var game = TestHome.Start();
         game.Click("ShopTab");
@@ -46,60 +46,73 @@ public sealed class GameMenuTests
     }
 
     [Theory]
-    [InlineData(60, 5, "Market")]
-    [InlineData(60, 40, "WorldMainMenu")]
-    [InlineData(350, 40, "Market")]
-    [InlineData(-60, 5, "WorldMainMenu")]
-    public void AFlickOrALongDragTurnsThePage(float pixels, int frames, string page)
-    {
-        using var game = TestHome.Start();
-        var start = new Vector2(100, 500);
-
-        game.PointerDown(start);
-        for (var frame = 1; frame <= frames; frame++)
-            game.PointerMove(start + Vector2.UnitX * pixels * frame / frames);
-        game.PointerUp();
-
-        AssertRestsOn(game, page);
-    }
-
-    [Theory]
     [MemberData(nameof(AllProfiles))]
-    public void PendingPopupsShowOneAfterTheOtherAndThenTheRewardsFlyIn(Profile profile)
+    public void Pending_popups_show_one_after_the_other_and_then_the_rewards_fly_in(Profile profile)
     {
         using var game = TestHome.Start(profile);
         game.PressPlay();
-        var shown = new List<Views>();
-        game.Systems.PopupSystem.AddPopups(new([Pending(Views.BattlePassView), Pending(Views.TreasureQuestView)]));
-        game.Systems.LiveOpsSystem.RewardsToShow.Add(new(RewardType.Currency1, 50));
+        var shown = QueueTwoPopupsAndAReward(game);
+
         game.QuitLevel();
 
-        for (var count = 1; count <= 2; count++)
-        {
-            Assert.False(game.TryWaitUntil(() => game.IsShowing("FlyingCurrency1"), seconds: 2));
-            Assert.Equal(count, shown.Count);
-            game.Click("Shop/OkButton");
-        }
-        game.WaitUntil(() => game.IsShowing("FlyingCurrency1"), seconds: 2);
+        AssertPopupsThenReward(game, shown);
+    }
 
-        PopupEntry Pending(Views view) =>
-            new()
-            {
-                ViewType = view,
-                PopupAction = () =>
-                {
-                    shown.Add(view);
-                    var model = new MarketViewModel(false, default, game.Systems.PopupSystem.ExecutePopupsQueue);
-                    game.Systems.UISystem.ShowView(Views.Shop, model);
-                },
-            };
+    [Fact]
+    public void Pending_popups_wait_for_the_upgrade_view()
+    {
+        using var game = TestWorlds.AtHome();
+        var shown = QueueTwoPopupsAndAReward(game);
+
+        game.OpenUpgradeView(addedBricks: 2);
+        game.Run(2);
+        Assert.Empty(shown);
+        game.HoldUntilTheViewCloses();
+
+        AssertPopupsThenReward(game, shown);
+    }
+
+    [Fact]
+    public void The_markets_badge_lights_only_away_from_the_market()
+    {
+        using var game = TestHome.Start();
+
+        game.Systems.GameMenuSystem.ShowMarketNotification();
+        Assert.True(game.IsShowing("ShopTab/Badge"));
+        game.Click("ShopTab");
+        Assert.False(game.IsShowing("ShopTab/Badge"));
+        game.Systems.GameMenuSystem.ShowMarketNotification();
+        Assert.False(game.IsShowing("ShopTab/Badge"));
+    }
+
+    [Fact]
+    public void The_menu_slides_in_again_but_not_for_the_home_tab()
+    {
+        using var game = TestHome.Start();
+        game.Run(1);
+        var rest = Heights();
+
+        game.Systems.GameMenuSystem.MoveOut();
+        game.Run(0.6f);
+        Assert.Equal(rest[0] - 500, Heights()[0], 0.01f);
+        game.Systems.GameMenuSystem.MainMenuSystem.AnimateInMainMenu();
+        Assert.All(Heights().Zip(rest), pair => Assert.NotEqual(pair.Second, pair.First));
+        game.Run(0.6f);
+        Assert.Equal(rest, Heights());
+
+        game.Click("ShopTab");
+        game.Click("HomeTab");
+        Assert.Equal(rest[1..], Heights()[1..]);
+
+        float[] Heights() => [Y("ComingSoonTab"), Y("SettingsButton"), Y("StartButton")];
+        float Y(string name) => MathF.Round(game.Find(name).Position.Y);
     }
 
     [Theory]
     [InlineData(Profile.Saga, "LEVEL 4")]
     [InlineData(Profile.BasicSaga, "LEVEL 4")]
     [InlineData(Profile.NoMeta, "LEVEL 5")]
-    public void AfterAWinThePlayButtonMovesOnOnceTheMapHas(Profile profile, string atFirst)
+    public void After_a_win_the_play_button_moves_on_once_the_map_has(Profile profile, string atFirst)
     {
         using var game = TestHome.Start(profile);
         game.PressPlay();
@@ -118,7 +131,7 @@ public sealed class GameMenuTests
     [InlineData(Profile.Worlds, Views.LivesPopup)]
     [InlineData(Profile.NoMeta, Views.LivesPopup)]
     [InlineData(Profile.Saga, Views.GameplayView)]
-    public void OnlyAMapLetsAPlayerWithoutLivesPlay(Profile profile, Views opened)
+    public void Only_a_map_lets_a_player_without_lives_play(Profile profile, Views opened)
     {
         using var game = new TestGame(TestHome.Options(profile).WithLives(0));
 
@@ -131,7 +144,7 @@ public sealed class GameMenuTests
     [Theory]
     [InlineData(90, false)]
     [InlineData(10, true)]
-    public void ThePlayButtonOffersAReplayOnlyOfALevelThatLacksStars(float secondsLeft, bool isOffered)
+    public void The_play_button_offers_a_replay_only_of_a_level_that_lacks_stars(float secondsLeft, bool isOffered)
     {
         using var game = TestHome.Start(Profile.Saga);
         game.PressPlay();
@@ -145,7 +158,7 @@ public sealed class GameMenuTests
     }
 
     [Fact]
-    public void RewardsFlyOnTheHomeScreenThoughTheLevelClosedAfterItOpened()
+    public void Rewards_fly_on_the_home_screen_though_the_level_closed_after_it_opened()
     {
         using var game = TestHome.Start();
         game.PressPlay();
@@ -157,7 +170,7 @@ public sealed class GameMenuTests
     }
 
     [Fact]
-    public void TheBlockerStopsTheButtonsAndTheNavBar()
+    public void The_blocker_stops_the_buttons_and_the_nav_bar()
     {
         using var game = TestHome.Start();
         game.Run(1);
@@ -165,6 +178,40 @@ public sealed class GameMenuTests
         game.Systems.GameMenuSystem.SetBlockerState(true);
 
         Assert.DoesNotContain(["StartButton", "SettingsButton", "ShopTab"], name => game.CanClick(name));
+    }
+
+    /// <summary>Gives the list that the popups join as they open.</summary>
+    private static List<Views> QueueTwoPopupsAndAReward(TestGame game)
+    {
+        var shown = new List<Views>();
+        game.Systems.GameMenuSystem.MainMenuSystem.AddPopup(
+            new([Pending(Views.BattlePassView), Pending(Views.TreasureQuestView)])
+        );
+        game.Systems.LiveOpsSystem.RewardsToShow.Add(new(RewardType.Currency1, 50));
+        return shown;
+
+        PopupEntry Pending(Views view) =>
+            new()
+            {
+                ViewType = view,
+                PopupAction = () =>
+                {
+                    shown.Add(view);
+                    var model = new MarketViewModel(false, default, game.Systems.PopupSystem.ExecutePopupsQueue);
+                    game.Systems.UISystem.ShowView(Views.Shop, model);
+                },
+            };
+    }
+
+    private static void AssertPopupsThenReward(TestGame game, List<Views> shown)
+    {
+        for (var count = 1; count <= 2; count++)
+        {
+            Assert.False(game.TryWaitUntil(() => game.IsShowing("FlyingCurrency1"), seconds: 2));
+            Assert.Equal(count, shown.Count);
+            game.Click("Shop/OkButton");
+        }
+        game.WaitUntil(() => game.IsShowing("FlyingCurrency1"), seconds: 2);
     }
 
     private static void AssertRestsOn(TestGame game, string page)

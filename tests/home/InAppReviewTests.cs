@@ -10,7 +10,11 @@ public sealed class InAppReviewTests
     [InlineData(12, null, 1)]
     [InlineData(12, "request", 2)]
     [InlineData(12, "launch", 2)]
-    public void FromItsLevelOnAWinAsksUntilThatHasWorked(int level, string? failingStep, int requestsInTwoWins)
+    public void From_its_level_on_a_win_asks_until_that_has_worked(
+        int level,
+        string? failingStep,
+        int requestsInTwoWins
+    )
     {
         var service = new ReviewService(failingStep);
         var options = TestHome.Options().AtLevel(level).KnowingBoosters();

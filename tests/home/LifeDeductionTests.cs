@@ -6,7 +6,7 @@ namespace Tintrove.Tests;
 public sealed class LifeDeductionTests
 {
     [Fact]
-    public void LeavingWithAStreakWarnsFirstAndCostsOneLife()
+    public void Leaving_with_a_streak_warns_first_and_costs_one_life()
     {
         using var game = OnAStreak();
         game.PressPlay();
@@ -22,7 +22,7 @@ public sealed class LifeDeductionTests
     }
 
     [Fact]
-    public void WithInfiniteLivesTheWarningShowsAtOnceAndOnePressLeaves()
+    public void With_infinite_lives_the_warning_shows_at_once_and_one_press_leaves()
     {
         using var game = OnAStreak();
         game.Lives.ActivateInfiniteLives(600);
@@ -36,7 +36,7 @@ public sealed class LifeDeductionTests
     }
 
     [Fact]
-    public void RestartingWithNoLifeOpensTheLivesPopupWithTheClockPaused()
+    public void Restarting_with_no_life_opens_the_lives_popup_with_the_clock_paused()
     {
         using var game = new TestGame(TestHome.Options().WithLives(1));
         game.PressPlay();
@@ -57,7 +57,7 @@ public sealed class LifeDeductionTests
     [Theory]
     [InlineData("ResumeButton")]
     [InlineData("CloseButton")]
-    public void StayingResumesTheClock(string button)
+    public void Staying_resumes_the_clock(string button)
     {
         using var game = TestHome.Start();
         game.PressPlay();

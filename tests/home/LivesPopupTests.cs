@@ -6,7 +6,7 @@ namespace Tintrove.Tests;
 public sealed class LivesPopupTests
 {
     [Fact]
-    public void ARefillFliesFiveHeartsAndChargesOnceAlsoOnADoubleClick()
+    public void A_refill_flies_five_hearts_and_charges_once_also_on_a_double_click()
     {
         using var game = Opened(TestHome.Options().WithLives(1).Saving("Coins", 2000));
 
@@ -25,7 +25,7 @@ public sealed class LivesPopupTests
     }
 
     [Fact]
-    public void TooFewCoinsOpenTheShopAndChargeNothing()
+    public void Too_few_coins_open_the_shop_and_charge_nothing()
     {
         using var game = Opened(TestHome.Options().WithLives(1).Saving("Coins", 899));
 
@@ -40,7 +40,7 @@ public sealed class LivesPopupTests
     [InlineData(1, false, 3)]
     [InlineData(1, true, 1)]
     [InlineData(5, false, 5)]
-    public void AWatchedVideoGivesTheRemoteNumberOfLives(int before, bool isClosedEarly, int after)
+    public void A_watched_video_gives_the_remote_number_of_lives(int before, bool isClosedEarly, int after)
     {
         using var game = Opened(TestHome.Options(topics: """ "Lives_Configs": {"LivesOnRv": 2} """).WithLives(before));
         (game.Ads.IsRewardedLoaded, game.Ads.IsClosedEarly) = (true, isClosedEarly);
@@ -53,7 +53,7 @@ public sealed class LivesPopupTests
     }
 
     [Fact]
-    public void ARefillWorksThoughTheHomeScreenWasNeverShown()
+    public void A_refill_works_though_the_home_screen_was_never_shown()
     {
         using var game = TestSession.Start(Profile.Saga, TestSession.Level());
 
@@ -65,7 +65,7 @@ public sealed class LivesPopupTests
     }
 
     [Fact]
-    public void APurchaseClosesThePopupOnceItsRewardsHaveFlown()
+    public void A_purchase_closes_the_popup_once_its_rewards_have_flown()
     {
         using var game = Opened(TestHome.Options());
 

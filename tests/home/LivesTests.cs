@@ -9,7 +9,12 @@ public sealed class LivesTests
     [InlineData(1, -70, 4, 20)]
     [InlineData(0, -1, 1, 29)]
     [InlineData(2, 10, 2, 10)]
-    public void ALaunchAwardsWhatFellDueAndKeepsTheRemainder(int saved, int dueInMinutes, int lives, int minutesLeft)
+    public void A_launch_awards_what_fell_due_and_keeps_the_remainder(
+        int saved,
+        int dueInMinutes,
+        int lives,
+        int minutesLeft
+    )
     {
         using var game = new TestGame(TestHome.Options().WithLives(saved, dueInMinutes));
 
@@ -22,7 +27,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void LivesComeBackWhileTheGameRunsUpToTheMaximum()
+    public void Lives_come_back_while_the_game_runs_up_to_the_maximum()
     {
         using var game = new TestGame(TestHome.Options().WithLives(1));
 
@@ -37,7 +42,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.NoMeta)]
-    public void AWinCostsNothingButAKilledAttemptCostsALife(Profile profile)
+    public void A_win_costs_nothing_but_a_killed_attempt_costs_a_life(Profile profile)
     {
         using var game = TestHome.Start(profile);
         game.PressPlay();
@@ -52,7 +57,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void AReplayPaidWithALifeKeepsItThoughItIsWon()
+    public void A_replay_paid_with_a_life_keeps_it_though_it_is_won()
     {
         using var game = TestHome.Start(Profile.Saga);
         game.PressPlay();
@@ -71,7 +76,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.NoMeta)]
-    public void InfiniteLivesAddUpOutliveARelaunchAndMakeLeavingFree(Profile profile)
+    public void Infinite_lives_add_up_outlive_a_relaunch_and_make_leaving_free(Profile profile)
     {
         using var game = TestHome.Start(profile);
         game.Lives.ActivateInfiniteLives(1800);
@@ -88,7 +93,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void AHigherMaximumAlwaysBringsThreeLives()
+    public void A_higher_maximum_always_brings_three_lives()
     {
         using var game = new TestGame(TestHome.Options().WithLives(2));
 
@@ -99,7 +104,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void BypassedLivesAreNeverCounted()
+    public void Bypassed_lives_are_never_counted()
     {
         using var game = new TestGame(
             TestHome.Options(topics: """ "Lives_Configs": {"CanByPassLives": true} """).WithLives(0)
@@ -114,7 +119,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void ARemotePriceThatWouldPayThePlayerIsRefused()
+    public void A_remote_price_that_would_pay_the_player_is_refused()
     {
         using var game = new TestGame(TestHome.Options(topics: """ "Lives_Configs": {"LivesRefillCost": -5} """));
 

@@ -5,9 +5,10 @@ namespace Tintrove.Tests;
 public sealed class NotificationTests
 {
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+    private static readonly NotificationChannel Channel = new("test", "Test", NotificationImportance.Low, "");
 
     [Fact]
-    public void MinimisingSchedulesThemAndRestoringCancelsThem()
+    public void Minimising_schedules_them_and_restoring_cancels_them()
     {
         using var game = TestHome.Start();
 
@@ -23,7 +24,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void QuittingSchedulesThemInThePlayersLanguageAndALaunchCancelsThem()
+    public void Quitting_schedules_them_in_the_players_language_and_a_launch_cancels_them()
     {
         using var game = new TestGame(TestHome.Options() with { Readings = new() { Language = "pt" } });
 
@@ -36,7 +37,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void APromptLevelLeavesThemOffForAPlayerWhoSwitchedThemOff()
+    public void A_prompt_level_leaves_them_off_for_a_player_who_switched_them_off()
     {
         using var game = new TestGame(TestHome.Options().AtLevel(5));
         game.Click("SettingsButton");
@@ -55,7 +56,7 @@ public sealed class NotificationTests
     [InlineData(11, 1, NotificationPermission.Allowed, 0, 0)]
     [InlineData(11, 2, NotificationPermission.Allowed, 1, 3)]
     [InlineData(11, 3, NotificationPermission.Allowed, 0, 0)]
-    public void PermissionIsAskedAtTheListedLevels(
+    public void Permission_is_asked_at_the_listed_levels(
         int level,
         int launch,
         NotificationPermission answer,
@@ -79,7 +80,7 @@ public sealed class NotificationTests
     [Theory]
     [InlineData(NotificationPermission.NotRequested, true, 0)]
     [InlineData(NotificationPermission.Denied, false, 1)]
-    public void TheSwitchAsksForPermissionOrLeadsToTheSystemsSettings(
+    public void The_switch_asks_for_permission_or_leads_to_the_systems_settings(
         NotificationPermission permission,
         bool endsOn,
         int visits
@@ -94,6 +95,65 @@ public sealed class NotificationTests
         game.Step(3);
 
         Assert.Equal((endsOn, visits), (toggle.IsOn, game.Notifications.SettingsVisits));
+    }
+
+    [Fact]
+    public void A_permission_changed_while_the_game_was_away_counts_from_its_return()
+    {
+        using var game = TestHome.Start();
+
+        foreach (
+            var (permission, delivered) in new[]
+            {
+                (NotificationPermission.Denied, 0),
+                (NotificationPermission.Allowed, 3),
+            }
+        )
+        {
+            game.Pause();
+            game.Notifications.SetPermission(permission);
+            game.Resume();
+
+            Assert.Equal(delivered, DeliveredAfterAWeekAway(game));
+        }
+    }
+
+    [Fact]
+    public void A_delivered_notification_is_cleared_in_one_pass_and_scheduled_in_the_next()
+    {
+        using var game = TestHome.Start();
+        var scheduler = SchedulerOfOne(game, Channel);
+
+        foreach (var delivered in (int[])[1, 1, 2])
+        {
+            scheduler.UpdateNotifications();
+            game.Clock.Advance(TimeSpan.FromSeconds(10));
+
+            Assert.Equal(delivered, game.Notifications.Delivered.Count);
+        }
+    }
+
+    [Fact]
+    public void A_service_that_fails_costs_only_a_warning()
+    {
+        using var game = TestHome.Start();
+
+        SchedulerOfOne(game, Channel with { ID = "never registered" }).UpdateNotifications();
+
+        Assert.Single(game.Log, entry => entry.Message.StartsWith("Schedule Notifications Failed"));
+    }
+
+    private static NotificationSchedulingSystem SchedulerOfOne(TestGame game, NotificationChannel channel)
+    {
+        var notification = new MobileNotification(99, channel, Week)
+        {
+            NotificationTitle = ["Hello"],
+            NotificationText = ["Come back"],
+            NotificationTitle_Portuguese = ["Olá"],
+            NotificationText_Portuguese = ["Volte"],
+        };
+        notification.SetScheduleTime(10);
+        return new(game.Notifications, [Channel], [notification]);
     }
 
     /// <summary>The permission is withdrawn while the first launch is still loading.</summary>

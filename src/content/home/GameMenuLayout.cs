@@ -11,12 +11,25 @@ internal static class GameMenuLayout
 
     public static GameMenuView Build()
     {
-        var refs = new GameMenuViewRefs();
-        UiNode[] pages = [Box(Garden.Backdrop()).Clipped(), Box().Clipped()];
-        var divider = Solid(Theme.DeepViolet).Faded(0).Size(14, 8000).At(Anchor.Right).As(out refs.Divider);
-        pages[0].AddChild(divider);
+        var refs = new GameMenuViewRefs
+        {
+            ActionButtonViews =
+            [
+                NavButton(ActionButton.Market, Icons.Shop, "Shop", "ShopTab").At(-350, 0),
+                NavButton(ActionButton.Home, Icons.Kennel, "Home", "HomeTab").At(0, 0),
+                NavButton(ActionButton.ComingSoon, Icons.Bone, "Soon", "ComingSoonTab")
+                    .With(Icon(Icons.Lock, 64).At(52, -36))
+                    .At(350, 0),
+            ],
+            Dividers = [Solid(Theme.DeepViolet).Faded(0).Size(14, 8000).At(Anchor.Right)],
+        };
+        UiNode[] pages = [Box(Garden.Backdrop(), refs.Dividers[0]).Clipped(), Box().Clipped()];
         var strip = Box(pages).Fill();
-        return Hud(refs, Box(strip).Fill().Add(new ScrollRectSnap(strip, pages)).As(out refs.Scroller), NavBar(refs))
+        return Hud(
+                refs,
+                Box(strip).Fill().Add(new ScrollRectSnap(new(strip, pages))).As(out refs.Scroller),
+                NavBar(refs)
+            )
             .Add(new GameMenuView(refs));
     }
 
@@ -24,12 +37,7 @@ internal static class GameMenuLayout
         Box(
                 Solid(Theme.DeepViolet).Bleeding(Axes.X).Blocking().Fill(0, 0, 0, -BarOverhang),
                 Solid(Theme.Violet).Bleeding(Axes.X).DockAcross(Anchor.Top, 10),
-                NavButton(Icons.Shop, "Shop", "ShopTab").At(-350, 0).As(out refs.MarketButton),
-                NavButton(Icons.Kennel, "Home", "HomeTab").At(0, 0).As(out refs.HomeButton),
-                NavButton(Icons.Bone, "Soon", "ComingSoonTab")
-                    .With(Icon(Icons.Lock, 64).At(52, -36))
-                    .At(350, 0)
-                    .As(out refs.ComingSoonButton),
+                Box(refs.ActionButtonViews).Fill(),
                 Bubble(Body("Coming soon!"))
                     .Dock(Anchor.Bottom, 320, NavHeight + 8)
                     .Named("ComingSoon")
@@ -38,7 +46,7 @@ internal static class GameMenuLayout
             .DockAcross(Anchor.Bottom, NavHeight)
             .As(out refs.NavBarTransform);
 
-    private static ActionButtonView NavButton(Sprite icon, string label, string name)
+    private static ActionButtonView NavButton(ActionButton key, Sprite icon, string label, string name)
     {
         var refs = new ActionButtonViewRefs();
         var tab = Box(
@@ -47,12 +55,12 @@ internal static class GameMenuLayout
             Small(label).On(Theme.Violet).At(0, -66).As(out refs.LabelText)
         );
         return Box(
-                Icon(icon, 120).At(0, -4),
+                Icon(icon, 120).At(0, -4).AsNode(out refs.DefaultIcon),
                 tab.Size(330, 224).Dock(Anchor.Bottom).As(out refs.ActiveContainer),
-                Badge(out refs.NotificationCount).At(70, 50).As(out refs.Notification)
+                Badge(out refs.NotificationCount).At(70, 50).Named("Badge").As(out refs.Notification)
             )
             .Size(340, NavHeight)
             .Clickable(out refs.Button, name)
-            .Add(new ActionButtonView(refs));
+            .Add(new ActionButtonView(refs, key));
     }
 }

@@ -29,19 +29,18 @@ public static class HomeWiring
     public static GameSettingsSystem Settings() => new() { PrivacyPolicyURL = "https://example.com/tintrove/privacy" };
 
     public static ForceUpdateSystem ForceUpdate() =>
-        new() { StoreUrl = "https://example.com/tintrove/download", MinBuildVersion = "0.0.0" };
+        new(new() { UrlAndroid = "https://example.com/tintrove/download", MinBuildVersionAndroid = "0.0.0" });
 
     public static InAppReviewSystem Review(HostServices services) =>
         new(services.Review, new DBBool("ReviewShown")) { MinimumLevelToShow = 12 };
 
     public static LivesSystem Lives(Profile profile)
     {
-        var rules = new LivesRemoteData();
+        const int FirstLives = 5;
         var data = new LivesData
         {
-            Rules = rules,
-            MaxLivesCount = new("MaxLives", rules.DefaultMaxLives),
-            LivesCount = new("Lives", rules.DefaultMaxLives),
+            MaxLivesCount = new("MaxLives", FirstLives),
+            LivesCount = new("Lives", FirstLives),
             LiveResetTime = new("NextLifeTime"),
             InfiniteLivesEndTime = new("InfiniteLivesEndTime"),
             IsInfiniteLivesActive = new("InfiniteLives"),
@@ -50,11 +49,13 @@ public static class HomeWiring
     }
 
     public static NotificationSystem Notifications(HostServices services) =>
-        new(new NotificationSchedulingSystem(services.Notifications, Reminders.All))
+        new(new NotificationSchedulingSystem(services.Notifications, [Reminders.Channel], Reminders.All))
         {
             PermissionRequestLevels = [5, 10],
-            RequestCount = new("NotificationRequests"),
+            GameNotificationRequestCount = new("NotificationRequests"),
             GamePlayedCount = new("Launches"),
+            InGameNotificationStatus = new("NotificationsAllowed"),
+            IsLocalNotificationEnabled = new("LocalNotificationsAllowed"),
             CanScheduleNotifications = new("NotificationsOn"),
             IsDeclined = new("NotificationsDeclined"),
         };

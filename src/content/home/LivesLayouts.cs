@@ -85,6 +85,7 @@ public static class LivesLayouts
                 Button(ButtonColor.Orange, out refs.ReplayButton, Heading("Restart")).Size(600, 144),
                 Button(Theme.Alert, out refs.HomeButton, Heading("Quit")).Size(600, 144)
             )
+            .With(Blocker(out refs.Blocker))
             .Add(new LifeDeductionView(refs));
     }
 }

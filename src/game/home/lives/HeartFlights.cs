@@ -1,7 +1,7 @@
 namespace KVKit.Lives;
 
 /// <summary>Flies small hearts into a big one, which pops as each of them lands.</summary>
-public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHearts, LivesViewConfigs configs)
+public sealed class HeartFlights(UiNode heartRect, IReadOnlyList<Image> smallHearts, LivesViewConfigs configs)
     : Component
 {
     private const float Spacing = 0.15f;
@@ -12,7 +12,7 @@ public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHear
 
     /// <param name="onLanded">The last heart has arrived.</param>
     /// <param name="onSettled">Its pop is over. Not called if more hearts are sent, or the popup closes, before that.</param>
-    public void Play(int count, Node origin, Action onLanded, Action onSettled)
+    public void PlayAdSmallHeartEffect(int count, Node origin, Action onLanded, Action onSettled)
     {
         StopPop();
         foreach (var heart in smallHearts.Take(count).Index())
@@ -24,7 +24,7 @@ public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHear
                 .AppendInterval(heart.Index * Spacing)
                 .AppendCallback(() => Launch(heart.Item, origin))
                 .Append(Flight(heart.Item.Node, origin))
-                .AppendCallback(() => Pop(isLast ? onSettled : null))
+                .AppendCallback(() => PlayHeartPopEffect(isLast ? onSettled : null))
                 .AppendCallback(isLast ? onLanded : null)
                 .Append(heart.Item.TweenFade(0, FadeDuration))
                 .AppendCallback(() => heart.Item.Node.Active = false)
@@ -48,7 +48,7 @@ public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHear
                 configs.RVHeartMoveDuration / configs.RVHeartMoveSpeed,
                 t =>
                 {
-                    var (start, end) = (origin.Position, bigHeart.Position);
+                    var (start, end) = (origin.Position, heartRect.Position);
                     var control = (start + end) / 2 + Vector3.UnitY * configs.RVHeartArcHeight;
                     heart.Position = Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
                     heart.LocalScale = new Vector3(float.Lerp(1, configs.RVHeartEndScale, t));
@@ -56,10 +56,10 @@ public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHear
             )
             .WithEase(Ease.Linear);
 
-    private void Pop(Action? onComplete)
+    private void PlayHeartPopEffect(Action? onComplete)
     {
         StopPop();
-        var punch = bigHeart.PunchScale(
+        var punch = heartRect.PunchScale(
             new Vector3(configs.LivesRefillHeartPopScale),
             configs.LivesRefillHeartPopDuration,
             configs.LivesRefillHeartPopVibrato,
@@ -76,6 +76,6 @@ public sealed class HeartFlights(UiNode bigHeart, IReadOnlyList<Image> smallHear
     private void StopPop()
     {
         _pop?.Kill();
-        bigHeart.Scaled(configs.LivesRefillHeartDefaultScale);
+        heartRect.Scaled(configs.LivesRefillHeartDefaultScale);
     }
 }

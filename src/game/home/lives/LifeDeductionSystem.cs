@@ -1,48 +1,72 @@
 namespace KVKit.Lives;
 
-/// <summary>How the player wants to leave a level.</summary>
-public enum LifeDeductionReason
-{
-    Restart,
-    Home,
-}
-
 /// <summary>Lets the player leave a level early, after asking if that would lose a life or other progress.</summary>
-public sealed class LifeDeductionSystem
+public sealed class LifeDeductionSystem : ILifeDeductionHandler
 {
+    public bool CanDeductLife => Systems.LivesSystem.CanDeductLife;
+
     private static SystemConfig Systems => Configs.SystemConfigs;
+    private static bool CanShowWarnings => Systems.WarningSystem.CanShowWarnings;
+    private bool HasAnythingToLose => CanDeductLife || CanShowWarnings;
 
-    public void HomeClicked() => AskOrLeave(LifeDeductionReason.Home);
-
-    public void RestartClicked() => AskOrLeave(LifeDeductionReason.Restart);
-
-    public void Resume()
+    public void HomeClicked()
     {
-        Systems.UISystem.HideView(Views.LifeDeduction);
+        if (HasAnythingToLose)
+            ShowLifeDeductionView(LifeDeductionReason.Home, TextConstants.LiveDeductionHomeText);
+        else
+            LoadHome();
+    }
+
+    public void RestartClicked()
+    {
+        if (HasAnythingToLose)
+            ShowLifeDeductionView(LifeDeductionReason.Restart, TextConstants.LiveDeductionRestartLevelText);
+        else
+            RestartGame();
+    }
+
+    public LeaveOutcome OnClickHome()
+    {
+        if (CanShowWarnings)
+            return LeaveOutcome.NeedsWarning;
+        HideLiveDeductionView();
+        LoadHome();
+        return LeaveOutcome.Left;
+    }
+
+    public LeaveOutcome OnClickReplay()
+    {
+        if (CanShowWarnings)
+            return LeaveOutcome.NeedsWarning;
+        if (!Systems.LivesSystem.CanPlay)
+            return LeaveOutcome.NeedsLife;
+        HideLiveDeductionView();
+        RestartGame();
+        return LeaveOutcome.Left;
+    }
+
+    public void OnClickResume()
+    {
+        HideLiveDeductionView();
         Systems.LevelSystem.ResumeLevel();
     }
 
-    public void Leave(LifeDeductionReason reason)
+    private void ShowLifeDeductionView(LifeDeductionReason deductionOn, string title) =>
+        Systems.UISystem.ShowView(Views.LifeDeduction, new LifeDeductionContext(deductionOn, title, this));
+
+    private static void HideLiveDeductionView() => Systems.UISystem.HideView(Views.LifeDeduction);
+
+    private static void LoadHome()
     {
-        Systems.UISystem.HideView(Views.LifeDeduction);
         Systems.AnalyticsSystem.LogLevelAbandoned();
-        if (reason == LifeDeductionReason.Home)
-        {
-            Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.Home);
-            Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
-        }
-        else
-        {
-            Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelRestart);
-            Systems.GameSystem.RestartGame();
-        }
+        Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.Home);
+        Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
     }
 
-    private void AskOrLeave(LifeDeductionReason reason)
+    private static void RestartGame()
     {
-        if (Systems.LivesSystem.CanDeductLife || Systems.WarningSystem.CanShowWarnings)
-            Systems.UISystem.ShowView(Views.LifeDeduction, reason);
-        else
-            Leave(reason);
+        Systems.AnalyticsSystem.LogLevelAbandoned();
+        Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelRestart);
+        Systems.GameSystem.RestartGame();
     }
 }

@@ -3,7 +3,7 @@ namespace KVKit.Lives;
 /// <summary>Shows what leaving the level costs, and lets the player go once all of it has been seen.</summary>
 public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpView<LifeDeductionViewRefs>(refs)
 {
-    private static SystemConfig Systems => Configs.SystemConfigs;
+    private ILifeDeductionHandler? _handler;
 
     public override void Initialize()
     {
@@ -13,14 +13,15 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
 
     public override void Show(object? model)
     {
-        var isRestart = ModelAs<LifeDeductionReason>(model) == LifeDeductionReason.Restart;
+        var context = ModelAs<LifeDeductionContext>(model);
+        var isRestart = context.LiveDeductionOn == LifeDeductionReason.Restart;
+        _handler = context.Handler;
         base.Show(model);
-        ViewRefs.Title.Text = isRestart
-            ? TextConstants.LiveDeductionRestartLevelText
-            : TextConstants.LiveDeductionHomeText;
+        SetBlockerState(false);
+        ViewRefs.Title.Text = context.HeaderTitle;
         (ViewRefs.ReplayButton.Node.Active, ViewRefs.HomeButton.Node.Active) = (isRestart, !isRestart);
         ViewRefs.LivesPanel.Show(null);
-        if (!Systems.LivesSystem.CanDeductLife)
+        if (!_handler.CanDeductLife)
             ViewRefs.WarningView.ForceShowWarning(ViewRefs.LifeContainer);
     }
 
@@ -31,28 +32,32 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
         ViewRefs.WarningView.Reset();
     }
 
+    public void SetBlockerState(bool state) => ViewRefs.Blocker.Active = state;
+
     protected override void InitializeButtons()
     {
-        ViewRefs.ReplayButton.Clicked += () => OnClickLeave(LifeDeductionReason.Restart);
-        ViewRefs.HomeButton.Clicked += () => OnClickLeave(LifeDeductionReason.Home);
+        ViewRefs.ReplayButton.Clicked += OnClickReplayButton;
+        ViewRefs.HomeButton.Clicked += OnClickHomeButton;
         ViewRefs.CloseButton.Clicked += OnClickResumeButton;
         ViewRefs.ResumeButton.Clicked += OnClickResumeButton;
     }
 
-    private void OnClickLeave(LifeDeductionReason reason)
-    {
-        if (Systems.WarningSystem.CanShowWarnings)
-            ViewRefs.WarningView.ShowWarning(ViewRefs.LifeContainer);
-        else if (reason == LifeDeductionReason.Restart && !Systems.LivesSystem.CanPlay)
-            ViewRefs.LivesPanel.ShowLivesPopup();
-        else
-            Systems.LifeDeductionSystem.Leave(reason);
-        PlayButtonImpact();
-    }
+    private void OnClickReplayButton() => Answer(_handler?.OnClickReplay());
+
+    private void OnClickHomeButton() => Answer(_handler?.OnClickHome());
 
     private void OnClickResumeButton()
     {
-        AnimateOut(Systems.LifeDeductionSystem.Resume);
+        AnimateOut(() => _handler?.OnClickResume());
+        PlayButtonImpact();
+    }
+
+    private void Answer(LeaveOutcome? outcome)
+    {
+        if (outcome == LeaveOutcome.NeedsWarning)
+            ViewRefs.WarningView.ShowWarning(ViewRefs.LifeContainer);
+        else if (outcome == LeaveOutcome.NeedsLife)
+            ViewRefs.LivesPanel.ShowLivesPopup();
         PlayButtonImpact();
     }
 }

@@ -12,4 +12,5 @@ public sealed class LifeDeductionViewRefs : BasePopUpViewRefs
     public Button ResumeButton;
     public Button HomeButton;
     public WarningView WarningView;
+    public UiNode Blocker;
 }

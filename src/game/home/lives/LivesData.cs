@@ -1,22 +1,27 @@
 namespace KVKit.Lives;
 
-/// <summary>The rules of lives, which remote configuration may replace.</summary>
+/// <summary>The rules of lives, as remote configuration sends them.</summary>
 public sealed class LivesRemoteData : BaseRemoteData
 {
-    /// <summary>The lowest maximum that a player can have.</summary>
-    public int DefaultMaxLives { get; set; } = 5;
-    public int LivesResetIntervalMinutes { get; set; } = 30;
-    public int LivesOnRv { get; set; } = 1;
-    public int LivesRefillCost { get; set; } = 900;
-
-    /// <summary>Lives are not counted at all.</summary>
+    public int DefaultMaxLives { get; set; }
+    public int LivesResetIntervalMinutes { get; set; }
+    public int LivesOnRv { get; set; }
+    public int LivesRefillCost { get; set; }
     public bool CanByPassLives { get; set; }
 }
 
 /// <summary>The rules of lives and what is saved of them. Moments are Unix seconds.</summary>
 public sealed class LivesData
 {
-    public LivesRemoteData Rules { get; set; } = new();
+    /// <summary>The lowest maximum that a player can have.</summary>
+    public int DefaultMaxLives { get; set; } = 5;
+    public int LivesResetIntervalMins { get; set; } = 30;
+    public int LivesOnRV { get; set; } = 1;
+    public int LivesRefillCost { get; set; } = 900;
+
+    /// <summary>Lives are not counted at all.</summary>
+    public bool CanByPassLives { get; set; }
+
     public required DBInt MaxLivesCount { get; init; }
     public required DBInt LivesCount { get; init; }
 
@@ -24,4 +29,30 @@ public sealed class LivesData
     public required DBLong LiveResetTime { get; init; }
     public required DBLong InfiniteLivesEndTime { get; init; }
     public required DBBool IsInfiniteLivesActive { get; init; }
+
+    public LivesRemoteData ToRemote() =>
+        new()
+        {
+            DefaultMaxLives = DefaultMaxLives,
+            LivesResetIntervalMinutes = LivesResetIntervalMins,
+            LivesOnRv = LivesOnRV,
+            LivesRefillCost = LivesRefillCost,
+            CanByPassLives = CanByPassLives,
+        };
+
+    /// <summary>Takes all of the rules, or throws and takes none.</summary>
+    public void Apply(LivesRemoteData rules)
+    {
+        if (
+            rules
+            is not { DefaultMaxLives: > 0, LivesResetIntervalMinutes: >= 0, LivesOnRv: >= 0, LivesRefillCost: >= 0 }
+        )
+            throw new ArgumentException("The maximum must be positive, and no other number negative.");
+
+        DefaultMaxLives = rules.DefaultMaxLives;
+        LivesResetIntervalMins = rules.LivesResetIntervalMinutes;
+        LivesOnRV = rules.LivesOnRv;
+        LivesRefillCost = rules.LivesRefillCost;
+        CanByPassLives = rules.CanByPassLives;
+    }
 }

@@ -27,7 +27,7 @@ public sealed class LivesPanelView(LivesPanelViewRefs refs)
 
     public void Tick() => SetLivesState();
 
-    public void ShowLivesPopup() => Systems.UISystem.ShowView(Views.LivesPopup, this);
+    public void ShowLivesPopup() => Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(this));
 
     public void OnClickCoinLiveRefillButton()
     {

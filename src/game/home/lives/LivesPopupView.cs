@@ -1,11 +1,14 @@
 namespace KVKit.Lives;
 
-/// <summary>Grants the lives that the popup has sold. It is the popup's model.</summary>
+/// <summary>Grants the lives that the popup has sold.</summary>
 public interface ILivesPopupHandler
 {
     void OnClickCoinLiveRefillButton();
     void OnClickAdLiveRefillButton();
 }
+
+/// <summary>The model of the lives popup.</summary>
+public sealed record LivesPopupViewContext(ILivesPopupHandler Handler);
 
 /// <summary>Sells a full set of lives for coins, or a few for a video.</summary>
 public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs configs)
@@ -19,11 +22,13 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     private const float BattlePassTime = 2;
 
     private ILivesPopupHandler? _handler;
-    private bool _areHeartsFlying;
+
+    /// <summary>Hearts are in the air, and what they bring is not granted yet.</summary>
+    private bool _rvSequenceActive;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static LivesSystem Lives => Systems.LivesSystem;
-    private bool CanSell => !_areHeartsFlying && !Lives.IsFull;
+    private bool CanSell => !_rvSequenceActive && !Lives.IsFull;
 
     public override void Initialize()
     {
@@ -34,17 +39,14 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     public override void Show(object? model)
     {
-        _handler = ModelAs<ILivesPopupHandler>(model);
+        _handler = ModelAs<LivesPopupViewContext>(model).Handler;
         base.Show(model);
         ViewRefs.Blocker.Active = false;
         ViewRefs.LiveRefillCostText.Text = $"{Lives.RefillCost}";
         ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesOnRV}";
         SetLivesState();
         ViewRefs.CurrencyView.Show(null);
-
-        var hasOffers = ViewRefs.LevelEndOffersView.SetAvailableOffers(LevelEndType.LifeDeduction);
-        var height = hasOffers ? configs.ContianerPosYWithOffers : configs.ContianerPosYWithoutOffers;
-        ViewRefs.ContainerRect?.AnchoredPosition = new(0, height);
+        AdjustView(ViewRefs.LevelEndOffersView.SetAvailableOffers(LevelEndType.LifeDeduction));
         ViewRefs.LevelEndOffersView.Show();
         Systems.AdSystem.LoadRewardedAd();
     }
@@ -71,7 +73,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
                 new BattlePassViewData(IsPurchased: true, IsFirstOpen: false, SetLivesState)
             );
         ViewRefs.LevelEndOffersView.IAPPurchased();
-        Tweens.Delay(rewards.Length > 0 ? PurchasedRewardsTime : BattlePassTime, Close).Unscaled().WithTarget(this);
+        Tweens.Delay(rewards.Length > 0 ? PurchasedRewardsTime : BattlePassTime, CloseView).Unscaled().WithTarget(this);
     }
 
     public void PurchaseFail() => Systems.UISystem.ShowView(Views.PurchaseFailedView);
@@ -97,6 +99,14 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.AdLiveRefillButton.Clicked += OnClickAdLiveRefillButton;
     }
 
+    private void AdjustView(bool hasAvailableOffers) =>
+        ViewRefs
+            .ContainerRect
+            ?.AnchoredPosition = new(
+                0,
+                hasAvailableOffers ? configs.ContianerPosYWithOffers : configs.ContianerPosYWithoutOffers
+            );
+
     private void SetLivesState()
     {
         (ViewRefs.ClockObject.Active, ViewRefs.LivesFullObject.Active) = (!Lives.IsFull, Lives.IsFull);
@@ -113,9 +123,9 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     private void OnClickCloseButton()
     {
-        if (_areHeartsFlying)
+        if (_rvSequenceActive)
             return;
-        Close();
+        CloseView();
         PlayButtonImpact();
     }
 
@@ -129,9 +139,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         }
         else
         {
-            Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
-                new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.LivesPopup)
-            );
+            TriggerOffersFlow();
             HideSelf();
         }
         PlayButtonImpact();
@@ -141,26 +149,29 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     {
         if (!CanSell)
             return;
-        Systems.AdSystem.ShowRewardedAd(
-            "purchase_life",
-            new GameReward(RewardType.Lives, 1),
-            () => FlyHearts(1, ViewRefs.AdLiveRefillButton, () => _handler?.OnClickAdLiveRefillButton())
-        );
+        Systems.AdSystem.ShowRewardedAd("purchase_life", new GameReward(RewardType.Lives, 1), AdShown);
         PlayButtonImpact();
     }
 
+    private void AdShown() => FlyHearts(1, ViewRefs.AdLiveRefillButton, () => _handler?.OnClickAdLiveRefillButton());
+
+    private static void TriggerOffersFlow() =>
+        Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.LivesPopup)
+        );
+
     private void FlyHearts(int count, Button origin, Action grant)
     {
-        _areHeartsFlying = true;
-        ViewRefs.Hearts.Play(count, origin.Node, OnLanded, Close);
+        _rvSequenceActive = true;
+        ViewRefs.Hearts.PlayAdSmallHeartEffect(count, origin.Node, OnLanded, CloseView);
 
         void OnLanded()
         {
-            _areHeartsFlying = false;
+            _rvSequenceActive = false;
             grant();
             SetLivesState();
         }
     }
 
-    private void Close() => AnimateOut(HideSelf);
+    private void CloseView() => AnimateOut(HideSelf);
 }

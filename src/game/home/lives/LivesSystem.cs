@@ -17,30 +17,27 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     public bool IsFull => LivesCount >= MaxLives || IsBypassed;
     public bool CanDeductLife => !IsInfiniteLivesActive;
     public int LivesCount => data.LivesCount.Value;
-    public int RefillCost => data.Rules.LivesRefillCost;
-    public int LivesOnRV => data.Rules.LivesOnRv;
+    public int RefillCost => data.LivesRefillCost;
+    public int LivesOnRV => data.LivesOnRV;
 
     protected static SystemConfig Systems => Configs.SystemConfigs;
     private static long Now => TimeUtility.CurrentEpochTime();
-    private bool IsBypassed => data.Rules.CanByPassLives;
+    private bool IsBypassed => data.CanByPassLives;
     private int MaxLives => data.MaxLivesCount.Value;
     private long ResetTime => data.LiveResetTime.Value;
-    private long CurrentInterval => data.Rules.LivesResetIntervalMinutes * TimeSpan.SecondsPerMinute;
+    private long CurrentInterval => data.LivesResetIntervalMins * TimeSpan.SecondsPerMinute;
 
     public void PreInitialize()
     {
-        if (MaxLives < data.Rules.DefaultMaxLives)
-            ResetMaxLives();
-        _intervalSeconds = CurrentInterval;
-        if (Now >= ResetTime)
-            AwardLives();
-        if (ResetTime < Now)
-            ForceResetLivesTime();
-        EndInfiniteLivesIfOver();
-        Systems.RemoteConfigSystem.Follow(Topic, data.Rules, Apply);
+        LoadLivesData();
+        InitializeTimers();
+        Systems.RemoteConfigSystem.Follow(Topic, data.ToRemote(), data.Apply, logPrefix: $"{Topic}: ");
     }
 
     public void Initialize() => Systems.ClockSystem.StateSubscription.Subscribe(this);
+
+    /// <summary>Stops the clock that brings lives back.</summary>
+    public void DestroyObject() => Systems.ClockSystem.StateSubscription.UnSubscribe(this);
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
@@ -83,6 +80,8 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
             AddLives(-lives);
     }
 
+    public void ForceResetLivesTime() => data.LiveResetTime.SetValue(Now + CurrentInterval);
+
     /// <summary>Starts the interval anew, unless the player is waiting for a life.</summary>
     public void ResetLivesTime()
     {
@@ -120,6 +119,8 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         data.InfiniteLivesEndTime.SetValue(start + duration);
     }
 
+    public void ResetInfiniteLives() => data.IsInfiniteLivesActive.SetValue(false);
+
     public void IncreaseMaxLives(int increaseInLives)
     {
         data.MaxLivesCount.ApplyChange(increaseInLives);
@@ -127,7 +128,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     }
 
     /// <summary>The lives held stay, even above the new maximum.</summary>
-    public void ResetMaxLives() => data.MaxLivesCount.SetValue(data.Rules.DefaultMaxLives);
+    public void ResetMaxLives() => data.MaxLivesCount.SetValue(data.DefaultMaxLives);
 
     /// <summary>What is left of infinite lives, else the time to the next life, else that none is missing.</summary>
     public string GetLivesTimeToShow()
@@ -148,17 +149,21 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - Now, 0, int.MaxValue);
 
-    private void Apply(LivesRemoteData rules)
+    private void LoadLivesData()
     {
-        if (
-            rules
-            is not { DefaultMaxLives: > 0, LivesResetIntervalMinutes: >= 0, LivesOnRv: >= 0, LivesRefillCost: >= 0 }
-        )
-            throw new ArgumentException("The maximum must be positive, and no other number negative.");
-        data.Rules = rules;
+        if (MaxLives < data.DefaultMaxLives)
+            ResetMaxLives();
+        _intervalSeconds = CurrentInterval;
+        if (Now >= ResetTime)
+            AwardLives();
     }
 
-    private void ForceResetLivesTime() => data.LiveResetTime.SetValue(Now + CurrentInterval);
+    private void InitializeTimers()
+    {
+        if (ResetTime < Now)
+            ForceResetLivesTime();
+        EndInfiniteLivesIfOver();
+    }
 
     /// <summary>One life is due at the reset time, and one more for each interval since.</summary>
     private void AwardLives()
@@ -174,6 +179,6 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private void EndInfiniteLivesIfOver()
     {
         if (data.IsInfiniteLivesActive.Value && Now >= data.InfiniteLivesEndTime.Value)
-            data.IsInfiniteLivesActive.SetValue(false);
+            ResetInfiniteLives();
     }
 }

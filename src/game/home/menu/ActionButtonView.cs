@@ -1,28 +1,45 @@
 namespace KVKit.GameMenu;
 
+/// <summary>What a button of the navigation bar leads to.</summary>
+public enum ActionButton
+{
+    Market = 0,
+    Home = 1,
+    ComingSoon = 3,
+}
+
 /// <summary>A button of the navigation bar, which rises as a tab while its page is open.</summary>
-public sealed class ActionButtonView(ActionButtonViewRefs refs) : UiComponent
+public sealed class ActionButtonView(ActionButtonViewRefs refs, ActionButton key) : UiComponent
 {
     private const float Drop = 50;
+    private const float RiseDuration = 0.5f;
+    private const float DropDuration = 0.25f;
     private const float FadeDuration = 0.25f;
 
     private readonly float _raisedY = refs.ActiveContainer.AnchoredPosition.Y;
     private Tween? _actionButtonSequence;
 
-    public void Initialize(Action onClick)
+    public ActionButton ActionButton => key;
+
+    public void Initialize()
     {
         ForceReset();
         UpdateNotificationState(0);
-        refs.Button.Clicked += ButtonImpact.Play;
-        refs.Button.Clicked += onClick;
     }
+
+    public void RegisterEvents(Action onClick) => refs.Button.Clicked += onClick;
+
+    public void UnRegisterEvents() => refs.Button.ClearHandlers();
+
+    /// <summary>Where things fly to that are meant for its page.</summary>
+    public Node GetDefaultContainer() => refs.DefaultIcon;
 
     public void SetButtonActive()
     {
         ForceReset();
         refs.Button.Interactable = false;
         NewSequence()
-            .Insert(0.1f, refs.ActiveContainer.TweenAnchoredY(_raisedY, 0.5f).WithEase(Ease.OutBack))
+            .Insert(0.1f, Move(moveIn: true))
             .Insert(0, refs.ActiveImageBg.TweenFade(1, FadeDuration))
             .Insert(0, refs.ActiveIcon.TweenScale(1, FadeDuration))
             .Insert(FadeDuration, refs.LabelText.TweenFade(1, FadeDuration));
@@ -32,12 +49,19 @@ public sealed class ActionButtonView(ActionButtonViewRefs refs) : UiComponent
     {
         refs.Button.Interactable = true;
         NewSequence()
-            .Append(refs.ActiveContainer.TweenAnchoredY(_raisedY - Drop, FadeDuration).WithEase(Ease.InOutBack))
+            .Append(Move(moveIn: false))
             .AppendInterval(0.1f)
             .Append(refs.ActiveImageBg.TweenFade(0, 0.15f))
             .Join(refs.ActiveIcon.TweenScale(0, FadeDuration))
             .Join(refs.LabelText.TweenFade(0, FadeDuration));
     }
+
+    public Tween Move(bool moveIn) =>
+        moveIn
+            ? refs.ActiveContainer.TweenAnchoredY(_raisedY, RiseDuration).WithEase(Ease.OutBack)
+            : refs.ActiveContainer.TweenAnchoredY(_raisedY - Drop, DropDuration).WithEase(Ease.InOutBack);
+
+    public void ForceMove(bool moveIn) => refs.ActiveContainer.JumpToHeight(moveIn ? _raisedY : _raisedY - Drop);
 
     public void UpdateNotificationState(int count) =>
         (refs.Notification.Active, refs.NotificationCount.Text) = (count > 0, $"{count}");
@@ -49,7 +73,7 @@ public sealed class ActionButtonView(ActionButtonViewRefs refs) : UiComponent
         refs.ActiveImageBg.Color = refs.ActiveImageBg.Color.WithAlpha(0);
         refs.LabelText.Color = refs.LabelText.Color.WithAlpha(0);
         refs.ActiveIcon.LocalScale = Vector3.Zero;
-        refs.ActiveContainer.JumpToHeight(_raisedY - Drop);
+        ForceMove(moveIn: false);
     }
 
     private Sequence NewSequence()

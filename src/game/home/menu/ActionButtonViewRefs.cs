@@ -4,6 +4,7 @@ namespace KVKit.GameMenu;
 public sealed class ActionButtonViewRefs
 {
     public Button Button;
+    public UiNode DefaultIcon;
 
     /// <summary>The tab that rises over the plain icon. It is built in its raised place.</summary>
     public UiNode ActiveContainer;

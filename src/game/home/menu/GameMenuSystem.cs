@@ -3,7 +3,7 @@ namespace KVKit.MainMenu;
 /// <summary>Opens the home screen, and tells each of its pages why.</summary>
 public sealed class GameMenuSystem(MarketMainMenuSystem market, BaseMainMenuViewSystem mainMenu) : IModule
 {
-    /// <summary>The pages from left to right, each at the place that its <see cref="GameMenuTypes"/> names.</summary>
+    /// <summary>The pages from left to right.</summary>
     public IReadOnlyList<BaseMenuViewSystem> Menus { get; } = [market, mainMenu];
     public MarketMainMenuSystem MarketSystem => market;
     public BaseMainMenuViewSystem MainMenuSystem => mainMenu;
@@ -36,7 +36,7 @@ public sealed class GameMenuSystem(MarketMainMenuSystem market, BaseMainMenuView
     {
         UISystem.HideView(Views.GameMenu);
         foreach (var menu in Menus)
-            menu.View.Hide();
+            menu.Hide();
     }
 
     /// <summary>Clears the bars and buttons away, to leave the meta alone on the screen.</summary>
@@ -48,6 +48,8 @@ public sealed class GameMenuSystem(MarketMainMenuSystem market, BaseMainMenuView
 
     public void MoveIn() => GameMenu?.MoveIn();
 
+    public void MoveOut() => GameMenu?.MoveOut();
+
     public void MoveOutPlayButton() => mainMenu.ForceMoveOutPlayButton();
 
     public void UpdatePlayButton(bool forced) => mainMenu.UpdatePlayButton(forced);
@@ -58,7 +60,7 @@ public sealed class GameMenuSystem(MarketMainMenuSystem market, BaseMainMenuView
         mainMenu.SetBlockerState(state);
     }
 
-    public void ShowMarket() => GameMenu?.GoToPanelFromNavBar(GameMenuTypes.Market);
+    public void ShowMarket() => GameMenu?.ShowMarket();
 
     public void ShowMarketNotification() => GameMenu?.ShowMarketNotification();
 }

@@ -9,27 +9,29 @@ public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<Gam
     private const float DividerTime = 0.75f;
     private const float BubbleSmallScale = 0.5f;
 
-    private float _defaultNavY;
+    private readonly float _defaultNavY = refs.NavBarTransform.AnchoredPosition.Y;
+    private readonly Dictionary<ActionButton, ActionButtonView> _actionButtons = refs.ActionButtonViews.ToDictionary(
+        button => button.ActionButton
+    );
+    private Tween? _dividerDelay;
     private Tween? _comingSoonInfoSequence;
 
     private static GameMenuSystem Menu => Configs.SystemConfigs.GameMenuSystem;
-    private ActionButtonView[] ActionButtons => [ViewRefs.MarketButton, ViewRefs.HomeButton, ViewRefs.ComingSoonButton];
-    private bool IsAtMarket => ViewRefs.Scroller.Target == (int)GameMenuTypes.Market;
+    private bool IsAtMarket => ViewRefs.Scroller.CurrentItem == (int)GameMenuTypes.Market;
 
     public override void Initialize()
     {
         base.Initialize();
-        foreach (var (index, menu) in Menu.Menus.Index())
-            ViewRefs.Scroller.Hold(index, menu.View.Node);
-        _defaultNavY = ViewRefs.NavBarTransform.AnchoredPosition.Y;
+        foreach (var menu in Menu.Menus)
+            ViewRefs.Scroller.Hold((int)menu.MenuType, menu.View.Node);
         ViewRefs.Scroller.Snapped += SnapPanel;
     }
 
     public override void Show(object? model)
     {
         base.Show(model);
-        ViewRefs.Scroller.ForceMoveTo((int)GameMenuTypes.MainMenu);
-        SnapPanel(ViewRefs.Scroller.Target);
+        ViewRefs.Scroller.ForceMoveToMainMenu();
+        UpdateActionBarState(ViewRefs.Scroller.CurrentItem);
         ViewRefs.ComingSoonObject.Active = false;
     }
 
@@ -39,7 +41,41 @@ public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<Gam
         Menu.Hide();
     }
 
-    public void GoToPanelFromNavBar(GameMenuTypes page)
+    public int GetSubViewsCount() => Menu.Menus.Count;
+
+    public void ShowMarket() => GoToPanelFromNavBar(GameMenuTypes.Market);
+
+    public void ShowMarketNotification() => UpdateMarketButtonNotification(!IsAtMarket);
+
+    public void MoveIn() => SlideNavBar(_defaultNavY, Ease.OutBack);
+
+    public void MoveOut() => SlideNavBar(_defaultNavY - NavTravel, Ease.InBack);
+
+    public void ForceMoveOut() => ViewRefs.NavBarTransform.JumpToHeight(_defaultNavY - NavTravel);
+
+    public void SetBlockerState(bool state)
+    {
+        ViewRefs.Scroller.CanSwipe = !state;
+        foreach (var button in ViewRefs.ActionButtonViews)
+            button.SetClickState(!state);
+    }
+
+    protected override void InitializeButtons()
+    {
+        foreach (var button in ViewRefs.ActionButtonViews)
+        {
+            button.Initialize();
+            button.RegisterEvents(PlayButtonImpact);
+        }
+        _actionButtons[ActionButton.Market].RegisterEvents(ShowMarket);
+        _actionButtons[ActionButton.Home].RegisterEvents(() => GoToPanelFromNavBar(GameMenuTypes.MainMenu));
+        _actionButtons[ActionButton.ComingSoon].RegisterEvents(ShowUnlockBubble);
+    }
+
+    // Its bars slide in. A zoom would bare the empty window around the pages.
+    protected override void AnimateIn() { }
+
+    private void GoToPanelFromNavBar(GameMenuTypes page)
     {
         ViewRefs.Scroller.GoToRect((int)page);
         if (page == GameMenuTypes.MainMenu)
@@ -53,58 +89,47 @@ public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<Gam
         }
     }
 
-    public void ShowMarketNotification()
-    {
-        if (!IsAtMarket)
-            ViewRefs.MarketButton.UpdateNotificationState(1);
-    }
-
-    public void MoveIn()
-    {
-        ViewRefs.NavBarTransform.KillTweens();
-        ViewRefs.NavBarTransform.TweenAnchoredY(_defaultNavY, SlideDuration).WithEase(Ease.OutBack);
-    }
-
-    public void ForceMoveOut() => ViewRefs.NavBarTransform.JumpToHeight(_defaultNavY - NavTravel);
-
-    public void SetBlockerState(bool state)
-    {
-        ViewRefs.Scroller.CanSwipe = !state;
-        foreach (var button in ActionButtons)
-            button.SetClickState(!state);
-    }
-
-    protected override void InitializeButtons()
-    {
-        ViewRefs.MarketButton.Initialize(() => GoToPanelFromNavBar(GameMenuTypes.Market));
-        ViewRefs.HomeButton.Initialize(() => GoToPanelFromNavBar(GameMenuTypes.MainMenu));
-        ViewRefs.ComingSoonButton.Initialize(ShowUnlockBubble);
-        ViewRefs.Scroller.Snapped += _ => FlashDivider();
-    }
-
     private void SnapPanel(int index)
     {
-        foreach (var (place, button) in ActionButtons.Index())
+        UpdateActionBarState(index);
+        SetDividerState(true);
+        _dividerDelay?.Kill();
+        _dividerDelay = Tweens.Delay(DividerTime, () => SetDividerState(false)).Unscaled();
+    }
+
+    private void UpdateActionBarState(int index)
+    {
+        SetActiveButton(index);
+        UpdateMarketButtonNotification(!IsAtMarket && Menu.MarketSystem.IsFreeDailyGiftAvailable);
+    }
+
+    private void SetActiveButton(int index)
+    {
+        foreach (var (place, button) in ViewRefs.ActionButtonViews.Index())
         {
             if (place == index)
                 button.SetButtonActive();
             else
                 button.ResetButton();
         }
-        ViewRefs.MarketButton.UpdateNotificationState(
-            !IsAtMarket && Menu.MarketSystem.IsFreeDailyGiftAvailable ? 1 : 0
-        );
     }
 
-    private void FlashDivider()
+    private void UpdateMarketButtonNotification(bool state) =>
+        _actionButtons[ActionButton.Market].UpdateNotificationState(state ? 1 : 0);
+
+    private void SetDividerState(bool state)
     {
-        ViewRefs.Divider.KillTweens();
-        Tweens
-            .Sequence()
-            .Append(ViewRefs.Divider.TweenFade(1, DividerFadeDuration))
-            .Insert(DividerTime, ViewRefs.Divider.TweenFade(0, DividerFadeDuration))
-            .Unscaled()
-            .WithTarget(ViewRefs.Divider);
+        foreach (var divider in ViewRefs.Dividers)
+        {
+            divider.KillTweens();
+            divider.TweenFade(state ? 1 : 0, DividerFadeDuration);
+        }
+    }
+
+    private void SlideNavBar(float y, Ease ease)
+    {
+        ViewRefs.NavBarTransform.KillTweens();
+        ViewRefs.NavBarTransform.TweenAnchoredY(y, SlideDuration).WithEase(ease);
     }
 
     private void ShowUnlockBubble()

@@ -4,12 +4,12 @@ namespace KVKit.GameMenu;
 public sealed class GameMenuViewRefs : BaseFullScreenViewRefs
 {
     public UiNode NavBarTransform;
-    public ActionButtonView MarketButton;
-    public ActionButtonView HomeButton;
-    public ActionButtonView ComingSoonButton;
+
+    /// <summary>From left to right, each at the place of its page.</summary>
+    public ActionButtonView[] ActionButtonViews;
     public ScrollRectSnap Scroller;
 
-    /// <summary>The seam between the pages, which shows while they slide.</summary>
-    public Image Divider;
+    /// <summary>The seams between the pages, which show while they slide.</summary>
+    public Image[] Dividers;
     public UiNode ComingSoonObject;
 }

@@ -1,7 +1,7 @@
 namespace KVKit.MainMenu;
 
 /// <summary>The home screen's market page.</summary>
-public sealed class MarketMainMenuSystem() : BaseMenuViewSystem(Views.Market)
+public sealed class MarketMainMenuSystem() : BaseMenuViewSystem(GameMenuTypes.Market, Views.Market)
 {
     private static readonly MarketViewModel Model = new(
         IsOpenFromMainMenu: true,

@@ -61,6 +61,8 @@ public abstract class BaseMeta : IPreInitializor
 
     public virtual bool CanMoveToNextLevel() => true;
 
+    public virtual bool MaxLevelsPlayed() => true;
+
     public virtual BaseMetaAnalyticsData? GetMetaAnalyticsData() => null;
 
     /// <summary>The steps that follow the home screen's popups. Each resumes the popup queue exactly once.</summary>

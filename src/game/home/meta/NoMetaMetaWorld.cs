@@ -17,6 +17,8 @@ public sealed class NoMetaMetaWorld(Image fillBar, Label progressText) : BaseMet
         return _fill == Full ? MetaWorldState.WorldComplete : MetaWorldState.Incomplete;
     }
 
+    public void SetFillAmount() => ShowFill(++_fill);
+
     public override void Reset() { }
 
     public override void StartMetaUpdate() { }

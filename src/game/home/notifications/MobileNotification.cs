@@ -1,28 +1,36 @@
 namespace KVKit.Notifications;
 
-/// <summary>The titles and texts of one language. Any title goes with any text.</summary>
-public sealed record NotificationWording(string[] Titles, string[] Texts);
-
-/// <summary>A reminder that falls due some time after the player has left.</summary>
-public sealed record MobileNotification(int NotificationID, NotificationChannel Channel, TimeSpan ScheduleTime)
+/// <summary>A reminder that falls due some time after the player has left. Any of its titles goes with any text.</summary>
+public sealed class MobileNotification(int notificationID, NotificationChannel channel, TimeSpan scheduleTime)
 {
-    private const string PortugueseLanguage = "pt";
+    private const string Portuguese = "pt";
 
-    public required NotificationWording English { get; init; }
-    public required NotificationWording Portuguese { get; init; }
+    private TimeSpan _scheduleTime = scheduleTime;
+
+    public required string[] NotificationTitle { get; init; }
+    public required string[] NotificationText { get; init; }
+    public required string[] NotificationTitle_Portuguese { get; init; }
+    public required string[] NotificationText_Portuguese { get; init; }
+
+    private static bool IsPortuguese => Device.Current.Read().Language == Portuguese;
+
+    public void SetScheduleTime(int seconds) => _scheduleTime = TimeSpan.FromSeconds(seconds);
 
     public void TryScheduleNotification(INotificationService service)
     {
-        var state = service.StateOf(NotificationID);
+        var state = service.StateOf(notificationID);
         if (state is NotificationState.NotScheduled or NotificationState.Scheduled)
-            service.Schedule(NotificationID, CreateNotification());
+            service.Schedule(notificationID, CreateNotification());
         else if (state == NotificationState.Delivered)
-            service.Cancel(NotificationID);
+            TryCancellingNotification(service);
     }
 
-    private LocalNotification CreateNotification()
-    {
-        var (titles, texts) = Device.Current.Read().Language == PortugueseLanguage ? Portuguese : English;
-        return new(Channel.ID, Dice.Pick(titles), Dice.Pick(texts), Time.UtcNow + ScheduleTime);
-    }
+    public void TryCancellingNotification(INotificationService service) => service.Cancel(notificationID);
+
+    private LocalNotification CreateNotification() =>
+        new(channel.ID, GetNotificationTitle(), GetNotificationText(), Time.UtcNow + _scheduleTime);
+
+    private string GetNotificationTitle() => Dice.Pick(IsPortuguese ? NotificationTitle_Portuguese : NotificationTitle);
+
+    private string GetNotificationText() => Dice.Pick(IsPortuguese ? NotificationText_Portuguese : NotificationText);
 }

@@ -3,7 +3,8 @@ namespace KVKit.Notifications;
 /// <summary>Schedules and cancels the whole set of notifications. A service that fails costs only a warning.</summary>
 public sealed class NotificationSchedulingSystem(
     INotificationService service,
-    params MobileNotification[] notifications
+    IReadOnlyList<NotificationChannel> notificationChannels,
+    IReadOnlyList<MobileNotification> notifications
 )
 {
     public INotificationService Service => service;
@@ -13,18 +14,32 @@ public sealed class NotificationSchedulingSystem(
             "Update Notification",
             () =>
             {
-                foreach (var channel in notifications.Select(notification => notification.Channel).Distinct())
-                    service.RegisterChannel(channel);
-                foreach (var notification in notifications)
-                    notification.TryScheduleNotification(service);
+                CreateNotificationChannels();
+                ScheduleNotifications();
             }
         );
 
-    public void CancelNotifications() =>
-        Attempt(
-            "Cancel Notifications",
-            () => Array.ForEach(notifications, each => service.Cancel(each.NotificationID))
-        );
+    public void ScheduleNotifications() => Attempt("Schedule Notifications", TryScheduleNotifications);
+
+    public void CancelNotifications() => Attempt("Cancel Notifications", TryCancellingNotifications);
+
+    private void CreateNotificationChannels()
+    {
+        foreach (var channel in notificationChannels)
+            service.RegisterChannel(channel);
+    }
+
+    private void TryScheduleNotifications()
+    {
+        foreach (var notification in notifications)
+            notification.TryScheduleNotification(service);
+    }
+
+    private void TryCancellingNotifications()
+    {
+        foreach (var notification in notifications)
+            notification.TryCancellingNotification(service);
+    }
 
     private static void Attempt(string step, Action action)
     {

@@ -5,28 +5,44 @@ public sealed class NotificationSystem(NotificationSchedulingSystem scheduler) :
 {
     private const int LaunchOfSecondRequest = 2;
 
+    /// <summary>Without it nothing is ever scheduled, though permission is still asked for.</summary>
+    public bool EnableNotifications { get; init; } = true;
+
     /// <summary>Level numbers. The first brings the first request for permission; the others may bring a second.</summary>
     public required int[] PermissionRequestLevels { get; init; }
-    public required DBInt RequestCount { get; init; }
+    public required DBInt GameNotificationRequestCount { get; init; }
     public required DBInt GamePlayedCount { get; init; }
+
+    /// <summary>The system's permission, as the game last saw it.</summary>
+    public required DBBool InGameNotificationStatus { get; init; }
+
+    /// <summary>A copy of <see cref="InGameNotificationStatus"/>.</summary>
+    public required DBBool IsLocalNotificationEnabled { get; init; }
+
+    /// <summary>The player's switch.</summary>
     public required DBBool CanScheduleNotifications { get; init; }
 
     /// <summary>The player has switched them off, as against never having had them on.</summary>
     public required DBBool IsDeclined { get; init; }
 
-    public bool NotificationStatus => CanScheduleNotifications.Value && IsPermitted;
+    public bool NotificationStatus => CanScheduleNotifications.Value && HasUserAuthorizedPermission();
 
     private INotificationService Service => scheduler.Service;
-    private bool IsPermitted => Service.Permission == NotificationPermission.Allowed;
 
     public void Initialize()
     {
+        if (!EnableNotifications)
+            return;
+
         Configs.SystemConfigs.ApplicationController.StateSubscription.Subscribe(this);
-        if (GamePlayedCount.Value == 0 && IsPermitted)
+        if (GamePlayedCount.Value == 0 && HasUserAuthorizedPermission())
             SwitchOn();
         GamePlayedCount.ApplyChange(1);
-        scheduler.CancelNotifications();
+        ApplicationResumed();
     }
+
+    /// <summary>Stops following the game's comings and goings.</summary>
+    public void ResetAll() => Configs.SystemConfigs.ApplicationController.StateSubscription.UnSubscribe(this);
 
     public void LevelStart()
     {
@@ -34,9 +50,9 @@ public sealed class NotificationSystem(NotificationSchedulingSystem scheduler) :
             return;
 
         var level = Configs.SystemConfigs.LevelSystem.MaxUnlockedLevelForView;
-        var isFirstDue = RequestCount.Value == 0 && level == PermissionRequestLevels[0];
+        var isFirstDue = GameNotificationRequestCount.Value == 0 && level == PermissionRequestLevels[0];
         var isSecondDue =
-            RequestCount.Value <= 1
+            GameNotificationRequestCount.Value <= 1
             && GamePlayedCount.Value == LaunchOfSecondRequest
             && PermissionRequestLevels.Skip(1).Any(listed => level >= listed);
         if (isFirstDue || isSecondDue)
@@ -47,7 +63,9 @@ public sealed class NotificationSystem(NotificationSchedulingSystem scheduler) :
 
     public void OnApplicationQuit() => ScheduleNotifications();
 
-    public void OnApplicationResume() => scheduler.CancelNotifications();
+    public void OnApplicationResume() => ApplicationResumed();
+
+    public bool HasUserAuthorizedPermission() => Service.Permission == NotificationPermission.Allowed;
 
     /// <summary>Flips the player's switch and says whether it is on. Without permission it only asks for that.</summary>
     public bool ToggleNotificationsScheduling()
@@ -66,7 +84,7 @@ public sealed class NotificationSystem(NotificationSchedulingSystem scheduler) :
 
     public void TryEnableNotifications()
     {
-        if (IsPermitted)
+        if (HasUserAuthorizedPermission())
             SwitchOn();
         else
             TryNotificationsPermissionRequest(canOpenSettingsPanel: true);
@@ -74,35 +92,53 @@ public sealed class NotificationSystem(NotificationSchedulingSystem scheduler) :
 
     public void DisableNotifications()
     {
-        CanScheduleNotifications.SetValue(false);
+        SetCanScheduleNotifications(false);
         scheduler.CancelNotifications();
     }
 
+    public void SetCanScheduleNotifications(bool status) => CanScheduleNotifications.SetValue(status);
+
+    public void SetNotificationPermission(bool status)
+    {
+        InGameNotificationStatus.SetValue(status && HasUserAuthorizedPermission());
+        IsLocalNotificationEnabled.SetValue(InGameNotificationStatus.Value);
+    }
+
+    public void GoToAppNotificationSettings() => Logger.Guard(Service.OpenSettings);
+
     private void SwitchOn()
     {
-        CanScheduleNotifications.SetValue(true);
+        SetCanScheduleNotifications(true);
+        SetNotificationPermission(true);
         IsDeclined.SetValue(false);
+    }
+
+    private void ApplicationResumed()
+    {
+        scheduler.CancelNotifications();
+        // The player may have been to the system's settings without our sending them.
+        SetNotificationPermission(true);
     }
 
     private void ScheduleNotifications()
     {
         scheduler.CancelNotifications();
-        if (NotificationStatus)
+        if (NotificationStatus && InGameNotificationStatus.Value)
             scheduler.UpdateNotifications();
     }
 
     private void TryNotificationsPermissionRequest(bool canOpenSettingsPanel)
     {
-        RequestCount.ApplyChange(1);
+        GameNotificationRequestCount.ApplyChange(1);
         var isRefused =
             Service.Permission
             is NotificationPermission.Denied
                 or NotificationPermission.DeniedDontAskAgain
                 or NotificationPermission.BlockedForApp;
-        if (IsPermitted)
+        if (HasUserAuthorizedPermission())
             SwitchOn();
         else if (isRefused && canOpenSettingsPanel)
-            Logger.Guard(Service.OpenSettings);
+            GoToAppNotificationSettings();
         else
             Configs.SystemConfigs.CRRunnerSystem.StartCR(RequestPermission());
     }
@@ -111,7 +147,7 @@ public sealed class NotificationSystem(NotificationSchedulingSystem scheduler) :
     {
         Service.RequestPermission();
         yield return Wait.Until(() => Service.Permission != NotificationPermission.RequestPending);
-        if (IsPermitted)
+        if (HasUserAuthorizedPermission())
             SwitchOn();
     }
 }

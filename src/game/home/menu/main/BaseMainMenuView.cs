@@ -45,6 +45,8 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
 
     public virtual void LoadHomeView(LoadHomeContextType context) => ViewRefs.MainMenuButtonsController.Show(context);
 
+    public void UpdatePlayButton(bool force) => UpdatePlayButton(Systems.LevelSystem.ActiveLevelInfo, force);
+
     public void UpdatePlayButton(BaseLevelInfo levelInfo, bool forceUpdate)
     {
         var levels = Systems.LevelSystem;
@@ -68,7 +70,7 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
         ViewRefs.PlayButton.AnimateLevelText(
             onStart: () =>
             {
-                UpdatePlayButton(Systems.LevelSystem.ActiveLevelInfo, forceUpdate: false);
+                UpdatePlayButton(force: false);
                 ViewRefs.PlayButton.ScaleDownDifficulty(difficulty);
             },
             onComplete: () => ViewRefs.PlayButton.AnimateDifficulty(difficulty)
@@ -88,6 +90,11 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
     public void ForceAnimateInMenu()
     {
         ForceMoveOut();
+        MoveIn();
+    }
+
+    public void MoveIn()
+    {
         ViewRefs.MainMenuButtonsController.SlideIn();
         SlideTo(ViewRefs.Header, _defaultHeaderY);
         SlideTo(Footer, _defaultFooterY);
@@ -113,6 +120,9 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
     public void PlayRewardsAnimation(GameReward[] rewards, Vector3 viewPosition) =>
         ViewRefs.RewardAnimationController.PlayRewardsAnimation(rewards, viewPosition + Vector3.UnitY);
 
+    public void PlayCurrencyAnimation(int amount, Vector3 position) =>
+        ViewRefs.RewardAnimationController.PlayCurrencyAnimation(amount, position);
+
     public void PlayLiveOpsButtonCollectionAnimations(int progress, LoadHomeContextType contextType) =>
         ViewRefs.MainMenuButtonsController.PlayLiveOpsButtonCollectionAnimations(progress, contextType);
 
@@ -132,9 +142,11 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
     {
         ViewRefs.StartButton.Clicked += PlayButtonImpact;
         ViewRefs.StartButton.Clicked += PlayButtonClicked;
-        ViewRefs.SettingsButton.Clicked += PlayButtonImpact;
-        ViewRefs.SettingsButton.Clicked += Systems.GameSettingsSystem.ShowSettingsView;
+        ViewRefs.SettingsButton.Clicked += SettingsButtonClicked;
     }
+
+    // It is a page of the strip, shown again while that glides.
+    protected override void AnimateIn() { }
 
     protected abstract void PlayButtonClicked();
 
@@ -143,6 +155,12 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
     protected void ShowLevelNumber(int level) => ViewRefs.CurrentLevel.Text = $"LEVEL {level}";
 
     protected static void ShowInterstitialAd() => Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelStart);
+
+    private static void SettingsButtonClicked()
+    {
+        PlayButtonImpact();
+        Systems.GameSettingsSystem.ShowSettingsView();
+    }
 
     private static Tween SlideTo(UiNode node, float y) => node.TweenAnchoredY(y, SlideDuration).WithEase(Ease.OutBack);
 }

@@ -1,14 +1,10 @@
 namespace KVKit.MainMenu;
 
 /// <summary>The page that levels are started from. It decides what plays on each return home.</summary>
-public abstract class BaseMainMenuViewSystem(Views viewId) : BaseMenuViewSystem(viewId)
+public abstract class BaseMainMenuViewSystem(Views viewId) : BaseMenuViewSystem(GameMenuTypes.MainMenu, viewId)
 {
     protected static SystemConfig Systems => Configs.SystemConfigs;
-
-    /// <summary>The level that the play button shows on the return from a win.</summary>
-    protected abstract BaseLevelInfo LevelAfterWin { get; }
-
-    private BaseMainMenuView MainMenuView => (BaseMainMenuView)View;
+    protected BaseMainMenuView MainMenuView => (BaseMainMenuView)View;
 
     public override void Initialize() => MainMenuView.Initialize();
 
@@ -19,10 +15,7 @@ public abstract class BaseMainMenuViewSystem(Views viewId) : BaseMenuViewSystem(
 
         // The view is ready before the queue starts, whose steps may all run at once.
         MainMenuView.Show(contextType);
-        MainMenuView.UpdatePlayButton(
-            isLevelComplete ? LevelAfterWin : Systems.LevelSystem.ActiveLevelInfo,
-            forceUpdate: !isLevelComplete
-        );
+        PlayButtonUpdate(Systems.LevelSystem, isLevelComplete);
         MainMenuView.LoadHomeView(contextType);
 
         if (canUpgradeMeta)
@@ -33,6 +26,8 @@ public abstract class BaseMainMenuViewSystem(Views viewId) : BaseMenuViewSystem(
 
     /// <summary>Plays the entrance that the upgrade view held back.</summary>
     public void MetaUpgradeCompleted() => Enter(LoadHomeContextType.LevelComplete);
+
+    public void AddPopup(Queue<PopupEntry> queue) => Systems.PopupSystem.AddPopups(queue);
 
     public void AnimateInMainMenu() => MainMenuView.ForceAnimateInMenu();
 
@@ -56,11 +51,19 @@ public abstract class BaseMainMenuViewSystem(Views viewId) : BaseMenuViewSystem(
     /// <summary>Also while the home screen is closed.</summary>
     public void ShowLivesPopup() => MainMenuView.ShowLivesPopup();
 
-    public void UpdatePlayButton(bool forceUpdate) =>
-        MainMenuView.UpdatePlayButton(Systems.LevelSystem.ActiveLevelInfo, forceUpdate);
+    public void UpdatePlayButton(bool forceUpdate) => MainMenuView.UpdatePlayButton(forceUpdate);
 
     public void PlayButtonsCollectionAnimation(int progress, LoadHomeContextType contextType) =>
         MainMenuView.PlayLiveOpsButtonCollectionAnimations(progress, contextType);
+
+    /// <summary>After a win the button stays on the level just played, until the meta's step moves it on.</summary>
+    protected virtual void PlayButtonUpdate(ILevelSystem levelSystem, bool isLevelComplete)
+    {
+        if (isLevelComplete)
+            MainMenuView.UpdatePlayButton(levelSystem.LastLevelInfo, forceUpdate: false);
+        else
+            MainMenuView.UpdatePlayButton(force: true);
+    }
 
     private void Enter(LoadHomeContextType contextType)
     {

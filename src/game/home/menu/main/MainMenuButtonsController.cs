@@ -3,33 +3,35 @@ namespace KVKit.MainMenu;
 /// <summary>The two columns at the main menu's sides, which events and offers put their buttons in.</summary>
 public sealed class MainMenuButtonsController(Node leftContainer, Node rightContainer) : Component
 {
-    private readonly LiveOpsButtonsController _liveOpsButtons = new();
-    private readonly IAPOfferButtonsController _offerButtons = new();
-    private readonly ButtonsAnimationContoller _animation = new([leftContainer], [rightContainer]);
+    private readonly LiveOpsButtonsController _liveOpsButtonsController = new();
+    private readonly IAPOfferButtonsController _fullScreenOfferButtonsController = new();
+    private readonly ButtonsAnimationContoller _buttonsAnimationContoller = new([leftContainer], [rightContainer]);
 
     public void Initialize()
     {
-        _animation.Intialize();
-        _liveOpsButtons.Initialize(rightContainer, leftContainer);
-        _offerButtons.Initialize(rightContainer, leftContainer);
+        _buttonsAnimationContoller.Intialize();
+        _liveOpsButtonsController.Initialize(rightContainer, leftContainer);
+        _fullScreenOfferButtonsController.Initialize(rightContainer, leftContainer);
     }
 
     public void Show(LoadHomeContextType contextType)
     {
-        _liveOpsButtons.Show(contextType);
-        _offerButtons.Show();
+        _liveOpsButtonsController.Show(contextType);
+        _fullScreenOfferButtonsController.Show();
     }
 
     public void Hide()
     {
-        _liveOpsButtons.Hide();
-        _offerButtons.Hide();
+        _liveOpsButtonsController.Hide();
+        _fullScreenOfferButtonsController.Hide();
     }
 
-    public void SlideIn() => _animation.SlideIn();
+    public void SlideIn() => _buttonsAnimationContoller.SlideIn();
 
-    public void ForceSlideOut() => _animation.ForceSlideOut();
+    public void SlideOut() => _buttonsAnimationContoller.SlideOut();
+
+    public void ForceSlideOut() => _buttonsAnimationContoller.ForceSlideOut();
 
     public void PlayLiveOpsButtonCollectionAnimations(int progress, LoadHomeContextType contextType) =>
-        _liveOpsButtons.PlayButtonCollectionAnimation(progress, contextType);
+        _liveOpsButtonsController.PlayButtonCollectionAnimation(progress, contextType);
 }

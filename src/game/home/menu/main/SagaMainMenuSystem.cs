@@ -3,8 +3,6 @@ namespace KVKit.MainMenu;
 /// <summary>The main menu over a map. After a win its play button waits for the map before it moves on.</summary>
 public sealed class SagaMainMenuSystem(Views viewId) : BaseMainMenuViewSystem(viewId)
 {
-    protected override BaseLevelInfo LevelAfterWin => Systems.LevelSystem.LastLevelInfo;
-
     private MainMenuView MainMenu => (MainMenuView)View;
 
     public void UpdateLevelModeCurrency(int stars) => MainMenu.UpdateLevelModeCurrency(stars);

@@ -3,5 +3,6 @@ namespace KVKit.MainMenu;
 /// <summary>The main menu without a map. After a win its play button shows the next level at once.</summary>
 public sealed class WorldMainMenuSystem() : BaseMainMenuViewSystem(Views.WorldMainMenu)
 {
-    protected override BaseLevelInfo LevelAfterWin => Systems.LevelSystem.ActiveLevelInfo;
+    protected override void PlayButtonUpdate(ILevelSystem levelSystem, bool isLevelComplete) =>
+        MainMenuView.UpdatePlayButton(levelSystem.ActiveLevelInfo, forceUpdate: !isLevelComplete);
 }

@@ -6,14 +6,20 @@ public sealed class InAppReviewSystem(IReviewService service, DBBool isIARShown)
     /// <summary>From 0.</summary>
     public required int MinimumLevelToShow { get; init; }
 
+    public bool IsIARShown => isIARShown.Value;
+
+    public void IARShown() => isIARShown.SetValue(true);
+
     public void CheckForInAppReview()
     {
-        var systems = Configs.SystemConfigs;
-        if (!isIARShown.Value && systems.LevelSystem.MaxUnlockedLevel >= MinimumLevelToShow)
-            systems.CRRunnerSystem.StartCR(RequestReview());
+        if (!IsIARShown && Configs.SystemConfigs.LevelSystem.MaxUnlockedLevel >= MinimumLevelToShow)
+            RequestReview();
     }
 
-    private IEnumerator<Wait> RequestReview()
+    /// <summary>Asks now, whatever the level and however often it has asked before.</summary>
+    public void RequestReview() => Configs.SystemConfigs.CRRunnerSystem.StartCR(ReviewFlow());
+
+    private IEnumerator<Wait> ReviewFlow()
     {
         var request = service.RequestReviewFlow();
         yield return Wait.Until(() => request.IsCompleted);
@@ -23,6 +29,6 @@ public sealed class InAppReviewSystem(IReviewService service, DBBool isIARShown)
         var launch = service.LaunchReviewFlow(request.Result);
         yield return Wait.Until(() => launch.IsCompleted);
         if (launch.IsCompletedSuccessfully)
-            isIARShown.SetValue(true);
+            IARShown();
     }
 }

@@ -5,16 +5,15 @@ namespace KVKit.ForceUpdate;
 /// <summary>The oldest build that may still be played.</summary>
 public sealed class ForceUpdateRemoteData : BaseRemoteData
 {
-    public string Version { get; set; } = "";
+    public string? Version { get; set; }
 }
 
 /// <summary>Covers a build that is too old with a popup that can't be closed.</summary>
-public sealed class ForceUpdateSystem : IPreInitializor
+public sealed class ForceUpdateSystem(ForceUpdateConfig config) : IPreInitializor
 {
     private const string Topic = "Build_Version";
 
-    public required string StoreUrl { get; init; }
-    public required string MinBuildVersion { get; set; }
+    public ForceUpdateConfig Config => config;
 
     /// <summary>The popup is up, and stays for the rest of the run.</summary>
     public bool IsUpdateRequired { get; private set; }
@@ -22,24 +21,33 @@ public sealed class ForceUpdateSystem : IPreInitializor
     public void PreInitialize() =>
         Configs.SystemConfigs.RemoteConfigSystem.Follow(
             Topic,
-            new ForceUpdateRemoteData { Version = MinBuildVersion },
-            remote =>
-            {
-                MinBuildVersion = remote.Version;
-                CheckForForceUpdate();
-            }
+            new ForceUpdateRemoteData { Version = config.MinBuildVersionAndroid },
+            OnConfigUpdate,
+            logPrefix: $"{Topic}: "
         );
 
-    /// <summary>Says whether the build is up to date, and shows the popup if it isn't.</summary>
-    public bool CheckForForceUpdate()
-    {
-        if (IsUpdated(MinBuildVersion))
-            return true;
+    public bool CheckForForceUpdate() => CheckForForceUpdate(config.MinBuildVersionAndroid);
 
+    /// <summary>Says whether the build is at least that version, and shows the popup if it isn't.</summary>
+    public bool CheckForForceUpdate(string remoteVersion)
+    {
+        var isUpdated = IsUpdated(remoteVersion);
+        if (!isUpdated)
+            SpawnView();
+        return isUpdated;
+    }
+
+    private void OnConfigUpdate(ForceUpdateRemoteData remoteData)
+    {
+        config.MinBuildVersionAndroid = remoteData.Version ?? "";
+        CheckForForceUpdate();
+    }
+
+    private void SpawnView()
+    {
         IsUpdateRequired = true;
         // Kept off the stack of views, so that nothing can close it.
         Configs.SystemConfigs.UISystem.GetView(Views.ForceUpdateGame).Show(null);
-        return false;
     }
 
     /// <summary>Only the parts that both versions have are compared, so 1.2 is as good as 1.2.5.</summary>

@@ -20,6 +20,8 @@ public abstract class BaseSagaMeta<T> : BaseMeta
 
     public override BaseMetaAnalyticsData GetMetaAnalyticsData() => new SagaGateAnalyticsData();
 
+    public override bool MaxLevelsPlayed() => false;
+
     public override bool CanUpdateMeta() => false;
 
     public override void LoadMeta(IMetaView metaView, bool canPlayAnim)
