@@ -43,4 +43,23 @@ public sealed class HudTests
         game.Run(0.25f);
         Assert.Equal("15", game.Read("StarsPanel"));
     }
+
+    [Fact]
+    public void A_gesture_hand_fades_in_with_its_gesture_and_can_be_shown_again_while_it_fades_out()
+    {
+        using var game = Start(Profile.Saga, Level());
+        var node = game.Find("GameplayView").AddChild(Widgets.Box().Grouped(out var group).Inactive());
+        var animator = node.Add(new Animator { ["UpGesture"] = clip => clip.AppendInterval(1) });
+        var hand = node.Add(new GameplayTutorialHand(animator, group) { UpGesture = true });
+
+        hand.Show();
+        hand.Hide();
+        hand.Show();
+        game.Run(0.5f);
+        Assert.Equal((true, 1f, "UpGesture"), (node.Active, group.Alpha, animator.CurrentClip));
+
+        hand.Hide();
+        game.Run(0.5f);
+        Assert.False(node.Active);
+    }
 }

@@ -55,7 +55,11 @@ public sealed class IntroductionTests
         game.QuitAndRelaunch();
         game.WaitFor(Views.GameplayView);
         Assert.False(game.IsShowing(Views.MechanicsUnlock));
+        Assert.Equal(0, game.Systems.MechanicUnlockSystem.FillAmountUnlockValue);
         Assert.Equal(("Next: Rope", "25%"), WinAndReadTheBar(game));
+
+        game.QuitAndRelaunch();
+        Assert.Equal(25, game.Systems.MechanicUnlockSystem.FillAmountUnlockValue);
     }
 
     [Fact]

@@ -81,6 +81,58 @@ public sealed class OutcomeTests
         Assert.Contains("LVL 4", game.Texts());
     }
 
+    [Theory]
+    [InlineData(Views.LevelComplete)]
+    [InlineData(Views.LevelFail)]
+    public void An_outcome_closes_the_life_deduction_popup_and_the_next_attempt_runs(Views outcome)
+    {
+        using var game = Start(Profile.Worlds, Level());
+        game.Click("PauseButton");
+        game.Click("GamePause/HomeButton");
+        game.WaitFor(Views.LifeDeduction);
+
+        if (outcome == Views.LevelComplete)
+            game.Systems.GameSystem.LevelComplete();
+        else
+            game.Systems.GameSystem.LevelFail();
+        Assert.False(game.IsShowing(Views.LifeDeduction));
+        game.Click($"{outcome}/NextButton");
+        game.TouchTheDog();
+        game.Run(1);
+
+        Assert.True(game.Timer.TimePassed > 0.9f);
+    }
+
+    [Theory]
+    [InlineData(Views.LevelDifficultyView)]
+    [InlineData(Views.MechanicsUnlock)]
+    public void A_fail_under_a_start_screen_closes_it_for_good(Views startScreen)
+    {
+        using var game = Start(
+            Profile.Worlds,
+            Level(edit: level => (level.Difficulty, level.MechanicType) = (LevelDifficultyType.Hard, MechanicTypes.OffDog))
+        );
+        game.WaitFor(startScreen);
+
+        game.Systems.GameSystem.LevelFail();
+        Assert.False(game.IsShowing(startScreen));
+        game.Run(3);
+
+        Assert.DoesNotContain([Views.LevelDifficultyView, Views.MechanicsUnlock], game.IsShowing);
+    }
+
+    [Fact]
+    public void Retry_without_a_life_offers_lives_and_keeps_the_fail_screen()
+    {
+        using var game = Start(Options(Profile.Worlds, new([Level()], [])).WithLives(1, 20));
+        game.Systems.GameSystem.LevelFail();
+
+        game.Click("LevelFail/NextButton");
+
+        Assert.True(game.IsShowing(Views.LevelFail) && game.IsShowing(Views.LivesPopup));
+        Assert.False(game.Systems.GameSystem.IsLevelInProgress);
+    }
+
     private static void SendTheDogOut(TestGame game)
     {
         game.Press((2, 0));

@@ -54,6 +54,10 @@ public sealed class ReviveTests
         Assert.False(game.IsShowing(Views.LevelFail));
         Assert.Equal((StartingCoins - 100, 120f), (game.Coins, game.Timer.TimeAllowed));
         Assert.Empty(game.Ads.Shown);
+        Assert.Equal(
+            ["step soft_fail", "spent OutOfTime revive 1 revive_view 100", "step revive"],
+            game.Analytics.Events.TakeLast(3)
+        );
     }
 
     [Fact]
@@ -133,6 +137,21 @@ public sealed class ReviveTests
         game.Click("Revive/CloseButton");
 
         Assert.True(game.IsShowing(Views.LevelFail));
+    }
+
+    [Fact]
+    public void Ad_revives_are_counted_per_attempt_and_the_free_one_for_good()
+    {
+        using var game = TimedOut();
+        game.Systems.ReviveSystem.AdReviveUsed();
+        game.Systems.ReviveSystem.FreeReviveUsed();
+        game.Systems.ReviveSystem.PurchaseRevive();
+        Assert.False(game.Systems.ReviveSystem.IsAdReviveAvailable());
+
+        game.QuitAndRelaunch();
+
+        var revive = game.Systems.ReviveSystem;
+        Assert.Equal((1, true, 100), (revive.GetRemainingAdRevives(), revive.IsFreeReviveAvailed, revive.GetCost()));
     }
 
     private static TestGame TimedOut(string terms = "{}")

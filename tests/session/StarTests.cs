@@ -135,4 +135,73 @@ public sealed class StarTests
         Assert.Equal("""[{"LevelID":0,"LevelUID":8,"StarsEarned":3}]""", new DBString("StarsInLevelProgress").Value);
         Assert.Same(levels[2], game.Level.ActiveLevelData);
     }
+
+    [Theory]
+    [InlineData(90, true, null, 1)]
+    [InlineData(SlowWin, true, "ReplayButton", 0)]
+    [InlineData(SlowWin, true, "HomeButton", StreakSystem.NoStreak)]
+    [InlineData(SlowWin, true, "WarningCloseButton", StreakSystem.NoStreak)]
+    [InlineData(SlowWin, false, "WarningCloseButton", 1)]
+    public void Short_of_three_stars_only_a_replay_keeps_a_breakable_streak(float secondsLeft, bool canBreak, string? answer, int expected)
+    {
+        var rules = $"CanShowWarningOnLevelComplete: false, CanBreakLiveOpsOnLevelComplete: {(canBreak ? "true" : "false")}";
+        var options = Options(Profile.Saga, new([Level()], []), rules, "Streak_System: {StreakUnlockLevel: 1}");
+        options.Saved["Streak"] = 0;
+        using var game = Start(options);
+        game.PassStartScreens();
+
+        game.Win(secondsLeft);
+        if (answer is not null)
+            game.Click($"LevelComplete/{answer}");
+
+        Assert.Equal(expected, game.Systems.StreakSystem.StreakIndex);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void A_jump_records_its_zone_up_to_the_level_for_good(int stars)
+    {
+        using var game = Start(Profile.Saga, Level());
+
+        game.Level.JumptoLevel(25, stars);
+        game.QuitAndRelaunch();
+
+        Assert.Equal([20, 21, 22, 23, 24], Enumerable.Range(0, 30).Where(Stars.Progression.HasPlayedLevel));
+        Assert.Equal((5 * stars, 25), (Stars.TotalStars, game.Level.ActiveLevelInfo.LevelId));
+    }
+
+    [Theory]
+    [InlineData(4, 2 + 3 * 3)]
+    [InlineData(12, 2 * 3)]
+    public void Syncing_gives_three_stars_for_each_unrecorded_level_of_the_zone(int level, int total)
+    {
+        var options = Options(Profile.Saga, new([Level()], [])).WithStars(0, 2);
+        options.Saved["CurrentLevel"] = level;
+        using var game = new TestGame(options);
+
+        Stars.Progression.SyncLevels();
+        Stars.Progression.SyncLevels();
+
+        Assert.Equal((total, 3), (Stars.TotalStars, Stars.Progression.GetLevelStars(level - 1)));
+        Assert.False(Stars.Progression.HasPlayedLevel(level));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 3, 1, 2, 1, 3, 1, 1, 1 }, 5)]
+    [InlineData(new[] { 1, 1, 1, 1, 2, 3, 3, 1, 1, 1 }, 3)]
+    public void At_a_shut_gate_the_nearest_level_that_lacks_stars_follows_the_higher_first(int[] stars, int expected)
+    {
+        var options = Options(Profile.Saga, new([Level()], [])).KnowingBoosters().WithStars(0, stars);
+        options.Saved["CurrentLevel"] = 9;
+        options.Saved["TotalStars"] = 0;
+        using var game = new TestGame(options);
+        game.Level.LoadCustomLevel(new(IsCustomLevel: true, LevelId: 4, Context: CustomLevelContext.MainMenu));
+        game.Systems.GameSystem.LoadGame();
+        game.WaitFor(Views.GameplayView);
+
+        game.Win();
+
+        Assert.Equal((expected, 9), (game.Level.ActiveLevelInfo.LevelId, game.Level.MaxUnlockedLevel));
+    }
 }

@@ -3,7 +3,7 @@ using Tintrove.Tools;
 
 namespace Tintrove.Tests;
 
-/// <summary>A game on a catalogue of one-move levels, which always launches straight into its level.</summary>
+/// <summary>A game on a catalogue of one-move levels, which launches straight into its level on a new save.</summary>
 internal static class TestSession
 {
     public const int StartingCoins = 1000;
@@ -43,7 +43,13 @@ internal static class TestSession
     public static TestGame Start(HeadlessOptions options)
     {
         var game = new TestGame(options);
-        game.WaitFor(Views.GameplayView);
+        if (!game.TryWaitUntil(() => game.IsShowing(Views.GameplayView)))
+        {
+            // A game left running would fail every later test of this thread.
+            using (game)
+                throw game.Failure("The launch didn't start a level.");
+        }
+
         game.Step(2);
         return game;
     }

@@ -19,6 +19,10 @@ internal sealed class SessionShots : IShotSeries
             new("session-tutorial", Tutorial),
             new("session-stars", Stars),
             new("session-clock", Clock),
+            new("session-paid-replay", PaidReplay),
+            new("session-saga", studio => Outcomes(studio, Profile.Saga)),
+            new("session-basic-saga", studio => Outcomes(studio, Profile.BasicSaga)),
+            new("session-no-meta", studio => Outcomes(studio, Profile.NoMeta)),
             new("session-hard", studio => Difficulty(studio, LevelDifficultyType.Hard)),
             new("session-super-hard", studio => Difficulty(studio, LevelDifficultyType.SuperHard)),
             new("session-mechanic", Mechanics),
@@ -72,6 +76,38 @@ internal sealed class SessionShots : IShotSeries
         Snap(studio, 4.4f, "complete");
     }
 
+    private static void PaidReplay(Studio studio)
+    {
+        const string rules = """
+            LevelCompleteReplayData: {CanReplayForFree: false, CanReplayOnCoins: true, CanReplayOnRv: true,
+                CanReplayOnLife: true, CanGivePerk: true, PerkCountOnRv: 2}
+            """;
+        using var game = Start(studio, Profile.Saga, rules, Level());
+        Spend(game, 100);
+        game.Systems.GameSystem.LevelComplete();
+        Snap(studio, 2.7f, null);
+    }
+
+    private static void Outcomes(Studio studio, Profile profile)
+    {
+        using var game = Start(studio, profile, Level());
+        if (profile == Profile.NoMeta)
+            game.Systems.LivesSystem.ActivateInfiniteLives(3600);
+        game.Click("PauseButton");
+        Snap(studio, 1, "pause");
+        game.Click("ResumeButton");
+        if (profile != Profile.Saga)
+        {
+            Spend(game, 1000);
+            Snap(studio, 0.5f, "revive");
+        }
+        game.Systems.GameSystem.LevelFail();
+        Snap(studio, 1, "fail");
+        game.Click("LevelFail/NextButton");
+        game.Systems.GameSystem.LevelComplete();
+        Snap(studio, 4.4f, "complete");
+    }
+
     private static void Difficulty(Studio studio, LevelDifficultyType difficulty)
     {
         var level = Level();
@@ -97,14 +133,17 @@ internal sealed class SessionShots : IShotSeries
         return level;
     }
 
-    private static HeadlessGame Start(Studio studio, Profile profile, params BaseLevelData[] levels)
+    private static HeadlessGame Start(Studio studio, Profile profile, params BaseLevelData[] levels) =>
+        Start(studio, profile, "MinLevelForRVOnLevelComplete: 2", levels);
+
+    private static HeadlessGame Start(Studio studio, Profile profile, string rules, params BaseLevelData[] levels)
     {
         var game = new HeadlessGame(
             new()
             {
                 Profile = profile,
                 ScreenSize = studio.Size,
-                RemoteConfig = """{"Level_System": {"MinLevelForRVOnLevelComplete": 2}}""",
+                RemoteConfig = $$"""{"Level_System": { {{rules}} } }""",
                 Services = services => services with { Levels = new(levels, []) },
             }
         );
