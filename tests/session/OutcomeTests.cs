@@ -110,7 +110,9 @@ public sealed class OutcomeTests
     {
         using var game = Start(
             Profile.Worlds,
-            Level(edit: level => (level.Difficulty, level.MechanicType) = (LevelDifficultyType.Hard, MechanicTypes.OffDog))
+            Level(edit: level =>
+                (level.Difficulty, level.MechanicType) = (LevelDifficultyType.Hard, MechanicTypes.OffDog)
+            )
         );
         game.WaitFor(startScreen);
 

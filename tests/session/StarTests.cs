@@ -142,9 +142,15 @@ public sealed class StarTests
     [InlineData(SlowWin, true, "HomeButton", StreakSystem.NoStreak)]
     [InlineData(SlowWin, true, "WarningCloseButton", StreakSystem.NoStreak)]
     [InlineData(SlowWin, false, "WarningCloseButton", 1)]
-    public void Short_of_three_stars_only_a_replay_keeps_a_breakable_streak(float secondsLeft, bool canBreak, string? answer, int expected)
+    public void Short_of_three_stars_only_a_replay_keeps_a_breakable_streak(
+        float secondsLeft,
+        bool canBreak,
+        string? answer,
+        int expected
+    )
     {
-        var rules = $"CanShowWarningOnLevelComplete: false, CanBreakLiveOpsOnLevelComplete: {(canBreak ? "true" : "false")}";
+        var rules =
+            $"CanShowWarningOnLevelComplete: false, CanBreakLiveOpsOnLevelComplete: {(canBreak ? "true" : "false")}";
         var options = Options(Profile.Saga, new([Level()], []), rules, "Streak_System: {StreakUnlockLevel: 1}");
         options.Saved["Streak"] = 0;
         using var game = Start(options);
