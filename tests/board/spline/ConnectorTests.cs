@@ -72,6 +72,16 @@ public sealed class ConnectorTests : IDisposable
         Assert.Equal(z.Average(), _bones[2].Position.Z, 1e-4);
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(120)]
+    public void Free_smoothing_closes_the_same_share_at_any_frame_rate(int frames)
+    {
+        var step = MathUtils.GetFreeLerpT(MathUtils.GetFreeLerpK(life: 0.5f, ratio: 0.9f), 0.5f / frames);
+
+        Assert.Equal(0.1f, MathF.Pow(1 - step, frames), 1e-4);
+    }
+
     private DogConnector Dog()
     {
         var dog = Scenes.Active.Root.Add(

@@ -34,6 +34,16 @@ public sealed class PathFinderTests
     }
 
     [Fact]
+    public void A_bonus_for_turning_makes_a_staircase()
+    {
+        var grid = new FakeGrid("....../....../....../210...");
+
+        var path = new TrainPathFinder(new PathfindingConfigs()).GetPath((2, 0), (5, 3), grid.Body, [], true, grid);
+
+        Assert.Equal("21 31 32 42 43 53", FakeGrid.Write(path));
+    }
+
+    [Fact]
     public void The_plain_finder_backs_up_only_toward_the_target()
     {
         var grid = new FakeGrid("###.#/###.#/.3210");

@@ -17,6 +17,26 @@ public sealed class ConnectedTrainTests
     }
 
     [Fact]
+    public void A_reversed_member_keeps_its_own_head_and_a_chain_at_a_wall_steps_back_round_the_corner()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . . . r g
+                R R R+B> B> BG b .
+                """
+            )
+        );
+        var chain = game.Trains[0];
+
+        game.Drag((4, 0), (4, 0));
+
+        chain.AssertLiesOn((0, 1), (0, 0), (1, 0));
+        game.TrainAt((4, 0)).AssertLiesOn((4, 0), (3, 0), (2, 0));
+        game.AssertGridMatchesTrains();
+    }
+
+    [Fact]
     public void A_chain_is_cleared_member_by_member()
     {
         using var game = TestGame.Playing(Sketch.Board("r . R R R+B B B . . . b"));

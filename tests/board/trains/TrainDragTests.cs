@@ -42,6 +42,25 @@ public sealed class TrainDragTests
         game.TrainAt((1, 2)).AssertLiesOn((1, 2), (2, 2), (3, 2));
     }
 
+    [Theory]
+    [InlineData(2, "20 30 40 50")]
+    [InlineData(3, "00 10 20 30")]
+    public void A_tap_on_the_body_backs_the_nearer_end_up_to_it(int x, string expected)
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . . . . . . r
+                . R R R R . . . .
+                """
+            )
+        );
+
+        game.Drag((x, 0), (x, 0));
+
+        Assert.Equal(expected, FakeGrid.Write(game.Trains[0].GetGridCellsRef()));
+    }
+
     [Fact]
     public void It_follows_the_pointer_round_corners()
     {

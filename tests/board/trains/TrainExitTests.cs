@@ -17,6 +17,17 @@ public sealed class TrainExitTests
     }
 
     [Fact]
+    public void Each_step_sounds_once_and_each_cell_of_the_body_once_as_it_goes_down()
+    {
+        using var game = TestGame.Playing(Sketch.Board("R R R . . r"));
+
+        game.Drag((2, 0), (4, 0));
+        game.Run(1);
+
+        Assert.Equal((2, 3), (game.Audio.Count(SoundType.VadazuMove), game.Audio.Count(SoundType.VadazuExit)));
+    }
+
+    [Fact]
     public void Beside_two_gates_of_its_colour_it_uses_one()
     {
         using var game = TestGame.Playing(

@@ -3,7 +3,7 @@ using Lock = KV.Loopwick.Board.Lock;
 namespace Tintrove.Content;
 
 /// <summary>The templates of every kind of train, at every length that fits on a board.</summary>
-public sealed class TrainsWiring
+public sealed class TrainsWiring(TrainConfigs configs, SplineConfigs splineConfigs)
 {
     private const int ShortestTrain = 3;
     private const int LongestTrain = TileGrid.GridSize * TileGrid.GridSize;
@@ -12,12 +12,23 @@ public sealed class TrainsWiring
     /// <summary>A dog is slimmer than what the chain's loop was made for.</summary>
     private const float ChainScale = 0.78f;
 
-    private static readonly TrainColorSO Colors = new(PiecePalette.Table(color => new TrainColorData(color)));
+    public static TrainColorSO Colors { get; } = new(PiecePalette.Table(color => new TrainColorData(color)));
 
-    private readonly TrainConfigs _configs = TrainTuning.Trains();
-    private readonly SplineConfigs _splineConfigs = SplineTuning.Body();
-
-    public static TrainPrefabsSO Prefabs() => new TrainsWiring().Table();
+    public TrainPrefabsSO Prefabs() =>
+        new()
+        {
+            SimpleTrainPrefabs = AllSizes(size => WithDog(size, out var refs).Add(new SimpleTrain(refs))),
+            LockedTrainPrefabs = AllSizes(Locked),
+            FrozenTrainPrefabs = AllSizes(Frozen),
+            OffTrainPrefabs = AllSizes(Grey),
+            ConnectedTrainPrefab = () => Body(out var refs).Add(new ConnectedTrain(refs)),
+            ActivatorPrefabs =
+            [
+                new(ActivatorType.Key, CarriedItems.Key),
+                new(ActivatorType.Scissor, CarriedItems.Scissor),
+            ],
+            ArrowPrefab = MarkerModels.Arrow,
+        };
 
     private static TrainPrefab[] AllSizes(Func<int, BaseTrain> build) =>
         [
@@ -48,22 +59,6 @@ public sealed class TrainsWiring
         return bone.AddChild(item);
     }
 
-    private TrainPrefabsSO Table() =>
-        new()
-        {
-            SimpleTrainPrefabs = AllSizes(size => WithDog(size, out var refs).Add(new SimpleTrain(refs))),
-            LockedTrainPrefabs = AllSizes(Locked),
-            FrozenTrainPrefabs = AllSizes(Frozen),
-            OffTrainPrefabs = AllSizes(Grey),
-            ConnectedTrainPrefab = () => Body(out var refs).Add(new ConnectedTrain(refs)),
-            ActivatorPrefabs =
-            [
-                new(ActivatorType.Key, CarriedItems.Key),
-                new(ActivatorType.Scissor, CarriedItems.Scissor),
-            ],
-            ArrowPrefab = MarkerModels.Arrow,
-        };
-
     private LockedTrain Locked(int size) =>
         WithDog(size, out var refs)
             .Add(
@@ -78,7 +73,7 @@ public sealed class TrainsWiring
     private FrozenTrain Frozen(int size)
     {
         var bones = DogRig.Bones(size);
-        var connector = new Node("Ice").With(bones).Add(new DogConnector(_configs) { Bones = bones });
+        var connector = new Node("Ice").With(bones).Add(new DogConnector(configs) { Bones = bones });
         var shell = connector.Node.Add(new IceShell(connector));
         var crystal = connector.Node.AddChild(MeshRenderer.Create("Crystal", shell.Mesh, IceModels.Ice).Shining());
         var count = WorldText.Create("Count", Vector3.UnitY, CounterSize);
@@ -89,7 +84,7 @@ public sealed class TrainsWiring
                 {
                     FrozenConnector = connector,
                     IceStatic = connector.Node.Add(
-                        new StaticIce(crystal, count.Node, BoardParticles.IceChips, _configs)
+                        new StaticIce(crystal, count.Node, BoardParticles.IceChips, configs)
                     ),
                     IceBroken = () => IceModels.Burst(),
                     Text = count,
@@ -114,7 +109,7 @@ public sealed class TrainsWiring
     private Node WithDog(int size, out TrainRefs refs)
     {
         var root = Body(out refs);
-        refs.TrainRenderer = root.AddChild(DogRig.Build(size, _configs, Colors));
+        refs.TrainRenderer = root.AddChild(DogRig.Build(size, configs, Colors));
         refs.StackedRenderer = () => LowerDog(size);
         refs.ComponentColorSo = LockModels.Colors;
         refs.ActivatorAnchor = Wear(
@@ -128,8 +123,8 @@ public sealed class TrainsWiring
 
     private LowerTrainRenderer LowerDog(int size)
     {
-        var dog = DogRig.Build(size, _configs, Colors).Inactive();
-        return dog.Node.Add(new LowerTrainRenderer(dog, new Spline(), _configs));
+        var dog = DogRig.Build(size, configs, Colors).Inactive();
+        return dog.Node.Add(new LowerTrainRenderer(dog, new Spline(), configs));
     }
 
     private Node Body(out TrainRefs refs)
@@ -137,12 +132,12 @@ public sealed class TrainsWiring
         var root = new Node("Train");
         refs = new TrainRefs
         {
-            Configs = _configs,
+            Configs = configs,
             SplineComputer = new Spline(),
             MovingSplineComputer = new Spline(),
         };
         var mirror = new SplineMapper(refs.MovingSplineComputer, SplineTuning.MirrorPointsPerCell);
-        refs.SplineController = root.Add(new SplineController(refs.SplineComputer, _splineConfigs, mirror));
+        refs.SplineController = root.Add(new SplineController(refs.SplineComputer, splineConfigs, mirror));
         return root;
     }
 }

@@ -13,7 +13,7 @@ internal sealed class AutoMover(SplineBody body)
     private BodyCells Cells => body.Cells;
 
     /// <summary>One frame's move. Returns whether the body has come to rest.</summary>
-    public bool Move()
+    public bool AutoMoveSpline()
     {
         if (body.Path.Count == 0)
         {
@@ -38,13 +38,16 @@ internal sealed class AutoMover(SplineBody body)
         var pushCell = PushCellFor(next);
         if (Vector3.Distance(body.LeadBonePosition, Cells.Centre(next)) < body.FrameTravel * ArrivalFrames)
             Enter(next, pushCell);
-        else if (pushCell is null && body.LeadOffset is { Type: OffsetType.Push, Length: > 0 })
+        else if (pushCell is null && ShouldBackTrackAutoMove())
             body.ReturnToCells();
         else
-            AimBones(next, pushCell);
+            AutoMoveToNextCell(next, pushCell);
     }
 
-    private Cell? PushCellFor(Cell next) => next == Cells.Previous ? Cells.PushCell : null;
+    /// <summary>A lead end that still sits pushed back returns to its cell before it runs forward.</summary>
+    private bool ShouldBackTrackAutoMove() => body.LeadOffset is { Type: OffsetType.Push, Length: > 0 };
+
+    private Cell? PushCellFor(Cell next) => next == Cells.Previous ? Cells.GetPushCell() : null;
 
     private void Enter(Cell next, Cell? pushCell)
     {
@@ -60,10 +63,10 @@ internal sealed class AutoMover(SplineBody body)
 
         // The rest of the frame goes into the next step, or the run would falter on every cell.
         body.MoveBonesEarly(distance);
-        AimBones(body.Path.Next, PushCellFor(body.Path.Next));
+        AutoMoveToNextCell(body.Path.Next, PushCellFor(body.Path.Next));
     }
 
-    private void AimBones(Cell next, Cell? pushCell)
+    private void AutoMoveToNextCell(Cell next, Cell? pushCell)
     {
         var isHeadward = Cells.HeadLeads == pushCell is null;
         var front = Cells.Centre(pushCell ?? next);

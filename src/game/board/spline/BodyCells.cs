@@ -6,7 +6,7 @@ internal sealed class BodyCells
     // A point within 45 degrees of straight back pushes.
     private const float PushDot = -0.70710677f;
 
-    private readonly List<Cell> _cells = [];
+    private readonly List<Cell> _gridPositions = [];
     private Cell _headFollower;
     private Cell _tailFollower;
 
@@ -20,61 +20,61 @@ internal sealed class BodyCells
     public bool HeadLeads => LeadEnd == ActiveCell.Head;
 
     /// <summary>Head first.</summary>
-    public IReadOnlyList<Cell> All => _cells;
-    public int Count => _cells.Count;
-    public Cell Head => _cells[0];
-    public Cell Tail => _cells[^1];
-    public Cell Lead => FromLead(0);
-    public Cell Previous => FromLead(1);
-    public Cell End => FromLead(Count - 1);
+    public IReadOnlyList<Cell> All => _gridPositions;
+    public int Count => _gridPositions.Count;
+    public Cell Head => _gridPositions[0];
+    public Cell Tail => _gridPositions[^1];
+    public Cell Lead => GetFollowerCell(0);
+    public Cell Previous => GetFollowerCell(1);
+    public Cell End => GetFollowerCell(Count - 1);
 
     /// <summary>The cell just beyond the far end.</summary>
     public Cell Follower => HeadLeads ? _tailFollower : _headFollower;
     public Vector3 LeadCentre => Centre(Lead);
     public Axis LeadAxis => MathUtils.AxisOf(Lead - Previous);
 
-    /// <summary>Neither end has anywhere to go.</summary>
-    public bool IsBoxedIn => FreeNeighbor(Head) is null && FreeNeighbor(Tail) is null;
-
-    /// <summary>Where the far end goes when the body backs up, if it can.</summary>
-    public Cell? PushCell => Grid.IsCellAvailable(Follower) ? Follower : FreeNeighbor(End);
-
     public void Set(IEnumerable<Cell> cells)
     {
         Cell[] copy = [.. cells];
-        _cells.Clear();
-        _cells.AddRange(copy);
+        _gridPositions.Clear();
+        _gridPositions.AddRange(copy);
         ResetFollowers();
     }
 
     public void ResetFollowers()
     {
-        _headFollower = CellBeyond(Head, _cells[1]);
-        _tailFollower = CellBeyond(Tail, _cells[^2]);
+        _headFollower = GetValidLeadFollower(Head, _gridPositions[1]);
+        _tailFollower = GetValidLeadFollower(Tail, _gridPositions[^2]);
     }
 
-    public bool Contains(Cell cell) => _cells.Contains(cell);
+    public bool Contains(Cell cell) => _gridPositions.Contains(cell);
 
-    public Cell FromLead(int places) => _cells[HeadLeads ? places : Count - 1 - places];
+    /// <summary>The cell so many places behind the lead end.</summary>
+    public Cell GetFollowerCell(int places) => _gridPositions[HeadLeads ? places : Count - 1 - places];
 
     public Vector3 Centre(Cell cell) => Grid.GridToWorld(cell);
 
-    /// <summary>The steps from one end to a cell: along the body for one of its own, else across the grid.</summary>
-    public int DistanceFrom(ActiveCell end, Cell cell) =>
-        end == ActiveCell.Head
-            ? Contains(cell)
-                ? _cells.IndexOf(cell)
-                : MathUtils.ManhattanDistance(Head, cell)
-            : Contains(cell)
-                ? Count - 1 - _cells.LastIndexOf(cell)
-                : MathUtils.ManhattanDistance(Tail, cell);
+    /// <summary>The steps along the body from one end to a cell; its length for a cell that it doesn't lie on.</summary>
+    public int GetPushDistance(Cell cell, ActiveCell from)
+    {
+        var index = _gridPositions.IndexOf(cell);
+        if (index < 0)
+            return Count;
+        return from == ActiveCell.Head ? index : Count - 1 - index;
+    }
 
-    public bool IsDragObstacle(Cell cell) => cell == Previous ? PushCell is null : !Grid.IsCellAvailable(cell);
+    /// <summary>Whether neither end has anywhere to go.</summary>
+    public bool GetIsLocked() => FreeNeighbor(Head) is null && FreeNeighbor(Tail) is null;
 
-    public Offset OffsetOf(Vector3 position) => OffsetOf(Lead, Previous, position);
+    /// <summary>Where the far end goes when the body backs up, if it can.</summary>
+    public Cell? GetPushCell() => Grid.IsCellAvailable(Follower) ? Follower : FreeNeighbor(End);
+
+    public bool IsDragObstacle(Cell cell) => cell == Previous ? GetPushCell() is null : !Grid.IsCellAvailable(cell);
+
+    public Offset CalculateCellOffset(Vector3 position) => CalculateCellOffset(Lead, Previous, position);
 
     /// <summary>Where a point stands from a cell that was entered from another: along one axis, at most a cell.</summary>
-    public Offset OffsetOf(Cell cell, Cell enteredFrom, Vector3 position)
+    public Offset CalculateCellOffset(Cell cell, Cell enteredFrom, Vector3 position)
     {
         var away = (position - Centre(cell)) with { Y = 0 };
         var heading = (Centre(cell) - Centre(enteredFrom)).Normalized();
@@ -84,23 +84,23 @@ internal sealed class BodyCells
     }
 
     /// <summary>Moves one end into a cell and the rest after it. Returns the cell that was left.</summary>
-    public Cell Advance(Cell into, bool headFirst)
+    public Cell AdvanceGridPositions(Cell into, bool headFirst)
     {
         if (headFirst)
         {
-            (_headFollower, _tailFollower) = (CellBeyond(into, Head), Tail);
-            _cells.RemoveAt(Count - 1);
-            _cells.Insert(0, into);
+            (_headFollower, _tailFollower) = (GetValidLeadFollower(into, Head), Tail);
+            _gridPositions.RemoveAt(Count - 1);
+            _gridPositions.Insert(0, into);
             return _tailFollower;
         }
 
-        (_headFollower, _tailFollower) = (Head, CellBeyond(into, Tail));
-        _cells.RemoveAt(0);
-        _cells.Add(into);
+        (_headFollower, _tailFollower) = (Head, GetValidLeadFollower(into, Tail));
+        _gridPositions.RemoveAt(0);
+        _gridPositions.Add(into);
         return _headFollower;
     }
 
-    private Cell CellBeyond(Cell end, Cell before)
+    private Cell GetValidLeadFollower(Cell end, Cell before)
     {
         var straightOn = end * 2 - before;
         return Grid.IsCellAvailable(straightOn) ? straightOn : FreeNeighbor(end) ?? straightOn;

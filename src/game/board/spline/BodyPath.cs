@@ -3,38 +3,25 @@ namespace SplineSystem;
 /// <summary>The cells that a body's lead end is about to enter, the next one first.</summary>
 internal sealed class BodyPath(BodyCells cells)
 {
-    private readonly List<Cell> _path = [];
+    private List<Cell> _currentPath = [];
 
-    public IReadOnlyList<Cell> Cells => _path;
-    public int Count => _path.Count;
-    public Cell Next => _path[0];
+    public IReadOnlyList<Cell> Cells => _currentPath;
+    public int Count => _currentPath.Count;
+    public Cell Next => _currentPath[0];
 
-    public void Clear() => _path.Clear();
+    public void Clear() => _currentPath.Clear();
 
-    public void DropNext() => _path.RemoveAt(0);
+    public void DropNext() => _currentPath.RemoveAt(0);
 
-    public void BackUp(int steps) => _path.AddRange(Enumerable.Range(1, steps).Select(cells.FromLead));
+    public void BackUp(int steps) => _currentPath.AddRange(Enumerable.Range(1, steps).Select(cells.GetFollowerCell));
 
     public void AimAt(Cell target)
     {
-        if (target == cells.Lead)
-            return;
-        if (Count > 0 && target == Next)
-        {
-            KeepFirst(1);
-            return;
-        }
-
-        // A lead end that is already on its way into a cell goes on from there.
-        var kept = Count > 0 && !cells.Contains(Next) ? 1 : 0;
-        var leadFirst = cells.HeadLeads ? cells.All : [.. cells.All.Reverse()];
-        var start = kept == 1 ? Next : cells.Lead;
-        var found = cells.Grid.GetPath(start, target, leadFirst, _path[kept..], cells.PushCell is not null);
-        KeepFirst(kept);
-        _path.AddRange(found);
+        if (target != cells.Lead)
+            _currentPath = GetPathToTarget(target);
     }
 
-    public bool CanAppend(Cell cell) =>
+    public bool CanAppendToPath(Cell cell) =>
         cells.Grid.IsCellAvailable(cell)
         && !cells.Contains(cell)
         && (
@@ -44,18 +31,30 @@ internal sealed class BodyPath(BodyCells cells)
         );
 
     /// <summary>Turns off into a cell at the first chance.</summary>
-    public void TurnInto(Cell cell)
+    public void ExpandPathToAdjacentCell(Cell cell)
     {
         var kept = FirstBeside(cell) + 1;
         if (Count > 0 && kept == 0)
             return;
         if (Count == 0 && !MathUtils.AreNeighbors(cell, cells.Lead))
             cells.LeadEnd = cells.HeadLeads ? ActiveCell.Tail : ActiveCell.Head;
-        KeepFirst(kept);
-        _path.Add(cell);
+        _currentPath.RemoveRange(kept, Count - kept);
+        _currentPath.Add(cell);
     }
 
-    private int FirstBeside(Cell cell) => _path.FindIndex(step => MathUtils.AreNeighbors(step, cell));
+    private List<Cell> GetPathToTarget(Cell target)
+    {
+        if (Count > 0 && target == Next)
+            return [Next];
 
-    private void KeepFirst(int count) => _path.RemoveRange(count, Count - count);
+        var leadFirst = cells.HeadLeads ? cells.All : [.. cells.All.Reverse()];
+        var canPush = cells.GetPushCell() is not null;
+
+        // A lead end that is already on its way into a cell goes on from there.
+        return Count > 0 && !cells.Contains(Next)
+            ? [Next, .. cells.Grid.GetPath(Next, target, leadFirst, _currentPath[1..], canPush)]
+            : cells.Grid.GetPath(cells.Lead, target, leadFirst, _currentPath, canPush);
+    }
+
+    private int FirstBeside(Cell cell) => _currentPath.FindIndex(step => MathUtils.AreNeighbors(step, cell));
 }

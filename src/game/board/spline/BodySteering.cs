@@ -6,7 +6,7 @@ internal sealed class BodySteering(SplineBody body)
     private readonly AutoMover _auto = new(body);
 
     // A grab away from both ends first brings the nearer end under the finger.
-    private bool _isReachingForFinger;
+    private bool _firstAutoMoveFlag;
 
     public DragMover Drag { get; } = new(body);
 
@@ -19,22 +19,48 @@ internal sealed class BodySteering(SplineBody body)
         Cells.ResetFollowers();
         Finger.Press();
         Path.Clear();
-        var cell = Cells.Grid.WorldToGrid(fingerPos);
-        var (fromHead, fromTail) = (
-            Cells.DistanceFrom(ActiveCell.Head, cell),
-            Cells.DistanceFrom(ActiveCell.Tail, cell)
-        );
-        Cells.LeadEnd = fromTail < fromHead ? ActiveCell.Tail : ActiveCell.Head;
-        _isReachingForFinger = Math.Min(fromHead, fromTail) != 0;
+        // This first reading, against the end that led last, only settles the axis that the drag starts on.
+        ReadFinger(fingerPos);
+        SetActiveCell();
         Follow(fingerPos);
     }
 
     public void Follow(Vector3 fingerPos)
     {
-        body.IsLocked = Cells.IsBoxedIn;
-        Finger.MoveTo(fingerPos, body.IsLocked);
+        ReadFinger(fingerPos);
+        MoveSpline();
+    }
+
+    public void RunAlongPath()
+    {
+        if (!_auto.AutoMoveSpline())
+            return;
+
+        body.Movement = MovementType.None;
+        _firstAutoMoveFlag = false;
+    }
+
+    private void ReadFinger(Vector3 fingerPos)
+    {
+        body.IsLocked = Cells.GetIsLocked();
+        Finger.ProcessInput(fingerPos, body.IsLocked);
+    }
+
+    /// <summary>The end nearer to the finger leads; the head wins a tie.</summary>
+    private void SetActiveCell()
+    {
+        var cell = Finger.Cell;
+        var (fromHead, fromTail) = Cells.Contains(cell)
+            ? (Cells.GetPushDistance(cell, ActiveCell.Head), Cells.GetPushDistance(cell, ActiveCell.Tail))
+            : (MathUtils.ManhattanDistance(cell, Cells.Head), MathUtils.ManhattanDistance(cell, Cells.Tail));
+        Cells.LeadEnd = fromTail < fromHead ? ActiveCell.Tail : ActiveCell.Head;
+        _firstAutoMoveFlag = Math.Min(fromHead, fromTail) != 0;
+    }
+
+    private void MoveSpline()
+    {
         var wasDragging = body.Movement == MovementType.Drag;
-        body.Movement = ChooseMovement();
+        SetMovementType();
         if (body.Movement == MovementType.Auto)
         {
             RunAlongPath();
@@ -44,44 +70,39 @@ internal sealed class BodySteering(SplineBody body)
         // A drag takes over from where the path has carried the bones.
         if (!wasDragging)
             body.EasedOffset = body.LeadOffset;
-        Drag.Move();
+        Drag.DragSpline();
     }
 
-    public void RunAlongPath()
-    {
-        if (!_auto.Move())
-            return;
+    private void SetMovementType() =>
+        body.Movement = TryBackUpToFinger() || TryRunToFinger() ? MovementType.Auto : MovementType.Drag;
 
-        body.Movement = MovementType.None;
-        _isReachingForFinger = false;
+    private bool TryBackUpToFinger()
+    {
+        var isFingerOnBody = Finger.Cell != Cells.Lead && Cells.Contains(Finger.Cell);
+        if (!_firstAutoMoveFlag || !isFingerOnBody || Cells.GetPushCell() is null)
+            return false;
+
+        if (Path.Count == 0)
+            Path.BackUp(Cells.GetPushDistance(Finger.Cell, Cells.LeadEnd));
+        return true;
     }
 
-    private MovementType ChooseMovement()
+    private bool TryRunToFinger()
     {
-        if (
-            _isReachingForFinger
-            && Finger.Cell != Cells.Lead
-            && Cells.Contains(Finger.Cell)
-            && Cells.PushCell is not null
-        )
-        {
-            if (Path.Count == 0)
-                Path.BackUp(Cells.DistanceFrom(Cells.LeadEnd, Finger.Cell));
-            return MovementType.Auto;
-        }
         if (body.IsLocked)
-            return MovementType.Drag;
+            return false;
 
         Path.AimAt(Finger.Cell);
-        _isReachingForFinger &= Path.Count > 0;
-        return Path.Count == 0 || (Path.Count == 1 && TryHandStepToFinger()) ? MovementType.Drag : MovementType.Auto;
+        _firstAutoMoveFlag &= Path.Count > 0;
+        return Path.Count > 1 || (Path.Count == 1 && !TryHandStepToFinger());
     }
 
     /// <summary>The last step is the finger's while it is short of that cell's centre and the body leans its way.</summary>
     private bool TryHandStepToFinger()
     {
         var axis = MathUtils.AxisOf(Path.Next - Cells.Lead);
-        var isFingerPast = Cells.OffsetOf(Path.Next, Cells.Lead, Finger.Along(axis)).Type == OffsetType.Pull;
+        var isFingerPast =
+            Cells.CalculateCellOffset(Path.Next, Cells.Lead, Finger.UpdateSelectedAxis(axis)).Type == OffsetType.Pull;
         var wrongLean = Path.Next == Cells.Previous ? OffsetType.Pull : OffsetType.Push;
         if (isFingerPast || body.LeadOffset.Type == wrongLean)
             return false;

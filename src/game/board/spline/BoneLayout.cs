@@ -7,7 +7,8 @@ internal readonly struct BoneLayout(BodyCells cells, int pointsPerCell)
     public int Count => pointsPerCell * (cells.Count - 1) + 1;
     public int LeadBone => cells.HeadLeads ? 0 : Count - 1;
 
-    public Vector3 AtRest(int bone)
+    /// <summary>Where the bone rests.</summary>
+    public Vector3 GetBonePosition(int bone)
     {
         var (cell, part) = Math.DivRem(bone, pointsPerCell);
         var centre = cells.Centre(cells.All[cell]);
@@ -16,7 +17,7 @@ internal readonly struct BoneLayout(BodyCells cells, int pointsPerCell)
             : Vector3.Lerp(centre, cells.Centre(cells.All[cell + 1]), (float)part / pointsPerCell);
     }
 
-    public Vector3[] AllAtRest() => [.. Enumerable.Range(0, Count).Select(AtRest)];
+    public Vector3[] AllAtRest() => [.. Enumerable.Range(0, Count).Select(GetBonePosition)];
 
     /// <summary>The bone's place when the whole body has slid along itself as far as its lead end leans.</summary>
     public Vector3 Displaced(int bone, Offset offset)
@@ -24,21 +25,30 @@ internal readonly struct BoneLayout(BodyCells cells, int pointsPerCell)
         if (bone == LeadBone)
             return cells.LeadCentre + offset.Vector;
 
-        var pulls = offset.Type == OffsetType.Pull;
-        var fromLead = Math.Abs(bone - LeadBone);
-        var corner = (pulls ? fromLead : fromLead + pointsPerCell - 1) / pointsPerCell;
-        var rest = AtRest(bone);
-        var centre = cells.Centre(cells.FromLead(corner));
-        var pastCorner = offset.Length - Vector3.Distance(rest, centre);
-        if (pastCorner <= 0)
-            return rest.MoveTowards(centre, offset.Length);
-
-        var onward = (pulls, corner) switch
-        {
-            (true, 0) => offset.Vector,
-            (true, _) => cells.Centre(cells.FromLead(corner - 1)) - centre,
-            _ => cells.Centre(corner == cells.Count - 1 ? cells.Follower : cells.FromLead(corner + 1)) - centre,
-        };
-        return centre + onward.Normalized() * pastCorner;
+        return offset.Type == OffsetType.Pull ? OffsetTowardsLeader(bone, offset) : OffsetTowardsFollower(bone, offset);
     }
+
+    private Vector3 OffsetTowardsLeader(int bone, Offset offset)
+    {
+        var corner = Math.Abs(bone - LeadBone) / pointsPerCell;
+        var onward = corner == 0 ? offset.Vector : CentreAt(corner - 1) - CentreAt(corner);
+        return Slide(bone, offset.Length, CentreAt(corner), onward);
+    }
+
+    private Vector3 OffsetTowardsFollower(int bone, Offset offset)
+    {
+        var corner = (Math.Abs(bone - LeadBone) + pointsPerCell - 1) / pointsPerCell;
+        var beyond = corner == cells.Count - 1 ? cells.Centre(cells.Follower) : CentreAt(corner + 1);
+        return Slide(bone, offset.Length, CentreAt(corner), beyond - CentreAt(corner));
+    }
+
+    /// <summary>From the bone's rest to a cell's centre, and onward from there with the distance that is left.</summary>
+    private Vector3 Slide(int bone, float distance, Vector3 corner, Vector3 onward)
+    {
+        var rest = GetBonePosition(bone);
+        var pastCorner = distance - Vector3.Distance(rest, corner);
+        return pastCorner <= 0 ? rest.MoveTowards(corner, distance) : corner + onward.Normalized() * pastCorner;
+    }
+
+    private Vector3 CentreAt(int placesFromLead) => cells.Centre(cells.GetFollowerCell(placesFromLead));
 }

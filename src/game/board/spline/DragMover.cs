@@ -8,37 +8,37 @@ internal sealed class DragMover(SplineBody body)
     private const float StepLean = 0.45f;
     private const float HalfCell = 0.5f;
 
-    private Offset _target;
+    private Offset _targetOffset;
 
-    public bool AvoidsObstacles { get; set; } = true;
+    public bool RestrictMovement { get; set; } = true;
 
     private BodyCells Cells => body.Cells;
     private BodyFinger Finger => body.Finger;
 
-    public void Move()
+    public void DragSpline()
     {
-        var goal = AvoidsObstacles ? KeepOffObstacles() : Finger.Snapped;
-        var wasPushing = _target.Type == OffsetType.Push;
-        _target = Cells.OffsetOf(goal);
-        if (wasPushing && _target.Type == OffsetType.Pull)
+        var goal = RestrictMovement ? RestrictMovementFromObstacles() : Finger.PositionClamped;
+        var wasPushing = _targetOffset.Type == OffsetType.Push;
+        _targetOffset = Cells.CalculateCellOffset(goal);
+        if (wasPushing && _targetOffset.Type == OffsetType.Pull)
             Cells.ResetFollowers();
-        if (IsReadyToStep(goal) && !TryStep())
+        if (CanDragToNextCell(goal) && !TryStep())
             return;
 
-        _target = _target with { Vector = _target.Vector.ClampLength(HalfCell * body.CellSize) };
+        _targetOffset = _targetOffset with { Vector = _targetOffset.Vector.ClampLength(HalfCell * body.CellSize) };
         var isInLeadCell = Cells.Grid.WorldToGrid(body.LeadBonePosition) == Cells.Lead;
         var heading = Cells.LeadCentre - Cells.Centre(Cells.Previous);
-        body.EasedOffset = body.EasedOffset.Lerp(_target, body.CellSize, isInLeadCell, heading, body.FrameTravel);
+        body.EasedOffset = body.EasedOffset.Lerp(_targetOffset, body.CellSize, isInLeadCell, heading, body.FrameTravel);
         body.UpdateBoneTargets();
     }
 
-    private bool IsReadyToStep(Vector3 goal)
+    private bool CanDragToNextCell(Vector3 goal)
     {
         var bone = body.LeadBonePosition;
         var goalCentre = Cells.Centre(Cells.Grid.WorldToGrid(goal));
         var detour = Vector3.Distance(bone, Cells.LeadCentre) + Vector3.Distance(bone, goalCentre);
         return detour <= BetweenCentresSlack * body.CellSize
-            && _target.Length >= (body.Configs.CellAdvanceThreshold + HalfCell) * body.CellSize
+            && _targetOffset.Length >= (body.Configs.CellAdvanceThreshold + HalfCell) * body.CellSize
             && body.LeadOffset.Length >= StepLean * body.CellSize
             && Vector3.Distance(bone, goal) < body.CellSize;
     }
@@ -48,21 +48,21 @@ internal sealed class DragMover(SplineBody body)
     {
         body.Path.Clear();
         var next = Cells.Lead + MathUtils.StepAlong(body.EasedOffset.Vector);
-        if (next == Cells.Previous && Cells.PushCell is { } pushCell)
+        if (next == Cells.Previous && Cells.GetPushCell() is { } pushCell)
             body.StepBack(pushCell);
         else if (next == Cells.End || (!Cells.Contains(next) && Cells.Grid.IsCellAvailable(next)))
             body.StepForward(next);
         else if (Cells.Contains(next))
             return false;
 
-        _target = Cells.OffsetOf(Finger.Snapped);
+        _targetOffset = Cells.CalculateCellOffset(Finger.PositionClamped);
         body.EasedOffset = body.LeadOffset;
         return true;
     }
 
-    private Vector3 KeepOffObstacles()
+    private Vector3 RestrictMovementFromObstacles()
     {
-        var lean = Cells.OffsetOf(Finger.Snapped).Vector;
+        var lean = Cells.CalculateCellOffset(Finger.PositionClamped).Vector;
         if (body.IsLocked)
         {
             var tug = lean.ClampLength(body.Configs.MaxSplineMovementWhenLocked * body.CellSize);
@@ -70,12 +70,12 @@ internal sealed class DragMover(SplineBody body)
         }
 
         var isFingerFree = Finger.Cell == Cells.Lead || !Cells.IsDragObstacle(Finger.Cell);
-        return isFingerFree && IsFreeToward(lean) ? Finger.Snapped : SlideAlongFreeSide();
+        return isFingerFree && IsFreeToward(lean) ? Finger.PositionClamped : SlideAlongFreeSide();
     }
 
     private Vector3 SlideAlongFreeSide()
     {
-        var away = Finger.Raw - Cells.LeadCentre;
+        var away = Finger.PositionRaw - Cells.LeadCentre;
         foreach (var slide in (ReadOnlySpan<Vector3>)[away * Vector3.UnitX, away * Vector3.UnitZ])
         {
             if (slide != Vector3.Zero && IsFreeToward(slide))

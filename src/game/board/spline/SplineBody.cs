@@ -4,7 +4,7 @@ namespace SplineSystem;
 internal sealed class SplineBody
 {
     private readonly Spline _spline;
-    private SplineBone[] _bones = [];
+    private SplineBone[] _splineBones = [];
     private float _travelSpent;
 
     public SplineBody(Spline spline, SplineConfigs configs)
@@ -20,42 +20,42 @@ internal sealed class SplineBody
     public BodyFinger Finger { get; }
     public BodyPath Path { get; }
     public BoneLayout Layout { get; private set; }
-    public IReadOnlyList<SplineBone> Bones => _bones;
+    public IReadOnlyList<SplineBone> Bones => _splineBones;
     public ISplineListener? Listener { get; set; }
     public MovementType Movement { get; set; }
-    public float SpeedMultiplier { get; set; } = 1;
+    public float MovementMultiplier { get; set; } = 1;
     public bool IsLocked { get; set; }
 
     /// <summary>Where the lead bone is being sent. The bone itself trails it; see <see cref="LeadOffset"/>.</summary>
     public Offset EasedOffset { get; set; }
 
     public float CellSize => Cells.Grid.CellSize;
-    public Vector3 LeadBonePosition => _bones[Layout.LeadBone].Position;
-    public Offset LeadOffset => Cells.OffsetOf(LeadBonePosition);
+    public Vector3 LeadBonePosition => _splineBones[Layout.LeadBone].Position;
+    public Offset LeadOffset => Cells.CalculateCellOffset(LeadBonePosition);
 
     /// <summary>The longer the path ahead, the faster the body runs.</summary>
-    public float Speed =>
-        SpeedMultiplier
+    public float PointsLerpSpeed =>
+        MovementMultiplier
         * (
             Movement == MovementType.Drag
                 ? Configs.DragLerpSpeed
                 : Maths.LerpClamped(Configs.MinLerpSpeed, Configs.MaxLerpSpeed, Path.Count / Configs.MaxLerpDistance)
         );
 
-    public float FrameTravel => Speed * Time.Delta;
+    public float FrameTravel => PointsLerpSpeed * Time.Delta;
 
     /// <summary>Builds the bones afresh, at rest on these cells.</summary>
-    public void Lay(IEnumerable<Cell> cells, int pointsPerCell)
+    public void CreateSpline(IEnumerable<Cell> cells, int pointsPerCell)
     {
         Cells.Set(cells);
         Layout = new BoneLayout(Cells, pointsPerCell);
         _spline.SetPoints(Layout.AllAtRest());
-        _bones = [.. Enumerable.Range(0, Layout.Count).Select(index => new SplineBone(_spline, index))];
+        _splineBones = [.. Enumerable.Range(0, Layout.Count).Select(index => new SplineBone(_spline, index))];
     }
 
     public void MoveBones(float distance)
     {
-        foreach (var bone in _bones)
+        foreach (var bone in _splineBones)
             bone.Update(distance);
     }
 
@@ -74,14 +74,14 @@ internal sealed class SplineBody
 
     public void UpdateBoneTargets()
     {
-        for (var i = 0; i < _bones.Length; i++)
-            _bones[i].TargetPosition = Layout.Displaced(i, EasedOffset);
+        for (var i = 0; i < _splineBones.Length; i++)
+            _splineBones[i].TargetPosition = Layout.Displaced(i, EasedOffset);
         if (!IsLocked || !Finger.IsDown)
             return;
 
         // A body that can't move still turns its nose toward the finger.
-        var tug = (Finger.Raw - Cells.LeadCentre).ClampLength(Configs.MaxHeadMovementWhenLocked * CellSize);
-        _bones[Layout.LeadBone].TargetPosition = Cells.LeadCentre + tug;
+        var tug = (Finger.PositionRaw - Cells.LeadCentre).ClampLength(Configs.MaxHeadMovementWhenLocked * CellSize);
+        _splineBones[Layout.LeadBone].TargetPosition = Cells.LeadCentre + tug;
     }
 
     public void ReturnToCells()
@@ -97,7 +97,7 @@ internal sealed class SplineBody
 
     private void Step(Cell into, bool headFirst, Cell direction)
     {
-        var left = Cells.Advance(into, headFirst);
+        var left = Cells.AdvanceGridPositions(into, headFirst);
         Finger.SnapTo(MathUtils.AxisOf(direction));
         Listener?.OnGridCellsChanged(left);
     }

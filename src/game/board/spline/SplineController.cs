@@ -5,7 +5,7 @@ public sealed class SplineController : Component
 {
     private readonly SplineBody _body;
     private readonly BodySteering _steering;
-    private readonly SplineMapper[] _mappers;
+    private readonly SplineMapper[] _splineMappers;
 
     // A listener may end a settle from within its first step, before any routine handle exists.
     private int _settleRun;
@@ -15,7 +15,7 @@ public sealed class SplineController : Component
         Spline = spline;
         _body = new SplineBody(spline, configs);
         _steering = new BodySteering(_body);
-        _mappers = mappers;
+        _splineMappers = mappers;
     }
 
     public Spline Spline { get; }
@@ -23,14 +23,14 @@ public sealed class SplineController : Component
     /// <summary>Whether a drag is kept off obstacles.</summary>
     public bool RestrictMovement
     {
-        get => _steering.Drag.AvoidsObstacles;
-        set => _steering.Drag.AvoidsObstacles = value;
+        get => _steering.Drag.RestrictMovement;
+        set => _steering.Drag.RestrictMovement = value;
     }
 
     public float MovementMultiplier
     {
-        get => _body.SpeedMultiplier;
-        set => _body.SpeedMultiplier = value;
+        get => _body.MovementMultiplier;
+        set => _body.MovementMultiplier = value;
     }
 
     /// <summary>A live view, head first.</summary>
@@ -44,13 +44,16 @@ public sealed class SplineController : Component
     public Cell PrevCell => Cells.Previous;
     public Cell EndCell => Cells.End;
 
+    /// <summary>The cell just beyond the far end.</summary>
+    public Cell Follower => Cells.Follower;
+
     /// <summary>The neighbour that the lead end leans into, or else the lead cell.</summary>
     public Cell ApproachingCell => LeadCell + MathUtils.StepAlong(_body.EasedOffset.Vector);
     public ActiveCell ActiveCell => Cells.LeadEnd;
     public MovementType MovementType => _body.Movement;
     public Offset CellOffset => _body.LeadOffset;
     public Vector3 LeadBonePosition => _body.LeadBonePosition;
-    public float PointsLerpSpeed => _body.Speed;
+    public float PointsLerpSpeed => _body.PointsLerpSpeed;
 
     /// <summary>Neither end had anywhere to go when the finger last moved it.</summary>
     public bool IsLocked => _body.IsLocked;
@@ -69,7 +72,7 @@ public sealed class SplineController : Component
         Cells.Grid = grid;
         _body.Listener = listener;
         _body.EasedOffset = offset;
-        Lay(startingCells, _body.Configs.PointsPerCell);
+        CreateSpline(startingCells, _body.Configs.PointsPerCell);
         _body.UpdateBoneTargets();
     }
 
@@ -78,6 +81,12 @@ public sealed class SplineController : Component
     public Cell GetGridCellPosition(int index) => HasCell(index) ? Cells.All[index] : Cell.Zero;
 
     public Vector3 GetGridPosition(int index) => HasCell(index) ? Cells.Centre(Cells.All[index]) : Vector3.Zero;
+
+    /// <inheritdoc cref="BodyCells.GetFollowerCell"/>
+    public Cell GetFollowerCell(int places) => Cells.GetFollowerCell(places);
+
+    /// <inheritdoc cref="BoneLayout.GetBonePosition"/>
+    public Vector3 GetBonePosition(int boneIndex) => _body.Layout.GetBonePosition(boneIndex);
 
     /// <summary>Where the bone that belongs on a cell's centre is now.</summary>
     public Vector3 GetPrimaryBonePosition(int cellIndex) =>
@@ -128,9 +137,9 @@ public sealed class SplineController : Component
         return MovementType == MovementType.Auto;
     }
 
-    public bool CanAppendToPath(Cell cell) => _body.Path.CanAppend(cell);
+    public bool CanAppendToPath(Cell cell) => _body.Path.CanAppendToPath(cell);
 
-    public void ExpandPathToAdjacentCell(Cell cell) => _body.Path.TurnInto(cell);
+    public void ExpandPathToAdjacentCell(Cell cell) => _body.Path.ExpandPathToAdjacentCell(cell);
 
     /// <summary>Moves every bone one frame toward its target.</summary>
     public void Tick()
@@ -141,13 +150,13 @@ public sealed class SplineController : Component
 
     public void TickMappers()
     {
-        foreach (var mapper in _mappers)
+        foreach (var mapper in _splineMappers)
             mapper.MapSpline(_body);
     }
 
     /// <summary>Snaps the body onto other cells. It keeps its length.</summary>
     public void ForceSetSpline(IEnumerable<Cell> gridPositions) =>
-        Lay(gridPositions.Take(CellCount), _body.Layout.PointsPerCell);
+        CreateSpline(gridPositions.Take(CellCount), _body.Layout.PointsPerCell);
 
     /// <summary>Ends all motion at once, with the bones on the body's cells, and reports nothing.</summary>
     public void Stop()
@@ -163,10 +172,10 @@ public sealed class SplineController : Component
 
     private bool HasCell(int index) => index >= 0 && index < CellCount;
 
-    private void Lay(IEnumerable<Cell> cells, int pointsPerCell)
+    private void CreateSpline(IEnumerable<Cell> cells, int pointsPerCell)
     {
-        _body.Lay(cells, pointsPerCell);
-        foreach (var mapper in _mappers)
+        _body.CreateSpline(cells, pointsPerCell);
+        foreach (var mapper in _splineMappers)
             mapper.CreateSpline(Cells);
     }
 

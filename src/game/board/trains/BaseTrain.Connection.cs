@@ -28,6 +28,17 @@ public abstract partial class BaseTrain
             startT,
             endT
         );
+        SetConnectionRange(startT, endT);
+    }
+
+    /// <summary>Moves it to another range of its parent, and shows which of its ends are joined there.</summary>
+    public void SetConnectionRange(float startT, float endT)
+    {
+        if (_connection is null)
+            return;
+
+        _connection = _connection with { Start = startT, End = endT };
+        Renderer.Connector.SetBindingRange(startT, endT);
         Renderer.SetConnectionState(
             (startT, endT) switch
             {

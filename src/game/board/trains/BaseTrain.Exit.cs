@@ -13,14 +13,16 @@ public abstract partial class BaseTrain
     {
         var lead = GetTrainControlPoint(exitCell);
         var leadCell = lead == ActiveCell.Head ? HeadCell : TailCell;
-        var path = ExitPath.Dive(CurveTowards(lead), GridToWorld(leadCell), GridToWorld(exitCell), Size, Tuning);
-        StartExit(new ExitRun(path, lead, exitCell, leadCell - exitCell, Tuning.ExitSpeed));
+        var path = CreateExitSpline(lead, leadCell, exitCell);
+        var run = new ExitRun(path, lead, exitCell, leadCell - exitCell, Tuning.ExitSpeed);
+        StartExit(run, impactTime: run.Duration);
     }
 
     public virtual void OnTrainPunched(Cell exitCell, Cell punchedCell)
     {
         var path = ExitPath.Leap(CurveTowards(ActiveCell.Head), GridToWorld(exitCell), Size, Tuning);
-        StartExit(new ExitRun(path, ActiveCell.Head, exitCell, HeadCell - exitCell, Tuning.BoosterExitSpeed));
+        var run = new ExitRun(path, ActiveCell.Head, exitCell, HeadCell - exitCell, Tuning.BoosterExitSpeed);
+        StartExit(run, impactTime: path.BodyLength / run.Speed);
     }
 
     /// <summary>Ends the drag or the settling for an exit.</summary>
@@ -46,6 +48,9 @@ public abstract partial class BaseTrain
             ? ActiveCell.Tail
             : ActiveCell.Head;
 
+    private ExitPath CreateExitSpline(ActiveCell lead, Cell leadCell, Cell exitCell) =>
+        ExitPath.Dive(CurveTowards(lead), GridToWorld(leadCell), GridToWorld(exitCell), Size, Tuning);
+
     /// <summary>Points along the body as it lies now, head first.</summary>
     private Vector3[] TraceBody()
     {
@@ -55,7 +60,7 @@ public abstract partial class BaseTrain
 
     private Vector3[] CurveTowards(ActiveCell end) => end == ActiveCell.Head ? [.. TraceBody().Reverse()] : TraceBody();
 
-    private void StartExit(ExitRun run)
+    private void StartExit(ExitRun run, float impactTime)
     {
         StopForExit();
         LayOn(Body.GridPositions);
@@ -66,26 +71,26 @@ public abstract partial class BaseTrain
         Renderer.OnExiting();
         if (Layers.Length > 1)
             _stackedRenderer?.OnExitingBegin(Layers[1..], SplineComputer.Points, run.Lead);
-        StartRoutine(ExitCR(run));
+        StartRoutine(ExitCR(run, impactTime));
     }
 
-    private IEnumerator<Wait> ExitCR(ExitRun run)
+    private IEnumerator<Wait> ExitCR(ExitRun run, float impactTime)
     {
         var isLastLayer = Layers.Length == 1;
-        var (hasReachedExitHole, hasRevealedLowerTrain) = (false, isLastLayer);
+        var (hasReachedExitHole, hasLowerTrainRevealed) = (false, isLastLayer);
         do
         {
             run.Advance(Time.Delta);
-            SplineComputer.SetPoints(run.BodyPoints());
-            if (!hasRevealedLowerTrain && run.HasLeftItsCells)
+            run.MapComputerToSpline(SplineComputer);
+            if (!hasLowerTrainRevealed && run.HasLeftItsCells)
             {
-                hasRevealedLowerTrain = true;
+                hasLowerTrainRevealed = true;
                 _stackedRenderer?.OnLowerTrainRevealed();
             }
             if (!hasReachedExitHole && run.HasReachedGate)
             {
                 hasReachedExitHole = true;
-                OnReachedExitHole(run, isLastLayer);
+                OnReachedExitHole(run, isLastLayer, impactTime);
             }
             yield return Wait.Frame;
         } while (!run.IsOver);
@@ -96,16 +101,19 @@ public abstract partial class BaseTrain
             ShedLayer();
     }
 
-    private void OnReachedExitHole(ExitRun run, bool isLastLayer)
+    private void OnReachedExitHole(ExitRun run, bool isLastLayer, float impactTime)
     {
         Handler.OnTrainReachedExitHole(run.Gate, this, run.Speed, run.IncomingDirection, isLastLayer);
-        PlayExitImpact(Size, run.TimeLeft / Size);
+        PlayExitImpact(Size, impactTime / Size);
         EventManager.DoFireDogExitEvent(UseActivator());
     }
 
     private void PlayExitImpact(int count, float delay)
     {
-        var impacts = Tweens.Sequence().WithTarget(this);
+        // The last of them fall after this train has gone, but none after its level.
+        var owner = new Node("ExitImpacts");
+        owner.SetParent(Node.Parent);
+        var impacts = Tweens.Sequence().WithTarget(owner).OnComplete(owner.Destroy);
         for (var i = 0; i < count; i++)
             impacts.InsertCallback(i * delay, () => PlayStep(SoundType.VadazuExit));
     }

@@ -26,8 +26,7 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
     public virtual bool IsActive =>
         _isFingerDown || IsSettling || IsExiting || _connection is { Parent.IsActive: true };
 
-    public virtual IReadOnlyList<Vector3> BoosterIndicatorPositions =>
-        [GridToWorld(HeadCell) + Vector3.UnitY * BoosterIndicatorHeight];
+    public IReadOnlyList<Vector3> BoosterIndicatorPositions => GetBoosterIndicatorPositions();
 
     protected TrainRefs Refs => refs;
     protected TrainConfigs Tuning => refs.Configs;
@@ -39,7 +38,7 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
     protected ReadOnlySpan<GameColors> Layers => _colors.AsSpan(_currentLayerIndex);
 
     /// <summary>Whether the lead end may be offered a gate now.</summary>
-    protected virtual bool LooksForExit => CanExit;
+    protected virtual bool CanLeadEndExit => CanExit;
 
     private bool TakesInput => !_isInputDisabled && !_isHeadedToExit && !IsExiting;
 
@@ -90,7 +89,8 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
     public void InitSpline_Editor(IEnumerable<Cell> startingCells)
     {
         LayOn(startingCells);
-        Renderer.Connector.SetupMesh();
+        foreach (var connector in Node.GetAllBelow<DogConnector>())
+            connector.SetupMesh();
     }
 
     bool ITrain.OnFingerDown(Vector3 fingerPos) => TakesInput && OnFingerDown(fingerPos);
@@ -121,7 +121,7 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
         OnFingerUp();
     }
 
-    void ISplineListener.OnSplineSettling() => CheckExit();
+    void ISplineListener.OnSplineSettling() => OnTrainSettling();
 
     void ISplineListener.OnSplineSettled() => OnTrainSettled();
 
@@ -153,6 +153,11 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
         return true;
     }
 
+    protected virtual IReadOnlyList<Vector3> GetBoosterIndicatorPositions() =>
+        [GridToWorld(HeadCell) + Vector3.UnitY * BoosterIndicatorHeight];
+
+    protected virtual void OnTrainSettling() => CheckExit();
+
     protected virtual void OnTrainSettled()
     {
         // Another train may have taken the gate that this one was running to.
@@ -174,7 +179,7 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
 
     private void CheckExit()
     {
-        if (!IsExiting && LooksForExit)
+        if (!IsExiting && CanLeadEndExit)
             Handler.CheckTrainExit(this);
     }
 

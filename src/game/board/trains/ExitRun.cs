@@ -9,14 +9,14 @@ internal sealed record ExitRun(ExitPath Path, ActiveCell Lead, Cell Gate, Cell I
     public bool HasLeftItsCells => _travelled >= Path.BodyLength;
     public bool HasReachedGate => _travelled + Path.BodyLength >= Path.GateDistance;
     public bool IsOver => _travelled >= FullWay;
-    public float TimeLeft => (FullWay - _travelled) / Speed;
+    public float Duration => FullWay / Speed;
 
     private float FullWay => Path.Length - Path.BodyLength;
 
     public void Advance(float seconds) => _travelled = MathF.Min(_travelled + Speed * seconds, FullWay);
 
-    /// <summary>Where the body is now, head first.</summary>
-    public ReadOnlySpan<Vector3> BodyPoints()
+    /// <summary>Lays the body's curve, head first, on the stretch of the path that it has reached.</summary>
+    public void MapComputerToSpline(Spline body)
     {
         for (var i = 0; i < _points.Length; i++)
         {
@@ -25,6 +25,6 @@ internal sealed record ExitRun(ExitPath Path, ActiveCell Lead, Cell Gate, Cell I
                 _travelled + Path.BodyLength * (Lead == ActiveCell.Head ? 1 - fromHead : fromHead)
             );
         }
-        return _points;
+        body.SetPoints(_points);
     }
 }

@@ -42,9 +42,9 @@ public sealed class TrainConfigs
     public Curve HeadSlitherCurve { get; init; } = Swing;
 
     // Idle tricks.
-    public float MinRandomWaitTime { get; init; } = 2;
-    public float MaxRandomWaitTime { get; init; } = 2;
-    public float AnimPlayChance { get; init; } = 0.75f;
+    public float MinRandomWaitTime { get; set; } = 2;
+    public float MaxRandomWaitTime { get; set; } = 2;
+    public float AnimPlayChance { get; set; } = 0.75f;
 
     // Locked trains.
     public float StartTrainScale { get; init; } = 0.8f;

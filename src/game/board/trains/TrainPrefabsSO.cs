@@ -12,7 +12,7 @@ public readonly record struct PrefabData(Template<BaseTrain>? TrainPrefab, Templ
 /// <summary>The templates of trains and of what they carry.</summary>
 public sealed class TrainPrefabsSO
 {
-    public required IReadOnlyList<TrainPrefab> SimpleTrainPrefabs { get; init; }
+    public required IReadOnlyList<TrainPrefab> SimpleTrainPrefabs { private get; init; }
     public required IReadOnlyList<TrainPrefab> LockedTrainPrefabs { get; init; }
     public required IReadOnlyList<TrainPrefab> FrozenTrainPrefabs { get; init; }
     public required IReadOnlyList<TrainPrefab> OffTrainPrefabs { get; init; }
@@ -21,6 +21,8 @@ public sealed class TrainPrefabsSO
 
     /// <summary>The marker over each train that the pick-train booster could take.</summary>
     public required Template<Arrow> ArrowPrefab { get; init; }
+
+    public IReadOnlyList<TrainPrefab> GetSimpleTrainPrefabs() => SimpleTrainPrefabs;
 
     public PrefabData GetTrainPrefab(TrainCreationData data)
     {

@@ -48,8 +48,16 @@ public static class DogRig
         return dog.Add(new TrainRenderer(model, refs.Connector, colors, configs));
     }
 
+    /// <summary>In a straight row back from the origin, which is how a dog stands until it is put on a board.</summary>
     public static Node[] Bones(int size) =>
-        [.. Enumerable.Range(0, (size - 1) * DogBody.BonesPerCell + 1).Select(_ => new Node("Bone"))];
+        [
+            .. Enumerable
+                .Range(0, (size - 1) * DogBody.BonesPerCell + 1)
+                .Select(i => new Node("Bone")
+                {
+                    LocalPosition = new(0, DogMeshes.BellyHeight, -(float)i / DogBody.BonesPerCell),
+                }),
+        ];
 
     private static MeshRenderer Head(DogRefs refs) =>
         Part("Head", DogMeshes.Head, DogActor.HeadRest)

@@ -7,18 +7,18 @@ public sealed class DogConnector : Component
 
     private readonly TrainConfigs _configs;
     private readonly DogWalk _walk;
-    private Spline _spline = new();
-    private Spline _movingSpline = new();
-    private float _rangeStart;
-    private float _rangeEnd = 1;
+    private Spline _bindedSpline = new();
+    private Spline _bindedMovingSpline = new();
+    private float _bindedSplineStart;
+    private float _bindedSplineEnd = 1;
     private Sequence? _bupSequence;
     private Sequence? _scaleSequence;
-    private Vector3 _lastHeadPosition;
-    private Vector3 _lastTailPosition;
-    private float _speed;
-    private float _smoothSpeed;
-    private float _lastActiveTime;
-    private bool _isMovingForward;
+    private Vector3 _prevHeadBonePosition;
+    private Vector3 _prevSplineTailPosition;
+    private float _deltaSplineMovement;
+    private float _deltaSplineMovementSmooth;
+    private float _inactiveTimestamp;
+    private bool _boneMovementDirection;
 
     public DogConnector(TrainConfigs configs) => (_configs, _walk) = (configs, new DogWalk(this, configs));
 
@@ -37,46 +37,49 @@ public sealed class DogConnector : Component
 
     public void BindToSpline(Spline spline, Spline splineMoving, float t1, float t2)
     {
-        (_spline, _movingSpline) = (spline, splineMoving);
+        (_bindedSpline, _bindedMovingSpline) = (spline, splineMoving);
         SetBindingRange(t1, t2);
         SetupMesh();
     }
 
     /// <summary>The range runs backwards for a dog that is joined to a chain in reverse.</summary>
-    public void SetBindingRange(float t1, float t2) => (_rangeStart, _rangeEnd) = (t1, t2);
+    public void SetBindingRange(float t1, float t2) => (_bindedSplineStart, _bindedSplineEnd) = (t1, t2);
 
     /// <summary>Puts every bone on its place at once.</summary>
     public void SetupMesh()
     {
         FollowSpline(move: 1, turn: 1, edgeTurn: 1);
-        _lastTailPosition = _spline.PositionAt(_rangeEnd);
+        _prevSplineTailPosition = _bindedSpline.PositionAt(_bindedSplineEnd);
     }
 
     /// <summary>Restarts the walk from rest.</summary>
     public void ResetBones()
     {
         _walk.Restart();
-        _lastActiveTime = Time.Now;
-        _speed = _smoothSpeed = 0;
-        _lastHeadPosition = Bones[0].Position;
+        _inactiveTimestamp = Time.Now;
+        _deltaSplineMovement = _deltaSplineMovementSmooth = 0;
+        _prevHeadBonePosition = Bones[0].Position;
         SetupMesh();
-        _walk.Step(_speed, _isMovingForward);
+        MoveLimbs();
     }
+
+    /// <summary>Takes the walk one frame further.</summary>
+    public void MoveLimbs() => _walk.Step(_deltaSplineMovement, isForward: _boneMovementDirection);
 
     /// <summary>The faster the body moves, the more a bone follows the moving spline.</summary>
     public SplineSample GetBoneSample(int index)
     {
-        var t = Maths.LerpClamped(_rangeStart, _rangeEnd, index / (Bones.Count - 1f));
-        var resting = _spline.Sample(t);
+        var t = Maths.LerpClamped(_bindedSplineStart, _bindedSplineEnd, index / (Bones.Count - 1f));
+        var resting = _bindedSpline.Sample(t);
         if (Train is { IsExiting: true })
             return resting;
 
-        var moving = _movingSpline.Sample(t);
-        var haste = Maths.Clamp01(_smoothSpeed / _configs.MaxSpeed);
+        var moving = _bindedMovingSpline.Sample(t);
+        var haste = Maths.Clamp01(_deltaSplineMovementSmooth / _configs.MaxSpeed);
         var forward = Vector3.Lerp(resting.Forward, moving.Forward, haste);
         return new SplineSample(
             Vector3.Lerp(resting.Position, moving.Position, haste),
-            _rangeStart > _rangeEnd ? -forward : forward
+            _bindedSplineStart > _bindedSplineEnd ? -forward : forward
         );
     }
 
@@ -104,8 +107,8 @@ public sealed class DogConnector : Component
     protected override void OnUpdate()
     {
         if (Train is { IsActive: true })
-            _lastActiveTime = Time.Now;
-        if (Time.Now - _lastActiveTime > SecondsUntilSleep || Time.Delta == 0)
+            _inactiveTimestamp = Time.Now;
+        if (Time.Now - _inactiveTimestamp > SecondsUntilSleep || Time.Delta == 0)
             return;
 
         FollowSpline(
@@ -114,12 +117,16 @@ public sealed class DogConnector : Component
             Maths.Clamp01(_configs.EdgeBonesRotationSpeed * Time.Delta)
         );
         if (Train is { ShouldMoveLimbs: true })
-            _walk.Step(_speed, _isMovingForward);
+            MoveLimbs();
         MeasureMotion();
     }
 
     private void FollowSpline(float move, float turn, float edgeTurn)
     {
+        // A dog that lies on no spline yet keeps the pose it was built in.
+        if (_bindedSpline.Count == 0)
+            return;
+
         var lift = Vector3.UnitY * _configs.GetMeshYOffset;
         for (var i = 0; i < Bones.Count; i++)
         {
@@ -138,11 +145,15 @@ public sealed class DogConnector : Component
 
     private void MeasureMotion()
     {
-        var (head, tail) = (Bones[0].Position, _spline.PositionAt(_rangeEnd));
-        _isMovingForward = Vector3.Dot(head - _lastHeadPosition, head - Bones[1].Position) > 0;
-        _speed = Vector3.Distance(tail, _lastTailPosition) / Time.Delta;
-        _smoothSpeed = Maths.LerpClamped(_smoothSpeed, _speed, Time.Delta * _configs.SpeedSmoothing);
-        (_lastHeadPosition, _lastTailPosition) = (head, tail);
+        var (head, tail) = (Bones[0].Position, _bindedSpline.PositionAt(_bindedSplineEnd));
+        _boneMovementDirection = Vector3.Dot(head - _prevHeadBonePosition, head - Bones[1].Position) > 0;
+        _deltaSplineMovement = Vector3.Distance(tail, _prevSplineTailPosition) / Time.Delta;
+        _deltaSplineMovementSmooth = Maths.LerpClamped(
+            _deltaSplineMovementSmooth,
+            _deltaSplineMovement,
+            Time.Delta * _configs.SpeedSmoothing
+        );
+        (_prevHeadBonePosition, _prevSplineTailPosition) = (head, tail);
     }
 
     private Sequence? StartScaling(Func<Node, Tween> effect) =>

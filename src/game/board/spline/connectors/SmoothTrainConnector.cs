@@ -25,7 +25,7 @@ public sealed class SmoothTrainConnector(Spline spline, TrainConfigs configs, IR
         }
     }
 
-    private SplineSample GetBoneSample(int i) =>
+    public SplineSample GetBoneSample(int i) =>
         Math.Min(i, bones.Count - 1 - i) switch
         {
             0 => At(i),

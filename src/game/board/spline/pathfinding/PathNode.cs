@@ -5,16 +5,17 @@ internal sealed class PathNode(Cell cell)
 {
     public Cell Cell => cell;
     public PathNode? Parent { get; set; }
-    public int Cost { get; set; } = int.MaxValue;
+    public PathScore Score { get; set; }
 
-    /// <summary>Whether its neighbours have been tried since its cost last fell.</summary>
+    /// <summary>The score, weighed, with the estimate of the rest of the way.</summary>
+    public int FScore { get; set; } = int.MaxValue;
+
+    /// <summary>Whether its neighbours have been tried since its score last fell.</summary>
     public bool IsExpanded { get; set; }
     public int? BodyIndex { get; set; }
     public bool IsOnCurrentPath { get; set; }
     public bool? IsAvailable { get; set; }
     public List<PathNode>? Neighbors { get; set; }
-
-    public bool FollowsInBody(PathNode other) => BodyIndex - other.BodyIndex is 1 or -1;
 
     public bool DescendsFrom(PathNode other)
     {

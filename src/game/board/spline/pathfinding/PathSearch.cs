@@ -30,12 +30,12 @@ internal sealed class PathSearch(
             NodeAt(cell).IsOnCurrentPath = true;
 
         var best = NodeAt(start);
-        Reach(best, parent: null, cost: 0);
+        Reach(best, parent: null, score: default);
 
         // The estimate overshoots and some steps are free, so the first way to the target need not be the best.
         while (_open.TryDequeue(out var node, out _))
         {
-            if (Remaining(node) < Remaining(best))
+            if (Heuristic(node) < Heuristic(best))
                 best = node;
             if (!node.IsExpanded && (best.Cell != end || CanBeat(node, best)))
                 Expand(node);
@@ -48,7 +48,7 @@ internal sealed class PathSearch(
     {
         if (configs is not { TurnWeight: >= 0, PushWeight: >= 0, SimilarityWeight: >= -1 })
             return true;
-        return node.Cost + Math.Max(0, Remaining(node) - currentPath.Count) < found.Cost;
+        return node.Score.GetFScore(0, configs) + Math.Max(0, Heuristic(node) - currentPath.Count) < found.FScore;
     }
 
     private void Expand(PathNode node)
@@ -59,28 +59,29 @@ internal sealed class PathSearch(
             if (next == node.Parent || !TryAllowStep(node, next))
                 continue;
 
-            var cost = node.Cost + StepCost(node, next);
-            if (cost < next.Cost && !node.DescendsFrom(next))
-                Reach(next, node, cost);
+            var score = node.Score.AfterStep(Turns(node, next), next.IsOnCurrentPath, next.BodyIndex is not null);
+            if (score.GetFScore(Heuristic(next), configs) < next.FScore && !node.DescendsFrom(next))
+                Reach(next, node, score);
         }
     }
 
-    private void Reach(PathNode node, PathNode? parent, int cost)
+    private void Reach(PathNode node, PathNode? parent, PathScore score)
     {
-        (node.Parent, node.Cost, node.IsExpanded) = (parent, cost, false);
-        _open.Enqueue(node, (cost + Remaining(node) * configs.HeuristicWeight, _queued++));
+        (node.Parent, node.Score, node.IsExpanded) = (parent, score, false);
+        node.FScore = score.GetFScore(Heuristic(node), configs);
+        _open.Enqueue(node, (node.FScore, _queued++));
     }
 
     private bool TryAllowStep(PathNode from, PathNode to)
     {
         var progress = Vector2.Dot(_toTarget, (to.Cell - from.Cell).ToVector2());
-        if (from.FollowsInBody(to))
+        if (AreNeighboringBodyCells(from, to))
         {
             if (!CanPush)
                 return false;
             if (progress > configs.BackwardsDot)
                 return true;
-            if (PushBudget > 0 && OpensTowardTarget(from, to))
+            if (PushBudget > 0 && CanUsePushAllowance(from, to))
             {
                 PushBudget--;
                 return true;
@@ -91,28 +92,26 @@ internal sealed class PathSearch(
         return (_isEndAvailable || progress >= configs.BackwardsDot) && IsAvailable(to);
     }
 
-    private bool OpensTowardTarget(PathNode from, PathNode pushed) =>
+    private bool CanUsePushAllowance(PathNode from, PathNode pushed) =>
         NeighborsOf(pushed)
             .Exists(side =>
                 side != from
                 && IsAvailable(side)
                 && !MathUtils.AreNeighbors(side.Cell, bodyCells[^1])
-                && SquaredDistanceLeft(side) < SquaredDistanceLeft(from)
+                && CartesianHeuristic(side) < CartesianHeuristic(from)
             );
 
-    private int StepCost(PathNode from, PathNode to)
+    private static bool AreNeighboringBodyCells(PathNode a, PathNode b) => a.BodyIndex - b.BodyIndex is 1 or -1;
+
+    private bool Turns(PathNode from, PathNode to)
     {
         var behind = from.Parent?.Cell ?? bodyCells[from.Cell == bodyCells[0] ? 1 : 0];
-        var turns = Vector2.Dot((to.Cell - from.Cell).ToVector2(), (behind - from.Cell).ToVector2()) == 0;
-        return 1
-            + (to.IsOnCurrentPath ? configs.SimilarityWeight : 0)
-            + (to.BodyIndex is null ? 0 : configs.PushWeight)
-            + (turns ? configs.TurnWeight : 0);
+        return Vector2.Dot((to.Cell - from.Cell).ToVector2(), (behind - from.Cell).ToVector2()) == 0;
     }
 
-    private int Remaining(PathNode node) => MathUtils.ManhattanDistance(node.Cell, end);
+    private int Heuristic(PathNode node) => MathUtils.ManhattanDistance(node.Cell, end);
 
-    private float SquaredDistanceLeft(PathNode node) => (end - node.Cell).ToVector2().LengthSquared();
+    private float CartesianHeuristic(PathNode node) => (end - node.Cell).ToVector2().Length();
 
     private bool IsAvailable(PathNode node) => node.IsAvailable ??= grid.IsCellAvailable(node.Cell);
 

@@ -36,13 +36,8 @@ public abstract class BaseActivator : Component
     /// <summary>It flies once; later calls do nothing.</summary>
     public void Activate(IActivatable target)
     {
-        if (_isAnimating)
-            return;
-
-        _isAnimating = true;
-        Rope.Active = false;
-        Trail.Active = true;
-        StartRoutine(Run(target, (target.GetApplicationTransform(_activatorId) ?? Node).Position));
+        if (!_isAnimating)
+            BeginAnimation(target);
     }
 
     /// <summary>Flies to the point, works on the target and shrinks.</summary>
@@ -80,6 +75,14 @@ public abstract class BaseActivator : Component
         + 0.5f
             * t
             * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+
+    private void BeginAnimation(IActivatable target)
+    {
+        _isAnimating = true;
+        Rope.Active = false;
+        Trail.Active = true;
+        StartRoutine(Run(target, (target.GetApplicationTransform(_activatorId) ?? Node).Position));
+    }
 
     private IEnumerator<Wait> Run(IActivatable target, Vector3 point)
     {

@@ -23,14 +23,21 @@ public sealed class Scissor : BaseActivator
     {
         ScissorModel.TweenLocalRotate(Vector3.UnitY * 360, SpinShare * MoveDuration, Turn.By).WithEase(Ease.Linear);
         yield return Wait.For(FlyTo(point));
-        yield return MoveBlades(OpenAngle, ScaleMultiplier, ScissorOpenDuration, OpenEase);
-        yield return MoveBlades(0, 1, ScissorCutDuration, CutEase);
-
-        Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.ScissorCut);
-        ParticleEmitter.PlayOnce(RopeCutParticle, point + Vector3.UnitY, Color.White, Node.Parent);
+        yield return Wait.For(PlayCutAnimation(point));
         Apply(target);
         yield return Shrink(ScissorModel);
     }
+
+    private IEnumerator<Wait> PlayCutAnimation(Vector3 point)
+    {
+        yield return MoveBlades(OpenAngle, ScaleMultiplier, ScissorOpenDuration, OpenEase);
+        yield return MoveBlades(0, 1, ScissorCutDuration, CutEase);
+        Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.ScissorCut);
+        PlayParticle(point);
+    }
+
+    private void PlayParticle(Vector3 point) =>
+        ParticleEmitter.PlayOnce(RopeCutParticle, point + Vector3.UnitY, Color.White, Node.Parent);
 
     private Wait MoveBlades(float angle, float length, float duration, Ease ease)
     {

@@ -9,17 +9,12 @@ public abstract class ActivationTrain(TrainRefs refs) : BaseTrain(refs), IActiva
     public override bool CanMove => !IsHeld;
     public override bool CanExit => !IsHeld;
     public override bool IsActive => base.IsActive || _isShaking;
-    public override IReadOnlyList<Vector3> BoosterIndicatorPositions => IsHeld ? [] : base.BoosterIndicatorPositions;
 
     protected int ExitsLeft { get; private set; }
     protected bool IsHeld => ExitsLeft > 0;
 
     /// <summary>The id of the keys that count for it; none for a kind that counts exits.</summary>
     protected int? LockId { get; set; }
-
-    // The tug of a refused touch is no move, and must not end in a gate.
-    protected sealed override bool LooksForExit => !_wasShaking && CanLeadEndExit;
-    protected virtual bool CanLeadEndExit => CanExit;
 
     public override void Initialize(
         ITrainHandler handler,
@@ -66,6 +61,16 @@ public abstract class ActivationTrain(TrainRefs refs) : BaseTrain(refs), IActiva
     {
         if (!_isShaking)
             StartRoutine(TryMoveTrainCR());
+    }
+
+    protected override IReadOnlyList<Vector3> GetBoosterIndicatorPositions() =>
+        IsHeld ? [] : base.GetBoosterIndicatorPositions();
+
+    protected override void OnTrainSettling()
+    {
+        // The tug of a refused touch is no move, and must not end in a gate.
+        if (!_wasShaking)
+            base.OnTrainSettling();
     }
 
     protected override bool OnFingerDown(Vector3 fingerPos)

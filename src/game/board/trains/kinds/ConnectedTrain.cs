@@ -6,25 +6,29 @@ namespace KV.Loopwick.Board.Trains;
 /// </summary>
 public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
 {
-    private readonly List<Member> _members = [];
+    private readonly List<Member> _connectedTrains = [];
     private bool[] _directions = [];
 
     /// <summary>The members still chained, from the head end.</summary>
-    public IEnumerable<BaseTrain> Members => _members.Select(member => member.Train);
+    public IEnumerable<BaseTrain> Members => _connectedTrains.Select(member => member.Train);
 
-    public bool IsWaitingToBeRemoved => _members.Count == 0;
+    public bool IsWaitingToBeRemoved => _connectedTrains.Count == 0;
     public override GameColors ActiveColor => IsWaitingToBeRemoved ? GameColors.Off : At(Body.ActiveCell).ActiveColor;
     public GameColors HeadColor => At(ActiveCell.Head).ActiveColor;
     public GameColors TailColor => At(ActiveCell.Tail).ActiveColor;
-    public override bool CanMove => _members.TrueForAll(member => member.Train.CanMove);
-    public override bool CanExit => !IsWaitingToBeRemoved && _members.TrueForAll(member => member.Train.CanExit);
-    public bool CanHeadTrainExit => _members.Count > 0 && At(ActiveCell.Head).CanExit && At(ActiveCell.Tail).CanMove;
-    public bool CanTailTrainExit => _members.Count > 0 && At(ActiveCell.Tail).CanExit && At(ActiveCell.Head).CanMove;
+    public override bool CanMove => _connectedTrains.TrueForAll(member => member.Train.CanMove);
+    public override bool CanExit =>
+        !IsWaitingToBeRemoved && _connectedTrains.TrueForAll(member => member.Train.CanExit);
+    public bool CanHeadTrainExit =>
+        _connectedTrains.Count > 0 && At(ActiveCell.Head).CanExit && At(ActiveCell.Tail).CanMove;
+    public bool CanTailTrainExit =>
+        _connectedTrains.Count > 0 && At(ActiveCell.Tail).CanExit && At(ActiveCell.Head).CanMove;
 
-    public override IReadOnlyList<Vector3> BoosterIndicatorPositions =>
-        CanBePunched(HeadCell) ? base.BoosterIndicatorPositions : [];
+    /// <summary>The place among the members of the one at the dragged end.</summary>
+    public int CurrentlyDraggingTrain => IndexAt(Body.ActiveCell);
 
-    protected override bool CanLeadEndExit => At(Body.ActiveCell).CanExit;
+    protected override bool CanLeadEndExit =>
+        !IsWaitingToBeRemoved && _connectedTrains[CurrentlyDraggingTrain].Train.CanExit;
 
     public override void Initialize(
         ITrainHandler handler,
@@ -38,7 +42,7 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
 
     public void ConnectTrains(IEnumerable<BaseTrain> trains)
     {
-        _members.AddRange(trains.Zip(_directions, (train, isForward) => new Member(train, isForward)));
+        _connectedTrains.AddRange(trains.Zip(_directions, (train, isForward) => new Member(train, isForward)));
         BindMembers();
         UpdateConnectedTrainProps();
         MarkCells();
@@ -49,7 +53,7 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
     public override int GetColorCount(GameColors color) => Members.Sum(train => train.GetColorCount(color));
 
     public override void OnSomeTrainExit(ITrain train) =>
-        _members.ForEach(member => member.Train.OnSomeTrainExit(train));
+        _connectedTrains.ForEach(member => member.Train.OnSomeTrainExit(train));
 
     public override bool CanApplyActivation(int activatorId) => MemberAccepting(activatorId) is not null;
 
@@ -59,14 +63,18 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
         MemberAccepting(activatorId)?.GetApplicationTransform(activatorId);
 
     public override bool CanBePunched(Cell punchedCell) =>
-        base.CanBePunched(punchedCell) && _members is [var only] && only.Train.CanBePunched(punchedCell);
+        base.CanBePunched(punchedCell) && _connectedTrains is [var only] && only.Train.CanBePunched(punchedCell);
 
     public override void BeginExiting(Cell exitCell) => Release(Body.ActiveCell, train => train.BeginExiting(exitCell));
 
     public override void OnTrainPunched(Cell exitCell, Cell punchedCell) =>
-        Release(EndNearest(punchedCell), train => train.OnTrainPunched(exitCell, punchedCell));
+        DisconnectTrainOnPunch(EndNearest(punchedCell), exitCell);
 
-    protected internal override void ShowHeld(bool isHeld) => _members.ForEach(member => member.Train.ShowHeld(isHeld));
+    protected internal override void ShowHeld(bool isHeld) =>
+        _connectedTrains.ForEach(member => member.Train.ShowHeld(isHeld));
+
+    protected override IReadOnlyList<Vector3> GetBoosterIndicatorPositions() =>
+        CanBePunched(HeadCell) ? base.GetBoosterIndicatorPositions() : [];
 
     protected override void OnShaking() => UpdateConnectedTrainProps();
 
@@ -77,7 +85,9 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
             MarkCells();
     }
 
-    private BaseTrain At(ActiveCell end) => _members[end == ActiveCell.Head ? 0 : ^1].Train;
+    private int IndexAt(ActiveCell end) => end == ActiveCell.Head ? 0 : _connectedTrains.Count - 1;
+
+    private BaseTrain At(ActiveCell end) => _connectedTrains[IndexAt(end)].Train;
 
     private ActiveCell EndNearest(Cell cell) =>
         (cell - HeadCell).ToVector2().Length() < (cell - TailCell).ToVector2().Length()
@@ -88,28 +98,31 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
         Members.OfType<IActivatable>().FirstOrDefault(train => train.CanApplyActivation(activatorId));
 
     private void UpdateConnectedTrainProps() =>
-        _members.ForEach(member => (member.Train as LockedTrain)?.UpdateChainPositions());
+        _connectedTrains.ForEach(member => (member.Train as LockedTrain)?.UpdateChainPositions());
 
     private void BindMembers()
     {
         var firstCell = 0;
-        foreach (var (i, (train, isForward)) in _members.Index())
+        foreach (var (i, (train, isForward)) in _connectedTrains.Index())
         {
             var lastCell = firstCell + train.Size - 1;
             var (from, to) = (firstCell / (Size - 1f), lastCell / (Size - 1f));
             train.Connect(this, isForward ? from : to, isForward ? to : from);
             // Where two tails meet, one ring will do.
-            if (isForward && i + 1 < _members.Count && !_members[i + 1].IsForward)
+            if (isForward && i + 1 < _connectedTrains.Count && !_connectedTrains[i + 1].IsForward)
                 train.SetConnectionRingState(false);
             firstCell = lastCell;
         }
     }
 
+    private void DisconnectTrainOnPunch(ActiveCell end, Cell exitCell) =>
+        Release(end, train => train.OnTrainPunched(exitCell, train.HeadCell));
+
     /// <summary>Makes the member at one end a train of its own, and sends it to its gate.</summary>
     private void Release(ActiveCell end, Action<BaseTrain> leave)
     {
         var isHead = end == ActiveCell.Head;
-        var member = _members[isHead ? 0 : ^1];
+        var member = _connectedTrains[IndexAt(end)];
         var train = member.Train;
         var cells = Body.GridPositions.ToArray();
         var taken = isHead ? cells[..train.Size] : cells[^train.Size..];
@@ -117,7 +130,7 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
         StopForExit();
         Handler.DeselectTrain(this);
         FreeCells();
-        _members.Remove(member);
+        _connectedTrains.Remove(member);
         if (!IsWaitingToBeRemoved)
             StartSteppingBack(end, isHead ? cells[(train.Size - 1)..] : cells[..^(train.Size - 1)]);
         Handler.SilentlyAddTrain(train);

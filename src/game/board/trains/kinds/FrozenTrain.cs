@@ -50,7 +50,6 @@ public sealed class FrozenTrain(TrainRefs refs) : ActivationTrain(refs)
         IceStatic.SetActive(false);
         IceStatic.DisableText();
         Renderer.AwakeDog();
-        Renderer.StartAnimations();
         foreach (var center in _initialCellPositions)
             IceBroken.Instantiate(center with { Y = BurstHeight }, Quaternion.Identity, Node).Burst();
     }

@@ -103,7 +103,6 @@ public sealed class LockedTrain(TrainRefs refs) : ActivationTrain(refs)
     {
         Renderer.Connector.SetBonesScale(1);
         Renderer.AwakeDog();
-        Renderer.StartAnimations();
         PunchBody();
         SetInputActive(true);
     }

@@ -5,10 +5,11 @@ public sealed class TrainRenderer(IDogModel model, DogConnector connector, Train
     : Component
 {
     private const int ShownLayers = 3;
-    private const int TailAnimationCountInBucket = 2;
 
     private readonly List<int> _animationsBucket = [];
 
+    /// <summary>How many tickets the tail's wag has among the idle tricks.</summary>
+    public int TailAnimationCountInBucket { get; init; } = 2;
     public DogConnector Connector => connector;
     public IDogModel Model => model;
 
