@@ -7,8 +7,8 @@ internal static class BoardBench
 {
     private const int DragFrames = 3000;
     private const float CellsPerFrame = 0.25f;
-    private const int SettlingFrames = 30;
-    private const int IdleFrames = 300;
+    private const int SettlingFrames = 20;
+    private const int IdleFrames = 180;
     private const int FirstLoads = 20;
     private const int CountedLoads = 200;
 

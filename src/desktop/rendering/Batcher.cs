@@ -6,12 +6,15 @@ namespace Tintrove.Desktop;
 /// <summary>Puts a picture's meshes in drawing order, joins the copies of each into batches and uploads them.</summary>
 internal sealed class Batcher(GL gl)
 {
-    private const int PicturesKept = 300;
+    private const int PicturesKept = 16;
     private const float LowestCaster = 0.1f;
     private const float FaintestCaster = 0.8f;
 
     // The reach of shadows and outlines beyond a mesh, as a share of the view.
     private const float ViewMargin = 0.3f;
+
+    // A software driver fills pixels on other threads, but only once it is flushed; they then work alongside this one.
+    private const int TrianglesPerFlush = 10_000;
 
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
@@ -20,6 +23,7 @@ internal sealed class Batcher(GL gl)
     private readonly List<Instance> _instances = [];
     private readonly List<Batch> _batches = [];
     private long _picture;
+    private int _unflushedTriangles;
 
     private enum Layer : long
     {
@@ -54,6 +58,12 @@ internal sealed class Batcher(GL gl)
     {
         gl.FrontFace(batch.Has(Traits.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         batch.Mesh.Draw(batch.First, batch.Count);
+        _unflushedTriangles += batch.Mesh.Triangles * batch.Count;
+        if (_unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        gl.Flush();
+        _unflushedTriangles = 0;
     }
 
     /// <summary>Draws the batches that have all of <paramref name="with"/> and none of <paramref name="without"/>.</summary>

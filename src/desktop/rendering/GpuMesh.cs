@@ -32,6 +32,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public int Triangles => (int)_indexCount / 3;
     public long LastUsed { get; set; }
 
     /// <summary>Where its copies go among the solid meshes of the current picture.</summary>

@@ -19,9 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        // Through XInput2, a quick click comes twice under window managers that hold each press and then replay it.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         _window = GlWindow.OnDisplay(title, () => size ?? FitDisplay());
+        X11Buttons.HearOnce();
         SDL_SetWindowMinimumSize(_window.Handle, SizeOption.Smallest, SizeOption.Smallest);
         SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         WindowIcon.Set(_window.Handle);

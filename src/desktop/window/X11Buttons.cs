@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tintrove.Desktop;
+
+/// <summary>
+/// X reports a button twice: at once from the mouse itself, and again from the shared pointer. A window manager may
+/// hold up the second report, or lose it in a burst, and SDL then takes a late one for a new click. So it is dropped.
+/// </summary>
+internal static unsafe class X11Buttons
+{
+    private const int GenericEvent = 35;
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+
+    public static void HearOnce()
+    {
+        // The layouts below are those of a 64-bit Xlib.
+        if (Environment.Is64BitProcess && SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetX11EventHook(&Admits, 0);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Admits(nint userData, nint xEvent)
+    {
+        var cookie = (EventCookie*)xEvent;
+        return cookie->Type != GenericEvent
+            || cookie->Kind is not (ButtonPress or ButtonRelease)
+            || cookie->Data is null
+            || cookie->Data->Device == cookie->Data->Source;
+    }
+
+    [StructLayout(LayoutKind.Explicit)]
+    private struct EventCookie
+    {
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(36)]
+        public int Kind;
+
+        [FieldOffset(48)]
+        public DeviceEvent* Data;
+    }
+
+    [StructLayout(LayoutKind.Explicit)]
+    private struct DeviceEvent
+    {
+        [FieldOffset(48)]
+        public int Device;
+
+        [FieldOffset(52)]
+        public int Source;
+    }
+}
