@@ -1,5 +1,6 @@
 // The game's features share one vocabulary. Content, desktop, tools and tests compile this file too.
 global using BuildInfoUtility;
+global using CustomExtension;
 global using KV;
 global using KV.LevelEditor;
 global using KV.Loopwick.Board;
@@ -54,4 +55,5 @@ global using KVKit.Store;
 global using KVKit.UI;
 global using KVKit.Variables;
 global using KVKit.Warnings;
+global using Parlo.Views.Utils;
 global using SplineSystem;

@@ -5,7 +5,7 @@ public sealed class ApplicationStateTests : IApplicationState
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void SubscribersHearPauseResumeAndQuit()
+    public void Subscribers_hear_pause_resume_and_quit()
     {
         using var game = new TestGame(new() { WaitsForLoading = false });
         game.Step(3);

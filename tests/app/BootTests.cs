@@ -7,7 +7,7 @@ public sealed class BootTests
     [InlineData(Profile.Worlds)]
     [InlineData(Profile.BasicSaga)]
     [InlineData(Profile.NoMeta)]
-    public void EveryProfilePassesItsLoadingScreenWithinTwoSeconds(Profile profile)
+    public void Every_profile_passes_its_loading_screen_within_two_seconds(Profile profile)
     {
         using var game = new TestGame(new() { Profile = profile, WaitsForLoading = false });
 

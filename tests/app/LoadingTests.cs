@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class LoadingTests
 {
     [Fact]
-    public void ARemoteServiceThatNeverAnswersHoldsLoadingUntilTheTimeOutWithTheBarShortOfFull()
+    public void A_remote_service_that_never_answers_holds_loading_until_the_time_out_with_the_bar_short_of_full()
     {
         using var game = new TestGame(
             new() { WaitsForLoading = false, Services = s => s with { RemoteConfig = new HeldRemoteClient() } }
@@ -26,7 +26,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(10, true)]
-    public void LoadingWaitsForTheAdsServiceButNotForEver(float startsAfter, bool hasLoadedByThen)
+    public void Loading_waits_for_the_ads_service_but_not_for_ever(float startsAfter, bool hasLoadedByThen)
     {
         var ads = new SlowAds();
         using var game = new TestGame(new() { WaitsForLoading = false, Services = s => s with { Ads = ads } });

@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class WidgetActionsTests
 {
     [Fact]
-    public void AClickFailsWithTheReasonWhenAPlayerCouldNotMakeIt()
+    public void A_click_fails_with_the_reason_when_a_player_could_not_make_it()
     {
         using var game = new TestGame();
         game.Run(3);

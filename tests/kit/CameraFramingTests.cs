@@ -14,7 +14,7 @@ public sealed class CameraFramingTests
     [InlineData(20, 6)]
     [InlineData(20, 20)]
     [InlineData(5, 3)]
-    public void ABoardLiesCentredInsideTheMarginsOfEveryWindow(int columns, int rows)
+    public void A_board_lies_centred_inside_the_margins_of_every_window(int columns, int rows)
     {
         using var game = TestGame.Playing(Sketch.OneDog(columns, rows));
 
@@ -35,7 +35,7 @@ public sealed class CameraFramingTests
     }
 
     [Fact]
-    public void OverlappingShakesAndResizesLeaveTheCameraAtItsLevelsOffset()
+    public void Overlapping_shakes_and_resizes_leave_the_camera_at_its_levels_offset()
     {
         using var game = TestGame.Playing(Sketch.OneDog(7, 9));
         var rest = Camera.Node.Position += new Vector3(0.5f, 0, 1);

@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class ClockTests
 {
     [Fact]
-    public void TheClockTicksEachSecondAndEachFramePastAListenerThatFails()
+    public void The_clock_ticks_each_second_and_each_frame_past_a_listener_that_fails()
     {
         using var game = new TestGame();
         var (clock, seconds, frames) = (game.Systems.ClockSystem, 0, 0);
@@ -18,7 +18,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void OnlyTheVeryRoutineThatWasStartedIsStoppedOrReplaced()
+    public void Only_the_very_routine_that_was_started_is_stopped_or_replaced()
     {
         using var runtime = new TestRuntime();
         var (runner, steps) = (new CRRunnerSystem(), 0);

@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class EventTests
 {
     [Fact]
-    public void AHandlerAddedTwiceRunsOnceAndMayLeaveWhileTheEventFiresAgain()
+    public void A_handler_added_twice_runs_once_and_may_leave_while_the_event_fires_again()
     {
         using var runtime = new TestRuntime();
         var heard = new List<string>();
@@ -23,7 +23,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void AQuestionIsAnsweredByItsFirstCallbackAndTheWrongKindOfHandlerIsRefused()
+    public void A_question_is_answered_by_its_first_callback_and_the_wrong_kind_of_handler_is_refused()
     {
         using var runtime = new TestRuntime();
         EventManager.GetObstaclesCount += _ => Assert.Fail("A value handler was registered.");

@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class HapticsTests
 {
     [Fact]
-    public void ImpactsReachTheDeviceUntilTheyAreSwitchedOffForGood()
+    public void Impacts_reach_the_device_until_they_are_switched_off_for_good()
     {
         using var game = new TestGame();
         game.Device.Vibrations.Clear();

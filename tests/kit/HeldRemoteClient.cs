@@ -5,11 +5,14 @@ public sealed class HeldRemoteClient : IRemoteConfigClient
 {
     private Action<IReadOnlyDictionary<string, string>>? _onFetched;
 
+    /// <summary>The topics that had a default when the fetch began.</summary>
+    public List<string> AskedTopics { get; private set; } = [];
+
     public void Fetch(
         IReadOnlyDictionary<string, string> defaults,
         TimeSpan cacheAge,
         Action<IReadOnlyDictionary<string, string>> onFetched
-    ) => _onFetched = onFetched;
+    ) => (AskedTopics, _onFetched) = ([.. defaults.Keys], onFetched);
 
     public void Answer(string topic, string value)
     {

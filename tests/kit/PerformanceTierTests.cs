@@ -19,7 +19,7 @@ public sealed class PerformanceTierTests
         Scenes.Lasting.Root.GetAllBelow<PerformanceOptimization>().Single().CurrentPerformance;
 
     [Fact]
-    public void HardwareAndConditionDecideTheFirstTier()
+    public void Hardware_and_condition_decide_the_first_tier()
     {
         var phone = new DeviceReadings { Platform = PlatformType.IOS };
         (DeviceReadings Device, DevicePerformaceType Tier)[] cases =
@@ -52,7 +52,7 @@ public sealed class PerformanceTierTests
     }
 
     [Fact]
-    public void TheTierFollowsTheFrameRateButALowBatteryOnlyEverLowersIt()
+    public void The_tier_follows_the_frame_rate_but_a_low_battery_only_ever_lowers_it()
     {
         using var game = new TestGame();
         void PlayAt(int fps) => game.Step(16 * fps, 1f / fps);
@@ -74,7 +74,7 @@ public sealed class PerformanceTierTests
     }
 
     [Fact]
-    public void AQualitySwapHasTheCamerasOffForOneFrame()
+    public void A_quality_swap_has_the_cameras_off_for_one_frame()
     {
         using var game = new TestGame();
         var camera = Scenes.Lasting.Root.AddChild(new Node()).Add(new Camera());

@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class PoolTests
 {
     [Fact]
-    public void ABurstMayExceedTheMaximumAndTheOldestGoWhenItIsOver()
+    public void A_burst_may_exceed_the_maximum_and_the_oldest_go_when_it_is_over()
     {
         using var runtime = new TestRuntime();
         var pool = new Pool<Node>(runtime.Root, () => new Node("Coin"), initialSize: 9, maxSize: 3);
@@ -20,7 +20,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void ACopyReturnedTwiceIsHandedOutOnce()
+    public void A_copy_returned_twice_is_handed_out_once()
     {
         using var runtime = new TestRuntime();
         var pool = new Pool<Node>(runtime.Root, () => new Node(), initialSize: 0, maxSize: 10);
@@ -34,7 +34,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void ASharedPoolIsMadeOnFirstUseAndTakesItsCopiesWithIt()
+    public void A_shared_pool_is_made_on_first_use_and_takes_its_copies_with_it()
     {
         using var runtime = new TestRuntime();
         var (pools, stray) = (new PoolSystem(), new Node());

@@ -12,7 +12,7 @@ public sealed class RemoteConfigTests
     [InlineData("""{"Count": -1, "UserTag": "B"}""")]
     [InlineData("\"a bare word\"")]
     [InlineData("7")]
-    public void ABadTopicIsLoggedOnceAndTheOthersStillApply(string bad)
+    public void A_bad_topic_is_logged_once_and_the_others_still_apply(string bad)
     {
         using var game = Launch($$$"""{"First": {{{bad}}}, "Second": {"Count": 9}}""");
 
@@ -23,7 +23,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void ListsAreReplacedAndWhatIsAbsentOrNullKeepsItsDefault()
+    public void Lists_are_replaced_and_what_is_absent_or_null_keeps_its_default()
     {
         using var game = Launch("""{"First": {"Prices": [5], "Name": null, "Inner": {"Count": 8}, "Unknown": 1}}""");
 
@@ -39,7 +39,7 @@ public sealed class RemoteConfigTests
     [InlineData("{ \"First\": ", 1)]
     [InlineData("[1]", 1)]
     [InlineData("", 1)]
-    public void AMissingOrDamagedFileMeansTheDefaultsWithoutDelay(string? file, int errors)
+    public void A_missing_or_damaged_file_means_the_defaults_without_delay(string? file, int errors)
     {
         using var game = Launch(file);
 
@@ -52,7 +52,7 @@ public sealed class RemoteConfigTests
     [InlineData("""{"UserTag": "B", "ExperimentName": "Prices"}""", "cohort Prices B")]
     [InlineData("""{"UserTag": "B"}""", "cohort B B")]
     [InlineData("""{"UserTag": "", "ExperimentName": "Prices"}""", null)]
-    public void ATaggedValueLogsItsCohortButNotForALateSubscriber(string value, string? expected)
+    public void A_tagged_value_logs_its_cohort_but_not_for_a_late_subscriber(string value, string? expected)
     {
         using var game = Launch($$"""{"First": {{value}}}""");
         var late = new Listener(("First", "UserTag"), ("First", "Missing"), ("First", ""));
@@ -64,7 +64,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void AnEarlyAnswerWaitsForTheModules()
+    public void An_early_answer_waits_for_the_modules()
     {
         using var game = Launch("""{"First": {"Count": 4}}""", waits: false);
 
@@ -76,7 +76,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void ALateAnswerAppliesAtOnceAndATextThatIsNoJsonArrivesAsItIs()
+    public void A_late_answer_applies_at_once_and_a_text_that_is_no_json_arrives_as_it_is()
     {
         var client = new HeldRemoteClient();
         using var game = new TestGame(new() { Services = s => s with { RemoteConfig = client } });

@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class SavedVariableTests
 {
     [Fact]
-    public void EveryKindSurvivesACrashOneFrameAfterItChanged()
+    public void Every_kind_survives_a_crash_one_frame_after_it_changed()
     {
         using var game = new TestGame();
         new DBInt("int", 100).ApplyChange(5);
@@ -23,7 +23,7 @@ public sealed class SavedVariableTests
     }
 
     [Fact]
-    public void TheStoredFormsAreFixedAndLoadingWritesNothing()
+    public void The_stored_forms_are_fixed_and_loading_writes_nothing()
     {
         using var runtime = new TestRuntime();
         var store = Preferences.Current;
@@ -40,7 +40,7 @@ public sealed class SavedVariableTests
     }
 
     [Fact]
-    public void DamagedValuesAreLoggedAndReadAsAbsent()
+    public void Damaged_values_are_logged_and_read_as_absent()
     {
         using var runtime = new TestRuntime();
         Preferences.Current.SetString("long", "garbage");
@@ -53,7 +53,7 @@ public sealed class SavedVariableTests
     }
 
     [Fact]
-    public void AnExportHoldsOneCollectionWithTheFirstVariableOfEachKey()
+    public void An_export_holds_one_collection_with_the_first_variable_of_each_key()
     {
         using var runtime = new TestRuntime();
         _ = (new DBInt("coins", 250), new DBInt("coins", 9), new DBBool("musicOn", true));
@@ -66,7 +66,7 @@ public sealed class SavedVariableTests
     }
 
     [Fact]
-    public void AnImportTakesWhatFitsAndStopsAtANumberThatDoesNot()
+    public void An_import_takes_what_fits_and_stops_at_a_number_that_does_not()
     {
         using var runtime = new TestRuntime();
         var (flag, large, real, whole) = (
@@ -97,5 +97,18 @@ public sealed class SavedVariableTests
             error => Assert.EndsWith("nothing", error),
             error => Assert.StartsWith("Error saving data : ", error)
         );
+    }
+
+    [Fact]
+    public void Without_the_reset_a_variable_ignores_its_default_but_not_its_save()
+    {
+        using var runtime = new TestRuntime();
+        Preferences.Current.SetInt("saved", 5);
+
+        Assert.Equal(0, new DBInt("new", 100, resetToDefaultOnPlay: false).Value);
+        Assert.Equal("", new DBString("new", "text", resetToDefaultOnPlay: false).Value);
+        Assert.Equal(5, new DBInt("saved", 100, resetToDefaultOnPlay: false).Value);
+        Assert.Equal((100, 3), (new Int(100, value: 3).Value, new Int(100, resetToDefaultOnPlay: false, 3).Value));
+        Assert.Equal((0, 2), (new ArrayInt(true, 1, 2).Count, new ArrayInt(false, 1, 2).Count));
     }
 }

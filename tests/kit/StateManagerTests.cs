@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class StateManagerTests
 {
     [Fact]
-    public void ATransitionExitsThenEntersAndAnUnknownKeyChangesNothing()
+    public void A_transition_exits_then_enters_and_an_unknown_key_changes_nothing()
     {
         using var runtime = new TestRuntime();
         var log = new List<string>();

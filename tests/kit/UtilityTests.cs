@@ -12,11 +12,11 @@ public sealed class UtilityTests
     [InlineData(3725, "01h 02m")]
     [InlineData(89999, "24h 59m")]
     [InlineData(90000, "1d 1h")]
-    public void ACountdownShowsItsTwoLargestUnits(int seconds, string text) =>
+    public void A_countdown_shows_its_two_largest_units(int seconds, string text) =>
         Assert.Equal(text, Utility.GetTimeInDaysFormat(seconds));
 
     [Fact]
-    public void ClockFormatsKeepTheirLargestUnitWhole()
+    public void Clock_formats_keep_their_largest_unit_whole()
     {
         Assert.Equal("100:00", Utility.ConvertToTimeFormat(6000));
         Assert.Equal("25:02:05", Utility.ConvertToHoursFormat(90125));
@@ -28,7 +28,7 @@ public sealed class UtilityTests
     [InlineData(6000, "1H 40M 0S", "1H 40M", "2 hrs left", "1 hr 40 mins")]
     [InlineData(86703, "1D 5M 3S", "1D", "1 day left", "1 day 5 mins 3 secs")]
     [InlineData(262801, "3D 1H 1S", "3D 1H", "3 days left", "3 days 1 hr 1 sec")]
-    public void DurationsLeaveOutEmptyUnits(int seconds, string full, string brief, string minimal, string words)
+    public void Durations_leave_out_empty_units(int seconds, string full, string brief, string minimal, string words)
     {
         var span = TimeUtility.ToTimeSpan(seconds);
         static string Plain(string rich) => Regex.Replace(rich, "<size=80%>(.)</size>", "$1");
@@ -40,7 +40,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void SavedMomentsAreMeasuredAgainstTheClock()
+    public void Saved_moments_are_measured_against_the_clock()
     {
         using var runtime = new TestRuntime();
         var end = TimeUtility.CurrentEpochTime() + 90;
@@ -55,7 +55,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void ParsersForgiveBlanksButNotNonsense()
+    public void Parsers_forgive_blanks_but_not_nonsense()
     {
         Assert.Equal([0, 0, 7, -3], new[] { "", "-", "7.99", "-3.9" }.Select(Utility.ToInt));
         Assert.Equal(new Vector3(1.5f, 2, -3), Utility.ToVector3("(1.5:2:-3:9)"));
@@ -65,7 +65,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void CurvesRunBetweenTheirEnds()
+    public void Curves_run_between_their_ends()
     {
         Vector3 a = new(0, 0, 0),
             b = new(3, 4, 0),

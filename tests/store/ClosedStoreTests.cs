@@ -3,7 +3,7 @@ namespace Tintrove.Tests;
 public sealed class ClosedStoreTests
 {
     [Fact]
-    public void ARewardedVideoAnswersFalseAtOnceUnlessTheNetworkHasOne()
+    public void A_rewarded_video_answers_false_at_once_unless_the_network_has_one()
     {
         var answers = new List<bool>();
         var request = new AdData("revive", answers.Add);
@@ -21,7 +21,7 @@ public sealed class ClosedStoreTests
     [Theory]
     [InlineData("Shop/CloseButton")]
     [InlineData("Shop/OkButton")]
-    public void AskingForCoinsOpensTheClosedShopWhichCallsBackOnceWhenItIsLeft(string button)
+    public void Asking_for_coins_opens_the_closed_shop_which_calls_back_once_when_it_is_left(string button)
     {
         using var game = new TestGame();
         game.Run(3);

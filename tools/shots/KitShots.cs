@@ -56,7 +56,8 @@ internal sealed class KitShots : IShotSeries
             var gift = stage.AddChild(
                 Icon(Icons.Gift, 140).At(index % 2 == 0 ? 260 : -260, index < 2 ? 620 - 200 * index : -200)
             );
-            stage.AddChild(Floater(out _)).Show("Open it for a surprise!", gift.Node, notch, autoHide: false);
+            stage.AddChild(Floater(out var bubble)).Initialize();
+            bubble.Show("Open it for a surprise!", gift.Node, notch, autoHide: false);
         }
         game.Systems.UISystem.ShowView(Views.GameFloaterView, "Unlocks at level 20").Node.Layer = 2;
         game.Run(1);

@@ -8,7 +8,7 @@ public static class SoundWiring
     /// <summary>Makes every clip, one by one and off the calling thread, so that none is late when first played.</summary>
     public static async Task PreloadAsync()
     {
-        foreach (var clip in Sounds.Effects.SelectMany(effect => effect.Clips ?? []).Append(GardenWaltz.Clip))
+        foreach (var clip in Sounds.Effects.SelectMany(effect => effect.Clip ?? []).Append(GardenWaltz.Clip))
             await clip.LoadAsync().ConfigureAwait(false);
     }
 
@@ -16,7 +16,7 @@ public static class SoundWiring
     {
         var mixer = new AudioMixerSystem(SavedVolume("MusicVolume"), SavedVolume("SfxVolume"));
         var music = new BackgroundMusic(MusicType.Gameplay, [GardenWaltz.Clip], MusicVolume, new ValueRange(1, 1));
-        var firstTakes = Sounds.Effects.Select(e => new SoundEffect(e.Type, e.Clips?[0], e.Volume, e.Pitch));
+        var firstTakes = Sounds.Effects.Select(e => new SoundEffect(e.Type, e.Clip?[0], e.Volume, e.Pitch));
         return new SoundSystem(
             new MusicSystem(mixer, [music]),
             new SfxSystem(mixer, [.. firstTakes], [.. Sounds.Effects])

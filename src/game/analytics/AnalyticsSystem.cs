@@ -3,6 +3,10 @@ namespace KVKit.Analytics;
 /// <summary>The front end that everything logs through. It has no loggers yet, so nothing is recorded.</summary>
 public class AnalyticsSystem : IModule
 {
+    public void LevelComplete() => LogLevelComplete();
+
+    public virtual void LogLevelComplete() { }
+
     public virtual void LogABBucket(string experimentName, string bucketName) { }
 
     public virtual void LogItemCollected(string placement, string itemName, int amount) { }

@@ -10,4 +10,7 @@ public sealed class EditorLevelSystem
     public void Initialise() { }
 
     public void ExitGameAndOpenEditor() { }
+
+    /// <summary>The error for asking the editor's tools for work that they can't do yet.</summary>
+    internal static NotSupportedException NoEditor() => new("This build has no level editor.");
 }

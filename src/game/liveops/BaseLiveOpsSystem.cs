@@ -7,5 +7,7 @@ public abstract class BaseLiveOpsSystem
     public int ProgressEarned { get; protected set; }
 
     /// <summary>What giving up the level would lose.</summary>
-    public int ProgressAtRisk { get; protected set; }
+    public int ProgressAtRisk { get; private set; }
+
+    public virtual void UpdateProgressAtRisk(int progress) => (ProgressEarned, ProgressAtRisk) = (0, progress);
 }

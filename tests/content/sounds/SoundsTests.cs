@@ -6,11 +6,11 @@ public sealed class SoundsTests
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public async Task EveryEffectIsHeardAtOnceAndNeitherClipsNorClicks(SoundType id)
+    public async Task EveryEffectIsHeardAtOnceAndNeitherClipNorClicks(SoundType id)
     {
         var effect = Assert.Single(Sounds.Effects, effect => effect.Type == id);
-        Assert.NotEmpty(effect.Clips!);
-        foreach (var clip in effect.Clips!)
+        Assert.NotEmpty(effect.Clip!);
+        foreach (var clip in effect.Clip!)
         {
             var samples = await clip.LoadAsync();
 

@@ -13,7 +13,7 @@ public sealed class CurrencyTests : IDisposable, ICurrencyUpdated
         _heard.Add((currency, Currencies.GetCurrency(currency)));
 
     [Fact]
-    public void ChangesAreAnnouncedAndSavedEvenBelowZero()
+    public void Changes_are_announced_and_saved_even_below_zero()
     {
         Assert.True(Currencies.HaveSufficientCurrency(CurrencyType.Coin, 30));
         Assert.False(Currencies.HaveSufficientCurrency(CurrencyType.Coin, 31));
@@ -28,7 +28,7 @@ public sealed class CurrencyTests : IDisposable, ICurrencyUpdated
     }
 
     [Fact]
-    public void TheCounterCountsDownBeforeItCallsBackAlsoWhileTimeStandsStill()
+    public void The_counter_counts_down_before_it_calls_back_also_while_time_stands_still()
     {
         TestView.Open(_game, Widgets.CoinCounter(out var counter));
         counter.Show(null);
@@ -45,7 +45,7 @@ public sealed class CurrencyTests : IDisposable, ICurrencyUpdated
     }
 
     [Fact]
-    public void ATapOnTheCounterOpensTheMarket()
+    public void A_tap_on_the_counter_opens_the_market()
     {
         TestView.Open(_game, Widgets.CoinCounter(out var counter));
         counter.Show(new CurrencyViewData(IsMainMenu: false));

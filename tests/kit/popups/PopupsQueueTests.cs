@@ -9,7 +9,7 @@ public sealed class PopupsQueueTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void PopupsComeOneAtATimeByRankAndOnceEachThenTheSteps()
+    public void Popups_come_one_at_a_time_by_rank_and_once_each_then_the_steps()
     {
         _queue.AddPopups(Popups(Views.Shop, Views.LivesPopup, Views.Shop));
         _queue.AddPopups(Popups(Views.BattlePassView, Views.LivesPopup));
@@ -25,7 +25,7 @@ public sealed class PopupsQueueTests : IDisposable
     }
 
     [Fact]
-    public void ANewHomeVisitDiscardsTheStepsOfTheLastOne()
+    public void A_new_home_visit_discards_the_steps_of_the_last_one()
     {
         _queue.SetRewardsQueue(Steps("old", "left over"), LoadHomeContextType.HomeClicked);
         _queue.SetRewardsQueue(Steps("new"), LoadHomeContextType.HomeClicked);
@@ -35,7 +35,7 @@ public sealed class PopupsQueueTests : IDisposable
     }
 
     [Fact]
-    public void NothingLeftOverFromHomeRunsInsideALevel()
+    public void Nothing_left_over_from_home_runs_inside_a_level()
     {
         _queue.AddPopups(Popups(Views.LivesPopup, Views.Shop));
         _queue.SetRewardsQueue(Steps("meta"), LoadHomeContextType.HomeClicked);
@@ -49,7 +49,7 @@ public sealed class PopupsQueueTests : IDisposable
     }
 
     [Fact]
-    public void ARestartWaitsForItsPopups()
+    public void A_restart_waits_for_its_popups()
     {
         _queue.AddPopups(Popups(Views.LivesPopup, Views.Shop));
 

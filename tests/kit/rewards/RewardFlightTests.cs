@@ -23,7 +23,11 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
     [InlineData(6, false, new[] { 2, 2, 2, 0, 0 })]
     [InlineData(3, false, new[] { 1, 1, 1 })]
     [InlineData(0, false, new int[0])]
-    public void CoinsFlyAsAFewIconsLandOnTheCounterAndCompleteOnce(int coins, bool isHiddenMidFlight, int[] shares)
+    public void Coins_fly_as_a_few_icons_land_on_the_counter_and_complete_once(
+        int coins,
+        bool isHiddenMidFlight,
+        int[] shares
+    )
     {
         Open().PlayCurrencyAnimation(coins, Start, () => _completions++);
         WatchIcons("FlyingCurrency1");
@@ -42,7 +46,35 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
     }
 
     [Fact]
-    public void StarsFlyOutOfTheirCounter()
+    public void Coins_can_take_a_curve_to_the_counter()
+    {
+        var layer = Box().Fill();
+        TestView.Open(_game, _counter, layer);
+        var coins = new CurrencyAnimationController(RewardType.Currency1, _counter.Icon, layer, Splash(layer));
+
+        coins.PlayRewardAnimation(7, Start, isBunchAnimation: false, ((IRewardAnimationListener)this).OnComplete, null);
+        _game.Run(0.4f);
+        _icons = _game.FindAll("FlyingCurrency1");
+        _game.Run(2);
+
+        Assert.Equal([2, 2, 2, 1, 0], _shares);
+        AssertAllLandedOn(_counter.Icon.Position);
+    }
+
+    [Fact]
+    public void A_custom_flight_goes_to_its_own_container_unheard()
+    {
+        Open().PlayCustomCurrencyAnimation(new(_slot, _slot, Splash(_slot), Amount: 40, Start));
+        WatchIcons("FlyingCurrency1");
+        _game.Run(2);
+
+        Assert.Equal(5, _icons.Count(icon => !icon.Active && Vector3.Distance(icon.Position, _slot.Position) < 1));
+        Assert.Empty(_shares);
+        Assert.Equal(0, _game.Audio.Count(SoundType.CoinsAnimation));
+    }
+
+    [Fact]
+    public void Stars_fly_out_of_their_counter()
     {
         var steps = 0;
         Open().PlayStarsAnimation(25, Start, () => steps++, () => _completions++);
@@ -55,7 +87,7 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
     }
 
     [Fact]
-    public void AListSlidesTheCounterInForItsCoinsAndSendsItsBoostersAfterThem()
+    public void A_list_slides_the_counter_in_for_its_coins_and_sends_its_boosters_after_them()
     {
         var shownAt = Open(counterSlidesIn: true, out var flights);
         Assert.True(_counter.Icon.Position.X < -Ui.Width / 2);
@@ -77,7 +109,7 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
     }
 
     [Fact]
-    public void TheSystemPlaysOnTheTopViewAndDoesNothingWithoutOne()
+    public void The_system_plays_on_the_top_view_and_does_nothing_without_one()
     {
         var (system, flights) = (new RewardAnimationSystem(), Open());
         GameReward[] coin = [new(RewardType.Currency1, 1)];
@@ -98,6 +130,8 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
         _shares.Add(value);
         _landings.AddRange(_icons.Where(icon => !icon.Active && _landed.Add(icon)).Select(icon => icon.Position));
     }
+
+    private static UiParticles Splash(Node parent) => parent.AddChild(UiParticles.Create("Splash", new()));
 
     private RewardAnimationController Open()
     {

@@ -10,7 +10,7 @@ public sealed class RewardTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AmountsAreCutToWholeNumbersAndOnlyNamedSourcesAreLogged()
+    public void Amounts_are_cut_to_whole_numbers_and_only_named_sources_are_logged()
     {
         Rewards.GiveRewards([new(RewardType.Currency1, 2.9f), new(RewardType.Currency1, 10)], RewardSourceType.none);
         Rewards.GiveReward(new(RewardType.Currency1, 50), RewardSourceType.battle_pass);
@@ -20,7 +20,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void EachKindGoesToItsGoodsAndAnUnknownOneIsReported()
+    public void Each_kind_goes_to_its_goods_and_an_unknown_one_is_reported()
     {
         RewardType[] kinds =
         [
@@ -51,7 +51,7 @@ public sealed class RewardTests : IDisposable
     [InlineData(RewardType.Currency1, 2.5f, "2.5")]
     [InlineData(RewardType.Booster5, 2, "x2")]
     [InlineData(RewardType.Stars, 2, "2")]
-    public void ARewardReadsByItsKind(RewardType kind, float amount, string text)
+    public void A_reward_reads_by_its_kind(RewardType kind, float amount, string text)
     {
         var view = Widgets.Reward(out _);
 
@@ -65,9 +65,70 @@ public sealed class RewardTests : IDisposable
     [InlineData(100, RewardContext.Default, true)]
     [InlineData(-1, RewardContext.Default, true)]
     [InlineData(100, RewardContext.BattlePass, false)]
-    public void TheIconIsThatOfTheTierElseOfTheLastTierElseTheDefault(int amount, RewardContext context, bool isPile) =>
+    public void The_icon_is_that_of_the_tier_else_of_the_last_tier_else_the_default(
+        int amount,
+        RewardContext context,
+        bool isPile
+    ) =>
         Assert.Same(
             isPile ? Icons.Coins : Icons.Coin,
             Rewards.GetRewardData(RewardType.Currency1).GetRewardSprite(amount, context)
         );
+
+    [Theory]
+    [InlineData(RewardType.Booster1, new[] { 2, 0, 0, 0, 0 })]
+    [InlineData(RewardType.Booster2, new[] { 0, 2, 0, 0, 0 })]
+    [InlineData(RewardType.Booster3, new[] { 0, 0, 2, 0, 0 })]
+    [InlineData(RewardType.Booster4, new[] { 0, 0, 0, 2, 0 })]
+    [InlineData(RewardType.Booster5, new[] { 0, 0, 0, 0, 2 })]
+    public void A_booster_is_added_to_its_own_stock_for_good(RewardType kind, int[] gains)
+    {
+        var before = Stocks();
+
+        Rewards.GiveReward(new(kind, 2), RewardSourceType.none);
+        _game.QuitAndRelaunch();
+
+        Assert.Equal(gains, Stocks().Zip(before, (now, then) => now - then));
+
+        int[] Stocks() =>
+            [
+                _game.Systems.BoostersSystem.GetCurrentBoosterAmount(BoosterType.TimeFreeze),
+                _game.Systems.BoostersSystem.GetCurrentBoosterAmount(BoosterType.PickTrain),
+                _game.Systems.BoostersSystem.GetCurrentBoosterAmount(BoosterType.Punch),
+                _game.Systems.PreLevelPowerupsSystem.GetInventory(PowerupTypes.Rocket),
+                _game.Systems.PreLevelPowerupsSystem.GetInventory(PowerupTypes.ExtraTime),
+            ];
+    }
+
+    [Fact]
+    public void Unlimited_lives_are_given_in_minutes()
+    {
+        Rewards.GiveReward(new(RewardType.Lives, 30), RewardSourceType.none);
+
+        _game.MoveClock(TimeSpan.FromMinutes(29));
+        _game.Run(1.1f);
+        Assert.True(_game.Systems.LivesSystem.IsInfiniteLivesActive);
+
+        _game.MoveClock(TimeSpan.FromMinutes(1));
+        _game.Run(1.1f);
+        Assert.False(_game.Systems.LivesSystem.IsInfiniteLivesActive);
+    }
+
+    [Fact]
+    public void A_larger_maximum_of_lives_holds_until_it_is_reset()
+    {
+        var usual = Filled();
+
+        Rewards.GiveReward(new(RewardType.IncreaseTotalLives, 2), RewardSourceType.none);
+        Assert.Equal(usual + 2, Filled());
+
+        Rewards.ResetMaxLives();
+        Assert.Equal(usual, Filled());
+
+        int Filled()
+        {
+            _game.Systems.LivesSystem.AddLives(100);
+            return _game.Systems.LivesSystem.LivesCount;
+        }
+    }
 }

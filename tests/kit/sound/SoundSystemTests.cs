@@ -10,7 +10,7 @@ public sealed class SoundSystemTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheMusicStartsByItselfAndFollowsItsSwitch()
+    public void The_music_starts_by_itself_and_follows_its_switch()
     {
         _game.Run(2);
         var gain = Music.Gain;
@@ -23,7 +23,7 @@ public sealed class SoundSystemTests : IDisposable
     }
 
     [Fact]
-    public void SoundSwitchedOffStaysOffAfterACrashTwoFramesLater()
+    public void Sound_switched_off_stays_off_after_a_crash_two_frames_later()
     {
         Sound.ToggleSfx();
         Sound.ToggleMusic();
@@ -42,7 +42,7 @@ public sealed class SoundSystemTests : IDisposable
     }
 
     [Fact]
-    public void AUniqueEffectRestsForItsLengthAndTwoSeconds()
+    public void A_unique_effect_rests_for_its_length_and_two_seconds()
     {
         Sound.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
         _game.Run(_game.Audio.Played[^1].Clip.Length + 1.9f);
@@ -55,7 +55,7 @@ public sealed class SoundSystemTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectCutsOffOnlyItsOwnLastPlay()
+    public void An_effect_cuts_off_only_its_own_last_play()
     {
         Sound.PlaySoundEffect(SoundType.ButtonClick);
         Sound.PlaySoundEffect(SoundType.Chain);
@@ -65,18 +65,18 @@ public sealed class SoundSystemTests : IDisposable
     }
 
     [Fact]
-    public void ALongComboPlaysTheLastTakeEverHigher()
+    public void A_long_combo_plays_the_last_take_ever_higher()
     {
         var effect = Sounds.Effects.Single(effect => effect.Type == SoundType.VadazuExit);
 
         Sound.PlayMultiSoundEffect(SoundType.VadazuExit, combo: 7, increasePitch: true);
 
-        Assert.Same(effect.Clips![^1], _game.Audio.Played[^1].Clip);
+        Assert.Same(effect.Clip![^1], _game.Audio.Played[^1].Clip);
         Assert.InRange(_game.Audio.Played[^1].Pitch - 0.7f, effect.Pitch.MinValue, effect.Pitch.MaxValue);
     }
 
     [Fact]
-    public void AnIdWithoutAClipIsReported()
+    public void An_id_without_a_clip_is_reported()
     {
         Sound.PlayMultiSoundEffect(SoundType.None);
 
@@ -84,7 +84,7 @@ public sealed class SoundSystemTests : IDisposable
     }
 
     [Fact]
-    public void MusicResumedDuringItsFadeOutPlaysOn()
+    public void Music_resumed_during_its_fade_out_plays_on()
     {
         var first = Music;
         Sound.PlayBGEffect(MusicType.Gameplay, isResumed: false, fade: false, 0);
@@ -96,5 +96,34 @@ public sealed class SoundSystemTests : IDisposable
 
         Assert.True(first.IsStopped);
         Assert.True(Music is { IsStopped: false, Gain: > 0 });
+    }
+
+    [Fact]
+    public void A_looped_effect_follows_the_switch_and_gives_way_to_the_next()
+    {
+        Sound.PlayLoopedSoundEffect(SoundType.Chain);
+        Sound.PlayLoopedSoundEffect(SoundType.IceHit);
+        var (first, second) = (_game.Audio.Played[^2], _game.Audio.Played[^1]);
+        Assert.True(first.IsStopped && second is { Loop: true, IsStopped: false, Gain: > 0 });
+
+        Sound.ToggleSfx();
+        Assert.Equal(0, second.Gain);
+        Sound.StopLoopedSoundEffect();
+        Assert.True(second.IsStopped);
+    }
+
+    [Fact]
+    public void Ambient_loops_cross_fade_beside_the_music()
+    {
+        var background = Music;
+        Sound.PlayAmbientEffect(MusicType.Gameplay, index: 9, fade: false, 0);
+        var first = Music;
+
+        Sound.PlayAmbientEffect(MusicType.Gameplay, index: 0, fade: true, 1);
+        _game.Run(0.5f);
+        Assert.True(first is { IsStopped: false, Gain: > 0 } && Music.Gain > 0);
+
+        _game.Run(0.6f);
+        Assert.Equal((true, false, false), (first.IsStopped, Music.IsStopped, background.IsStopped));
     }
 }

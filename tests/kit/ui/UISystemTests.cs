@@ -14,7 +14,7 @@ public sealed class UISystemTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AViewShownTwiceIsInitialisedOnceButStackedTwice()
+    public void A_view_shown_twice_is_initialised_once_but_stacked_twice()
     {
         TestView.Register(First);
         TestView.Register(Second);
@@ -38,7 +38,7 @@ public sealed class UISystemTests : IDisposable
     }
 
     [Fact]
-    public void ClosingWhatIsNotOpenChangesNothing()
+    public void Closing_what_is_not_open_changes_nothing()
     {
         TestView.Open(_game);
         UI.HideView(First);
@@ -51,7 +51,7 @@ public sealed class UISystemTests : IDisposable
     }
 
     [Fact]
-    public void APopupOpenedFiveTimesClicksOncePerTapAndBlocksWhatLiesBeneath()
+    public void A_popup_opened_five_times_clicks_once_per_tap_and_blocks_what_lies_beneath()
     {
         TestView.Open(_game, IconButton(Icons.Paw, out var beneath).Dock(Anchor.BottomLeft));
         var (tapsBeneath, closings) = (0, 0);
@@ -74,7 +74,7 @@ public sealed class UISystemTests : IDisposable
     [Theory]
     [InlineData(Views.Shop, 0.5f)]
     [InlineData(First, 0.7f)]
-    public void AViewShownAgainMidAnimationStartsOverAndComesToRest(Views id, float startScale)
+    public void A_view_shown_again_mid_animation_starts_over_and_comes_to_rest(Views id, float startScale)
     {
         TestView.Register(First);
         UI.ShowView(id);

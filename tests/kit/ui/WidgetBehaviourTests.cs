@@ -9,7 +9,7 @@ public sealed class WidgetBehaviourTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AButtonHiddenMidBounceIsLeftAtItsRestingScale()
+    public void A_button_hidden_mid_bounce_is_left_at_its_resting_scale()
     {
         TestView.Open(_game, Button(ButtonColor.Green, out var button, "Go").Scaled(2).Node.Add(new ButtonClick()));
 
@@ -23,7 +23,7 @@ public sealed class WidgetBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void AButtonsPulseEndsWithAPressAndDoesNotFreezeWhenItIsHidden()
+    public void A_buttons_pulse_ends_with_a_press_and_does_not_freeze_when_it_is_hidden()
     {
         TestView.Open(_game, Button(ButtonColor.Green, out var button, "Go").Animated(out var animation));
         var face = button.Node.Children[^1];
@@ -49,7 +49,7 @@ public sealed class WidgetBehaviourTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASwitchShowsWhatItsOwnerAnswers(bool answer)
+    public void A_switch_shows_what_its_owner_answers(bool answer)
     {
         TestView.Open(_game, Switch(out SwitchToggle toggle));
         var asked = 0;
@@ -63,7 +63,7 @@ public sealed class WidgetBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void TheSpotlightLetsOnlyItsTargetBeTapped()
+    public void The_spotlight_lets_only_its_target_be_tapped()
     {
         var target = new SpotlightTarget();
         _game.Systems.UISystem.ShowView(Views.TutorialMaskView, target);
@@ -80,7 +80,7 @@ public sealed class WidgetBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ABubbleTogglesOnItsElementMovesToAnotherAndHidesByItself()
+    public void A_bubble_toggles_on_its_element_moves_to_another_and_hides_by_itself()
     {
         TestView.Open(
             _game,
@@ -88,6 +88,7 @@ public sealed class WidgetBehaviourTests : IDisposable
             Box().At(200, 0).As(out var right),
             Floater(out var bubble)
         );
+        bubble.Initialize();
 
         bubble.Show("Left", left, FloaterNotchPosition.Center, autoHide: false);
         bubble.Show("Left", left, FloaterNotchPosition.Center, autoHide: false);
@@ -103,8 +104,61 @@ public sealed class WidgetBehaviourTests : IDisposable
         Assert.False(bubble.Node.Active);
     }
 
+    [Theory]
+    [InlineData(FloaterNotchPosition.Center, 0, 1)]
+    [InlineData(FloaterNotchPosition.Left, 1, 1)]
+    [InlineData(FloaterNotchPosition.Right, -1, 1)]
+    [InlineData(FloaterNotchPosition.InvertCenter, 0, -1)]
+    public void A_bubbles_notch_points_at_its_element_from_whichever_side(FloaterNotchPosition side, int x, int y)
+    {
+        TestView.Open(_game, Box().At(100, 300).As(out var element), Floater(out var bubble));
+        bubble.Initialize();
+
+        bubble.Show("Hello", element, side, autoHide: false);
+        _game.Run(0.3f);
+
+        var notch = bubble.Node.Children[^1];
+        var away = bubble.Node.Position - element.Position;
+        Assert.Equal((x, y), (Math.Sign(MathF.Round(away.X)), Math.Sign(away.Y)));
+        Assert.Equal(element.Position.X, notch.Position.X, 0.01f);
+        Assert.InRange(y * (notch.Position.Y - element.Position.Y), 1, y * away.Y);
+        Assert.Equal(y, Vector3.Transform(Vector3.UnitY, notch.LocalRotation).Y, 0.01f);
+    }
+
     [Fact]
-    public void ARisingMessageStartsOverWhenShownAgainAndLeavesNothingOpen()
+    public void A_held_button_stays_shrunk_until_it_is_let_go()
+    {
+        TestView.Open(_game, Button(ButtonColor.Green, out var button, "Go").Node.Add(new TouchImpact()));
+
+        _game.PointerDown(button.Node.ScreenCenter());
+        _game.Run(1);
+        Assert.Equal(0.9f, button.Node.LocalScale.X, 3);
+
+        _game.PointerUp();
+        _game.Run(0.2f);
+        Assert.Equal(1, button.Node.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_spotlight_can_close_in_on_a_point_of_the_board()
+    {
+        _game.WaitUntil(() => Camera.Main is not null);
+        var mask = Spotlight(out var refs, out _).Add(new BaseTutorialMask(refs));
+        TestView.Open(_game, mask);
+        var point = new Vector3(1, 0, 2);
+
+        mask.ShowTutorial(point, 0.1f, showHand: false, calculateScreenPoint: true, 1, handPosition: -1, Vector2.Zero);
+
+        Assert.InRange(
+            Vector2.Distance(Camera.Main!.WorldToScreen(point), Ui.ToScreen(mask.MaskAnchoredPosition)),
+            0,
+            1
+        );
+        Assert.Equal(-1, refs.HandsContainer.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_rising_message_starts_over_when_shown_again_and_leaves_nothing_open()
     {
         var ui = _game.Systems.UISystem;
         var others = ui.GetOpenViewsCount();
@@ -125,7 +179,7 @@ public sealed class WidgetBehaviourTests : IDisposable
     [InlineData(6, 749, -1)]
     [InlineData(1, 1401, 0)]
     [InlineData(1, 1399, -1)]
-    public void TheScrollArrowPointsToAFocusThatIsOutOfSight(int focus, float scrolled, int direction)
+    public void The_scroll_arrow_points_to_a_focus_that_is_out_of_sight(int focus, float scrolled, int direction)
     {
         TestView.Open(
             _game,

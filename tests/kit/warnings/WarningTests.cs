@@ -16,7 +16,7 @@ public sealed class WarningTests
         WarningType.Streak
     )]
     [InlineData(WarningContext.LevelComplete, "Streak! and PoolParty!", WarningType.Streak, WarningType.PoolParty)]
-    public void TheSentenceNamesTheStreakAndOneOtherWhateverBadgesFit(
+    public void The_sentence_names_the_streak_and_one_other_whatever_badges_fit(
         WarningContext context,
         string text,
         params WarningType[] types
@@ -32,7 +32,7 @@ public sealed class WarningTests
     }
 
     [Fact]
-    public void ThePanelPushesItsHostsContentAsideOnceUntilItIsReset()
+    public void The_panel_pushes_its_hosts_content_aside_once_until_it_is_reset()
     {
         using var game = new TestGame();
         var (view, content) = OpenWithAStreakAtRisk(game);
@@ -51,7 +51,7 @@ public sealed class WarningTests
     }
 
     [Fact]
-    public void APanelResetBeforeItCameInStaysAway()
+    public void A_panel_reset_before_it_came_in_stays_away()
     {
         using var game = new TestGame();
         var (view, content) = OpenWithAStreakAtRisk(game);

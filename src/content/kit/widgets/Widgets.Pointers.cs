@@ -13,7 +13,7 @@ public static partial class Widgets
         var frame = Box().Size(SpotlightSide).Add(new SpotlightShade { Color = Theme.Dim, BlocksPointer = true });
         var hole = Box(
             // The hole is placed above its target, but the light should fall on the target itself.
-            frame.At(0, -TutorialMaskView.HoleLift).AsNode(out refs.Frame),
+            frame.At(0, -TutorialMaskView.HoleLift).AsNode(out refs.BackgroundSoftMaskFrameTransform),
             Box().Size(SpotlightSide).At(0, -TutorialMaskView.HoleLift).Clickable(out useButton, "UseButton")
         );
         var hands = Box(
@@ -21,31 +21,42 @@ public static partial class Widgets
             Icon(Icons.HandPressing, 220).Named("HandDown").Inactive().AsNode(out refs.HandDown)
         );
         return Box(
-                Box(hole.As(out refs.Hole), hands.As(out refs.HandsContainer)).Fill().Inactive().As(out refs.Container)
+                Box(hole.As(out refs.BackgroundSoftMaskTrasform), hands.As(out refs.HandsContainer))
+                    .Fill()
+                    .Inactive()
+                    .As(out refs.Container)
             )
             .Fill();
     }
 
-    /// <summary>A speech bubble, hidden until it is pointed at something.</summary>
+    /// <summary>A speech bubble, hidden until it is pointed at something. Its host initialises it.</summary>
     public static FloaterView Floater(out FloaterView view)
     {
         const float Edge = FloaterHeight / 2 + 12;
         const float Lift = Edge + 80;
         const float Side = FloaterWidth / 2 - 90;
         var bubble = Bubble(Caption().Size(FloaterWidth - 88, FloaterHeight - 60).As(out var text));
-        var notch = Picture(new NotchSprite()).Size(64, 40);
-        var notches = new Dictionary<FloaterNotchPosition, NotchData>
-        {
-            [FloaterNotchPosition.Center] = new(new(0, -Edge), 0, new(0, Lift)),
-            [FloaterNotchPosition.Left] = new(new(-Side, -Edge), 0, new(Side, Lift)),
-            [FloaterNotchPosition.Right] = new(new(Side, -Edge), 0, new(-Side, Lift)),
-            [FloaterNotchPosition.InvertCenter] = new(new(0, Edge), 180, new(0, -Lift)),
-        };
+        var tip = new NotchSprite();
+        var notch = Picture(tip).Size(64, 40);
         return view = Box(bubble, notch)
             .At(0, 0)
             .Named("Floater")
             .Inactive()
-            .Add(new FloaterView(text, notch.Node, notches));
+            .Add(
+                new FloaterView(text, notch)
+                {
+                    TopOffset = -Lift,
+                    BottomOffset = Lift,
+                    LeftOffset = Side,
+                    RightOffset = -Side,
+                    NotchLeftPosition = new(-Side, -Edge),
+                    NotchRightPosition = new(Side, -Edge),
+                    NotchCenterPosition = new(0, -Edge),
+                    NotchInvertCenterPosition = new(0, Edge),
+                    NotchBottomSprite = tip,
+                    NotchTopSprite = tip,
+                }
+            );
     }
 
     /// <summary>A round arrow that leads back to a list's focused cell.</summary>

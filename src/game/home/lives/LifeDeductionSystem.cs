@@ -3,11 +3,15 @@ namespace KVKit.Lives;
 /// <summary>Lets the player leave a level early, after asking if that would lose a life or other progress.</summary>
 public sealed class LifeDeductionSystem : ILifeDeductionHandler
 {
-    public bool CanDeductLife => Systems.LivesSystem.CanDeductLife;
+    public bool CanDeductLife => LivesSystem.CanDeductLife;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static bool CanShowWarnings => Systems.WarningSystem.CanShowWarnings;
     private bool HasAnythingToLose => CanDeductLife || CanShowWarnings;
+    private LivesSystem LivesSystem { get => field ?? throw SystemConfig.NotStarted(); set; }
+    private ILevelSystem LevelSystem { get => field ?? throw SystemConfig.NotStarted(); set; }
+
+    public void Initialize() => (LivesSystem, LevelSystem) = (Systems.LivesSystem, Systems.LevelSystem);
 
     public void HomeClicked()
     {
@@ -38,7 +42,7 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
     {
         if (CanShowWarnings)
             return LeaveOutcome.NeedsWarning;
-        if (!Systems.LivesSystem.CanPlay)
+        if (!LivesSystem.CanPlay)
             return LeaveOutcome.NeedsLife;
         HideLiveDeductionView();
         RestartGame();
@@ -48,7 +52,7 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
     public void OnClickResume()
     {
         HideLiveDeductionView();
-        Systems.LevelSystem.ResumeLevel();
+        LevelSystem.ResumeLevel();
     }
 
     private void ShowLifeDeductionView(LifeDeductionReason deductionOn, string title) =>

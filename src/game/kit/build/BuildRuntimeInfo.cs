@@ -5,10 +5,21 @@ public sealed record BuildRuntimeInfo(string Version, string BuildId)
 {
     public const string ResourcePath = "BuildRuntimeInfoSettings";
 
-    public static BuildRuntimeInfo Instance => Resources.Load<BuildRuntimeInfo>(ResourcePath);
+    public static BuildRuntimeInfo Instance =>
+        LoadInfo() ?? throw new InvalidOperationException("Every build needs its build info.");
 
     /// <summary>Such as "v1.4.2 (3f9a1c07)".</summary>
     public string Caption => $"v{Version} ({BuildId})";
+
+    /// <summary>Null, after an error is logged, in a build that has none.</summary>
+    public static BuildRuntimeInfo? LoadInfo()
+    {
+        if (!Resources.TryLoad<BuildRuntimeInfo>(ResourcePath, out var info))
+            Logger.Error(
+                "You need create asset file before build from context menu \"Assets/Create/Build runtime info settings\""
+            );
+        return info;
+    }
 
     /// <summary>What the compiler wrote into the game's assembly. The id changes whenever its code does.</summary>
     public static BuildRuntimeInfo OfAssembly()

@@ -58,9 +58,12 @@ public sealed class SystemConfig : IModuleCreator, IPreInitializorCreator
 
     public ApplicationController ApplicationController
     {
-        get => field ?? throw new InvalidOperationException("The systems have not been initialised yet.");
+        get => field ?? throw NotStarted();
         private set;
     }
+
+    /// <summary>The error for reading what a system is only handed at start-up.</summary>
+    internal static InvalidOperationException NotStarted() => new("The systems have not been initialised yet.");
 
     public void Initialize(ApplicationController applicationController)
     {
@@ -73,17 +76,22 @@ public sealed class SystemConfig : IModuleCreator, IPreInitializorCreator
         CurrencySystem.Initialize();
         UISystem.Initialize();
         MarketSystem.Initialize();
+        RewardSystem.Initialize();
         IAPSystem.Initialize();
         IAPOffersSystem.Initialize();
         IAPLifeCycle.Initialize();
+        GamePauseSystem.Initialize();
+        LifeDeductionSystem.Initialize();
         BoostersSystem.Initialize();
         RewardAnimationSystem.Initalize();
         FullScreenOffersFlowSystem.Initialize();
         GameSystem.Initialize();
+        LevelDifficultyIndicationSystem.Initialize(LevelSystem);
         // After the game system, so that remote values land on initialised modules.
         RemoteConfigSystem.Initialize();
         Utility.Initialize();
         EditorLevelSystem.Initialise();
+        DebugConsole.AddOptionContainer(new KVKitVersion());
     }
 
     /// <summary>A later module sees what an earlier one changed in the same phase.</summary>

@@ -8,13 +8,19 @@ public class BaseCurrencySystem(CurrencyType currency, DBInt currencyDB)
 
     public void LoadState() => TotalAmount = currencyDB.Value;
 
+    public void SaveState() => currencyDB.SetValue(TotalAmount);
+
     public bool HaveSufficientCurrency(int minAmount) => TotalAmount >= minAmount;
 
     public virtual void Add(int value, GameItemSource currencySource) => Change(value);
 
     public virtual void Deduct(int value, CurrencySink currencySink) => Change(-value);
 
-    private void Change(int amount) => currencyDB.SetValue(TotalAmount += amount);
+    private void Change(int amount)
+    {
+        TotalAmount += amount;
+        SaveState();
+    }
 }
 
 /// <summary>The currency that builds worlds.</summary>

@@ -55,8 +55,11 @@ public sealed class CurrencyView(CurrencyViewRefs refs, CurrencyType currencyTyp
     private void MarketButtonClicked()
     {
         PlayButtonImpact();
-        Configs.SystemConfigs.FullScreenOffersFlowSystem.ResourceViewClicked(
-            new ResourceViewClickSourceData(RewardType.Currency1, _isMainMenu, IAPOfferTriggerContext.CoinsClick, null)
-        );
+        TriggerOffersFlow();
     }
+
+    private void TriggerOffersFlow() =>
+        Configs.SystemConfigs.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new ResourceViewClickSourceData(RewardType.Currency1, _isMainMenu, IAPOfferTriggerContext.CoinsClick)
+        );
 }

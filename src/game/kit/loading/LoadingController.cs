@@ -16,6 +16,16 @@ public sealed class LoadingController(
 
     private readonly HashSet<LoadingAwaitables> _awaitables = [LoadingAwaitables.Max, LoadingAwaitables.Firebase];
     private int _initializedModules;
+    private SceneLoad? _mainScene;
+
+    /// <summary>For the publisher's SDK to say that it has started.</summary>
+    public void OnTamselCoreInitialized() => _awaitables.Remove(LoadingAwaitables.Tamsel);
+
+    /// <summary>For a start-up step to say that it is done.</summary>
+    public void OnModuleIntialized() => FillProgressUpdate();
+
+    /// <summary>Lets the main scene in.</summary>
+    public void LoadingComplete() => _mainScene?.AllowActivation = true;
 
     public void FillProgressUpdate()
     {
@@ -47,15 +57,15 @@ public sealed class LoadingController(
         FillProgressUpdate();
 
         remoteConfigSystem.CheckForFirebaseInitialize();
-        var mainScene = Scenes.Load(MainSceneIndex);
-        mainScene.AllowActivation = false;
+        _mainScene = Scenes.Load(MainSceneIndex);
+        _mainScene.AllowActivation = false;
         yield return Wait.For(AwaitServices());
-        while (mainScene.Progress < SceneLoad.HeldProgress)
+        while (_mainScene.Progress < SceneLoad.HeldProgress)
             yield return Wait.Frame;
 
         yield return Wait.Frame;
         yield return Wait.Frame;
-        mainScene.AllowActivation = true;
+        LoadingComplete();
     }
 
     private IEnumerator<Wait> AwaitServices()

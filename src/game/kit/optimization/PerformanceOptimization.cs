@@ -4,7 +4,7 @@ namespace KVKit.Optimization;
 public sealed class PerformanceOptimization : Component
 {
     private const float SecondsBetweenChecks = 10;
-    private const float MeasuringSeconds = 5;
+    private const float FpsCheckInterval = 5;
 
     private PlatformType _platformType;
 
@@ -86,15 +86,19 @@ public sealed class PerformanceOptimization : Component
         {
             yield return Wait.Seconds(SecondsBetweenChecks);
             var (frames, seconds) = (0, 0f);
-            for (; seconds < MeasuringSeconds; frames++)
+            for (; seconds < FpsCheckInterval; frames++)
             {
                 yield return Wait.Frame;
                 seconds += Time.UnscaledDelta;
             }
 
-            var fps = Maths.RoundToInt(frames / seconds);
-            SetPerformanceType(TierRules.ForFrameRate(fps, CurrentPerformance));
-            Report($"FPS: {fps}, Adjusted Performance: {CurrentPerformance}");
+            AdjustPerformanceBasedOnFPS(Maths.RoundToInt(frames / seconds));
         }
+    }
+
+    private void AdjustPerformanceBasedOnFPS(int fps)
+    {
+        SetPerformanceType(TierRules.ForFrameRate(fps, CurrentPerformance));
+        Report($"FPS: {fps}, Adjusted Performance: {CurrentPerformance}");
     }
 }

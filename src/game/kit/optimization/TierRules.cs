@@ -8,7 +8,7 @@ public static class TierRules
     private const int HighFPS = 45;
     private const int MediumFPS = 28;
     private const int LowFPS = 20;
-    private const float DenseScreenDpi = 300;
+    private const float MediumDensityThreshold = 300;
     private const float LowBattery = 0.2f;
     private const long LowDiskBytes = int.MaxValue;
     private const int ThrottledMegahertz = 1500;
@@ -43,10 +43,10 @@ public static class TierRules
     );
 
     public static DevicePerformaceType ForHardware(DeviceReadings device) =>
-        device.Platform == PlatformType.IOS ? ForModel(device.Model.ToLowerInvariant())
+        device.Platform == PlatformType.IOS ? GetPerformanceTypeIosDevice(device.Model.ToLowerInvariant())
         : HighNeeds.AreMetBy(device) ? High
         : MediumNeeds.AreMetBy(device) ? Medium
-        : LowNeeds.AreMetBy(device) && device.ScreenDpi is not >= DenseScreenDpi ? Low
+        : LowNeeds.AreMetBy(device) && device.ScreenDpi is not >= MediumDensityThreshold ? Low
         : VeryLow;
 
     /// <summary>What limits the tier just now; the last one is the strictest.</summary>
@@ -74,7 +74,7 @@ public static class TierRules
             _ => VeryLow,
         };
 
-    private static DevicePerformaceType ForModel(string model)
+    private static DevicePerformaceType GetPerformanceTypeIosDevice(string model)
     {
         if (Names("iphone16", "iphone15", "iphone14", "iphone13pro", "ipadair5") || (Names("ipadpro") && Names("5th")))
             return High;

@@ -37,8 +37,7 @@ public sealed class Pool<T>
             return;
 
         Insert(copy);
-        while (_poolObjects.Count > _maxSize)
-            _poolObjects.Dequeue().Node.Destroy();
+        RemoveOverloadedPool();
     }
 
     /// <summary>Takes back the copy handed out last.</summary>
@@ -71,5 +70,11 @@ public sealed class Pool<T>
         copy.Node.Active = false;
         _poolContainer.AddChild(copy);
         _poolObjects.Enqueue(copy);
+    }
+
+    private void RemoveOverloadedPool()
+    {
+        while (_poolObjects.Count > _maxSize)
+            _poolObjects.Dequeue().Node.Destroy();
     }
 }

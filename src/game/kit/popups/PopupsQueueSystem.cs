@@ -24,10 +24,9 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
     /// <summary>Empties the given queue. A popup whose view is waiting already is dropped.</summary>
     public void AddPopups(Queue<PopupEntry> queue)
     {
-        var popups = _popupsQueue.Concat(queue).DistinctBy(popup => popup.ViewType).ToList();
+        _popupsQueue = new(_popupsQueue.Concat(queue).DistinctBy(popup => popup.ViewType));
         queue.Clear();
-        popups.ForEach(popup => popup.Priority = RankOf(popup.ViewType));
-        _popupsQueue = new(popups.OrderBy(popup => popup.Priority));
+        SortCombinedQueueByPriority();
     }
 
     /// <summary>Replaces the steps with these and those of the live events, and starts the queue.</summary>
@@ -76,6 +75,16 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
         IsRestartFlowActive = true;
         AddPopups(Systems.LiveOpsSystem.GetPopups(LoadHomeContextType.None));
         ExecutePopupsQueue();
+    }
+
+    private void SortCombinedQueueByPriority()
+    {
+        if (_priorityLookup.Count == 0)
+            return;
+
+        foreach (var popup in _popupsQueue)
+            popup.Priority = RankOf(popup.ViewType);
+        _popupsQueue = new(_popupsQueue.OrderBy(popup => popup.Priority));
     }
 
     private int RankOf(Views? view) =>

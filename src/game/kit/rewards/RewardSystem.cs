@@ -5,7 +5,16 @@ public sealed class RewardSystem(params RewardViewDataObject[] rewardsData) : IR
 {
     private const int SecondsPerMinute = 60;
 
+    private readonly Dictionary<RewardType, RewardViewDataObject> _rewardsDataDictionary = [];
+
     private static SystemConfig Systems => Configs.SystemConfigs;
+
+    /// <summary>Of two entries for one kind, the later holds.</summary>
+    public void Initialize()
+    {
+        foreach (var data in rewardsData)
+            _rewardsDataDictionary[data.RewardType] = data;
+    }
 
     public void GiveRewards(IEnumerable<GameReward> rewards, RewardSourceType rewardSourceType)
     {
@@ -22,7 +31,7 @@ public sealed class RewardSystem(params RewardViewDataObject[] rewardsData) : IR
     }
 
     public RewardViewDataObject GetRewardData(RewardType rewardType) =>
-        Array.FindLast(rewardsData, data => data.RewardType == rewardType)
+        _rewardsDataDictionary.GetValueOrDefault(rewardType)
         ?? throw new KeyNotFoundException($"The reward {rewardType} has no display data.");
 
     public IReadOnlyList<RewardViewDataObject> GetRewardsData() => rewardsData;

@@ -23,9 +23,9 @@ internal sealed class MusicChannel(string name, Node container, AudioGroup outpu
     public void Stop(float fadeDuration, bool pause)
     {
         var source = _current;
-        Fade(source, 0, fadeDuration, Clear);
+        Fade(source, 0, fadeDuration, ClearMusicSource);
 
-        void Clear()
+        void ClearMusicSource()
         {
             source.Stop();
             if (!pause)

@@ -53,7 +53,7 @@ public sealed class MusicSystem(
     private void PlayMusicEffect(MusicChannel? channel, MusicType type, int clipIndex, float fadeDuration)
     {
         var music = Array.Find(backgroundMusic, entry => entry.Type == type);
-        if (music.Clips is not [_, ..] clips)
+        if (music.Clip is not [_, ..] clips)
         {
             Logger.Error($"The music {type} has no clip.");
             return;

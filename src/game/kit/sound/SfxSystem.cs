@@ -18,6 +18,9 @@ public sealed class SfxSystem(
 
     public bool IsSoundEnabled => mixerSystem.SFXVolume > 0;
 
+    /// <summary>Lets every unique effect play again.</summary>
+    public void Initialize() => _uniqueUntil.Clear();
+
     public void ToggleSFX() => mixerSystem.SetSFXVolume(IsSoundEnabled ? 0 : 1);
 
     public void PlaySoundEffect(SoundType sound, bool isUniqueSound)
@@ -28,14 +31,14 @@ public sealed class SfxSystem(
 
     public void PlayMultiSoundEffect(SoundType sound, bool isUniqueSound)
     {
-        var take = Dice.Range(0, GetMultiSoundData(sound).Clips?.Length ?? 0);
+        var take = Dice.Range(0, GetMultiSoundData(sound).Clip?.Length ?? 0);
         PlayMultiSoundEffect(sound, take, increasePitch: false, isUniqueSound);
     }
 
     public void PlayMultiSoundEffect(SoundType sound, int combo, bool increasePitch, bool isUniqueSound)
     {
         var data = GetMultiSoundData(sound);
-        var clip = data.Clips is [_, ..] clips ? clips[Math.Clamp(combo, 0, clips.Length - 1)] : null;
+        var clip = data.Clip is [_, ..] clips ? clips[Math.Clamp(combo, 0, clips.Length - 1)] : null;
         var pitch = data.Pitch.GetRandomValue() + (increasePitch ? combo * PitchPerCombo : 0);
         PlayOnce(sound, clip, data.Volume, pitch, isUniqueSound);
     }

@@ -3,7 +3,7 @@ namespace KVKit.UI;
 /// <summary>Makes each view from its template on first use, and keeps it for the rest of the run.</summary>
 public sealed class UISystem : IUISystem
 {
-    private readonly Dictionary<Views, BaseUIViewController> _boundViews = [];
+    private readonly Dictionary<Views, BaseUIViewController> _bindedUIViews = [];
     private readonly HashSet<Views> _activeIds = [];
     private readonly List<BaseUIViewController> _activeViews = [];
     private UIViewRefs? _data;
@@ -14,7 +14,7 @@ public sealed class UISystem : IUISystem
 
     public void Initialize()
     {
-        _boundViews.Clear();
+        _bindedUIViews.Clear();
         _activeViews.Clear();
         _activeIds.Clear();
     }
@@ -44,7 +44,7 @@ public sealed class UISystem : IUISystem
     public bool IsViewActive(Views view) => _activeIds.Contains(view);
 
     public BaseUIViewController GetView(Views view) =>
-        _boundViews.TryGetValue(view, out var bound) ? bound : _boundViews[view] = BindView(view);
+        _bindedUIViews.TryGetValue(view, out var bound) ? bound : _bindedUIViews[view] = BindView(view);
 
     private BaseUIViewController BindView(Views viewId)
     {

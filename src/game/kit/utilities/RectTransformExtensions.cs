@@ -1,4 +1,4 @@
-namespace KVKit.Extensions;
+namespace CustomExtension;
 
 /// <summary>Measures of UI rectangles.</summary>
 public static class RectTransformExtensions

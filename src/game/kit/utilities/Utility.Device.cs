@@ -7,7 +7,17 @@ public static partial class Utility
     /// <summary>What <see cref="IsiPhoneX"/> said at start-up.</summary>
     public static bool IsIphoneX => Runtime.Local<DeviceFlags>().IsIphoneX;
 
-    public static void Initialize() => Runtime.Local<DeviceFlags>().IsIphoneX = IsiPhoneX();
+    /// <summary>What <see cref="IsOlderIphone"/> said at start-up.</summary>
+    public static bool IsOldIphone => Runtime.Local<DeviceFlags>().IsOldIphone;
+
+    public static void Initialize()
+    {
+        var flags = Runtime.Local<DeviceFlags>();
+        (flags.IsIphoneX, flags.IsOldIphone) = (IsiPhoneX(), IsOlderIphone());
+    }
+
+    /// <summary>No model is told apart, so each is treated as an old one.</summary>
+    public static bool IsOlderIphone() => true;
 
     public static bool IsiPhoneX() => (Screen.Width, Screen.Height) == NotchedPhoneScreen;
 
@@ -29,5 +39,6 @@ public static partial class Utility
     private sealed class DeviceFlags
     {
         public bool IsIphoneX;
+        public bool IsOldIphone;
     }
 }

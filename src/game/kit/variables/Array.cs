@@ -1,9 +1,9 @@
 namespace KVKit.Variables;
 
-/// <summary>A shared list that isn't saved.</summary>
-public class Array<T>(params IEnumerable<T> items)
+/// <summary>A shared list that isn't saved. It starts empty, or without the reset with the given items.</summary>
+public class Array<T>(bool resetToDefaultOnPlay = true, params IEnumerable<T> items)
 {
-    private readonly List<T> _list = [.. items];
+    private readonly List<T> _list = resetToDefaultOnPlay ? [] : [.. items];
 
     public int Count => _list.Count;
 
@@ -31,4 +31,5 @@ public class Array<T>(params IEnumerable<T> items)
 }
 
 /// <summary>A shared list of whole numbers.</summary>
-public sealed class ArrayInt(params IEnumerable<int> items) : Array<int>(items);
+public sealed class ArrayInt(bool resetToDefaultOnPlay = true, params IEnumerable<int> items)
+    : Array<int>(resetToDefaultOnPlay, items);

@@ -5,11 +5,16 @@ public sealed class DBBool : Bool, IDBVariable
 {
     private readonly DBCollection _collection;
 
-    public DBBool(string key, bool defaultValue = false, DBCollection collection = DBCollection.UserState)
-        : base(defaultValue)
+    public DBBool(
+        string key,
+        bool defaultValue = false,
+        DBCollection collection = DBCollection.UserState,
+        bool resetToDefaultOnPlay = true
+    )
+        : base(defaultValue, resetToDefaultOnPlay)
     {
         (Key, _collection) = (key, collection);
-        Value = DBManager.GetBool(this, key, defaultValue);
+        Value = DBManager.GetBool(this, Key, StartValue);
     }
 
     public string Key { get; }

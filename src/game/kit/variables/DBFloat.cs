@@ -5,11 +5,16 @@ public sealed class DBFloat : Float, IDBVariable
 {
     private readonly DBCollection _collection;
 
-    public DBFloat(string key, float defaultValue = 0, DBCollection collection = DBCollection.UserState)
-        : base(defaultValue)
+    public DBFloat(
+        string key,
+        float defaultValue = 0,
+        DBCollection collection = DBCollection.UserState,
+        bool resetToDefaultOnPlay = true
+    )
+        : base(defaultValue, resetToDefaultOnPlay)
     {
         (Key, _collection) = (key, collection);
-        Value = DBManager.GetFloat(this, key, defaultValue);
+        Value = DBManager.GetFloat(this, Key, StartValue);
     }
 
     public string Key { get; }

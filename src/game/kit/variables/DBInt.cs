@@ -5,8 +5,13 @@ public sealed class DBInt : Int, IDBVariable
 {
     private readonly DBCollection _collection;
 
-    public DBInt(string key, int defaultValue = 0, DBCollection collection = DBCollection.UserState)
-        : base(defaultValue)
+    public DBInt(
+        string key,
+        int defaultValue = 0,
+        DBCollection collection = DBCollection.UserState,
+        bool resetToDefaultOnPlay = true
+    )
+        : base(defaultValue, resetToDefaultOnPlay)
     {
         (Key, _collection) = (key, collection);
         Refresh();
@@ -17,7 +22,7 @@ public sealed class DBInt : Int, IDBVariable
     /// <summary>Keeps the value; <see cref="Refresh"/> reads what the new key holds.</summary>
     public void SetKey(string key) => Key = key;
 
-    public void Refresh() => Value = DBManager.GetInt(this, Key, DefaultValue);
+    public void Refresh() => Value = DBManager.GetInt(this, Key, StartValue);
 
     public override void SetValue(int value) => DBManager.SetInt(this, Key, Value = value);
 

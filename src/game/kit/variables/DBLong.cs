@@ -5,11 +5,16 @@ public sealed class DBLong : Long, IDBVariable
 {
     private readonly DBCollection _collection;
 
-    public DBLong(string key, long defaultValue = 0, DBCollection collection = DBCollection.UserState)
-        : base(defaultValue)
+    public DBLong(
+        string key,
+        long defaultValue = 0,
+        DBCollection collection = DBCollection.UserState,
+        bool resetToDefaultOnPlay = true
+    )
+        : base(defaultValue, resetToDefaultOnPlay)
     {
         (Key, _collection) = (key, collection);
-        Value = DBManager.GetLong(this, key, defaultValue);
+        Value = DBManager.GetLong(this, Key, StartValue);
     }
 
     public string Key { get; }

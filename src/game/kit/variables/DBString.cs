@@ -5,8 +5,13 @@ public sealed class DBString : String, IDBVariable
 {
     private readonly DBCollection _collection;
 
-    public DBString(string key, string defaultValue = "", DBCollection collection = DBCollection.UserState)
-        : base(defaultValue)
+    public DBString(
+        string key,
+        string defaultValue = "",
+        DBCollection collection = DBCollection.UserState,
+        bool resetToDefaultOnPlay = true
+    )
+        : base(defaultValue, resetToDefaultOnPlay)
     {
         (Key, _collection) = (key, collection);
         Refresh();
@@ -14,7 +19,7 @@ public sealed class DBString : String, IDBVariable
 
     public string Key { get; }
 
-    public void Refresh() => Value = DBManager.GetString(this, Key, DefaultValue);
+    public void Refresh() => Value = DBManager.GetString(this, Key, StartValue);
 
     public override void SetValue(string value) => DBManager.SetString(this, Key, Value = value);
 

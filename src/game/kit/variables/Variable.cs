@@ -1,11 +1,17 @@
 namespace KVKit.Variables;
 
-/// <summary>A value with a default, which systems can share.</summary>
-public abstract class Variable<T>(T defaultValue)
+/// <summary>A value that systems can share. It starts at its default, or without the reset at the given value.</summary>
+public abstract class Variable<T>(T defaultValue, bool resetToDefaultOnPlay, T value)
     where T : notnull
 {
-    public T Value { get; protected set; } = defaultValue;
+    private readonly T _givenValue = value;
+
+    public T Value { get; protected set; } = resetToDefaultOnPlay ? defaultValue : value;
     public T DefaultValue { get; protected set; } = defaultValue;
+    public bool ResetToDefaultOnPlay { get; } = resetToDefaultOnPlay;
+
+    /// <summary>What it holds until something is written or loaded.</summary>
+    protected T StartValue => ResetToDefaultOnPlay ? DefaultValue : _givenValue;
 
     public static implicit operator T(Variable<T> variable) => variable.Value;
 
@@ -17,10 +23,12 @@ public abstract class Variable<T>(T defaultValue)
 }
 
 /// <summary>A shared flag.</summary>
-public class Bool(bool defaultValue = false) : Variable<bool>(defaultValue);
+public class Bool(bool defaultValue = false, bool resetToDefaultOnPlay = true, bool value = false)
+    : Variable<bool>(defaultValue, resetToDefaultOnPlay, value);
 
 /// <summary>A shared whole number.</summary>
-public class Int(int defaultValue = 0) : Variable<int>(defaultValue)
+public class Int(int defaultValue = 0, bool resetToDefaultOnPlay = true, int value = 0)
+    : Variable<int>(defaultValue, resetToDefaultOnPlay, value)
 {
     public void ApplyChange(int amount) => SetValue(Value + amount);
 
@@ -30,19 +38,22 @@ public class Int(int defaultValue = 0) : Variable<int>(defaultValue)
 }
 
 /// <summary>A shared large whole number, such as a moment in Unix seconds.</summary>
-public class Long(long defaultValue = 0) : Variable<long>(defaultValue)
+public class Long(long defaultValue = 0, bool resetToDefaultOnPlay = true, long value = 0)
+    : Variable<long>(defaultValue, resetToDefaultOnPlay, value)
 {
     public void ApplyChange(long amount) => SetValue(Value + amount);
 }
 
 /// <summary>A shared real number.</summary>
-public class Float(float defaultValue = 0) : Variable<float>(defaultValue)
+public class Float(float defaultValue = 0, bool resetToDefaultOnPlay = true, float value = 0)
+    : Variable<float>(defaultValue, resetToDefaultOnPlay, value)
 {
     public void ApplyChange(float amount) => SetValue(Value + amount);
 }
 
 /// <summary>A shared text.</summary>
-public class String(string defaultValue = "") : Variable<string>(defaultValue)
+public class String(string defaultValue = "", bool resetToDefaultOnPlay = true, string value = "")
+    : Variable<string>(defaultValue, resetToDefaultOnPlay, value)
 {
     public void ApplyChange(string suffix) => SetValue(Value + suffix);
 

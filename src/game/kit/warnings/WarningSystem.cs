@@ -8,6 +8,7 @@ public sealed class WarningSystem(int maxWarningsToShow, params WarningData[] wa
     /// <summary>A panel is showing the warnings. Every phase of the game clears it.</summary>
     public bool WarningsShown { get; set; }
 
+    public int MaxWarningToShow => maxWarningsToShow;
     public bool CanShowWarnings => _warnings.Count > 0 && !WarningsShown;
 
     public void AddWarning(WarningType type)
@@ -22,7 +23,7 @@ public sealed class WarningSystem(int maxWarningsToShow, params WarningData[] wa
 
     public WarningViewData GetWarnings(WarningContext context) =>
         new(
-            [.. _warnings.OrderByDescending(warning => warning.Priority).Take(maxWarningsToShow)],
+            [.. _warnings.OrderByDescending(warning => warning.Priority).Take(MaxWarningToShow)],
             GenerateText(context)
         );
 
@@ -47,7 +48,7 @@ public sealed class WarningSystem(int maxWarningsToShow, params WarningData[] wa
     public void UnloadLevel() => WarningsShown = false;
 
     /// <summary>Names the streak and at most one other warning, however many there are.</summary>
-    private string GenerateText(WarningContext context)
+    public string GenerateText(WarningContext context)
     {
         WarningData?[] named =
         [

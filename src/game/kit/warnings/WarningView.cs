@@ -86,10 +86,16 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
         layout.Spacing = warnings.Count == 2 ? configs.SpacingWith2Warning : configs.Spacing;
         foreach (var warning in warnings)
         {
-            if (!_warnings.TryGetValue(warning.WarningType, out var badge))
+            if (_warnings.TryGetValue(warning.WarningType, out var badge))
+            {
+                badge.Show();
+            }
+            else
+            {
                 _warnings[warning.WarningType] = badge = warning.WarningObject.Instantiate(layout.Node);
+                badge.Initalize(warning, context);
+            }
             badge.Node.MoveToFront();
-            badge.Show(warning, context);
         }
         warningText.Text = text;
     }

@@ -9,9 +9,17 @@ public sealed class LevelDifficultyIndicationSystem(LevelDifficultyViewConfigs v
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
+    private ILevelSystem LevelSystem
+    {
+        get => field ?? throw SystemConfig.NotStarted();
+        set;
+    }
+
+    public void Initialize(ILevelSystem levelSystem) => LevelSystem = levelSystem;
+
     public void TryShowDifficultyScreen(Action callback)
     {
-        var difficulty = Systems.LevelSystem.ActiveLevelData.Difficulty;
+        var difficulty = LevelSystem.ActiveLevelData.Difficulty;
         if (difficulty == LevelDifficultyType.Normal)
         {
             callback();

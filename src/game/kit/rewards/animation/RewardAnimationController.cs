@@ -24,6 +24,12 @@ public sealed class RewardAnimationController(CurrencyAnimationController coins)
     public void Initialize(IRewardAnimationListener? currencyListener)
     {
         _currencyListener = currencyListener;
+        SetDefaultPositions();
+    }
+
+    /// <summary>Sends a sliding counter off screen, to wait there.</summary>
+    public void SetDefaultPositions()
+    {
         if (SlidingCurrencyView is not { } counter)
             return;
 

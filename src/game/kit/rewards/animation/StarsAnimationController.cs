@@ -1,11 +1,10 @@
-namespace KVKit.Rewards;
+namespace KVKit.Meta;
 
 /// <summary>Flies stars out of the star counter, to where they are spent.</summary>
 public sealed class StarsAnimationController(RewardType rewardType, Node counterIcon, Node rewardsContainer)
+    : BaseFlightController(rewardType, MaxIcons, counterIcon, rewardsContainer)
 {
     private const int MaxIcons = 10;
-
-    private readonly RewardFlights _flights = new(rewardType, MaxIcons, rewardsContainer, counterIcon);
 
     /// <returns>About how many seconds the flight takes.</returns>
     public float PlayRewardAnimation(
@@ -16,7 +15,7 @@ public sealed class StarsAnimationController(RewardType rewardType, Node counter
         Action? onComplete
     )
     {
-        return _flights.PlayBunch(count, counterIcon.Position, () => endPos, Land, onComplete);
+        return Flights.PlayBunch(count, CounterIcon.Position, () => endPos, Land, onComplete);
 
         void Land(int share)
         {

@@ -3,17 +3,18 @@ namespace KVKit.UI;
 /// <summary>A dip, a swell and a settling of a button's scale.</summary>
 public abstract class ButtonBounce : UiComponent
 {
-    private const float Size = 0.06f;
-    private const float DipTime = 0.1f;
-    private const float SwellTime = 0.2f;
-    private const float SettleTime = 0.2f;
-
     private float _originalScale = 1;
     private Sequence? _sequence;
     private bool _isPlaying;
 
     /// <summary>What bounces, if not its own node.</summary>
     public Node? Transform { get; init; }
+
+    /// <summary>How far it dips and swells, in units of scale.</summary>
+    public float Scale { get; init; } = 0.06f;
+    public float ScaleInTime { get; init; } = 0.1f;
+    public float ScaleOutTime { get; init; } = 0.2f;
+    public float ScaleBackTime { get; init; } = 0.2f;
 
     private Node Target => Transform ?? Node;
 
@@ -27,7 +28,7 @@ public abstract class ButtonBounce : UiComponent
 
     protected override void OnDisable() => _sequence?.Kill();
 
-    protected void Bounce()
+    protected void FeedbackTween()
     {
         if (_isPlaying)
             return;
@@ -36,9 +37,9 @@ public abstract class ButtonBounce : UiComponent
         _isPlaying = true;
         _sequence = Tweens
             .Sequence()
-            .Append(Target.TweenScale(_originalScale - Size, DipTime).WithEase(Ease.InBack))
-            .Append(Target.TweenScale(_originalScale + Size, SwellTime).WithEase(Ease.InOutBack))
-            .Append(Target.TweenScale(_originalScale, SettleTime).WithEase(Ease.OutBack))
+            .Append(Target.TweenScale(_originalScale - Scale, ScaleInTime).WithEase(Ease.InBack))
+            .Append(Target.TweenScale(_originalScale + Scale, ScaleOutTime).WithEase(Ease.InOutBack))
+            .Append(Target.TweenScale(_originalScale, ScaleBackTime).WithEase(Ease.OutBack))
             .OnKill(ResetOriginalScale);
     }
 }
@@ -46,7 +47,7 @@ public abstract class ButtonBounce : UiComponent
 /// <summary>Bounces a button as it is pressed.</summary>
 public sealed class ButtonClick : ButtonBounce, IPointerDownHandler, IPointerUpHandler
 {
-    public void OnPointerDown(PointerEvent pointer) => Bounce();
+    public void OnPointerDown(PointerEvent pointer) => FeedbackTween();
 
     public void OnPointerUp(PointerEvent pointer) => ResetOriginalScale();
 }
@@ -54,5 +55,5 @@ public sealed class ButtonClick : ButtonBounce, IPointerDownHandler, IPointerUpH
 /// <summary>Bounces a button of a list only after a click, so that scrolling leaves it still.</summary>
 public sealed class ScrollItemButtonClick : ButtonBounce, IClickHandler
 {
-    public void OnClick(PointerEvent pointer) => Bounce();
+    public void OnClick(PointerEvent pointer) => FeedbackTween();
 }

@@ -1,10 +1,7 @@
 namespace KVKit.UI;
 
 /// <summary>Shrinks an element for as long as it is held.</summary>
-public class ButtonHold(float downScaleOffset = 0.06f, float duration = 0.1f)
-    : UiComponent,
-        IPointerDownHandler,
-        IPointerUpHandler
+public class ButtonHold(float downScaleOffset = 0.06f) : UiComponent, IPointerDownHandler, IPointerUpHandler
 {
     private Vector3 _scale;
     private Tween? _tween;
@@ -12,9 +9,12 @@ public class ButtonHold(float downScaleOffset = 0.06f, float duration = 0.1f)
     /// <summary>What shrinks, if not its own node.</summary>
     public Node? Container { get; init; }
 
+    public float DownScaleOffset { get; init; } = downScaleOffset;
+    public float Duration { get; init; } = 0.1f;
+
     private Node Target => Container ?? Node;
 
-    public void OnPointerDown(PointerEvent pointer) => ScaleTo(_scale - new Vector3(downScaleOffset));
+    public void OnPointerDown(PointerEvent pointer) => ScaleTo(_scale - new Vector3(DownScaleOffset));
 
     public void OnPointerUp(PointerEvent pointer) => ScaleTo(_scale);
 
@@ -23,9 +23,6 @@ public class ButtonHold(float downScaleOffset = 0.06f, float duration = 0.1f)
     private void ScaleTo(Vector3 scale)
     {
         _tween?.Kill();
-        _tween = Target.TweenScale(scale, duration);
+        _tween = Target.TweenScale(scale, Duration);
     }
 }
-
-/// <summary>A deeper squeeze, for a large button.</summary>
-public sealed class TouchImpact() : ButtonHold(downScaleOffset: 0.1f);

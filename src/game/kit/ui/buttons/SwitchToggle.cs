@@ -7,7 +7,7 @@ public sealed class SwitchToggle(Toggle toggle, UiNode handle, Image onBgImage) 
     private const float FadeTime = 0.2f;
     private const float FadeDelay = 0.25f;
 
-    private readonly float _offX = handle.AnchoredPosition.X;
+    private readonly float _handleOffX = handle.AnchoredPosition.X;
     private Func<bool>? _actionCallBack;
 
     /// <param name="callback">Called on a tap; returns the state to show.</param>
@@ -15,16 +15,23 @@ public sealed class SwitchToggle(Toggle toggle, UiNode handle, Image onBgImage) 
     {
         _actionCallBack = callback;
         toggle.ClearHandlers();
-        toggle.Changed += _ => SetState(_actionCallBack?.Invoke() ?? false);
+        toggle.Changed += OnToggleChanged;
         SetState(status);
     }
 
     public void SetState(bool state, bool invokeCallback = false)
     {
-        handle.TweenAnchoredX(state ? -_offX : _offX, SlideTime).WithEase(Ease.InOutBack);
-        onBgImage.TweenFade(state ? 1 : 0, FadeTime).WithDelay(FadeDelay);
-        toggle.IsOn = state;
+        OnSwitch(state);
         if (invokeCallback)
             _actionCallBack?.Invoke();
+    }
+
+    private void OnToggleChanged(bool isOn) => OnSwitch(_actionCallBack?.Invoke() ?? false);
+
+    private void OnSwitch(bool on)
+    {
+        handle.TweenAnchoredX(on ? -_handleOffX : _handleOffX, SlideTime).WithEase(Ease.InOutBack);
+        onBgImage.TweenFade(on ? 1 : 0, FadeTime).WithDelay(FadeDelay);
+        toggle.IsOn = on;
     }
 }

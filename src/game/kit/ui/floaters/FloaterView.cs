@@ -1,31 +1,55 @@
 namespace KVKit.UI;
 
-/// <summary>Where a bubble's notch sits, its turn in degrees, and the bubble's offset from what it points at.</summary>
-public readonly record struct NotchData(Vector2 Position, float Rotation, Vector2 ContainerOffset);
+/// <summary>A notch's place, picture and turn in degrees, and its bubble's offset from what it points at.</summary>
+public readonly record struct NotchData(Vector2 Position, Sprite Sprite, float Rotation, Vector2 ContainerOffset);
 
 /// <summary>A speech bubble that explains one element of a screen at a time.</summary>
-public sealed class FloaterView(
-    Label floaterText,
-    UiNode notch,
-    IReadOnlyDictionary<FloaterNotchPosition, NotchData> notches
-) : UiComponent
+public sealed class FloaterView(Label floaterText, Image notchImage) : UiComponent
 {
     private const float GrowTime = 0.2f;
     private const float AutoHideTime = 2;
 
-    private Node? _currentSource;
+    private readonly Dictionary<FloaterNotchPosition, NotchData> _notchDataMap = [];
+    private Node? _currentShowRect;
     private Tween? _hideTween;
+
+    public required float TopOffset { get; init; }
+    public required float LeftOffset { get; init; }
+    public required float RightOffset { get; init; }
+    public required float BottomOffset { get; init; }
+    public required Vector2 NotchLeftPosition { get; init; }
+    public required Vector2 NotchRightPosition { get; init; }
+    public required Vector2 NotchCenterPosition { get; init; }
+    public required Vector2 NotchInvertCenterPosition { get; init; }
+    public required Sprite NotchBottomSprite { get; init; }
+    public required Sprite NotchTopSprite { get; init; }
+
+    public void Initialize()
+    {
+        _notchDataMap[FloaterNotchPosition.Left] = Below(NotchLeftPosition, LeftOffset);
+        _notchDataMap[FloaterNotchPosition.Right] = Below(NotchRightPosition, RightOffset);
+        _notchDataMap[FloaterNotchPosition.Center] = Below(NotchCenterPosition, 0);
+        _notchDataMap[FloaterNotchPosition.InvertCenter] = new(
+            NotchInvertCenterPosition,
+            NotchTopSprite,
+            Rotation: 180,
+            new(0, TopOffset)
+        );
+
+        NotchData Below(Vector2 position, float aside) =>
+            new(position, NotchBottomSprite, Rotation: 0, new(aside, BottomOffset));
+    }
 
     /// <summary>Showing it again for the same element closes it.</summary>
     public void Show(string info, Node source, FloaterNotchPosition notchPosition, bool autoHide)
     {
-        if (source == _currentSource)
+        if (source == _currentShowRect)
         {
             Hide();
             return;
         }
 
-        _currentSource = source;
+        _currentShowRect = source;
         SetupText(info);
         SetupFloaterUI(source, notchPosition);
         Node.Active = true;
@@ -39,11 +63,11 @@ public sealed class FloaterView(
 
     public void SetupText(string info) => floaterText.Text = info;
 
-    public void Hide() => (_currentSource, Node.Active) = (null, false);
+    public void Hide() => (_currentShowRect, Node.Active) = (null, false);
 
     private void SetupFloaterUI(Node source, FloaterNotchPosition notchPosition)
     {
-        if (!notches.TryGetValue(notchPosition, out var data))
+        if (!_notchDataMap.TryGetValue(notchPosition, out var data))
         {
             Logger.Warning($"Unhandled notch position: {notchPosition}");
             return;
@@ -51,7 +75,8 @@ public sealed class FloaterView(
 
         Node.Position = source.Position;
         Node.AnchoredPosition += data.ContainerOffset;
-        notch.AnchoredPosition = data.Position;
-        notch.LocalEuler = Vector3.UnitZ * data.Rotation;
+        notchImage.Sprite = data.Sprite;
+        notchImage.Node.AnchoredPosition = data.Position;
+        notchImage.Node.LocalEuler = Vector3.UnitZ * data.Rotation;
     }
 }

@@ -16,7 +16,12 @@ public sealed class GameFloaterView(GameFloaterViewRefs refs) : BaseResourceView
         // It closes itself once, so a message that it cuts short must leave the stack now.
         HideSelf();
         base.Show(model);
-        ViewRefs.Floater.Text = model?.ToString() ?? "";
+        ShowFloater(model?.ToString() ?? "");
+    }
+
+    private void ShowFloater(string floater)
+    {
+        ViewRefs.Floater.Text = floater;
         _floaterSequence?.Kill();
         _floaterSequence = Tweens
             .Sequence()

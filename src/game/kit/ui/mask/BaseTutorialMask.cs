@@ -8,10 +8,10 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
 
     private static readonly Vector3 OpenScale = new(10);
 
-    private Routine? _handRoutine;
+    private Routine? _handCoroutine;
 
-    public Vector3 MaskPosition => refs.Hole.LocalPosition;
-    public Vector2 MaskAnchoredPosition => refs.Hole.AnchoredPosition;
+    public Vector3 MaskPosition => refs.BackgroundSoftMaskTrasform.LocalPosition;
+    public Vector2 MaskAnchoredPosition => refs.BackgroundSoftMaskTrasform.AnchoredPosition;
 
     protected bool IsTutorialActive => refs.Container.Active;
 
@@ -25,7 +25,7 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
         StopTutorialHandCR();
     }
 
-    public void StopTutorialHandCR() => _handRoutine?.Stop();
+    public void StopTutorialHandCR() => _handCoroutine?.Stop();
 
     public virtual void ShowTutorial(
         Vector2 maskPosition,
@@ -35,23 +35,28 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
         bool showHand
     )
     {
-        refs.Hole.AnchoredPosition = maskPosition;
+        refs.BackgroundSoftMaskTrasform.AnchoredPosition = maskPosition;
         refs.HandsContainer.AnchoredPosition = maskPosition + handOffset;
         ShowTutorial(scale, duration, showHand);
     }
 
-    /// <summary>Closes in on a point of the board. With <paramref name="handSide"/> -1 the hand is mirrored.</summary>
-    public void ShowTutorialOnBoard(
-        Vector3 worldPoint,
-        Vector2 handOffset,
-        float scale,
+    /// <param name="butterflyPosition">A point of the board with <paramref name="calculateScreenPoint"/>, else of the view.</param>
+    /// <param name="handPosition">-1 mirrors the hand.</param>
+    public void ShowTutorial(
+        Vector3 butterflyPosition,
         float duration,
         bool showHand,
-        int handSide = 1
+        bool calculateScreenPoint,
+        float scale,
+        int handPosition,
+        Vector2 handOffset
     )
     {
-        var point = Camera.Main is { } camera ? Ui.FromScreen(camera.WorldToScreen(worldPoint)) : Vector2.Zero;
-        refs.HandsContainer.LocalScale = new Vector3(handSide, 1, 1);
+        var point =
+            calculateScreenPoint && Camera.Main is { } camera
+                ? Ui.FromScreen(camera.WorldToScreen(butterflyPosition))
+                : butterflyPosition.XY();
+        refs.HandsContainer.LocalScale = new Vector3(handPosition, 1, 1);
         ShowTutorial(point, handOffset, new Vector3(scale), duration, showHand);
     }
 
@@ -60,11 +65,13 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
     {
         StopTutorialHandCR();
         refs.Container.Active = true;
-        refs.Frame.KillTweens();
-        refs.Frame.TweenScale(scale, duration).From(OpenScale).OnComplete(showHand ? StartHand : null);
+        refs.BackgroundSoftMaskFrameTransform.KillTweens();
+        refs.BackgroundSoftMaskFrameTransform.TweenScale(scale, duration)
+            .From(OpenScale)
+            .OnComplete(showHand ? StartHand : null);
     }
 
-    private void StartHand() => _handRoutine = StartRoutine(TapForever());
+    private void StartHand() => _handCoroutine = StartRoutine(TapForever());
 
     private IEnumerator<Wait> TapForever()
     {

@@ -4,10 +4,12 @@ namespace KVKit.UI;
 public sealed class TutorialMaskRefs
 {
     public UiNode Container;
-    public UiNode Hole;
+
+    /// <summary>The hole in the dimmed backdrop.</summary>
+    public UiNode BackgroundSoftMaskTrasform;
 
     /// <summary>The ring that closes in on the hole.</summary>
-    public UiNode Frame;
+    public UiNode BackgroundSoftMaskFrameTransform;
     public UiNode HandsContainer;
     public UiNode HandUp;
     public UiNode HandDown;

@@ -4,6 +4,18 @@ namespace KVKit.LevelScreens;
 public sealed class GamePauseSystem
 {
     private static SystemConfig Systems => Configs.SystemConfigs;
+    private ILevelSystem LevelSystem
+    {
+        get => field ?? throw SystemConfig.NotStarted();
+        set;
+    }
+    private LifeDeductionSystem LifeDeductionSystem
+    {
+        get => field ?? throw SystemConfig.NotStarted();
+        set;
+    }
+
+    public void Initialize() => (LevelSystem, LifeDeductionSystem) = (Systems.LevelSystem, Systems.LifeDeductionSystem);
 
     public void ShowPauseView()
     {
@@ -12,14 +24,14 @@ public sealed class GamePauseSystem
 
         Systems.AdSystem.LoadInterstitialAd();
         Systems.UISystem.ShowView(Views.GamePause);
-        Systems.LevelSystem.PauseLevel();
+        LevelSystem.PauseLevel();
     }
 
     public void HidePauseView(bool resume)
     {
         Systems.UISystem.HideView(Views.GamePause);
         if (resume)
-            Systems.LevelSystem.ResumeLevel();
+            LevelSystem.ResumeLevel();
     }
 
     public void HomeClicked()
@@ -31,12 +43,12 @@ public sealed class GamePauseSystem
         }
 
         HidePauseView(resume: false);
-        Systems.LifeDeductionSystem.HomeClicked();
+        LifeDeductionSystem.HomeClicked();
     }
 
     public void RestartClicked()
     {
         HidePauseView(resume: false);
-        Systems.LifeDeductionSystem.RestartClicked();
+        LifeDeductionSystem.RestartClicked();
     }
 }
