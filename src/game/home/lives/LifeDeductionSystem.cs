@@ -8,8 +8,16 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static bool CanShowWarnings => Systems.WarningSystem.CanShowWarnings;
     private bool HasAnythingToLose => CanDeductLife || CanShowWarnings;
-    private LivesSystem LivesSystem { get => field ?? throw SystemConfig.NotStarted(); set; }
-    private ILevelSystem LevelSystem { get => field ?? throw SystemConfig.NotStarted(); set; }
+    private LivesSystem LivesSystem
+    {
+        get => field ?? throw SystemConfig.NotStarted();
+        set;
+    }
+    private ILevelSystem LevelSystem
+    {
+        get => field ?? throw SystemConfig.NotStarted();
+        set;
+    }
 
     public void Initialize() => (LivesSystem, LevelSystem) = (Systems.LivesSystem, Systems.LevelSystem);
 
