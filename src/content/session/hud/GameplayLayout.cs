@@ -16,7 +16,11 @@ public static class GameplayLayout
                 refs,
                 TopHud().As(out refs.TopHudView),
                 CornerCoins(out refs.CurrencyView),
-                Caption().Tinted(Theme.Lawn.Shade(0.5f)).OneLine().At(Anchor.Bottom, 0, 34).As(out refs.LevelText),
+                Caption()
+                    .Tinted(Theme.Lawn.Shade(0.5f))
+                    .OneLine()
+                    .Dock(Anchor.BottomLeft, 20, 12)
+                    .As(out refs.LevelText),
                 BoosterBarLayout.Build().As(out refs.BoostersView),
                 Box(TutorialLayout.TappingHand().As(out refs.HandsContainer))
                     .Fill()

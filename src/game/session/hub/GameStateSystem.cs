@@ -28,6 +28,8 @@ public sealed class GameStateSystem : IModule
 
     public void LoadGame() => _currentGameController?.LoadGame();
 
+    public void PostLoadGame() => _currentGameController?.PostLoadGame();
+
     public void LevelStart() => _currentGameController?.StartGame();
 
     public void LevelComplete() => _currentGameController?.CompleteGame();
