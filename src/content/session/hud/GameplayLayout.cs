@@ -16,11 +16,7 @@ public static class GameplayLayout
                 refs,
                 TopHud().As(out refs.TopHudView),
                 CornerCoins(out refs.CurrencyView),
-                Caption()
-                    .Tinted(Theme.Lawn.Shade(0.5f))
-                    .OneLine()
-                    .Dock(Anchor.BottomLeft, 20, 12)
-                    .As(out refs.LevelText),
+                Small().Faded(0.7f).OneLine().Dock(Anchor.BottomLeft, 20, 12).As(out refs.LevelText),
                 BoosterBarLayout.Build().As(out refs.BoostersView),
                 Box(TutorialLayout.TappingHand().As(out refs.HandsContainer))
                     .Fill()
