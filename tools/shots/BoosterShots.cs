@@ -10,6 +10,7 @@ internal sealed class BoosterShots : IShotSeries
     public IEnumerable<Shot> Shots =>
         [
             new("boosters-unlock", Unlock),
+            new("boosters-teach", Teach),
             new("boosters-use", Use),
             new("boosters-buy", Buy),
             new("boosters-magnet", Magnet),
@@ -27,6 +28,14 @@ internal sealed class BoosterShots : IShotSeries
         game.Drag((1, 4));
         game.ClickBooster(BoosterType.Punch);
         Snap(studio, 0.7f, "frozen");
+    }
+
+    private static void Teach(Studio studio)
+    {
+        var options = new HeadlessOptions().AtLevel(13).KnowingBoosters();
+        options.Saved["PunchTutorialShown"] = false;
+        Start(studio, options).ClickBooster(BoosterType.Punch);
+        Snap(studio, 1.2f, "hand");
     }
 
     private static void Use(Studio studio)

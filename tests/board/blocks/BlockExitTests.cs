@@ -149,6 +149,20 @@ public sealed class BlockExitTests
         Assert.Equal(("", BoardState.Playing), (game.Blocked(), game.Board.State));
     }
 
+    [Fact]
+    public void A_barrier_that_is_only_a_pole_leaves_at_the_first_exit()
+    {
+        // A sketch, like a level file, refuses a barrier this short.
+        var level = BlockActions.Yard().Barrier((3, 2), (4, 2)).Block((0, 2));
+        level.BoardGenerationData.BlocksCreationData.Blocks[0].ExitActivationData.Size = 0;
+        using var game = TestGame.Playing(level);
+        Assert.Equal("02 32", game.Blocked());
+
+        game.PunchBlock((0, 2));
+
+        Assert.Equal("", game.Blocked());
+    }
+
     [Theory]
     [InlineData(1, "31 41 51")]
     [InlineData(2, "32 42 52")]

@@ -69,4 +69,19 @@ public sealed class BlockOfferTests
         var carriers = game.Board.Blocks.BlocksOnBoard.OfType<SimpleScrewedBlock>();
         Assert.Equal([false, true, false], carriers.Select(block => block.IsScrewDriverActive));
     }
+
+    [Theory]
+    [InlineData(BlockExitActivationType.CoinLocked)]
+    [InlineData(BlockExitActivationType.RVLocked)]
+    public void A_paid_block_bought_off_twice_does_not_free_the_cell_of_its_successor(BlockExitActivationType kind)
+    {
+        using var game = ForSale(yard => yard.Block((0, 2), edit: Held(kind, 2)).Block((2, 2)));
+        var paid = game.BlockAt<PaidBlock>((0, 2));
+        paid.OnRvWatched();
+        game.Drag((2, 2), (0, 2));
+
+        paid.OnRvWatched();
+
+        Assert.Equal("02", game.Blocked());
+    }
 }

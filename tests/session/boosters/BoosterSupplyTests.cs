@@ -17,7 +17,7 @@ public sealed class BoosterSupplyTests
     [InlineData(6, BoosterType.TimeFreeze, "TIME FREEZE")]
     [InlineData(9, BoosterType.Punch, "HAMMER")]
     [InlineData(12, BoosterType.PickTrain, "FETCH")]
-    public void EachBoosterIntroducesItselfOnceWithTheMask(int level, BoosterType booster, string name)
+    public void Each_booster_introduces_itself_once_with_the_mask(int level, BoosterType booster, string name)
     {
         using var game = Enter(
             At(level - 1)
@@ -52,7 +52,7 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
-    public void BoostersThatAreDueTogetherComeOneToAStart()
+    public void Boosters_that_are_due_together_come_one_to_a_start()
     {
         using var game = Enter(At(9));
         Assert.Contains("TIME FREEZE", game.Texts());
@@ -62,7 +62,7 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
-    public void TheBuyPopupSellsTheBoosterThatWasClickedAndTheClockStaysPausedForItsAim()
+    public void The_buy_popup_sells_the_booster_that_was_clicked_and_the_clock_stays_paused_for_its_aim()
     {
         using var game = SoldOut();
         game.TouchTheDog();
@@ -82,7 +82,7 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
-    public void OnlyAWatchedVideoGivesABooster()
+    public void Only_a_watched_video_gives_a_booster()
     {
         using var game = SoldOut("\"CanPurchaseFromRv\": true, \"CanPurchaseFromCoins\": false");
         Assert.True(game.IsShowing("PunchButton/Video"));
@@ -100,7 +100,7 @@ public sealed class BoosterSupplyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TooFewCoinsLeadToTheShopWithTheClockPaused(bool hasPopup)
+    public void Too_few_coins_lead_to_the_shop_with_the_clock_paused(bool hasPopup)
     {
         using var game = SoldOut($"\"CanShowPurchasePopup\": {(hasPopup ? "true" : "false")}", coins: 179);
         game.TouchTheDog();
@@ -117,7 +117,7 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
-    public void ALevelThatEndsWhileTheCoinsCountDownChargesNothing()
+    public void A_level_that_ends_while_the_coins_count_down_charges_nothing()
     {
         using var game = SoldOut();
         game.ClickBooster(BoosterType.Punch);
@@ -129,7 +129,7 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
-    public void RemoteEntriesGoByNameAndBadOnesKeepThePreviousValues()
+    public void Remote_entries_go_by_name_and_bad_ones_keep_the_previous_values()
     {
         using var game = SoldOut();
         game.Systems.RemoteConfigSystem.ApplyConfig(
@@ -150,7 +150,7 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
-    public void RewardsReachTheInventoriesOfTheirNames()
+    public void Rewards_reach_the_inventories_of_their_names()
     {
         using var game = Equipped();
         var (rewards, boosters) = (game.Systems.RewardSystem, game.Systems.BoostersSystem);

@@ -6,7 +6,7 @@ namespace Tintrove.Tests;
 public sealed class BoosterUseTests
 {
     [Fact]
-    public void TwoFreezesAddUpWhileTrainsMoveAndThenThaw()
+    public void Two_freezes_add_up_while_trains_move_and_then_thaw()
     {
         using var game = Equipped();
         game.TouchTheDog();
@@ -35,7 +35,7 @@ public sealed class BoosterUseTests
     }
 
     [Fact]
-    public void ThePunchOpensAnEdgeCellAndRemovesABlockAndTheNextDragWorks()
+    public void The_punch_opens_an_edge_cell_and_removes_a_block_and_the_next_drag_works()
     {
         using var game = Equipped(
             Sketch
@@ -77,7 +77,7 @@ public sealed class BoosterUseTests
     [Theory]
     [InlineData(BoosterType.Punch, 2, 0)]
     [InlineData(BoosterType.PickTrain, 0, 2)]
-    public void AimingHoldsTheClockAndMissingOrCancellingCostsNothing(BoosterType booster, int x, int y)
+    public void Aiming_holds_the_clock_and_missing_or_cancelling_costs_nothing(BoosterType booster, int x, int y)
     {
         using var game = Equipped();
         game.TouchTheDog();
@@ -96,7 +96,7 @@ public sealed class BoosterUseTests
     [InlineData("fail")]
     [InlineData("restart")]
     [InlineData("home")]
-    public void ALevelThatEndsPutsAnArmedBoosterAwayUnspent(string ending)
+    public void A_level_that_ends_puts_an_armed_booster_away_unspent(string ending)
     {
         using var game = Equipped();
         var session = game.Systems.GameSystem;
@@ -142,7 +142,7 @@ public sealed class BoosterUseTests
     }
 
     [Fact]
-    public void AHammerThatLandsUnderThePausePopupLeavesTheClockPaused()
+    public void A_hammer_that_lands_under_the_pause_popup_leaves_the_clock_paused()
     {
         using var game = Equipped();
         game.TouchTheDog();
@@ -157,7 +157,7 @@ public sealed class BoosterUseTests
     }
 
     [Fact]
-    public void PickTrainLiftsABoxedInTrainHomeAsAnExitButNotAFrozenOne()
+    public void Pick_train_lifts_a_boxed_in_train_home_as_an_exit_but_not_a_frozen_one()
     {
         using var game = Equipped(
             Sketch.Board(
@@ -194,7 +194,7 @@ public sealed class BoosterUseTests
     }
 
     [Fact]
-    public void TheMagnetGathersWhatIsStillThereAndCallsBackOnce()
+    public void The_magnet_gathers_what_is_still_there_and_calls_back_once()
     {
         using var game = Equipped();
         var (block, gone) = (game.Board.Blocks.BlocksOnBoard[0].Node, game.Board.Node.AddChild(new Node()));

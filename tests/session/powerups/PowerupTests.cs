@@ -23,7 +23,7 @@ public sealed class PowerupTests
     [Theory]
     [InlineData(Profile.Worlds, -1)]
     [InlineData(Profile.Saga, 1)]
-    public void BothPowerupsLandOnceAndTheClockWaits(Profile profile, int streak)
+    public void Both_powerups_land_once_and_the_clock_waits(Profile profile, int streak)
     {
         var level = Yard().Ice((4, 2), BlockShapeType.Square_1x1, 3).Rope((0, 1), (1, 1), id: 1);
         using var game = AtThePopup(At(18, level, profile: profile).Having("Streak", streak));
@@ -41,7 +41,7 @@ public sealed class PowerupTests
     }
 
     [Fact]
-    public void ARocketWithNoTargetAndADeselectedPowerupStayInTheInventory()
+    public void A_rocket_with_no_target_and_a_deselected_powerup_stay_in_the_inventory()
     {
         using var game = AtThePopup(At(18, TestSession.Level(seconds: 60)));
 
@@ -53,7 +53,7 @@ public sealed class PowerupTests
     }
 
     [Fact]
-    public void PowerupsStillInTheAirAtARestartAreNeitherSpentNorCarriedOver()
+    public void Powerups_still_in_the_air_at_a_restart_are_neither_spent_nor_carried_over()
     {
         using var game = AtThePopup(At(18));
         StartWithBoth(game);
@@ -71,7 +71,7 @@ public sealed class PowerupTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APowerupIsBoughtAndSelectedUnlessItIsLockedOrTooDear(bool hasPopup)
+    public void A_powerup_is_bought_and_selected_unless_it_is_locked_or_too_dear(bool hasPopup)
     {
         var topic = $$""" "PrelevelPowerup_Configs": {"IsRVDriven": {{(hasPopup ? "true" : "false")}} }""";
         using var game = AtThePopup(
@@ -101,7 +101,7 @@ public sealed class PowerupTests
     [InlineData(Profile.Worlds, true)]
     [InlineData(Profile.Saga, false)]
     [InlineData(Profile.Saga, true)]
-    public void OpeningAndClosingThePopupChangesNeitherLivesNorStreak(Profile profile, bool isInfinite)
+    public void Opening_and_closing_the_popup_changes_neither_lives_nor_streak(Profile profile, bool isInfinite)
     {
         using var game = AtThePopup(
             At(4, topics: """ "Streak_System": {"StreakUnlockLevel": 1}""", profile: profile).Having("Streak", 1)
@@ -120,5 +120,48 @@ public sealed class PowerupTests
 
         Assert.Equal((2, 1), (lives.LivesCount, game.Systems.StreakSystem.StreakIndex));
         Assert.Equal((false, BoardState.Unloaded), (game.IsShowing(Views.PrelevelBoosters), game.Board.State));
+    }
+
+    [Fact]
+    public void The_streaks_powerups_land_like_the_others_and_come_from_no_inventory()
+    {
+        using var game = Equipped();
+        var stock = new DBInt("Gifts", 1);
+        BasePowerup[] gifts =
+        [
+            new RocketStreakPowerup(PowerupProps.Rocket)
+            {
+                PowerupName = "",
+                PowerupSprite = Icons.Rocket,
+                Inventory = stock,
+                UnlockLevel = 1,
+                Cost = 0,
+            },
+            new ExtraTimeStreakPowerup(PowerupProps.Stopwatch, 5)
+            {
+                PowerupName = "",
+                PowerupSprite = Icons.ExtraTime,
+                Inventory = stock,
+                UnlockLevel = 1,
+                Cost = 0,
+            },
+        ];
+
+        Array.ForEach(gifts, gift => gift.ApplyPowerup(new(Vector3.UnitY, InitialDelay: 0)));
+        game.Run(3);
+
+        Assert.Equal((1, 65, ""), (stock.Value, game.Timer.Time, game.Blocked()));
+    }
+
+    [Fact]
+    public void The_popup_before_a_replay_cannot_be_closed()
+    {
+        using var game = new TestGame(At(18, profile: Profile.Saga).KnowingBoosters());
+        game.Level.LoadCustomLevel(new(true, 3, Context: CustomLevelContext.MainMenu));
+
+        game.Systems.GameSystem.LoadGame();
+        game.WaitFor(Views.PrelevelBoosters);
+
+        Assert.False(game.IsShowing("PrelevelBoosters/CloseButton"));
     }
 }

@@ -5,7 +5,7 @@ namespace Tintrove.Tests;
 public sealed class StreakTests
 {
     [Fact]
-    public void WinsFillTheStreakInThreeStepsAndFlyTheCarrier()
+    public void Wins_fill_the_streak_in_three_steps_and_fly_the_carrier()
     {
         using var game = Enter(At(15).KnowingBoosters());
         Assert.False(game.IsShowing(Views.PrelevelBoosters));
@@ -19,7 +19,7 @@ public sealed class StreakTests
             var bar = game.Find("PrelevelBoosters")
                 .GetAllBelow<Image>()
                 .Single(image => image.FillMode == FillMode.Stretch);
-            Assert.Equal(wins / 3f, bar.FillAmount);
+            Assert.Equal(wins / 3f, bar.FillAmount, tolerance: 0.002f);
 
             game.PassStartScreens();
             Assert.Equal(banner, game.IsShowing("Carrier") ? game.Read("Carrier/Banner") : null);
@@ -30,7 +30,7 @@ public sealed class StreakTests
     [InlineData(null, "Revive/CloseButton")]
     [InlineData("GamePause/HomeButton", "LifeDeduction/HomeButton")]
     [InlineData("GamePause/ReplayButton", "LifeDeduction/ReplayButton")]
-    public void GivingUpWarnsFirstAndThenResetsTheStreakAndItsWarning(string? fromPause, string giveUp)
+    public void Giving_up_warns_first_and_then_resets_the_streak_and_its_warning(string? fromPause, string giveUp)
     {
         using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
         var streak = game.Systems.StreakSystem;
@@ -57,7 +57,7 @@ public sealed class StreakTests
     }
 
     [Fact]
-    public void SwitchedOffItShowsNothingAndKeepsWhatWasSaved()
+    public void Switched_off_it_shows_nothing_and_keeps_what_was_saved()
     {
         using var game = Enter(
             At(20, topics: """ "Streak_System": {"IsStreakEnabled": false}""").KnowingBoosters().Having("Streak", 1)

@@ -23,7 +23,7 @@ public static class BoosterBarLayout
     internal static UiNode SlotOf(BoosterType type) =>
         Box().Size(ButtonSide).At(Anchor.Bottom, (Array.IndexOf(Order, type) - 1) * Spacing, Height / 2 + 20);
 
-    private static BoosterUseView BoosterButton(BoosterType type)
+    private static BaseBoosterUseView BoosterButton(BoosterType type)
     {
         var booster = Configs.SystemConfigs.BoostersSystem.GetBooster(type);
         var refs = new BoosterUseViewRefs();
@@ -47,7 +47,11 @@ public static class BoosterBarLayout
                     .As(out refs.UnlockBubbleObject)
             )
             .Size(ButtonSide)
-            .Add(new BoosterUseView(booster, refs));
+            .Add(
+                type == BoosterType.Punch
+                    ? new PunchBoosterUseView(booster, refs)
+                    : new BaseBoosterUseView(booster, refs)
+            );
     }
 
     private static Animator Clips(Node face)

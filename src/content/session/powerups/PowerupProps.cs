@@ -86,19 +86,18 @@ public static class PowerupProps
         .Sphere(0.08f, sides: 10)
         .Build();
 
-    public static RocketPowerupProductionObject Rocket()
-    {
-        var exhaust = ParticleEmitter.Create("Exhaust", Exhaust, new(0, 0, -0.95f));
-        return new Node("FlyingRocket")
-            .With(MeshRenderer.Create("Model", RocketMesh, BoosterProps.Toy).PoppingIn(), exhaust)
-            .Add(new RocketPowerupProductionObject(exhaust, BoosterProps.Shockwave, Fireball, BoosterProps.Splinters));
-    }
+    public static RocketPowerupProductionObject Rocket() =>
+        Flying("FlyingRocket", RocketMesh, ParticleEmitter.Create("Exhaust", Exhaust, new(0, 0, -0.95f)), out var model)
+            .Add(new RocketPowerupProductionObject(model, BoosterProps.Shockwave, Fireball, BoosterProps.Splinters));
 
     public static ExtraTimePowerupProductionObject Stopwatch() =>
-        new Node("FlyingTime")
-            .With(
-                MeshRenderer.Create("Model", StopwatchMesh, BoosterProps.Toy).PoppingIn(),
-                new Node("Trail").Add(new ParticleEmitter(Glitter) { PlaysOnEnable = true })
-            )
-            .Add(new ExtraTimePowerupProductionObject(BoosterProps.Sparks with { Burst = 16, Speed = (6, 9) }));
+        Flying("FlyingTime", StopwatchMesh, ParticleEmitter.Create("Trail", Glitter, Vector3.Zero), out var model)
+            .Add(new ExtraTimePowerupProductionObject(model, BoosterProps.Sparks with { Burst = 16, Speed = (6, 9) }));
+
+    private static Node Flying(string name, Mesh mesh, ParticleEmitter trail, out PowerupModel model)
+    {
+        var renderer = MeshRenderer.Create("Model", mesh, BoosterProps.Toy);
+        model = new(renderer, trail, BoosterProps.Toy with { Outline = 0.1f });
+        return new Node(name).With(renderer.PoppingIn(), trail);
+    }
 }

@@ -53,7 +53,7 @@ public static class PowerupsWiring
             },
             ExtraTimePowerupConfigs = new()
             {
-                ProductionObjectTravelDuration = 0.8f,
+                ProductionObjectTravelDuration = 0.9f,
                 ProductionObjectRotateDuration = 0.6f,
                 ProductionObjectInitialRotationDelay = 0.4f,
                 ProductionObjectDestinationOffset = Vector3.Zero,

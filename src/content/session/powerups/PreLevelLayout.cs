@@ -5,12 +5,11 @@ namespace Tintrove.Content;
 /// <summary>The popup before a level.</summary>
 public static class PreLevelLayout
 {
-    internal static readonly Dictionary<LevelDifficultyType, PreLevelDifficultyViewData> Looks = new()
-    {
-        [LevelDifficultyType.Normal] = Look(Theme.Warm, Theme.Dim),
-        [LevelDifficultyType.Hard] = Look(Theme.Alert, Theme.Alert.Shade(1)),
-        [LevelDifficultyType.SuperHard] = Look(Theme.DeepViolet, Theme.Violet.Shade(1)),
-    };
+    internal static readonly BasePreLevelPopupConfigs Looks = new(
+        Look(LevelDifficultyType.Normal, Theme.Warm, Theme.Dim),
+        Look(LevelDifficultyType.Hard, Theme.Alert, Theme.Alert.Shade(1)),
+        Look(LevelDifficultyType.SuperHard, Theme.DeepViolet, Theme.Violet.Shade(1))
+    );
 
     public static PreLevelBoostersView Build()
     {
@@ -39,8 +38,11 @@ public static class PreLevelLayout
             .Add(new PreLevelBoostersView(refs, Looks));
     }
 
-    private static PreLevelDifficultyViewData Look(Color ribbon, Color backdrop) =>
-        new(new RibbonSprite(ribbon), backdrop, Theme.OutlineOn(ribbon));
+    private static BaseBasePreLevelDifficultyViewData Look(
+        LevelDifficultyType difficulty,
+        Color ribbon,
+        Color backdrop
+    ) => new(difficulty, new RibbonSprite(ribbon), backdrop, Theme.OutlineOn(ribbon));
 
     private static UiNode Flame(Sprite flame) => Icon(flame, 150).At(Anchor.Left, 0, 24).Rotated(12).Node;
 

@@ -80,7 +80,7 @@ public static class StreakLayouts
                 PlaneModel.Portrait(240, refs.StreakPlanes),
                 Column(
                         Row(
-                                Icon(Icons.Flame, 70),
+                                Icon(Icons.Flame, 70).As(out refs.StreakImage),
                                 Body("Win streak"),
                                 RoundButton(Icons.Info, out refs.InfoButton).Size(84)
                             )

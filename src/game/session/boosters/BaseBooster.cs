@@ -1,9 +1,9 @@
 namespace KVKit.Boosters;
 
 /// <summary>One booster, from the click on its button, through buying and aiming, to its use.</summary>
-public abstract class BaseBooster(BoosterType boosterType, CurrencySink currencySink) : IBoosterExecutionViewHandler
+public abstract class BaseBooster(BoosterType boosterType, CurrencySink currencySinkType) : IBoosterExecutionViewHandler
 {
-    private Action? _onExecutionViewClosed;
+    private Action? _onBoosterExecutionViewClosed;
     private Action? _showBoosterCallback;
 
     public BoosterType BoosterType => boosterType;
@@ -17,7 +17,9 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
     public int AmountOnCoins { get; set; } = 1;
     public int AmountOnRV { get; init; } = 1;
     public bool CanCloseApplicationView { get; init; } = true;
-    public float CtaProbability { get; init; }
+
+    /// <summary>The chance, from 0 to 1, that its button may call for attention.</summary>
+    public float CtaProb { get; init; }
 
     /// <summary>The size of its effect; for the freeze, in seconds.</summary>
     public float Impact { get; init; }
@@ -25,17 +27,17 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
     public int Inventory => Save.Inventory.Value;
     public bool IsInInventory => Inventory > 0;
     public bool IsUnlocked => Systems.LevelSystem.MaxUnlockedLevelForView >= UnlockingLevel;
-    public bool CanShowCTA => IsUnlocked && Dice.Value <= CtaProbability;
+    public bool CanShowCTA => IsUnlocked && Dice.Value <= CtaProb;
 
     protected static SystemConfig Systems => Configs.SystemConfigs;
 
-    protected IBooster Controller
+    protected IBooster BoosterController
     {
         get => field ?? throw new InvalidOperationException("The booster has not been initialised.");
         private set;
     }
 
-    public void Initialize(IBooster controller) => Controller = controller;
+    public void Initialize(IBooster controller) => BoosterController = controller;
 
     public abstract void ApplyBooster(BoosterApplicationData data);
 
@@ -43,12 +45,16 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
     /// <param name="showBoosterCallback">Runs once the booster is in hand, which may be after a purchase.</param>
     public void OnBoosterClick(Action rejectedCallback, Action showBoosterCallback)
     {
-        (_onExecutionViewClosed, _showBoosterCallback) = (rejectedCallback, showBoosterCallback);
+        (_onBoosterExecutionViewClosed, _showBoosterCallback) = (rejectedCallback, showBoosterCallback);
         if (!IsInInventory && Systems.BoostersSystem.CanShowPurchasePopup)
-            Systems.UISystem.ShowView(Views.BuyBoosterPopup, new BuyBoosterPopupData(this, ViewConfig));
+            ShowBuyBoosterPopup();
         else
             TryPurchaseBooster();
     }
+
+    public bool CanBuyBooster() => Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, Cost);
+
+    public bool CanUseBooster() => IsInInventory || CanBuyBooster();
 
     /// <summary>Takes it in hand, buying some first if none is left.</summary>
     public void TryPurchaseBooster()
@@ -66,12 +72,12 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
             MoveToExecutionState();
     }
 
-    public void OpenShop() => Controller.OpenShop();
+    public void OpenShop() => BoosterController.OpenShop();
 
     public void OnBoosterUseDeclined()
     {
         HideBoosterExecutionView();
-        Controller.BoosterExecutionDeclined(this);
+        BoosterController.BoosterExecutionDeclined(this);
     }
 
     public void AddInInventory(GameItemSource boosterSource, int amount)
@@ -80,39 +86,47 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
         UpdateInventory(amount);
     }
 
-    public bool CanShowTutorial() => !Save.IsTutorialShown.Value && IsUnlocked;
+    public bool CanShowTutorial() => !Save.BoosterTutorialShown.Value && IsUnlocked;
 
-    public bool CanShowUnlockPopup() => !Save.IsUnlockPopupShown.Value && IsUnlocked;
+    public void TutorialCompleted() => Save.BoosterTutorialShown.SetValue(true);
 
-    public void UnlockPopupShown() => Save.IsUnlockPopupShown.SetValue(true);
+    public bool CanShowUnlockPopup() => !Save.BoosterUnlockPopupShown.Value && IsUnlocked;
 
-    /// <summary>Spends one, and ends the aiming.</summary>
-    protected void Use()
+    public void UnlockPopupShown() => Save.BoosterUnlockPopupShown.SetValue(true);
+
+    protected void UseFromInventory()
     {
         if (IsInInventory)
             UpdateInventory(-1);
-        HideBoosterExecutionView();
-        Save.IsTutorialShown.SetValue(true);
-        Systems.UserJourneySystem.BoosterUsed(BoosterType, 1);
-        Systems.AnalyticsSystem.LogPowerupUsed(BoosterType.ToString());
     }
+
+    protected void HideBoosterExecutionView()
+    {
+        _onBoosterExecutionViewClosed?.Invoke();
+        Systems.UISystem.HideView(Views.BoosterExecutionView);
+        EventManager.DoFireActivateBoosterExecutionView(BoosterType.None);
+        Systems.GameBackgroundSystem.SetBGToDefault();
+    }
+
+    private void ShowBuyBoosterPopup() =>
+        Systems.UISystem.ShowView(Views.BuyBoosterPopup, new BuyBoosterPopupData(this, ViewConfig));
 
     private void BuyFromCoins()
     {
-        if (!Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, Cost))
+        if (!CanBuyBooster())
         {
             OpenShop();
             return;
         }
 
-        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, Cost, currencySink);
+        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, Cost, currencySinkType);
         AddInInventory(GameItemSource.Coin, AmountOnCoins);
         Systems.AnalyticsSystem.LogCoinEconomyEvent(BoosterType.ToString(), "booster", AmountOnCoins, "game_hud", Cost);
     }
 
     private void MoveToExecutionState()
     {
-        Controller.BoosterMovedToExecutionState(this);
+        BoosterController.BoosterMovedToExecutionState(this);
         if (BoosterType != BoosterType.TimeFreeze)
         {
             var model = new BoostersExecutionViewData(BoosterType, CanCloseApplicationView, this);
@@ -121,14 +135,6 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
         EventManager.DoFireActivateBoosterExecutionView(BoosterType);
         Systems.GameBackgroundSystem.SetBGToSelectedState();
         _showBoosterCallback?.Invoke();
-    }
-
-    private void HideBoosterExecutionView()
-    {
-        _onExecutionViewClosed?.Invoke();
-        Systems.UISystem.HideView(Views.BoosterExecutionView);
-        EventManager.DoFireActivateBoosterExecutionView(BoosterType.None);
-        Systems.GameBackgroundSystem.SetBGToDefault();
     }
 
     private void UpdateInventory(int amount)

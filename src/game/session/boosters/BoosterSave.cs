@@ -1,4 +1,4 @@
 namespace KVKit.Boosters;
 
 /// <summary>What is remembered of one booster between runs.</summary>
-public sealed record BoosterSave(DBInt Inventory, DBBool IsTutorialShown, DBBool IsUnlockPopupShown);
+public sealed record BoosterSave(DBInt Inventory, DBBool BoosterTutorialShown, DBBool BoosterUnlockPopupShown);

@@ -6,14 +6,16 @@ public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSyst
     private const string Topic = "Boosters_Configs";
     private const int SlotsThatEndCTA = 3;
 
-    private readonly Dictionary<BoosterType, BaseBooster> _byType = boosters.ToDictionary(one => one.BoosterType);
+    private readonly Dictionary<BoosterType, BaseBooster> _boostersDictionary = boosters.ToDictionary(one =>
+        one.BoosterType
+    );
     private BaseBooster? _activeBooster;
 
     public bool CanPurchaseFromRv { get; set; }
     public bool CanPurchaseFromCoins { get; set; }
     public bool CanShowPurchasePopup { get; set; }
 
-    private static IBoosterLevelFlow Flow => Configs.SystemConfigs.LevelFlowSystem.LevelGameplayFlow;
+    private static IBoosterLevelFlow BoosterLevelFlow => Configs.SystemConfigs.LevelFlowSystem.LevelGameplayFlow;
 
     public void PreInitialize()
     {
@@ -32,16 +34,19 @@ public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSyst
             CanPurchaseFromCoins = CanPurchaseFromCoins,
             CanPurchaseFromRv = CanPurchaseFromRv,
         };
-        Configs.SystemConfigs.RemoteConfigSystem.Follow(Topic, defaults, Apply);
+        Configs.SystemConfigs.RemoteConfigSystem.Follow(Topic, defaults, OnConfigUpdate, logPrefix: $"{Topic}: ");
     }
 
     public void Initialize() => Array.ForEach(boosters, booster => booster.Initialize(this));
 
-    public BaseBooster GetBooster(BoosterType type) => _byType[type];
+    public BaseBooster GetBooster(BoosterType type) => _boostersDictionary[type];
 
     public BoosterType IsBoosterActive() => _activeBooster?.BoosterType ?? BoosterType.None;
 
     public BaseBooster? CheckForBoostersTutorial() => Array.Find(boosters, booster => booster.CanShowTutorial());
+
+    /// <summary>The first booster that is unlocked and has not been introduced.</summary>
+    public BaseBooster? IsNewBoosterUnlocked() => Array.Find(boosters, booster => booster.CanShowUnlockPopup());
 
     public void CheckForBoosterCTA(int availableSlots)
     {
@@ -51,7 +56,7 @@ public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSyst
 
     public void TryShowBoosterUnlockScreen(Action? callback)
     {
-        if (Array.Find(boosters, booster => booster.CanShowUnlockPopup()) is { } unlocked)
+        if (IsNewBoosterUnlocked() is { } unlocked)
             Configs.SystemConfigs.UISystem.ShowView(Views.BoosterUnlock, new BoosterUnlockViewData(unlocked, callback));
         else
             callback?.Invoke();
@@ -60,6 +65,7 @@ public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSyst
     // Cleared last: the bar stays as it is if it finds that the booster was the freeze.
     public void BoosterApplicationViewClosed()
     {
+        EventManager.DOFireBoostersTutorialCompleted();
         EventManager.DoFireBoosterExecutionCompletedEvent();
         _activeBooster = null;
     }
@@ -76,7 +82,7 @@ public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSyst
     void IBooster.BoosterMovedToExecutionState(BaseBooster booster)
     {
         _activeBooster = booster;
-        Flow.OnBoosterApplyViewOpen();
+        BoosterLevelFlow.OnBoosterApplyViewOpen();
     }
 
     void IBooster.BoosterExecutionComplete(BaseBooster booster)
@@ -86,14 +92,14 @@ public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSyst
             return;
 
         BoosterApplicationViewClosed();
-        Flow.OnBoosterApplyComplete();
+        BoosterLevelFlow.OnBoosterApplyComplete();
     }
 
-    void IBooster.BoosterExecutionDeclined(BaseBooster booster) => Flow.OnBoosterApplyDeclined();
+    void IBooster.BoosterExecutionDeclined(BaseBooster booster) => BoosterLevelFlow.OnBoosterApplyDeclined();
 
-    void IBooster.OpenShop() => Flow.OpenCoinShop(IAPOfferTriggerContext.BoosterClick);
+    void IBooster.OpenShop() => BoosterLevelFlow.OpenCoinShop(IAPOfferTriggerContext.BoosterClick);
 
-    private void Apply(BoostersRemoteData data)
+    private void OnConfigUpdate(BoostersRemoteData data)
     {
         CanPurchaseFromRv = data.CanPurchaseFromRv;
         CanPurchaseFromCoins = data.CanPurchaseFromCoins;

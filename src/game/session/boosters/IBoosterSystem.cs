@@ -13,6 +13,8 @@ public interface IBoosterSystem
 
     BaseBooster GetBooster(BoosterType type);
 
+    BoosterViewConfig GetBoosterViewConfigs(BoosterType type) => GetBooster(type).ViewConfig;
+
     int GetCurrentBoosterAmount(BoosterType type) => GetBooster(type).Inventory;
 
     void AddInInventory(BoosterType type, int amount, GameItemSource boosterSource) =>

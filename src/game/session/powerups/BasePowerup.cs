@@ -1,12 +1,12 @@
 namespace KVKit.Powerups;
 
 /// <summary>One powerup: bought and selected before a level, placed as it starts, and spent when it lands.</summary>
-public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currencySink)
+public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currencySinkType)
 {
     private Action<bool>? _onSelectionChanged;
-    private bool _isSelected;
+    private bool _isBoosterSelected;
     private BasePowerupProductionData? _placement;
-    private Component? _flying;
+    private BasePowerupProductionObject? _flying;
 
     public PowerupTypes PowerupType => powerupType;
     public required string PowerupName { get; init; }
@@ -23,16 +23,24 @@ public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currenc
 
     protected static SystemConfig Systems => Configs.SystemConfigs;
 
-    /// <summary>The streak's twins of the powerups come from no inventory.</summary>
-    protected bool IsFromStreak => powerupType is PowerupTypes.RocketStreakPlane or PowerupTypes.ExtraTimeStreakPlane;
-
-    public void Reset() => _isSelected = false;
+    public void Reset() => _isBoosterSelected = false;
 
     public void AddInventory(GameItemSource powerupSource, int count)
     {
         Systems.UserJourneySystem.PowerUpEarned(powerupSource, PowerupType, count);
-        Inventory.ApplyChange(count);
+        UpdateInventory(count);
     }
+
+    public void DeductInventory(int count)
+    {
+        Systems.UserJourneySystem.PowerUpUsed(PowerupType, count);
+        UpdateInventory(-count);
+        Systems.AnalyticsSystem.LogPowerupUsed(PowerupType.ToString());
+    }
+
+    public bool CanBuyBooster() => Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, Cost);
+
+    public bool CanUseBooster() => IsInInventory || CanBuyBooster();
 
     /// <summary>Selects or deselects it; with none left, sells one and selects that.</summary>
     public void OnPowerupClicked(Action<bool> onSelectionChanged)
@@ -42,22 +50,22 @@ public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currenc
 
         _onSelectionChanged = onSelectionChanged;
         if (IsInInventory)
-            Select(!_isSelected);
+            Select(!_isBoosterSelected);
         else if (Systems.PreLevelPowerupsSystem.IsRVDriven)
-            Systems.UISystem.ShowView(Views.BuyPrelevelPowerupPopup, new BuyPrelevelPowerupsPopupData(this));
+            ShowBuyPrelevelPowerupPopup();
         else
             BuyFromCoins();
     }
 
     public void BuyFromCoins()
     {
-        if (!Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, Cost))
+        if (!CanBuyBooster())
         {
             OpenShop();
             return;
         }
 
-        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, Cost, currencySink);
+        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, Cost, currencySinkType);
         Systems.AnalyticsSystem.LogCoinEconomyEvent(PowerupType.ToString(), "booster", 1, "pre_level_booster", Cost);
         AddInventory(GameItemSource.Coin, 1);
         Select(true);
@@ -72,14 +80,15 @@ public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currenc
     public void OpenShop() =>
         Systems.LevelFlowSystem.LevelGameplayFlow.OpenCoinShop(IAPOfferTriggerContext.PowerUpClick);
 
-    /// <summary>Holds it ready for <see cref="ApplyPowerup"/>.</summary>
+    /// <summary>Holds it ready for <see cref="ApplyIfPlaced"/>.</summary>
     public void PlacePowerupOnBoard(BasePowerupProductionData data) => _placement = data;
 
-    /// <summary>Launches it, if it was placed.</summary>
-    public void ApplyPowerup()
+    public void ApplyPowerup(BasePowerupProductionData data) => _flying = Launch(data);
+
+    public void ApplyIfPlaced()
     {
         if (_placement is { } placement)
-            _flying = Launch(placement);
+            ApplyPowerup(placement);
         _placement = null;
     }
 
@@ -91,29 +100,22 @@ public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currenc
     }
 
     /// <summary>Returns what flies, or null if there is nothing for it to do.</summary>
-    protected abstract Component? Launch(BasePowerupProductionData data);
+    protected abstract BasePowerupProductionObject? Launch(BasePowerupProductionData data);
 
-    protected void Spend()
-    {
-        if (IsFromStreak)
-        {
-            LogUse("streak");
-            return;
-        }
+    /// <summary>Accounts for one that has landed.</summary>
+    protected virtual void Spend() => DeductInventory(1);
 
-        Systems.UserJourneySystem.PowerUpUsed(PowerupType, 1);
-        Inventory.ApplyChange(-1);
-        Systems.AnalyticsSystem.LogPowerupUsed(PowerupType.ToString());
-        if (PowerupType == PowerupTypes.Rocket)
-            LogUse("prelevelboosters");
-    }
-
-    private void LogUse(string origin) =>
+    protected void LogUse(string origin) =>
         Systems.AnalyticsSystem.LogUIInteraction("gameplay", "powerup_use", $"powerup_{PowerupType}", origin);
+
+    private void UpdateInventory(int count) => Inventory.ApplyChange(count);
+
+    private void ShowBuyPrelevelPowerupPopup() =>
+        Systems.UISystem.ShowView(Views.BuyPrelevelPowerupPopup, new BuyPrelevelPowerupsPopupData(this));
 
     private void Select(bool isSelected)
     {
-        _isSelected = isSelected;
+        _isBoosterSelected = isSelected;
         _onSelectionChanged?.Invoke(isSelected);
     }
 }

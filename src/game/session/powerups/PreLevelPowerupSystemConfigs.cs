@@ -34,6 +34,9 @@ public sealed class RocketPowerupConfigs
 
     /// <summary>How far the arc also leans up the screen. From above, an upright one would only show the nose.</summary>
     public required float RocketLaunchReach { get; init; }
+
+    /// <summary>Its size as it leaves its button.</summary>
+    public Vector3 UIBlockPlacementScale { get; init; } = Vector3.One;
     public float RocketRiseDuration { get; init; } = 0.5f;
     public float RocketFallDuration { get; init; } = 0.2f;
 }
@@ -43,6 +46,7 @@ public sealed class ExtraTimePowerupConfigs
 {
     public required float ProductionObjectTravelDuration { get; init; }
     public required float ProductionObjectRotateDuration { get; init; }
+    public PathShape ProductionObjectTravelPathType { get; init; } = PathShape.Bezier;
     public Ease ProductionObjectRotateEasing { get; init; } = Ease.InSine;
     public Ease ProductionObjectTravelEasing { get; init; } = Ease.InQuad;
     public Vector3 ProductionObjectTravelOffset { get; init; } = new(0, 0.7f, 0);

@@ -11,7 +11,9 @@ public sealed class PreLevelPowerupsSystem(params BasePowerup[] powerups) : IMod
 {
     private const string Topic = "PrelevelPowerup_Configs";
 
-    private readonly Dictionary<PowerupTypes, BasePowerup> _byType = powerups.ToDictionary(one => one.PowerupType);
+    private readonly Dictionary<PowerupTypes, BasePowerup> _powerupsDict = powerups.ToDictionary(one =>
+        one.PowerupType
+    );
 
     /// <summary>Whether a powerup that has run out is sold in a popup with a video, rather than for coins at once.</summary>
     public bool IsRVDriven { get; set; }
@@ -23,17 +25,22 @@ public sealed class PreLevelPowerupsSystem(params BasePowerup[] powerups) : IMod
         Configs.SystemConfigs.RemoteConfigSystem.Follow(
             Topic,
             new PrelevelPowerupsRemoteData { IsRVDriven = IsRVDriven },
-            data => IsRVDriven = data.IsRVDriven
+            data => IsRVDriven = data.IsRVDriven,
+            logPrefix: "PRELEVEL POWERUPS PAYLOAD"
         );
 
-    public BasePowerup GetPowerup(PowerupTypes type) => _byType[type];
+    public BasePowerup GetPowerup(PowerupTypes type) => _powerupsDict[type];
 
     public int GetInventory(PowerupTypes type) => GetPowerup(type).Count;
 
     public void AddInventory(PowerupTypes type, int count, GameItemSource powerupSource) =>
         GetPowerup(type).AddInventory(powerupSource, count);
 
-    public void ApplyPlacedPowerups() => Array.ForEach(powerups, powerup => powerup.ApplyPowerup());
+    public void DeductInventory(PowerupTypes type, int count) => GetPowerup(type).DeductInventory(count);
+
+    public void ApplyPowerup(PowerupTypes type, BasePowerupProductionData data) => GetPowerup(type).ApplyPowerup(data);
+
+    public void ApplyPlacedPowerups() => Array.ForEach(powerups, powerup => powerup.ApplyIfPlaced());
 
     /// <summary>Calls back whatever has not landed yet, unspent.</summary>
     public void PutAway() => Array.ForEach(powerups, powerup => powerup.Withdraw());

@@ -1,14 +1,12 @@
 namespace KVKit.Boosters;
 
 /// <summary>The row of booster buttons. It slides away while a booster is aimed.</summary>
-public sealed class BoostersView(UiNode container, params BoosterUseView[] buttons)
+public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUseView[] boosterUseViews)
     : UiComponent,
         IBoosterUseView,
         IBannerState
 {
-    private const float HiddenY = -600;
     private const float ShowDuration = 0.35f;
-    private const float ShowStagger = 0.15f;
     private const float HideDuration = 0.2f;
     private const float HideStagger = 0.1f;
     private const float CTADelay = 0.05f;
@@ -16,10 +14,16 @@ public sealed class BoostersView(UiNode container, params BoosterUseView[] butto
     private const float BannerHeight = 90;
     private const float TabletBannerHeight = 100;
 
-    private readonly Vector2 _restPosition = container.AnchoredPosition;
-    private InGameViewBoosterHandler? _handler;
+    private readonly Vector2 _defaultContainerPosition = boostersContainer.AnchoredPosition;
+    private InGameViewBoosterHandler? _inGameViewBoosterHandler;
     private BoosterType _rewardAnimationBooster;
-    private bool _isHidden;
+    private bool _boostersHide;
+
+    /// <summary>Where a button is when it is out of sight.</summary>
+    public float StartPositionY { get; init; } = -600;
+
+    /// <summary>How long each button waits for the one before it as they slide in.</summary>
+    public float MoveDelay { get; init; } = 0.15f;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static IBoosterSystem Boosters => Systems.BoostersSystem;
@@ -27,10 +31,12 @@ public sealed class BoostersView(UiNode container, params BoosterUseView[] butto
 
     public void Initialize(InGameViewBoosterHandler handler)
     {
-        _handler = handler;
-        Array.ForEach(buttons, button => button.Initialize(this));
+        _inGameViewBoosterHandler = handler;
+        Array.ForEach(boosterUseViews, button => button.Initialize(this));
         Systems.AdSystem.Subscribe(this);
     }
+
+    public void UnSubscribe() => Systems.AdSystem.UnSubscribe(this);
 
     public void RegisterEvents()
     {
@@ -53,45 +59,45 @@ public sealed class BoostersView(UiNode container, params BoosterUseView[] butto
 
     public void Show()
     {
-        _isHidden = false;
+        _boostersHide = false;
         if (IsFreezing)
             return;
 
-        foreach (var (index, button) in buttons.Index())
+        foreach (var (index, button) in boosterUseViews.Index())
         {
-            button.Node.AnchoredPosition = new(0, HiddenY);
-            Slide(button, 0, ShowDuration, ShowDuration + index * ShowStagger, Ease.OutBack);
+            button.Node.AnchoredPosition = new(0, StartPositionY);
+            Slide(button, 0, ShowDuration, ShowDuration + index * MoveDelay, Ease.OutBack);
             button.UpdateState();
         }
     }
 
     public void Hide()
     {
-        if (IsFreezing || _isHidden)
+        if (IsFreezing || _boostersHide)
             return;
 
-        _isHidden = true;
-        foreach (var (index, button) in buttons.Index())
-            Slide(button, HiddenY, HideDuration, index * HideStagger, Ease.InBack);
+        _boostersHide = true;
+        foreach (var (index, button) in boosterUseViews.Index())
+            Slide(button, StartPositionY, HideDuration, index * HideStagger, Ease.InBack);
     }
 
     /// <summary>The boosters that were flying to their button have arrived.</summary>
     public void BoosterAnimationCompleted() => ButtonOf(_rewardAnimationBooster)?.BoosterCollectionComplete();
 
-    public void UseBooster(BoosterUseView button)
+    public void UseBooster(BaseBoosterUseView button)
     {
         // The buttons can still be hit as they slide away, and for a moment after a win.
-        if (_isHidden || !Systems.GameSystem.IsLevelInProgress)
+        if (_boostersHide || !Systems.GameSystem.IsLevelInProgress)
             return;
 
         DeactivateBoosterCTA();
-        button.Use();
+        button.UseClicked();
     }
 
     public void OnShowBooster(float impact)
     {
         if (IsFreezing)
-            _handler?.ApplyFreeze(impact);
+            _inGameViewBoosterHandler?.ApplyFreeze(impact);
         else
             Hide();
     }
@@ -99,16 +105,17 @@ public sealed class BoostersView(UiNode container, params BoosterUseView[] butto
     public void BannerAdStateChanged(bool state)
     {
         var banner = Systems.AdSystem.IsTablet ? TabletBannerHeight : BannerHeight;
-        container.AnchoredPosition = _restPosition + Vector2.UnitY * (state ? banner : 0);
+        boostersContainer.AnchoredPosition = _defaultContainerPosition + Vector2.UnitY * (state ? banner : 0);
     }
 
-    private static void Slide(BoosterUseView button, float y, float duration, float delay, Ease ease)
+    private static void Slide(BaseBoosterUseView button, float y, float duration, float delay, Ease ease)
     {
         button.Node.KillTweens();
         button.Node.TweenAnchoredY(y, duration).WithDelay(delay).WithEase(ease);
     }
 
-    private BoosterUseView? ButtonOf(BoosterType? type) => Array.Find(buttons, button => button.BoosterType == type);
+    private BaseBoosterUseView? ButtonOf(BoosterType? type) =>
+        Array.Find(boosterUseViews, button => button.BoosterType == type);
 
     private void ActivateBoosterCTA(BoosterType type)
     {
@@ -116,30 +123,21 @@ public sealed class BoostersView(UiNode container, params BoosterUseView[] butto
         Tweens.Delay(CTADelay, () => ButtonOf(type)?.ActivateWarning()).Unscaled().WithTarget(this);
     }
 
-    private void DeactivateBoosterCTA() => Array.ForEach(buttons[1..], button => button.DeactivateWarning());
+    private void DeactivateBoosterCTA() => Array.ForEach(boosterUseViews[1..], button => button.DeactivateWarning());
 
     private void ShowRewardAnimation(RewardViewData data) => _rewardAnimationBooster = data.BoosterType;
 
-    private void ShowBoosterTutorial(BoosterType type) => StartRoutine(PointAt(type));
+    private void ShowBoosterTutorial(BoosterType type) => StartRoutine(CheckForTutorial(type));
 
-    private IEnumerator<Wait> PointAt(BoosterType type)
+    private IEnumerator<Wait> CheckForTutorial(BoosterType type)
     {
         yield return Wait.UnscaledSeconds(TutorialDelay);
         // A quick player may have opened a popup or taken a booster by now.
-        while (Systems.LevelSystem.LevelTimer.IsPaused || _isHidden)
+        while (Systems.LevelSystem.LevelTimer.IsPaused || _boostersHide)
             yield return Wait.Frame;
 
         var pending = Boosters.CanShowTutorial(type) ? type : Boosters.CheckForBoostersTutorial()?.BoosterType;
         if (Systems.GameSystem.IsLevelInProgress && ButtonOf(pending) is { } button)
             Systems.UISystem.ShowView(Views.TutorialMaskView, button);
     }
-}
-
-/// <summary>What a booster's button asks of the bar.</summary>
-public interface IBoosterUseView
-{
-    void UseBooster(BoosterUseView button);
-
-    /// <summary>The button's booster is now in hand.</summary>
-    void OnShowBooster(float impact);
 }

@@ -1,32 +1,5 @@
 namespace KVKit.Boosters;
 
-/// <summary>A booster that plays a production, and takes effect when the production says so.</summary>
-public abstract class BaseBooster<TData, TProduction>(
-    BoosterType boosterType,
-    CurrencySink currencySink,
-    Template<TProduction> productionPrefab
-) : BaseBooster(boosterType, currencySink)
-    where TData : BoosterApplicationData
-    where TProduction : BaseBoosterProductionObject<TData>
-{
-    private TProduction? _productionObject;
-
-    public override void ApplyBooster(BoosterApplicationData data)
-    {
-        var target = (TData)data;
-        Use();
-        if (_productionObject is null or { IsDestroyed: true })
-            _productionObject = productionPrefab.Instantiate();
-        _productionObject.PlayBoosterProduction(target, () => TakeEffect(target));
-    }
-
-    protected virtual void TakeEffect(TData data)
-    {
-        Controller.BoosterExecutionComplete(this);
-        data.AppliedCallback?.Invoke();
-    }
-}
-
 /// <summary>Stops the countdown for <see cref="BaseBooster.Impact"/> seconds.</summary>
 public sealed class FreezeTime(Template<FreezeTimeProductionObject> production)
     : BaseBooster<FreezeTimeApplicationData, FreezeTimeProductionObject>(
@@ -51,7 +24,7 @@ public sealed class PickTrain(Template<PickTrainProductionObject> production)
     protected override void TakeEffect(PickTrainApplicationData data)
     {
         data.AppliedCallback?.Invoke();
-        Controller.BoosterExecutionComplete(this);
+        BoosterController.BoosterExecutionComplete(this);
     }
 }
 

@@ -70,7 +70,10 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs)
         PlayButtonImpact();
         IsPaying = true;
         if (Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, offer.Cost))
-            ViewRefs.CurrencyView.UpdateCountOnDeduction(offer.Cost, () => Conclude(offer, offer.OnPaid));
+            ViewRefs.CurrencyView.UpdateCountOnDeduction(
+                offer.Cost,
+                () => AnimateOut(() => Conclude(offer, offer.OnPaid))
+            );
         else
             Conclude(offer, offer.OpenShop);
     }
@@ -88,6 +91,7 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs)
             {
                 LogSystem.Log(LogLevel.Info, $"AD SHOWN || PID: {offer.AdPlacement}");
                 Conclude(offer, offer.OnVideoWatched);
+                PlayButtonImpact();
             }
         );
     }

@@ -25,11 +25,14 @@ public sealed class BoosterExecutionView(BoosterViewRefs refs) : BaseFullScreenV
     private const float DescriptionLag = 0.2f;
     private const float CloseLag = 0.5f;
     private const float NameSlide = 100;
+    private const float NameStartAlpha = 0.25f;
     private const float EndControlX = -100;
 
     private static readonly Vector3 StartControl = new(0, -700, 0);
 
     private readonly Vector2 _namePosition = refs.BoosterName.Node.AnchoredPosition;
+    private readonly Vector2 _descriptionPosition = refs.Description.Node.AnchoredPosition;
+    private readonly Vector2 _descriptionSize = refs.Description.Node.SizeDelta;
     private IBoosterExecutionViewHandler? _handler;
 
     private static IBoosterSystem Boosters => Configs.SystemConfigs.BoostersSystem;
@@ -38,14 +41,13 @@ public sealed class BoosterExecutionView(BoosterViewRefs refs) : BaseFullScreenV
     {
         (var type, var canShowClose, _handler) = ModelAs<BoostersExecutionViewData>(model);
         base.Show(model);
-        var config = Boosters.GetBooster(type).ViewConfig;
+        var config = Boosters.GetBoosterViewConfigs(type);
         ViewRefs.Icon.Sprite = config.BoosterSprite;
-        ViewRefs.BoosterName.Text = config.BoosterName;
-        ViewRefs.Description.Text = config.ShotDirection;
 
         var entrance = Tweens.Sequence().WithTarget(this);
         FlyIcon(entrance, ViewRefs.IconStartPosition[(int)type - 1].LocalPosition, config);
-        RevealTexts(entrance);
+        RevealName(entrance, config);
+        RevealDescription(entrance, config);
         ViewRefs.CloseButton.Node.LocalScale = Vector3.Zero;
         if (canShowClose)
             entrance.Insert(TextsAt + CloseLag, ViewRefs.CloseButton.Node.TweenScale(1, 0.3f).WithEase(Ease.OutBack));
@@ -64,7 +66,7 @@ public sealed class BoosterExecutionView(BoosterViewRefs refs) : BaseFullScreenV
 
     private void FlyIcon(Sequence entrance, Vector3 start, BoosterViewConfig config)
     {
-        var (icon, rest) = (ViewRefs.Icon.Node, ViewRefs.IconRest.LocalPosition);
+        var (icon, rest) = (ViewRefs.Icon.Node, ViewRefs.IconRest.LocalPosition + config.IconPositionDelta);
         var path = Utility.CalculateTrajectoryPoints(start, StartControl, rest, new(EndControlX, rest.Y, 0));
         (icon.LocalPosition, icon.LocalEuler) = (start, Vector3.Zero);
         icon.LocalScale = new Vector3(config.IconScaleFactor - StartShrink);
@@ -83,14 +85,25 @@ public sealed class BoosterExecutionView(BoosterViewRefs refs) : BaseFullScreenV
             .WithLoops(Tween.Forever, LoopMode.Yoyo)
             .WithTarget(this);
 
-    private void RevealTexts(Sequence entrance)
+    private void RevealName(Sequence entrance, BoosterViewConfig config)
     {
-        var (name, description) = (ViewRefs.BoosterName, ViewRefs.Description);
-        name.Node.AnchoredPosition = _namePosition + Vector2.UnitX * NameSlide;
+        var (name, rest) = (ViewRefs.BoosterName, _namePosition + config.NamePositionDelta);
+        name.Text = config.BoosterName;
+        name.Node.Active = false;
+        name.Node.AnchoredPosition = rest + Vector2.UnitX * NameSlide;
         entrance
-            .Insert(TextsAt, name.TweenFade(1, TextFade).From(0).WithEase(Ease.InQuad))
-            .Insert(TextsAt, name.Node.TweenAnchored(_namePosition, TextFade))
-            .Insert(TextsAt + DescriptionLag, description.TweenFade(1, TextFade).From(0).WithEase(Ease.InQuad));
+            .InsertCallback(TextsAt, () => name.Node.Active = true)
+            .Insert(TextsAt, name.TweenFade(1, TextFade).From(NameStartAlpha).WithEase(Ease.InQuad))
+            .Insert(TextsAt, name.Node.TweenAnchored(rest, TextFade));
+    }
+
+    private void RevealDescription(Sequence entrance, BoosterViewConfig config)
+    {
+        var description = ViewRefs.Description;
+        description.Text = config.ShotDirection;
+        description.Node.AnchoredPosition = _descriptionPosition + config.DescriptionPositionDelta;
+        description.Node.SizeDelta = _descriptionSize + config.DescriptionRectSizeDelta;
+        entrance.Insert(TextsAt + DescriptionLag, description.TweenFade(1, TextFade).From(0).WithEase(Ease.InQuad));
     }
 
     private void OnClickClose()

@@ -21,7 +21,7 @@ public sealed class BoosterUnlockView(BoosterUnlockViewRefs refs) : BaseFullScre
         _viewData = ModelAs<BoosterUnlockViewData>(model);
         base.Show(model);
         var config = _viewData.Booster.ViewConfig;
-        ViewRefs.BoosterImage.Sprite = config.BoosterSprite;
+        ViewRefs.BoosterImage.Sprite = config.BoosterUnlockPopupSprite;
         ViewRefs.BoosterName.Text = config.BoosterName;
         ViewRefs.BoosterDescription.Text = config.DetailedDescription;
     }

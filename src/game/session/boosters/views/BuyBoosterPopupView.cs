@@ -18,7 +18,7 @@ public sealed class BuyBoosterPopupView(BuyBoosterPopupViewRefs refs)
         Present(
             new PurchaseOffer
             {
-                Sprite = config.BoosterSprite,
+                Sprite = config.BoosterUnlockPopupSprite,
                 Message = $"GET {config.BoosterName} BOOSTER!",
                 Cost = booster.Cost,
                 AdPlacement = $"booster_{booster.BoosterType}",

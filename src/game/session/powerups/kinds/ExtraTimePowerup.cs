@@ -1,7 +1,7 @@
 namespace KVKit.Powerups;
 
 /// <summary>Flies to the clock, which stands still meanwhile, and adds its seconds.</summary>
-public sealed class ExtraTimePowerup(
+public class ExtraTimePowerup(
     Template<ExtraTimePowerupProductionObject> production,
     int extraTime,
     PowerupTypes type = PowerupTypes.ExtraTime
@@ -9,7 +9,7 @@ public sealed class ExtraTimePowerup(
 {
     private static ILevelTimer Timer => Systems.LevelSystem.LevelTimer;
 
-    protected override Component? Launch(BasePowerupProductionData data)
+    protected override BasePowerupProductionObject? Launch(BasePowerupProductionData data)
     {
         if (Systems.CameraSystem.Camera is not { } camera)
             return null;
@@ -18,7 +18,7 @@ public sealed class ExtraTimePowerup(
         var clock = camera.ScreenRay(clockOnScreen).HitGround(data.StartPosition.Y) ?? data.StartPosition;
         var watch = production.Instantiate();
         Timer.Hold(this);
-        watch.InitializeAndPlayAnimation(data, clock, AddTime);
+        watch.InitializeAndPlayAnimation(data with { EndPosition = clock, Callback = AddTime });
         return watch;
     }
 
@@ -28,4 +28,11 @@ public sealed class ExtraTimePowerup(
         Timer.ExtendTime(extraTime, startTimer: false);
         Timer.Release(this);
     }
+}
+
+/// <summary>Extra time as a gift of the streak's plane, which comes from no inventory.</summary>
+public sealed class ExtraTimeStreakPowerup(Template<ExtraTimePowerupProductionObject> production, int extraTime)
+    : ExtraTimePowerup(production, extraTime, PowerupTypes.ExtraTimeStreakPlane)
+{
+    protected override void Spend() => LogUse("streak");
 }

@@ -1,44 +1,42 @@
 namespace KVKit.Powerups;
 
-/// <summary>A stopwatch that lies face up. It goes when it reaches the clock.</summary>
-public sealed class ExtraTimePowerupProductionObject(ParticleStyle arrival) : Component
+/// <summary>A stopwatch that lies face up.</summary>
+public sealed class ExtraTimePowerupProductionObject(PowerupModel model, ParticleStyle arrival)
+    : BasePowerupProductionObject(model)
 {
+    // The curve takes over before the wind-up has come to rest.
+    private const float TravelAt = 0.1f;
+
     private static readonly Vector3 FullTurn = new(0, 360, 0);
 
-    public void InitializeAndPlayAnimation(BasePowerupProductionData data, Vector3 clock, Action onArrived)
+    protected override Sequence Fly(BasePowerupProductionData data)
     {
         var configs = PreLevelPowerupSystemConfigs.Active.ExtraTimePowerupConfigs;
-        var start = Node.Position = data.StartPosition;
-        var end = clock + configs.ProductionObjectDestinationOffset;
+        var (start, end) = (data.StartPosition, data.EndPosition + configs.ProductionObjectDestinationOffset);
         var windUp =
             start
             + configs.ProductionObjectTravelOffset
             - (end - start).Normalized() * configs.ProductionObjectWindUpDistanceMultiplier;
         var outwards = end.X > start.X ? -1 : 1;
         var aside = start + new Vector3(outwards * configs.ProductionObjectCurveMaxX, 0, -Dice.Range(0.1f, 0.3f));
-        Tweens
+        return Tweens
             .Sequence()
-            .AppendInterval(data.InitialDelay)
             .Append(Node.TweenMove(windUp, configs.ProductionObjectWindUpDuration))
-            .Append(
-                Node.TweenPath([aside, start, end], configs.ProductionObjectTravelDuration, PathShape.Bezier)
+            .Insert(
+                TravelAt,
+                Node.TweenPath(
+                        [aside, start, end],
+                        configs.ProductionObjectTravelDuration,
+                        configs.ProductionObjectTravelPathType
+                    )
                     .WithEase(configs.ProductionObjectTravelEasing)
             )
             .Insert(
-                data.InitialDelay + configs.ProductionObjectInitialRotationDelay,
+                configs.ProductionObjectInitialRotationDelay,
                 Node.TweenRotate(FullTurn, configs.ProductionObjectRotateDuration, Turn.Full)
                     .WithEase(configs.ProductionObjectRotateEasing)
-            )
-            .WithTarget(this)
-            .OnComplete(() => Arrive(onArrived));
+            );
     }
 
-    protected override void OnDisable() => this.KillTweens();
-
-    private void Arrive(Action onArrived)
-    {
-        onArrived();
-        ParticleEmitter.PlayOnce(arrival, Node.Position);
-        this.Discard();
-    }
+    protected override void PlayArrival() => ParticleEmitter.PlayOnce(arrival, Node.Position);
 }

@@ -11,26 +11,41 @@ public interface IRocketTargets
 }
 
 /// <summary>Flies onto a block and lands as a punch. With nothing to hit it stays in the inventory.</summary>
-public sealed class RocketPowerup(
-    Template<RocketPowerupProductionObject> production,
-    PowerupTypes type = PowerupTypes.Rocket
-) : BasePowerup(type, CurrencySink.Rocket)
+public class RocketPowerup(Template<RocketPowerupProductionObject> production, PowerupTypes type = PowerupTypes.Rocket)
+    : BasePowerup(type, CurrencySink.Rocket)
 {
-    protected override Component? Launch(BasePowerupProductionData data)
+    protected override BasePowerupProductionObject? Launch(BasePowerupProductionData data)
     {
         if (Systems.PreLevelPowerupsSystem.RocketTargets?.ClaimRocketTarget() is not { } target)
             return null;
 
         var rocket = production.Instantiate();
         rocket.InitializeAndPlayAnimation(
-            data,
-            target.TileToHitPosition,
-            () =>
+            data with
             {
-                if (target.Strike())
-                    Spend();
+                EndPosition = target.TileToHitPosition,
+                Callback = () => Land(target),
             }
         );
         return rocket;
     }
+
+    protected override void Spend()
+    {
+        base.Spend();
+        LogUse("prelevelboosters");
+    }
+
+    private void Land(BlockHitData target)
+    {
+        if (target.Strike())
+            Spend();
+    }
+}
+
+/// <summary>A rocket as a gift of the streak's plane, which comes from no inventory.</summary>
+public sealed class RocketStreakPowerup(Template<RocketPowerupProductionObject> production)
+    : RocketPowerup(production, PowerupTypes.RocketStreakPlane)
+{
+    protected override void Spend() => LogUse("streak");
 }

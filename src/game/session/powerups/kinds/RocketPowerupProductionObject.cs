@@ -1,39 +1,33 @@
 namespace KVKit.Powerups;
 
-/// <summary>A rocket that points along its forward axis. It goes when it lands.</summary>
-public sealed class RocketPowerupProductionObject(ParticleEmitter exhaust, params ParticleStyle[] explosion) : Component
+/// <summary>A rocket that points along its forward axis.</summary>
+public sealed class RocketPowerupProductionObject(PowerupModel model, params ParticleStyle[] explosionParticles)
+    : BasePowerupProductionObject(model)
 {
-    public void InitializeAndPlayAnimation(BasePowerupProductionData data, Vector3 target, Action onLanded)
+    protected override Sequence Fly(BasePowerupProductionData data)
     {
         var configs = PreLevelPowerupSystemConfigs.Active.RocketPowerupConfigs;
-        var start = data.StartPosition;
-        var control = (start + target) / 2 + new Vector3(0, configs.RocketLaunchHeight, configs.RocketLaunchReach);
+        var (start, end) = (data.StartPosition, data.EndPosition);
+        var control = (start + end) / 2 + new Vector3(0, configs.RocketLaunchHeight, configs.RocketLaunchReach);
 
         void Place(float t)
         {
-            var (early, late) = (Vector3.Lerp(start, control, t), Vector3.Lerp(control, target, t));
+            var (early, late) = (Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t));
             Node.Position = Vector3.Lerp(early, late, t);
             Node.Rotation = Rotations.Looking(late - early);
         }
 
+        Node.LocalScale = configs.UIBlockPlacementScale;
         Place(0);
-        exhaust.Play();
-        Tweens
+        return Tweens
             .Sequence()
-            .AppendInterval(data.InitialDelay)
             .Append(Tweens.Value(0, 0.5f, configs.RocketRiseDuration, Place).WithEase(Ease.Linear))
-            .Append(Tweens.Value(0.5f, 1, configs.RocketFallDuration, Place).WithEase(Ease.Linear))
-            .WithTarget(this)
-            .OnComplete(() => Land(onLanded));
+            .Append(Tweens.Value(0.5f, 1, configs.RocketFallDuration, Place).WithEase(Ease.Linear));
     }
 
-    protected override void OnDisable() => this.KillTweens();
-
-    private void Land(Action onLanded)
+    protected override void PlayArrival()
     {
-        onLanded();
         Configs.SystemConfigs.CameraSystem.ShakeCamera(CameraShakeType.Light);
-        Array.ForEach(explosion, style => ParticleEmitter.PlayOnce(style, Node.Position));
-        this.Discard();
+        Array.ForEach(explosionParticles, style => ParticleEmitter.PlayOnce(style, Node.Position));
     }
 }

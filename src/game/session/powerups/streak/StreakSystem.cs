@@ -13,7 +13,7 @@ public sealed class StreakData : BaseRemoteData
 public readonly record struct StreakViewModel(int StreakIndex, Action OnHidden);
 
 /// <summary>Counts wins in a row, shows them before each level, and warns before they are given up.</summary>
-public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<StreakCarrier> carrierPrefab)
+public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<StreakCarrier> streakCarrierObject)
     : IModule,
         IPreInitializor,
         IStreakProgress
@@ -24,7 +24,7 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     private const string Topic = "Streak_System";
 
     private StreakData _rules = rules;
-    private StreakCarrier? _carrier;
+    private StreakCarrier? _streakCarrier;
 
     /// <summary>From <see cref="NoStreak"/>, through 0 after one win, to 2 after three or more.</summary>
     public int StreakIndex => Math.Clamp(dbStreak.Value, NoStreak, Steps - 1);
@@ -33,10 +33,10 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     public int LastStreakLevel { get; private set; }
 
     public bool IsUnlocked => _rules.IsStreakEnabled && Level.MaxUnlockedLevelForView >= _rules.StreakUnlockLevel;
+    public bool IsOnUnlockingLevel => Level.MaxUnlockedLevelForView == _rules.StreakUnlockLevel;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static ILevelSystem Level => Systems.LevelSystem;
-    private bool IsOnUnlockingLevel => Level.MaxUnlockedLevelForView == _rules.StreakUnlockLevel;
     private bool IsRunning => IsUnlocked && StreakIndex > NoStreak;
 
     public void PreInitialize() =>
@@ -85,14 +85,7 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
             return;
         }
 
-        var model = new StreakViewModel(
-            StreakIndex,
-            OnHidden: () =>
-            {
-                Systems.UISystem.HideView(Views.PrelevelBoosters);
-                callback();
-            }
-        );
+        var model = new StreakViewModel(StreakIndex, OnHidden: () => HidePreLevelBoostersScreen(callback));
         // After the rest of the level's start, so that it opens on top.
         Tweens.Delay(0, () => Systems.UISystem.ShowView(Views.PrelevelBoosters, model)).Unscaled().WithTarget(this);
     }
@@ -105,15 +98,21 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
             return;
         }
 
-        _carrier ??= carrierPrefab.Instantiate(Systems.UISystem.GetView(Views.GameplayView).Node);
-        _carrier.PlayStreakAnimation(StreakIndex, callback);
+        _streakCarrier ??= streakCarrierObject.Instantiate(Systems.UISystem.GetView(Views.GameplayView).Node);
+        _streakCarrier.PlayStreakAnimation(StreakIndex, callback);
     }
 
     /// <summary>Ends whatever it still had to show of this level's start.</summary>
     public void PutAway()
     {
         this.KillTweens();
-        _carrier?.Reset();
+        _streakCarrier?.Reset();
+    }
+
+    private static void HidePreLevelBoostersScreen(Action callback)
+    {
+        Systems.UISystem.HideView(Views.PrelevelBoosters);
+        callback();
     }
 
     private void MoveTo(int index)

@@ -1,27 +1,25 @@
 namespace KVKit.Powerups;
 
-/// <summary>How the popup looks before a level of one difficulty.</summary>
-public sealed record PreLevelDifficultyViewData(Sprite HeaderSprite, Color BgColor, TextOutline HeaderTextMaterial);
-
 /// <summary>Shows the level and the streak, and lets the player pick powerups, start, or go back home.</summary>
-public sealed class PreLevelBoostersView(
-    PreLevelBoostersViewRefs refs,
-    IReadOnlyDictionary<LevelDifficultyType, PreLevelDifficultyViewData> looks
-) : BasePopUpView<PreLevelBoostersViewRefs>(refs), ICurrencyUpdated
+public sealed class PreLevelBoostersView(PreLevelBoostersViewRefs refs, BasePreLevelPopupConfigs preLevelPopupConfigs)
+    : BasePopUpView<PreLevelBoostersViewRefs>(refs),
+        ICurrencyUpdated
 {
-    private StreakViewModel _model;
+    private const float FillPerWin = 0.333f;
+
+    private StreakViewModel _preLevelBoostersData;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static ILevelSystem Level => Systems.LevelSystem;
 
     public override void Show(object? model)
     {
-        _model = ModelAs<StreakViewModel>(model);
+        _preLevelBoostersData = ModelAs<StreakViewModel>(model);
         UpdateView(Level.ActiveLevelData.Difficulty);
         base.Show(model);
         Array.ForEach(ViewRefs.Powerups, button => button.Reset());
         ViewRefs.CurrencyView.Show(null);
-        SetupStreak(_model.StreakIndex + 1);
+        SetupStreak(_preLevelBoostersData.StreakIndex + 1);
         Level.PauseLevel();
     }
 
@@ -30,6 +28,8 @@ public sealed class PreLevelBoostersView(
         base.Hide();
         Level.ResumeLevel();
     }
+
+    public void SetStreakSprite(Sprite sprite) => ViewRefs.StreakImage.Sprite = sprite;
 
     public void OnCurrencyUpdated(CurrencyType currency) => ViewRefs.CurrencyView.UpdateCurrency();
 
@@ -61,13 +61,14 @@ public sealed class PreLevelBoostersView(
     private void StartLevelButtonClicked()
     {
         PlayButtonImpact();
+        // First, since the start queue may run to its end at once and launch them.
         Array.ForEach(ViewRefs.Powerups, button => button.PlaceIfSelected());
-        _model.OnHidden();
+        _preLevelBoostersData.OnHidden();
     }
 
     private void UpdateView(LevelDifficultyType difficulty)
     {
-        var look = looks[difficulty];
+        var look = preLevelPopupConfigs.GetPreLevelDifficultyViewData(difficulty);
         ViewRefs.Overlay?.Color = look.BgColor;
         ViewRefs.HeaderImage.Sprite = look.HeaderSprite;
         ViewRefs.LevelText.Outline = look.HeaderTextMaterial;
@@ -80,7 +81,7 @@ public sealed class PreLevelBoostersView(
 
     private void SetupStreak(int wins)
     {
-        ViewRefs.StreakFillBar.FillAmount = (float)wins / StreakSystem.Steps;
+        ViewRefs.StreakFillBar.FillAmount = wins * FillPerWin;
         foreach (var (step, plane) in ViewRefs.StreakPlanes.Index())
             plane.Active = step == wins;
     }

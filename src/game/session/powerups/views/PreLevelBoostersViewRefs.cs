@@ -12,6 +12,7 @@ public sealed class PreLevelBoostersViewRefs : BasePopUpViewRefs
     public Label PlayButtonLevel;
     public Button CloseButton;
     public Button InfoButton;
+    public Image StreakImage;
     public Image StreakFillBar;
 
     /// <summary>One for no streak, then one for each step.</summary>

@@ -39,12 +39,17 @@ public sealed class PreLevelPowerupUseView(BasePowerup powerup, PreLevelPowerupU
     private void OnSelectButtonClicked()
     {
         ButtonImpact.Play();
+        BoopButton();
+        powerup.OnPowerupClicked(UpdateState);
+    }
+
+    private void BoopButton()
+    {
         refs.Container.KillTweens();
         Tweens
             .Sequence()
             .Append(refs.Container.TweenScale(0.85f, 0.1f))
             .Append(refs.Container.TweenScale(1, 0.2f).WithEase(Ease.OutBack))
             .WithTarget(refs.Container);
-        powerup.OnPowerupClicked(UpdateState);
     }
 }

@@ -5,7 +5,7 @@ public readonly record struct PreLevelProgressionPopupData(LevelReplayData Repla
 
 /// <summary>The replay offer's looks, and its text for each number of stars.</summary>
 public sealed record PreLevelProgressionPopupConfigs(
-    IReadOnlyDictionary<LevelDifficultyType, PreLevelDifficultyViewData> Looks,
+    BasePreLevelPopupConfigs Looks,
     IReadOnlyList<string> StarsDescription
 );
 
@@ -27,7 +27,9 @@ public sealed class PreLevelProgressionPopUp(PreLevelProgressionPopupRefs refs, 
     public override void Show(object? model)
     {
         _viewData = ModelAs<PreLevelProgressionPopupData>(model);
-        UpdateLook(configs.Looks[Systems.LevelSystem.GetLevelDifficulty(_viewData.LevelId)]);
+        UpdateLook(
+            configs.Looks.GetPreLevelDifficultyViewData(Systems.LevelSystem.GetLevelDifficulty(_viewData.LevelId))
+        );
         base.Show(model);
         ViewRefs.LevelText.Text = $"LEVEL {_viewData.LevelId + 1}";
         foreach (var (index, star) in ViewRefs.Stars.Index())
@@ -51,7 +53,7 @@ public sealed class PreLevelProgressionPopUp(PreLevelProgressionPopupRefs refs, 
         ViewRefs.CloseButton.Clicked += CloseButtonClicked;
     }
 
-    private void UpdateLook(PreLevelDifficultyViewData look)
+    private void UpdateLook(BaseBasePreLevelDifficultyViewData look)
     {
         ViewRefs.Overlay?.Color = look.BgColor;
         ViewRefs.HeaderImage.Sprite = look.HeaderSprite;

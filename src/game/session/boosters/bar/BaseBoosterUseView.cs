@@ -1,29 +1,31 @@
 namespace KVKit.Boosters;
 
 /// <summary>A booster's button: locked, with a count, or with a price. It slides within its parent, which stays put.</summary>
-public sealed class BoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : UiComponent, ITutorialMaskView
+public class BaseBoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : UiComponent, ITutorialMaskView
 {
     private static readonly Vector3 SmallBubble = new(0.5f);
 
     private IBoosterUseView? _bar;
 
     public BoosterType BoosterType => booster.BoosterType;
+    public bool IsUnlocked => booster.IsUnlocked;
     public Vector2 TutorialPosition => (Node.Parent ?? Node).Position.XY();
 
-    public void Initialize(IBoosterUseView bar)
+    protected Button UseButton => refs.UseButton;
+
+    public virtual void Initialize(IBoosterUseView bar)
     {
         _bar = bar;
-        refs.UseButton.Clicked += UseClicked;
+        UseButton.Clicked += ApplyBooster;
         EventManager.OnUpdateBoosterInventory += UpdateState;
     }
 
     public void UpdateState()
     {
-        var isUnlocked = booster.IsUnlocked;
-        var isForSale = isUnlocked && !booster.IsInInventory;
+        var isForSale = IsUnlocked && !booster.IsInInventory;
         var takesVideo = Configs.SystemConfigs.BoostersSystem.CanPurchaseFromRv;
-        refs.ButtonPressed.IsLocked = refs.LockedObject.Active = !isUnlocked;
-        refs.InventoryObject.Active = isUnlocked && booster.IsInInventory;
+        refs.ButtonPressed.IsLocked = refs.LockedObject.Active = !IsUnlocked;
+        refs.InventoryObject.Active = IsUnlocked && booster.IsInInventory;
         refs.CostObject.Active = isForSale && !takesVideo;
         refs.CostObjectRVDriven.Active = isForSale && takesVideo;
         refs.UnlockBubbleObject.Active = false;
@@ -33,22 +35,24 @@ public sealed class BoosterUseView(BaseBooster booster, BoosterUseViewRefs refs)
         refs.UnlockLevelBubbleText.Text = $"LEVEL {booster.UnlockingLevel}";
     }
 
-    public void UseClicked() => _bar?.UseBooster(this);
+    /// <summary>Passes a click to the bar, which may answer with <see cref="UseClicked"/>.</summary>
+    public void ApplyBooster() => _bar?.UseBooster(this);
 
-    public void Use()
+    void ITutorialMaskView.UseClicked() => ApplyBooster();
+
+    public void UseClicked()
     {
-        refs.Body.CompleteTweens();
-        refs.Body.PunchScale(new Vector3(0.2f), 0.5f, vibrato: 5, elasticity: 0.5f);
+        PunchBoosterView();
         ButtonImpact.Play();
-        if (booster.IsUnlocked)
-            booster.OnBoosterClick(UpdateState, () => _bar?.OnShowBooster(booster.Impact));
+        if (IsUnlocked)
+            booster.OnBoosterClick(UpdateState, OnShowBooster);
         else
             ShowUnlockBubble();
     }
 
     public void ActivateWarning()
     {
-        if (booster.IsUnlocked)
+        if (IsUnlocked)
             refs.ButtonPressed.Play(BoosterButtonState.CTA);
     }
 
@@ -59,6 +63,18 @@ public sealed class BoosterUseView(BaseBooster booster, BoosterUseViewRefs refs)
         refs.InventoryText.Text = "0";
         refs.InventoryText.Node.TweenScale(1, 0.2f).From(new(0.6f)).WithEase(Ease.OutBack).OnComplete(UpdateState);
         refs.Icon.TweenScale(1.2f, 0.1f).From(Vector3.One).WithLoops(2, LoopMode.Yoyo);
+    }
+
+    private void OnShowBooster()
+    {
+        if (booster.CanUseBooster())
+            _bar?.OnShowBooster(booster.Impact);
+    }
+
+    private void PunchBoosterView()
+    {
+        refs.Body.CompleteTweens();
+        refs.Body.PunchScale(new Vector3(0.2f), 0.5f, vibrato: 5, elasticity: 0.5f);
     }
 
     private void ShowUnlockBubble()

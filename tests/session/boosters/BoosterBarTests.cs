@@ -1,0 +1,90 @@
+using static Tintrove.Tests.TestBoosters;
+
+namespace Tintrove.Tests;
+
+public sealed class BoosterBarTests
+{
+    private static BoostersView BarOf(TestGame game) => game.Find("Boosters").Require<BoostersView>();
+
+    [Fact]
+    public void Only_an_unlocked_button_calls_for_attention_and_three_free_slots_end_it()
+    {
+        using var game = Enter(At(10).KnowingBoosters());
+        bool Calls(BoosterType type) =>
+            game.Find($"{type}Button").Require<Animator>().CurrentClip == nameof(BoosterButtonState.CTA);
+
+        foreach (var type in new[] { BoosterType.PickTrain, BoosterType.Punch })
+        {
+            EventManager.OnActivateBoosterCTA.Fire(type);
+            game.Run(0.1f);
+            Assert.Equal(type == BoosterType.Punch, Calls(type));
+        }
+
+        game.Systems.BoostersSystem.CheckForBoosterCTA(2);
+        Assert.True(Calls(BoosterType.Punch));
+        game.Systems.BoostersSystem.CheckForBoosterCTA(3);
+        Assert.False(Calls(BoosterType.Punch));
+    }
+
+    [Fact]
+    public void Collected_boosters_pop_the_count_of_their_own_button()
+    {
+        using var game = Equipped();
+        EventManager.OnShowBoosterRewardAnimationEvent.Fire(new(BoosterType.Punch, default, null, 1));
+
+        BarOf(game).BoosterAnimationCompleted();
+        Assert.Equal(("0", "3"), (game.Read("PunchButton/Count"), game.Read("PickTrainButton/Count")));
+
+        game.Run(0.3f);
+        Assert.Equal("3", game.Read("PunchButton/Count"));
+    }
+
+    [Fact]
+    public void A_banner_lifts_the_bar_once_however_often_it_is_announced()
+    {
+        using var game = Equipped();
+        var bar = BarOf(game);
+        var rest = bar.Node.AnchoredPosition.Y;
+
+        bar.BannerAdStateChanged(true);
+        bar.BannerAdStateChanged(true);
+        Assert.Equal(rest + 90, bar.Node.AnchoredPosition.Y);
+
+        bar.BannerAdStateChanged(false);
+        Assert.Equal(rest, bar.Node.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void Only_a_punch_button_with_a_lock_icon_locks_when_no_cell_is_left_to_open()
+    {
+        using var game = Equipped();
+        var (refs, padlock) = (new BoosterUseViewRefs { UseButton = new UiNode().Add(new Button()) }, new UiNode());
+        var punch = game.Systems.BoostersSystem.GetBooster(BoosterType.Punch);
+        new PunchBoosterUseView(punch, refs, padlock).Initialize(BarOf(game));
+        Assert.Equal((true, false), (refs.UseButton.Interactable, padlock.Active));
+
+        EventManager.DoFireObstaclesCountUpdatedEvent(0);
+
+        Assert.Equal((false, true), (refs.UseButton.Interactable, padlock.Active));
+        game.ClickBooster(BoosterType.Punch);
+        Assert.Equal(BoosterType.Punch, game.InHand);
+    }
+
+    [Fact]
+    public void The_hand_comes_back_at_each_aim_until_the_booster_has_been_used()
+    {
+        using var game = Enter(At(13).KnowingBoosters().Having("PunchTutorialShown", false));
+        bool AimShowsHand()
+        {
+            game.ClickBooster(BoosterType.Punch);
+            return game.IsShowing("GameplayView/Hand");
+        }
+
+        Assert.True(AimShowsHand());
+        game.CancelBooster();
+        Assert.False(game.IsShowing("GameplayView/Hand"));
+        Assert.True(AimShowsHand());
+        game.Drag((0, 2));
+        Assert.False(AimShowsHand());
+    }
+}
