@@ -17,4 +17,18 @@ public sealed class BootTests
         Assert.Null(Scenes.Find(GameApp.LoadingScene));
         Assert.Equal(60, game.Runtime.TargetFrameRate);
     }
+
+    [Fact]
+    public void The_loading_picture_stays_exactly_until_the_first_level_shows()
+    {
+        using var game = new TestGame(new() { WaitsForLoading = false });
+        game.WaitUntil(() => game.HasLoaded);
+        Assert.Null(Camera.Main);
+
+        game.WaitUntil(() =>
+        {
+            Assert.Equal(Camera.Main is null, game.IsShowing("Afterimage"));
+            return Camera.Main is not null;
+        });
+    }
 }

@@ -29,6 +29,7 @@ public static class GameApp
 
     private static void FillMainScene(Node root)
     {
+        root.AddChild(LoadingLayout.Afterimage());
         ViewsWiring.FillMainScene(root);
         root.AddChild(new Node("Application")).Add(new ApplicationController(Configs.SystemConfigs));
     }
