@@ -193,6 +193,18 @@ public sealed class WidgetBehaviourTests : IDisposable
         Assert.Equal(direction, _game.FindAll("FocusButton/Arrow").Sum(node => node.LocalScale.Y));
     }
 
+    [Theory]
+    [InlineData(7, new[] { 0f })]
+    [InlineData(8, new[] { -50f, 50 })]
+    [InlineData(9, new[] { -100f, 0, 100 })]
+    public void A_grid_centres_its_last_row(int cells, float[] lastRow)
+    {
+        var grid = Box([.. Enumerable.Range(0, cells).Select(_ => Box().Size(100))]).Size(300).At(0, 0);
+        TestView.Open(_game, grid.Add(new SmartGridLayoutGroup(columns: 3)));
+
+        Assert.Equal(lastRow, grid.Children.Skip(6).Select(cell => cell.Position.X));
+    }
+
     private sealed record FocusedList(int IndexToFocus, int TotalCells = 20) : IScrollRect
     {
         public void OnScrollComplete() { }
