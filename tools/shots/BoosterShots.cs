@@ -10,7 +10,8 @@ internal sealed class BoosterShots : IShotSeries
     public IEnumerable<Shot> Shots =>
         [
             new("boosters-unlock", Unlock),
-            new("boosters-teach", Teach),
+            new("boosters-teach-hammer", studio => Teach(studio, BoosterType.Punch, 9)),
+            new("boosters-teach-fetch", studio => Teach(studio, BoosterType.PickTrain, 12)),
             new("boosters-use", Use),
             new("boosters-buy", Buy),
             new("boosters-magnet", Magnet),
@@ -30,11 +31,14 @@ internal sealed class BoosterShots : IShotSeries
         Snap(studio, 0.7f, "frozen");
     }
 
-    private static void Teach(Studio studio)
+    // On the shipped level that introduces the booster, since the hand's place is authored for that board.
+    private static void Teach(Studio studio, BoosterType booster, int level)
     {
-        var options = new HeadlessOptions().AtLevel(13).KnowingBoosters();
-        options.Saved["PunchTutorialShown"] = false;
-        Start(studio, options).ClickBooster(BoosterType.Punch);
+        var options = new HeadlessOptions { Profile = Profile.NoMeta }.AtLevel(level).KnowingBoosters();
+        options.Saved[$"{booster}TutorialShown"] = false;
+        var game = studio.Launch(options);
+        game.EnterLevel();
+        game.ClickBooster(booster);
         Snap(studio, 1.2f, "hand");
     }
 

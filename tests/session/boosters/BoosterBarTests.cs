@@ -87,4 +87,20 @@ public sealed class BoosterBarTests
         game.Drag((0, 2));
         Assert.False(AimShowsHand());
     }
+
+    [Theory]
+    [InlineData(BoosterType.Punch, 9)]
+    [InlineData(BoosterType.PickTrain, 12)]
+    public void The_hand_points_at_a_target_on_the_shipped_level_that_teaches_it(BoosterType booster, int level)
+    {
+        using var game = new TestGame(
+            new HeadlessOptions().AtLevel(level).KnowingBoosters().Having($"{booster}TutorialShown", false)
+        );
+        game.EnterLevel();
+        game.ClickBooster(booster);
+
+        game.Tap(Ui.ToScreen(game.Find("GameplayView/Hand").Position));
+
+        Assert.Equal(2, game.Owned(booster));
+    }
 }

@@ -9,8 +9,9 @@ public static class GameplayLayout
     {
         var refs = new GameplayViewRefs
         {
-            HandTutorialPositionForPunch = new(0, 60),
-            HandTutorialPositionForMagnet = new(0, -60),
+            // Over a marked wall and a marked dog, on the levels that introduce the hammer and the fetch.
+            HandTutorialPositionForPunch = new(-374, -40),
+            HandTutorialPositionForMagnet = new(0, -376),
         };
         return Hud(
                 refs,
