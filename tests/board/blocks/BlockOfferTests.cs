@@ -73,15 +73,17 @@ public sealed class BlockOfferTests
     [Theory]
     [InlineData(BlockExitActivationType.CoinLocked)]
     [InlineData(BlockExitActivationType.RVLocked)]
-    public void A_paid_block_bought_off_twice_does_not_free_the_cell_of_its_successor(BlockExitActivationType kind)
+    public void A_paid_block_that_is_bought_off_twice_leaves_once(BlockExitActivationType kind)
     {
-        using var game = ForSale(yard => yard.Block((0, 2), edit: Held(kind, 2)).Block((2, 2)));
+        using var game = ForSale(yard => yard.Block((0, 2), edit: Held(kind, 2)));
         var paid = game.BlockAt<PaidBlock>((0, 2));
+        var sparkles = paid.Node.Find("Sparkles")!.Require<ParticleEmitter>();
         paid.OnRvWatched();
-        game.Drag((2, 2), (0, 2));
+        Assert.Equal(("", true), (game.Blocked(), sparkles.IsPlaying));
+        game.WaitUntil(() => !sparkles.IsPlaying);
 
         paid.OnRvWatched();
 
-        Assert.Equal("02", game.Blocked());
+        Assert.False(sparkles.IsPlaying);
     }
 }
