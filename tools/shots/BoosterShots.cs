@@ -34,7 +34,9 @@ internal sealed class BoosterShots : IShotSeries
     // On the shipped level that introduces the booster, since the hand's place is authored for that board.
     private static void Teach(Studio studio, BoosterType booster, int level)
     {
-        var options = new HeadlessOptions { Profile = Profile.NoMeta }.AtLevel(level).KnowingBoosters();
+        var options = new HeadlessOptions { Profile = Profile.NoMeta }
+            .AtLevel(level)
+            .KnowingBoosters();
         options.Saved[$"{booster}TutorialShown"] = false;
         var game = studio.Launch(options);
         game.EnterLevel();
