@@ -13,6 +13,7 @@ internal static class Program
         root.Add(ShotsCommand.Create());
         root.Add(RehearseCommand.Create());
         root.Add(BenchCommand.Create());
+        root.Add(MonkeyCommand.Create());
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

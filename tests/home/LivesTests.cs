@@ -39,6 +39,17 @@ public sealed class LivesTests
         Assert.Equal(("5", "Full"), (game.Read("Lives/Count"), game.Read("Lives/Time")));
     }
 
+    [Fact]
+    public void AClockSetBackDelaysTheNextLifeByOneIntervalAtMost()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(0));
+
+        Pass(game, minutes: -100_000);
+        Pass(game, minutes: 30);
+
+        Assert.Equal("1", game.Read("Lives/Count"));
+    }
+
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.NoMeta)]

@@ -30,7 +30,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ThePolicyOpensInTheBrowserAndTheUnbuiltButtonsOnlyLog()
+    public void TheLinksOpenInTheBrowserAndRestoreAnswers()
     {
         using var game = TestHome.Start();
         game.Click("SettingsButton");
@@ -39,8 +39,8 @@ public sealed class SettingsTests
         game.Click("SupportButton");
         game.Click("RestorePurchaseButton");
 
-        Assert.StartsWith("https://example.com/", Assert.Single(game.Device.OpenedUrls));
-        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(["privacy", "support"], game.Device.OpenedUrls.Select(Path.GetFileName));
+        Assert.Contains("No purchases to restore", game.Texts());
     }
 
     [Fact]

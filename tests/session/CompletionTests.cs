@@ -31,15 +31,34 @@ public sealed class CompletionTests
         );
     }
 
-    [Fact]
-    public void Quitting_before_the_coins_land_loses_none()
+    [Theory]
+    [InlineData(Profile.Saga, 0)]
+    [InlineData(Profile.Worlds, 0)]
+    [InlineData(Profile.Worlds, 2)]
+    [InlineData(Profile.Worlds, 8)]
+    public void A_crash_at_any_moment_after_a_win_leaves_its_rewards_paid_once(Profile profile, float secondsAfter)
     {
-        using var game = Start(Profile.Worlds, Level(coins: 7));
-        game.Win();
+        using var game = Start(profile, Level(coins: 7));
+        game.Drag((2, 0), (3, 0), (3, 1));
+        game.Run(secondsAfter);
 
-        game.QuitAndRelaunch();
+        game.KillAndRelaunch();
 
-        Assert.Equal(StartingCoins + 7, game.Coins);
+        Assert.Equal((StartingCoins + 7, profile == Profile.Worlds ? 1 : 0), (game.Coins, game.Bricks));
+    }
+
+    [Theory]
+    [InlineData("WarningCloseButton", 7)]
+    [InlineData("ReplayButton", 0)]
+    public void After_a_replay_offer_a_crash_leaves_only_what_was_chosen(string choice, int coins)
+    {
+        using var game = Start(Profile.Saga, Level(coins: 7));
+        game.Win(secondsLeft: 10);
+        game.Click(choice);
+
+        game.KillAndRelaunch();
+
+        Assert.Equal(StartingCoins + coins, game.Coins);
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void The_shop_that_the_coin_counter_opens_holds_the_clock()
+    {
+        using var game = Start(Profile.Worlds, Level());
+        game.TouchTheDog();
+
+        game.Click("MarketButton");
+        Assert.False(game.ClockRuns());
+
+        game.Click("Shop/CloseButton");
+        Assert.True(game.ClockRuns());
+    }
+
+    [Fact]
     public void Freezes_stack_and_hold_the_clock()
     {
         using var game = Start(Profile.Worlds, Level());

@@ -198,9 +198,9 @@ public sealed class StarTests
     [InlineData(new[] { 1, 1, 1, 1, 2, 3, 3, 1, 1, 1 }, 3)]
     public void At_a_shut_gate_the_nearest_level_that_lacks_stars_follows_the_higher_first(int[] stars, int expected)
     {
-        var options = Options(Profile.Saga, new([Level()], [])).KnowingBoosters().WithStars(0, stars);
+        const string Gates = """ "SagaMeta_System": {"GatesData": [{"Level": 10, "Stars": 30}, {"Level": 20}]} """;
+        var options = Options(Profile.Saga, new([Level()], []), topics: Gates).KnowingBoosters().WithStars(0, stars);
         options.Saved["CurrentLevel"] = 9;
-        options.Saved["TotalStars"] = 0;
         using var game = new TestGame(options);
         game.Level.LoadCustomLevel(new(IsCustomLevel: true, LevelId: 4, Context: CustomLevelContext.MainMenu));
         game.Systems.GameSystem.LoadGame();

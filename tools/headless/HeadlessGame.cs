@@ -9,6 +9,7 @@ public class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
+    private const float LongFrameTime = 0.1f;
     private const float DefaultPatience = 20;
 
     // A scene is built in one frame and activated in the next; the game scene follows the main scene.
@@ -58,6 +59,9 @@ public class HeadlessGame : IDisposable
     }
 
     public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Lets time go by in the longest frames that the engine takes, which is quicker to run.</summary>
+    public void Idle(float seconds) => Step(Maths.RoundToInt(seconds / LongFrameTime), LongFrameTime);
 
     /// <summary>Steps until the condition holds, and says whether it did within so many seconds of game time.</summary>
     public bool TryWaitUntil(Func<bool> condition, float seconds = DefaultPatience)

@@ -16,7 +16,7 @@ public static class WidgetActions
             game.WaitUntil(() => game.IsShowing(view), seconds, $"the view {view}");
 
         /// <summary>Every active node at a path, in the order of the scene tree.</summary>
-        public List<Node> FindAll(string path) => [.. ActiveNodes().Where(node => Matches(node, path.Split('/')))];
+        public List<Node> FindAll(string path) => [.. ActiveNodes().Where(node => node.IsAt(path))];
 
         public bool IsShowing(string path) => game.FindAll(path).Count > 0;
 
@@ -50,12 +50,16 @@ public static class WidgetActions
             game.Tap(lastSeen ?? throw game.Failure($"\"{path}\" can't be clicked: {game.WhatIsInTheWay(path)}."));
         }
 
-        private UiNode? Reachable(string path) =>
-            game.FindAll(path)
-                .OfType<UiNode>()
-                .LastOrDefault(node =>
-                    Ui.Window.Contains(node.WorldRect.Center) && Ui.HitTest(node.ScreenCenter())?.IsWithin(node) == true
-                );
+        /// <summary>Everything that answers a press and that one would reach just now.</summary>
+        public List<UiNode> ReachableWidgets() =>
+            [
+                .. ActiveNodes()
+                    .OfType<UiNode>()
+                    .Where(node => node.Components.Any(part => part is IClickHandler or IPointerDownHandler))
+                    .Where(IsReachable),
+            ];
+
+        private UiNode? Reachable(string path) => game.FindAll(path).OfType<UiNode>().LastOrDefault(IsReachable);
 
         private string WhatIsInTheWay(string path) =>
             game.FindAll(path).OfType<UiNode>().LastOrDefault() switch
@@ -67,8 +71,29 @@ public static class WidgetActions
             };
     }
 
-    private static IEnumerable<Node> ActiveNodes() =>
-        Scenes.All.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(node => node.ActiveInScene);
+    public static bool IsAt(this Node node, string path) =>
+        path.EndsWith(node.Name, StringComparison.Ordinal) && Matches(node, path.Split('/'));
+
+    private static bool IsReachable(UiNode node) =>
+        Ui.Window.Contains(node.WorldRect.Center) && Ui.HitTest(node.ScreenCenter())?.IsWithin(node) == true;
+
+    private static List<Node> ActiveNodes()
+    {
+        List<Node> nodes = [];
+        foreach (var scene in Scenes.All)
+            Collect(scene.Root);
+        return nodes;
+
+        void Collect(Node node)
+        {
+            if (!node.ActiveInScene)
+                return;
+
+            nodes.Add(node);
+            foreach (var child in node.Children)
+                Collect(child);
+        }
+    }
 
     private static IEnumerable<string> TextsIn(IEnumerable<Node> nodes) =>
         nodes

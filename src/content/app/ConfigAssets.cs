@@ -8,7 +8,7 @@ internal static class ConfigAssets
         Add(nameof(Configs.AppConfigs), () => new AppConfig { AppTargetFrameRate = 60, AppLoadingTimeOut = 5 });
         Add(nameof(Configs.GameConfigs), Game);
         Add(nameof(Configs.ViewConfigs), ViewsWiring.Config);
-        Add(nameof(Configs.SystemConfigs), () => Systems(profile, services, new(new DBInt("MetaCurrency"))));
+        Add(nameof(Configs.SystemConfigs), () => Systems(profile, services, new(DBInt.Count("MetaCurrency"))));
         Add(nameof(Configs.RemoteAppConfigs), () => new RemoteAppConfig());
         Add(nameof(Configs.OptimizationConfigs), KitWiring.Tiers);
     }

@@ -26,7 +26,12 @@ public static class HomeWiring
             }
         );
 
-    public static GameSettingsSystem Settings() => new() { PrivacyPolicyURL = "https://example.com/tintrove/privacy" };
+    public static GameSettingsSystem Settings() =>
+        new()
+        {
+            PrivacyPolicyURL = "https://example.com/tintrove/privacy",
+            SupportURL = "https://example.com/tintrove/support",
+        };
 
     public static ForceUpdateSystem ForceUpdate() =>
         new(new() { UrlAndroid = "https://example.com/tintrove/download", MinBuildVersionAndroid = "0.0.0" });
@@ -39,8 +44,8 @@ public static class HomeWiring
         const int FirstLives = 5;
         var data = new LivesData
         {
-            MaxLivesCount = new("MaxLives", FirstLives),
-            LivesCount = new("Lives", FirstLives),
+            MaxLivesCount = DBInt.Count("MaxLives", FirstLives),
+            LivesCount = DBInt.Count("Lives", FirstLives),
             LiveResetTime = new("NextLifeTime"),
             InfiniteLivesEndTime = new("InfiniteLivesEndTime"),
             IsInfiniteLivesActive = new("InfiniteLives"),
@@ -52,8 +57,8 @@ public static class HomeWiring
         new(new NotificationSchedulingSystem(services.Notifications, [Reminders.Channel], Reminders.All))
         {
             PermissionRequestLevels = [5, 10],
-            GameNotificationRequestCount = new("NotificationRequests"),
-            GamePlayedCount = new("Launches"),
+            GameNotificationRequestCount = DBInt.Count("NotificationRequests"),
+            GamePlayedCount = DBInt.Count("Launches"),
             InGameNotificationStatus = new("NotificationsAllowed"),
             IsLocalNotificationEnabled = new("LocalNotificationsAllowed"),
             CanScheduleNotifications = new("NotificationsOn"),

@@ -23,7 +23,7 @@ public static class ViewsWiring
         new() { PopUpViewConfigs = new PopUpViewConfigs { BasePopupOverlayFade = Theme.Dim.A } };
 
     public static CurrencySystem Currencies(MetaCurrency metaCurrency) =>
-        new(new CoinSystem(new DBInt("Coins", StartingCoins)), metaCurrency, new CashSystem(new DBInt("Cash")));
+        new(new CoinSystem(DBInt.Count("Coins", StartingCoins)), metaCurrency, new CashSystem(DBInt.Count("Cash")));
 
     public static WarningSystem Warnings() =>
         new(

@@ -16,7 +16,7 @@ public static class SessionWiring
     public static ILevelSystem Levels(Profile profile, HostServices services)
     {
         var catalogue = services.Levels ?? ShippedLevels.Catalogue();
-        var (preDefined, current) = (new DBInt("PreDefinedLevel"), new DBInt("CurrentLevel"));
+        var (preDefined, current) = (DBInt.Count("PreDefinedLevel"), DBInt.Count("CurrentLevel"));
         return new LevelSystem(
             profile == Profile.Saga
                 ? StarMode(new(catalogue) { DbPreDefinedLevel = preDefined, DbCurrentLevel = current })
@@ -88,7 +88,7 @@ public static class SessionWiring
         return new(WithCommonRules(rules), catalogue)
         {
             StarCheckPointsPercentage = [50, 75, 100],
-            DbTotalStars = new("TotalStars"),
+            DbTotalStars = DBInt.Count("TotalStars"),
             Progression = new(new DBString("StarsInLevelProgress")),
             Views = SessionViews.ForStars,
         };

@@ -77,7 +77,7 @@ public sealed class DamagedLevelTests
             {
                 JArray => new JArray(),
                 JValue { Value: bool flag } => !flag,
-                _ => random.Next(9),
+                _ => random.Next(4) > 0 ? random.Next(9) : random.GetItems([-1, int.MinValue, int.MaxValue], 1)[0],
             };
             damage.Add($"{token.Path} = {value}");
             token.Replace(value);

@@ -99,6 +99,10 @@ public sealed class LevelFileTests
         tall.BoardGenerationData.TilesData.Tiles.Add(tall.BoardGenerationData.TilesData.Tiles[0]);
 
         Assert.All(["", "[]", "null", "{}", text[..^9], text + "}", """{"LevelTime":[]}"""], bad => Refusal(bad));
+        Assert.All(
+            ["{'RewardData':{'RewardAmount':-5}}", "{'SecondaryRewardData':{'RewardAmount':1e30}}"],
+            bad => Assert.Contains("RewardAmount", Refusal(bad))
+        );
         Assert.Contains("1 x 21", Refusal(LevelFile.Write(tall)));
     }
 

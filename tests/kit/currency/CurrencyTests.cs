@@ -24,7 +24,7 @@ public sealed class CurrencyTests : IDisposable, ICurrencyUpdated
         _game.QuitAndRelaunch();
 
         Assert.Equal([(CurrencyType.Coin, -20), (CurrencyType.Cash, 4)], _heard);
-        Assert.Equal((-20, 4), (Currencies.GetCurrency(CurrencyType.Coin), Currencies.GetCurrency(CurrencyType.Cash)));
+        Assert.Equal((-20, 4), (_game.Preferences.GetInt("Coins"), Currencies.GetCurrency(CurrencyType.Cash)));
     }
 
     [Fact]

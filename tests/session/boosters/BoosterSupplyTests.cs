@@ -39,6 +39,8 @@ public sealed class BoosterSupplyTests
         Assert.Equal((true, false), (game.Timer.TimePassed > 0, game.ClockRuns()));
         Assert.False(game.CanClick("PauseButton"));
 
+        Screen.Resize(420, 1000);
+        game.Step();
         game.Tap(((UiNode)game.Find($"{booster}Button")).ScreenCenter());
         Assert.Equal((false, false), (game.IsShowing(Views.TutorialMaskView), game.ClockRuns()));
         if (booster != BoosterType.TimeFreeze)

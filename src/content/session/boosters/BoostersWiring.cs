@@ -60,7 +60,7 @@ public static class BoostersWiring
 
     private static BoosterSave SaveOf(BoosterType type) =>
         new(
-            new DBInt($"{type}Count", StartingCount),
+            DBInt.Count($"{type}Count", StartingCount),
             new DBBool($"{type}TutorialShown"),
             new DBBool($"{type}UnlockShown")
         );

@@ -18,7 +18,7 @@ public static class PowerupsWiring
             {
                 PowerupName = "ROCKET",
                 PowerupSprite = Icons.Rocket,
-                Inventory = new DBInt("RocketCount", StartingCount),
+                Inventory = DBInt.Count("RocketCount", StartingCount),
                 UnlockLevel = 18,
                 Cost = 60,
             },
@@ -26,7 +26,7 @@ public static class PowerupsWiring
             {
                 PowerupName = "EXTRA TIME",
                 PowerupSprite = Icons.ExtraTime,
-                Inventory = new DBInt("ExtraTimeCount", StartingCount),
+                Inventory = DBInt.Count("ExtraTimeCount", StartingCount),
                 UnlockLevel = 14,
                 Cost = 60,
             }

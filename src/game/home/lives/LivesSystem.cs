@@ -66,6 +66,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         if (IsBypassed)
             return;
         EndInfiniteLivesIfOver();
+        // The clock was set back, and the player shouldn't wait for it to catch up.
+        if (ResetTime > Now + CurrentInterval)
+            ForceResetLivesTime();
         if (Now < ResetTime)
             return;
         AwardLives();

@@ -3,16 +3,28 @@ namespace KVKit.Currency;
 /// <summary>The total of one currency, saved at every change. It has no floor: callers check before they spend.</summary>
 public class BaseCurrencySystem(CurrencyType currency, DBInt currencyDB)
 {
+    private int _promised;
+
     public CurrencyType CurrencyType => currency;
     public int TotalAmount { get; private set; }
 
     public void LoadState() => TotalAmount = currencyDB.Value;
 
-    public void SaveState() => currencyDB.SetValue(TotalAmount);
+    public void SaveState() => currencyDB.SetValue(TotalAmount + _promised);
 
     public bool HaveSufficientCurrency(int minAmount) => TotalAmount >= minAmount;
 
-    public virtual void Add(int value, GameItemSource currencySource) => Change(value);
+    public void Promise(int value)
+    {
+        _promised += value;
+        SaveState();
+    }
+
+    public virtual void Add(int value, GameItemSource currencySource)
+    {
+        _promised -= Math.Min(value, _promised);
+        Change(value);
+    }
 
     public virtual void Deduct(int value, CurrencySink currencySink) => Change(-value);
 

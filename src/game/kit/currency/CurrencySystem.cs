@@ -17,6 +17,8 @@ public sealed class CurrencySystem(params BaseCurrencySystem[] currencies) : ICu
 
     public int GetCurrency(CurrencyType currency) => _currencyDict[currency].TotalAmount;
 
+    public void PromiseCurrency(CurrencyType currency, int amount) => _currencyDict[currency].Promise(amount);
+
     public void AddCurrency(CurrencyType currency, int amountToAdd, GameItemSource currencySource)
     {
         _currencyDict[currency].Add(amountToAdd, currencySource);

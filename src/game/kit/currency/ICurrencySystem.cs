@@ -7,6 +7,9 @@ public interface ICurrencySystem
 
     int GetCurrency(CurrencyType currency);
 
+    /// <summary>Saves an amount that will be added once an animation has played, so that a crash can't lose it.</summary>
+    void PromiseCurrency(CurrencyType currency, int amount);
+
     void AddCurrency(CurrencyType currency, int amountToAdd, GameItemSource currencySource);
 
     /// <summary>Goes below zero if asked to; check <see cref="HaveSufficientCurrency"/> first.</summary>

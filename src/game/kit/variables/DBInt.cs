@@ -3,6 +3,9 @@ namespace KVKit.Variables;
 /// <summary>A whole number that loads when it is made and saves on every change.</summary>
 public sealed class DBInt : Int, IDBVariable
 {
+    /// <summary>Far beyond what play can reach, and low enough that sums with it don't overflow.</summary>
+    public const int LargestCount = 1_000_000_000;
+
     private readonly DBCollection _collection;
 
     public DBInt(
@@ -18,6 +21,17 @@ public sealed class DBInt : Int, IDBVariable
     }
 
     public string Key { get; private set; }
+
+    /// <summary>A number of things. A saved one that is negative or absurd is logged, and read as the nearest sound one.</summary>
+    public static DBInt Count(string key, int defaultValue = 0)
+    {
+        var count = new DBInt(key, defaultValue);
+        var sound = Math.Clamp(count.Value, 0, LargestCount);
+        if (sound != count.Value)
+            Logger.Warning($"The saved \"{key}\" can't be {count.Value}, and is read as {sound}.");
+        count.Value = sound;
+        return count;
+    }
 
     /// <summary>Keeps the value; <see cref="Refresh"/> reads what the new key holds.</summary>
     public void SetKey(string key) => Key = key;

@@ -8,6 +8,16 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     /// <summary>Whether Next leads to the home screen this time.</summary>
     public bool CanForceTakeHome { get; private set; }
 
+    public int CoinsWon => (int)Systems.LevelSystem.LastLevelData.RewardData.RewardAmount;
+
+    public int MetaCurrencyWon =>
+        Systems.LevelSystem.ActiveLevelInfo.IsEligibleForMetaCurrency
+            ? (int)Systems.LevelSystem.LastLevelData.SecondaryRewardData.RewardAmount
+            : 0;
+
+    /// <summary>Whether a replay is offered first, which the player can take in place of the rewards.</summary>
+    public virtual bool CanReplay => false;
+
     /// <summary>What the level that started last is worth to the live-ops events.</summary>
     public int ProgressBasedOnDifficulty => configs.GetProgress(Systems.LevelSystem.LastLevelInfo.Difficulty);
 
@@ -15,9 +25,20 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
     public void PreInitiateFlow() => Systems.LiveOpsSystem.UpdateProgressAtRisk(ProgressBasedOnDifficulty);
 
-    public virtual void InitiateFlow() =>
+    public virtual void InitiateFlow()
+    {
         CanForceTakeHome =
             Systems.LevelSystem.IsForceTakeHomeLevel() || Systems.LiveOpsSystem.CanShowLiveOpsProgressOnLevelComplete();
+        if (!CanReplay && !Systems.EditorLevelSystem.IsEditorLevel)
+            PromiseRewards();
+    }
+
+    /// <summary>From here on the win's rewards are safe, however long the screen takes to pay them.</summary>
+    public void PromiseRewards()
+    {
+        Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, CoinsWon);
+        Systems.CurrencySystem.PromiseCurrency(CurrencyType.MetaCurrency, MetaCurrencyWon);
+    }
 
     public virtual void NextClicked()
     {

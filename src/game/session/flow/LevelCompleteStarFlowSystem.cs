@@ -4,7 +4,7 @@ namespace KVKit.LevelFlows;
 public sealed class LevelCompleteStarFlowSystem(LevelCompleteFlowConfigs configs) : BaseLevelCompleteFlowSystem(configs)
 {
     public bool Achieved3Stars => Mode.LastLevelInfo.LevelStars == StarTimerLevelSystem.StarsCount;
-    public bool CanReplay => !Achieved3Stars && Mode.Rules.LevelCompleteReplayData.CanReplay;
+    public override bool CanReplay => !Achieved3Stars && Mode.Rules.LevelCompleteReplayData.CanReplay;
     public bool IsWarningAvailable => Systems.WarningSystem.CanShowWarnings && Mode.Rules.CanShowWarningOnLevelComplete;
 
     private static StarTimerLevelSystem Mode => StarTimerLevelSystem.Current;

@@ -20,6 +20,7 @@ public sealed class GameSystem : IGameSystem
         Views.TutorialMaskView,
         Views.BuyBoosterPopup,
         Views.FreezeTimeView,
+        Views.Shop,
     ];
 
     private readonly List<IModule> _modules = [];

@@ -14,13 +14,18 @@ public sealed class MarketView(MarketViewRefs refs) : BasePopUpView<MarketViewRe
         if (model is MarketViewModel opening)
             _model = opening;
         if (!_model.IsOpenFromMainMenu)
+        {
             Configs.SystemConfigs.AnalyticsSystem.ShopEntered(ViewType.ToString());
+            // Any coin counter opens it, the one over a running level too.
+            Configs.SystemConfigs.LevelSystem.LevelTimer.Hold(this);
+        }
         base.Show(model);
     }
 
     public override void Hide()
     {
         base.Hide();
+        Configs.SystemConfigs.LevelSystem.LevelTimer.Release(this);
         var onHidden = _model.OnHiddenCallback;
         _model = _model with { OnHiddenCallback = null };
         onHidden?.Invoke();

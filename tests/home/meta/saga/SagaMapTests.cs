@@ -77,6 +77,18 @@ public sealed class SagaMapTests
     }
 
     [Fact]
+    public void APaidReplayCannotBeBackedOutOfAtThePowerups()
+    {
+        using var game = AtHome(Options(saga: "").WithStars(10, 3, 3, 3, 3, 3, 3, 1));
+        game.Click("Level17/Button");
+        game.Click("ReplayOnCoinsButton");
+
+        game.WaitUntil(() => game.CanClick("PrelevelBoosters/StartButton"));
+
+        Assert.False(game.IsShowing("PrelevelBoosters/CloseButton"));
+    }
+
+    [Fact]
     public void AReplayWithoutAPriceStartsAtOnceAndALockedLevelNever()
     {
         using var game = AtHome(MidZone(rules: """ "LevelStartReplayData": {"CanReplay": false} """));

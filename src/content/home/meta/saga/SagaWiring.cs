@@ -27,7 +27,7 @@ public static class SagaWiring
             MetaContainerPrefab = SagaMapLayout.Gated,
             LevelsToShowAhead = 6,
             DbCanPlayGateFtue = new("CanPlayGateFtue", true),
-            DbCurrentGateId = new("CurrentGateId"),
+            DbCurrentGateId = DBInt.Count("CurrentGateId"),
         };
 
     public static BasicSagaMetaSystem Basic() =>

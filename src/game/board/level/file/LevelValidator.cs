@@ -5,6 +5,7 @@ public sealed class LevelValidator
 {
     private const int ShortestTrain = 3;
     private const float FarthestCamera = 1000;
+    private const float LargestReward = 1_000_000;
 
     private readonly TileFactoryData _tiles;
 
@@ -16,6 +17,8 @@ public sealed class LevelValidator
         var board = level.BoardGenerationData;
         if (!float.IsFinite(level.LevelTime) || level.LevelTime < 0)
             return "LevelTime: it is not a length of time.";
+        if (!IsPayable(level.RewardData) || !IsPayable(level.SecondaryRewardData))
+            return $"RewardAmount: a win pays from 0 to {LargestReward}.";
         if (level.CameraData.Position.Length() is not <= FarthestCamera)
             return "CameraData.Position: it is nowhere near the board.";
 
@@ -27,6 +30,8 @@ public sealed class LevelValidator
             ?? Each("BlocksCreationData.Blocks", board.BlocksCreationData.Blocks, check.Block)
             ?? Each("ObstaclesCreationData.Obstacles", board.ObstaclesCreationData.Obstacles, check.Rock);
     }
+
+    private static bool IsPayable(RewardData reward) => reward.RewardAmount is >= 0 and <= LargestReward;
 
     private static string? Each<T>(string path, IEnumerable<T> records, Func<T, string?> faultOf) =>
         records

@@ -11,13 +11,19 @@ public enum GameSettingsType
 /// <summary>Opens the settings, and leads each of them to the service that owns and saves it.</summary>
 public sealed class GameSettingsSystem
 {
+    private const string NothingToRestoreText = "No purchases to restore";
+
     public required string PrivacyPolicyURL { get; init; }
+    public required string SupportURL { get; init; }
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
     public void ShowSettingsView() => Systems.UISystem.ShowView(Views.GameSettings);
 
     public void HideSettingsView() => Systems.UISystem.HideView(Views.GameSettings);
+
+    /// <summary>The store sells nothing yet, so there is nothing to ask it for.</summary>
+    public void RestorePurchases() => Systems.UISystem.ShowView(Views.GameFloaterView, NothingToRestoreText);
 
     public void UpdateSettings(GameSettingsType settingType) => SettingOf(settingType).Toggle();
 

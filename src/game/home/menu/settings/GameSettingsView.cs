@@ -17,8 +17,8 @@ public sealed class GameSettingsView(GameSettingsViewRefs refs) : BasePopUpView<
     {
         Bind(ViewRefs.CloseButton, () => AnimateOut(Settings.HideSettingsView));
         Bind(ViewRefs.PrivacyPolicyButton, () => Device.Current.OpenUrl(Settings.PrivacyPolicyURL));
-        Bind(ViewRefs.SupportButton, () => Logger.Error("Support is not supported 🙂"));
-        Bind(ViewRefs.RestorePurchaseButton, () => Logger.Error("Restore Purchase is not Implemented"));
+        Bind(ViewRefs.SupportButton, () => Device.Current.OpenUrl(Settings.SupportURL));
+        Bind(ViewRefs.RestorePurchaseButton, Settings.RestorePurchases);
     }
 
     private static void Bind(Button button, Action action) => button.Clicked += action + PlayButtonImpact;

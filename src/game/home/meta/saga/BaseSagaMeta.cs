@@ -55,7 +55,7 @@ public abstract class BaseSagaMeta<T> : BaseMeta
 
     private void OnConfigUpdate(T data)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(data.LevelsToShowAhead, 1);
+        RemoteLimits.Require(data.LevelsToShowAhead, 1, SagaRemoteData.LongestStretch);
         UpdateDataFromRemote(data);
         LevelsToShowAhead = data.LevelsToShowAhead;
         RebuildMap();

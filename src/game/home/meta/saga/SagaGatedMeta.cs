@@ -55,7 +55,7 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
 
     public override bool CanMoveToNextLevel() =>
         Levels.MaxUnlockedLevel < ZoneData.LastLevelId
-            ? !Levels.LastLevelInfo.IsReplay
+            ? Levels.LastLevelInfo.LevelId == Levels.MaxUnlockedLevel
             : AllLevelsPlayed && RemainingStars <= 0;
 
     public override void LevelComplete()
@@ -160,7 +160,18 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
     protected override SagaGatedRemoteData DefaultData() =>
         new() { LevelsToShowAhead = LevelsToShowAhead, GatesData = [.. _gates.Gates] };
 
-    protected override void UpdateDataFromRemote(SagaGatedRemoteData data) => _gates = new(data.GatesData);
+    protected override void UpdateDataFromRemote(SagaGatedRemoteData data)
+    {
+        var previousLevel = 0;
+        foreach (var gate in data.GatesData)
+        {
+            RemoteLimits.Require(gate.Level, previousLevel + 1, previousLevel + SagaRemoteData.LongestStretch);
+            // Or it could never be opened.
+            RemoteLimits.Require(gate.Stars, 0, (gate.Level - previousLevel) * StarTimerLevelSystem.StarsCount);
+            previousLevel = gate.Level;
+        }
+        _gates = new(data.GatesData);
+    }
 
     protected override void CreateZoneLevels() => ZoneData = _gates.ZoneOf(Levels.MaxUnlockedLevel);
 

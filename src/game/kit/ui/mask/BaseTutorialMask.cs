@@ -35,9 +35,14 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
         bool showHand
     )
     {
+        MoveTo(maskPosition, handOffset);
+        ShowTutorial(scale, duration, showHand);
+    }
+
+    public void MoveTo(Vector2 maskPosition, Vector2 handOffset)
+    {
         refs.BackgroundSoftMaskTrasform.AnchoredPosition = maskPosition;
         refs.HandsContainer.AnchoredPosition = maskPosition + handOffset;
-        ShowTutorial(scale, duration, showHand);
     }
 
     /// <param name="butterflyPosition">A point of the board with <paramref name="calculateScreenPoint"/>, else of the view.</param>

@@ -19,6 +19,8 @@ public sealed class TutorialMaskView(TutorialMaskViewRefs refs) : BaseFullScreen
 
     private ITutorialMaskView? _maskHandler;
 
+    private Vector2 Hole => (_maskHandler?.TutorialPosition ?? Vector2.Zero) + Vector2.UnitY * HoleLift;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -30,12 +32,14 @@ public sealed class TutorialMaskView(TutorialMaskViewRefs refs) : BaseFullScreen
         _maskHandler =
             model as ITutorialMaskView ?? throw new ArgumentException("A spotlight needs a target.", nameof(model));
         base.Show(model);
-        var hole = _maskHandler.TutorialPosition + Vector2.UnitY * HoleLift;
-        ViewRefs.BaseTutorialMask.ShowTutorial(hole, ViewRefs.HandOffset, ViewRefs.Scale, CloseInTime, showHand: true);
+        ViewRefs.BaseTutorialMask.ShowTutorial(Hole, ViewRefs.HandOffset, ViewRefs.Scale, CloseInTime, showHand: true);
         Configs.SystemConfigs.LevelSystem.PauseLevel();
     }
 
     protected override void InitializeButtons() => ViewRefs.UseButton.Clicked += UseButtonClicked;
+
+    // The target moves when the window is resized, and the hole is the only way out.
+    protected override void OnLateUpdate() => ViewRefs.BaseTutorialMask.MoveTo(Hole, ViewRefs.HandOffset);
 
     private void UseButtonClicked()
     {

@@ -18,7 +18,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
     public GameType GameType => catalogue.GameType;
     public string CatalogueID => catalogue.CatalogueID;
     public IReadOnlyList<BaseLevelData> Levels => catalogue.PreDefinedLevelsData;
-    public int MaxUnlockedLevel => Math.Max(DbCurrentLevel.Value, 0);
+    public int MaxUnlockedLevel => DbCurrentLevel.Value;
     public BaseTimerLevelInfo ActiveLevelInfo => activeLevelInfo;
     public BaseLevelData ActiveLevelData => _activeLevelData ?? throw NotInitialized();
     public BaseTimerLevelInfo LastLevelInfo { get; private set; } = activeLevelInfo with { };
@@ -26,7 +26,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
 
     protected static EditorLevelSystem Editor => Configs.SystemConfigs.EditorLevelSystem;
     private BaseTimerLevelRemoteData Rules => _modeData?.Data ?? throw NotInitialized();
-    private int PreDefinedLevel => Math.Max(DbPreDefinedLevel.Value, 0);
+    private int PreDefinedLevel => DbPreDefinedLevel.Value;
 
     public virtual void Initialize(BaseLevelModeData modeData)
     {

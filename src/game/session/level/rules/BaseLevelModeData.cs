@@ -18,6 +18,7 @@ public sealed class BaseLevelModeData(BaseTimerLevelRemoteData defaults)
 
     private void UpdateDataFromRemote(BaseTimerLevelRemoteData update, BaseLevelSystem levelSystem)
     {
+        update.Validate();
         if (update.LevelTimeMultiplierData.Length == 0)
             update.LevelTimeMultiplierData = Data.LevelTimeMultiplierData;
         Data = update;

@@ -19,4 +19,7 @@ public abstract class BaseLevelRemoteData : BaseRemoteData
 
     /// <summary>When not empty, the catalogue to switch to.</summary>
     public string CatalogueID { get; set; } = "";
+
+    /// <exception cref="ArgumentException">A number can't be used.</exception>
+    public virtual void Validate() => RemoteLimits.Require(CoinsOnRVLevelComplete, 0);
 }

@@ -6,6 +6,9 @@ public readonly record struct LevelTimeMultiplierData(int LevelId, float Multipl
 /// <summary>Adds the rule that stretches or shortens the levels' times.</summary>
 public class BaseTimerLevelRemoteData : BaseLevelRemoteData
 {
+    private const double LeastMultiplier = 0.01;
+    private const double MostMultiplier = 100;
+
     /// <summary>In ascending order, and never empty.</summary>
     public LevelTimeMultiplierData[] LevelTimeMultiplierData { get; set; } = [new(1, 1)];
 
@@ -14,4 +17,11 @@ public class BaseTimerLevelRemoteData : BaseLevelRemoteData
         LevelTimeMultiplierData
             .LastOrDefault(row => row.LevelId <= levelId + 1, LevelTimeMultiplierData[^1])
             .Multiplier;
+
+    public override void Validate()
+    {
+        base.Validate();
+        foreach (var row in LevelTimeMultiplierData)
+            RemoteLimits.Require(row.Multiplier, LeastMultiplier, MostMultiplier);
+    }
 }

@@ -13,4 +13,11 @@ public sealed class StarTimerLevelRemoteData : BaseTimerLevelRemoteData
     public bool CanBreakLiveOpsOnLevelComplete { get; set; }
 
     public bool CanShowWarningOnLevelComplete { get; set; }
+
+    public override void Validate()
+    {
+        base.Validate();
+        RemoteLimits.Require(LevelCompleteReplayData.ReplayCostOnCoins, 0);
+        RemoteLimits.Require(LevelStartReplayData.ReplayCostOnCoins, 0);
+    }
 }

@@ -25,7 +25,12 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
         _levelsData.Clear();
         foreach (var record in dbStarsInLevelProgress.ReadJson<List<StarTimerLevelProgressionData>>() ?? [])
         {
-            if (record.StarsEarned >= GetLevelStars(record.LevelID))
+            if (
+                record.StarsEarned > StarTimerLevelSystem.StarsCount
+                || record.LevelID > Mode.LevelData.MaxUnlockedLevel
+            )
+                Logger.Warning($"The saved \"{dbStarsInLevelProgress.Key}\" has an impossible result: {record}");
+            else if (record.StarsEarned >= GetLevelStars(record.LevelID))
                 _levelsData[record.LevelID] = record;
         }
     }
@@ -35,7 +40,8 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
         var best = _levelsData.GetValueOrDefault(result.LevelID, result with { StarsEarned = 0 });
         StarsEarned = Math.Max(result.StarsEarned - best.StarsEarned, 0);
         _levelsData[result.LevelID] = best with { StarsEarned = best.StarsEarned + StarsEarned };
-        Mode.AddStars(StarsEarned);
+        // A damaged total may lack stars that no replay could earn again.
+        Mode.AddStars(Math.Max(StarsEarned, StarsInZone() - Mode.TotalStars));
         SaveData();
     }
 
@@ -117,6 +123,11 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
             .SelectMany(distance => new[] { played + distance, played - distance })
             .FirstOrDefault(IsReplayRequired, played);
     }
+
+    private int StarsInZone() =>
+        _levelsData
+            .Values.Where(record => record.LevelID >= Saga.ZoneData.FirstLevelId)
+            .Sum(record => record.StarsEarned);
 
     private bool LacksStars(int level) => GetLevelStars(level) < StarTimerLevelSystem.StarsCount;
 

@@ -12,7 +12,6 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     private CoinPayout? _videoCoins;
 
     protected static SystemConfig Systems => Configs.SystemConfigs;
-    protected static int CoinsWon => (int)Level.LastLevelData.RewardData.RewardAmount;
     protected static ILevelSystem Level => Systems.LevelSystem;
     protected static BaseLevelCompleteFlowSystem Flow => Systems.LevelFlowSystem.LevelCompleteFlow;
 
@@ -52,12 +51,10 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
 
     public void OnCurrencyUpdated(CurrencyType currency) => refs.CurrencyView.UpdateCurrency();
 
-    protected override void OnAppQuit() => PayWhatIsOwed();
-
-    /// <summary>Counts the win's coins up and flies them to the counter. From here on they are owed.</summary>
+    /// <summary>Counts the win's coins up and flies them to the counter.</summary>
     protected void AnimateCoinCurrency(float textDelay, float coinsDelay)
     {
-        var coins = _winCoins = new CoinPayout(CoinsWon, GameItemSource.LevelComplete);
+        var coins = _winCoins = new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
         CountUp(refs.RewardCoins, coins.Amount, textDelay);
         Tweens.Delay(coinsDelay, () => Fly(coins.Amount, coins.Pay)).Unscaled().WithTarget(this);
         Systems.AnalyticsSystem.LogItemCollected("level_complete", "coin", coins.Amount);
@@ -116,6 +113,7 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
         if (IsCoinSequenceRunning || win != _winCoins)
             return;
 
+        Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, amount);
         var bonus = _videoCoins = new CoinPayout(amount, GameItemSource.RV);
         Fly(amount, Land);
 

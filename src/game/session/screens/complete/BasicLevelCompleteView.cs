@@ -20,8 +20,8 @@ public sealed class BasicLevelCompleteView(BasicLevelCompleteViewRefs refs, Base
 
     private void PaySecondReward()
     {
-        var amount = (int)Level.LastLevelData.SecondaryRewardData.RewardAmount;
-        _refs.SecondRewardObject.Active = Level.ActiveLevelInfo.IsEligibleForMetaCurrency && amount > 0;
+        var amount = Flow.MetaCurrencyWon;
+        _refs.SecondRewardObject.Active = amount > 0;
         if (!_refs.SecondRewardObject.Active)
             return;
 

@@ -130,6 +130,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
             return;
         }
 
+        StarFlow.PromiseRewards();
         SetOfferOpen(false);
         // The warning may still be waiting for the offer to make room.
         _refs.StarInfoContainer.CompleteTweens();

@@ -92,6 +92,9 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
     private void OnConfigUpdate(ReviveRemoteData update)
     {
+        RemoteLimits.Require(update.ReviveReward, 1);
+        foreach (var cost in update.Cost)
+            RemoteLimits.Require(cost, 0);
         if (update.Cost.Length == 0)
             update.Cost = _terms.Cost;
         _terms = update;

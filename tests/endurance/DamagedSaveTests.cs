@@ -1,0 +1,91 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tintrove.Tests;
+
+public sealed class DamagedSaveTests
+{
+    private static readonly string[] LevelKeys = ["CurrentLevel", "PreDefinedLevel"];
+
+    [Theory]
+    [InlineData(Profile.Saga, "-2147483648")]
+    [InlineData(Profile.Saga, "2147483647")]
+    [InlineData(Profile.Saga, "1e300")]
+    [InlineData(Profile.Saga, "'[null]'")]
+    [InlineData(Profile.Saga, Damage.CutShort)]
+    [InlineData(Profile.Worlds, "-2147483648")]
+    [InlineData(Profile.Worlds, "2147483647")]
+    [InlineData(Profile.Worlds, "{'a': [true]}")]
+    [InlineData(Profile.Worlds, "null")]
+    public void With_every_other_value_damaged_the_player_goes_on_from_the_saved_level(Profile profile, string damage)
+    {
+        using var game = Relaunched(profile, damage, key => !LevelKeys.Contains(key));
+        Assert.Equal(20, game.Level.ActiveLevelForView);
+
+        WinAndGoOn(game);
+
+        Assert.InRange(game.Coins, 1, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(Profile.Saga, "-7", 0)]
+    [InlineData(Profile.Saga, "5000", 5000)]
+    [InlineData(Profile.Saga, "2147483647", DBInt.LargestCount)]
+    [InlineData(Profile.BasicSaga, "2147483647", DBInt.LargestCount)]
+    [InlineData(Profile.Worlds, "'twenty'", 0)]
+    public void A_level_outside_the_catalogue_is_playable_and_costs_nothing_else(
+        Profile profile,
+        string damage,
+        int won
+    )
+    {
+        using var game = Relaunched(profile, damage, LevelKeys.Contains);
+        Assert.Equal((won, 777), (game.Level.MaxUnlockedLevel, game.Coins));
+        Assert.Equal(damage != $"{won}", game.Log.Any(entry => entry.Message.Contains("\"CurrentLevel\"")));
+
+        WinAndGoOn(game);
+    }
+
+    [Fact]
+    public void A_lost_star_total_does_not_shut_the_gate_for_good()
+    {
+        using var game = Relaunched(Profile.Saga, "null", key => key == "TotalStars");
+
+        WinAndGoOn(game);
+
+        Assert.Equal(21, game.Level.ActiveLevelForView);
+    }
+
+    [Fact]
+    public void Stars_saved_for_the_newest_level_and_beyond_hold_nobody_back()
+    {
+        using var game = new TestGame(Damage.MidGame(Profile.Saga).AtLevel(12));
+
+        WinAndGoOn(game);
+
+        Assert.Equal(13, game.Level.ActiveLevelForView);
+    }
+
+    private static TestGame Relaunched(Profile profile, string damage, Func<string, bool> isDamaged)
+    {
+        var game = new TestGame(Damage.MidGame(profile));
+        game.Runtime.Quit();
+        var save = JObject.Parse(game.SaveFolder.Read(Preferences.FileName));
+        // A variable that was never written is not in the file yet.
+        foreach (var (key, value) in Enum.GetValues<DBCollection>().SelectMany(DBManager.GetJsonData))
+        {
+            if (isDamaged(key))
+                save[key] = Damage.Apply(damage, save[key] ?? JToken.FromObject(value));
+        }
+        game.SaveFolder.Write(Preferences.FileName, save.ToString());
+        game.KillAndRelaunch();
+        return game;
+    }
+
+    private static void WinAndGoOn(TestGame game)
+    {
+        var player = new Player(game);
+        player.WinLevel();
+        player.ReachBoard();
+        Damage.AssertNothingThrew(game);
+    }
+}

@@ -1,0 +1,260 @@
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>
+/// Does at random all that a player and a desktop can do to the game, the same for the same seed. Now and then a
+/// <see cref="Player"/> takes over and must win a level from wherever the monkey left off.
+/// </summary>
+public sealed class Monkey
+{
+    private const int InputsPerRescue = 250;
+    private const int LongestTrail = 8;
+
+    private static readonly Cell[] WindowSizes = [new(540, 960), new(1600, 900), new(420, 1000), new(200, 200)];
+    private static readonly TimeSpan[] ClockJumps = [new(0, 0, 5), new(0, 20, 0), new(3, 0, 0), new(400, 0, 0, 0)];
+
+    private static readonly Views[] PausingViews =
+    [
+        Views.GamePause,
+        Views.LifeDeduction,
+        Views.Revive,
+        Views.Shop,
+        Views.PrelevelBoosters,
+        Views.BuyBoosterPopup,
+        Views.TutorialMaskView,
+    ];
+
+    private readonly HeadlessGame _game;
+    private readonly Random _random;
+    private readonly Player _player;
+    private readonly Action[] _inputs;
+    private int _levelsUnlocked;
+
+    public Monkey(HeadlessGame game, int seed)
+    {
+        (_game, _random, _player) = (game, new Random(seed), new Player(game));
+        (int Weight, Action Input)[] odds =
+        [
+            (130, () => Tap(AnyWidget())),
+            (30, () => DoubleClick(AnyWidget())),
+            (40, () => Tap(AnyPoint())),
+            (50, () => Drag(AnyPiece(), AnyCell)),
+            (30, () => Drag(AnyPoint(), AnyPoint)),
+            (5, () => Drag(AnyPiece(), AnyFarPoint)),
+            (10, () => Drag(AnyWidget(), AnyFarPoint)),
+            (15, TurnWheel),
+            (4, () => game.Idle(Between(1, 6))),
+            (4, Minimise),
+            (4, LoseFocus),
+            (4, Resize),
+            (4, () => game.MoveClock(AnyJump())),
+            (4, SwitchAds),
+            (2, RunDownTheClock),
+            (2, PlayTheSolution),
+            (1, Relaunch),
+        ];
+        _inputs = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Input, entry.Weight))];
+    }
+
+    /// <summary>The views that were open after some input.</summary>
+    public HashSet<Views> Seen => _player.Seen;
+
+    private BaseTimerLevelCalculationSystem Timer => _game.Systems.LevelSystem.LevelMode.TimerSystem;
+
+    /// <summary>A save from somewhere along the way, with or without coins, lives and a streak.</summary>
+    public static HeadlessOptions StartFor(Profile profile, int seed)
+    {
+        var random = new Random(seed);
+        var won = random.Next(3) == 0 ? random.Next(12) : random.Next(110);
+        var options = new HeadlessOptions { Profile = profile, Seed = seed }.AtLevel(won + 1);
+        if (profile == Profile.Saga)
+        {
+            var first = SagaWiring.Gates.ZoneOf(won).FirstLevelId;
+            options.WithStars(first, [.. Enumerable.Range(first, won - first).Select(_ => random.Next(1, 4))]);
+        }
+        options.Saved["Coins"] = random.GetItems([0, 150, 5000], 1)[0];
+        options.Saved["MetaCurrency"] = random.GetItems([0, 30, 600], 1)[0];
+        options.Saved["Streak"] = random.Next(StreakSystem.NoStreak, StreakSystem.Steps);
+        return random.Next(2) == 0 ? options.KnowingBoosters() : options;
+    }
+
+    /// <exception cref="InvalidOperationException">At the first fault, with the latest clicks.</exception>
+    public void Run(int inputs)
+    {
+        for (var made = 1; made <= inputs; made++)
+        {
+            try
+            {
+                Pick(_inputs)();
+                Wait();
+                if (made % InputsPerRescue == 0 || made == inputs)
+                    Rescue();
+                Check();
+            }
+            catch (Exception exception)
+            {
+                var trail = _game
+                    .Log.Select(entry => entry.Message)
+                    .Where(line => line.StartsWith("Clicked"))
+                    .TakeLast(LongestTrail);
+                throw new InvalidOperationException(
+                    string.Join('\n', [$"Input {made}: {exception}", "It followed:", .. trail]),
+                    exception
+                );
+            }
+        }
+    }
+
+    private void Check()
+    {
+        var systems = _game.Systems;
+        Seen.UnionWith(Enum.GetValues<Views>().Where(_game.IsShowing));
+        if (_game.TakeErrors() is [var error, ..])
+            throw _game.Failure(error);
+        if (Enum.GetValues<CurrencyType>().Any(currency => systems.CurrencySystem.GetCurrency(currency) < 0))
+            throw _game.Failure("The player is in debt.");
+        if (systems.LevelSystem.MaxUnlockedLevel < _levelsUnlocked)
+            throw _game.Failure("A won level was lost.");
+        if (systems.GameSystem.IsLevelInProgress && _game.IsShowing(Views.GameMenu))
+            throw _game.Failure("A level runs behind the home screen.");
+        if (systems.UISystem.GetOpenViewsCount() > Enum.GetValues<Views>().Count(_game.IsShowing))
+            throw _game.Failure("A view is open twice.");
+        _levelsUnlocked = systems.LevelSystem.MaxUnlockedLevel;
+    }
+
+    private void Rescue()
+    {
+        _game.PointerUp();
+        Screen.Resize(WindowSizes[0].X, WindowSizes[0].Y);
+        _player.ReachBoard();
+        // A booster or a powerup that is still landing holds it for a moment.
+        if (!_game.TryWaitUntil(() => !Timer.IsPaused || !_player.IsAtBoard))
+            throw _game.Failure("The clock stands still with nothing over the board.");
+        _player.WinLevel();
+    }
+
+    /// <summary>Mostly not at all or for a few frames, of any length: faults hide in the middle of animations.</summary>
+    private void Wait()
+    {
+        var (popups, timePassed) = (Array.FindAll(PausingViews, _game.IsShowing), Timer.TimePassed);
+        _game.Step(Pick([0, 0, 0, 1, 1, 2, 6]), Pick([HeadlessGame.FrameTime, 0.05f, 0.1f]));
+        if (popups.Any(_game.IsShowing) && Timer.TimePassed > timePassed)
+            throw _game.Failure($"The clock runs under {popups[0]}.");
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Input.ReleasePointer(Input.Pointer.Position);
+        _game.Tap(point);
+    }
+
+    private void DoubleClick(Vector2 point)
+    {
+        Tap(point);
+        Tap(point);
+    }
+
+    /// <summary>Some drags stay down, for whatever comes next to interrupt.</summary>
+    private void Drag(Vector2 from, Func<Vector2> nextPoint)
+    {
+        Input.ReleasePointer(Input.Pointer.Position);
+        _game.PointerDown(from);
+        for (var moves = _random.Next(1, 4); moves > 0; moves--)
+        {
+            _game.PointerMove(nextPoint());
+            Wait();
+        }
+        if (_random.Next(4) > 0)
+            _game.PointerUp();
+    }
+
+    private void TurnWheel()
+    {
+        Input.TurnWheel(Between(-10, 10));
+        _game.PointerMove(AnyPoint());
+    }
+
+    private void Minimise()
+    {
+        _game.Pause();
+        _game.MoveClock(AnyJump());
+        _game.Resume();
+    }
+
+    private void LoseFocus()
+    {
+        _game.Runtime.SetFocused(false);
+        Wait();
+        _game.Runtime.SetFocused(true);
+    }
+
+    private void Resize()
+    {
+        var size = Pick(WindowSizes);
+        Screen.Resize(size.X, size.Y);
+    }
+
+    private void SwitchAds() =>
+        (_game.Ads.IsRewardedLoaded, _game.Ads.IsClosedEarly) = (_random.Next(2) == 0, _random.Next(4) == 0);
+
+    /// <summary>Stands in for minutes of doing nothing.</summary>
+    private void RunDownTheClock()
+    {
+        if (_player.IsAtBoard)
+            Timer.DecreaseTime(Timer.Time * Pick([0.6f, 0.99f, 1]));
+    }
+
+    /// <summary>Doesn't wait for the last dog, so that the next inputs fall between its exit and the win.</summary>
+    private void PlayTheSolution()
+    {
+        if (!_player.IsAtBoard)
+            return;
+
+        _game.PointerUp();
+        var drags = Solutions.Of(_game.Systems.LevelSystem.ActiveLevelData);
+        foreach (var drag in drags.SkipLast(1).TakeWhile(_ => _player.IsAtBoard))
+            _game.Drag(drag);
+        _game.Press(drags[^1][0]);
+        foreach (var point in drags[^1].Skip(1))
+        {
+            _game.PointerMove(_game.ScreenPointOf(point));
+            _game.Idle(0.3f);
+        }
+    }
+
+    private void Relaunch()
+    {
+        if (_random.Next(2) == 0)
+            _game.QuitAndRelaunch(AnyJump());
+        else
+            _game.KillAndRelaunch(AnyJump());
+    }
+
+    private Vector2 AnyPoint() => new(Between(0, Screen.Width), Between(0, Screen.Height));
+
+    /// <summary>A drag can leave the window, though it can't begin outside.</summary>
+    private Vector2 AnyFarPoint() => AnyPoint() * 2 - Screen.Size / 2;
+
+    private Vector2 AnyWidget() =>
+        _game.ReachableWidgets() is [_, ..] widgets ? Pick([.. widgets]).ScreenCenter() : AnyPoint();
+
+    private Vector2 AnyCell() =>
+        _game.Systems.GameSystem.IsLevelInProgress
+            ? ScreenPointOf(Pick([.. _game.Board.Tiles.TileDataCache.Cells()]))
+            : AnyPoint();
+
+    private Vector2 AnyPiece() =>
+        _game.Systems.GameSystem.IsLevelInProgress
+        && _game.CellsOf(Pick([TileType.Train, TileType.Train, TileType.Block])) is [_, ..] cells
+            ? ScreenPointOf(Pick([.. cells]))
+            : AnyPoint();
+
+    private Vector2 ScreenPointOf(Cell cell) => _game.ScreenPointOf(BoardActions.CentreOf(cell));
+
+    private TimeSpan AnyJump() => Pick(ClockJumps) * Pick([-1, 1]);
+
+    private float Between(float least, float most) => least + (most - least) * _random.NextSingle();
+
+    private T Pick<T>(ReadOnlySpan<T> choices) => choices[_random.Next(choices.Length)];
+}

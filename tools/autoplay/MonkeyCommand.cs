@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>The <c>monkey</c> verb: a long run of the <see cref="Monkey"/>, for faults that the tests' short one misses.</summary>
+internal static class MonkeyCommand
+{
+    private const int InputsPerGame = 1000;
+
+    public static Command Create()
+    {
+        var first = new Argument<int>("SEED") { Description = "The first seed. It also chooses the profile." };
+        var count = new Argument<int>("GAMES") { Description = "How many seeds to run.", DefaultValueFactory = _ => 1 };
+        var command = new Command("monkey", $"Makes {InputsPerGame} random inputs for each seed, and reports faults.")
+        {
+            first,
+            count,
+        };
+        command.SetAction(line =>
+            Run(Enumerable.Range(line.GetValue(first), line.GetValue(count)), line.InvocationConfiguration.Output)
+        );
+        return command;
+    }
+
+    private static int Run(IEnumerable<int> seeds, TextWriter output)
+    {
+        var profiles = Enum.GetValues<Profile>();
+        HashSet<Views> seen = [];
+        var exitCode = 0;
+        foreach (var seed in seeds)
+        {
+            var profile = profiles[(uint)seed % profiles.Length];
+            using var game = new HeadlessGame(Monkey.StartFor(profile, seed));
+            var monkey = new Monkey(game, seed);
+            try
+            {
+                monkey.Run(InputsPerGame);
+                output.WriteLine($"{seed} {profile.Name()}: sound");
+            }
+            catch (InvalidOperationException fault)
+            {
+                output.WriteLine($"{seed} {profile.Name()}: {fault.Message}");
+                exitCode = 1;
+            }
+            seen.UnionWith(monkey.Seen);
+        }
+        output.WriteLine($"Seen: {string.Join(", ", seen.Order())}");
+        return exitCode;
+    }
+}
