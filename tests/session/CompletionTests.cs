@@ -73,9 +73,11 @@ public sealed class CompletionTests
 
         foreach (var button in new[] { "CoinMultiplierButtonRV", "CoinMultiplierButtonRV", "HomeButton", "NextButton" })
             game.Click(button);
+        game.Click("LevelComplete/MarketButton");
         Assert.True(game.IsShowing(Views.LevelComplete));
         game.Run(6);
 
+        Assert.False(game.IsShowing(Views.Shop));
         Assert.Equal(["coins_multiplier"], game.Ads.Shown);
         Assert.Equal(StartingCoins + 7 + 33, game.Coins);
         Assert.Contains("LVL 2", game.Texts());
