@@ -157,6 +157,19 @@ public sealed class GameMenuTests
         Assert.Equal(("LEVEL 4", isOffered), (game.Read("CurrentLevel"), game.Texts().Contains("REPLAY")));
     }
 
+    [Theory]
+    [InlineData(Profile.Saga, LevelDifficultyType.Hard, "HARD")]
+    [InlineData(Profile.NoMeta, LevelDifficultyType.SuperHard, "SUPER HARD")]
+    public void The_play_button_wears_its_levels_difficulty(Profile profile, LevelDifficultyType difficulty, string tag)
+    {
+        var level = TestSession.Level(edit: level => level.Difficulty = difficulty);
+        using var game = new TestGame(TestHome.Options(profile).Serving(services => services with { Levels = new([level], []) }));
+
+        game.Run(2);
+
+        Assert.Equal([tag], game.Texts().Where(text => text.Contains("HARD")));
+    }
+
     [Fact]
     public void Rewards_fly_on_the_home_screen_though_the_level_closed_after_it_opened()
     {

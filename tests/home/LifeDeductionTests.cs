@@ -71,6 +71,21 @@ public sealed class LifeDeductionTests
         Assert.Equal(time - 2, game.Timer.Time, 0.1f);
     }
 
+    [Fact]
+    public void With_nothing_but_a_life_to_lose_the_first_press_restarts()
+    {
+        using var game = TestHome.Start();
+        game.PressPlay();
+
+        game.AskToLeave("ReplayButton");
+        Assert.False(game.IsShowing("LifeDeduction/HomeButton"));
+        game.Click("LifeDeduction/ReplayButton");
+
+        game.WaitUntil(() => game.Lives.LivesCount == 3);
+        Assert.False(game.IsShowing(Views.LifeDeduction));
+        Assert.Single(game.Analytics.Events, "abandoned");
+    }
+
     private static TestGame OnAStreak() =>
         new(TestHome.Options(topics: """ "Streak_System": {"StreakUnlockLevel": 2} """).Saving("Streak", 1));
 }

@@ -114,6 +114,21 @@ public sealed class LivesTests
         Assert.Equal((5, false), (game.Lives.LivesCount, game.Lives.IsFull));
     }
 
+    [Theory]
+    [InlineData(5, 10, 10)] // The clock rolls on while the lives are full.
+    [InlineData(2, -70, 20)] // The remainder is kept when just the missing lives fell due,
+    [InlineData(4, -45, 30)] // and dropped when more did.
+    public void The_wait_after_full_lives_is_what_the_clock_had_left(int saved, int dueInMinutes, int minutesLeft)
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(saved, dueInMinutes));
+
+        game.Lives.DeductLives(1);
+        game.Run(1.1f);
+
+        Assert.Equal("4", game.Read("Lives/Count"));
+        Assert.InRange(SecondsShown(game), minutesLeft * 60 - 5, minutesLeft * 60);
+    }
+
     [Fact]
     public void Bypassed_lives_are_never_counted()
     {

@@ -6,12 +6,12 @@ public sealed class GameSettingsPanelView(GameSettingsPanelViewRefs refs)
 {
     private const int TapsForConsole = 10;
 
-    private int _debugTaps;
+    private int _srClickCount;
 
     public override void Show(object? model)
     {
         base.Show(model);
-        _debugTaps = 0;
+        _srClickCount = 0;
         foreach (var button in ViewRefs.ToggleButtons)
             button.Show(null);
     }
@@ -20,7 +20,7 @@ public sealed class GameSettingsPanelView(GameSettingsPanelViewRefs refs)
 
     private void DebugButtonClicked()
     {
-        if (++_debugTaps % TapsForConsole == 0)
+        if (++_srClickCount % TapsForConsole == 0)
             DebugConsole.ShowPanel();
     }
 }

@@ -1,11 +1,12 @@
 namespace KVKit.Game.Settings;
 
-/// <summary>The settings that have a button in the settings panel.</summary>
+/// <summary>What the player can switch on and off.</summary>
 public enum GameSettingsType
 {
     Sound,
     Music,
     Haptic,
+    Notifications,
 }
 
 /// <summary>Opens the settings, and leads each of them to the service that owns and saves it.</summary>
@@ -25,16 +26,17 @@ public sealed class GameSettingsSystem
     /// <summary>The store sells nothing yet, so there is nothing to ask it for.</summary>
     public void RestorePurchases() => Systems.UISystem.ShowView(Views.GameFloaterView, NothingToRestoreText);
 
-    public void UpdateSettings(GameSettingsType settingType) => SettingOf(settingType).Toggle();
+    public void UpdateSettings(GameSettingsType settingType) => SettingOf(settingType).Toggle?.Invoke();
 
     public bool GetCurrentSettings(GameSettingsType settingType) => SettingOf(settingType).IsOn;
 
-    private static (bool IsOn, Action Toggle) SettingOf(GameSettingsType settingType) =>
+    private static (bool IsOn, Action? Toggle) SettingOf(GameSettingsType settingType) =>
         settingType switch
         {
             GameSettingsType.Sound => (Systems.SoundSystem.IsSoundEnabled, Systems.SoundSystem.ToggleSfx),
             GameSettingsType.Music => (Systems.SoundSystem.IsMusicEnabled, Systems.SoundSystem.ToggleMusic),
             GameSettingsType.Haptic => (Systems.HapticSystem.HatpicState, Systems.HapticSystem.ToggleHapticState),
-            _ => throw new ArgumentOutOfRangeException(nameof(settingType)),
+            // Notifications need the system's permission, and so have a switch of their own.
+            _ => (false, null),
         };
 }
