@@ -163,7 +163,9 @@ public sealed class GameMenuTests
     public void The_play_button_wears_its_levels_difficulty(Profile profile, LevelDifficultyType difficulty, string tag)
     {
         var level = TestSession.Level(edit: level => level.Difficulty = difficulty);
-        using var game = new TestGame(TestHome.Options(profile).Serving(services => services with { Levels = new([level], []) }));
+        using var game = new TestGame(
+            TestHome.Options(profile).Serving(services => services with { Levels = new([level], []) })
+        );
 
         game.Run(2);
 

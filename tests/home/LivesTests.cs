@@ -40,7 +40,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void AClockSetBackDelaysTheNextLifeByOneIntervalAtMost()
+    public void A_clock_set_back_delays_the_next_life_by_one_interval_at_most()
     {
         using var game = new TestGame(TestHome.Options().WithLives(0));
 

@@ -11,7 +11,7 @@ public sealed class SettingsTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EachSwitchWorksAloneAndSurvivesARelaunch(int index)
+    public void Each_switch_works_alone_and_survives_a_relaunch(int index)
     {
         using var game = TestHome.Start();
 
@@ -30,7 +30,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheLinksOpenInTheBrowserAndRestoreAnswers()
+    public void The_links_open_in_the_browser_and_restore_answers()
     {
         using var game = TestHome.Start();
         game.Click("SettingsButton");
@@ -44,7 +44,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void EveryTenthHiddenTapOfAVisitAsksForTheConsole()
+    public void Every_tenth_hidden_tap_of_a_visit_asks_for_the_console()
     {
         using var game = TestHome.Start();
 

@@ -27,11 +27,7 @@ public static class HomeWiring
         );
 
     public static GameSettingsSystem Settings() =>
-        new()
-        {
-            PrivacyPolicyURL = "https://example.com/tintrove/privacy",
-            SupportURL = "https://example.com/tintrove/support",
-        };
+        new(new("https://example.com/tintrove/privacy", "https://example.com/tintrove/support"));
 
     public static ForceUpdateSystem ForceUpdate() =>
         new(new() { UrlAndroid = "https://example.com/tintrove/download", MinBuildVersionAndroid = "0.0.0" });

@@ -9,13 +9,15 @@ public enum GameSettingsType
     Notifications,
 }
 
+/// <summary>The pages that the settings link to.</summary>
+public sealed record GameSettingsConfigs(string PrivacyPolicyURL, string SupportURL);
+
 /// <summary>Opens the settings, and leads each of them to the service that owns and saves it.</summary>
-public sealed class GameSettingsSystem
+public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 {
     private const string NothingToRestoreText = "No purchases to restore";
 
-    public required string PrivacyPolicyURL { get; init; }
-    public required string SupportURL { get; init; }
+    public GameSettingsConfigs GameSettingsConfigs => configs;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 

@@ -15,11 +15,18 @@ public sealed class GameSettingsView(GameSettingsViewRefs refs) : BasePopUpView<
 
     protected override void InitializeButtons()
     {
-        Bind(ViewRefs.CloseButton, () => AnimateOut(Settings.HideSettingsView));
-        Bind(ViewRefs.PrivacyPolicyButton, () => Device.Current.OpenUrl(Settings.PrivacyPolicyURL));
-        Bind(ViewRefs.SupportButton, () => Device.Current.OpenUrl(Settings.SupportURL));
+        Bind(ViewRefs.CloseButton, OnClickCloseButton);
+        Bind(ViewRefs.PrivacyPolicyButton, OnClickPrivacyPolicyButton);
+        Bind(ViewRefs.SupportButton, OnClickSupportButton);
         Bind(ViewRefs.RestorePurchaseButton, Settings.RestorePurchases);
     }
+
+    private void OnClickCloseButton() => AnimateOut(Settings.HideSettingsView);
+
+    private static void OnClickPrivacyPolicyButton() =>
+        Device.Current.OpenUrl(Settings.GameSettingsConfigs.PrivacyPolicyURL);
+
+    private static void OnClickSupportButton() => Device.Current.OpenUrl(Settings.GameSettingsConfigs.SupportURL);
 
     private static void Bind(Button button, Action action) => button.Clicked += action + PlayButtonImpact;
 }
