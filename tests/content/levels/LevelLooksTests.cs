@@ -1,0 +1,143 @@
+namespace Tintrove.Tests;
+
+/// <summary>What sets the shipped boards apart: from each other, from a plain rectangle, and colour from colour.</summary>
+public sealed class LevelLooksTests
+{
+    // Orange beside yellow is as close as two dogs on one board may come.
+    private const float LeastColorDistance = 35;
+
+    private static readonly List<(string Name, BraxelLevelData Level)> Levels =
+    [
+        .. LevelFolder.Shipped.Select(path => (Path.GetFileName(path), LevelFolder.ReadLevel(path))),
+    ];
+
+    [Fact]
+    public void No_two_boards_are_alike_even_turned_mirrored_or_recoloured()
+    {
+        Dictionary<string, string> firstWith = [];
+        foreach (var (name, level) in Levels)
+        foreach (var look in BoardLook.AllTurnsOf(level.BoardGenerationData))
+        {
+            var other = firstWith.GetValueOrDefault(look, name);
+            Assert.True(other == name, $"{name} is {other} again.");
+            firstWith[look] = name;
+        }
+    }
+
+    [Fact]
+    public void At_least_half_the_boards_have_a_shaped_outline()
+    {
+        var shaped = Levels.Count(entry => entry.Level.BoardGenerationData.TilesData.Cells().Any(IsHole(entry.Level)));
+
+        Assert.True(shaped * 2 >= Levels.Count, $"Only {shaped} boards are shaped.");
+    }
+
+    [Fact]
+    public void The_dogs_on_a_board_are_easy_to_tell_apart()
+    {
+        foreach (var (name, level) in Levels)
+        {
+            var colors = new LevelPieces(level.BoardGenerationData)
+                .Dogs.SelectMany(dog => dog.Colors)
+                .Where(color => color != GameColors.Off)
+                .Distinct()
+                .ToList();
+            foreach (var (a, b) in colors.SelectMany(a => colors.Where(b => a < b).Select(b => (a, b))))
+                Assert.True(
+                    Perceived.Distance(PiecePalette.Of(a), PiecePalette.Of(b)) >= LeastColorDistance,
+                    $"{name} has {a} and {b} dogs."
+                );
+        }
+    }
+
+    private static Func<Cell, bool> IsHole(BraxelLevelData level) =>
+        cell => !level.BoardGenerationData.TilesData.IsBoard(cell);
+
+    /// <summary>A board as text, with its colours named in the order they are met, so a recolouring reads the same.</summary>
+    private static class BoardLook
+    {
+        public static IEnumerable<string> AllTurnsOf(BoardGenerationData board)
+        {
+            var tiles = board.TilesData;
+            var (width, height) = (tiles.ColumnCount, tiles.RowCount);
+            var contents = ContentsOf(board);
+            Func<int, int, Cell>[] turns =
+            [
+                (x, y) => new(x, y),
+                (x, y) => new(width - 1 - x, y),
+                (x, y) => new(x, height - 1 - y),
+                (x, y) => new(width - 1 - x, height - 1 - y),
+            ];
+            Func<int, int, Cell>[] quarterTurns =
+            [
+                .. turns.Select(turn => (Func<int, int, Cell>)((x, y) => turn(y, x))),
+            ];
+            foreach (var turn in turns)
+                yield return Read(width, height, turn, tiles, contents);
+            foreach (var turn in quarterTurns)
+                yield return Read(height, width, turn, tiles, contents);
+        }
+
+        private static string Read(
+            int width,
+            int height,
+            Func<int, int, Cell> cellAt,
+            TileFactoryData tiles,
+            Dictionary<Cell, (char Kind, GameColors[] Colors)> contents
+        )
+        {
+            Dictionary<GameColors, int> names = [];
+            var text = new System.Text.StringBuilder($"{width}x{height}:");
+            for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var cell = cellAt(x, y);
+                text.Append((int)tiles.TypeAt(cell)).Append(' ');
+                if (contents.TryGetValue(cell, out var piece))
+                {
+                    text.Append(piece.Kind);
+                    foreach (var color in piece.Colors)
+                        text.Append(names.TryAdd(color, names.Count) ? names.Count - 1 : names[color]).Append(',');
+                }
+                text.Append('|');
+            }
+            return text.ToString();
+        }
+
+        private static Dictionary<Cell, (char, GameColors[])> ContentsOf(BoardGenerationData board)
+        {
+            var pieces = new LevelPieces(board);
+            Dictionary<Cell, (char, GameColors[])> contents = [];
+            foreach (var block in pieces.Blocks)
+            foreach (var cell in BlockFootprints.Of(block))
+                contents[cell] = ('b', []);
+            foreach (var rock in pieces.Rocks)
+                contents[rock.Position] = ('r', []);
+            foreach (var gate in pieces.Gates)
+                contents[gate.TilePosition] = ('g', gate.Colors);
+            foreach (var dog in pieces.Dogs)
+            foreach (var cell in dog.StartingCells)
+                contents[cell] = ('d', dog.Colors);
+            return contents;
+        }
+    }
+
+    /// <summary>How far apart two colours look, in CIE 1976 units.</summary>
+    private static class Perceived
+    {
+        public static float Distance(Color a, Color b) => Vector3.Distance(Lab(a), Lab(b));
+
+        private static Vector3 Lab(Color color)
+        {
+            var (r, g, b) = (Linear(color.R), Linear(color.G), Linear(color.B));
+            var x = F((0.4124f * r + 0.3576f * g + 0.1805f * b) / 0.95047f);
+            var y = F(0.2126f * r + 0.7152f * g + 0.0722f * b);
+            var z = F((0.0193f * r + 0.1192f * g + 0.9505f * b) / 1.08883f);
+            return new(116 * y - 16, 500 * (x - y), 200 * (y - z));
+        }
+
+        private static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+
+        private static float F(float t) => t > 0.008856f ? MathF.Cbrt(t) : 7.787f * t + 16f / 116;
+    }
+}
