@@ -12,8 +12,17 @@ internal static class BoardBench
     private const int FirstLoads = 20;
     private const int CountedLoads = 200;
 
-    /// <summary>Every frame of one long drag, from the press on, with the pointer always on the move.</summary>
+    /// <summary>
+    /// Every frame of one long drag, from the press on, with the pointer always on the move. A first, untimed drag
+    /// compiles the code that the drag reaches, which would otherwise be the slowest frames of all.
+    /// </summary>
     public static Timings Updates(BenchBoard board)
+    {
+        Drag(board);
+        return Drag(board);
+    }
+
+    private static Timings Drag(BenchBoard board)
     {
         using var game = new BenchGame(board.Level()) { Frames = new() };
         var heldCells = new HashSet<Cell>();
