@@ -101,6 +101,46 @@ public sealed class SagaGateTests
     }
 
     [Fact]
+    public void TwoGatesOpenedBeforeTheMapIsSeenCountTwiceAndTheMapMovesOnTwoZones()
+    {
+        using var game = AtHome(Options().WithStars(0, 3, 3));
+        game.PlayAndWin();
+        for (var win = 1; win <= 3; win++)
+        {
+            game.Click("NextButton");
+            game.WinLevel(win == 3 ? TwoStars : null);
+        }
+        game.GoHome();
+        game.WaitForMap();
+
+        Assert.Equal((2, 0, "7"), (game.GatesOpened, Stars.TotalStars, game.DogsLevel));
+        Assert.Equal(["gate 0", "gate 1"], game.Analytics.Events.Where(logged => logged.StartsWith("gate")));
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    public void OnASmallAndAWideScreenTheGateStopsThePlayerAndThenOpens(int width, int height)
+    {
+        var options = Options(rules: """ "LevelToForceTakeHome": 1 """).WithStars(0, 1, 2);
+        using var game = AtHome(options with { ScreenSize = new(width, height) });
+        game.PlayAndWin();
+        game.Click("NextButton");
+        game.WaitFor(Views.SagaGateInfoView);
+        game.Click("SagaGateInfoView/CloseButton");
+        game.WaitForMap();
+        Assert.Equal(("2", 0), (game.DogsLevel, game.GatesOpened));
+
+        game.Click("Level1/Button");
+        game.Click("ReplayOnCoinsButton");
+        game.WinLevel();
+        game.Click("NextButton");
+        game.WaitForMap();
+
+        Assert.Equal(("4", 1, 0), (game.DogsLevel, game.GatesOpened, Stars.TotalStars));
+    }
+
+    [Fact]
     public void AGateThatAsksForNothingOpensWithoutAFlight()
     {
         const string FreeGate = """ "GatesData": [{"Level": 1, "Stars": 0}, {"Level": 2, "Stars": 2}] """;

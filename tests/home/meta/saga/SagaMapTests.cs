@@ -169,4 +169,20 @@ public sealed class SagaMapTests
         game.WaitForMap();
         Assert.Equal("2", game.DogsLevel);
     }
+
+    [Fact]
+    public void EveryShippedReplayOfferHasAWayThatNeedsNoVideo()
+    {
+        using var game = new TestGame();
+        var rules = Stars.Rules;
+
+        Assert.All(
+            new[] { rules.LevelStartReplayData, rules.LevelCompleteReplayData },
+            offer =>
+                Assert.True(
+                    offer.CanReplay
+                        && new[] { LevelReplayType.Free, LevelReplayType.Coin, LevelReplayType.Life }.Any(offer.Offers)
+                )
+        );
+    }
 }

@@ -1,3 +1,4 @@
+using Tintrove.Content;
 using Tintrove.Tools;
 using static Tintrove.Tests.TestWorlds;
 
@@ -130,5 +131,25 @@ public sealed class WorldBuildingTests
         game.Systems.MetaSystem.Meta.UpdateMeta(first.Cost + 4, currencyObj: 1);
 
         Assert.Equal((100 - first.Cost - 4, 0, second.Cost), (game.Bricks, first.Remaining, second.Remaining));
+    }
+
+    [Fact]
+    public void TheShippedWorldsHoldFourOrFiveObjectsAndEveryPriceAndRewardIsAWholeNumberOfSteps()
+    {
+        using var game = AtHome();
+        var fill = ((MetaSystem)game.Systems.MetaSystem).FillAmountPerFrame;
+        var levels = ShippedLevels.Catalogue();
+
+        foreach (var template in game.Systems.MetaSystem.Meta.MetaWorlds)
+        {
+            var world = (MetaWorld)template.Template.Instantiate();
+            Assert.InRange(world.Objects.Count, 4, 5);
+            Assert.All(world.Objects, item => Assert.Equal(0, item.Cost % fill));
+            world.Node.Destroy();
+        }
+        Assert.All(
+            levels.PreDefinedLevelsData.Concat(levels.RotatingLevelsData),
+            level => Assert.Equal(0, level.SecondaryRewardData.RewardAmount % fill)
+        );
     }
 }
