@@ -21,6 +21,7 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
             }
         );
 
+    // Any other booster in hand keeps the block where it is: the clock stands still while one is aimed.
     bool IBlockSystemHandler.OnBlockSelectedUsingBooster(BaseBlock block) =>
         TryPunch(
             block.GetBlockCenter(),
@@ -29,7 +30,8 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
                 block.OnGotPunched();
                 Configs.SystemConfigs.CameraSystem.ShakeCamera(CameraShakeType.Light);
             }
-        );
+        )
+        || Boosters.IsBoosterActive() != BoosterType.None;
 
     bool ITrainSystemHandler.OnTrainSelectedUsingBooster(ITrain train, Cell punchedCell)
     {

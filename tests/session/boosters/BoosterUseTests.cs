@@ -74,16 +74,25 @@ public sealed class BoosterUseTests
         Assert.Equal(1, game.Owned(BoosterType.Punch));
     }
 
+    // Each drags what the other booster could not target: the dog for the hammer, the block for the fetch.
     [Theory]
-    [InlineData(BoosterType.Punch, 2, 0)]
-    [InlineData(BoosterType.PickTrain, 0, 2)]
-    public void Aiming_holds_the_clock_and_missing_or_cancelling_costs_nothing(BoosterType booster, int x, int y)
+    [InlineData(BoosterType.Punch, 2, 0, 1)]
+    [InlineData(BoosterType.PickTrain, 0, 2, -1)]
+    public void Aiming_holds_the_clock_and_the_board_and_missing_or_cancelling_costs_nothing(
+        BoosterType booster,
+        int x,
+        int y,
+        int dy
+    )
     {
         using var game = Equipped();
         game.TouchTheDog();
+        var board = (game.Board.Trains.Trains[0].HeadCell, game.Blocked());
 
-        game.UseBooster(booster, (x, y));
+        game.ClickBooster(booster);
+        game.Drag((x, y), (x, y + dy));
         Assert.Equal((booster, false), (game.InHand, game.ClockRuns()));
+        Assert.Equal(board, (game.Board.Trains.Trains[0].HeadCell, game.Blocked()));
         Assert.False(game.CanClick("TimeFreezeButton"));
 
         game.CancelBooster();
