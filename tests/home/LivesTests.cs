@@ -104,6 +104,26 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void Infinite_lives_give_back_each_start_once_and_nothing_more()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(2));
+        game.Lives.ActivateInfiniteLives(600);
+
+        game.PressPlay();
+        game.Win();
+        game.Click("LevelComplete/HomeButton");
+        game.PressPlay();
+        game.TimeOut();
+        game.Click("Revive/CloseButton");
+        game.Click("LevelFail/HomeButton");
+        game.Click("ShopTab");
+        game.Click("HomeTab");
+        game.QuitAndRelaunch(TimeSpan.FromMinutes(11));
+
+        Assert.Equal("2", game.Read("Lives/Count"));
+    }
+
+    [Fact]
     public void A_higher_maximum_always_brings_three_lives()
     {
         using var game = new TestGame(TestHome.Options().WithLives(2));

@@ -1,15 +1,15 @@
 namespace KVKit.Lives;
 
-/// <summary>Every start takes a life. A win gives it back, and with infinite lives so does any other outcome.</summary>
+/// <summary>Every start takes a life. A win gives it back, and with infinite lives so does any other end of the attempt.</summary>
 public sealed class BasicLivesSystem(LivesData data) : LivesSystem(data)
 {
     protected override void StartGame() => DeductLives(1);
 
-    protected override void CompleteGame() => AddLives(1);
+    protected override void CompleteGame() => RepayStart();
 
     protected override void AddLifeForInifiniteLives()
     {
         if (IsInfiniteLivesActive)
-            AddLives(1);
+            RepayStart();
     }
 }

@@ -42,10 +42,10 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     public void LoadHomeView(LoadHomeContextType contextType)
     {
         // Turning back before a level begins is no attempt.
-        if (contextType != LoadHomeContextType.PrelevelBoosters)
+        if (contextType == LoadHomeContextType.PrelevelBoosters)
+            RepayStart();
+        else
             AddLifeForInifiniteLives();
-        else if (_livesTakenByStart > 0)
-            AddLives(_livesTakenByStart);
     }
 
     public void LevelStart()
@@ -149,6 +149,13 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     /// <summary>An attempt ended without a win.</summary>
     protected virtual void AddLifeForInifiniteLives() { }
+
+    /// <summary>Gives back what the last start took, once, however many outcomes and returns home follow it.</summary>
+    protected void RepayStart()
+    {
+        AddLives(_livesTakenByStart);
+        _livesTakenByStart = 0;
+    }
 
     private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - Now, 0, int.MaxValue);
 
