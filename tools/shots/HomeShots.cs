@@ -14,6 +14,7 @@ internal sealed class HomeShots : IShotSeries
             new("home-lives", Lives),
             new("home-settings", Settings),
             new("home-leaving", Leaving),
+            new("home-restart", Restarting),
             new(
                 "home-update",
                 studio =>
@@ -84,13 +85,30 @@ internal sealed class HomeShots : IShotSeries
 
     private static void Leaving(Studio studio)
     {
-        using var game = studio.Playing(Sketch.Board("R R R . r"));
-        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        var game = studio.Launch(
+            new HeadlessOptions
+            {
+                RemoteConfig = """{"Streak_System": {"StreakUnlockLevel": 1}}""",
+                Saved = { ["Streak"] = 1 },
+            }.WithLevel(Sketch.Board("R R R . r"))
+        );
+        game.EnterLevel();
         game.Click("PauseButton");
         Snap(studio, game, "pause");
         game.Click("GamePause/HomeButton");
         Snap(studio, game);
         game.Click("LifeDeduction/HomeButton");
         Snap(studio, game, "warning");
+    }
+
+    private static void Restarting(Studio studio)
+    {
+        var game = studio.Playing(Sketch.Board("R R R . r"));
+        game.Systems.LivesSystem.DeductLives(game.Systems.LivesSystem.LivesCount);
+        game.Click("PauseButton");
+        game.Click("GamePause/ReplayButton");
+        Snap(studio, game);
+        game.Click("LifeDeduction/ReplayButton");
+        Snap(studio, game, "no-lives");
     }
 }
