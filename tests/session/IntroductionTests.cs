@@ -39,6 +39,32 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void A_fresh_save_plays_the_first_level_with_its_tutorial_and_pays_it_once()
+    {
+        using var game = new TestGame();
+        game.WaitFor(Views.GameplayTutorialView);
+        game.Run(2);
+        var (coins, reward) = (game.Coins, (int)game.Level.ActiveLevelData.RewardData.RewardAmount);
+        Assert.Equal((1, "Drag the dog to the hole of its colour!"), (game.Level.ActiveLevelForView, game.Read("Tip")));
+        Assert.True(game.IsShowing("Hand"));
+        Assert.Equal(0, game.Timer.TimePassed);
+
+        game.Drag((3, 2), (3, 3), (3, 4));
+        Assert.Equal((3, 2), game.Board.Trains.Trains[1].HeadCell);
+        Assert.True(game.Timer.TimePassed > 0);
+        game.Drag((1, 2), (1, 3), (1, 4));
+        Assert.Equal("Now bring the blue dog home!", game.Read("Tip"));
+        game.Drag((3, 2), (3, 3), (3, 4));
+        game.WaitFor(Views.LevelComplete);
+        game.Run(8);
+        game.Click("NextButton");
+        game.Run(2);
+
+        Assert.Equal(coins + reward, game.Coins);
+        Assert.Equal(2, game.Level.ActiveLevelForView);
+    }
+
+    [Fact]
     public void A_mechanics_bar_fills_level_by_level_and_its_introduction_shows_once()
     {
         var frozen = Level(edit: level => level.MechanicType = MechanicTypes.FrozenDog);
