@@ -118,21 +118,27 @@ public sealed class StarTests
         Assert.True(game.CanClick("NextButton"));
     }
 
-    [Fact]
-    public void A_replay_loads_the_level_that_was_played_even_if_the_list_has_changed()
+    /// <param name="savedUid">0 when the record doesn't know the level, as after a jump.</param>
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(0, 0)]
+    public void A_replay_loads_the_level_that_was_played_even_if_the_list_has_changed(int savedUid, int expected)
     {
         BaseLevelData[] levels = [.. new[] { 7, 8, 9 }.Select(uid => Level(edit: level => level.LevelUId = uid))];
         var options = Options(Profile.Saga, new(levels, []));
         options.Saved["CurrentLevel"] = options.Saved["PreDefinedLevel"] = 2;
-        options.Saved["StarsInLevelProgress"] = """[{"LevelID":0,"LevelUID":8,"StarsEarned":1}]""";
+        options.Saved["StarsInLevelProgress"] = $$"""[{"LevelID":0,"LevelUID":{{savedUid}},"StarsEarned":1}]""";
         using var game = Start(options);
 
         game.Level.LoadCustomLevel(new(IsCustomLevel: true, LevelId: 0, Context: CustomLevelContext.MainMenu));
         game.Systems.GameSystem.RestartGame();
-        Assert.Same(levels[1], game.Level.ActiveLevelData);
+        Assert.Same(levels[expected], game.Level.ActiveLevelData);
         game.Win();
 
-        Assert.Equal("""[{"LevelID":0,"LevelUID":8,"StarsEarned":3}]""", new DBString("StarsInLevelProgress").Value);
+        Assert.Equal(
+            $$"""[{"LevelID":0,"LevelUID":{{savedUid}},"StarsEarned":3}]""",
+            new DBString("StarsInLevelProgress").Value
+        );
         Assert.Same(levels[2], game.Level.ActiveLevelData);
     }
 

@@ -32,7 +32,8 @@ public static class ReviveLayout
                     .Add(new LevelEndOffersView())
                     .As(out refs.LevelEndOffersView),
                 GameplayLayout.CornerCoins(out refs.CurrencyView),
-                LivesLayouts.Panel().Dock(Anchor.TopRight, -36, -58).As(out refs.LivesPanel),
+                // Under the coins, clear of the HUD's pause button.
+                LivesLayouts.Panel().Dock(Anchor.TopLeft, 30, -178).As(out refs.LivesPanel),
                 Flights(out refs.RewardAnimationController, refs.CurrencyView),
                 Blocker(out refs.Blocker)
             )
