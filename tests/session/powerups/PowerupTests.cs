@@ -96,6 +96,27 @@ public sealed class PowerupTests
         Assert.True(game.IsShowing("ExtraTimeButton/Selected"));
     }
 
+    [Fact]
+    public void Only_a_watched_video_buys_a_powerup_which_is_then_selected_and_spent()
+    {
+        var topic = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";
+        using var game = AtThePopup(At(18, topics: topic).Having("ExtraTimeCount", 0));
+        game.Click("ExtraTimeButton");
+        game.Click("ViewRVButton");
+        Assert.Equal((0, true), (game.Owned(ExtraTime), game.IsShowing(Views.BuyPrelevelPowerupPopup)));
+
+        game.Ads.IsRewardedLoaded = true;
+        game.Click("ViewRVButton");
+        game.Step();
+        Assert.Equal(["prelevel_powerup_ExtraTime"], game.Ads.Shown);
+        Assert.Equal((1, TestSession.StartingCoins), (game.Owned(ExtraTime), game.Coins));
+        Assert.True(game.IsShowing("ExtraTimeButton/Selected"));
+
+        game.Click("PrelevelBoosters/StartButton");
+        game.Run(5);
+        Assert.Equal((0, 80), (game.Owned(ExtraTime), game.Timer.Time));
+    }
+
     [Theory]
     [InlineData(Profile.Worlds, false)]
     [InlineData(Profile.Worlds, true)]

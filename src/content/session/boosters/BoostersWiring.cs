@@ -4,6 +4,7 @@ namespace Tintrove.Content;
 public static class BoostersWiring
 {
     private const int StartingCount = 3;
+    private const int FreezeSeconds = 10;
 
     private static readonly Vector2 Hover = new(0, 14);
 
@@ -21,12 +22,16 @@ public static class BoostersWiring
     private static FreezeTime Freeze() =>
         new(() => new Node("Freeze").Add(new FreezeTimeProductionObject()))
         {
-            ViewConfig = new("TIME FREEZE", Icons.Snowflake, "Stops the clock for 10 seconds while you play on."),
+            ViewConfig = new(
+                "TIME FREEZE",
+                Icons.Snowflake,
+                $"Stops the clock for {FreezeSeconds} seconds while you play on."
+            ),
             Save = SaveOf(BoosterType.TimeFreeze),
             UnlockingLevel = 6,
             Cost = 120,
             AmountOnCoins = 3,
-            Impact = 10,
+            Impact = FreezeSeconds,
         };
 
     private static Punch Hammer() =>

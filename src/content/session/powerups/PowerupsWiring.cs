@@ -3,6 +3,9 @@ namespace Tintrove.Content;
 /// <summary>The pre-level powerups and the streak: their prices, levels, flights and views.</summary>
 public static class PowerupsWiring
 {
+    /// <summary>What the extra time adds to the clock.</summary>
+    internal const int ExtraSeconds = 20;
+
     private const int StartingCount = 3;
 
     public static void Register()
@@ -22,7 +25,7 @@ public static class PowerupsWiring
                 UnlockLevel = 18,
                 Cost = 60,
             },
-            new ExtraTimePowerup(PowerupProps.Stopwatch, extraTime: 20)
+            new ExtraTimePowerup(PowerupProps.Stopwatch, extraTime: ExtraSeconds)
             {
                 PowerupName = "EXTRA TIME",
                 PowerupSprite = Icons.ExtraTime,

@@ -28,7 +28,7 @@ public static class PreLevelLayout
                 Body("Pick your powerups"),
                 Row(
                         Column(refs.Powerups[0], Caption("Blast a block")).Gap(44),
-                        Column(refs.Powerups[1], Caption("+20 seconds")).Gap(44)
+                        Column(refs.Powerups[1], Caption($"+{PowerupsWiring.ExtraSeconds} seconds")).Gap(44)
                     )
                     .Gap(80),
                 Space(16),
