@@ -5,7 +5,8 @@ namespace Tintrove.Content;
 /// <summary>A booster's introduction, its aiming, and the frost of the freeze.</summary>
 public static class BoosterLayouts
 {
-    private const float BannerHeight = 300;
+    // No taller than the top of the HUD, which the board is framed to leave free.
+    private const float BannerHeight = 256;
     private const float BannerY = -24 - BannerHeight / 2;
     private const float IconX = -340;
 
@@ -65,8 +66,8 @@ public static class BoosterLayouts
         var banner = Box(
                 Box(Glow(Theme.Warm, 360).As(out refs.Glow), Rays(330).Tinted(Theme.Warm).As(out refs.GlowStripes))
                     .At(IconX, 8),
-                Heading().OneLine().Aligned(TextAlign.Left).Size(620, 76).At(140, 68).As(out refs.BoosterName),
-                Body().Aligned(TextAlign.Left).Size(620, 116).At(140, -30).As(out refs.Description)
+                Heading().OneLine().Aligned(TextAlign.Left).Size(620, 76).At(140, 58).As(out refs.BoosterName),
+                Body().Aligned(TextAlign.Left).Size(620, 116).At(140, -34).As(out refs.Description)
             )
             .Size(1030, BannerHeight)
             .At(Anchor.Top, 0, BannerY)
