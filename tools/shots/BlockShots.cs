@@ -13,7 +13,35 @@ internal sealed class BlockShots : IShotSeries
             new("blocks-locked", Locked),
             new("blocks-offers", Offers),
             new("blocks-shapes", Shapes),
+            new("blocks-counters", Counters),
         ];
+
+    /// <summary>The smallest blocks that carry a number or marks, on the largest board of the pack.</summary>
+    private static void Counters(Studio studio)
+    {
+        Start(
+            studio,
+            Floor(10, 14)
+                .Ice((0, 13), Square_1x1, 12)
+                .Ice((1, 13), Rectangle_1x2, 3)
+                .Crate((3, 13), Square_1x1, 8)
+                .Crate((4, 12), Rectangle_2x1, 15)
+                .Block((5, 13), color: Red, edit: KeyLock(2))
+                .Block((6, 13), Rectangle_1x2, Green, KeyLock(11))
+                .Block((8, 13), color: Blue, edit: Screws(Red, Yellow, Green))
+                .Block((8, 12), Rectangle_1x2, Pink, Screws(Blue, Blue, Orange, Purple))
+                .Block((0, 11), color: Yellow, edit: TimeBomb(45))
+                .Block((1, 11), Rectangle_1x2, Aqua, TimeBomb(9))
+                .Block((5, 11), edit: Held(BlockExitActivationType.CoinLocked))
+                .Block((6, 11), edit: Held(BlockExitActivationType.RVLocked))
+                .Block((7, 11), color: Orange, edit: SketchBlocks.Key)
+                .Block((8, 11), color: Purple, edit: ScrewDriver(Yellow))
+                .Block((9, 11), color: Green, edit: Over(Red))
+                .Barrier((0, 9), (9, 9))
+                .Rope((0, 8), (9, 8), 0)
+        );
+        studio.Snap();
+    }
 
     private static void Movable(Studio studio)
     {

@@ -35,14 +35,20 @@ internal static class BlockActions
             game.WaitForRest();
         }
 
-        /// <summary>Hands the player a hammer, whatever the level, and uses it by pointer up to its impact.</summary>
-        public void SwingAt(Cell cell)
+        /// <summary>Hands the player a hammer, whatever the level, and takes it up.</summary>
+        public void ArmHammer()
         {
             var punch = game.Systems.BoostersSystem.GetBooster(BoosterType.Punch);
             punch.UnlockingLevel = 1;
             punch.UnlockPopupShown();
             punch.AddInInventory(GameItemSource.Debugger, 1);
             game.ClickBooster(BoosterType.Punch);
+        }
+
+        /// <summary>Hands the player a hammer and uses it by pointer, up to its impact.</summary>
+        public void SwingAt(Cell cell)
+        {
+            game.ArmHammer();
             game.Press(cell);
             game.Release();
             game.WaitUntil(() => game.InHand == BoosterType.None);

@@ -48,6 +48,18 @@ public sealed class BlockDragTests
     }
 
     [Theory]
+    [InlineData(5, 3, "42")]
+    [InlineData(6, 3.01f, "63")]
+    public void A_block_let_go_halfway_lands_on_the_even_cell(float x, float y, string expected)
+    {
+        using var game = TestGame.Playing(Open().Block((0, 3)));
+
+        game.Drag([new Vector2(0.5f, 3.5f), new(x, y)]);
+
+        Assert.Equal(expected, game.Blocked());
+    }
+
+    [Theory]
     [InlineData(4.9f, "24")]
     [InlineData(5.1f, "23")]
     public void The_finger_reaches_two_cells_and_over_a_rope(float x, string expected)

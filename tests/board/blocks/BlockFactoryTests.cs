@@ -65,4 +65,99 @@ public sealed class BlockFactoryTests
             () => Make(b => b.MovementType = (BlockMovementType)7)
         );
     }
+
+    [Fact]
+    public void A_handler_with_no_board_behind_it_is_all_that_the_factory_needs()
+    {
+        using var game = new TestGame();
+        var level = Sketch
+            .Board(
+                """
+                . . . . . .
+                . . . . . .
+                . . . . . .
+                . . . . . .
+                R R R . . r
+                """
+            )
+            .Block((0, 4), edit: Striped + SketchBlocks.Key)
+            .Block((1, 4), edit: ScrewDriver(Red))
+            .Block((2, 4), edit: TimeBomb(30))
+            .Block((3, 4), edit: KeyLock(1))
+            .Block((4, 4), edit: Screws(Red))
+            .Block((5, 4), edit: Held(BlockExitActivationType.RVLocked))
+            .Block((0, 3), edit: Held(BlockExitActivationType.CoinLocked, 2))
+            .Ice((1, 3), Square_1x1, 2)
+            .Crate((2, 3), Square_1x1, 1)
+            .Block((3, 3))
+            .Block((4, 3), color: Red, edit: Over(Blue) + Vertical)
+            .Group((3, 3), (4, 3))
+            .Barrier((0, 2), (3, 2))
+            .Rope((0, 1), (5, 1), 1);
+        var records = level.BoardGenerationData.BlocksCreationData.Blocks;
+        var sheet = new Sheet();
+        var factory = new BlockFactory(
+            sheet,
+            Scenes.Active.Root.AddChild(new Node("Editor")),
+            Configs.GameConfigs.BlockSystemConfigs
+        );
+
+        var blocks = factory.CreateBlocks(records, resetNextBlockID: true);
+        game.Run(1);
+
+        Assert.Equal(records.SelectMany(BlockFootprints.Of).ToHashSet(), sheet.Marked);
+        Assert.Equal(
+            [
+                typeof(StripedBlock),
+                typeof(SimpleScrewedBlock),
+                typeof(BombBlock),
+                typeof(LockedBlock),
+                typeof(ScrewedLockedBlock),
+                typeof(RVLockedBlock),
+                typeof(CoinLockedBlock),
+                typeof(FrozenBlock),
+                typeof(WoodenBlock),
+                typeof(SimpleBlock),
+                typeof(SimpleBlock),
+                typeof(BarrierGateBlock),
+                typeof(RopeBlock),
+            ],
+            blocks.Select(block => block.GetType())
+        );
+    }
+
+    /// <summary>What a level editor might hand the factory: a sheet that notes which cells are taken.</summary>
+    private sealed class Sheet : IBlockHandler
+    {
+        public HashSet<Cell> Marked { get; } = [];
+        public ILevelTimer? LevelTimer => null;
+        public ILevelFreezeTimer? LevelFreezeTimer => null;
+
+        public void SetTileState(BaseBlock block, Cell cell, short value, bool isOccupied) =>
+            _ = isOccupied ? Marked.Add(cell) : Marked.Remove(cell);
+
+        public bool CanMoveToTiles(BaseBlock block, ReadOnlySpan<Vector2> points) => true;
+
+        public void RemoveBlockFromBoard(BaseBlock block) { }
+
+        public void DeductCostOfAllBlocks(BaseBlock? leaving) { }
+
+        public void DeductCostOfSpecificActivationTypes(BaseBlock leaving, BlockExitActivationType type) { }
+
+        public void AddBlocksWithinBlockToBoard(BlockData[] records) { }
+
+        public void AddTrainsWithinBlockToBoard(TrainCreationData[] records) { }
+
+        public void OnMechanicUnlocked(BaseBlock block) { }
+
+        public ILockedKeyBlock? GetLockedBlock() => null;
+
+        public ILockedScrewBlock? GetScrewedLockedBlock(GameColors color) => null;
+
+        public void DisableScrewDriversOnBlocks(IEnumerable<ScrewHoles> screws) { }
+
+        public void DisableKeysOnBlocks() { }
+
+        public void OpenShop() { }
+    }
 }

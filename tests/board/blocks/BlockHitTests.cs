@@ -24,6 +24,28 @@ public sealed class BlockHitTests
         Assert.Equal(("22", "3"), (game.Blocked(), game.BlockAt<FrozenBlock>((2, 2)).CountShown()));
     }
 
+    [Fact]
+    public void The_armed_hammer_marks_plain_blocks_and_crates_in_place_of_their_arrows()
+    {
+        using var game = TestGame.Playing(
+            Yard().Block((0, 2), edit: Horizontal).Block((1, 2), edit: Striped).Crate((3, 2), Square_1x1, 2)
+        );
+        bool[] Marks() =>
+            [
+                .. game.Board.Blocks.BlocksOnBoard.Select(block => block.Node.Find("Punch")?.ActiveInScene ?? false),
+                game.BlockAt<SimpleBlock>((0, 2)).Node.Find("Horizontal")!.ActiveInScene,
+            ];
+        Assert.Equal([false, false, false, true], Marks());
+
+        game.ArmHammer();
+        Assert.Equal([true, false, true, false], Marks());
+
+        game.Press((1, 2));
+        game.Release();
+        game.WaitForRest();
+        Assert.Equal([false, false, true], Marks());
+    }
+
     [Theory]
     [InlineData(BlockExitActivationType.UnfreezeOnExit, 2, 3)]
     [InlineData(BlockExitActivationType.KeyedBlockExit, 0, 1)]

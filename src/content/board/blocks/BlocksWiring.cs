@@ -40,6 +40,8 @@ public static class BlocksWiring
                 BombTextBupScale = 0.25f,
                 BombShakeRotateStrength = new Vector3(0, 14, 8),
                 BombShakeRotateVibrato = 25,
+                // Light enough to read on the black ball.
+                BombTextFadeToColor = Color.Hex(0xFF6B5B),
             },
             MaxRVBlocksAllowedInALevel = 2,
             GridColumns = 8,
