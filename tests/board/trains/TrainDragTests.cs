@@ -189,7 +189,7 @@ public sealed class TrainDragTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void After_any_drags_the_grid_holds_exactly_the_trains(int seed)
+    public void After_any_drags_the_grid_holds_exactly_the_pieces(int seed)
     {
         using var game = TestGame.Playing(
             Sketch
@@ -205,8 +205,8 @@ public sealed class TrainDragTests
                     . P . AR A A+V V V+T .
                     . . . . . . . T .
                     b . W W W . . T t
-                    . . . . . . . . .
-                    w . . . r . . . .
+                    . . . . . 2 . . .
+                    w . . . r . . @r .
                     """
                 )
                 .Grey((3, 7), exits: 2)
@@ -245,7 +245,7 @@ public sealed class TrainDragTests
             if (random.Next(3) > 0)
                 continue;
             game.WaitForRest();
-            game.AssertGridMatchesTrains();
+            game.AssertGridMatchesPieces();
             // Only a chain that could not step back may share a cell.
             var loose = game.Trains.Where(other => other is not ConnectedTrain);
             Assert.Distinct(loose.SelectMany(other => other.GetGridCellsRef()));

@@ -34,6 +34,21 @@ internal static class TrainQueries
                 Assert.Equal(train.TailCell, TileGrid.WorldToGrid(train.SplineComputer.PositionAt(1)));
             }
         }
+
+        /// <summary>Every piece is held where it stands, and no cell is held by a piece that has gone.</summary>
+        public void AssertGridMatchesPieces()
+        {
+            game.AssertGridMatchesTrains();
+            var board = game.Board;
+            var rocks = board
+                .Node.GetAllBelow<Obstacle>()
+                .Where(rock => !rock.IsBreaking)
+                .Select(rock => rock.Position);
+            var blocks = board.Blocks.BlocksOnBoard.SelectMany(block => block.Cells);
+            Assert.Equal(rocks.Concat(blocks).ToHashSet(), game.CellsOf(TileType.Block).ToHashSet());
+            var gates = board.Gates.Holes.Select(gate => gate.Position).Where(cell => !blocks.Contains(cell));
+            Assert.Equal(gates.ToHashSet(), game.CellsOf(TileType.Exit).ToHashSet());
+        }
     }
 
     public static void AssertLiesOn(this ITrain train, params Cell[] cells) =>
