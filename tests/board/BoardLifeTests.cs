@@ -58,6 +58,26 @@ public sealed class BoardLifeTests
         Assert.Equal(BoardState.Complete, game.Board.State);
     }
 
+    // A dog with its head on (2, 0), and its gate at (4, 1).
+    [Fact]
+    public void Running_out_of_time_lets_go_of_the_dog()
+    {
+        using var game = TestSession.Start(Profile.Worlds, TestSession.Level());
+        game.TouchTheDog();
+        game.SkipTo(1);
+        game.Press((2, 0));
+        game.MoveTo((2, 1));
+
+        game.WaitFor(Views.Revive);
+        game.MoveTo((3, 1));
+        game.Release();
+        game.WaitForRest();
+
+        Assert.True(game.IsShowing(Views.Revive));
+        Assert.Equal(BoardState.Playing, game.Board.State);
+        game.Trains[0].AssertLiesOn((2, 1), (2, 0), (1, 0));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1600, 700)]

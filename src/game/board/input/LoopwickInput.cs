@@ -6,6 +6,7 @@ public sealed class LoopwickInput(Camera camera) : Component
     private IBoardInputHandler? _handler;
     private bool _isDragging;
     private bool _isInputEnabled;
+    private Vector2 _pressedAt;
 
     public void Initialize(IBoardInputHandler handler) => _handler = handler;
 
@@ -24,9 +25,13 @@ public sealed class LoopwickInput(Camera camera) : Component
 
         var pointer = Input.Pointer;
         if (pointer.WasPressed && !_isDragging && !Ui.OwnsPointer && GroundAt(pointer) is { } pressed)
+        {
+            _pressedAt = pointer.Position;
             _isDragging = _handler.OnFingerDown(pressed);
-        // The press itself may have set off a booster, which switches the input off.
-        if (!pointer.IsDown || !_isInputEnabled)
+        }
+        // The press itself may have set off a booster, which switches the input off. A view that opens over the
+        // board, such as the one for running out of time, takes the board away from the finger.
+        if (!pointer.IsDown || !_isInputEnabled || (_isDragging && Ui.IsOver(_pressedAt)))
             EndGesture();
         else if (_isDragging && GroundAt(pointer) is { } held)
             _handler.OnFingerDrag(held);
