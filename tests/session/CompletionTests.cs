@@ -83,10 +83,12 @@ public sealed class CompletionTests
         Assert.Contains("LVL 2", game.Texts());
     }
 
-    [Fact]
-    public void On_a_forced_home_level_next_leads_home()
+    [Theory]
+    [InlineData(Profile.NoMeta)]
+    [InlineData(Profile.Saga)]
+    public void On_a_forced_home_level_next_says_so_and_leads_home(Profile profile)
     {
-        using var game = Start(Options(Profile.NoMeta, new([Level()], []), "LevelToForceStartGame: 1"));
+        using var game = Start(Options(profile, new([Level()], []), "LevelToForceStartGame: 1"));
         game.Win();
         Assert.Equal("HOME", game.Read("NextButton"));
 

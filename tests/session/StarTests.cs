@@ -100,22 +100,24 @@ public sealed class StarTests
         Assert.Equal(StartingCoins - spent, game.Coins);
     }
 
-    [Fact]
-    public void With_something_at_stake_the_offer_warns_before_it_can_be_left()
+    [Theory]
+    [InlineData("WarningCrossButton")]
+    [InlineData("HomeButton")]
+    public void With_something_at_stake_the_offer_warns_before_it_can_be_left(string leave)
     {
         using var game = Start(Profile.Saga, Level());
         game.Win(SlowWin);
         game.Systems.WarningSystem.AddWarning(WarningType.Streak);
 
-        game.Click("HomeButton");
-        game.Click("WarningCrossButton");
+        game.Click($"LevelComplete/{leave}");
         game.Run(1);
         Assert.True(game.IsShowing("LevelComplete/Warnings") && game.CanClick("ReplayButton"));
-        game.Click("WarningCrossButton");
+        game.Click($"LevelComplete/{leave}");
         game.Run(1);
 
         Assert.False(game.IsShowing("LevelComplete/Warnings"));
-        Assert.True(game.CanClick("NextButton"));
+        Assert.Equal(leave == "HomeButton", Scenes.Active.Name == GameApp.MainScene);
+        Assert.Equal(leave != "HomeButton", game.CanClick("NextButton"));
     }
 
     /// <param name="savedUid">0 when the record doesn't know the level, as after a jump.</param>

@@ -33,6 +33,8 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
         SetHomeState();
         refs.MechanicUnlockProgressView.Hide();
         SetRVButtonState();
+        // Said again at every showing, once the flow has decided where this win leads.
+        refs.NextButtonText.Text = Flow.CanForceTakeHome ? TextConstants.Home : TextConstants.Next;
         refs.LevelCompleteBadge.Show(GetAffirmationText());
         Systems.CurrencySystem.StateSubscription().Subscribe(this);
         Systems.SoundSystem.PlayMultiSoundEffect(SoundType.LevelComplete);
@@ -87,7 +89,7 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
 
     private void NextButtonClicked() => Press(Flow.NextClicked);
 
-    private void HomeButtonClicked() => Press(Flow.HomeClicked);
+    protected virtual void HomeButtonClicked() => Press(Flow.HomeClicked);
 
     private void OnClickRVCoinMultiplierButton() => Press(RequestVideo);
 

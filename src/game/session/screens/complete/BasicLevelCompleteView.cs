@@ -12,7 +12,6 @@ public sealed class BasicLevelCompleteView(BasicLevelCompleteViewRefs refs, Base
     public override void Show()
     {
         base.Show();
-        _refs.NextButtonText.Text = Flow.CanForceTakeHome ? TextConstants.Home : TextConstants.Next;
         AnimateCoinCurrency(CountUpDelay, CoinsDelay);
         PaySecondReward();
         _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelay);

@@ -118,15 +118,26 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
             _refs.WarningCrossButton.Interactable =
                 isOpen;
 
+    /// <summary>Home first shows what leaving would cost, as the skip controls do; the flow waits for that.</summary>
+    protected override void HomeButtonClicked()
+    {
+        if (StarFlow.Achieved3Stars || !StarFlow.IsWarningAvailable)
+        {
+            base.HomeButtonClicked();
+            return;
+        }
+
+        ButtonImpact.Play();
+        ShowWarning();
+    }
+
     private void OnWarningCloseButtonClicked()
     {
         ButtonImpact.Play();
         if (StarFlow.WarningCloseClicked())
         {
-            _isWarningShown = true;
-            _refs.WarningView.ShowWarning(_refs.StarInfoContainer);
             Venue.LogClick("replay_skip_1_clicked");
-            Venue.LogClick("warning_shown");
+            ShowWarning();
             return;
         }
 
@@ -141,6 +152,13 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         Venue.LogClick(_isWarningShown ? "replay_skip_2_clicked" : "replay_skip_1_clicked");
         Venue.LogClick(_isWarningShown ? "replay_warning_skipped" : "replay_skipped");
         _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelay);
+    }
+
+    private void ShowWarning()
+    {
+        _isWarningShown = true;
+        _refs.WarningView.ShowWarning(_refs.StarInfoContainer);
+        Venue.LogClick("warning_shown");
     }
 
     private void AnimateOutPrevInReward(UiNode offer, Vector2 from, bool slideInReward)
