@@ -83,6 +83,20 @@ public sealed class CompletionTests
         Assert.Contains("LVL 2", game.Texts());
     }
 
+    [Fact]
+    public void The_start_and_end_screens_keep_their_times_while_the_game_stands_still()
+    {
+        using var game = Start(Profile.Worlds, Level(edit: level => level.Difficulty = LevelDifficultyType.Hard));
+        Time.Scale = 0;
+
+        game.Run(1.8f);
+        Assert.False(game.IsShowing(Views.LevelDifficultyView));
+        game.Systems.GameSystem.LevelComplete();
+        game.Run(1.1f);
+
+        Assert.True(game.IsShowing(Views.LevelComplete));
+    }
+
     [Theory]
     [InlineData(Profile.NoMeta)]
     [InlineData(Profile.Saga)]

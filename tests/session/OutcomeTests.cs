@@ -23,6 +23,26 @@ public sealed class OutcomeTests
         Assert.Equal(2, game.Level.ActiveLevelForView);
     }
 
+    [Theory]
+    [InlineData(Profile.Saga, false, true)]
+    [InlineData(Profile.Worlds, true, false)]
+    [InlineData(Profile.BasicSaga, true, false)]
+    [InlineData(Profile.NoMeta, true, false)]
+    public void Only_the_saga_plays_for_stars_and_only_the_others_sell_time(Profile profile, bool revives, bool stars)
+    {
+        using var game = Start(profile, Level());
+        game.TouchTheDog();
+        game.SkipTo(0);
+        game.Run(1);
+        Assert.Equal(revives, game.IsShowing(Views.Revive));
+
+        game.Systems.GameSystem.LevelComplete();
+        game.WaitFor(Views.LevelComplete);
+
+        Assert.Equal(stars, game.Find("LevelComplete").GetAllBelow<StarsCompletionBadge>().Any());
+        Assert.Equal(stars, game.Texts().Any(text => text.Contains("You earned")));
+    }
+
     [Fact]
     public void A_win_closes_the_pause_popup_and_a_later_outcome_is_ignored()
     {
