@@ -53,6 +53,23 @@ public sealed class NoMoveCheckTests
         Assert.Equal(BoardState.Complete, game.Board.State);
     }
 
+    // The leaving dog could still reach its gate when it reached it, but nothing else can once it has gone.
+    [Theory]
+    [InlineData("B B B . .\nR R R . r")]
+    [InlineData("R R R . .\n. . . . .\nR R R . r")]
+    public void An_exit_that_leaves_no_way_out_loses_once_it_is_over(string drawing)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing));
+
+        game.Press((2, 0));
+        game.MoveTo((3, 0));
+        Assert.False(game.IsShowing(Views.LevelFail));
+        game.Release();
+        game.WaitForRest();
+
+        Assert.Equal(BoardState.Failed, game.Board.State);
+    }
+
     [Theory]
     [InlineData(1, BoardState.Playing)]
     [InlineData(2, BoardState.Failed)]

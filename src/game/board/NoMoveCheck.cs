@@ -1,9 +1,9 @@
 namespace KV.Loopwick.Board;
 
 /// <summary>
-/// Reports a level as lost, at most once, when no train can reach a gate of its colour. It looks at the start, when a
-/// train reaches a gate, and when the last carried item lands. An exit may yet thaw, break or release something, so
-/// what looks lost then is looked at again once the board has calmed down.
+/// Reports a level as lost, at most once, when no train can reach a gate of its colour. It looks at the start, and
+/// after each exit and each landing of the last carried item in flight. Until the board has calmed down an exit may yet
+/// thaw, break or release something, and the train that leaves still counts, so it looks only then.
 /// </summary>
 internal sealed class NoMoveCheck(BoardSystem board)
 {
@@ -11,11 +11,11 @@ internal sealed class NoMoveCheck(BoardSystem board)
     private const float CalmTime = 0.3f;
 
     private int _activatorsOnTheirWay;
-    private bool _looksLost;
+    private bool _isDue;
     private float _calmFor;
 
     /// <summary>A verdict is still to come.</summary>
-    public bool IsPending => _looksLost || _activatorsOnTheirWay > 0;
+    public bool IsPending => _isDue || _activatorsOnTheirWay > 0;
 
     public void Begin()
     {
@@ -28,12 +28,12 @@ internal sealed class NoMoveCheck(BoardSystem board)
     {
         EventManager.OnDogExit -= OnDogExit;
         EventManager.OnActivation -= OnActivation;
-        (_activatorsOnTheirWay, _looksLost) = (0, false);
+        (_activatorsOnTheirWay, _isDue) = (0, false);
     }
 
     public void Update()
     {
-        if (!_looksLost)
+        if (!_isDue)
             return;
 
         _calmFor = board.IsResolving || _activatorsOnTheirWay > 0 ? 0 : _calmFor + Time.Delta;
@@ -45,24 +45,24 @@ internal sealed class NoMoveCheck(BoardSystem board)
     {
         if (hasActivator)
             _activatorsOnTheirWay++;
-        Suspect();
+        Reconsider();
     }
 
     private void OnActivation()
     {
         _activatorsOnTheirWay = Math.Max(_activatorsOnTheirWay - 1, 0);
-        Suspect();
+        Reconsider();
     }
 
-    private void Suspect()
+    private void Reconsider()
     {
-        _looksLost |= _activatorsOnTheirWay == 0 && HasLevelFailed();
+        _isDue |= _activatorsOnTheirWay == 0;
         _calmFor = 0;
     }
 
     private void FailIfLost()
     {
-        _looksLost = false;
+        _isDue = false;
         if (!HasLevelFailed())
             return;
 
