@@ -89,6 +89,26 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void A_replay_does_not_fill_the_bar_again()
+    {
+        var frozen = Level(edit: level => level.MechanicType = MechanicTypes.FrozenDog);
+        using var game = Start(Profile.Saga, Level(), Level(), frozen);
+        game.Win(secondsLeft: 40);
+        game.Click("WarningCloseButton");
+        game.Run(4);
+        Assert.True(game.IsShowing("LevelComplete/MechanicProgress") && game.Texts().Contains("50%"));
+        game.Click("NextButton");
+
+        game.Level.LoadCustomLevel(new(IsCustomLevel: true, LevelId: 0, Context: CustomLevelContext.MainMenu));
+        game.Systems.GameSystem.RestartGame();
+        game.Win();
+        game.Run(4);
+
+        Assert.False(game.IsShowing("LevelComplete/MechanicProgress"));
+        Assert.Equal(50, game.Systems.MechanicUnlockSystem.FillAmountUnlockValue);
+    }
+
+    [Fact]
     public void A_bar_that_spans_no_levels_is_full()
     {
         var frozen = Level(edit: level => level.MechanicType = MechanicTypes.FrozenDog);

@@ -26,6 +26,8 @@ internal sealed class SessionShots : IShotSeries
             new("session-hard", studio => Difficulty(studio, LevelDifficultyType.Hard)),
             new("session-super-hard", studio => Difficulty(studio, LevelDifficultyType.SuperHard)),
             new("session-mechanic", Mechanics),
+            new("session-later-worlds", studio => Later(studio, Profile.Worlds)),
+            new("session-later-saga", studio => Later(studio, Profile.Saga)),
         ];
 
     private static void Tutorial(Studio studio)
@@ -106,6 +108,27 @@ internal sealed class SessionShots : IShotSeries
         game.Click("LevelFail/NextButton");
         game.Systems.GameSystem.LevelComplete();
         Snap(studio, 4.4f, "complete");
+    }
+
+    /// <summary>Past the first levels, the completion screens offer Home and the video's coins.</summary>
+    private static void Later(Studio studio, Profile profile)
+    {
+        var game = new HeadlessGame(
+            new()
+            {
+                Profile = profile,
+                ScreenSize = studio.Size,
+                Saved = { ["CurrentLevel"] = 6, ["PreDefinedLevel"] = 6 },
+            }
+        );
+        using (game)
+        {
+            game.Systems.GameSystem.LoadGame();
+            game.WaitFor(Views.GameplayView);
+            Spend(game, profile == Profile.Saga ? 40 : 1);
+            game.Systems.GameSystem.LevelComplete();
+            Snap(studio, 4.4f, "complete");
+        }
     }
 
     private static void Difficulty(Studio studio, LevelDifficultyType difficulty)
