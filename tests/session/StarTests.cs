@@ -81,23 +81,28 @@ public sealed class StarTests
     [InlineData("ReplayOnRVButton", 30, LevelReplayType.Rv, 0)]
     [InlineData("ReplayOnLifeButton", 30, LevelReplayType.Life, 0)]
     [InlineData("ReplayOnCoinsButton", 5000, null, 0)]
-    public void A_paid_replay_takes_its_price_first(string button, int price, LevelReplayType? expected, int spent)
+    public void A_paid_replay_takes_its_price_first_and_brings_no_perks(
+        string button,
+        int price,
+        LevelReplayType? expected,
+        int spent
+    )
     {
         var rules = $$"""
-            LevelCompleteReplayData: {CanReplayOnCoins: true, CanReplayOnRv: true, CanReplayOnLife: true, ReplayCostOnCoins: {{price}}}
+            LevelCompleteReplayData: {CanReplayOnCoins: true, CanReplayOnRv: true, CanReplayOnLife: true,
+                ReplayCostOnCoins: {{price}}, PerkCountOnCoins: 2, PerkCountOnRv: 2, PerkCountOnLife: 2}
             """;
         using var game = Start(Options(Profile.Saga, new([Level(), Level()], []), rules));
         game.Ads.IsRewardedLoaded = true;
         game.Win(SlowWin);
+        Assert.DoesNotContain("x2", game.Texts());
 
         game.Click(button);
         game.Step(2);
 
-        Assert.Equal(
-            expected,
-            game.IsShowing(Views.LevelComplete) ? null : game.Level.LastLevelInfo.CustomData.ReplayType
-        );
-        Assert.Equal(StartingCoins - spent, game.Coins);
+        var replay = game.IsShowing(Views.LevelComplete) ? default(CustomLevelData?) : game.Level.LastLevelInfo.CustomData;
+        Assert.Equal((expected, StartingCoins - spent), (replay?.ReplayType, game.Coins));
+        Assert.Equal(0, replay?.Perk ?? 0);
     }
 
     [Theory]
