@@ -100,7 +100,9 @@ public sealed class StarTests
         game.Click(button);
         game.Step(2);
 
-        var replay = game.IsShowing(Views.LevelComplete) ? default(CustomLevelData?) : game.Level.LastLevelInfo.CustomData;
+        var replay = game.IsShowing(Views.LevelComplete)
+            ? default(CustomLevelData?)
+            : game.Level.LastLevelInfo.CustomData;
         Assert.Equal((expected, StartingCoins - spent), (replay?.ReplayType, game.Coins));
         Assert.Equal(0, replay?.Perk ?? 0);
     }
