@@ -41,4 +41,26 @@ public sealed class InputTests
             Assert.Equal(state, Input.Pointer);
         }
     }
+
+    [Fact]
+    public void A_press_that_the_shrunken_window_no_longer_holds_is_dropped_with_its_release()
+    {
+        using var engine = new TestRuntime();
+        Input.PressPointer(new(500, 10));
+        Input.ReleasePointer(new(500, 10));
+        Input.PressPointer(new(100, 10));
+        Screen.Resize(400, 400);
+
+        engine.Step();
+
+        Assert.Equal(
+            new PointerState
+            {
+                Position = new(100, 10),
+                IsDown = true,
+                WasPressed = true,
+            },
+            Input.Pointer
+        );
+    }
 }

@@ -66,7 +66,8 @@ public static class Input
             events.Dequeue();
             if (lifts)
                 return next with { IsDown = false, WasReleased = true, WasCancelled = e.Kind == EventKind.Cancel };
-            if (e.Kind == EventKind.Press && !next.IsDown)
+            // No press begins outside the window: one that was queued before the window shrank past it is dropped.
+            if (e.Kind == EventKind.Press && !next.IsDown && IsOnScreen(e.Value))
                 return next with { Position = e.Value, IsDown = true, WasPressed = true };
             if (e.Kind == EventKind.Move)
                 next = next with { Position = e.Value };
@@ -75,6 +76,9 @@ public static class Input
         }
         return next;
     }
+
+    private static bool IsOnScreen(Vector2 point) =>
+        point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height;
 
     private sealed class State
     {
