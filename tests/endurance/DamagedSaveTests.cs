@@ -65,6 +65,34 @@ public sealed class DamagedSaveTests
         Assert.Equal(13, game.Level.ActiveLevelForView);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(Damage.CutShort, false)]
+    [InlineData("[20, 777]", false)]
+    [InlineData(Damage.CutShort, true)]
+    public void A_save_file_that_cannot_be_read_is_set_aside_and_the_copy_before_it_used(string damage, bool isCopyLost)
+    {
+        using var game = new TestGame(Damage.MidGame(Profile.Saga));
+        game.Runtime.Quit();
+        string[] files = isCopyLost ? [Preferences.FileName, $"{Preferences.FileName}.bak"] : [Preferences.FileName];
+        var damaged = files.ToDictionary(file => file, file => Spoil(game.SaveFolder.Read(file), damage));
+        foreach (var (file, text) in damaged)
+            game.SaveFolder.Write(file, text);
+
+        game.KillAndRelaunch();
+
+        Assert.All(game.TakeErrors(), error => Assert.Contains("can't be read and will be set aside", error));
+        // With both copies gone, it starts as a new game.
+        Assert.Equal(isCopyLost ? (1, 300) : (20, 777), (game.Level.ActiveLevelForView, game.Coins));
+        new Player(game).WinLevel();
+        game.Runtime.Quit();
+        foreach (var (file, text) in damaged)
+            Assert.Equal(text, game.SaveFolder.Read($"{file}.damaged-1"));
+    }
+
+    private static string Spoil(string text, string damage) =>
+        damage == Damage.CutShort ? text[..(text.Length / 2)] : damage;
+
     private static TestGame Relaunched(Profile profile, string damage, Func<string, bool> isDamaged)
     {
         var game = new TestGame(Damage.MidGame(profile));
