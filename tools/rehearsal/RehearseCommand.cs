@@ -6,6 +6,7 @@ namespace Tintrove.Tools;
 internal static class RehearseCommand
 {
     private const int InstantClicks = 10;
+    private const int SettingClicks = 3;
     private const string ButtonAfterWin = "NextButton";
     private const float SecondsToOpen = 1.5f;
 
@@ -32,9 +33,15 @@ internal static class RehearseCommand
         rehearsal.Await(() => game.Run(SecondsToOpen));
         rehearsal.Click("PauseButton");
         rehearsal.Await(() => game.Run(SecondsToOpen));
-        // A switch is the one control that is still there after a click.
+        // A switch stays where it is when clicked, so it can take them all at once.
         var toggle = game.Find("GamePause").GetAllBelow<Toggle>().First(toggle => toggle.IsRunning);
         rehearsal.Click(toggle.Node.Path, InstantClicks);
+        // Saved settings, a moment apart, for a check that kills the game in between.
+        for (var i = 0; i < SettingClicks; i++)
+        {
+            rehearsal.Click("GamePause/HapticButton");
+            rehearsal.Await(() => game.Run(1));
+        }
         rehearsal.Click("GamePause/ResumeButton");
         rehearsal.Await(() => game.Run(SecondsToOpen));
 
