@@ -2,6 +2,9 @@ namespace KV.Loopwick.Board;
 
 public sealed partial class BoardSystem : IBlockSystemHandler
 {
+    /// <summary>How far, in cells, a held block must reach into a cell to keep trains out of it.</summary>
+    private const float HeldBlockReach = 0.1f;
+
     bool IBlockSystemHandler.IsTileAvailable(Vector2 worldPosition)
     {
         var cell = Cell.Floor(worldPosition);
@@ -11,6 +14,22 @@ public sealed partial class BoardSystem : IBlockSystemHandler
     void IBlockSystemHandler.AddTrainsWithinBlockToBoard(TrainCreationData[] data) => Trains.AddTrains(data);
 
     void IBlockSystemHandler.OnBlockUnlocked(BaseBlock block) => Gates.OnBlockDestroyed(block);
+
+    // A held block has let go of its cells, so that it may slide, but it still stands in the way.
+    private bool IsUnderHeldBlock(Cell cell)
+    {
+        if (Blocks.HeldBlock is not { } held)
+            return false;
+
+        var parts = held is ConnectedBlock group ? group.ChildBlocks : [held];
+        return parts.Any(part =>
+            part.Shape.Cells.Any(square =>
+            {
+                var offset = cell.ToVector2() - part.Node.Position.XZ() - square.ToVector2();
+                return MathF.Abs(offset.X) < 1 - HeldBlockReach && MathF.Abs(offset.Y) < 1 - HeldBlockReach;
+            })
+        );
+    }
 
     // Such a train has not marked its cells yet.
     private bool IsOnASettlingTrainsWay(Cell cell)

@@ -7,9 +7,11 @@ public sealed partial class BoardSystem : ITrainSystemHandler
     IEnumerable<Cell> ITrainSystemHandler.GetNeighbors(Cell cell, GameColors color) => Tiles.GetNeighbors(cell, color);
 
     bool ITrainSystemHandler.IsTileAvailable(Cell cell, GameColors color, Cell trainLeadCell) =>
-        Tiles.GetTileState(cell).Type == TileType.Exit
-            ? !Gates.IsCellOccupied(cell, color, trainLeadCell)
-            : Tiles.IsTileAvailableForTrain(cell, color);
+        (
+            Tiles.GetTileState(cell).Type == TileType.Exit
+                ? !Gates.IsCellOccupied(cell, color, trainLeadCell)
+                : Tiles.IsTileAvailableForTrain(cell, color)
+        ) && !IsUnderHeldBlock(cell);
 
     void ITrainSystemHandler.TryExitTrain(ITrain train)
     {

@@ -187,6 +187,33 @@ public sealed class TrainDragTests
         Assert.Equal(new Cell(10, 2), game.Trains.Single(train => train.ActiveColor == GameColors.Red).TailCell);
     }
 
+    [Fact]
+    public void A_train_that_backs_up_by_itself_keeps_out_of_a_held_block()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . . . . r
+                    . . . . . . . . .
+                    . . R R R R . . .
+                    """
+                )
+                .Block((0, 0))
+        );
+        game.Press((5, 0));
+        game.PointerMove(game.ScreenPointOf(new Vector2(3.5f, 0.5f)));
+        game.Release();
+
+        game.Press((0, 0));
+        game.Run(1);
+        game.Release();
+        game.WaitForRest();
+
+        game.Trains[0].AssertLiesOn((1, 1), (1, 0), (2, 0), (3, 0));
+        game.AssertGridMatchesPieces();
+    }
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void After_any_drags_the_grid_holds_exactly_the_pieces(int seed)
