@@ -21,14 +21,12 @@ public sealed partial class BoardSystem : IBlockSystemHandler
         if (Blocks.HeldBlock is not { } held)
             return false;
 
-        var parts = held is ConnectedBlock group ? group.ChildBlocks : [held];
-        return parts.Any(part =>
-            part.Shape.Cells.Any(square =>
-            {
-                var offset = cell.ToVector2() - part.Node.Position.XZ() - square.ToVector2();
-                return MathF.Abs(offset.X) < 1 - HeldBlockReach && MathF.Abs(offset.Y) < 1 - HeldBlockReach;
-            })
-        );
+        var shift = held.Node.Position.XZ() - held.Anchor.ToVector2();
+        return held.Cells.Any(covered =>
+        {
+            var offset = cell.ToVector2() - covered.ToVector2() - shift;
+            return MathF.Abs(offset.X) < 1 - HeldBlockReach && MathF.Abs(offset.Y) < 1 - HeldBlockReach;
+        });
     }
 
     // Such a train has not marked its cells yet.
