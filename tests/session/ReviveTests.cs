@@ -154,6 +154,21 @@ public sealed class ReviveTests
         Assert.Equal((1, true, 100), (revive.GetRemainingAdRevives(), revive.IsFreeReviveAvailed, revive.GetCost()));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    public void The_lives_stay_clear_of_the_pause_button_and_the_popup(int width, int height)
+    {
+        using var game = Start(Options(Profile.Worlds, new([Level()], [])) with { ScreenSize = new(width, height) });
+        game.TimeOut();
+        game.Run(1);
+
+        var lives = ((UiNode)game.Find("Revive/Lives")).WorldRect;
+        foreach (var other in new[] { "PauseButton", "Revive/CloseButton" })
+            Assert.True(lives.Intersect(((UiNode)game.Find(other)).WorldRect).IsEmpty, $"The lives cover {other}.");
+    }
+
     private static TestGame TimedOut(string terms = "{}")
     {
         var game = Start(Options(Profile.Worlds, new([Level()], []), topics: $"Revive_Configs: {terms}"));
