@@ -15,7 +15,7 @@ public static class TutorialLayout
                 refs,
                 Bubble(Body().WrappedAt(900).As(out refs.TutorialText))
                     .Padded(44, 22)
-                    .Dock(Anchor.Top, 0, -345)
+                    .Dock(Anchor.Top, 0, -322)
                     .Named("Tip")
                     .As(out refs.TutorialTipTransform),
                 Hand().As(out refs.Hand).AsNode(out refs.HandContainer)
