@@ -68,7 +68,7 @@ internal sealed class ThemeShots : IShotSeries
                         ),
                         Bubble(
                             Icon(Icons.Hand, 100),
-                            Body("Drag a dog by its head or its tail to its gate").WrappedAt(640)
+                            Body("Drag a dog by its head or its tail to its hole").WrappedAt(640)
                         ),
                         Panel(
                             Row(Body("Sound"), Spacer(), Switch(out _, out _, out _)).Width(ContentWidth),

@@ -52,7 +52,7 @@ public static class BoostersWiring
     private static PickTrain Fetch() =>
         new(() => new Node("Fetch").Add(new PickTrainProductionObject()))
         {
-            ViewConfig = new("FETCH", Icons.PickTrain, "Sends any free dog flying straight to its gate.")
+            ViewConfig = new("FETCH", Icons.PickTrain, "Sends any free dog flying straight to its hole.")
             {
                 ShotDirection = "Tap a marked dog to send it home!",
                 IconHoverPosition = Hover,
