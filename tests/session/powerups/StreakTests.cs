@@ -18,7 +18,7 @@ public sealed class StreakTests
             game.WaitFor(Views.PrelevelBoosters);
             var bar = game.Find("PrelevelBoosters")
                 .GetAllBelow<Image>()
-                .Single(image => image.FillMode == FillMode.Stretch);
+                .Single(image => image.Sprite is Tintrove.Content.BarSprite);
             Assert.Equal(wins / 3f, bar.FillAmount, tolerance: 0.002f);
 
             game.PassStartScreens();

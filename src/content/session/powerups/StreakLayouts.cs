@@ -76,6 +76,9 @@ public static class StreakLayouts
         var notches = Enumerable
             .Range(1, StreakSystem.Steps - 1)
             .Select(wins => Solid(Theme.Sand).Size(6, 76).At(Anchor.Left, BarWidth * wins / StreakSystem.Steps));
+        var bar = ProgressBar(out refs.StreakFillBar, Theme.Warm).Size(BarWidth, 76).With([.. notches, .. marks]);
+        // Cut at a notch, where a stretched bar would run past it by its round end.
+        refs.StreakFillBar.FillMode = FillMode.FromLeft;
         return Card(
                 PlaneModel.Portrait(240, refs.StreakPlanes),
                 Column(
@@ -85,7 +88,7 @@ public static class StreakLayouts
                                 RoundButton(Icons.Info, out refs.InfoButton).Size(84)
                             )
                             .Gap(14),
-                        ProgressBar(out refs.StreakFillBar, Theme.Warm).Size(BarWidth, 76).With([.. notches, .. marks])
+                        bar
                     )
                     .Gap(20)
             )
