@@ -14,7 +14,7 @@ public sealed class DesktopDeviceTests
     {
         using var game = new TestGame();
 
-        new DesktopDevice(Path.GetTempPath()).OpenUrl(url);
+        Assert.False(new DesktopDevice(Path.GetTempPath()).OpenUrl(url));
 
         Assert.Contains(game.Log, entry => entry.Message == $"\"{url}\" is no web address.");
     }

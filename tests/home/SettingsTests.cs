@@ -41,6 +41,20 @@ public sealed class SettingsTests
 
         Assert.Equal(["privacy", "support"], game.Device.OpenedUrls.Select(Path.GetFileName));
         Assert.Contains("No purchases to restore", game.Texts());
+        Assert.DoesNotContain("The link can't be opened", game.Texts());
+    }
+
+    [Fact]
+    public void A_link_that_reaches_no_browser_says_so()
+    {
+        using var game = TestHome.Start();
+        game.Device.HasBrowser = false;
+        game.Click("SettingsButton");
+
+        game.Click("SupportButton");
+
+        Assert.Contains("The link can't be opened", game.Texts());
+        Assert.True(game.IsShowing(Views.GameSettings));
     }
 
     [Fact]

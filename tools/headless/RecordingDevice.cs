@@ -7,13 +7,20 @@ public sealed class RecordingDevice : IDevice, IHapticsDevice
     public bool IsNetworkReachable { get; set; } = true;
     public string Clipboard { get; private set; } = "";
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Whether the links that it is asked to open reach a browser.</summary>
+    public bool HasBrowser { get; set; } = true;
     public List<Vibration> Vibrations { get; } = [];
 
     public DeviceReadings Read() => Readings;
 
     public void CopyToClipboard(string text) => Clipboard = text;
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     public void Vibrate(Vibration vibration) => Vibrations.Add(vibration);
 }

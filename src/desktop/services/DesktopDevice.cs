@@ -34,13 +34,16 @@ public sealed class DesktopDevice(string saveFolder) : IDevice
             Logger.Warning($"The clipboard can't be written: {SDL_GetError()}");
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         // Addresses can come from the remote configuration, and the system would as gladly run a file.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             Logger.Warning($"\"{url}\" is no web address.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Logger.Warning($"\"{url}\" can't be opened: {SDL_GetError()}");
+        else
+            return true;
+        return false;
     }
 
     private static unsafe string? ReadLanguage()

@@ -10,6 +10,6 @@ public interface IDevice
 
     void CopyToClipboard(string text);
 
-    /// <summary>Opens a web address in the player's browser.</summary>
-    void OpenUrl(string url);
+    /// <summary>Opens a web address in the player's browser, and says whether the browser took it.</summary>
+    bool OpenUrl(string url);
 }

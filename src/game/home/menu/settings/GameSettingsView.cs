@@ -23,10 +23,9 @@ public sealed class GameSettingsView(GameSettingsViewRefs refs) : BasePopUpView<
 
     private void OnClickCloseButton() => AnimateOut(Settings.HideSettingsView);
 
-    private static void OnClickPrivacyPolicyButton() =>
-        Device.Current.OpenUrl(Settings.GameSettingsConfigs.PrivacyPolicyURL);
+    private static void OnClickPrivacyPolicyButton() => Links.Open(Settings.GameSettingsConfigs.PrivacyPolicyURL);
 
-    private static void OnClickSupportButton() => Device.Current.OpenUrl(Settings.GameSettingsConfigs.SupportURL);
+    private static void OnClickSupportButton() => Links.Open(Settings.GameSettingsConfigs.SupportURL);
 
     private static void Bind(Button button, Action action) => button.Clicked += action + PlayButtonImpact;
 }

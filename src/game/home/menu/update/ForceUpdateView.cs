@@ -7,7 +7,7 @@ public sealed class ForceUpdateView(ForceUpdateViewRefs refs) : BasePopUpView<Fo
 
     private static void UpdateButtonClicked()
     {
-        Device.Current.OpenUrl(Configs.SystemConfigs.ForceUpdateSystem.Config.UrlAndroid);
+        Links.Open(Configs.SystemConfigs.ForceUpdateSystem.Config.UrlAndroid);
         PlayButtonImpact();
     }
 }
