@@ -51,7 +51,7 @@ internal sealed class BoardShots : IShotSeries
             ". 3 . B B B B B . _ _ . . G G G . # . gy",
             ". . . . . . . . . . . . . . . . . . . .",
         ];
-        using var game = Start(studio, string.Join('\n', Enumerable.Repeat(rows, 5).SelectMany(row => row)));
+        var game = Start(studio, string.Join('\n', Enumerable.Repeat(rows, 5).SelectMany(row => row)));
         studio.Snap();
     }
 

@@ -15,7 +15,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Kinds(Studio studio)
     {
-        using var game = studio.Playing(
+        var game = studio.Playing(
             Sketch
                 .Board(
                     """
@@ -44,7 +44,7 @@ internal sealed class DogShots : IShotSeries
     private static void Crowd(Studio studio)
     {
         var rows = Enumerable.Range(0, TileGrid.GridSize).Select(CrowdRow);
-        using var game = studio.Playing(Sketch.Board(string.Join('\n', rows)).Grey((17, 19), exits: 8));
+        var game = studio.Playing(Sketch.Board(string.Join('\n', rows)).Grey((17, 19), exits: 8));
         studio.Snap();
 
         static string CrowdRow(int row)
@@ -64,7 +64,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Dive(Studio studio)
     {
-        using var game = studio.Playing(
+        var game = studio.Playing(
             Sketch.Board(
                 """
                 b . . . .
@@ -86,7 +86,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Unlock(Studio studio)
     {
-        using var game = studio.Playing(
+        var game = studio.Playing(
             Sketch
                 .Board(
                     """
@@ -108,7 +108,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Close(Studio studio)
     {
-        using var game = studio.Playing(
+        var game = studio.Playing(
             Sketch.Board(
                 """
                 Y Y Ov P
@@ -124,7 +124,7 @@ internal sealed class DogShots : IShotSeries
 
     private static void Leap(Studio studio)
     {
-        using var game = studio.Playing(
+        var game = studio.Playing(
             Sketch
                 .Board(
                     """

@@ -51,7 +51,7 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
     /// <summary>The real game, a second into this level.</summary>
     public HeadlessGame Playing(BraxelLevelData level)
     {
-        var game = new HeadlessGame(new HeadlessOptions { ScreenSize = size }.WithLevel(level));
+        var game = Launch(new HeadlessOptions().WithLevel(level));
         game.EnterLevel();
         game.Run(1);
         return game;
