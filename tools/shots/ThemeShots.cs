@@ -11,6 +11,7 @@ internal sealed class ThemeShots : IShotSeries
             Sheet("theme-icons", IconSheet),
             Sheet("theme-widgets", WidgetSheet),
             Sheet("theme-popup", () => Box(Garden.Backdrop(), SamplePopup()).Fill()),
+            new("theme-forms", FormSheet),
             Sheet("loading", Loading),
         ];
 
@@ -24,6 +25,36 @@ internal sealed class ThemeShots : IShotSeries
                 studio.Snap();
             }
         );
+
+    /// <summary>The tools' fields, with one typed into and a dropdown open.</summary>
+    private static void FormSheet(Studio studio)
+    {
+        var sheet = Column(
+                FormHeading("Level time"),
+                Row(FormText("Name"), TextField(out var name, 360), NumberField(out var time)).Gap(16),
+                Row(Dropdown(out var colour), CheckBox(out var goals, "Secondary goals")).Gap(24),
+                Row(
+                        SmallButton(Theme.Go, out _, "Save"),
+                        SmallButton(Theme.Sky, out _, "Load"),
+                        SmallButton(Theme.Alert, out _, "Remove")
+                    )
+                    .Gap(16)
+            )
+            .Gap(24)
+            .Padded(40, 40)
+            .Backed(new BoxSprite(Theme.Cream, 24, Theme.Ink, RimWidth: 4));
+        studio.Bare().AddChild(UiCanvas.Create()).AddChild(Box(Solid(Theme.Lilac).Bleeding(), sheet.At(0, 300)));
+        time.Text = "45";
+        goals.IsOn = true;
+        colour.AddOptions(Enum.GetNames<GameColors>());
+        colour.SetValueWithoutNotify(9);
+        name.Focus();
+        Input.TypeText("my_level_2");
+        studio.Run(0.1f);
+        colour.Open();
+        studio.Run(0);
+        studio.Snap();
+    }
 
     private static UiNode Loading()
     {

@@ -44,6 +44,10 @@ public static class Theme
     public static TextStyle Body { get; } = new(Typeface, 52, Ink);
     public static TextStyle Caption { get; } = new(Typeface, 40, Muted);
 
+    /// <summary>The dense text of tools, such as the level editor's panels.</summary>
+    public static TextStyle Form { get; } = Body with { Size = 30 };
+    public static TextStyle FormHeading { get; } = Title with { Size = 38 };
+
     public static ButtonConfigs Buttons { get; } =
         new(
             ButtonLook(Go, ButtonColor.Green),

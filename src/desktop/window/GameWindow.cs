@@ -47,6 +47,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Screen.Height - y * density);
     }
 
+    internal SDL_Window* Handle => _window.Handle;
+
     public void Draw() => _window.Draw();
 
     public void Dispose() => _window.Dispose();

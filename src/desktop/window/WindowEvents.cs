@@ -26,6 +26,7 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
             OnInput(e);
             OnWindow(e);
         }
+        FollowTextInput();
         return true;
     }
 
@@ -58,11 +59,25 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(e.wheel.y);
                 break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.TypeText(Marshal.PtrToStringUTF8((nint)e.text.text) ?? "");
+                break;
             // A printable key's code is its character; the others lie far above.
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when (uint)e.key.key <= char.MaxValue:
                 Input.SetKey((char)e.key.key, e.key.down);
                 break;
         }
+    }
+
+    // Text input is on only while a field takes it, or keys would also type into the system's input method.
+    private void FollowTextInput()
+    {
+        if (Input.WantsText == SDL_TextInputActive(window.Handle))
+            return;
+        if (Input.WantsText)
+            SDL_StartTextInput(window.Handle);
+        else
+            SDL_StopTextInput(window.Handle);
     }
 
     private void OnWindow(in SDL_Event e)

@@ -23,6 +23,18 @@ public static class Input
 
     public static bool WasKeyPressed(KeyboardKey key) => Local.KeysPressed.Contains(key);
 
+    /// <summary>The text typed since the last frame, in the order it came.</summary>
+    public static string TypedText => Local.Typed;
+
+    /// <summary>Whether something is asking for typed text; a host turns its text input on while it is.</summary>
+    public static bool WantsText
+    {
+        get => Local.WantsText;
+        set => Local.WantsText = value;
+    }
+
+    public static void TypeText(string text) => Local.TypedQueued.Append(text);
+
     public static void MovePointer(Vector2 position) => Local.Events.Enqueue((EventKind.Move, position));
 
     public static void PressPointer(Vector2 position) => Local.Events.Enqueue((EventKind.Press, position));
@@ -50,6 +62,8 @@ public static class Input
         var state = Local;
         (state.KeysPressed, state.KeysQueued) = (state.KeysQueued, state.KeysPressed);
         state.KeysQueued.Clear();
+        state.Typed = state.TypedQueued.ToString();
+        state.TypedQueued.Clear();
         state.Pointer = NextPointer(state.Pointer, state.Events);
     }
 
@@ -85,6 +99,10 @@ public static class Input
         public PointerState Pointer;
         public HashSet<KeyboardKey> KeysPressed = [];
         public HashSet<KeyboardKey> KeysQueued = [];
+        public string Typed = "";
+        public bool WantsText;
+
+        public System.Text.StringBuilder TypedQueued { get; } = new();
 
         public HashSet<KeyboardKey> KeysDown { get; } = [];
         public Queue<(EventKind Kind, Vector2 Value)> Events { get; } = [];

@@ -5,6 +5,9 @@ public readonly record struct KeyboardKey(char Character)
 {
     public static KeyboardKey Escape => new('\e');
     public static KeyboardKey Space => new(' ');
+    public static KeyboardKey Backspace => new('\b');
+    public static KeyboardKey Enter => new('\r');
+    public static KeyboardKey Delete => new('\x7f');
 
     public static implicit operator KeyboardKey(char character) => new(char.ToUpperInvariant(character));
 }

@@ -113,4 +113,51 @@ public sealed class LevelFileTests
         Assert.DoesNotContain('\n', message);
         return message;
     }
+
+    [Fact]
+    public void The_writer_puts_every_cell_and_piece_on_its_editor_slot()
+    {
+        var level = Everything();
+        var board = level.BoardGenerationData;
+        foreach (var cell in board.TilesData.Cells())
+            board.TilesData[cell].EditorSlotID = 0;
+        board.ExitGatesData.Gates.ForEach(gate => gate.EditorSlotID = 0);
+
+        var written = LevelFile.Read(LevelFile.Write(level), "a.json").BoardGenerationData;
+
+        Assert.All(
+            written.TilesData.Cells(),
+            cell => Assert.Equal(Sketch.SlotId(cell), written.TilesData[cell].EditorSlotID)
+        );
+        Assert.All(
+            written.ExitGatesData.Gates,
+            gate => Assert.Equal(Sketch.SlotId(gate.TilePosition), gate.EditorSlotID)
+        );
+        Assert.All(
+            written.ObstaclesCreationData.Obstacles,
+            rock => Assert.Equal(Sketch.SlotId(rock.Position), rock.EditorSlotId)
+        );
+        var group = written.BlocksCreationData.Blocks.Single(block => block.ConnectionData.EstablishConnection);
+        Assert.All(
+            group.ConnectionData.ConnectedBlocks,
+            part => Assert.Equal(Sketch.SlotId(part.TilePosition), part.AnchorSlotId)
+        );
+    }
+
+    [Fact]
+    public void The_writer_keeps_slots_that_agree_on_another_origin()
+    {
+        var level = Everything();
+        var tiles = level.BoardGenerationData.TilesData;
+        foreach (var cell in tiles.Cells())
+            tiles[cell].EditorSlotID = 145 + cell.Y * 20 + cell.X;
+
+        var written = LevelFile.Read(LevelFile.Write(level), "a.json").BoardGenerationData;
+
+        Assert.Equal(145 + 2 * 20 + 7, written.TilesData[(7, 2)].EditorSlotID);
+        Assert.All(
+            written.ExitGatesData.Gates,
+            gate => Assert.Equal(145 + gate.TilePosition.Y * 20 + gate.TilePosition.X, gate.EditorSlotID)
+        );
+    }
 }

@@ -12,7 +12,37 @@ public sealed class Toggle : Control
         remove => _changed -= value;
     }
 
-    public bool IsOn { get; set; }
+    /// <summary>Setting it from code tells no one; see <see cref="Set"/>.</summary>
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            field = value;
+            Mark?.Active = value;
+        }
+    }
+
+    /// <summary>Shown while it is on.</summary>
+    public Node? Mark
+    {
+        get;
+        init
+        {
+            field = value;
+            field?.Active = IsOn;
+        }
+    }
+
+    /// <summary>Sets it from code, and notifies when that changes it.</summary>
+    public void Set(bool isOn)
+    {
+        if (isOn == IsOn)
+            return;
+
+        IsOn = isOn;
+        _changed?.Invoke(IsOn);
+    }
 
     public void ClearHandlers() => _changed = null;
 

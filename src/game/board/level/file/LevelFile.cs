@@ -39,10 +39,16 @@ public static class LevelFile
     }
 
     /// <summary>Writes each tile row and each piece on a line of its own, so that changes to a level diff well.</summary>
+    /// <remarks>
+    /// Every cell and piece is written with the editor slot it lies on, so that the editor can place it again: those
+    /// of the tiles where they already agree on one origin, and otherwise with the board one cell in from the corner.
+    /// </remarks>
     public static string Write(BraxelLevelData level)
     {
         var text = new StringBuilder();
-        Append(text, JObject.FromObject(level, JsonSerializer.Create(Settings)), "");
+        var document = JObject.FromObject(level, JsonSerializer.Create(Settings));
+        EditorSlots.Stamp(document, EditorSlots.OriginOf(level.BoardGenerationData.TilesData));
+        Append(text, document, "");
         return text.Append('\n').ToString();
     }
 

@@ -1,0 +1,146 @@
+namespace Tintrove.Engine;
+
+/// <summary>
+/// A line of text to type into. A click gives it the keyboard, which it keeps until Enter, Escape, or a press
+/// anywhere else; typing goes in at the caret, which stays at the end of the text.
+/// </summary>
+public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointerDownHandler
+{
+    private const float BlinkSeconds = 0.53f;
+
+    private Action<string>? _changed;
+    private Action<string>? _editEnded;
+    private float _blink;
+
+    /// <summary>Raised by typing, and by a new text set from code. A handler that is added again still runs once.</summary>
+    public event Action<string>? Changed
+    {
+        add => _changed = _changed - value + value;
+        remove => _changed -= value;
+    }
+
+    /// <summary>Raised when it gives up the keyboard.</summary>
+    public event Action<string>? EditEnded
+    {
+        add => _editEnded = _editEnded - value + value;
+        remove => _editEnded -= value;
+    }
+
+    /// <summary>The field that has the keyboard, if any.</summary>
+    public static TextField? Focused
+    {
+        get => Runtime.Local<State>().Focused;
+        private set => Runtime.Local<State>().Focused = value;
+    }
+
+    public Label Label => label;
+
+    /// <summary>Setting a different text notifies.</summary>
+    public string Text
+    {
+        get => label.Text;
+        set
+        {
+            if (value == label.Text)
+                return;
+
+            SetTextWithoutNotify(value);
+            _changed?.Invoke(value);
+        }
+    }
+
+    /// <summary>It shows its text but takes no keyboard.</summary>
+    public bool ReadOnly { get; set; }
+
+    /// <summary>Which characters it takes; any, when not set.</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
+    public int CharacterLimit { get; set; } = 64;
+
+    public bool IsFocused => Focused == this;
+
+    public void SetTextWithoutNotify(string text) => label.Text = text;
+
+    /// <summary>Empties it without telling anyone.</summary>
+    public void Clear() => SetTextWithoutNotify("");
+
+    public void ClearHandlers() => (_changed, _editEnded) = (null, null);
+
+    public void Focus()
+    {
+        if (ReadOnly || IsFocused)
+            return;
+
+        Focused?.Blur();
+        Focused = this;
+        Input.WantsText = true;
+        _blink = 0;
+    }
+
+    public void Blur()
+    {
+        if (!IsFocused)
+            return;
+
+        Focused = null;
+        Input.WantsText = false;
+        caret.Active = false;
+        _editEnded?.Invoke(Text);
+    }
+
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => Focus();
+
+    protected internal override void OnAttach()
+    {
+        base.OnAttach();
+        caret.Active = false;
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (!IsFocused)
+            return;
+        if (Input.Pointer.WasPressed && Ui.PressedNode?.IsWithin(Node) != true)
+        {
+            Blur();
+            return;
+        }
+
+        Type();
+        if (!IsFocused)
+            return;
+
+        _blink += Time.UnscaledDelta;
+        caret.Active = _blink % (2 * BlinkSeconds) < BlinkSeconds;
+        caret.AnchoredPosition = caret.AnchoredPosition with
+        {
+            X = label.Node.WorldRect.Min.X - Node.WorldRect.Min.X + label.TextSize.X,
+        };
+    }
+
+    protected override void OnDisable() => Blur();
+
+    private void Type()
+    {
+        var text = Text;
+        foreach (var character in Input.TypedText)
+        {
+            if (!char.IsControl(character) && (Accepts?.Invoke(character) ?? true) && text.Length < CharacterLimit)
+                text += character;
+        }
+        if (text.Length > 0 && (Input.WasKeyPressed(KeyboardKey.Backspace) || Input.WasKeyPressed(KeyboardKey.Delete)))
+            text = text[..^1];
+        if (text != Text)
+        {
+            _blink = 0;
+            Text = text;
+        }
+        if (Input.WasKeyPressed(KeyboardKey.Enter) || Input.WasKeyPressed(KeyboardKey.Escape))
+            Blur();
+    }
+
+    private sealed class State
+    {
+        public TextField? Focused;
+    }
+}

@@ -1,0 +1,132 @@
+using Tintrove.Content;
+
+namespace Tintrove.Tests;
+
+public sealed class FormTests : UiTestBase
+{
+    [Fact]
+    public void AFieldTakesTheKeyboardWhenClicked_AndGivesItUpOnEnterOrAPressElsewhere()
+    {
+        Canvas.AddChild(Widgets.TextField(out var field, 300).At(0, 200));
+        Canvas.AddChild(Widgets.NumberField(out var number).At(0, -200));
+        List<string> changes = [],
+            ends = [];
+        field.Changed += changes.Add;
+        field.EditEnded += ends.Add;
+
+        Type("ignored");
+        Click(0, 200);
+        Assert.True(Input.WantsText);
+        Type("My L");
+        Type("evel");
+        Press(KeyboardKey.Backspace);
+        Assert.Equal("My Leve", field.Text);
+        Press(KeyboardKey.Enter);
+        Assert.Equal(["My L", "My Level", "My Leve"], changes);
+        Assert.Equal(["My Leve"], ends);
+        Assert.False(Input.WantsText);
+
+        Click(0, 200);
+        Click(0, -200);
+        Type("4a5-");
+        Assert.Equal(("45-", "My Leve"), (number.Text, field.Text));
+        Click(400, 600);
+        Assert.Null(TextField.Focused);
+        Assert.Equal(2, ends.Count);
+    }
+
+    [Fact]
+    public void CodeThatSetsADifferentTextNotifies_ClearingAndReadOnlyFieldsDoNot()
+    {
+        Canvas.AddChild(Widgets.TextField(out var field));
+        List<string> changes = [];
+        field.Changed += changes.Add;
+        field.Changed += changes.Add;
+
+        field.Text = "60";
+        field.Text = "60";
+        field.SetTextWithoutNotify("61");
+        field.Clear();
+        field.ReadOnly = true;
+        Click(0, 0);
+        Type("x");
+
+        Assert.Equal(["60"], changes);
+        Assert.Equal("", field.Text);
+        Assert.Null(TextField.Focused);
+    }
+
+    [Fact]
+    public void ADropdownScrollsThroughManyOptions_AndNotifiesOnlyOfChanges()
+    {
+        Canvas.AddChild(Widgets.Dropdown(out var dropdown).At(0, 300));
+        List<int> heard = [];
+        dropdown.Changed += heard.Add;
+        dropdown.AddOptions(Enumerable.Range(0, 19).Select(i => $"Colour {i}"));
+
+        dropdown.SetValueWithoutNotify(2);
+        Click(0, 300);
+        Assert.True(dropdown.IsOpen);
+        dropdown.List.JumpToIndex(18);
+        App.Step();
+        ClickOption("Colour 18");
+
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal((18, "Colour 18"), (dropdown.Value, Caption(dropdown)));
+        dropdown.Value = 18;
+        dropdown.Value = 4;
+        dropdown.ClearOptions();
+        Assert.Equal([18, 4], heard);
+        Assert.Equal((0, ""), (dropdown.Value, Caption(dropdown)));
+
+        dropdown.AddOptions(["None", "Simple", "Frozen"]);
+        Click(0, 300);
+        Click(500, -800);
+        Assert.False(dropdown.IsOpen);
+    }
+
+    [Fact]
+    public void ACheckBoxShowsItsTick_AndNotifiesFromCodeOnlyOfChanges()
+    {
+        Canvas.AddChild(Widgets.CheckBox(out var toggle, "Secondary goals"));
+        List<bool> heard = [];
+        toggle.Changed += heard.Add;
+
+        toggle.Set(false);
+        toggle.Set(true);
+        Assert.True(toggle.Mark!.Active);
+        Click(toggle.Node.Children[0].Position.X, 0);
+        Assert.False(toggle.Mark.Active);
+        toggle.IsOn = true;
+
+        Assert.Equal([true, false], heard);
+    }
+
+    private static string Caption(Dropdown dropdown) =>
+        dropdown.Node.SelfAndDescendants().SelectMany(node => node.Components).OfType<Label>().First().Text;
+
+    private void ClickOption(string text)
+    {
+        var option = Canvas
+            .SelfAndDescendants()
+            .OfType<UiNode>()
+            .Single(node => node.ActiveInScene && node.Get<DropdownItem>() is { } item && item.Label.Text == text);
+        Input.PressPointer(option.ScreenCenter());
+        App.Step();
+        Lift();
+    }
+
+    private void Type(string text)
+    {
+        Input.TypeText(text);
+        App.Step();
+    }
+
+    private void Press(KeyboardKey key)
+    {
+        Input.SetKey(key, true);
+        App.Step();
+        Input.SetKey(key, false);
+        App.Step();
+    }
+}
