@@ -44,6 +44,16 @@ public sealed class DamagedRemoteConfigTests
         Assert.Contains($"\"{topic}\" can't be applied: {member} is", Assert.Single(game.TakeErrors()));
     }
 
+    [Fact]
+    public void A_file_cut_short_after_a_whole_topic_is_refused_whole()
+    {
+        using var game = new TestGame(new() { RemoteConfig = """{"Build_Version": {"Version": "999"}""" });
+
+        Assert.Contains("remote-config.json can't be read, so the defaults hold", Assert.Single(game.TakeErrors()));
+        game.Run(1);
+        Assert.False(game.CanClick("UpdateButton"));
+    }
+
     /// <summary>Answers with the defaults of every topic that the game follows, each of them damaged.</summary>
     private sealed class DamagingClient(string damage) : IRemoteConfigClient
     {

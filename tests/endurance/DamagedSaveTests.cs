@@ -90,6 +90,35 @@ public sealed class DamagedSaveTests
             Assert.Equal(text, game.SaveFolder.Read($"{file}.damaged-1"));
     }
 
+    [Fact]
+    public void A_save_cut_at_any_byte_is_refused_and_never_costs_the_copy_before_it()
+    {
+        using var game = new TestGame(Damage.MidGame(Profile.Saga));
+        game.Runtime.Quit();
+        var sound = game.SaveFolder.Read(Preferences.FileName);
+        var copy = game.SaveFolder.Read($"{Preferences.FileName}.bak");
+
+        for (var length = 0; length < sound.TrimEnd().Length; length++)
+        {
+            var folder = new MemorySaveFolder();
+            folder.Write(Preferences.FileName, sound[..length]);
+            folder.Write($"{Preferences.FileName}.bak", copy);
+            var log = new List<LogEntry>();
+
+            using (var preferences = new Preferences(folder, log.Add))
+            {
+                preferences.SetInt("Probe", 1);
+                preferences.SaveNow();
+            }
+
+            Assert.Contains("can't be read and will be set aside", Assert.Single(log).Message);
+            Assert.Equal(
+                (sound[..length], copy),
+                (folder.Read($"{Preferences.FileName}.damaged-1"), folder.Read($"{Preferences.FileName}.bak"))
+            );
+        }
+    }
+
     private static string Spoil(string text, string damage) =>
         damage == Damage.CutShort ? text[..(text.Length / 2)] : damage;
 

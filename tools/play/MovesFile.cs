@@ -13,7 +13,8 @@ public static class MovesFile
     {
         try
         {
-            return [.. JArray.Parse(json).Select(ReadDrag)];
+            var drags = StrictJson.Parse(json) as JArray ?? throw new JsonException("It is not a list of drags.");
+            return [.. drags.Select(ReadDrag)];
         }
         catch (JsonException exception)
         {

@@ -45,11 +45,7 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
 
     private static Dictionary<string, object> Parse(string text)
     {
-        // A saved text that looks like a date must stay a text.
-        var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
-        if (JsonConvert.DeserializeObject<JToken>(text, settings) is not JObject root)
-            throw new JsonException("It is not a JSON object.");
-
+        var root = StrictJson.ParseObject(text);
         return root.Properties().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
     }
 

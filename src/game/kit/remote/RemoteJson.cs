@@ -34,8 +34,7 @@ public static class RemoteJson
         return (T)merged.ToObject(record.GetType(), JsonSerializer.Create(Settings))!;
     }
 
-    internal static JToken Parse(string text) =>
-        JsonConvert.DeserializeObject<JToken>(text, Settings) ?? throw new JsonException("It is empty.");
+    internal static JToken Parse(string text) => StrictJson.Parse(text);
 
     internal static JToken ParseOrKeepAsText(string text)
     {

@@ -11,7 +11,7 @@ public static class SavedJson
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(variable.Value);
+            return string.IsNullOrWhiteSpace(variable.Value) ? null : StrictJson.Deserialize<T>(variable.Value);
         }
         catch (JsonException exception)
         {

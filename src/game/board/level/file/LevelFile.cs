@@ -21,7 +21,7 @@ public static class LevelFile
     {
         try
         {
-            var document = JObject.Parse(json);
+            var document = StrictJson.ParseObject(json);
             document.Remove(nameof(BraxelLevelData.GameType));
             if (document.Descendants().FirstOrDefault(IsMissingEntry) is { } missing)
                 throw new LevelFileException(fileName, $"{missing.Path}: the entry is null.");
