@@ -68,6 +68,24 @@ public sealed class StarTests
         }
     }
 
+    [Theory]
+    [InlineData(50.9f, 3)]
+    [InlineData(25.9f, 2)]
+    [InlineData(0.9f, 1)]
+    public void A_win_earns_the_stars_that_the_bar_shows(float secondsLeft, int expected)
+    {
+        using var game = Start(Profile.Saga, Level(seconds: 100), Level());
+        game.TouchTheDog();
+        game.SkipTo(secondsLeft);
+        var shown =
+            StarTimerLevelSystem.StarsCount
+            - game.Find("GameplayView").GetAllBelow<LevelStarView>().Count(star => star.IsLost);
+        game.Win();
+
+        Assert.Equal((expected, expected), (shown, Stars.LastLevelInfo.LevelStars));
+        Assert.Equal(expected, Stars.TotalStars);
+    }
+
     [Fact]
     public void A_result_on_a_mark_gets_the_lower_count()
     {

@@ -43,8 +43,8 @@ public sealed class StarTimerLevelSystem(StarTimerLevelRemoteData rules, params 
     public int GetLevelUIdByIndex(int levelIndex) => LevelData.GetLevelData(levelIndex).LevelUId;
 
     /// <summary>Works out the stars of the level just won, and notes them in its info.</summary>
-    public int CalculateStars() =>
-        LastLevelInfo.LevelStars = CalculateStars(TimerSystem.TimeAllowed, LastLevelInfo.TimeRemaining);
+    /// <remarks>From the time left to the fraction of a second, as the bar drops its stars; the info keeps whole seconds.</remarks>
+    public int CalculateStars() => LastLevelInfo.LevelStars = CalculateStars(TimerSystem.TimeAllowed, TimerSystem.Time);
 
     public int CalculateStars(float timeAllowed, float timeRemaining) =>
         StarsCount
