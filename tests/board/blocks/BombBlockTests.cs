@@ -46,8 +46,10 @@ public sealed class BombBlockTests : IDisposable
     }
 
     [Fact]
-    public void A_bomb_holds_under_pause_and_under_freeze()
+    public void A_bomb_waits_for_the_first_touch_and_holds_under_pause_and_under_freeze()
     {
+        Assert.Equal(0, Burnt(5));
+        Assert.Equal(0, _game.Systems.LevelSystem.LevelTimer.TimePassed);
         _game.Drag((0, 0));
         Assert.Equal(1, Burnt(1), 0.05);
 

@@ -1,6 +1,6 @@
 namespace KV.Loopwick.Board.Blocks;
 
-/// <summary>A block with a burning bomb on it, which holds while the level's countdown is paused or frozen.</summary>
+/// <summary>A block with a burning bomb on it, which holds while the level's countdown waits, is paused or is frozen.</summary>
 public sealed class BombBlock(BlockRefs refs, Bomb bomb) : ExitUrgencyBlock(refs, bomb.Text), IClock
 {
     private const int FirstWarningPulses = 2;
@@ -14,7 +14,9 @@ public sealed class BombBlock(BlockRefs refs, Bomb bomb) : ExitUrgencyBlock(refs
     public bool IsLevelTimerPausedOrFrozen => IsPaused || IsFrozen;
 
     private static BombBlockConfigs BombTuning => Tuning.BombBlockConfigs;
-    private bool IsPaused => Handler.LevelTimer is { IsPaused: true };
+
+    // Also while the countdown waits for the first touch.
+    private bool IsPaused => Handler.LevelTimer is { IsRunning: false };
     private bool IsFrozen => Handler.LevelFreezeTimer is { IsFreezeActive: true };
 
     public override void SetLayerType(BlockLayerType type, IReadOnlyList<GameColors> colors)

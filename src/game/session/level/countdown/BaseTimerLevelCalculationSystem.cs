@@ -20,6 +20,7 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
     public float TimeAllowed { get; private set; }
     public float TimePassed { get; private set; }
     public bool IsPaused => _isPaused || _holders.Count > 0;
+    public bool IsRunning => _isCounting && !IsPaused;
     public bool IsFreezeActive { get; private set; }
     public float FreezeTime => _totalFreezeTime > 0 ? 1 - _freezeTimePassed / _totalFreezeTime : 0;
     public int RemainingFreezeTime => (int)(_totalFreezeTime - _freezeTimePassed);

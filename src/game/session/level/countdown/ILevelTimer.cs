@@ -10,6 +10,9 @@ public interface ILevelTimer
     float TimePassed { get; }
     bool IsPaused { get; }
 
+    /// <summary>Started, and neither paused nor run out: the time goes by.</summary>
+    bool IsRunning { get; }
+
     /// <summary>Also resumes a paused or expired countdown.</summary>
     void AddExtraTime(float duration);
 
