@@ -106,6 +106,25 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void A_revive_brings_back_a_bomb_that_went_off_with_the_time_it_gives()
+    {
+        var level = Level(edit: level => level.Block((0, 1), edit: SketchBlocks.TimeBomb(3)));
+        using var game = Start(Options(Profile.Worlds, new([level], [])));
+        var bomb = game.BlockAt<BombBlock>((0, 1));
+        game.TouchTheDog();
+        game.Run(4);
+        Assert.False(bomb.Node.Find("Count")!.ActiveInScene);
+
+        game.TimeOut();
+        game.Click("ReviveWithCoinsButton");
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+        game.Run(1);
+
+        Assert.True(bomb.Node.Find("Count")!.ActiveInScene);
+        Assert.Equal(19, bomb.SecondsLeft, 0.2f);
+    }
+
+    [Fact]
     public void Too_few_coins_open_the_shop_over_the_offer()
     {
         using var game = TimedOut("""{"Cost": [5000]}""");

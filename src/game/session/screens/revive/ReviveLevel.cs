@@ -29,6 +29,7 @@ internal sealed class ReviveLevel(ReviveSystem reviveSystem, ReviveType reviveTy
     {
         Systems.AdSystem.ShowBannerAd(default);
         successCallback(reviveType);
+        reviveSystem.Revived.Fire();
         Systems.AnalyticsSystem.LogLevelStepComplete(RevivedStep);
     }
 

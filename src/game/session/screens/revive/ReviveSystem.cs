@@ -20,6 +20,9 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     public int ReviveReward => _terms.ReviveReward;
     public bool IsRVDriven => _terms.IsRVDriven;
 
+    /// <summary>Fires after every revive, whatever paid for it, once the time it gives is on the clock.</summary>
+    public Observable Revived { get; } = new();
+
     /// <summary>The reason of the latest offer.</summary>
     public ReviveType ReviveType { get; private set; }
 
