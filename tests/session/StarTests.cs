@@ -145,6 +145,44 @@ public sealed class StarTests
         Assert.Equal(leave != "HomeButton", game.CanClick("NextButton"));
     }
 
+    [Fact]
+    public void Continue_then_a_tap_where_next_comes_replays_nothing_while_the_warning_shows()
+    {
+        using var game = Start(Profile.Saga, Level(), Level());
+        game.Win(SlowWin);
+        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        game.Run(2);
+        var offered = Center("LevelComplete/ReplayButton");
+        var skip = Center("LevelComplete/WarningCloseButton");
+
+        game.Tap(skip);
+        game.Run(1);
+        game.Tap(offered);
+        game.Run(1);
+        Assert.True(game.IsShowing("LevelComplete/Warnings") && game.CanClick("ReplayButton"));
+        Assert.Equal(skip, Center("LevelComplete/WarningCloseButton"));
+
+        game.Tap(skip);
+        game.Run(1);
+        Assert.Equal(offered, Center("LevelComplete/NextButton"));
+        Assert.Equal(1, game.Level.ActiveLevelInfo.LevelId);
+
+        Vector2 Center(string path) => ((UiNode)game.Find(path)).ScreenCenter();
+    }
+
+    [Theory]
+    [InlineData(SlowWin, "So close|One star to go")]
+    [InlineData(20, "Go for three|another run")]
+    [InlineData(0, "clock ran out|Out of time")]
+    public void The_offer_consoles_by_how_the_level_went(float secondsLeft, string expected)
+    {
+        using var game = Start(Profile.Saga, Level());
+        game.Win(secondsLeft);
+
+        var said = game.Read("LevelComplete/ConsolationText");
+        Assert.Contains(expected.Split('|'), said.Contains);
+    }
+
     /// <param name="savedUid">0 when the record doesn't know the level, as after a jump.</param>
     [Theory]
     [InlineData(8, 1)]

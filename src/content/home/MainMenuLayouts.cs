@@ -88,7 +88,12 @@ internal static class MainMenuLayouts
 
     private static Animator ZoneBanner()
     {
-        var banner = Box(Rays(900).At(0, 130), Icon(Icons.Trophy, 300).At(0, 170), Ribbon("Zone complete!").At(0, -50));
+        var banner = Box(
+            Rays(900).At(0, 130),
+            Icon(Icons.Trophy, 300).At(0, 170),
+            Ribbon("Zone complete!").At(0, -50),
+            Bubble(Body("Your stars opened the gate.\nThe zone behind it is done.")).At(0, -215)
+        );
         return banner
             .At(0, 330)
             .Named("ZoneCompleted")

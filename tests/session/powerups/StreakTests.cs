@@ -56,6 +56,21 @@ public sealed class StreakTests
         Assert.Equal(StreakSystem.NoStreak, game.Systems.StreakSystem.StreakIndex);
     }
 
+    [Theory]
+    [InlineData(Profile.Saga, "true", "all three stars")]
+    [InlineData(Profile.Saga, "false", "Lose or give up")]
+    [InlineData(Profile.Worlds, "true", "Lose or give up")]
+    public void Its_explanation_says_which_wins_count(Profile profile, string fewerStarsBreak, string told)
+    {
+        var rules = $"\"LevelToForceTakeHome\": 1000, \"CanBreakLiveOpsOnLevelComplete\": {fewerStarsBreak}";
+        using var game = Enter(TestSession.Options(profile, new([Yard()], []), rules).AtLevel(20).KnowingBoosters());
+
+        game.Click("InfoButton");
+        game.Run(1);
+
+        Assert.Contains(game.Texts(), text => text.Contains(told));
+    }
+
     [Fact]
     public void Switched_off_it_shows_nothing_and_keeps_what_was_saved()
     {

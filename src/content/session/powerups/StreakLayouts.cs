@@ -13,6 +13,10 @@ public static class StreakLayouts
         new TextData(
             "streak_progress_info",
             "Your streak counts the levels you win in a row. Lose or give up, and it starts over!"
+        ),
+        new TextData(
+            "streak_progress_info_stars",
+            "Your streak counts the levels you win with all three stars in a row. Fewer stars, a loss or giving up, and it starts over!"
         )
     );
 

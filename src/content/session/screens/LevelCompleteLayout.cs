@@ -7,6 +7,7 @@ public static class LevelCompleteLayout
 {
     internal static readonly Vector2 NextSize = new(520, 164);
     internal static readonly Vector2 NextSmallSize = new(364, 164);
+    internal const float PanelGap = 20;
 
     public static LevelCompleteView Frame()
     {
@@ -44,7 +45,7 @@ public static class LevelCompleteLayout
                         Body().Tinted(Theme.Muted).As(out refs.LevelText)
                     )
                     .With(content)
-                    .Gap(20)
+                    .Gap(PanelGap)
                     .Padded(new Insets(40, 116, 40, 96))
                     .PoppingIn(),
                 new UiNode().Add(new Confetti()).Bleeding().Fill(),

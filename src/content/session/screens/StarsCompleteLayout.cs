@@ -8,6 +8,9 @@ public static class StarsCompleteLayout
 {
     private const float FirstStarTime = 0.4f;
     private const float StarInterval = 0.3f;
+    private const float PodiumHeight = 260;
+    private const float InfoHeight = 350;
+    private const float ButtonsHeight = 164;
 
     private static readonly SoundType[] StarSounds =
     [
@@ -20,12 +23,11 @@ public static class StarsCompleteLayout
     {
         NextButtonBaseSize = NextSize,
         NextButtonSmallBaseSize = NextSmallSize,
-        ConsolationTexts =
-        [
-            "So close!\nA little quicker wins all three.",
-            "You know the way now.\nGo for three!",
-            "The dogs are ready\nfor another run!",
-        ],
+        ConsolationTexts = new(
+            OneStarShort: ["So close!\nA little quicker wins all three.", "One star to go.\nYou know the way now!"],
+            FarShort: ["You know the way now.\nGo for three!", "The dogs are ready\nfor another run!"],
+            OutOfTime: ["The clock ran out,\nbut the dogs got home!", "Out of time this run.\nNow you know the way!"]
+        ),
         ScreenOutDelta = 900,
         MoveOutDuration = 0.3f,
         MoveInDuration = 0.35f,
@@ -35,6 +37,7 @@ public static class StarsCompleteLayout
         CurrencyTextAnimDelayWithout3Star = 0.1f,
         CurrencyAnimDelayWithout3Star = 1.1f,
         OffsetForRewardContainer = 85,
+        ReplayLiftOnWarning = ButtonsHeight / 2 + PanelGap + InfoHeight / 2,
     };
 
     public static StarsLevelCompleteView Build()
@@ -43,11 +46,18 @@ public static class StarsCompleteLayout
         var root = Celebration(
             refs,
             CloseButton(out refs.WarningCrossButton),
-            Stars(refs),
+            // The warning takes the stars' place, so the replay can rise clear of where Next comes next.
+            Box(
+                    Box(Stars(refs)).Size(ContentWidth, PodiumHeight + 200).Clipped(),
+                    Box(WarningPanel(out refs.WarningView, WarningContext.LevelComplete).Scaled(0.8f))
+                        .Size(ContentWidth, PodiumHeight + 140)
+                        .At(0, -50)
+                        .Clipped()
+                )
+                .Size(ContentWidth, PodiumHeight),
             Box(
                     Box(
                             StarInfo(refs),
-                            WarningPanel(out refs.WarningView, WarningContext.LevelComplete).Scaled(0.8f),
                             Row(
                                     Coins(refs),
                                     Prize(Icons.Bone, out refs.BattlePassRewardText).As(out refs.BattlePassReward)
@@ -58,9 +68,9 @@ public static class StarsCompleteLayout
                         .Clipped(),
                     MechanicLayouts.Progress().At(0, -85).As(out refs.MechanicUnlockProgressView)
                 )
-                .Size(820, 350),
+                .Size(820, InfoHeight),
             Box(ReplayRow().As(out refs.ReplayButtons), ClaimButtons(refs).As(out refs.ClaimButtons))
-                .Size(ContentWidth, 164),
+                .Size(ContentWidth, ButtonsHeight),
             Button(Theme.Sky, out refs.WarningCloseButton, ButtonText(TextConstants.Continue))
                 .Size(420, 128)
                 .At(Anchor.Bottom, 0, -110)
@@ -86,7 +96,7 @@ public static class StarsCompleteLayout
                 Socket(256, out won[1]).At(0, 10),
                 Socket(200, out won[2]).At(226, -26).Rotated(-14)
             )
-            .Size(ContentWidth, 260);
+            .Size(ContentWidth, PodiumHeight);
     }
 
     private static StarsCompletionBadge Stars(BaseLevelCompleteViewRefs refs)
@@ -131,7 +141,7 @@ public static class StarsCompleteLayout
                 Card(Body("You earned"), Title().As(out refs.StarsAchieved), Icon(Icons.Star, 84))
                     .Gap(18)
                     .Padded(44, 16),
-                Body().As(out refs.ConsolationText)
+                Body().Named("ConsolationText").As(out refs.ConsolationText)
             )
             .Gap(24)
             .As(out refs.StarInfoContainer);

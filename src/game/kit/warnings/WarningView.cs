@@ -58,7 +58,8 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
         );
     }
 
-    private void PutBack()
+    /// <summary>Puts back at once what the panel pushed aside.</summary>
+    public void PutBack()
     {
         if (_pushed is not var (container, home))
             return;

@@ -40,8 +40,12 @@ internal static class SagaPopupLayouts
                         Ribbon("Star Gate"),
                         Space(10),
                         Step(Icon(Icons.Clock, 190), "Win levels quickly\nto earn stars", 0.2f),
-                        Step(Icon(Icons.Star, 190), "Replay levels for\nthe stars you missed", 0.5f),
-                        Step(SagaGateLayout.Shut().Scaled(0.56f), "Spend your stars\nto open the gate!", 0.8f),
+                        Step(Icon(Icons.Star, 190), "Replay this zone's levels\nfor the stars you missed", 0.5f),
+                        Step(
+                            SagaGateLayout.Shut().Scaled(0.56f),
+                            "Spend them to open\nthe gate, and leave\nthis zone behind!",
+                            0.8f
+                        ),
                         Space(10),
                         Button(ButtonColor.Green, out refs.CloseButton, "Got it!").PoppingIn(1.1f)
                     )

@@ -23,6 +23,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     private Vector2 _defaultStarInfoPos;
     private Vector2 _defaultWarningPos;
     private Vector2 _defaultRewardPos;
+    private Vector2 _defaultReplayPos;
     private bool _isWarningShown;
 
     private enum StarLevelCompleteViewContext
@@ -33,6 +34,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
 
     private static LevelCompleteStarFlowSystem StarFlow => (LevelCompleteStarFlowSystem)Flow;
     private UiNode Warning => _refs.WarningView.Node;
+    private UiNode Podium => _refs.LevelCompleteBadge.Node;
 
     public override void Initialize()
     {
@@ -44,6 +46,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         _defaultStarInfoPos = _refs.StarInfoContainer.AnchoredPosition;
         _defaultWarningPos = Warning.AnchoredPosition;
         _defaultRewardPos = _refs.RewardContainer.AnchoredPosition;
+        _defaultReplayPos = _refs.ReplayButtons.Node.AnchoredPosition;
     }
 
     public override void Show()
@@ -52,6 +55,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         _isWarningShown = false;
         _refs.StarInfoContainer.AnchoredPosition = _defaultStarInfoPos;
         Warning.AnchoredPosition = _defaultWarningPos;
+        _refs.ReplayButtons.Node.KillTweens();
+        _refs.ReplayButtons.Node.AnchoredPosition = _defaultReplayPos;
         var lift = Systems.MechanicUnlockSystem.CanShowProgressView ? _configs.OffsetForRewardContainer : 0;
         _refs.RewardContainer.AnchoredPosition = _defaultRewardPos + new Vector2(0, lift);
         if (StarFlow.CanReplay)
@@ -70,6 +75,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     {
         base.Hide();
         _refs.StarInfoContainer.KillTweens();
+        _refs.ReplayButtons.Node.KillTweens();
         _refs.WarningView.Reset();
         Log("level_complete", "button_clicked", "level_complete_closed");
     }
@@ -79,8 +85,11 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         SetOfferShown(true);
         SetOfferOpen(true);
         _refs.ReplayButtons.Show(StarTimerLevelSystem.Current.Rules.LevelCompleteReplayData);
-        _refs.StarsAchieved.Text = $"{StarTimerLevelSystem.Current.LastLevelInfo.LevelStars}";
-        _refs.ConsolationText.Text = Dice.Pick(_configs.ConsolationTexts);
+        var mode = StarTimerLevelSystem.Current;
+        var stars = mode.LastLevelInfo.LevelStars;
+        _refs.StarsAchieved.Text = $"{stars}";
+        var texts = _configs.ConsolationTexts.For(stars, outOfTime: mode.TimerSystem.Time <= 0);
+        _refs.ConsolationText.Text = Dice.Pick(texts);
         _refs.Animator.Play(OfferInClip);
     }
 
@@ -143,7 +152,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
 
         StarFlow.PromiseRewards();
         SetOfferOpen(false);
-        // The warning may still be waiting for the offer to make room.
+        // The warning may still be waiting for the stars to make room.
+        Podium.CompleteTweens();
         _refs.StarInfoContainer.CompleteTweens();
         if (_isWarningShown)
             AnimateOutPrevInReward(Warning, _defaultWarningPos, _configs.SlideInRewardAfterWarning);
@@ -154,10 +164,27 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelay);
     }
 
+    /// <summary>
+    /// The warning pushes the stars aside and the replay rises into the offer's place: a second tap where Next
+    /// usually waits then finds nothing, rather than a replay.
+    /// </summary>
     private void ShowWarning()
     {
         _isWarningShown = true;
-        _refs.WarningView.ShowWarning(_refs.StarInfoContainer);
+        _refs.WarningView.ShowWarning(Podium);
+        _refs.StarInfoContainer.KillTweens();
+        _refs
+            .StarInfoContainer.TweenAnchoredX(_defaultStarInfoPos.X - _configs.ScreenOutDelta, _configs.MoveOutDuration)
+            .WithEase(Ease.InBack)
+            .WithTarget(this);
+        _refs.ReplayButtons.Node.KillTweens();
+        _refs
+            .ReplayButtons.Node.TweenAnchoredY(
+                _defaultReplayPos.Y + _configs.ReplayLiftOnWarning,
+                _configs.MoveInDuration
+            )
+            .WithEase(Ease.OutBack)
+            .WithTarget(this);
         Venue.LogClick("warning_shown");
     }
 
@@ -174,6 +201,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     private void MoveRewardIn(bool slides)
     {
         ShowReward(StarLevelCompleteViewContext.LessStars);
+        if (_isWarningShown)
+            BringBackStars(slides);
         if (slides)
         {
             var reward = _refs.RewardContainer;
@@ -181,6 +210,17 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
             reward.TweenAnchoredX(_defaultRewardPos.X, _configs.MoveInDuration).WithEase(Ease.OutBack).WithTarget(this);
         }
         Log("level_complete", "level_complete", "level_complete_shown");
+    }
+
+    private void BringBackStars(bool slides)
+    {
+        _refs.WarningView.PutBack();
+        if (!slides)
+            return;
+
+        var home = Podium.LocalPosition.X;
+        Podium.LocalPosition += Vector3.UnitX * _configs.ScreenOutDelta;
+        Podium.TweenLocalMoveX(home, _configs.MoveInDuration).WithEase(Ease.OutBack).WithTarget(this);
     }
 
     private static void Log(string name, string action, string placement) =>

@@ -1,9 +1,22 @@
 namespace KVKit.LevelScreens;
 
+/// <summary>What the offer says to a player short of three stars, by how the level went. One of each is picked.</summary>
+public sealed record ConsolationTexts(
+    IReadOnlyList<string> OneStarShort,
+    IReadOnlyList<string> FarShort,
+    IReadOnlyList<string> OutOfTime
+)
+{
+    public IReadOnlyList<string> For(int stars, bool outOfTime) =>
+        outOfTime ? OutOfTime
+        : stars >= StarTimerLevelSystem.StarsCount - 1 ? OneStarShort
+        : FarShort;
+}
+
 /// <summary>The texts and timing of the star mode's completion panel. Times are in seconds.</summary>
 public sealed class StarsLevelCompleteViewConfigs : BaseLevelCompleteViewConfigs
 {
-    public required IReadOnlyList<string> ConsolationTexts { get; init; }
+    public required ConsolationTexts ConsolationTexts { get; init; }
 
     /// <summary>How far the offer slides out, and the reward in.</summary>
     public required float ScreenOutDelta { get; init; }
@@ -28,6 +41,9 @@ public sealed class StarsLevelCompleteViewConfigs : BaseLevelCompleteViewConfigs
 
     /// <summary>How far the reward rises to make room for the mechanic's bar.</summary>
     public required float OffsetForRewardContainer { get; init; }
+
+    /// <summary>How far the replay rises while the warning shows, so that it never waits where Next will be.</summary>
+    public required float ReplayLiftOnWarning { get; init; }
 
     public bool SlideInRewardAfterWarning { get; init; } = true;
     public bool SlideInRewardAfterStarInfo { get; init; } = true;
