@@ -183,6 +183,29 @@ public sealed class StarTests
         Assert.Contains(expected.Split('|'), said.Contains);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Home_from_the_offer_pays_the_win_once(bool atStake)
+    {
+        using var game = Start(Profile.Saga, Level(), Level());
+        game.Win(SlowWin);
+        if (atStake)
+        {
+            game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+            game.Click("LevelComplete/HomeButton");
+            game.Run(1);
+        }
+
+        game.Click("LevelComplete/HomeButton");
+        game.Run(3);
+        Assert.Equal(GameApp.MainScene, Scenes.Active.Name);
+        Assert.Equal(StartingCoins + 20, game.Coins);
+
+        game.QuitAndRelaunch();
+        Assert.Equal(StartingCoins + 20, game.Coins);
+    }
+
     /// <param name="savedUid">0 when the record doesn't know the level, as after a jump.</param>
     [Theory]
     [InlineData(8, 1)]

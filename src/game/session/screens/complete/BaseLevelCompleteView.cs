@@ -62,6 +62,9 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
         Systems.AnalyticsSystem.LogItemCollected("level_complete", "coin", coins.Amount);
     }
 
+    /// <summary>The win's coins, paid when the screen closes unless they have flown in before.</summary>
+    protected void OweWinCoins() => _winCoins ??= new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
+
     protected void CountUp(Label label, int amount, float delay)
     {
         label.Text = "+00";

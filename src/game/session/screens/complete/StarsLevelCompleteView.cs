@@ -132,6 +132,9 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     {
         if (StarFlow.Achieved3Stars || !StarFlow.IsWarningAvailable)
         {
+            // Home stands only on the open offer, so the win has not been paid yet.
+            StarFlow.PromiseRewards();
+            OweWinCoins();
             base.HomeButtonClicked();
             return;
         }
