@@ -7,8 +7,14 @@ internal sealed class BenchGame : HeadlessGame
 {
     private const float SecondsToAppear = 2;
 
-    public BenchGame(BraxelLevelData level)
-        : base(new HeadlessOptions { Readings = new DesktopDevice(Path.GetTempPath()).Read() }.WithLevel(level))
+    public BenchGame(BraxelLevelData level, Cell? screenSize = null)
+        : base(
+            new HeadlessOptions
+            {
+                Readings = new DesktopDevice(Path.GetTempPath()).Read(),
+                ScreenSize = screenSize ?? new HeadlessOptions().ScreenSize,
+            }.WithLevel(level)
+        )
     {
         this.EnterLevel();
         Run(SecondsToAppear);
@@ -19,6 +25,12 @@ internal sealed class BenchGame : HeadlessGame
 
     /// <summary>Where the time of each frame is noted.</summary>
     public Timings? Frames { get; set; }
+
+    /// <summary>A tier's quality that is held whatever the frame rate, so that each tier can be timed in turn.</summary>
+    public RenderQuality? Quality { get; set; }
+
+    /// <summary>What the frames have allocated on this thread so far, the drawing included.</summary>
+    public long AllocatedBytes { get; private set; }
 
     /// <summary>The figures of a game that logged an error are worth nothing.</summary>
     public override void Dispose()
@@ -42,8 +54,14 @@ internal sealed class BenchGame : HeadlessGame
 
     private void StepAndDraw(float frameTime)
     {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        if (Quality is not null)
+            RenderQuality.Current = Quality;
         Runtime.Step(frameTime);
+        if (Quality is not null)
+            RenderQuality.Current = Quality;
         Window?.Draw();
         Window?.Renderer.Finish();
+        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -2,28 +2,44 @@ using Tintrove.Desktop;
 
 namespace Tintrove.Tools;
 
-/// <summary>Whole frames, each timed until the graphics driver has finished it.</summary>
+/// <summary>Whole frames of the shipped level with the most triangles, each timed until the driver has finished it.</summary>
 internal static class FrameBench
 {
     // The driver compiles its shaders during these.
     private const int FirstFrames = 30;
-    private const int CountedFrames = 240;
+    private const int DraggedFrames = 150;
+    private const int SettledFrames = 60;
+    private const float CellsPerFrame = 0.2f;
 
-    /// <summary>The opening drags of the shipped level with the most triangles, while its board is still full.</summary>
-    public static Timings BusiestLevel(GlWindow window)
+    public static string BusiestLevel() =>
+        LevelFolder.Shipped.MaxBy(TrianglesOf) ?? throw new FileNotFoundException("No level is shipped.");
+
+    /// <summary>
+    /// The level's opening drags, with the pointer always on the move, and then its settled board, at a quality that
+    /// is held whatever the frame rate. Plain shaders draw the same triangles in the same passes, as a floor.
+    /// </summary>
+    public static LevelFrames Play(string path, Cell size, GlWindow window, RenderQuality quality, bool isPlain = false)
     {
-        var path = LevelFolder.Shipped.MaxBy(TrianglesOf) ?? throw new FileNotFoundException("No level is shipped.");
-        using var game = new BenchGame(LevelFolder.ReadLevel(path)) { Window = window };
-        game.Step(FirstFrames);
-        var frames = game.Frames = new Timings();
-        game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)).TakeWhile(_ => frames.Count < CountedFrames));
-        return frames;
+        window.Renderer.UsesPlainShaders = isPlain;
+        try
+        {
+            using var game = new BenchGame(LevelFolder.ReadLevel(path), size) { Window = window, Quality = quality };
+            game.Step(FirstFrames);
+            var (dragged, bytes) = Drag(game, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
+            game.Frames = new Timings();
+            game.Step(SettledFrames);
+            return new LevelFrames(dragged, game.Frames, bytes);
+        }
+        finally
+        {
+            window.Renderer.UsesPlainShaders = false;
+        }
     }
 
     public static Timings Empty(GlWindow window)
     {
         var frames = new Timings();
-        while (frames.Count < CountedFrames)
+        while (frames.Count < DraggedFrames)
         {
             frames.Measure(() =>
             {
@@ -34,7 +50,42 @@ internal static class FrameBench
         return frames;
     }
 
-    private static int TrianglesOf(string path)
+    /// <summary>Follows the solution's drags, timing the frames in which the pointer moves a dog.</summary>
+    private static (Timings Frames, double BytesPerFrame) Drag(BenchGame game, List<Vector2[]> moves)
+    {
+        var (frames, bytes) = (new Timings(), 0L);
+        foreach (var drag in moves)
+        {
+            if (frames.Count >= DraggedFrames || game.Board.State != BoardState.Playing)
+                break;
+            game.Press(drag[0]);
+            var before = game.AllocatedBytes;
+            game.Frames = frames;
+            foreach (var point in PointsAlong(drag).TakeWhile(_ => frames.Count < DraggedFrames))
+                game.PointerMove(game.ScreenPointOf(point));
+            game.Frames = null;
+            bytes += game.AllocatedBytes - before;
+            game.MoveTo(drag[^1]);
+            game.Release();
+            game.WaitForRest();
+        }
+        return frames.Count >= DraggedFrames
+            ? (frames, (double)bytes / frames.Count)
+            : throw game.Failure($"The level ended after {frames.Count} dragged frames.");
+    }
+
+    private static IEnumerable<Vector2> PointsAlong(IReadOnlyList<Vector2> corners)
+    {
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+        {
+            var steps = Math.Max(1, Maths.CeilToInt(Vector2.Distance(from, to) / CellsPerFrame));
+            for (var step = 1; step <= steps; step++)
+                yield return Vector2.Lerp(from, to, (float)step / steps);
+        }
+    }
+
+    /// <summary>What its board sends to be drawn at the start.</summary>
+    public static int TrianglesOf(string path)
     {
         using var game = new BenchGame(LevelFolder.ReadLevel(path));
         var list = new DrawList();
@@ -42,3 +93,6 @@ internal static class FrameBench
         return list.Meshes.ToArray().Sum(draw => draw.Mesh.Indices.Length / 3);
     }
 }
+
+/// <summary>The frames of one level at one quality.</summary>
+internal sealed record LevelFrames(Timings Dragged, Timings Settled, double DraggedBytesPerFrame);

@@ -15,6 +15,15 @@ public sealed class Renderer : IDisposable
     private readonly Dictionary<StageView, Picture> _stages = [];
     private readonly Picture _screen;
 
+    private static readonly string[] SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "SwiftShader",
+        "Basic Render",
+    ];
+
     public Renderer(Func<string, nint> loadFunction)
     {
         _gl = GL.GetApi(loadFunction);
@@ -27,6 +36,21 @@ public sealed class Renderer : IDisposable
             ?? throw new HostException("The graphics driver lacks parts of OpenGL 3.3 that the game needs.");
         _scene = new SceneRenderer(_gl);
         _screen = new Picture(_gl, _skia);
+        DriverName = _gl.GetStringS(StringName.Renderer) ?? "";
+    }
+
+    /// <summary>What the graphics driver calls itself.</summary>
+    public string DriverName { get; }
+
+    /// <summary>Whether the processor does all of the drawing, with no graphics chip.</summary>
+    public bool IsSoftware =>
+        SoftwareDrivers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Meshes are drawn with shaders that only place and paint them, which is the least their drawing costs.</summary>
+    public bool UsesPlainShaders
+    {
+        get => _scene.IsPlain;
+        set => _scene.IsPlain = value;
     }
 
     /// <summary>Draws one frame at the size of <see cref="Screen"/>.</summary>

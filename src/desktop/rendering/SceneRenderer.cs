@@ -11,7 +11,13 @@ internal sealed class SceneRenderer(GL gl)
     private readonly Batcher _batcher = new(gl);
     private readonly ShadowMap _shadows = new(gl);
     private readonly ShaderProgram _outline = new(gl, "mesh.vert", "plain.frag", "OUTLINE");
+    private readonly ShaderProgram _plain = new(gl, "mesh.vert", "plain.frag", "PLAIN");
     private readonly Dictionary<(bool Shadows, bool Blended), ShaderProgram> _surfaces = [];
+
+    /// <summary>Draws the same triangles in the same passes, with shaders that only place and paint them.</summary>
+    public bool IsPlain { get; set; }
+
+    private ShaderProgram Outline => IsPlain ? _plain : _outline;
 
     /// <summary>The picture comes out with its alpha multiplied in.</summary>
     public void Draw(Camera camera, DrawList list, RenderTarget target, Cell size)
@@ -30,7 +36,7 @@ internal sealed class SceneRenderer(GL gl)
 
         Aim(Surface(hasShadows, blended: false), camera);
         _batcher.DrawAll(Traits.None, without: Traits.Blended);
-        Aim(_outline, camera);
+        Aim(Outline, camera);
         gl.CullFace(TriangleFace.Front);
         _batcher.DrawAll(Traits.Outlined, without: Traits.Blended);
         gl.CullFace(TriangleFace.Back);
@@ -59,7 +65,7 @@ internal sealed class SceneRenderer(GL gl)
             if (!batch.Has(Traits.Outlined))
                 continue;
 
-            _outline.Use();
+            Outline.Use();
             gl.DepthMask(false);
             gl.CullFace(TriangleFace.Front);
             _batcher.Draw(batch);
@@ -70,6 +76,8 @@ internal sealed class SceneRenderer(GL gl)
 
     private ShaderProgram Surface(bool shadows, bool blended)
     {
+        if (IsPlain)
+            return _plain;
         if (_surfaces.TryGetValue((shadows, blended), out var program))
             return program;
 

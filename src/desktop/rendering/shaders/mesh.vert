@@ -1,4 +1,4 @@
-// One of SURFACE, OUTLINE and SHADOW is defined. Heights in the shadow map are shares of SHADOW_HEIGHT.
+// One of SURFACE, OUTLINE, SHADOW and PLAIN is defined; PLAIN only places and paints, as a measure of the rest. Heights in the shadow map are shares of SHADOW_HEIGHT.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 vertexColor;
@@ -24,7 +24,10 @@ out float shine;
 void main()
 {
     vec3 point = vec4(position, 1.0) * world;
-#ifdef SHADOW
+#if defined(PLAIN)
+    paint = color;
+    gl_Position = viewProjection * vec4(point, 1.0);
+#elif defined(SHADOW)
     vec4 onGround = shadowProjection * vec4(point, 1.0);
     gl_Position = vec4(onGround.xy, 0.0, onGround.w);
     paint = vec4(1.0, point.y / SHADOW_HEIGHT, 0.0, 1.0);
