@@ -24,6 +24,29 @@ public sealed class TrainDragTests
     }
 
     [Fact]
+    public void A_press_beside_a_dog_that_runs_out_picks_the_next_nearest()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                b . . . . . .
+                B B B R R R r
+                """
+            )
+        );
+        var (blue, red) = (game.TrainAt((0, 0)), game.TrainAt((3, 0)));
+        game.Touch((5, 0));
+        Assert.True(red.IsExiting && red.IsCellOccupied((3, 0)));
+
+        // Nearer to the red tail than to the blue one, which is 1.1 away.
+        game.Press(new Vector2(3.2f, 1.35f));
+        game.MoveTo((2, 1));
+        game.Release();
+
+        Assert.Equal(new Cell(2, 1), blue.TailCell);
+    }
+
+    [Fact]
     public void The_nearest_end_wins_even_over_a_body_under_the_pointer()
     {
         using var game = TestGame.Playing(

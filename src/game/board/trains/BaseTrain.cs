@@ -40,7 +40,9 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
     /// <summary>Whether the lead end may be offered a gate now.</summary>
     protected virtual bool CanLeadEndExit => CanExit;
 
-    private bool TakesInput => !_isInputDisabled && !_isHeadedToExit && !IsExiting;
+    public bool IsRunningOut => _isHeadedToExit || IsExiting;
+
+    private bool TakesInput => !_isInputDisabled && !IsRunningOut;
 
     public virtual void Initialize(
         ITrainHandler handler,

@@ -36,6 +36,9 @@ public interface ITrain : IPlaced
     /// <summary>A live view of the body's cells, head first.</summary>
     IReadOnlyList<Cell> GetGridCellsRef();
 
+    /// <summary>It has found its gate and runs to it or down it by itself, so no finger can take it.</summary>
+    bool IsRunningOut { get; }
+
     /// <summary>Returns whether the train took the touch.</summary>
     bool OnFingerDown(Vector3 fingerPos);
 

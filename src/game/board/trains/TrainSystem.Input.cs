@@ -1,6 +1,6 @@
 namespace KV.Loopwick.Board.Trains;
 
-// A touch picks the train with the nearest end: to drag it, or as the target of a booster.
+// A touch picks the train with the nearest end, past those that run out: to drag it, or as a booster's target.
 public sealed partial class TrainSystem : IInputListener
 {
     /// <summary>How near to an end a touch must be, in cells.</summary>
@@ -14,7 +14,7 @@ public sealed partial class TrainSystem : IInputListener
     public float GetInputPriority(Vector3 point)
     {
         var cell = WorldToGrid(point);
-        return _trains
+        return Touchable
             .Select(train => train.IsCellOccupied(cell) ? 0 : train.GetDistanceFromTouchPos(point))
             .DefaultIfEmpty(float.MaxValue)
             .Min();
@@ -49,8 +49,14 @@ public sealed partial class TrainSystem : IInputListener
         _currentSelectedTrain = null;
     }
 
+    // A booster may aim at any train.
+    private IEnumerable<ITrain> Touchable =>
+        Configs.SystemConfigs.BoostersSystem.IsBoosterActive() == BoosterType.None
+            ? _trains.Where(train => !train.IsRunningOut)
+            : _trains;
+
     private ITrain? GetSplineAt(Vector3 point) =>
-        _trains.MinBy(train => train.GetDistanceFromTouchPos(point)) is { } nearest
+        Touchable.MinBy(train => train.GetDistanceFromTouchPos(point)) is { } nearest
         && nearest.GetDistanceFromTouchPos(point) < PickReach
             ? nearest
             : null;
