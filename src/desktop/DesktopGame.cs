@@ -35,14 +35,15 @@ public static class DesktopGame
             }
         );
         Scenes.Loaded += (scene, _) => Logger.Info($"Loaded {scene.Name}");
-        GameApp.Boot(
-            options.Profile,
-            new HostServices
-            {
-                Device = new DesktopDevice(options.SaveFolder),
-                Notifications = new DesktopNotifications(TimeProvider.System, runtime.Options.Log),
-            }
-        );
+        var services = new HostServices
+        {
+            Device = new DesktopDevice(options.SaveFolder),
+            Notifications = new DesktopNotifications(TimeProvider.System, runtime.Options.Log),
+        };
+        if (options.IsSandbox)
+            SandboxApp.Boot(services);
+        else
+            GameApp.Boot(options.Profile, services);
         try
         {
             Run(runtime, window, speakers);

@@ -8,6 +8,9 @@ public sealed record LaunchOptions(Profile Profile, string DataFolder, Cell? Siz
 {
     public string SaveFolder => Path.Combine(DataFolder, Profile.Name());
 
+    /// <summary>Opens the spline sandbox in place of the game.</summary>
+    public bool IsSandbox { get; init; }
+
     private static string DefaultDataFolder =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -33,6 +36,7 @@ public sealed record LaunchOptions(Profile Profile, string DataFolder, Cell? Siz
         };
         var size = SizeOption.Create("The window's size (default: portrait, fitted to the display).");
         var dev = new Option<bool>("--dev") { Description = "Turns on development keys and logs." };
+        var sandbox = new Option<bool>("--sandbox") { Description = "Opens the scene for tuning how dogs bend." };
 
         var command = new RootCommand("Tintrove: lead every dog to the gate of its colour.")
         {
@@ -40,6 +44,7 @@ public sealed record LaunchOptions(Profile Profile, string DataFolder, Cell? Siz
             dataFolder,
             size,
             dev,
+            sandbox,
         };
         command.SetAction(line =>
             play(
@@ -49,6 +54,9 @@ public sealed record LaunchOptions(Profile Profile, string DataFolder, Cell? Siz
                     line.GetValue(size),
                     line.GetValue(dev)
                 )
+                {
+                    IsSandbox = line.GetValue(sandbox),
+                }
             )
         );
         return command;

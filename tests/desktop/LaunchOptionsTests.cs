@@ -14,6 +14,8 @@ public sealed class LaunchOptionsTests
         Assert.Equal(new LaunchOptions(Profile.BasicSaga, "saves", new Cell(600, 800), true), options);
         Assert.Equal(Path.Combine("saves", "basic-saga"), options?.SaveFolder);
         Assert.EndsWith(Path.Combine("Tintrove", "saga"), Parse("")?.SaveFolder);
+        Assert.False(options?.IsSandbox);
+        Assert.True(Parse("--sandbox")?.IsSandbox);
     }
 
     [Theory]

@@ -170,6 +170,13 @@ public class HeadlessGame : IDisposable
             Ads = Ads,
             Analytics = Analytics,
         };
+        if (_options.IsSandbox)
+        {
+            SandboxApp.Boot(services);
+            Step(FramesForGameScene);
+            return;
+        }
+
         GameApp.Boot(_options.Profile, _options.Services?.Invoke(services) ?? services);
         _options.BeforeFirstFrame?.Invoke();
         if (!_options.WaitsForLoading)

@@ -10,6 +10,9 @@ public sealed record HeadlessOptions
     public Cell ScreenSize { get; init; } = new(540, 960);
     public bool IsDevelopment { get; init; }
 
+    /// <summary>Starts the spline sandbox in place of the game.</summary>
+    public bool IsSandbox { get; init; }
+
     /// <summary>The text of the remote configuration file: a JSON object of topic to value.</summary>
     public string? RemoteConfig { get; init; }
 

@@ -12,6 +12,9 @@ public sealed class RecordingDevice : IDevice, IHapticsDevice
     public bool HasBrowser { get; set; } = true;
     public List<Vibration> Vibrations { get; } = [];
 
+    /// <summary>Whether the game asked to end.</summary>
+    public bool HasQuit { get; private set; }
+
     public DeviceReadings Read() => Readings;
 
     public void CopyToClipboard(string text) => Clipboard = text;
@@ -21,6 +24,8 @@ public sealed class RecordingDevice : IDevice, IHapticsDevice
         OpenedUrls.Add(url);
         return HasBrowser;
     }
+
+    public void Quit() => HasQuit = true;
 
     public void Vibrate(Vibration vibration) => Vibrations.Add(vibration);
 }

@@ -46,6 +46,13 @@ public sealed class DesktopDevice(string saveFolder) : IDevice
         return false;
     }
 
+    public unsafe void Quit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        if (!SDL_PushEvent(&quit))
+            Logger.Warning($"The game can't ask itself to quit: {SDL_GetError()}");
+    }
+
     private static unsafe string? ReadLanguage()
     {
         int count;

@@ -14,6 +14,7 @@ public sealed class Preferences : IDisposable
     private Task _writing = Task.CompletedTask;
     private bool _isChanged;
     private bool _isFailing;
+    private bool _isCleared;
     private int _framesUntilRetry;
 
     // Shared with the writer, which always takes the newest state.
@@ -46,11 +47,26 @@ public sealed class Preferences : IDisposable
 
     public void Delete(string key) => _isChanged |= _values.Remove(key);
 
+    /// <summary>
+    /// Forgets every value, and the copy of the last good save, on the disk at once. Nothing is written after it, so
+    /// what the rest of this run changes is lost and the next start is a first one.
+    /// </summary>
+    public void Clear()
+    {
+        _values.Clear();
+        _isChanged = true;
+        SaveNow();
+        // The second write replaces the copy that the first one kept.
+        _isChanged = true;
+        SaveNow();
+        _isCleared = true;
+    }
+
     /// <summary>Hands this frame's changes to the writer thread.</summary>
     public void SaveInBackground()
     {
         NoteFailure();
-        if (!_isChanged || --_framesUntilRetry > 0)
+        if (_isCleared || !_isChanged || --_framesUntilRetry > 0)
             return;
 
         _isChanged = false;
@@ -63,7 +79,7 @@ public sealed class Preferences : IDisposable
     {
         _writing.Wait();
         NoteFailure();
-        if (!_isChanged)
+        if (_isCleared || !_isChanged)
             return;
 
         _isChanged = false;

@@ -24,6 +24,3 @@ public abstract class EmptySplineGrid : IGridSpline
 
 /// <summary>The grid of the editor's trains, which has no cells yet.</summary>
 public sealed class TrainsBoard : EmptySplineGrid;
-
-/// <summary>The grid of the scene for trying out spline bodies, which has no cells yet.</summary>
-public sealed class GridController : EmptySplineGrid;

@@ -12,4 +12,7 @@ public interface IDevice
 
     /// <summary>Opens a web address in the player's browser, and says whether the browser took it.</summary>
     bool OpenUrl(string url);
+
+    /// <summary>Ends the app as closing its window would, after the frame that asked.</summary>
+    void Quit();
 }

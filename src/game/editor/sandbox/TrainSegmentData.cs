@@ -1,0 +1,11 @@
+namespace SplineSystem.Sample;
+
+public enum SegmentType
+{
+    Head = 0,
+    Body = 1,
+    Tail = 2,
+}
+
+/// <summary>One part of a procedural train: its kind, its bones and what draws it.</summary>
+public sealed record TrainSegmentData(SegmentType Type, IReadOnlyList<Node> Bones, MeshRenderer? Renderer);

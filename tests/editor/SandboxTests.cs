@@ -1,0 +1,127 @@
+using SplineSystem.Sample;
+using Tintrove.Content;
+
+namespace Tintrove.Tests;
+
+/// <summary>The spline sandbox, played by pointer: its first board has a red dog along the bottom row.</summary>
+public sealed class SandboxTests : IDisposable
+{
+    private readonly TestGame _game = new(new HeadlessOptions { IsSandbox = true });
+
+    public void Dispose() => _game.Dispose();
+
+    private static LevelLoader Loader => LevelLoader.Instance ?? throw new InvalidOperationException("No sandbox.");
+    private static GridController Grid => Loader.Grid;
+    private static SplineController Red => Grid.Splines[0];
+
+    [Fact]
+    public void It_opens_on_its_first_board_framed_to_the_screen()
+    {
+        Assert.Equal(0, Loader.LoadedIndex);
+        Assert.Equal(3, Grid.Splines.Count);
+        Assert.Equal([new(0, 0), new(1, 0), new(2, 0)], Red.GridPositions);
+
+        // Six columns and a unit on each side fill the width.
+        var camera = Camera.Main!;
+        Assert.Equal(8 / (540f / 960 * 2), camera.OrthographicSize, 3);
+        Assert.Equal(8, camera.ViewSizeAt(Grid.CameraHeight).X, 2);
+    }
+
+    [Fact]
+    public void A_dog_is_dragged_round_a_wall_by_the_mouse()
+    {
+        // By its head at (0, 0), up, over and down again round the wall at (1, 1).
+        Drag((0, 0), (0, 1), (0, 2), (1, 2), (2, 2), (2, 1));
+        _game.Step(120);
+
+        Assert.Equal([new(2, 1), new(2, 2), new(1, 2)], Red.GridPositions);
+    }
+
+    [Theory]
+    [InlineData(1.4f, true)]
+    [InlineData(1.6f, false)]
+    public void A_press_picks_the_dog_whose_end_is_within_a_cell_and_a_half(float distance, bool picks)
+    {
+        // Straight above the red dog's tail at (2, 0), over cells that are free.
+        var point = Grid.GridToWorld(new Cell(2, 0)) + new Vector3(0, 0, distance);
+        _game.PointerDown(ScreenOf(point));
+
+        Assert.Equal(picks, Input().SelectedSpline == Red);
+        _game.PointerUp();
+    }
+
+    [Fact]
+    public void A_press_on_a_body_picks_that_dog_though_another_end_is_nearer()
+    {
+        // The yellow dog's middle at (3, 4) is two cells from its ends, and one from the blue dog's tail.
+        var yellow = Grid.Splines[1];
+        _game.PointerDown(ScreenOf(Grid.GridToWorld(new Cell(3, 4))));
+
+        Assert.Same(yellow, Input().SelectedSpline);
+        _game.PointerUp();
+        Assert.Null(Input().SelectedSpline);
+    }
+
+    [Fact]
+    public void A_new_mesh_height_lifts_the_dog_at_once()
+    {
+        _game.Step(30);
+        var before = HeadHeight();
+
+        DebugOptions.Current.MeshYOffset = 2;
+        _game.Step(30);
+
+        Assert.Equal(before + 1.5f, HeadHeight(), 1);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    public void Load_level_swaps_boards_only_for_a_board_that_exists(int level, int loaded)
+    {
+        DebugOptions.Current.LevelToLoad = level;
+        DebugOptions.Current.LoadLevel();
+        _game.Step(3);
+
+        Assert.Equal(loaded, Loader.LoadedIndex);
+        Assert.Equal(3, Grid.Splines.Count);
+        Assert.Equal(3, Scenes.Active.Root.GetAllBelow<SplineController>().Count());
+    }
+
+    [Fact]
+    public void The_train_of_parts_lies_its_bones_along_its_spline()
+    {
+        DebugOptions.Current.LevelToLoad = 1;
+        DebugOptions.Current.LoadLevel();
+        _game.Step(60);
+
+        var parts = Scenes.Active.Root.GetAllBelow<ProceduralSplineConnector>().Single();
+        var segments = parts.GetSegmentsData();
+        Assert.Equal(
+            [SegmentType.Head, .. Enumerable.Repeat(SegmentType.Body, 5), SegmentType.Tail],
+            segments.Select(segment => segment.Type)
+        );
+        var head = segments[0].Bones[0].Position;
+        var tail = segments[^1].Bones[^1].Position;
+        Assert.Equal(Grid.GridToWorld(parts.SplineController.HeadCell).X, head.X, 1);
+        Assert.Equal(Grid.GridToWorld(parts.SplineController.TailCell).X, tail.X, 1);
+    }
+
+    private static InputController Input() => Scenes.Active.Root.GetAllBelow<InputController>().Single();
+
+    private float HeadHeight() => Red.Node.GetAllBelow<DogConnector>().Single().Bones[0].Position.Y;
+
+    private static Vector2 ScreenOf(Vector3 world) => Camera.Main!.WorldToScreen(world);
+
+    private void Drag(params (int X, int Y)[] cells)
+    {
+        _game.PointerDown(ScreenOf(Grid.GridToWorld(new Cell(cells[0].X, cells[0].Y))));
+        foreach (var (x, y) in cells[1..])
+        {
+            for (var frame = 0; frame < 10; frame++)
+                _game.PointerMove(ScreenOf(Grid.GridToWorld(new Cell(x, y))));
+        }
+        _game.PointerUp();
+    }
+}
