@@ -4,6 +4,9 @@ public sealed partial class BoardSystem : ITrainSystemHandler
 {
     Vector3 ITrainSystemHandler.GridToWorld(Cell gridPos) => TileGrid.GridToWorld(gridPos);
 
+    bool ITrainSystemHandler.HoldsCratedTrains =>
+        Blocks.BlocksOnBoard.OfType<WoodenBlock>().Any(crate => crate.HoldsTrains);
+
     IEnumerable<Cell> ITrainSystemHandler.GetNeighbors(Cell cell, GameColors color) => Tiles.GetNeighbors(cell, color);
 
     bool ITrainSystemHandler.IsTileAvailable(Cell cell, GameColors color, Cell trainLeadCell) =>

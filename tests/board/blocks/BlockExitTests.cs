@@ -62,6 +62,30 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_level_is_not_won_while_a_crate_still_holds_a_dog()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    B B B . . .
+                    R R R . . rb
+                    """
+                )
+                .Crate((0, 1), Rectangle_1x3, 2)
+        );
+
+        game.Drag((2, 0), (4, 0));
+        game.Run(1);
+        Assert.NotEqual(BoardState.Complete, game.Board.State);
+        Assert.False(game.IsShowing(Views.LevelComplete));
+
+        game.PunchBlock((1, 1));
+        game.Drag((2, 1), (5, 1));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void A_gate_under_a_crate_opens_when_the_crate_breaks()
     {
         using var game = TestGame.Playing(

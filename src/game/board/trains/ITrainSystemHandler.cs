@@ -29,6 +29,9 @@ public interface ITrainSystemHandler : ITileOccupancy
 
     void OnTrainSelectedForTheFirstTime();
 
+    /// <summary>Whether a crate on the board still holds a train, perhaps in a crate of its own.</summary>
+    bool HoldsCratedTrains { get; }
+
     void OnTrainGridCellsChanged(ITrain train, Cell prevCell);
 
     void OnTrainSelected(ITrain train);

@@ -163,7 +163,7 @@ public sealed partial class TrainSystem : ITrainHandler
 
     private void CompleteLevelIfCleared(float delay)
     {
-        if (_trains.Count > 0 || _hasLevelPassed)
+        if (_trains.Count > 0 || _board.HoldsCratedTrains || _hasLevelPassed)
             return;
 
         _hasLevelPassed = true;

@@ -8,6 +8,9 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
     public BlockData[] BlocksWithin => Data.ConnectionData.ConnectedBlocks;
     public TrainCreationData[] TrainsWithin => Data.ConnectionData.ConnectedTrains;
 
+    /// <summary>Whether a train is packed in it, or in a crate packed in it.</summary>
+    public bool HoldsTrains => Holds(Data);
+
     public override void Initialize(IBlockHandler handler)
     {
         base.Initialize(handler);
@@ -41,4 +44,7 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
         EnablePunchIcon(false);
         wood.Break();
     }
+
+    private static bool Holds(BlockData record) =>
+        record.ConnectionData.ConnectedTrains.Length > 0 || record.ConnectionData.ConnectedBlocks.Any(Holds);
 }
