@@ -86,6 +86,24 @@ public sealed class LifeDeductionTests
         Assert.Single(game.Analytics.Events, "abandoned");
     }
 
+    [Theory]
+    [InlineData(Profile.NoMeta, "HomeButton")]
+    [InlineData(Profile.Saga, "ReplayButton")]
+    public void An_attempt_that_took_no_life_is_left_without_a_warning_of_one(Profile profile, string leave)
+    {
+        using var game = new TestGame(TestHome.Options(profile).WithLives(0));
+        game.Systems.GameSystem.LoadGame();
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+
+        game.AskToLeave(leave);
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.LifeDeduction));
+        Assert.Equal(0, game.Lives.LivesCount);
+        Assert.Single(game.Analytics.Events, "abandoned");
+    }
+
     private static TestGame OnAStreak() =>
         new(TestHome.Options(topics: """ "Streak_System": {"StreakUnlockLevel": 2} """).Saving("Streak", 1));
 }

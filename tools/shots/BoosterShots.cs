@@ -17,7 +17,30 @@ internal sealed class BoosterShots : IShotSeries
             new("boosters-magnet", Magnet),
             new("powerups-start", Powerups),
             new("powerups-hard", HardLevel),
+            new("powerups-locked", Locked),
         ];
+
+    private static void Locked(Studio studio)
+    {
+        var game = Start(
+            studio,
+            new HeadlessOptions
+            {
+                Saved = { ["Streak"] = 1 },
+                RemoteConfig = """{"Streak_System": {"StreakUnlockLevel": 1}}""",
+            }
+                .AtLevel(10)
+                .KnowingBoosters()
+        );
+        game.WaitFor(Views.PrelevelBoosters);
+        game.Run(1);
+        game.Click("RocketButton");
+        Snap(studio, 0.35f, "rocket");
+        game.Click("PrelevelBoosters/StartButton");
+        game.Run(2);
+        game.ClickBooster(BoosterType.PickTrain);
+        Snap(studio, 0.35f, "booster");
+    }
 
     private static void Unlock(Studio studio)
     {

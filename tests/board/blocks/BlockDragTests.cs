@@ -48,6 +48,39 @@ public sealed class BlockDragTests
     }
 
     [Theory]
+    [InlineData(BlockTextureType.None, BlockMovementType.BothAxis, "Paw")]
+    [InlineData(BlockTextureType.Stripe, BlockMovementType.BothAxis, "Paw")]
+    [InlineData(BlockTextureType.Stripe, BlockMovementType.HorizontalOnly, "Horizontal")]
+    [InlineData(BlockTextureType.None, BlockMovementType.VerticalOnly, "Vertical")]
+    public void A_block_shows_how_it_slides_whatever_its_coat(
+        BlockTextureType texture,
+        BlockMovementType movement,
+        string mark
+    )
+    {
+        using var game = TestGame.Playing(
+            Open()
+                .Block(
+                    (3, 3),
+                    edit: block =>
+                    {
+                        block.TextureType = texture;
+                        block.MovementType = movement;
+                    }
+                )
+        );
+
+        var block = game.Board.Blocks.BlocksOnBoard.Single().Node;
+        string[] shown =
+        [
+            .. new[] { "Paw", "Horizontal", "Vertical" }.Where(name =>
+                block.Find(name) is { ActiveInScene: true } mark && mark.Require<MeshRenderer>().Mesh.Indices.Length > 0
+            ),
+        ];
+        Assert.Equal([mark], shown);
+    }
+
+    [Theory]
     [InlineData(5, 3, "42")]
     [InlineData(6, 3.01f, "63")]
     public void A_block_let_go_halfway_lands_on_the_even_cell(float x, float y, string expected)

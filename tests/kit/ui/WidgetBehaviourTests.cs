@@ -158,17 +158,17 @@ public sealed class WidgetBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_rising_message_starts_over_when_shown_again_and_leaves_nothing_open()
+    public void A_rising_message_stays_to_be_read_starts_over_when_shown_again_and_leaves_nothing_open()
     {
         var ui = _game.Systems.UISystem;
         var others = ui.GetOpenViewsCount();
         ui.ShowView(Views.GameFloaterView, "One");
         _game.Run(1);
         ui.ShowView(Views.GameFloaterView, "Two");
-        _game.Run(1.4f);
+        _game.Run(2.6f);
         Assert.Equal("Two", _game.Read("GameFloaterView"));
 
-        _game.Run(0.2f);
+        _game.Run(0.4f);
         Assert.False(_game.IsShowing(Views.GameFloaterView));
         Assert.Equal(others, ui.GetOpenViewsCount());
     }

@@ -41,6 +41,22 @@ public sealed class PowerupTests
     }
 
     [Fact]
+    public void A_locked_powerup_answers_a_tap_with_the_level_that_unlocks_it()
+    {
+        using var game = AtThePopup(At(16));
+        Assert.Contains("LVL 18", game.Texts());
+
+        game.Click("RocketButton");
+        game.Run(0.2f);
+
+        Assert.Contains("Unlocks at level 18", game.Texts());
+        Assert.NotEqual(Vector3.Zero, game.Find("RocketButton/Locked").LocalEuler);
+        Assert.False(game.IsShowing("RocketButton/Selected"));
+        game.Run(2.5f);
+        Assert.DoesNotContain("Unlocks at level 18", game.Texts());
+    }
+
+    [Fact]
     public void A_rocket_with_no_target_and_a_deselected_powerup_stay_in_the_inventory()
     {
         using var game = AtThePopup(At(18, TestSession.Level(seconds: 60)));

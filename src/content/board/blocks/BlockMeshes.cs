@@ -21,10 +21,11 @@ internal static class BlockMeshes
             mesh => Slab(mesh, shape, Height).Shade(0.2f).At(0, Height + Film, 0).Polygon(shape.Edge(0.17f, 0.12f))
         );
 
+    /// <summary>Tone on tone, so that the stripes read as a pattern and not as a warning.</summary>
     public static Mesh Striped(BlockShapeData shape) =>
         Cached(
             shape,
-            mesh => Slab(mesh, shape, Height).Shade(0.62f).Flat(Height, shape.Bands(0.14f, Diagonal, 0.354f, 0.16f))
+            mesh => Slab(mesh, shape, Height).Shade(0.16f).Flat(Height, shape.Bands(0.14f, Diagonal, 0.3f, 0.08f))
         );
 
     /// <summary>The plate that shows a two-layer block's inner colour.</summary>

@@ -21,9 +21,10 @@ internal static class MovableBlockModels
         return kit.Become(new SimpleBlock(kit.Refs, kit.PunchIcon()));
     }
 
+    /// <summary>A plain block in a finer coat: the stripes are only a look, so it carries the same marks.</summary>
     public static BaseBlock Striped(BlockShapeData shape)
     {
-        var kit = Carrier("StripedBlock", shape, isStriped: true);
+        var kit = new BlockKit("StripedBlock", shape, BlockMeshes.Striped(shape));
         return kit.Become(new StripedBlock(kit.Refs));
     }
 

@@ -69,7 +69,13 @@ public static class PreLevelLayout
                 StockWidgets.Padlock(out refs.UnlockLevelText).As(out refs.LockedState)
             )
             .Fill();
-        return Box(refs.Container)
+        var bubble = Bubble(Body().OneLine().As(out refs.UnlockLevelBubbleText))
+            .Padded(34, 18)
+            .Pivoted(Anchor.Bottom)
+            .At(Anchor.Top, 0, 16)
+            .Inactive()
+            .As(out refs.UnlockBubbleObject);
+        return Box(refs.Container, bubble)
             .Size(220)
             .Clickable(out refs.Button, $"{type}Button")
             .Add(new PreLevelPowerupUseView(powerup, refs));

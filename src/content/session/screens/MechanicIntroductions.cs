@@ -96,7 +96,7 @@ public static class MechanicIntroductions
             Theme.Lilac,
             "Sliding Block",
             "Drag blocks aside to clear a way for the dogs.",
-            "An arrow shows which way a block slides."
+            "A paw means it slides any way, arrows only along them."
         ),
         new(
             CrateObstacle,

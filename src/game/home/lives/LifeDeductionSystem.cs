@@ -3,7 +3,8 @@ namespace KVKit.Lives;
 /// <summary>Lets the player leave a level early, after asking if that would lose a life or other progress.</summary>
 public sealed class LifeDeductionSystem : ILifeDeductionHandler
 {
-    public bool CanDeductLife => LivesSystem.CanDeductLife;
+    /// <summary>Only a life that leaving would lose is worth a warning.</summary>
+    public bool CanDeductLife => LivesSystem.IsLifeAtStake;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static bool CanShowWarnings => Systems.WarningSystem.CanShowWarnings;

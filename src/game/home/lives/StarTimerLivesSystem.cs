@@ -5,6 +5,9 @@ public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
 {
     private bool _isLifeDeducted;
 
+    public override bool IsLifeAtStake =>
+        base.IsLifeAtStake && _isLifeDeducted && !IsLifeReplay(Systems.LevelSystem.ActiveLevelInfo);
+
     protected override void StartGame()
     {
         _isLifeDeducted = CanDeductLife && LivesCount > 0;
@@ -14,11 +17,13 @@ public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
 
     protected override void CompleteGame()
     {
-        var wasPrice =
-            Systems.LevelSystem.LastLevelInfo.CustomData is { IsCustomLevel: true, ReplayType: LevelReplayType.Life };
-        if (!_isLifeDeducted || !CanDeductLife || wasPrice)
+        if (!_isLifeDeducted || !CanDeductLife || IsLifeReplay(Systems.LevelSystem.LastLevelInfo))
             return;
         _isLifeDeducted = false;
         AddLives(1);
     }
+
+    /// <summary>A replay paid with a life keeps that life, win or not.</summary>
+    private static bool IsLifeReplay(BaseLevelInfo info) =>
+        info.CustomData is { IsCustomLevel: true, ReplayType: LevelReplayType.Life };
 }

@@ -4,9 +4,11 @@ namespace KVKit.UI;
 public sealed class GameFloaterView(GameFloaterViewRefs refs) : BaseResourceView<GameFloaterViewRefs>(refs)
 {
     private const float Rise = 200;
-    private const float RiseTime = 1;
+    private const float RiseTime = 0.6f;
     private const float FadeTime = 0.25f;
-    private const float PauseTime = 0.25f;
+
+    /// <summary>Long enough to read a short sentence once it has risen.</summary>
+    private const float PauseTime = 2;
 
     private readonly float _restY = refs.FloaterContainer.AnchoredPosition.Y;
     private Sequence? _floaterSequence;

@@ -3,8 +3,6 @@ namespace KVKit.Boosters;
 /// <summary>A booster's button: locked, with a count, or with a price. It slides within its parent, which stays put.</summary>
 public class BaseBoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : UiComponent, ITutorialMaskView
 {
-    private static readonly Vector3 SmallBubble = new(0.5f);
-
     private IBoosterUseView? _bar;
 
     public BoosterType BoosterType => booster.BoosterType;
@@ -31,8 +29,8 @@ public class BaseBoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : 
         refs.UnlockBubbleObject.Active = false;
         refs.InventoryText.Text = $"{booster.Inventory}";
         refs.CostText.Text = $"{booster.Cost}";
-        refs.UnlockLevelText.Text = $"LVL{booster.UnlockingLevel}";
-        refs.UnlockLevelBubbleText.Text = $"LEVEL {booster.UnlockingLevel}";
+        refs.UnlockLevelText.Text = LockedAnswer.Label(booster.UnlockingLevel);
+        refs.UnlockLevelBubbleText.Text = LockedAnswer.Bubble(booster.UnlockingLevel);
     }
 
     /// <summary>Passes a click to the bar, which may answer with <see cref="UseClicked"/>.</summary>
@@ -77,17 +75,5 @@ public class BaseBoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : 
         refs.Body.PunchScale(new Vector3(0.2f), 0.5f, vibrato: 5, elasticity: 0.5f);
     }
 
-    private void ShowUnlockBubble()
-    {
-        var bubble = refs.UnlockBubbleObject;
-        bubble.KillTweens();
-        (bubble.Active, bubble.LocalScale) = (true, SmallBubble);
-        Tweens
-            .Sequence()
-            .Append(bubble.TweenScale(1, 0.3f).WithEase(Ease.OutBack))
-            .AppendInterval(0.75f)
-            .Append(bubble.TweenScale(SmallBubble, 0.2f).WithEase(Ease.InBack))
-            .WithTarget(bubble)
-            .OnComplete(() => bubble.Active = false);
-    }
+    private void ShowUnlockBubble() => LockedAnswer.Play(refs.LockedObject, refs.UnlockBubbleObject);
 }

@@ -36,6 +36,11 @@ public sealed class PreLevelPowerupUseViewRefs
     public Label UnlockLevelText;
     public Label CountText;
     public Label CostText;
+
+    /// <summary>Says at which level a locked powerup opens, when it is tapped.</summary>
+    public UiNode UnlockBubbleObject;
+
+    public Label UnlockLevelBubbleText;
 }
 
 /// <summary>The pieces of the streak's explanation.</summary>

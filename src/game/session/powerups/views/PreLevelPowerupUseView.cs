@@ -31,7 +31,9 @@ public sealed class PreLevelPowerupUseView(BasePowerup powerup, PreLevelPowerupU
         refs.InventoryState.Active = powerup.IsInInventory;
         refs.CoinState.Active = !powerup.IsInInventory && !takesVideo;
         refs.RVDrivenState.Active = !powerup.IsInInventory && takesVideo;
-        refs.UnlockLevelText.Text = $"LVL - {powerup.UnlockLevel}";
+        refs.UnlockLevelText.Text = LockedAnswer.Label(powerup.UnlockLevel);
+        refs.UnlockLevelBubbleText.Text = LockedAnswer.Bubble(powerup.UnlockLevel);
+        refs.UnlockBubbleObject.Active = false;
         refs.CostText.Text = $"{powerup.Cost}";
         refs.CountText.Text = $"{powerup.Count}";
     }
@@ -40,6 +42,8 @@ public sealed class PreLevelPowerupUseView(BasePowerup powerup, PreLevelPowerupU
     {
         ButtonImpact.Play();
         BoopButton();
+        if (!powerup.IsUnlocked)
+            LockedAnswer.Play(refs.LockedState, refs.UnlockBubbleObject);
         powerup.OnPowerupClicked(UpdateState);
     }
 
