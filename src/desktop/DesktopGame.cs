@@ -39,6 +39,8 @@ public static class DesktopGame
         {
             Device = new DesktopDevice(options.SaveFolder),
             Notifications = new DesktopNotifications(TimeProvider.System, runtime.Options.Log),
+            Ads = new HouseAds(),
+            Purchasing = new SimulatedStore(save),
         };
         if (options.IsSandbox)
             SandboxApp.Boot(services);

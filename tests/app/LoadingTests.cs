@@ -28,24 +28,14 @@ public sealed class LoadingTests
     [InlineData(10, true)]
     public void Loading_waits_for_the_ads_service_but_not_for_ever(float startsAfter, bool hasLoadedByThen)
     {
-        var ads = new SlowAds();
-        using var game = new TestGame(new() { WaitsForLoading = false, Services = s => s with { Ads = ads } });
+        using var game = new TestGame(new() { WaitsForLoading = false });
+        game.Ads.StartDelay = startsAfter + 1;
 
         game.Run(startsAfter);
         Assert.Equal(hasLoadedByThen, game.HasLoaded);
-        ads.Start();
-        game.Step(5);
+        game.Run(1.5f);
 
+        Assert.True(game.Ads.IsInitialized);
         Assert.True(game.HasLoaded);
-    }
-
-    private sealed class SlowAds : IAdNetwork
-    {
-        public Action Start { get; private set; } = () => Assert.Fail("Nobody waits for the ads service.");
-        public bool IsRewardedLoaded => false;
-
-        public void WhenStarted(Action onStarted) => Start = onStarted;
-
-        public void ShowRewarded(string placement, Action onEarned) { }
     }
 }

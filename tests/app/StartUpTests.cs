@@ -60,7 +60,7 @@ public sealed class StartUpTests
         using var game = new TestGame(new() { Services = s => s with { RemoteConfig = client } });
 
         Assert.Equal(
-            "Revive_Configs Build_Version Streak_System Level_System Lives_Configs Boosters_Configs PrelevelPowerup_Configs SagaMeta_System",
+            "Ads_Configs Revive_Configs Build_Version Streak_System Level_System Lives_Configs Boosters_Configs PrelevelPowerup_Configs SagaMeta_System",
             string.Join(' ', client.AskedTopics)
         );
     }

@@ -43,9 +43,13 @@ public sealed class LivesPopupTests
     public void A_watched_video_gives_the_remote_number_of_lives(int before, bool isClosedEarly, int after)
     {
         using var game = Opened(TestHome.Options(topics: """ "Lives_Configs": {"LivesOnRv": 2} """).WithLives(before));
-        (game.Ads.IsRewardedLoaded, game.Ads.IsClosedEarly) = (true, isClosedEarly);
+        game.HaveVideo();
 
         game.Click("AdLiveRefillButton");
+        if (before < 5 && isClosedEarly)
+            game.CloseAdEarly();
+        else if (before < 5)
+            game.WatchAd();
         game.Run(2);
 
         Assert.Equal((after, after == before), (game.Lives.LivesCount, game.IsShowing(Views.LivesPopup)));

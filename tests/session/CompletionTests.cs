@@ -67,11 +67,13 @@ public sealed class CompletionTests
         const string rules =
             """ "MinLevelForRVOnLevelComplete": 1, "CoinsOnRVLevelComplete": 33, "LevelToForceStartGame": 0 """;
         using var game = Start(Options(Profile.NoMeta, new([Level(coins: 7)], []), rules));
-        game.Ads.IsRewardedLoaded = true;
+        game.HaveVideo();
         game.Win();
         game.Run(1);
 
-        foreach (var button in new[] { "CoinMultiplierButtonRV", "CoinMultiplierButtonRV", "HomeButton", "NextButton" })
+        game.Click("CoinMultiplierButtonRV");
+        game.WatchAd();
+        foreach (var button in new[] { "CoinMultiplierButtonRV", "HomeButton", "NextButton" })
             game.Click(button);
         game.Click("LevelComplete/MarketButton");
         Assert.True(game.IsShowing(Views.LevelComplete));

@@ -36,7 +36,7 @@ public sealed class ReviveTests
     public void While_the_price_counts_down_no_other_answer_is_taken()
     {
         using var game = TimedOut();
-        game.Ads.IsRewardedLoaded = true;
+        game.HaveVideo();
         game.Run(1);
 
         foreach (
@@ -78,13 +78,15 @@ public sealed class ReviveTests
         using var game = TimedOut();
         game.Click("ReviveWithRVButton");
         Assert.True(game.IsShowing(Views.GameFloaterView));
-        game.Ads.IsRewardedLoaded = game.Ads.IsClosedEarly = true;
+        game.HaveVideo();
         game.Click("ReviveWithRVButton");
+        game.CloseAdEarly();
         game.Run(1);
         Assert.True(game.IsShowing(Views.Revive));
 
-        game.Ads.IsClosedEarly = false;
+        game.HaveVideo();
         game.Click("ReviveWithRVButton");
+        game.WatchAd();
         game.Run(1);
 
         Assert.False(game.IsShowing(Views.Revive));

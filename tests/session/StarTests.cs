@@ -111,11 +111,13 @@ public sealed class StarTests
                 ReplayCostOnCoins: {{price}}, PerkCountOnCoins: 2, PerkCountOnRv: 2, PerkCountOnLife: 2}
             """;
         using var game = Start(Options(Profile.Saga, new([Level(), Level()], []), rules));
-        game.Ads.IsRewardedLoaded = true;
+        game.HaveVideo();
         game.Win(SlowWin);
         Assert.DoesNotContain("x2", game.Texts());
 
         game.Click(button);
+        if (expected == LevelReplayType.Rv)
+            game.WatchAd();
         game.Step(2);
 
         var replay = game.IsShowing(Views.LevelComplete)

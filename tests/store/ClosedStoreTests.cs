@@ -2,22 +2,6 @@ namespace Tintrove.Tests;
 
 public sealed class ClosedStoreTests
 {
-    [Fact]
-    public void A_rewarded_video_answers_false_at_once_unless_the_network_has_one()
-    {
-        var answers = new List<bool>();
-        var request = new AdData("revive", answers.Add);
-        using var game = new TestGame();
-
-        new AdSystem(new NoAdNetwork()).ShowRewardedAd(request);
-        Assert.Equal([false], answers);
-
-        game.Ads.IsRewardedLoaded = true;
-        game.Systems.AdSystem.ShowRewardedAd(request);
-        game.Step();
-        Assert.Equal([false, true], answers);
-    }
-
     [Theory]
     [InlineData("Shop/CloseButton")]
     [InlineData("Shop/OkButton")]

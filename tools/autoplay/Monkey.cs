@@ -194,7 +194,7 @@ public sealed class Monkey
     }
 
     private void SwitchAds() =>
-        (_game.Ads.IsRewardedLoaded, _game.Ads.IsClosedEarly) = (_random.Next(2) == 0, _random.Next(4) == 0);
+        (_game.Ads.Fill, _game.Ads.FailsToDisplay) = (_random.Next(2) == 0, _random.Next(4) == 0);
 
     /// <summary>Stands in for minutes of doing nothing.</summary>
     private void RunDownTheClock()

@@ -18,6 +18,8 @@ public sealed class Player(HeadlessGame game)
     /// <summary>The buttons that lead on, the most wanted first.</summary>
     private static readonly string[] WaysOn =
     [
+        "CloseAdButton",
+        "PurchaseSheet/CancelButton",
         NoLivesButton,
         "ClaimButton",
         "TutorialMaskView/UseButton",

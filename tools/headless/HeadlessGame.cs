@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Tintrove.Content;
+using Tintrove.Desktop;
 
 namespace Tintrove.Tools;
 
@@ -40,7 +41,11 @@ public class HeadlessGame : IDisposable
 
     public RecordingDevice Device { get; } = new();
     public RecordingAudio Audio { get; } = new();
-    public RecordingAds Ads { get; } = new();
+
+    /// <summary>The house adverts, which find none until told to.</summary>
+    public HouseAds Ads { get; } = new() { Fill = false };
+
+    public SimulatedStore Purchasing => field ??= new(SaveFolder);
     public RecordingAnalytics Analytics { get; } = new();
     public RecordingNotifications Notifications => field ??= new(Clock);
 
@@ -168,6 +173,7 @@ public class HeadlessGame : IDisposable
             Haptics = Device,
             Notifications = Notifications,
             Ads = Ads,
+            Purchasing = Purchasing,
             Analytics = Analytics,
         };
         if (_options.IsSandbox)

@@ -5,11 +5,11 @@ internal static class ConfigAssets
 {
     public static void Register(Profile profile, HostServices services)
     {
-        Add(nameof(Configs.AppConfigs), () => new AppConfig { AppTargetFrameRate = 60, AppLoadingTimeOut = 5 });
+        Add(nameof(Configs.AppConfigs), StoreWiring.App);
         Add(nameof(Configs.GameConfigs), Game);
         Add(nameof(Configs.ViewConfigs), ViewsWiring.Config);
         Add(nameof(Configs.SystemConfigs), () => Systems(profile, services, new(DBInt.Count("MetaCurrency"))));
-        Add(nameof(Configs.RemoteAppConfigs), () => new RemoteAppConfig());
+        Add(nameof(Configs.RemoteAppConfigs), StoreWiring.AdTuning);
         Add(nameof(Configs.OptimizationConfigs), KitWiring.Tiers);
     }
 
@@ -68,9 +68,9 @@ internal static class ConfigAssets
             // Meta progression
             MetaSystem = MetaWiring.Meta(profile, metaCurrency),
             // Store, live-ops, analytics and editor
-            AdSystem = new AdSystem(services.Ads),
+            AdSystem = StoreWiring.Ads(services),
             MarketSystem = new MarketSystem(),
-            IAPSystem = new(),
+            IAPSystem = StoreWiring.Purchases(services),
             IAPOffersSystem = new(),
             IAPLifeCycle = new(),
             FullScreenOffersFlowSystem = new(),

@@ -14,7 +14,8 @@ public sealed record HostServices
 
     public required INotificationService Notifications { get; init; }
     public IReviewService Review { get; init; } = new SilentReviewService();
-    public IAdNetwork Ads { get; init; } = new NoAdNetwork();
+    public required IAdsSdk Ads { get; init; }
+    public required IPurchasingService Purchasing { get; init; }
     public AnalyticsSystem Analytics { get; init; } = new();
     public BuildRuntimeInfo Build { get; init; } = BuildRuntimeInfo.OfAssembly();
 }

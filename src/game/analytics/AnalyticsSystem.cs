@@ -36,4 +36,10 @@ public class AnalyticsSystem : IModule
     public virtual void ShopEntered(string shopName) { }
 
     public virtual void GateUnlocked(int gateId) { }
+
+    public virtual void LogIAPPurchase(string productId, float price, IAPInteractionData iAPInteractionData) { }
+
+    public virtual void LogIAPPurchaseSuccess(TransactionRecord product, RestoreStatus restoreStatus) { }
+
+    public virtual void LogIAPPurchaseFail(TransactionRecord product, PurchaseFailureReason reason) { }
 }

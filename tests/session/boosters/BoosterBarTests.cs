@@ -44,6 +44,7 @@ public sealed class BoosterBarTests
     {
         using var game = Equipped();
         var bar = BarOf(game);
+        bar.BannerAdStateChanged(false);
         var rest = bar.Node.AnchoredPosition.Y;
 
         bar.BannerAdStateChanged(true);

@@ -93,9 +93,9 @@ public sealed class BoosterSupplyTests
         game.Click("ViewRVButton");
         Assert.Equal((0, false), (game.Owned(BoosterType.Punch), game.IsShowing("PayButton")));
 
-        game.Ads.IsRewardedLoaded = true;
+        game.HaveVideo();
         game.Click("ViewRVButton");
-        game.Step();
+        game.WatchAd();
         Assert.Equal(["booster_Punch"], game.Ads.Shown);
         Assert.Equal((1, BoosterType.Punch, 1000), (game.Owned(BoosterType.Punch), game.InHand, game.Coins));
     }

@@ -121,9 +121,9 @@ public sealed class PowerupTests
         game.Click("ViewRVButton");
         Assert.Equal((0, true), (game.Owned(ExtraTime), game.IsShowing(Views.BuyPrelevelPowerupPopup)));
 
-        game.Ads.IsRewardedLoaded = true;
+        game.HaveVideo();
         game.Click("ViewRVButton");
-        game.Step();
+        game.WatchAd();
         Assert.Equal(["prelevel_powerup_ExtraTime"], game.Ads.Shown);
         Assert.Equal((1, TestSession.StartingCoins), (game.Owned(ExtraTime), game.Coins));
         Assert.True(game.IsShowing("ExtraTimeButton/Selected"));

@@ -4,7 +4,7 @@ namespace KVKit.Loading;
 public sealed class LoadingController(
     LoadingRefs refs,
     RemoteConfigSystem remoteConfigSystem,
-    IAdNetwork adNetwork,
+    IAdsSdk adsSdk,
     int totalModules
 ) : Component
 {
@@ -36,7 +36,13 @@ public sealed class LoadingController(
 
     protected override void OnStart()
     {
-        adNetwork.WhenStarted(OnMaxSDKInitialized);
+        if (adsSdk.IsInitialized)
+            OnMaxSDKInitialized();
+        else
+        {
+            adsSdk.SdkInitialized += _ => OnMaxSDKInitialized();
+            adsSdk.Initialize();
+        }
         StartRoutine(Load());
     }
 

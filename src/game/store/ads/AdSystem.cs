@@ -1,36 +1,101 @@
 namespace KVKit.Ads;
 
-/// <summary>Plays a rewarded video when the network has one. There are no interstitials or banners yet.</summary>
-public sealed class AdSystem(IAdNetwork network) : IAdSystem, IPreInitializor
+/// <summary>The one door to banner, interstitial and rewarded ads, and to the removal of ads.</summary>
+public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) : IAdSystem, IPreInitializor
 {
-    public bool IsTablet => false;
+    private const string RemoteKey = "Ads_Configs";
 
-    public void PreInitialize() { }
+    private readonly InterstitialAdObject _interstitialAdObject = new();
+    private readonly InGameInterstitialAdObject _inGameInterstitialAdObject = new();
+    private readonly BannerAdObject _bannerAdObject = new();
+    private readonly RewardedAdObject _rewardedAdObject = new();
+    private IAdNetwork? _adNetwork;
 
-    public bool IsRvLoaded() => network.IsRewardedLoaded;
+    public bool IsTablet => sdk.IsTablet;
+
+    public RemoveAdsSystem RemoveAds => removeAdsController;
+
+    private static RemoteAppConfig Tuning => Configs.RemoteAppConfigs;
+
+    public void PreInitialize()
+    {
+        _adNetwork = new MaxAdNetwork(sdk, Configs.AppConfigs);
+        _adNetwork.Initialize();
+        _interstitialAdObject.Initialize(_adNetwork, sdk);
+        _inGameInterstitialAdObject.Initialize(_adNetwork, sdk);
+        _bannerAdObject.Initialize(_adNetwork, sdk);
+        _rewardedAdObject.Initialize(_adNetwork, sdk);
+        removeAdsController.Initialize();
+        Configs.SystemConfigs.RemoteConfigSystem.Follow(
+            RemoteKey,
+            AdsRemoteData.Of(Tuning),
+            data => data.CopyTo(Tuning),
+            logPrefix: ""
+        );
+    }
 
     public bool ShowRewardedAd(AdData data)
     {
-        if (IsRvLoaded())
-            network.ShowRewarded(data.Placement ?? "", () => data.CallBack?.Invoke(true));
-        else
-            data.CallBack?.Invoke(false);
+        _rewardedAdObject.ShowAd(data);
         return true;
     }
 
-    public bool ShowInterstitialAd(AdData data) => false;
+    public bool ShowInterstitialAd(AdData data)
+    {
+        if (IsRemoveAdsPurchased() || !_interstitialAdObject.IsAdLoaded())
+            return false;
 
-    public bool ShowBannerAd(AdData data) => false;
+        var isInGame = data.InterstitialPlacement == InterstitialPlacement.Gameplay;
+        if (isInGame)
+        {
+            data = data with { CallBack = _inGameInterstitialAdObject.OnInterstitialClosed };
+            if (!_inGameInterstitialAdObject.ShowAd(data))
+                return false;
+        }
+        if (!_interstitialAdObject.ShowAd(data))
+            return false;
 
-    public void HideBannerAd(AdData data) { }
+        if (isInGame)
+        {
+            _inGameInterstitialAdObject.ShowAdsLoadingView();
+            _bannerAdObject.ShowAdAfterInter();
+        }
+        Configs.SystemConfigs.FullScreenOffersFlowSystem.ShowInterstetialAd(data);
+        return true;
+    }
 
-    public void LoadInterstitialAd() { }
+    public bool ShowBannerAd(AdData data)
+    {
+        if (IsRemoveAdsPurchased())
+            return false;
 
-    public void LoadRewardedAd() { }
+        _bannerAdObject.ShowAd(data);
+        return true;
+    }
 
-    public void RemoveAdsPurchased() { }
+    public void HideBannerAd(AdData data) => _bannerAdObject.HideAd(data);
 
-    public void Subscribe(IBannerState state) { }
+    public void ResetAdsTimer() => _inGameInterstitialAdObject.ResetTimer();
 
-    public void UnSubscribe(IBannerState state) { }
+    public void LoadInterstitialAd() => Network.LoadInterstitialAd();
+
+    public void LoadRewardedAd()
+    {
+        if (!_rewardedAdObject.IsAdLoaded())
+            Network.LoadRewardedAd();
+    }
+
+    public bool IsRvLoaded() => _rewardedAdObject.IsAdLoaded();
+
+    public void RemoveAdsPurchased() => removeAdsController.RemoveAdsPurchased();
+
+    public bool IsRemoveAdsPurchased() => removeAdsController.IsRemoveAdsPurchased();
+
+    public void Subscribe(IBannerState state) => _bannerAdObject.StateSubscription.Subscribe(state);
+
+    public void UnSubscribe(IBannerState state) => _bannerAdObject.StateSubscription.UnSubscribe(state);
+
+    public GameReward? GetRvReward() => _rewardedAdObject.Reward;
+
+    private IAdNetwork Network => _adNetwork ?? throw SystemConfig.NotStarted();
 }

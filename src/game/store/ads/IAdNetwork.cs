@@ -1,13 +1,26 @@
 namespace KVKit.Ads;
 
-/// <summary>The service that ads come from.</summary>
+/// <summary>The one way from the ad objects to the ads SDK.</summary>
 public interface IAdNetwork
 {
-    bool IsRewardedLoaded { get; }
+    void Initialize();
 
-    /// <summary>Calls back once the service has started, at once if it already has.</summary>
-    void WhenStarted(Action onStarted);
+    void LoadRewardedAd();
 
-    /// <summary>Plays the loaded video, and calls back only if it is watched to its end.</summary>
-    void ShowRewarded(string placement, Action onEarned);
+    void LoadInterstitialAd();
+
+    /// <summary>Asking for one that isn't ready loads one.</summary>
+    bool IsRewardedAdLoaded();
+
+    /// <summary>The callback may go unused: the rewarded object answers from the SDK's events.</summary>
+    void ShowRewardedAd(string placement, Action<bool>? callback);
+
+    /// <summary>Asking for one that isn't ready loads one.</summary>
+    bool IsInterstitialAdLoaded();
+
+    void ShowInterstitial(string placement);
+
+    void ShowBanner(string placement);
+
+    void HideBanner(string placement);
 }

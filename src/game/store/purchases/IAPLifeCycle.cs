@@ -1,7 +1,89 @@
 namespace KVKit.Store;
 
-/// <summary>Takes a purchase from the tap to its rewards. Nothing is on sale yet.</summary>
-public sealed class IAPLifeCycle
+/// <summary>Turns a card's buy into a grant: at once when free, after a video, or when the store reports it.</summary>
+public sealed class IAPLifeCycle : IIAPListener
 {
-    public void Initialize() { }
+    private IRewardSystem _rewardSystem = null!;
+    private IIAPLifeCycleListener _iAPSystem = null!;
+    private IAdSystem _adSystem = null!;
+    private IAPPurchaseResponseData _responseData;
+    private IAPPurchaseRequestData? _iAPInProcess;
+    private IAPPurchaseRequestData? _storeRequest;
+    private IAPPurchaseRequestData? _rvRequest;
+
+    /// <summary>The item of the latest buy, kept after it ends for analytics' price.</summary>
+    public IAPData? IAPInProcessData => _iAPInProcess?.MonetizationData;
+
+    public void Initialize()
+    {
+        var systems = Configs.SystemConfigs;
+        (_rewardSystem, _iAPSystem, _adSystem) = (systems.RewardSystem, systems.IAPSystem, systems.AdSystem);
+        _responseData = new IAPPurchaseResponseData(true);
+    }
+
+    public void ProcessPurchase(IAPPurchaseRequestData request, IAPInteractionContext context)
+    {
+        _iAPInProcess = request;
+        var item = request.MonetizationData;
+        switch (item.BuyingType)
+        {
+            case BuyingType.Free:
+                _rewardSystem.GiveRewards(item.Rewards, RewardSourceType.free_gift);
+                request.IAPResponse.PurchaseSucceeded();
+                break;
+            case BuyingType.RV:
+                _rvRequest = request;
+                var reward = new GameReward(RewardType.Currency1, item.Rewards.FirstOrDefault()?.Amount ?? 0);
+                _adSystem.ShowRewardedAd(
+                    new AdData(
+                        item.Name,
+                        AdShown,
+                        InterstitialPlacement.Home,
+                        CanShowOfferOnClose: true,
+                        Reward: reward
+                    )
+                );
+                break;
+            case BuyingType.Inapp:
+                _storeRequest = request;
+                _iAPSystem.PurchaseProduct(item.IAPProduct.ProductId, new(this, context));
+                break;
+        }
+    }
+
+    /// <summary>The video's answer: paid only when it was watched to its end.</summary>
+    public void AdShown(bool result)
+    {
+        if (_rvRequest is not { } request)
+            return;
+
+        _rvRequest = null;
+        request.IAPResponse.PurchaseProcessed();
+        if (!result)
+            return;
+
+        _rewardSystem.GiveRewards(request.MonetizationData.Rewards, RewardSourceType.none);
+        request.IAPResponse.PurchaseSucceeded();
+    }
+
+    public IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
+    {
+        if (TakeStoreRequest() is { } request)
+        {
+            request.IAPResponse.PurchaseSucceeded();
+            _rewardSystem.GiveRewards(request.MonetizationData.Rewards, RewardSourceType.none);
+        }
+        return _responseData;
+    }
+
+    public void PurchaseFailed() => TakeStoreRequest()?.IAPResponse.PurchaseFailed();
+
+    public void PurchaseProcessed() => _storeRequest?.IAPResponse.PurchaseProcessed();
+
+    private IAPPurchaseRequestData? TakeStoreRequest()
+    {
+        var request = _storeRequest;
+        _storeRequest = null;
+        return request;
+    }
 }

@@ -43,14 +43,16 @@ public sealed class SagaMapTests
         using var game = AtHome(
             MidZone(rules: """ "LevelStartReplayData": {"CanGivePerk": true, "PerkCountOnRv": 2} """)
         );
-        (game.Ads.IsRewardedLoaded, game.Ads.IsClosedEarly) = (true, true);
+        game.HaveVideo();
         game.Click("Level3/Button");
         game.Click("ReplayOnRVButton");
+        game.CloseAdEarly();
         game.Run(1);
         Assert.False(game.IsShowing(Views.GameplayView));
 
-        game.Ads.IsClosedEarly = false;
+        game.HaveVideo();
         game.Click("ReplayOnRVButton");
+        game.WatchAd();
         game.WaitFor(Views.GameplayView);
         Assert.Equal(
             new(true, 2, 2, CustomLevelContext.MainMenu, LevelReplayType.Rv),

@@ -1,0 +1,92 @@
+using Tintrove.Content;
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Desktop;
+
+/// <summary>
+/// A full-screen house advert: the game's art, an "Ad" label and a countdown, then a close button. Game time stands
+/// still behind it; Escape closes it early, as a phone's back button would.
+/// </summary>
+internal sealed class HouseAdvert(
+    Label countdown,
+    Button closeButton,
+    bool isRewarded,
+    float seconds,
+    Action<bool> onClosed
+) : Component
+{
+    private float _left = seconds;
+    private float _timeScale;
+
+    public static bool IsShowing => Runtime.Local<State>().Advert is not null;
+
+    public static void Show(bool isRewarded, float seconds, Action<bool> onClosed)
+    {
+        var content = Box(
+                Garden.Backdrop(),
+                Column(
+                        Icon(Icons.LongDog, 520).Breathing(),
+                        Display("Tintrove"),
+                        Body("Long dogs, short puzzles. Drag every dog home!").WrappedAt(760)
+                    )
+                    .Gap(40)
+                    .At(0, 60),
+                Plate(Theme.Ink, Small("Ad").OneLine()).Size(120, 84).At(Anchor.TopLeft, 40, -40).Named("AdLabel"),
+                Caption("A house advert. No ad network in this build.").WrappedAt(900).At(Anchor.Bottom, 0, 150),
+                Heading().OneLine().As(out var countdown).At(Anchor.TopRight, -60, -50).Named("Countdown"),
+                RoundButton(Icons.Close, out var close, Theme.Alert, "CloseAdButton")
+                    .At(Anchor.TopRight, -40, -40)
+                    .Inactive()
+            )
+            .Fill();
+        var canvas = Overlay.Open("HouseAdvert", Overlay.AdvertLayer, content);
+        var advert = canvas.Add(new HouseAdvert(countdown, close, isRewarded, seconds, onClosed));
+        close.Clicked += () => advert.Close(isEarned: true);
+        Runtime.Local<State>().Advert = advert;
+    }
+
+    protected override void OnStart()
+    {
+        _timeScale = Time.Scale;
+        Time.Scale = 0;
+        ShowCountdown();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasKeyPressed(KeyboardKey.Escape))
+        {
+            Close(isEarned: false);
+            return;
+        }
+        if (_left <= 0)
+            return;
+
+        _left -= Time.UnscaledDelta;
+        ShowCountdown();
+    }
+
+    private void ShowCountdown()
+    {
+        var isOver = _left <= 0;
+        closeButton.Node.Active = isOver;
+        countdown.Node.Active = !isOver;
+        countdown.Text = isRewarded ? $"Reward in {MathF.Ceiling(_left)}" : $"{MathF.Ceiling(_left)}";
+    }
+
+    private void Close(bool isEarned)
+    {
+        if (Runtime.Local<State>().Advert != this)
+            return;
+
+        Runtime.Local<State>().Advert = null;
+        Time.Scale = _timeScale;
+        Node.Destroy();
+        onClosed(isEarned && _left <= 0);
+    }
+
+    private sealed class State
+    {
+        public HouseAdvert? Advert;
+    }
+}

@@ -1,0 +1,51 @@
+using Tintrove.Content;
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Desktop;
+
+/// <summary>The simulated store's question, above everything: buy this, for nothing?</summary>
+internal static class PurchaseSheet
+{
+    public static bool IsOpen => Runtime.Local<State>().Canvas is not null;
+
+    public static void Open(Product product, Action onConfirm, Action onCancel)
+    {
+        var metadata = product.Metadata;
+        var sheet = Box(
+                Widgets.Overlay(),
+                Panel(
+                        Icon(Icons.Shop, 200),
+                        Title(metadata.LocalizedTitle).OneLine(),
+                        Heading(TransactionRecord.ShortPrice(metadata.LocalizedPriceString)).Named("Price"),
+                        Body("This is a test purchase in a simulated store. Nothing is charged.")
+                            .WrappedAt(720)
+                            .Named("Notice"),
+                        Row(
+                                Button(ButtonColor.Grey, out var cancel, "Cancel", "CancelButton").Width(340),
+                                Button(ButtonColor.Green, out var confirm, "Confirm", "ConfirmButton").Width(340)
+                            )
+                            .Gap(40)
+                    )
+                    .With(Ribbon("Test purchase").At(Anchor.Top, 0, -8))
+                    .Padded(new Insets(70, 132, 70, 100))
+                    .At(0, 0)
+            )
+            .Fill();
+        var canvas = Overlay.Open("PurchaseSheet", Overlay.SheetLayer, sheet);
+        Runtime.Local<State>().Canvas = canvas;
+        confirm.Clicked += () => Close(onConfirm);
+        cancel.Clicked += () => Close(onCancel);
+
+        void Close(Action then)
+        {
+            Runtime.Local<State>().Canvas = null;
+            canvas.Destroy();
+            then();
+        }
+    }
+
+    private sealed class State
+    {
+        public UiNode? Canvas;
+    }
+}

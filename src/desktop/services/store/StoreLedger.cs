@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+
+namespace Tintrove.Desktop;
+
+/// <summary>
+/// The simulated store's own books, in store.json beside the preferences: what the player owns for good, and the
+/// transactions that the game has not finished yet. A crash at any step leaves the old books or the new.
+/// </summary>
+public sealed class StoreLedger(ISaveFolder folder)
+{
+    public const string FileName = "store.json";
+    private const string Previous = FileName + ".bak";
+    private const string Draft = FileName + ".tmp";
+
+    public List<string> Owned { get; set; } = [];
+    public List<LedgerTransaction> Unfinished { get; set; } = [];
+
+    public static StoreLedger Read(ISaveFolder folder, Action<string> warn)
+    {
+        foreach (var name in new[] { FileName, Previous })
+        {
+            if (!folder.Exists(name))
+                continue;
+            try
+            {
+                var ledger = new StoreLedger(folder);
+                JsonConvert.PopulateObject(folder.Read(name), ledger);
+                return ledger;
+            }
+            catch (Exception exception) when (exception is JsonException or IOException)
+            {
+                warn($"The simulated store can't read {name}: {exception.Message}");
+            }
+        }
+        return new StoreLedger(folder);
+    }
+
+    public void Save()
+    {
+        folder.Write(Draft, JsonConvert.SerializeObject(this, Formatting.Indented));
+        if (folder.Exists(FileName))
+            folder.Move(FileName, Previous);
+        folder.Move(Draft, FileName);
+    }
+}
+
+/// <summary>A purchase that the player confirmed and the game has not yet said it granted.</summary>
+public sealed record LedgerTransaction(string TransactionId, string ProductId, string Receipt);

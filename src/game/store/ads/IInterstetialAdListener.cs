@@ -1,0 +1,7 @@
+namespace KVKit.Ads;
+
+/// <summary>Hears that an interstitial was shown.</summary>
+public interface IInterstetialAdListener
+{
+    void ShowInterstetialAd(AdData data);
+}

@@ -1,0 +1,43 @@
+namespace KVKit.Ads;
+
+/// <summary>One ad format: whether it may show now, and what it does when the SDK reports on it.</summary>
+public abstract class BaseAdsObject
+{
+    protected ILevelSystem _LevelSystem = null!;
+    protected IAdNetwork _AdNetwork = null!;
+
+    protected static RemoteAppConfig Tuning => Configs.RemoteAppConfigs;
+
+    protected int MaxUnlockedLevel => _LevelSystem.MaxUnlockedLevel;
+
+    public abstract bool ShowAd(AdData data);
+
+    public virtual void HideAd(AdData data) { }
+
+    public abstract bool IsAdLoaded();
+
+    public abstract bool IsAdUnlocked();
+
+    public abstract bool CanShowAd();
+
+    public virtual void Initialize(IAdNetwork adNetwork, IAdsSdk sdk)
+    {
+        _AdNetwork = adNetwork;
+        _LevelSystem = Configs.SystemConfigs.LevelSystem;
+    }
+
+    /// <summary>Lets a failed load be retried at once, but no more than once in so many seconds.</summary>
+    protected sealed class ReloadThrottle
+    {
+        private float _timeElapsedSinceLastAdRequested;
+
+        public bool IsDue(float reloadTimeOnFail)
+        {
+            if (Time.UnscaledNow <= _timeElapsedSinceLastAdRequested)
+                return false;
+
+            _timeElapsedSinceLastAdRequested = Time.UnscaledNow + reloadTimeOnFail;
+            return true;
+        }
+    }
+}

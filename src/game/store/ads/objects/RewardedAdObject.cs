@@ -1,0 +1,75 @@
+namespace KVKit.Ads;
+
+/// <summary>Videos that pay a reward, answered once each: true for the reward, false for anything else.</summary>
+public sealed class RewardedAdObject : BaseAdsObject
+{
+    private readonly ReloadThrottle _reloadThrottle = new();
+    private AdData _adData;
+    private Action<bool>? _pending;
+
+    public GameReward? Reward => _adData.Reward;
+
+    public override void Initialize(IAdNetwork adNetwork, IAdsSdk sdk)
+    {
+        base.Initialize(adNetwork, sdk);
+        sdk.RewardedRewardReceived += (_, _, _) => RewardReceived();
+        sdk.RewardedHidden += (_, _) => OnHidden();
+        sdk.RewardedLoadFailed += (_, _) => OnLoadFailed();
+        sdk.RewardedDisplayFailed += (_, _, _) => OnDisplayFailed();
+    }
+
+    public override bool IsAdLoaded() => _AdNetwork.IsRewardedAdLoaded();
+
+    public override bool IsAdUnlocked() => true;
+
+    public override bool CanShowAd() => true;
+
+    public override bool ShowAd(AdData data)
+    {
+        _adData = data;
+        if (!IsAdLoaded())
+        {
+            data.CallBack?.Invoke(false);
+            return false;
+        }
+
+        // A video still on screen would leave its requester waiting for good.
+        Answer(false);
+        _pending = data.CallBack;
+        _AdNetwork.ShowRewardedAd(data.Placement ?? "", null);
+        return true;
+    }
+
+    private void RewardReceived()
+    {
+        Answer(true);
+        Configs.SystemConfigs.UserJourneySystem.RvWatched();
+        IsAdLoaded();
+    }
+
+    // Closed before its end: nothing is earned, and the requester is free again.
+    private void OnHidden()
+    {
+        Answer(false);
+        IsAdLoaded();
+    }
+
+    private void OnDisplayFailed()
+    {
+        Answer(false);
+        IsAdLoaded();
+    }
+
+    private void OnLoadFailed()
+    {
+        if (_reloadThrottle.IsDue(Tuning.RvReloadTimeOnFail))
+            _AdNetwork.LoadRewardedAd();
+    }
+
+    private void Answer(bool isEarned)
+    {
+        var callback = _pending;
+        _pending = null;
+        callback?.Invoke(isEarned);
+    }
+}

@@ -1,0 +1,131 @@
+namespace KVKit.Store;
+
+/// <summary>One sellable item on screen: its price or "Free", and a buy button that is off until an answer.</summary>
+public abstract class BaseIAPView(Button buyButton, Label priceText) : UiComponent, IIAPResponse
+{
+    public const string FreeText = "Free";
+    public const string NoPriceText = "____";
+
+    protected BaseIAPViewData _IAPViewData;
+    protected IIAPViewContainer? _viewContainer;
+    protected IAPInteractionData _context = new();
+    protected IIAPViewListener _iAPSystem = null!;
+    protected IAPLifeCycle _iAPLifeCycle = null!;
+    protected TransactionRecord? _Product;
+
+    public BaseIAPViewData Data => _IAPViewData;
+    protected IAPData Item => _IAPViewData.MonetizationData;
+    protected Button BuyButton => buyButton;
+
+    public virtual void PurchaseSucceeded()
+    {
+        SetInteractableState(true);
+        var response = _IAPViewData.IAPListener?.PurchaseSucceeded(_context.IAPInteractionContext) ?? new(false);
+        PurchaseSuccessfull(response);
+        _viewContainer?.PurchaseSucess(Item.Rewards, Node.Position);
+    }
+
+    public virtual void PurchaseFailed()
+    {
+        SetInteractableState(true);
+        _IAPViewData.IAPListener?.PurchaseFailed();
+        _viewContainer?.PurchaseFail();
+    }
+
+    public virtual void PurchaseProcessed() => SetInteractableState(true);
+
+    public virtual void Initialize(IAPInteractionData context, BaseIAPViewData data, IIAPViewContainer container)
+    {
+        _context = context;
+        _iAPLifeCycle = Configs.SystemConfigs.IAPLifeCycle;
+        _iAPSystem = Configs.SystemConfigs.IAPSystem;
+        _viewContainer = container;
+        _IAPViewData = data;
+        InitializePrice();
+        InitializeView();
+    }
+
+    public virtual void Show(BaseIAPViewData data)
+    {
+        _IAPViewData = data;
+        _Product = null;
+        InitializePrice();
+        if (Item.BuyingType == BuyingType.RV)
+            Configs.SystemConfigs.AdSystem.LoadRewardedAd();
+    }
+
+    public virtual void Hide() { }
+
+    public virtual void InitializePrice()
+    {
+        if (!Item.IsInapp())
+        {
+            SetPrice(FreeText);
+            return;
+        }
+        if (_Product is not null)
+            return;
+
+        SetPrice(NoPriceText);
+        FetchProductInfo();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        buyButton.Clicked += BuyItem;
+    }
+
+    protected override void OnDisable()
+    {
+        buyButton.Clicked -= BuyItem;
+        base.OnDisable();
+    }
+
+    protected virtual void InitializeView() { }
+
+    protected virtual void BuyItem()
+    {
+        SetInteractableState(false);
+        if (Item.IsInapp())
+        {
+            Configs.SystemConfigs.AnalyticsSystem.LogIAPPurchase(Item.IAPProduct.ProductId, Item.Price, _context);
+            if (_Product is null)
+            {
+                // The price is on its way; the player can tap again once it is shown.
+                FetchProductInfo();
+                SetInteractableState(true);
+                return;
+            }
+        }
+
+        PlayButtonImpact();
+        _iAPLifeCycle.ProcessPurchase(new IAPPurchaseRequestData(this, Item), _context.IAPInteractionContext);
+    }
+
+    protected virtual void PurchaseSuccessfull(IAPPurchaseResponseData response) => SetState(response.IsIAPAvailable);
+
+    public void SetPrice(string text) => priceText.Text = text;
+
+    public void SetInteractableState(bool state) => buyButton.Interactable = state;
+
+    public void SetState(bool state) => Node.Active = state;
+
+    public static void PlayButtonImpact() => ButtonImpact.Play();
+
+    private void FetchProductInfo()
+    {
+        var data = _IAPViewData;
+        _iAPSystem.FetchProductInfo(
+            Item.IAPProduct.ProductId,
+            product =>
+            {
+                // A card shown again with another item meanwhile keeps its own price.
+                if (IsDestroyed || !ReferenceEquals(data.MonetizationData, Item))
+                    return;
+                _Product = product;
+                SetPrice(product.LocalizedStringPrice);
+            }
+        );
+    }
+}

@@ -1,0 +1,205 @@
+using System.Globalization;
+
+namespace KVKit.Store;
+
+/// <summary>
+/// The purchasing service as the game sees it: the catalogue, buying, and every reported purchase written into the
+/// record book before anything is granted.
+/// </summary>
+public sealed class IAPStore(
+    IPurchasingService service,
+    IAPRecordBook iAPRecordBook,
+    IReadOnlyList<IAPProduct> iAPsData
+) : IPurchasingListener
+{
+    public const string RemoveAdsProductId = "remove_ads";
+    public const float AutoRestoreDelay = 30;
+    private const string NoPrice = "$ 0.00";
+
+    private readonly List<IAPProduct> _nonConsumableIAPs = [];
+    private IReadOnlyList<Product>? _products;
+    private IIAPStoreListener? _iAPSystem;
+    private RestoreStatus _restoreStatus;
+    private string? _requestedProductId;
+
+    public bool IsInitialized => _products is not null;
+
+    public IReadOnlyList<IAPProduct> Catalogue => iAPsData;
+
+    /// <summary>The last purchase the service reported.</summary>
+    public TransactionRecord? PurchasedProduct { get; private set; }
+
+    public RestoreStatus RestoreStatus => _restoreStatus;
+
+    public void Initialize(IIAPStoreListener listener)
+    {
+        if (IsInitialized || _iAPSystem is not null)
+            return;
+
+        _iAPSystem = listener;
+        _restoreStatus = RestoreStatus.Auto;
+        _nonConsumableIAPs.AddRange(iAPsData.Where(product => product.Type == ProductType.NonConsumable));
+        service.Initialize([.. iAPsData.Select(product => product.ProductDefinition)], this);
+    }
+
+    /// <summary>Says whether the purchase could start; the listener hears how it ends either way.</summary>
+    public bool PurchaseProduct(string productId)
+    {
+        if (!IsInitialized)
+            return Refuse(productId, "BuyProductID FAIL. Not initialized.");
+        if (GetProduct(productId) is not { AvailableToPurchase: true } product)
+            return Refuse(
+                productId,
+                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
+            );
+
+        LogSystem.Log(LogLevel.Info, $"Purchasing product asynchronously: '{productId}'");
+        _restoreStatus = RestoreStatus.None;
+        _requestedProductId = productId;
+        Configs.SystemConfigs.UISystem.ShowView(Views.ProcessingView);
+        service.InitiatePurchase(product);
+        return true;
+    }
+
+    public IAPProduct? GetIAPProduct(string id) => iAPsData.FirstOrDefault(product => product.ProductId == id);
+
+    public Product? GetProduct(string id) => GetIAPProduct(id)?.Product;
+
+    public string GetLocalizePrice(string id) => GetLocalizePrice(GetProduct(id));
+
+    public static string GetLocalizePrice(Product? product) =>
+        product?.Metadata is { IsoCurrencyCode: { Length: > 0 } code } metadata
+            ? $"{code} {metadata.LocalizedPrice.ToString(CultureInfo.InvariantCulture)}"
+            : NoPrice;
+
+    /// <summary>Answers once the store has started, which may be never.</summary>
+    public void OnFetchProductEvent(string id, Action<TransactionRecord> callback)
+    {
+        if (IsInitialized)
+            OnFetchProduct(id, callback);
+        else
+            Configs.SystemConfigs.CRRunnerSystem.StartIndependantCR(FetchWhenStarted(id, callback));
+    }
+
+    public void OnFetchProduct(string id, Action<TransactionRecord> callback)
+    {
+        if (GetProduct(id) is { } product)
+            callback(new TransactionRecord(product));
+        else
+            Logger.Error(id + " not found");
+    }
+
+    public List<IAPRecord> GetRecords(IReadOnlyCollection<string> ids) => iAPRecordBook.GetRecords(ids);
+
+    public void UpdateRecordStatus(IEnumerable<IAPRecord> records, IAPRecordStatus status) =>
+        iAPRecordBook.UpdateRecordsStatus(records, status);
+
+    public void AutoRestore() => Restore(RestoreStatus.Auto);
+
+    public void ManualRestore() => Restore(RestoreStatus.Manual);
+
+    /// <summary>Desktop builds restore as phones without a restore call of their own do.</summary>
+    public void RestorePurchases() => Restore(RestoreStatus.Manual);
+
+    void IPurchasingListener.OnInitialized(IReadOnlyList<Product> products)
+    {
+        _products = products;
+        foreach (var asset in iAPsData)
+            asset.Product = products.FirstOrDefault(product => product.Definition.Id == asset.ProductId);
+        foreach (var record in iAPRecordBook.GetPendingRecords())
+            ReportSuccess(record, RestoreStatus.Auto);
+        Configs.SystemConfigs.CRRunnerSystem.StartIndependantCR(AutoRestoreLater());
+    }
+
+    void IPurchasingListener.OnInitializeFailed(InitializationFailureReason reason, string? message) =>
+        Logger.Warning($"The store could not start: {reason} {message}");
+
+    PurchaseProcessingResult IPurchasingListener.ProcessPurchase(Product product)
+    {
+        var saved = product.TransactionID is { Length: > 0 } id ? iAPRecordBook.Find(id) : null;
+        if (saved?.IAPRecordStatus == IAPRecordStatus.RewardClaimed)
+            return PurchaseProcessingResult.Complete;
+
+        var record = saved ?? new IAPRecord(product);
+        record.PurchasedProduct = product;
+        iAPRecordBook.AddRecord(record);
+        var productId = product.Definition.Id;
+        var status = productId == _requestedProductId ? RestoreStatus.None : _restoreStatus;
+        if (productId == _requestedProductId)
+            _requestedProductId = null;
+        _iAPSystem?.PurchaseProcessed(productId);
+        var isGranted = ReportSuccess(record, status);
+        // The grant must be on the disk before the service forgets the transaction.
+        Preferences.Current.SaveNow();
+        return isGranted ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+    }
+
+    void IPurchasingListener.OnPurchaseFailed(Product product, PurchaseFailureReason reason)
+    {
+        var snapshot = new TransactionRecord(product);
+        var productId = product.Definition.Id;
+        if (productId == _requestedProductId)
+            _requestedProductId = null;
+        if (reason == PurchaseFailureReason.DuplicateTransaction)
+        {
+            PurchasedProduct = snapshot;
+            _iAPSystem?.PurchaseSucceeded(productId);
+        }
+        else
+            _iAPSystem?.PurchaseFailed(productId);
+        _restoreStatus = RestoreStatus.None;
+        HideProcessing();
+        Configs.SystemConfigs.AnalyticsSystem.LogIAPPurchaseFail(snapshot, reason);
+        LogSystem.Log(
+            LogLevel.Info,
+            $"OnPurchaseFailed: FAIL. Product: '{snapshot.StoreSpecificId}', PurchaseFailureReason: {reason}"
+        );
+    }
+
+    private bool Refuse(string productId, string message)
+    {
+        LogSystem.Log(LogLevel.Info, message);
+        _iAPSystem?.PurchaseFailed(productId);
+        return false;
+    }
+
+    // Every purchase that is granted is settled for good, whatever the restore mode said.
+    private bool ReportSuccess(IAPRecord record, RestoreStatus status)
+    {
+        PurchasedProduct = new TransactionRecord(record.PurchasedProduct);
+        var isGranted = _iAPSystem?.PurchaseSucceeded(record) ?? false;
+        Configs.SystemConfigs.AnalyticsSystem.LogIAPPurchaseSuccess(PurchasedProduct, status);
+        _restoreStatus = RestoreStatus.None;
+        HideProcessing();
+        if (isGranted)
+            iAPRecordBook.UpdateRecordStatus(record, IAPRecordStatus.RewardClaimed);
+        return isGranted;
+    }
+
+    private static void HideProcessing() => Configs.SystemConfigs.UISystem.HideView(Views.ProcessingView);
+
+    private void Restore(RestoreStatus status)
+    {
+        _restoreStatus = status;
+        foreach (var asset in _nonConsumableIAPs)
+        {
+            if (asset.Product is not { HasReceipt: true })
+                continue;
+            var id = asset.ProductId;
+            OnFetchProductEvent(id, _ => _iAPSystem?.PurchaseRestored(id));
+        }
+    }
+
+    private IEnumerator<Wait> FetchWhenStarted(string id, Action<TransactionRecord> callback)
+    {
+        while (!IsInitialized)
+            yield return Wait.Frame;
+        OnFetchProduct(id, callback);
+    }
+
+    private IEnumerator<Wait> AutoRestoreLater()
+    {
+        yield return Wait.UnscaledSeconds(AutoRestoreDelay);
+        AutoRestore();
+    }
+}

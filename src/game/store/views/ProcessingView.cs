@@ -1,0 +1,27 @@
+namespace KVKit.Store;
+
+/// <summary>The cover over everything while the store handles a purchase, with a turning icon.</summary>
+public sealed class ProcessingView(ProcessingViewRefs refs) : BaseFullScreenView<ProcessingViewRefs>(refs)
+{
+    private Tween? _tween;
+
+    public override void Show(object? model)
+    {
+        base.Show(model);
+        _tween?.Kill();
+        _tween = ViewRefs
+            .ProcessingIconTransform.TweenLocalRotate(new Vector3(0, 0, -360), 1, Turn.By)
+            .WithEase(Ease.OutQuad)
+            .WithLoops(Tween.Forever, LoopMode.Incremental)
+            .Unscaled();
+    }
+
+    protected override void AnimateIn() { }
+}
+
+/// <summary>The processing cover's parts.</summary>
+public sealed class ProcessingViewRefs : BaseFullScreenViewRefs
+{
+    public Image ProcessingImage = null!;
+    public UiNode ProcessingIconTransform = null!;
+}
