@@ -10,9 +10,6 @@ public sealed class ViewTemplateTests
     private static readonly HashSet<Views> StillWaitingForTemplate =
     [
         // The store and the ads.
-        Views.AdLoading,
-        Views.ProcessingView,
-        Views.PurchaseFailedView,
         Views.RemoveAdsFullScreenOffer,
         Views.BasicFullScreenOffer,
         // The live-ops events.
