@@ -41,8 +41,9 @@ public sealed class LevelRules(BraxelLevelData level)
                 dog.MechanicData.ExitsRequired,
                 Carriers(ActivatorType.Key, dog.MechanicData.Id)
             ),
+            // A frozen gate that needs no exits starts open.
             .. from gate in _pieces.Gates
-            where gate.MechanicData.MechanicType == ExitHoleMechanicType.Frozen
+            where gate.MechanicData is { MechanicType: ExitHoleMechanicType.Frozen, ExitsRequired: not 0 }
             select (gate.TilePosition, gate.MechanicData.ExitsRequired, _pieces.Exits - gate.Colors.Length),
             .. from rock in _pieces.Rocks
             where rock.Type == ObstacleType.SimpleRock

@@ -96,4 +96,20 @@ public sealed class GateTests
         game.Drag((3, 2), (4, 2));
         Assert.Equal(BoardState.Complete, game.Board.State);
     }
+
+    [Fact]
+    public void A_frozen_gate_that_needs_no_exits_starts_open()
+    {
+        var level = Sketch.Board("R R R r");
+        level.LevelUId = 1001;
+        level.BoardGenerationData.ExitGatesData.Gates[0].MechanicData = new(ExitHoleMechanicType.Frozen, 0);
+        Assert.Empty(new LevelRules(level).Breaches());
+        using var game = TestGame.Playing(level);
+        Assert.False(game.IsShowing("FrozenGate/Ice"));
+
+        game.Touch((2, 0));
+        game.WaitForRest();
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
 }

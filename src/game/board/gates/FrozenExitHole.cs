@@ -16,7 +16,8 @@ public sealed class FrozenExitHole(FrozenExitHoleRefs refs, ExitHoleColorSo colo
         _exitsLeft = data.MechanicData.ExitsRequired;
         refs.FrozenRing.Material = refs.Renderer.Material;
         refs.CountText.ShowCount(_exitsLeft);
-        SetFrozen(true);
+        // One that needs no exits starts open, as a frozen train does.
+        SetFrozen(_exitsLeft > 0);
     }
 
     public override bool CanTrainOccupyHole(GameColors color, Cell lead) =>
