@@ -21,6 +21,7 @@ public sealed class PlayCommandTests : IDisposable
     [Theory]
     [InlineData("{", "[]", "level.json")]
     [InlineData(null, "[]", "level.json")]
+    [InlineData(NoDog, "[]", "level.json: TrainsCreationData.Trains: the level has no dog")]
     [InlineData("", null, "moves.json")]
     [InlineData("", "{}", "moves.json")]
     [InlineData("", "[[]]", "moves.json: [0]")]
@@ -34,11 +35,14 @@ public sealed class PlayCommandTests : IDisposable
         Assert.Contains(expected, Assert.Single(error.TrimEnd().Split('\n')));
     }
 
-    // No time, borders, ids or exit tile; a block with no colour, a key with no lock, and a whole number with a point.
+    // No time, borders or ids; a block with no colour, a key with no lock, and a whole number with a point.
     [Fact]
     public void A_sparse_hand_written_level_is_played()
     {
-        var row = string.Join(',', Enumerable.Repeat("""{"Kind":"OpenTileCreationData"}""", 7));
+        var row = string.Join(
+            ',',
+            [.. Enumerable.Repeat("""{"Kind":"OpenTileCreationData"}""", 6), """{"Kind":"ExitTileCreationData"}"""]
+        );
         var level = $$$"""
             {"BoardGenerationData":{
               "TilesData":{"Tiles":[{"Tiles":[{{{row}}}]}]},
@@ -54,6 +58,9 @@ public sealed class PlayCommandTests : IDisposable
             Play(level, "[[[3.5,0.5],[6.5,0.5]]]")
         );
     }
+
+    private const string NoDog =
+        """{"BoardGenerationData":{"TilesData":{"Tiles":[{"Tiles":[{"Kind":"OpenTileCreationData"}]}]}}}""";
 
     // It is announced by two screens, which must be got past before the first drag.
     private static string Level()

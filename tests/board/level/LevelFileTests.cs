@@ -41,8 +41,10 @@ public sealed class LevelFileTests
             """
             {"GameType":77,"IsFlippedVetically":true,"CameraData":{"Position":{"x":1,"z":-2.5}},
              "BoardGenerationData":{"BlocksCreationData":null,
-              "TilesData":{"Tiles":[{"Tiles":[{"Kind":"ColorRestrictedTileCreationData","Color":9},{"Kind":"ExitTileCreationData"}]}]},
-              "ExitGatesData":{"Gates":[{"Colors":[9,1],"TilePosition":{"x":1},"MechanicData":{"MechanicType":2,"ExitsRequired":3}}]}}}
+              "TilesData":{"Tiles":[{"Tiles":[{"Kind":"ColorRestrictedTileCreationData","Color":9},{"Kind":"ExitTileCreationData"},
+                {"Kind":"OpenTileCreationData"},{"Kind":"OpenTileCreationData"},{"Kind":"OpenTileCreationData"}]}]},
+              "ExitGatesData":{"Gates":[{"Colors":[9,1],"TilePosition":{"x":1},"MechanicData":{"MechanicType":2,"ExitsRequired":3}}]},
+              "TrainsCreationData":{"Trains":[{"Colors":[9,1,9,1,9],"StartingCells":[{"x":2},{"x":3},{"x":4}]}]}}}
             """,
             "a.json"
         );
@@ -54,7 +56,7 @@ public sealed class LevelFileTests
         var gate = Assert.Single(board.ExitGatesData.Gates);
         Assert.Equal((new Cell(1, 0), 3), (gate.TilePosition, gate.MechanicData.ExitsRequired));
         Assert.Empty(board.BlocksCreationData.Blocks);
-        Assert.Empty(board.TrainsCreationData.Trains);
+        Assert.Equal(3, Assert.Single(board.TrainsCreationData.Trains).StartingCells.Length);
     }
 
     [Theory]
@@ -90,6 +92,69 @@ public sealed class LevelFileTests
 
         Assert.Contains(expected, Refusal(document.ToString()));
     }
+
+    [Theory]
+    [InlineData(
+        "TrainsCreationData.Trains[+]",
+        YellowDog,
+        "Trains[3]: it is on (4, 2), where TrainsCreationData.Trains[2]"
+    )]
+    [InlineData("BlocksCreationData.Blocks[2].TilePosition", "{'x':4,'y':2}", "Blocks[2]: it is on (4, 2), where")]
+    [InlineData("ObstaclesCreationData.Obstacles[1].Position", "{'x':3,'y':2}", "Obstacles[1]: it is on (3, 2)")]
+    [InlineData(
+        "ObstaclesCreationData.Obstacles[0].Position",
+        "{'x':0,'y':2}",
+        "Obstacles[0]: it is on (0, 2), where Exit"
+    )]
+    [InlineData(
+        "ExitGatesData.Gates[0].TilePosition",
+        "{'x':3,'y':0}",
+        "Gates[0]: the gate at (3, 0) is not on an exit"
+    )]
+    [InlineData(
+        "BlocksCreationData.Blocks[2].ConnectionData.ConnectedTrains[+]",
+        YellowDog,
+        "ConnectedTrains[1]: (4, 2) is"
+    )]
+    [InlineData(
+        "ObstaclesCreationData.Obstacles[0].ExitCount",
+        "-7",
+        "Obstacles[0].ExitCount: the counter at (1, 1) is -7,"
+    )]
+    [InlineData("ObstaclesCreationData.Obstacles[0].ExitCount", "2147483647", "is 2147483647, not from 0 to 4.")]
+    [InlineData("ExitGatesData.Gates[1].MechanicData.ExitsRequired", "9", "Gates[1].MechanicData.ExitsRequired: the")]
+    public void A_level_that_builds_but_cannot_be_played_is_refused_by_name(string path, string value, string expected)
+    {
+        var document = JObject.Parse(LevelFile.Write(Everything()));
+        if (path.EndsWith("[+]"))
+            ((JArray)document.SelectToken($"BoardGenerationData.{path[..^3]}")!).Add(JToken.Parse(value));
+        else
+            document.SelectToken($"BoardGenerationData.{path}")!.Replace(JToken.Parse(value));
+
+        Assert.Contains(expected, Refusal(document.ToString()));
+    }
+
+    [Fact]
+    public void A_level_with_no_dog_or_a_piece_for_each_cell_is_refused_at_once_and_a_gate_thawed_from_the_start_is_not()
+    {
+        var document = JObject.Parse(LevelFile.Write(Everything()));
+        var rocks = (JArray)document.SelectToken("BoardGenerationData.ObstaclesCreationData.Obstacles")!;
+        var thawed = document.DeepClone();
+        thawed.SelectToken("BoardGenerationData.ExitGatesData.Gates[1].MechanicData.ExitsRequired")!.Replace(0);
+        rocks.ReplaceAll(Enumerable.Repeat(rocks[0], 10_000));
+
+        Assert.Contains("Obstacles: 10000 pieces on a board of 23 cells", Refusal(document.ToString()));
+        Assert.Contains("Trains: the level has no dog", Refusal(LevelFile.Write(Sketch.Board(". . r"))));
+        Assert.Equal(
+            0,
+            LevelFile
+                .Read(thawed.ToString(), "a.json")
+                .BoardGenerationData.ExitGatesData.Gates[1]
+                .MechanicData.ExitsRequired
+        );
+    }
+
+    private const string YellowDog = "{'Colors':[11],'StartingCells':[{'x':4,'y':2},{'x':5,'y':2},{'x':6,'y':2}]}";
 
     [Fact]
     public void Broken_text_and_oversized_boards_are_refused()

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace KV.Loopwick.Board;
 
-/// <summary>A level as JSON text. Whatever it reads without complaint can be built.</summary>
+/// <summary>A level as JSON text. Whatever it reads without complaint can be built, played and ended.</summary>
 public static class LevelFile
 {
     private const string Indent = "  ";
@@ -28,7 +28,8 @@ public static class LevelFile
 
             var level = new BraxelLevelData();
             JsonSerializer.Create(Settings).Populate(document.CreateReader(), level);
-            return LevelValidator.FirstFault(level) is { } fault
+            return
+                (LevelValidator.FirstFault(level) ?? LevelSoundness.FirstFault(level.BoardGenerationData)) is { } fault
                 ? throw new LevelFileException(fileName, fault)
                 : level;
         }

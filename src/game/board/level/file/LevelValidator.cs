@@ -1,6 +1,6 @@
 namespace KV.Loopwick.Board;
 
-/// <summary>Finds what would break the building of a level. Whether it can be won is not asked.</summary>
+/// <summary>Finds what would break the building of a level. Whether it can be played is <see cref="LevelSoundness"/>'s.</summary>
 public sealed class LevelValidator
 {
     private const int ShortestTrain = 3;
@@ -24,6 +24,7 @@ public sealed class LevelValidator
 
         var check = new LevelValidator(board.TilesData);
         return check.Floor()
+            ?? LevelSoundness.TooManyPieces(board)
             ?? Each("BordersCreationData.Data", board.BordersCreationData.Data, Border)
             ?? Each("ExitGatesData.Gates", board.ExitGatesData.Gates, check.Gate)
             ?? check.Trains("TrainsCreationData.Trains", board.TrainsCreationData.Trains)
