@@ -85,7 +85,8 @@ public sealed class StartUpTests
         game.WaitUntil(() => game.HasLoaded);
 
         Assert.Equal((7, true, false), seen);
-        Assert.Equal("2.0.0", Assert.IsType<KVKitVersion>(Assert.Single(DebugConsole.OptionContainers)).FullVersion);
+        Assert.IsType<DebugOptions>(DebugConsole.OptionContainers[0]);
+        Assert.Equal("2.0.0", Assert.IsType<KVKitVersion>(DebugConsole.OptionContainers[^1]).FullVersion);
     }
 
     [Theory]

@@ -58,19 +58,22 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Every_tenth_hidden_tap_of_a_visit_asks_for_the_console()
+    public void The_tenth_hidden_tap_of_a_visit_opens_the_console()
     {
         using var game = TestHome.Start();
 
-        foreach (var (taps, requests) in new[] { (9, 0), (9, 0), (20, 2) })
+        foreach (var taps in new[] { 9, 9, 10 })
         {
+            Assert.False(game.IsConsoleOpen);
             game.Click("SettingsButton");
             for (var tap = 0; tap < taps; tap++)
                 game.Click("DebugButton");
-            game.Click("GameSettings/CloseButton");
-
-            Assert.Equal(requests, game.Log.Count(entry => entry.Message.Contains("debug console")));
+            if (taps < 10)
+                game.Click("GameSettings/CloseButton");
         }
+
+        Assert.True(game.IsConsoleOpen);
+        Assert.False(game.CanClick("GameSettings/CloseButton"));
     }
 
     private static bool[] InEffect(TestGame game) =>

@@ -23,6 +23,7 @@ public static class GameApp
         HomeWiring.Register(profile);
         MetaWiring.Register(profile);
         StoreWiring.Register();
+        DebugConsoleLayout.Register();
 
         Scenes.Load(LoadingScene);
     }

@@ -19,6 +19,8 @@ public static class SandboxApp
     {
         ConfigAssets.Register(Profile.Saga, services);
         KitWiring.Register(services);
+        DebugConsoleLayout.Register();
+        DebugConsole.AddOptionContainer(DebugOptions.Current);
         Scenes.Register(Scene, Fill);
         Scenes.Load(Scene);
     }
@@ -58,7 +60,12 @@ public static class SandboxApp
             }
         );
         hand.Node.Add(new MouseCreative(canvas, animator));
-        canvas.With(Title("Spline sandbox").Dock(Anchor.Top, 0, -60), hand);
+        canvas.With(
+            Title("Spline sandbox").Dock(Anchor.Top, 0, -60),
+            IconButton(Icons.Settings, out var options).Size(112).At(Anchor.TopRight, -90, -100),
+            hand
+        );
+        options.Clicked += () => DebugConsole.ShowPanel(DebugOptions.IsSandboxCategory);
         return canvas;
     }
 }

@@ -1,17 +1,47 @@
 namespace KV.LevelEditor;
 
-/// <summary>The in-game debug console. It has no panel yet, so a request for that is only logged.</summary>
+/// <summary>The in-game debug console: a panel over the game that lists the options of every container added.</summary>
 public static class DebugConsole
 {
-    /// <summary>The objects whose properties and methods are the console's options, in the order they were added.</summary>
-    public static IReadOnlyList<object> OptionContainers => Runtime.Local<State>().OptionContainers;
+    /// <summary>Where the panel's template is registered.</summary>
+    public const string PanelPath = "DebugConsole/Panel";
 
-    public static void AddOptionContainer(object container) => Runtime.Local<State>().OptionContainers.Add(container);
+    /// <summary>The objects whose options are the console's, in the order they were added.</summary>
+    public static IReadOnlyList<object> OptionContainers => Local.OptionContainers;
 
-    public static void ShowPanel() => Logger.Info("This build's debug console has no panel.");
+    public static bool IsOpen => Local.Panel is { Node.IsDestroyed: false };
+
+    private static State Local => Runtime.Local<State>();
+
+    public static void AddOptionContainer(object container) => Local.OptionContainers.Add(container);
+
+    /// <summary>Opens the panel over everything, on the scene that outlives every load.</summary>
+    /// <param name="shows">Which categories it lists; all of them when left out.</param>
+    public static void ShowPanel(Func<string, bool>? shows = null)
+    {
+        if (IsOpen)
+            return;
+        if (!Resources.TryLoad<Template<DebugConsolePanel>>(PanelPath, out var template))
+        {
+            Logger.Error($"No debug console panel is registered under \"{PanelPath}\".");
+            return;
+        }
+
+        var options = Local.OptionContainers.OfType<IDebugOptionContainer>().SelectMany(container => container.Options);
+        Local.Panel = template.Instantiate(Scenes.Lasting.Root);
+        Local.Panel.Show([.. options.Where(option => shows?.Invoke(option.Category) ?? true)]);
+    }
+
+    public static void HidePanel()
+    {
+        if (Local.Panel is { } panel)
+            panel.Node.Destroy();
+        Local.Panel = null;
+    }
 
     private sealed class State
     {
         public List<object> OptionContainers { get; } = [];
+        public DebugConsolePanel? Panel;
     }
 }

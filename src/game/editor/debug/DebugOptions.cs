@@ -4,7 +4,7 @@ namespace KV.LevelEditor;
 /// The game's page of the debug console: values to tune and buttons that act on the running game. Nothing here is
 /// saved, so every start begins with the defaults.
 /// </summary>
-public sealed class DebugOptions
+public sealed class DebugOptions : IDebugOptionContainer
 {
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -32,8 +32,77 @@ public sealed class DebugOptions
     public float AnimMaxWaitTime { get; set; } = 5;
     public float DogExitSpeed { get; set; } = 13.5f;
 
-    /// <summary>Set when the console is open; hiding it is how a button closes the panel.</summary>
-    internal Action? HidePanel { get; set; }
+    /// <summary>The categories that act on nothing but the sandbox's trains.</summary>
+    public static bool IsSandboxCategory(string category) =>
+        category is "Spline" or "Spline Mesh" or "Dog Animations" or "Dot Exit" or "Level" or "";
+
+    public IEnumerable<DebugOption> Options =>
+        [
+            new DebugButton("Ads", nameof(EnableBanner), EnableBanner),
+            new DebugButton("Ads", nameof(DisableBanner), DisableBanner),
+            new DebugButton("Ads", nameof(ShowBanner), ShowBanner),
+            new DebugButton("Ads", nameof(HideBanner), HideBanner),
+            new DebugButton("Ads", nameof(EnableInters), EnableInters),
+            new DebugButton("Ads", nameof(DisableInters), DisableInters),
+            new DebugButton("Ads", nameof(ShowInter), ShowInter),
+            new DebugButton("Ads", nameof(ShowRv), ShowRv),
+            new DebugButton("Currency", nameof(Add1000Coins), Add1000Coins),
+            DebugNumber.Whole("Force Update Stars", nameof(TotalStars), () => TotalStars, value => TotalStars = value),
+            new DebugButton("Force Update Stars", nameof(ForceUpdateStars), ForceUpdateStars),
+            new DebugButton("Play Level", nameof(PlayLevel), PlayLevel),
+            DebugNumber.Whole("Level Timer", nameof(TimeToDecrease), () => TimeToDecrease, v => TimeToDecrease = v),
+            new DebugButton("Level Timer", nameof(DecreaseTime), DecreaseTime),
+            new DebugButton("Level Timer", nameof(EndLevelTime), EndLevelTime),
+            new DebugButton("Complete Level", nameof(CompleteLevel), CompleteLevel),
+            DebugNumber.Whole("Go To Level", nameof(StarsToAdd), () => StarsToAdd, value => StarsToAdd = value),
+            DebugNumber.Whole("Go To Level", nameof(LevelToStart), () => LevelToStart, value => LevelToStart = value),
+            new DebugButton("Go To Level", nameof(GoToLevel), GoToLevel),
+            DebugNumber.Whole("Battle Pass", nameof(BalloonsToAdd), () => BalloonsToAdd, v => BalloonsToAdd = v),
+            new DebugButton("Battle Pass", nameof(AddBalloons), AddBalloons),
+            new DebugButton("Clear Prefs", nameof(ClearPrefs), ClearPrefs),
+            DebugNumber.Whole("Level", nameof(LevelToLoad), () => LevelToLoad, value => LevelToLoad = value),
+            new DebugButton("Level", nameof(LoadLevel), LoadLevel),
+            DebugNumber.Real("Spline", nameof(DragLerpSpeed), () => DragLerpSpeed, value => DragLerpSpeed = value),
+            DebugNumber.Real("Spline", nameof(MinLerpSpeed), () => MinLerpSpeed, value => MinLerpSpeed = value),
+            DebugNumber.Real("Spline", nameof(MaxLerpSpeed), () => MaxLerpSpeed, value => MaxLerpSpeed = value),
+            DebugNumber.Real("Spline", nameof(MaxLerpDistance), () => MaxLerpDistance, v => MaxLerpDistance = v),
+            DebugNumber.Whole(
+                "Spline",
+                nameof(RestSplinePointsPerCell),
+                () => RestSplinePointsPerCell,
+                value => RestSplinePointsPerCell = value
+            ),
+            DebugNumber.Real("Spline Mesh", nameof(MeshLerpSpeed), () => MeshLerpSpeed, v => MeshLerpSpeed = v),
+            DebugNumber.Real(
+                "Spline Mesh",
+                nameof(MeshRotationSpeed),
+                () => MeshRotationSpeed,
+                value => MeshRotationSpeed = value
+            ),
+            DebugNumber.Real(
+                "Spline Mesh",
+                nameof(EdgeBonesRotationSpeed),
+                () => EdgeBonesRotationSpeed,
+                value => EdgeBonesRotationSpeed = value
+            ),
+            DebugNumber.Real("Spline Mesh", nameof(MaxSpeed), () => MaxSpeed, value => MaxSpeed = value),
+            DebugNumber.Real("Spline Mesh", nameof(MeshYOffset), () => MeshYOffset, value => MeshYOffset = value),
+            DebugNumber.Real("Dog Animations", nameof(AnimPlayChance), () => AnimPlayChance, v => AnimPlayChance = v),
+            DebugNumber.Real(
+                "Dog Animations",
+                nameof(AnimMinWaitTime),
+                () => AnimMinWaitTime,
+                value => AnimMinWaitTime = value
+            ),
+            DebugNumber.Real(
+                "Dog Animations",
+                nameof(AnimMaxWaitTime),
+                () => AnimMaxWaitTime,
+                value => AnimMaxWaitTime = value
+            ),
+            DebugNumber.Real("Dot Exit", nameof(DogExitSpeed), () => DogExitSpeed, value => DogExitSpeed = value),
+            new DebugButton("", nameof(Close), Close),
+        ];
 
     public void ToggleAmazonTestAds()
     {
@@ -107,7 +176,7 @@ public sealed class DebugOptions
 
     public void LoadLevel() => SplineSystem.Sample.LevelLoader.Instance?.LoadLevel(LevelToLoad);
 
-    public void Close() => HidePanel?.Invoke();
+    public void Close() => DebugConsole.HidePanel();
 
     // These only make sense in a level: elsewhere they change nothing but the panel, which closes.
     private void OnRunningLevel(Action act)

@@ -91,6 +91,7 @@ public sealed class SystemConfig : IModuleCreator, IPreInitializorCreator
         RemoteConfigSystem.Initialize();
         Utility.Initialize();
         EditorLevelSystem.Initialise();
+        DebugConsole.AddOptionContainer(DebugOptions.Current);
         DebugConsole.AddOptionContainer(new KVKitVersion());
     }
 

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace KV.LevelEditor;
+
+/// <summary>One line of the debug console, under its category.</summary>
+public abstract record DebugOption(string Category, string Name);
+
+/// <summary>A button that carries out a press.</summary>
+public sealed record DebugButton(string Category, string Name, Action Press) : DebugOption(Category, Name);
+
+/// <summary>A number to edit. A whole number takes no fraction.</summary>
+public sealed record DebugNumber(string Category, string Name, Func<float> Get, Action<float> Set, bool IsWhole)
+    : DebugOption(Category, Name)
+{
+    public static DebugNumber Whole(string category, string name, Func<int> get, Action<int> set) =>
+        new(category, name, () => get(), value => set((int)value), IsWhole: true);
+
+    public static DebugNumber Real(string category, string name, Func<float> get, Action<float> set) =>
+        new(category, name, get, set, IsWhole: false);
+
+    public string Text => Get().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Takes a typed text, and says whether it was a number of the right kind.</summary>
+    public bool TrySet(string text)
+    {
+        var style = IsWhole ? NumberStyles.AllowLeadingSign : NumberStyles.Float;
+        if (!float.TryParse(text.Trim(), style, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+            return false;
+        if (IsWhole && value is < int.MinValue or > int.MaxValue)
+            return false;
+
+        Set(value);
+        return true;
+    }
+}
+
+/// <summary>A value to read, which can't be changed here.</summary>
+public sealed record DebugInfo(string Category, string Name, Func<string> Read) : DebugOption(Category, Name);
+
+/// <summary>An object whose options the debug console lists.</summary>
+public interface IDebugOptionContainer
+{
+    IEnumerable<DebugOption> Options { get; }
+}

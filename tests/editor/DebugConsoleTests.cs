@@ -1,0 +1,137 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+using static Tintrove.Tests.TestSession;
+
+namespace Tintrove.Tests;
+
+public sealed class DebugConsoleTests
+{
+    [Fact]
+    public void The_console_lists_every_option_and_takes_the_pointer_until_it_is_closed()
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        Assert.False(game.CanClick("HomeTab"));
+        Assert.All(["Add1000Coins", "MeshYOffset", "GoToLevel", "Close"], name => game.Find($"DebugConsole/{name}"));
+        Assert.Contains("FullVersion: 2.0.0", game.Texts());
+
+        game.PressOption("Close");
+        Assert.False(game.IsConsoleOpen);
+        Assert.True(game.CanClick("HomeTab"));
+    }
+
+    [Fact]
+    public void A_number_that_is_not_one_is_refused_and_the_old_value_kept()
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.TypeOption("MeshYOffset", "1.5");
+        Assert.Equal(1.5f, DebugOptions.Current.MeshYOffset);
+        game.TypeOption("LevelToStart", "-");
+        Assert.Equal(1, DebugOptions.Current.LevelToStart);
+        Assert.Equal("1", game.Read("DebugConsole/LevelToStart"));
+    }
+
+    [Theory]
+    [InlineData("0", 4, 0)]
+    [InlineData("12", 12, 3)]
+    public void Go_to_level_offers_the_level_with_its_stars_and_ignores_level_0(string typed, int offered, int stars)
+    {
+        using var game = TestHome.Start(Profile.Saga);
+        game.OpenConsole();
+
+        game.TypeOption("LevelToStart", typed);
+        game.PressOption("GoToLevel");
+        game.Run(2);
+
+        Assert.Equal(offered, game.Level.ActiveLevelForView);
+        Assert.Equal(stars, StarTimerLevelSystem.Current.TotalStars);
+    }
+
+    [Fact]
+    public void The_level_options_act_on_a_running_level()
+    {
+        using var game = Start(Profile.Worlds, Level(seconds: 100), Level());
+        game.TouchTheDog();
+        game.OpenConsole();
+        game.TypeOption("TimeToDecrease", "30");
+        var before = game.Timer.Time;
+        game.PressOption("DecreaseTime");
+        Assert.False(game.IsConsoleOpen);
+        Assert.InRange(before - game.Timer.Time, 30, 30.2f);
+
+        game.OpenConsole();
+        game.PressOption("EndLevelTime");
+        game.Run(1);
+        Assert.True(game.IsShowing(Views.Revive));
+    }
+
+    [Fact]
+    public void Complete_level_wins_the_running_level()
+    {
+        using var game = Start(Profile.Saga, Level(), Level());
+        game.TouchTheDog();
+        game.OpenConsole();
+
+        game.PressOption("CompleteLevel");
+
+        game.WaitFor(Views.LevelComplete);
+    }
+
+    [Theory]
+    [InlineData("PlayLevel")]
+    [InlineData("DecreaseTime")]
+    [InlineData("EndLevelTime")]
+    [InlineData("CompleteLevel")]
+    public void At_home_the_level_options_change_nothing_but_close_the_panel(string option)
+    {
+        using var game = TestHome.Start(Profile.Saga);
+        var (level, stars, coins) = (game.Level.MaxUnlockedLevel, StarTimerLevelSystem.Current.TotalStars, game.Coins);
+        game.OpenConsole();
+
+        game.PressOption(option);
+        game.Run(2);
+
+        Assert.False(game.IsConsoleOpen);
+        Assert.Equal(
+            (level, stars, coins),
+            (game.Level.MaxUnlockedLevel, StarTimerLevelSystem.Current.TotalStars, game.Coins)
+        );
+        Assert.True(game.IsShowing(Views.GameMenu));
+    }
+
+    [Fact]
+    public void Coins_are_added_and_the_ad_switches_are_forgotten_at_the_next_start()
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.PressOption("Add1000Coins");
+        game.PressOption("EnableBanner");
+        game.PressOption("DisableInters");
+        Assert.Equal(StartingCoins + 1000, game.Coins);
+        Assert.True(Configs.RemoteAppConfigs.CanShowBannerAd);
+        Assert.False(Configs.RemoteAppConfigs.CanShowInterstitialAds);
+
+        game.QuitAndRelaunch();
+        Assert.Equal(StartingCoins + 1000, game.Coins);
+        Assert.Equal(new RemoteAppConfig().CanShowBannerAd, Configs.RemoteAppConfigs.CanShowBannerAd);
+    }
+
+    [Fact]
+    public void Clear_prefs_quits_and_the_next_start_is_a_first_install()
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.PressOption("ClearPrefs");
+        Assert.True(game.Device.HasQuit);
+        game.Runtime.Quit();
+        Assert.Equal("{}", game.SaveFolder.Read(Preferences.FileName).Trim());
+        game.KillAndRelaunch();
+
+        Assert.Equal(0, game.Level.MaxUnlockedLevel);
+    }
+}
