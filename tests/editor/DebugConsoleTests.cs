@@ -106,18 +106,18 @@ public sealed class DebugConsoleTests
     public void Coins_are_added_and_the_ad_switches_are_forgotten_at_the_next_start()
     {
         using var game = TestHome.Start();
+        var authored = Switches();
         game.OpenConsole();
 
         game.PressOption("Add1000Coins");
-        game.PressOption("EnableBanner");
-        game.PressOption("DisableInters");
+        game.PressOption(authored.Banner ? "DisableBanner" : "EnableBanner");
+        game.PressOption(authored.Inters ? "DisableInters" : "EnableInters");
         Assert.Equal(StartingCoins + 1000, game.Coins);
-        Assert.True(Configs.RemoteAppConfigs.CanShowBannerAd);
-        Assert.False(Configs.RemoteAppConfigs.CanShowInterstitialAds);
+        Assert.Equal((!authored.Banner, !authored.Inters), Switches());
 
         game.QuitAndRelaunch();
         Assert.Equal(StartingCoins + 1000, game.Coins);
-        Assert.Equal(new RemoteAppConfig().CanShowBannerAd, Configs.RemoteAppConfigs.CanShowBannerAd);
+        Assert.Equal(authored, Switches());
     }
 
     [Fact]
@@ -134,4 +134,7 @@ public sealed class DebugConsoleTests
 
         Assert.Equal(0, game.Level.MaxUnlockedLevel);
     }
+
+    private static (bool Banner, bool Inters) Switches() =>
+        (Configs.RemoteAppConfigs.CanShowBannerAd, Configs.RemoteAppConfigs.CanShowInterstitialAds);
 }
