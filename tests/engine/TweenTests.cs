@@ -146,4 +146,37 @@ public sealed class TweenTests : IDisposable
                     Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.05f);
             }
         );
+
+    [Fact]
+    public void Finding_a_targets_tweens_asks_no_other_target()
+    {
+        var others = Enumerable.Range(0, 1000).Select(_ => new Counted()).ToList();
+        others.ForEach(other => Tweens.Delay(5, () => { }).WithTarget(other));
+        var target = new Counted();
+        var seen = 0;
+        Tweens.Delay(5, () => seen++).WithTarget(target);
+        _engine.Step();
+
+        target.CompleteTweens();
+        others[1].KillTweens();
+        _engine.Step();
+
+        Assert.Equal((1, false, true), (seen, others[1].IsTweening(), others[2].IsTweening()));
+        Assert.Equal(0, others.Sum(other => other.Comparisons) + target.Comparisons);
+    }
+
+    /// <summary>A target that counts how often it is compared with another.</summary>
+    private sealed class Counted
+    {
+        public int Comparisons { get; private set; }
+
+        public override bool Equals(object? other)
+        {
+            if (!ReferenceEquals(this, other))
+                Comparisons++;
+            return ReferenceEquals(this, other);
+        }
+
+        public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+    }
 }

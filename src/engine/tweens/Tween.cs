@@ -26,7 +26,13 @@ public abstract class Tween
     private int _loop;
     private double _elapsed;
 
-    private protected Tween() => Runtime.Current.Tweens.Add(this);
+    private readonly TweenScheduler _scheduler;
+
+    private protected Tween()
+    {
+        _scheduler = Runtime.Current.Tweens;
+        _scheduler.Add(this);
+    }
 
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsActive => !IsKilled && Target is not IPlaced { IsDestroyed: true } && (Owner?.IsActive ?? true);
@@ -40,7 +46,16 @@ public abstract class Tween
     public float TotalDuration => Loops == Forever ? float.PositiveInfinity : Delay + Duration * Loops;
 
     internal bool IsKilled { get; private set; }
-    internal object? Target { get; set; }
+    internal object? Target
+    {
+        get;
+        set
+        {
+            var from = field;
+            field = value;
+            _scheduler.Retarget(this, from);
+        }
+    }
     internal Sequence? Owner { get; set; }
     internal float Delay { get; set; }
     internal float Speed { get; set; } = 1;

@@ -4,10 +4,29 @@ internal sealed class TweenScheduler
 {
     private readonly List<Tween> _tweens = [];
 
+    // So that finding a target's tweens costs what that target has, however many the game has.
+    private readonly Dictionary<object, List<Tween>> _byTarget = [];
+    private readonly HashSet<object> _toSweep = [];
+    private readonly Predicate<Tween> _isDone;
+
+    public TweenScheduler() => _isDone = IsDoneNoting;
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
+    public void Retarget(Tween tween, object? from)
+    {
+        if (from is not null && _byTarget.TryGetValue(from, out var old) && old.Remove(tween) && old.Count == 0)
+            _byTarget.Remove(from);
+        if (tween.Target is { } to)
+        {
+            if (!_byTarget.TryGetValue(to, out var tweens))
+                _byTarget[to] = tweens = [];
+            tweens.Add(tween);
+        }
+    }
+
     public List<Tween> Of(object target) =>
-        _tweens.FindAll(tween => tween is { IsActive: true, Owner: null } && Equals(tween.Target, target));
+        _byTarget.TryGetValue(target, out var tweens) ? tweens.FindAll(IsRunningAlone) : [];
 
     // In the order they were made; one made by a callback first moves in the next frame.
     public void Advance()
@@ -23,6 +42,29 @@ internal sealed class TweenScheduler
             else
                 tween.Kill();
         }
-        _tweens.RemoveAll(static tween => tween.Owner is not null || tween.IsKilled);
+
+        _tweens.RemoveAll(_isDone);
+        foreach (var target in _toSweep)
+        {
+            var tweens = _byTarget[target];
+            tweens.RemoveAll(IsDone);
+            if (tweens.Count == 0)
+                _byTarget.Remove(target);
+        }
+        _toSweep.Clear();
     }
+
+    private static bool IsDone(Tween tween) => tween.Owner is not null || tween.IsKilled;
+
+    // Notes whose lists to sweep as it goes.
+    private bool IsDoneNoting(Tween tween)
+    {
+        if (!IsDone(tween))
+            return false;
+        if (tween.Target is { } target)
+            _toSweep.Add(target);
+        return true;
+    }
+
+    private static bool IsRunningAlone(Tween tween) => tween is { IsActive: true, Owner: null };
 }
