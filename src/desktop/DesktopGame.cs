@@ -41,6 +41,7 @@ public static class DesktopGame
             Notifications = new DesktopNotifications(TimeProvider.System, runtime.Options.Log),
             Ads = new HouseAds(),
             Purchasing = new SimulatedStore(save),
+            AnalyticsSdks = StandInSdks.Offline(save, TimeProvider.System),
         };
         if (options.IsSandbox)
             SandboxApp.Boot(services);

@@ -24,6 +24,8 @@ public class HeadlessGame : IDisposable
     {
         _options = options ?? new HeadlessOptions();
         Device.Readings = _options.Readings;
+        if (_options.LocalTimeZone is { } zone)
+            Clock.SetLocalTimeZone(zone);
         if (_options.RemoteConfig is { } remoteConfig)
             SaveFolder.Write(FileRemoteConfigClient.FileName, remoteConfig);
         Launch(_options.Saved);
@@ -175,6 +177,7 @@ public class HeadlessGame : IDisposable
             Ads = Ads,
             Purchasing = Purchasing,
             Analytics = Analytics,
+            AnalyticsSdks = StandInSdks.Offline(SaveFolder, Clock),
         };
         if (_options.IsSandbox)
         {

@@ -21,6 +21,9 @@ public sealed record HeadlessOptions
 
     public DeviceReadings Readings { get; init; } = new();
 
+    /// <summary>The time zone of the wall clock; UTC when not given.</summary>
+    public TimeZoneInfo? LocalTimeZone { get; init; }
+
     /// <summary>Replaces some of the recording services, at every launch.</summary>
     public Func<HostServices, HostServices>? Services { get; init; }
 

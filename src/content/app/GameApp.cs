@@ -24,6 +24,7 @@ public static class GameApp
         MetaWiring.Register(profile);
         StoreWiring.Register();
         DebugConsoleLayout.Register();
+        AnalyticsWiring.Register(services);
 
         Scenes.Load(LoadingScene);
     }

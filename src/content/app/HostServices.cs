@@ -17,5 +17,8 @@ public sealed record HostServices
     public required IAdsSdk Ads { get; init; }
     public required IPurchasingService Purchasing { get; init; }
     public AnalyticsSystem Analytics { get; init; } = new();
+
+    /// <summary>The outside analytics services, which the analytics front end and library report to.</summary>
+    public AnalyticsSdks AnalyticsSdks { get; init; } = AnalyticsSdks.Unplugged;
     public BuildRuntimeInfo Build { get; init; } = BuildRuntimeInfo.OfAssembly();
 }

@@ -53,6 +53,7 @@ public static class KitWiring
         var systems = Configs.SystemConfigs;
         var refs = new LoadingRefs();
         root.Add(new ConfigsInjector());
+        root.AddChild(new Node("SdkInitializer")).Add(new SdkInitializer(services.Ads));
         root.Add(new ApplicationPreInitializer(systems));
         root.Add(new LoadingController(refs, systems.RemoteConfigSystem, services.Ads, LoadingSteps));
         root.AddChild(LoadingLayout.Build(refs));

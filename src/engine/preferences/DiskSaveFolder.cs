@@ -35,12 +35,20 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     public void Write(string name, string text)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         using var file = File.Create(PathOf(name));
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
     }
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+
+    public void Append(string name, string text)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.AppendAllText(path, text);
+    }
 
     public void Dispose() => _lock?.Dispose();
 

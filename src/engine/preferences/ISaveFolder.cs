@@ -12,4 +12,7 @@ public interface ISaveFolder : IDisposable
 
     /// <summary>Renames in one step, replacing <paramref name="to"/>.</summary>
     void Move(string from, string to);
+
+    /// <summary>Adds the text to the end of the file, making it and its folder when they are missing.</summary>
+    void Append(string name, string text) => Write(name, (Exists(name) ? Read(name) : "") + text);
 }

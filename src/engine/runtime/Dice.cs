@@ -13,6 +13,16 @@ public static class Dice
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
+    /// <summary>A random identifier in the standard form.</summary>
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Random.NextBytes(bytes);
+        bytes[7] = (byte)((bytes[7] & 0x0F) | 0x40);
+        bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
+        return new Guid(bytes);
+    }
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Random.Next(items.Count)];
 
     public static Vector2 InCircle()

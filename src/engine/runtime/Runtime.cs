@@ -7,7 +7,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? _current;
 
     private readonly Dictionary<Type, object> _locals = [];
-    private readonly Queue<Action> _posted = [];
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = [];
 
     public Runtime(RuntimeOptions options)
     {
@@ -48,6 +48,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs the action at the start of the next frame.</summary>
     public static void NextFrame(Action action) => Current._posted.Enqueue(action);
 
+    /// <summary>Runs the action on this app's thread at the start of a coming frame. Any thread may call it.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
     /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last.</summary>
     public void Step(float elapsed)
     {
@@ -56,8 +59,8 @@ public sealed class Runtime : IDisposable
 
         Frame.Advance(elapsed);
         Input.Advance();
-        for (var due = _posted.Count; due > 0; due--)
-            Logger.Guard(_posted.Dequeue());
+        for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var posted); due--)
+            Logger.Guard(posted);
         Scenes.AdvanceLoads();
         Lifecycle.RunStarts();
         Ui.RoutePointer();

@@ -1,6 +1,6 @@
 namespace KVKit.Log;
 
-/// <summary>Logging that is silent on phones unless it is switched on.</summary>
+/// <summary>Logging for developers: silent unless the game runs for development or it is switched on.</summary>
 public static class LogSystem
 {
     public static bool ShowLogsOnDevice
@@ -11,7 +11,7 @@ public static class LogSystem
 
     public static void Log(LogLevel type, string message)
     {
-        if (ShowLogsOnDevice || !(OperatingSystem.IsAndroid() || OperatingSystem.IsIOS()))
+        if (ShowLogsOnDevice || Runtime.Current.Options.IsDevelopment)
             Logger.Write(type, message);
     }
 

@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Tintrove.Desktop;
+
+/// <summary>
+/// Asks the analytics service over HTTPS, with the system's certificate checks, and keeps each request in
+/// "allowed-events.jsonl". The game asks only when an address is set.
+/// </summary>
+public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, HttpMessageHandler? handler = null)
+    : IAllowedEventsService
+{
+    private readonly JsonLines _lines = new(folder, clock, "allowed-events");
+
+    public string FileName => _lines.FileName;
+
+    public void Post(Uri address, byte[] body, TimeSpan timeout, Action<string?> onAnswer)
+    {
+        _lines.Write("request", [new("url", address.ToString()), new("body", Encoding.UTF8.GetString(body))]);
+        if (address.Scheme != Uri.UriSchemeHttps)
+        {
+            Logger.Warning($"The analytics service is asked only over https, not at {address.Scheme}.");
+            return;
+        }
+        var runtime = Runtime.Current;
+        _ = Send(address, body, timeout)
+            .ContinueWith(answer => runtime.Post(() => onAnswer(answer.Result)), TaskScheduler.Default);
+    }
+
+    private async Task<string?> Send(Uri address, byte[] body, TimeSpan timeout)
+    {
+        try
+        {
+            using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+            client.Timeout = timeout;
+            using var content = new ByteArrayContent(body);
+            content.Headers.ContentType = new("application/json");
+            using var response = await client.PostAsync(address, content).ConfigureAwait(false);
+            return response.IsSuccessStatusCode
+                ? await response.Content.ReadAsStringAsync().ConfigureAwait(false)
+                : null;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Tintrove.Desktop;
+
+/// <summary>Keeps what a stand-in service is given, one JSON object a line, in "analytics/NAME.jsonl" of the save.</summary>
+public sealed class JsonLines(ISaveFolder folder, TimeProvider clock, string name)
+{
+    public const string Folder = "analytics";
+
+    public string FileName { get; } = $"{Folder}/{name}.jsonl";
+
+    /// <summary>Writes "time" (UTC, ISO 8601) and "name" first, then the fields in their order.</summary>
+    public void Write(string eventName, IEnumerable<KeyValuePair<string, object?>> fields)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var json = new JsonTextWriter(text) { CloseOutput = false })
+        {
+            json.WriteStartObject();
+            json.WritePropertyName("time");
+            json.WriteValue(
+                clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture)
+            );
+            json.WritePropertyName("name");
+            json.WriteValue(eventName);
+            foreach (var (key, value) in fields)
+            {
+                json.WritePropertyName(key);
+                json.WriteRawValue(JsonConvert.SerializeObject(value));
+            }
+            json.WriteEndObject();
+        }
+        text.Write('\n');
+        try
+        {
+            folder.Append(FileName, text.ToString());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Logger.Warning($"{FileName} can't be written, so this {eventName} is not kept: {exception.Message}");
+        }
+    }
+}

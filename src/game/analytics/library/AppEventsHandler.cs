@@ -1,0 +1,58 @@
+namespace Korvane.Analytics;
+
+/// <summary>Turns focus, frames and a one-second tick into the library's sessions, samples and heartbeats.</summary>
+public sealed class AppEventsHandler : Component
+{
+    public const float TICK_INTERVAL = 1.0f;
+
+    private GlobalData? _globalData;
+    private IDispatcher? _dispatcher;
+    private PerformanceData? _performanceData;
+    private Heartbeat? _heartbeat;
+
+    public void Initialize(GlobalData globalData, IDispatcher dispatcher, PerformanceData performanceData)
+    {
+        (_globalData, _dispatcher, _performanceData) = (globalData, dispatcher, performanceData);
+        if (globalData.HeartbeatCount < Heartbeat.MaxHeartbeatCount)
+            _heartbeat = new Heartbeat(globalData);
+        StartRoutine(Tick());
+    }
+
+    protected override void OnStart() => _globalData?.SessionStarted();
+
+    protected override void OnUpdate() => _performanceData?.UpdateFrameData();
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (focused)
+        {
+            _globalData?.SessionStarted();
+            _dispatcher?.GameResumed();
+        }
+        else
+        {
+            Suspend();
+        }
+    }
+
+    // Closing the window is the last loss of focus.
+    protected override void OnAppQuit() => Suspend();
+
+    protected override void OnDisable() => StopAllRoutines();
+
+    private void Suspend()
+    {
+        _dispatcher?.GamePaused();
+        _globalData?.GamePaused();
+    }
+
+    private IEnumerator<Wait> Tick()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(TICK_INTERVAL);
+            _globalData!.TimeInApp += 1;
+            _heartbeat?.Tick(TICK_INTERVAL);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace KVKit.Configurations;
+
+/// <summary>
+/// The keys, tokens and service addresses of this install, from "settings.json" beside the save: an object of name to
+/// text. None is built in; a missing name is empty.
+/// </summary>
+public static class Settings
+{
+    public const string FileName = "settings.json";
+
+    public const string AdsSdkKey = "AdsSdkKey";
+    public const string AdsExtraParameter = "AdsExtraParameter";
+    public const string AttributionAppToken = "AttributionAppToken";
+    public const string AnalyticsServiceAddress = "AnalyticsServiceAddress";
+
+    private static Dictionary<string, string> Values => Runtime.Local<State>().Values ??= Read();
+
+    public static string Get(string name) => Values.GetValueOrDefault(name) ?? "";
+
+    private static Dictionary<string, string> Read()
+    {
+        var folder = Runtime.Current.Options.SaveFolder;
+        try
+        {
+            if (!folder.Exists(FileName))
+                return [];
+            if (JToken.Parse(folder.Read(FileName)) is not JObject values)
+                throw new JsonException("It is not a JSON object.");
+            return values
+                .Properties()
+                .Where(value => value.Value.Type == JTokenType.String)
+                .ToDictionary(value => value.Name, value => (string)value.Value!);
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Logger.Error($"{FileName} can't be read, so every key and address is empty: {exception.Message}");
+            return [];
+        }
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, string>? Values;
+    }
+}

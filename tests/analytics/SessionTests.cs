@@ -1,0 +1,37 @@
+namespace Tintrove.Tests;
+
+public sealed class SessionTests
+{
+    [Theory]
+    [InlineData(1800, 1)]
+    [InlineData(1801, 2)]
+    public void A_return_within_half_an_hour_keeps_the_session(int secondsAway, int sessions)
+    {
+        using var game = new TestGame(TestAnalytics.Options());
+        Assert.Equal(1, (int)game.LibraryState["SessionCount"]!);
+
+        game.Runtime.SetFocused(false);
+        game.MoveClock(TimeSpan.FromSeconds(secondsAway));
+        game.Runtime.SetFocused(true);
+
+        Assert.Equal(sessions, (int)game.LibraryState["SessionCount"]!);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(23, 1, 0)]
+    [InlineData(48, 1, 2)]
+    public void Days_are_counted_on_the_local_calendar(int hoursAway, int relativeDays, int absoluteDays)
+    {
+        // Launched at 01:00 local on the 3rd, while it is still the 2nd in UTC.
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(13), "Far east", "Far east");
+        using var game = new TestGame(TestAnalytics.Options() with { LocalTimeZone = zone });
+
+        game.QuitAndRelaunch(TimeSpan.FromHours(hoursAway));
+
+        var state = game.LibraryState;
+        Assert.Equal(2, (int)state["SessionCount"]!);
+        Assert.Equal(relativeDays, (int)state["DaysSinceInstallRelative"]!);
+        Assert.Equal(absoluteDays, (int)state["DaysSinceInstallAbsolute"]!);
+    }
+}

@@ -1,0 +1,128 @@
+using Korvane.Analytics;
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void Damaged_analytics_files_are_logged_once_each_and_play_goes_on()
+    {
+        using var game = new TestGame(TestAnalytics.Options());
+        game.Preferences.SetString("KAGlobalData", "{\"SessionCount\": ");
+        game.Preferences.SaveNow();
+        game.SaveFolder.Write(Dispatcher.FILENAME, "[{\"EventId\": ");
+        game.SaveFolder.Write(EventFilter.FILENAME, "not json");
+
+        game.KillAndRelaunch();
+
+        var errors = game.TakeErrors();
+        Assert.Equal(3, errors.Count);
+        Assert.All(
+            ["KAGlobalData", Dispatcher.FILENAME, EventFilter.FILENAME],
+            name => Assert.Single(errors, e => e.Contains(name))
+        );
+        Assert.Equal(1, (int)game.LibraryState["SessionCount"]!);
+        game.PressPlay();
+    }
+
+    [Theory]
+    [InlineData(false, false, TaskStatus.RanToCompletion, 0)]
+    [InlineData(true, true, TaskStatus.RanToCompletion, 0)]
+    [InlineData(true, false, TaskStatus.Faulted, 1)]
+    public void The_app_analytics_start_mends_its_dependencies_once(
+        bool fails,
+        bool isFixable,
+        TaskStatus outcome,
+        int errors
+    )
+    {
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithSdks(
+                    (folder, clock, sdks) =>
+                        sdks with
+                        {
+                            AppAnalytics = new AppAnalyticsStandIn(folder, clock, new StandInStart { Fails = fails })
+                            {
+                                IsFixable = isFixable,
+                            },
+                        }
+                )
+        );
+
+        Assert.Equal(outcome, FirebaseInit.InitializationTask.Status);
+        Assert.Equal(outcome == TaskStatus.RanToCompletion, FirebaseInit.IsInitialized);
+        Assert.Equal(outcome == TaskStatus.RanToCompletion, game.Systems.RemoteConfigSystem.IsFirebaseDataFetched);
+        Assert.Equal(
+            errors,
+            game.TakeErrors().Count(e => e.StartsWith("Could not resolve all Firebase dependencies: "))
+        );
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("n/a")]
+    [InlineData("player-7")]
+    public void The_device_id_is_kept_and_goes_with_every_attribution_event(string? saved)
+    {
+        var options = TestAnalytics.Options();
+        using var game = new TestGame(saved is null ? options : options.Saving(SdkInitializer.DeviceIdKey, saved));
+        var id = game.Preferences.GetString(SdkInitializer.DeviceIdKey);
+        if (saved is "player-7")
+            Assert.Equal(saved, id);
+        else
+            Assert.True(Guid.TryParseExact(id, "D", out _));
+
+        game.QuitAndRelaunch();
+
+        Assert.Equal(id, game.Preferences.GetString(SdkInitializer.DeviceIdKey));
+        Assert.All(game.Recorded("attribution"), line => Assert.Equal(id, (string?)line[SdkInitializer.DeviceIdKey]));
+    }
+
+    [Fact]
+    public void The_test_ads_option_flips_and_is_kept()
+    {
+        using var game = new TestGame(TestAnalytics.Options());
+        Assert.True(EventManager.DoFireToggleAmazonTestAdsEvent());
+        game.QuitAndRelaunch();
+        Assert.False(EventManager.DoFireToggleAmazonTestAdsEvent());
+    }
+
+    [Fact]
+    public void A_second_start_of_the_library_or_the_services_changes_nothing()
+    {
+        using var game = new TestGame(TestAnalytics.Options());
+        Scenes.Active.Root.AddChild(new Node("Another")).Add(new SdkInitializer(game.Ads));
+        Bootstrap.OnAppInitialize();
+        MaxAdEvents.Initialize(game.Ads);
+        game.Run(1);
+
+        Assert.Single(game.Recorded("social"));
+        Assert.Single(game.Sent(), "ka_initialised");
+        Assert.Contains(game.Log, entry => entry.Message == "[WARN][KA] Already initialized.");
+        Assert.Contains(game.Log, entry => entry.Message == "[WARN][MAX] Already initialized.");
+        Assert.Null(Scenes.Active.Root.Find("Another"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_development_run_logs_what_is_sent(bool isDevelopment)
+    {
+        using var game = new TestGame(TestAnalytics.Options() with { IsDevelopment = isDevelopment });
+        game.Run(1);
+        var adId = game.SaveFolder.Read("analytics/attribution-id");
+
+        var told = game.Log.Where(entry =>
+            entry.Message.Contains(adId)
+            || entry.Message.Contains(AnalyticsWiring.TokenOf(EventId.ka_initialised))
+            || entry.Message.Contains("Sending Event")
+        );
+
+        Assert.NotEmpty(game.Sent());
+        Assert.Equal(isDevelopment, told.Any());
+    }
+}

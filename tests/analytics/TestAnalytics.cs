@@ -1,0 +1,101 @@
+using Newtonsoft.Json.Linq;
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+/// <summary>Reads back what the analytics stand-ins kept, and starts their services as a test needs.</summary>
+internal static class TestAnalytics
+{
+    public static HeadlessOptions Options(Profile profile = Profile.NoMeta) => TestHome.Options(profile);
+
+    extension(HeadlessOptions options)
+    {
+        /// <summary>The ads start after so many seconds, or never.</summary>
+        public HeadlessOptions AdsStarting(StandInStart start) => options.AdsStarting(() => start);
+
+        /// <summary>Asks at every launch how the ads start.</summary>
+        public HeadlessOptions AdsStarting(Func<StandInStart> start) =>
+            options.Serving(services => services with { Ads = new StartingAds(start()) });
+
+        public HeadlessOptions WithSdks(Func<ISaveFolder, TimeProvider, AnalyticsSdks, AnalyticsSdks> change) =>
+            options.Serving(services =>
+                services with
+                {
+                    AnalyticsSdks = change(
+                        Runtime.Current.Options.SaveFolder,
+                        Runtime.Current.Options.Clock,
+                        services.AnalyticsSdks
+                    ),
+                }
+            );
+
+        /// <summary>Puts files into the save before the analytics library reads it.</summary>
+        public HeadlessOptions WithFiles(params (string Name, string Text)[] files) =>
+            options with
+            {
+                BeforeFirstFrame = () =>
+                {
+                    options.BeforeFirstFrame?.Invoke();
+                    foreach (var (name, text) in files)
+                        Runtime.Current.Options.SaveFolder.Write(name, text);
+                },
+            };
+
+        public HeadlessOptions WithAnalyticsService(string address) =>
+            options.WithFiles(
+                (Settings.FileName, new JObject { [Settings.AnalyticsServiceAddress] = address }.ToString())
+            );
+    }
+
+    extension(HeadlessGame game)
+    {
+        /// <summary>The lines of "analytics/NAME.jsonl", oldest first.</summary>
+        public List<JObject> Recorded(string name)
+        {
+            var file = $"{JsonLines.Folder}/{name}.jsonl";
+            if (!game.SaveFolder.Exists(file))
+                return [];
+            return game
+                .SaveFolder.Read(file)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(JObject.Parse)
+                .ToList();
+        }
+
+        /// <summary>The names of the events that reached the attribution service.</summary>
+        public List<string> Sent() => game.Recorded("attribution").ConvertAll(line => (string)line["name"]!);
+
+        /// <summary>The analytics library's saved state.</summary>
+        public JObject LibraryState => JObject.Parse(game.Preferences.GetString("KAGlobalData"));
+    }
+
+    /// <summary>Ads that never have a video, and start when they are told to.</summary>
+    private sealed class StartingAds(StandInStart start) : IAdNetwork
+    {
+        private readonly List<Action> _waiting = [];
+        private bool _isStarted;
+        private bool _isStarting;
+
+        public bool IsRewardedLoaded => false;
+
+        public void WhenStarted(Action onStarted)
+        {
+            if (_isStarted)
+            {
+                Runtime.NextFrame(onStarted);
+                return;
+            }
+            _waiting.Add(onStarted);
+            if (_isStarting)
+                return;
+            _isStarting = true;
+            start.Then(() =>
+            {
+                _isStarted = true;
+                _waiting.ForEach(action => action());
+            });
+        }
+
+        public void ShowRewarded(string placement, Action onEarned) { }
+    }
+}
