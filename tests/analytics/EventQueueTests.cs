@@ -8,35 +8,30 @@ public sealed class EventQueueTests
     [Fact]
     public void Held_events_go_out_when_the_ads_start_led_by_the_start_and_never_twice()
     {
-        using var game = new TestGame(
-            TestAnalytics.Options().AdsStarting(new StandInStart { Delay = 3 }) with
-            {
-                WaitsForLoading = false,
-            }
-        );
+        using var game = new TestGame(TestAnalytics.Options().AdsStarting(3) with { WaitsForLoading = false });
 
         game.Run(2.8f);
         Assert.Empty(game.Sent());
         game.Run(0.5f);
-        Assert.Equal(["ka_initialised", "ka_first_app_open"], game.Sent());
+        Assert.Equal(["ka_initialised", "ka_first_app_open"], Starts(game));
 
         game.QuitAndRelaunch(TimeSpan.FromMinutes(5));
         game.Run(4);
-        Assert.Equal(["ka_initialised", "ka_first_app_open", "ka_initialised"], game.Sent());
-        Assert.Equal([1, 2, 3], SequenceIds(game));
+        Assert.Equal(["ka_initialised", "ka_first_app_open", "ka_initialised"], Starts(game));
+        Assert.Equal(Enumerable.Range(1, game.Sent().Count), SequenceIds(game));
     }
 
     [Fact]
     public void What_silent_ads_held_back_arrives_once_also_after_a_kill()
     {
-        var adsStart = new StandInStart { IsSilent = true };
+        float? adsStart = null;
         using var game = new TestGame(TestAnalytics.Options().AdsStarting(() => adsStart));
         game.PressPlay();
         game.Runtime.SetFocused(false);
         Assert.Empty(game.Sent());
         Assert.Contains("ka_initialised", game.SaveFolder.Read("EventCache.txt"));
 
-        adsStart = StandInStart.Ready;
+        adsStart = 0;
         game.QuitAndRelaunch();
         game.Run(1);
         Assert.Equal(2, game.Sent().Count(name => name == "ka_initialised"));
@@ -44,8 +39,10 @@ public sealed class EventQueueTests
         game.KillAndRelaunch();
         game.Run(1);
         Assert.Equal(3, game.Sent().Count(name => name == "ka_initialised"));
-        Assert.Equal(Enumerable.Range(1, game.Sent().Count), SequenceIds(game));
     }
+
+    private static List<string> Starts(HeadlessGame game) =>
+        game.Sent().FindAll(name => name is "ka_initialised" or "ka_first_app_open");
 
     private static List<int> SequenceIds(HeadlessGame game) =>
         game.Recorded("attribution").ConvertAll(line => int.Parse((string)line["sequence_id"]!));

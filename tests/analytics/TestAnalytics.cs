@@ -10,12 +10,17 @@ internal static class TestAnalytics
 
     extension(HeadlessOptions options)
     {
-        /// <summary>The ads start after so many seconds, or never.</summary>
-        public HeadlessOptions AdsStarting(StandInStart start) => options.AdsStarting(() => start);
+        /// <summary>The ads start after so many seconds.</summary>
+        public HeadlessOptions AdsStarting(float delay) => options.AdsStarting(() => delay);
 
-        /// <summary>Asks at every launch how the ads start.</summary>
-        public HeadlessOptions AdsStarting(Func<StandInStart> start) =>
-            options.Serving(services => services with { Ads = new StartingAds(start()) });
+        /// <summary>Asks at every launch after how many seconds the ads start; never, for null.</summary>
+        public HeadlessOptions AdsStarting(Func<float?> delay) =>
+            options.Serving(services =>
+                services with
+                {
+                    Ads = new HouseAds { Fill = false, StartDelay = delay() ?? float.PositiveInfinity },
+                }
+            );
 
         public HeadlessOptions WithSdks(Func<ISaveFolder, TimeProvider, AnalyticsSdks, AnalyticsSdks> change) =>
             options.Serving(services =>
@@ -67,35 +72,5 @@ internal static class TestAnalytics
 
         /// <summary>The analytics library's saved state.</summary>
         public JObject LibraryState => JObject.Parse(game.Preferences.GetString("KAGlobalData"));
-    }
-
-    /// <summary>Ads that never have a video, and start when they are told to.</summary>
-    private sealed class StartingAds(StandInStart start) : IAdNetwork
-    {
-        private readonly List<Action> _waiting = [];
-        private bool _isStarted;
-        private bool _isStarting;
-
-        public bool IsRewardedLoaded => false;
-
-        public void WhenStarted(Action onStarted)
-        {
-            if (_isStarted)
-            {
-                Runtime.NextFrame(onStarted);
-                return;
-            }
-            _waiting.Add(onStarted);
-            if (_isStarting)
-                return;
-            _isStarting = true;
-            start.Then(() =>
-            {
-                _isStarted = true;
-                _waiting.ForEach(action => action());
-            });
-        }
-
-        public void ShowRewarded(string placement, Action onEarned) { }
     }
 }

@@ -18,15 +18,6 @@ public sealed record StandInStart
         if (IsSilent)
             return;
 
-        var due = Time.UnscaledNow + Delay;
-        Runtime.NextFrame(Check);
-
-        void Check()
-        {
-            if (Time.UnscaledNow >= due)
-                action();
-            else
-                Runtime.NextFrame(Check);
-        }
+        Answers.Later(action, Delay);
     }
 }

@@ -9,27 +9,24 @@ public static partial class KA
     /// <summary>The rewards that the next reward-collect event carries.</summary>
     public static void SetRewardedVideoRewards(List<Item> rewards) => Local.RewardedVideoRewards = rewards;
 
-    internal static void InterstitialAdShow(AdShowInfo ad) =>
-        AdShow(EventId.ka_interstitial_show, AdType.interstitial, ad);
+    internal static void InterstitialAdShow(AdInfo ad) => AdShow(EventId.ka_interstitial_show, AdType.interstitial, ad);
 
-    internal static void RewardVideoAdShow(AdShowInfo ad) =>
+    internal static void RewardVideoAdShow(AdInfo ad) =>
         AdShow(EventId.ka_reward_video_show, AdType.rewarded_video, ad);
 
-    internal static void InterstitialAdShowFail(AdLoadInfo ad, string? errorType, string? message) =>
+    internal static void InterstitialAdShowFail(AdInfo ad, string? errorType, string? message) =>
         AdShowFail(EventId.ka_interstitial_show_fail, Interstitial, ad, errorType, message);
 
-    internal static void RewardVideoAdShowFail(AdLoadInfo ad, string? errorType, string? message) =>
+    internal static void RewardVideoAdShowFail(AdInfo ad, string? errorType, string? message) =>
         AdShowFail(EventId.ka_reward_video_show_fail, RewardedVideo, ad, errorType, message);
 
-    internal static void InterstitialAdLoad(AdLoadInfo ad) =>
-        AdLoadOrEnd(EventId.ka_interstitial_load, Interstitial, ad);
+    internal static void InterstitialAdLoad(AdInfo ad) => AdLoadOrEnd(EventId.ka_interstitial_load, Interstitial, ad);
 
-    internal static void RewardVideoAdLoad(AdLoadInfo ad) =>
-        AdLoadOrEnd(EventId.ka_reward_video_load, RewardedVideo, ad);
+    internal static void RewardVideoAdLoad(AdInfo ad) => AdLoadOrEnd(EventId.ka_reward_video_load, RewardedVideo, ad);
 
-    internal static void InterstitialAdEnd(AdLoadInfo ad) => AdLoadOrEnd(EventId.ka_interstitial_end, Interstitial, ad);
+    internal static void InterstitialAdEnd(AdInfo ad) => AdLoadOrEnd(EventId.ka_interstitial_end, Interstitial, ad);
 
-    internal static void RewardVideoAdEnd(AdLoadInfo ad) => AdLoadOrEnd(EventId.ka_reward_video_end, RewardedVideo, ad);
+    internal static void RewardVideoAdEnd(AdInfo ad) => AdLoadOrEnd(EventId.ka_reward_video_end, RewardedVideo, ad);
 
     internal static void InterstitialAdLoadFail(string? adUnitId, string? errorType, string? message) =>
         AdLoadFail(EventId.ka_interstitial_load_fail, Interstitial, adUnitId, errorType, message);
@@ -38,14 +35,14 @@ public static partial class KA
         AdLoadFail(EventId.ka_reward_video_load_fail, RewardedVideo, adUnitId, errorType, message);
 
     /// <summary>Carries the rewards set since the last collect, and then forgets them.</summary>
-    internal static void RewardVideoAdCollect(AdLoadInfo ad)
+    internal static void RewardVideoAdCollect(AdInfo ad)
     {
         var rewards = Local.RewardedVideoRewards;
         Log(
             EventId.ka_reward_video_collect,
             null,
             (EventParams.AD_TYPE, RewardedVideo),
-            (EventParams.AD_UNIT_ID, ad.AdUnitId),
+            (EventParams.AD_UNIT_ID, ad.AdUnitIdentifier),
             (EventParams.PLACEMENT, ad.Placement),
             (EventParams.AD_PROVIDER, ad.NetworkName),
             (EventParams.LATENCY, ad.LatencyMillis),
@@ -55,13 +52,13 @@ public static partial class KA
         Local.RewardedVideoRewards = [];
     }
 
-    private static void AdShow(EventId eventId, AdType adType, AdShowInfo ad)
+    private static void AdShow(EventId eventId, AdType adType, AdInfo ad)
     {
         Log(
             eventId,
             null,
             (EventParams.AD_TYPE, adType.ToString()),
-            (EventParams.AD_UNIT_ID, ad.AdUnitId),
+            (EventParams.AD_UNIT_ID, ad.AdUnitIdentifier),
             (EventParams.AD_FORMAT, ad.AdFormat),
             (EventParams.AD_PROVIDER, ad.NetworkName),
             (EventParams.NETWORK_PLACEMENT, ad.NetworkPlacement),
@@ -79,12 +76,12 @@ public static partial class KA
         AdWatched(adType, count);
     }
 
-    private static void AdShowFail(EventId eventId, string adType, AdLoadInfo ad, string? errorType, string? message) =>
+    private static void AdShowFail(EventId eventId, string adType, AdInfo ad, string? errorType, string? message) =>
         Log(
             eventId,
             null,
             (EventParams.AD_TYPE, adType),
-            (EventParams.AD_UNIT_ID, ad.AdUnitId),
+            (EventParams.AD_UNIT_ID, ad.AdUnitIdentifier),
             (EventParams.PLACEMENT, ad.Placement),
             (EventParams.AD_PROVIDER, ad.NetworkName),
             (EventParams.LATENCY, ad.LatencyMillis),
@@ -92,12 +89,12 @@ public static partial class KA
             (EventParams.MESSAGE, message)
         );
 
-    private static void AdLoadOrEnd(EventId eventId, string adType, AdLoadInfo ad) =>
+    private static void AdLoadOrEnd(EventId eventId, string adType, AdInfo ad) =>
         Log(
             eventId,
             null,
             (EventParams.AD_TYPE, adType),
-            (EventParams.AD_UNIT_ID, ad.AdUnitId),
+            (EventParams.AD_UNIT_ID, ad.AdUnitIdentifier),
             (EventParams.PLACEMENT, ad.Placement),
             (EventParams.AD_PROVIDER, ad.NetworkName),
             (EventParams.LATENCY, ad.LatencyMillis),
@@ -120,29 +117,3 @@ public static partial class KA
             (EventParams.MESSAGE, message)
         );
 }
-
-/// <summary>What the ads SDK tells of a shown ad.</summary>
-public sealed record AdShowInfo(
-    string? AdUnitId,
-    string? AdFormat,
-    string? NetworkName,
-    string? NetworkPlacement,
-    string? Placement,
-    string? CreativeIdentifier,
-    double Revenue,
-    string? RevenuePrecision,
-    long LatencyMillis,
-    string? DspName
-)
-{
-    public AdLoadInfo Load => new(AdUnitId, Placement, NetworkName, Revenue, LatencyMillis);
-}
-
-/// <summary>What the ads SDK tells of a loaded, hidden or failed ad.</summary>
-public sealed record AdLoadInfo(
-    string? AdUnitId,
-    string? Placement,
-    string? NetworkName,
-    double Revenue,
-    long LatencyMillis
-);

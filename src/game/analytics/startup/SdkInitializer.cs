@@ -4,15 +4,14 @@ namespace KVKit.Analytics;
 /// Starts the outside services in their order: ads and game analytics at once; once the ads have started, the social,
 /// attribution and app-analytics services, whose start releases the analytics library's held events.
 /// </summary>
-public sealed class SdkInitializer(IAdNetwork ads) : Component
+public sealed class SdkInitializer(IAdsSdk ads) : Component
 {
     public const string DeviceIdKey = "nakama.deviceId";
     public const string MaxInitMessage = "MAX SDK INIT: TAMSELKIT INIT";
+    public const string ExtraParameterName = "eifc";
 
     // A desktop shares no identifier of the machine, so each install makes its own.
     private const string NoDeviceIdentifier = "n/a";
-
-    private bool _isWaitingForAds;
 
     public DBBool AmazonTestAdsEnabled { get; } = new("AmazonTestAdsEnabled");
 
@@ -41,18 +40,21 @@ public sealed class SdkInitializer(IAdNetwork ads) : Component
     public void InitializeMax()
     {
         var userId = GetDeviceId();
+        ads.SetSdkKey(Settings.Get(Settings.AdsSdkKey));
+        ads.SetExtraParameter(ExtraParameterName, Settings.Get(Settings.AdsExtraParameter));
+        ads.SetUserId(userId);
         AnalyticsSdks.Current.Attribution.AddGlobalCallbackParameter(DeviceIdKey, userId);
-        _isWaitingForAds = true;
-        // An ads service may answer inside the call, before the analytics library has started with this scene.
-        ads.WhenStarted(() => Runtime.NextFrame(OnMaxSDKInitialized));
+        if (ads.IsInitialized)
+            Runtime.NextFrame(() => OnMaxSDKInitialized(null));
+        else
+            ads.Initialize();
     }
 
-    public void OnMaxSDKInitialized()
+    public void OnMaxSDKInitialized(AdsSdkConfiguration? configuration)
     {
-        if (!_isWaitingForAds || !IsTheInstance)
+        if (!IsRunning)
             return;
 
-        _isWaitingForAds = false;
         Logger.Info(MaxInitMessage);
         InitializeAnalytics();
     }
@@ -80,6 +82,7 @@ public sealed class SdkInitializer(IAdNetwork ads) : Component
             return;
 
         EventManager.OnToggleAmazonTestAds += ToggleAmazonTestAds;
+        ads.SdkInitialized += OnMaxSDKInitialized;
         InitializeMax();
         AnalyticsSdks.Current.GameAnalytics.Initialize();
     }
@@ -90,7 +93,7 @@ public sealed class SdkInitializer(IAdNetwork ads) : Component
             return;
 
         EventManager.OnToggleAmazonTestAds -= ToggleAmazonTestAds;
-        _isWaitingForAds = false;
+        ads.SdkInitialized -= OnMaxSDKInitialized;
     }
 
     private sealed class Instance

@@ -39,10 +39,7 @@ public sealed class LoadingController(
         if (adsSdk.IsInitialized)
             OnMaxSDKInitialized();
         else
-        {
             adsSdk.SdkInitialized += _ => OnMaxSDKInitialized();
-            adsSdk.Initialize();
-        }
         StartRoutine(Load());
     }
 
