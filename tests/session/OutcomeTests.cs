@@ -99,6 +99,8 @@ public sealed class OutcomeTests
 
         game.WaitFor(Views.GameplayView);
         Assert.Contains("LVL 4", game.Texts());
+        game.Win();
+        Assert.Equal(BoardState.Complete, game.Board.State);
     }
 
     [Theory]

@@ -24,6 +24,18 @@ public sealed class BlockDragTests
     }
 
     [Fact]
+    public void A_block_that_cannot_move_only_shakes_when_it_is_let_go()
+    {
+        using var game = TestGame.Playing(Yard(". . . . . . ./. . . . . . ./. . . . . . .").Ice((0, 2), Square_1x1, 1));
+
+        game.Touch((0, 2));
+        game.Run(1);
+
+        Assert.Equal((0, 0), (game.Audio.Count(SoundType.BlockPick), game.Audio.Count(SoundType.BlockDrop)));
+        Assert.Equal("02", game.Blocked());
+    }
+
+    [Fact]
     public void A_block_slides_round_a_corner_that_it_only_clips()
     {
         using var game = TestGame.Playing(Yard(". . . . . . ./. . # . . . ./. . . . . . .").Block((0, 2)));
