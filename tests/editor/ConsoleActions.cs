@@ -30,17 +30,13 @@ internal static class ConsoleActions
             game.ScrollToOption(name);
             game.Click($"DebugConsole/{name}");
             for (var i = 0; i < 12; i++)
+            {
                 game.PressKey(KeyboardKey.Backspace);
+                game.Step();
+            }
             Input.TypeText(text);
             game.Step();
             game.PressKey(KeyboardKey.Enter);
-        }
-
-        public void PressKey(KeyboardKey key)
-        {
-            Input.SetKey(key, true);
-            game.Step();
-            Input.SetKey(key, false);
             game.Step();
         }
 

@@ -121,6 +121,25 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Show_rv_plays_a_house_video_that_pays_nothing_and_the_ads_page_tells_of_it()
+    {
+        using var game = TestHome.Start();
+        game.HaveVideo();
+        game.OpenConsole();
+
+        game.PressOption("ShowRv");
+        game.WatchAd();
+        Assert.Equal(StartingCoins, game.Coins);
+        Assert.Equal("debugger", game.Ads.Shown[^1]);
+
+        game.PressOption("OpenMaxDebugger");
+        Assert.False(game.IsConsoleOpen);
+        Assert.Contains(game.Texts(), text => text.EndsWith("rewarded shown at debugger", StringComparison.Ordinal));
+        game.Click("CloseAdsStatus");
+        Assert.False(game.IsShowing("AdsStatus"));
+    }
+
+    [Fact]
     public void Clear_prefs_quits_and_the_next_start_is_a_first_install()
     {
         using var game = TestHome.Start();

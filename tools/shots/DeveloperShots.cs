@@ -9,7 +9,17 @@ internal sealed class DeveloperShots : IShotSeries
             new("sandbox-parts", studio => Sandbox(studio, level: 1)),
             new("sandbox-console", SandboxConsole),
             new("console", GameConsole),
+            new("ads-status", AdsStatus),
         ];
+
+    private static void AdsStatus(Studio studio)
+    {
+        var game = studio.Launch();
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowMediationDebugger();
+        game.Run(0.5f);
+        studio.Snap();
+    }
 
     private static void Sandbox(Studio studio, int level)
     {

@@ -12,6 +12,9 @@ public sealed class HouseAds : IAdsSdk
     private readonly HashSet<string> _banners = [];
     private readonly Dictionary<string, object?> _parameters = [];
     private readonly List<string> _events = [];
+
+    // Every unit asked for, with its format, for the developers' page.
+    private readonly SortedDictionary<string, string> _units = [];
     private long _shows;
 
     public bool IsInitialized { get; private set; }
@@ -150,6 +153,16 @@ public sealed class HouseAds : IAdsSdk
     public void SetLocalExtraParameter(string adUnitId, string key, object? value) =>
         _parameters[$"{adUnitId}/{key}"] = value;
 
+    public void ShowMediationDebugger() =>
+        AdsStatusPage.Show(
+            [
+                .. _units.Select(unit =>
+                    $"{unit.Key}: {unit.Value}, {(_ready.Contains(unit.Key) ? "loaded" : "not loaded")}"
+                ),
+            ],
+            _events
+        );
+
     public void RequestBid(AdBidRequest request, Action<object> onSuccess, Action<AdErrorInfo> onFailure)
     {
         if (IsSilent)
@@ -166,6 +179,7 @@ public sealed class HouseAds : IAdsSdk
 
     private void Load(string adUnitId, string format, Action<AdInfo> onLoaded, Action<AdErrorInfo> onFailed)
     {
+        _units[adUnitId] = format;
         if (IsSilent)
             return;
 

@@ -59,6 +59,7 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("Go To Level", nameof(GoToLevel), GoToLevel),
             DebugNumber.Whole("Battle Pass", nameof(BalloonsToAdd), () => BalloonsToAdd, v => BalloonsToAdd = v),
             new DebugButton("Battle Pass", nameof(AddBalloons), AddBalloons),
+            new DebugButton("Max Sdk", nameof(OpenMaxDebugger), OpenMaxDebugger),
             new DebugButton("Clear Prefs", nameof(ClearPrefs), ClearPrefs),
             DebugNumber.Whole("Level", nameof(LevelToLoad), () => LevelToLoad, value => LevelToLoad = value),
             new DebugButton("Level", nameof(LoadLevel), LoadLevel),
@@ -165,6 +166,12 @@ public sealed class DebugOptions : IDebugOptionContainer
     {
         EventManager.DoFireAddBalloonsEvent(BalloonsToAdd);
         Close();
+    }
+
+    public void OpenMaxDebugger()
+    {
+        Close();
+        Systems.AdSystem.ShowMediationDebugger();
     }
 
     /// <summary>Wipes the save and quits; the next start is a first install.</summary>

@@ -79,6 +79,8 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
 
     public void LoadInterstitialAd() => Network.LoadInterstitialAd();
 
+    public void ShowMediationDebugger() => Network.ShowMediationDebugger();
+
     public void LoadRewardedAd()
     {
         if (!_rewardedAdObject.IsAdLoaded())

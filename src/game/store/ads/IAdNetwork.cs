@@ -23,4 +23,6 @@ public interface IAdNetwork
     void ShowBanner(string placement);
 
     void HideBanner(string placement);
+
+    void ShowMediationDebugger();
 }

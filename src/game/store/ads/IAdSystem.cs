@@ -29,6 +29,9 @@ public interface IAdSystem
 
     void LoadInterstitialAd();
 
+    /// <summary>For developers: the ads SDK's page of its units and their last events.</summary>
+    void ShowMediationDebugger();
+
     void LoadRewardedAd();
 
     /// <summary>Asking for one that isn't ready loads one.</summary>

@@ -40,6 +40,8 @@ public sealed class MaxAdNetwork(IAdsSdk sdk, AppConfig units) : IAdNetwork
 
     public void HideBanner(string placement) => sdk.HideBanner(units.BannerAdUnitIdAndroid);
 
+    public void ShowMediationDebugger() => sdk.ShowMediationDebugger();
+
     private void MaxInitialized()
     {
         var bidsFirst = _isFirstInitialize && units.IsAmazonActive;

@@ -68,6 +68,9 @@ public interface IAdsSdk
     void SetLocalExtraParameter(string adUnitId, string key, object? value);
 
     /// <summary>Asks the header-bidding side for a bid on one slot; exactly one of the two answers follows.</summary>
+    /// <summary>Opens the SDK's own page of its ad units and what they last did.</summary>
+    void ShowMediationDebugger();
+
     void RequestBid(AdBidRequest request, Action<object> onSuccess, Action<AdErrorInfo> onFailure);
 }
 
