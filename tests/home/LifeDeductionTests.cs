@@ -86,6 +86,33 @@ public sealed class LifeDeductionTests
         Assert.Single(game.Analytics.Events, "abandoned");
     }
 
+    [Fact]
+    public void The_shop_that_a_refill_opens_returns_to_the_lives_and_hides_what_lies_under_it()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(1).Saving("Coins", 0));
+        game.PressPlay();
+        game.AskToLeave("ReplayButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.Run(1);
+
+        game.Click("CoinLiveRefillButton");
+        game.Run(1);
+        Assert.True(game.IsShowing(Views.Shop));
+        Assert.Equal([false, true], Seen("LifeDeduction", "Shop"));
+
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+        Assert.Equal([false, true], Seen("LifeDeduction", "LivesPopup"));
+
+        game.Click("LivesPopup/CloseButton");
+        game.Run(1);
+        Assert.True(Seen("LifeDeduction")[0]);
+        Assert.True(game.CanClick("LifeDeduction/ReplayButton"));
+
+        bool[] Seen(params string[] views) =>
+            [.. views.Select(view => game.Find($"{view}/Container").Get<UiGroup>() is not { Alpha: 0 })];
+    }
+
     [Theory]
     [InlineData(Profile.NoMeta, "HomeButton")]
     [InlineData(Profile.Saga, "ReplayButton")]

@@ -58,6 +58,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Where_nothing_can_vibrate_its_switch_looks_off_and_says_so()
+    {
+        using var game = new TestGame(TestHome.Options().Serving(services => services with { Haptics = null }));
+        game.Click("SettingsButton");
+
+        game.Click("HapticButton");
+
+        Assert.True(game.IsShowing("HapticButton/Off"));
+        Assert.Contains("Vibration isn't available here", game.Texts());
+        Assert.True(game.Systems.HapticSystem.HatpicState);
+    }
+
+    [Fact]
     public void The_tenth_hidden_tap_of_a_visit_opens_the_console()
     {
         using var game = TestHome.Start();

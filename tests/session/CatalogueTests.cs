@@ -21,7 +21,7 @@ public sealed class CatalogueTests
         }
 
         Assert.Equal([1, 11, 12, 11], [.. played, game.Level.ActiveLevelData.LevelUId]);
-        Assert.Contains("LVL 4", game.Texts());
+        Assert.Equal(["LVL 4"], game.Texts().Where(text => text.Contains(" 4")));
     }
 
     [Theory]

@@ -81,6 +81,16 @@ internal sealed class HomeShots : IShotSeries
         game.Click("SettingsButton");
         game.Click("MusicButton");
         Snap(studio, game);
+        var desktop = studio.Launch(
+            new HeadlessOptions
+            {
+                Saved = { ["CurrentLevel"] = 7, ["PreDefinedLevel"] = 7 },
+                Services = services => services with { Haptics = null },
+            }
+        );
+        desktop.Click("SettingsButton");
+        desktop.Click("HapticButton");
+        Snap(studio, desktop, "no-haptics", after: 0.6f);
     }
 
     private static void Leaving(Studio studio)
@@ -110,5 +120,11 @@ internal sealed class HomeShots : IShotSeries
         Snap(studio, game);
         game.Click("LifeDeduction/ReplayButton");
         Snap(studio, game, "no-lives");
+        var coins = game.Systems.CurrencySystem;
+        coins.DeductCurrency(CurrencyType.Coin, coins.GetCurrency(CurrencyType.Coin), CurrencySink.Lives);
+        game.Click("CoinLiveRefillButton");
+        Snap(studio, game, "shop");
+        game.Click("Shop/CloseButton");
+        Snap(studio, game, "shop-closed");
     }
 }

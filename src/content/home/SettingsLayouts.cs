@@ -51,7 +51,11 @@ public static class SettingsLayouts
 
     private static GameSettingsToggleButton Toggle(GameSettingsType type, Sprite icon, string caption)
     {
-        var refs = new GameSettingsToggleButtonRefs();
+        var refs = new GameSettingsToggleButtonRefs
+        {
+            UnavailableLook = Theme.Buttons.ButtonsViewData[ButtonColor.Grey],
+            UnavailableText = $"{caption} isn't available here",
+        };
         var button = IconButton(icon, out refs.Button, Theme.Go, $"{type}Button")
             .Size(168)
             .With(Icon(Icons.Slash, 190).At(0, 6).Named("Off").AsNode(out refs.LineObject));

@@ -17,7 +17,8 @@ public static class GameplayLayout
                 refs,
                 TopHud().As(out refs.TopHudView),
                 CornerCoins(out refs.CurrencyView),
-                Small().Faded(0.7f).OneLine().Dock(Anchor.BottomLeft, 20, 12).As(out refs.LevelText),
+                // The top bar already names the level; this label is kept for the view but not shown twice.
+                Small().OneLine().Named("LevelLabel").Inactive().As(out refs.LevelText),
                 BoosterBarLayout.Build().As(out refs.BoostersView),
                 Box(TutorialLayout.TappingHand().As(out refs.HandsContainer))
                     .Fill()

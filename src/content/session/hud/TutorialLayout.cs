@@ -14,8 +14,9 @@ public static class TutorialLayout
         return Hud(
                 refs,
                 Bubble(Body().WrappedAt(900).As(out refs.TutorialText))
-                    .Padded(44, 22)
-                    .Dock(Anchor.Top, 0, -322)
+                    // Snug between the star bar and the board, touching neither.
+                    .Padded(44, 12)
+                    .Dock(Anchor.Top, 0, -340)
                     .Named("Tip")
                     .As(out refs.TutorialTipTransform),
                 Hand().As(out refs.Hand).AsNode(out refs.HandContainer)

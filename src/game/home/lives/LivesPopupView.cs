@@ -139,7 +139,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         }
         else
         {
-            TriggerOffersFlow();
+            TriggerOffersFlow(_handler);
             HideSelf();
         }
         PlayButtonImpact();
@@ -155,10 +155,22 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     private void AdShown() => FlyHearts(1, ViewRefs.AdLiveRefillButton, () => _handler?.OnClickAdLiveRefillButton());
 
-    private static void TriggerOffersFlow() =>
+    /// <summary>The popup makes way for the coin offers, and comes back when they close.</summary>
+    private static void TriggerOffersFlow(ILivesPopupHandler? handler) =>
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
-            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.LivesPopup)
+            new(
+                RewardType.Currency1,
+                IsMainMenu: false,
+                IAPOfferTriggerContext.LivesPopup,
+                OnFlowClose: () => ComeBack(handler)
+            )
         );
+
+    private static void ComeBack(ILivesPopupHandler? handler)
+    {
+        if (handler is not null && !Systems.UISystem.IsViewActive(Views.LivesPopup))
+            Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
+    }
 
     private void FlyHearts(int count, Button origin, Action grant)
     {

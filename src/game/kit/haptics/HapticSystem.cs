@@ -5,6 +5,9 @@ public sealed class HapticSystem(DBBool hapticsState, IHapticsDevice? device)
 {
     public bool HatpicState { get; private set; }
 
+    /// <summary>Whether anything here can vibrate at all.</summary>
+    public bool IsAvailable => device is not null;
+
     public static Vibration GetVibrationSettings(ImpactFeedback feedback) =>
         feedback switch
         {

@@ -4,6 +4,17 @@ namespace KVKit.UI;
 public abstract class BasePopUpView<T>(T viewRefs) : BaseUIViewController<T>(viewRefs)
     where T : BaseUIViewRefs
 {
+    public override bool CoversPopupsBelow => true;
+
+    /// <summary>Faded out, not switched off, so that what the panel holds keeps its state for when it is uncovered.</summary>
+    public override void SetCovered(bool covered)
+    {
+        if (ViewRefs.ContainerRect is not { } panel)
+            return;
+        var group = panel.Get<UiGroup>() ?? panel.Add(new UiGroup());
+        group.Alpha = covered ? 0 : 1;
+    }
+
     protected override void AnimateIn()
     {
         var configs = Configs.ViewConfigs.PopUpViewConfigs;

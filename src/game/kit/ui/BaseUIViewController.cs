@@ -12,6 +12,12 @@ public abstract class BaseUIViewController : UiComponent
 
     public void SetState(bool state) => Node.Active = state;
 
+    /// <summary>Whether a popup shown over this one hides it.</summary>
+    public virtual bool CoversPopupsBelow => false;
+
+    /// <summary>A popup now stands over this one, or no longer does.</summary>
+    public virtual void SetCovered(bool covered) { }
+
     protected static void PlayButtonImpact() => ButtonImpact.Play();
 
     protected static TModel ModelAs<TModel>(object? model) =>

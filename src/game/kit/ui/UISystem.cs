@@ -26,6 +26,7 @@ public sealed class UISystem : IUISystem
         view.Show(dataModel.ViewModel);
         _activeViews.Add(view);
         _activeIds.Add(dataModel.ViewId);
+        RefreshCovers();
         return view;
     }
 
@@ -61,6 +62,24 @@ public sealed class UISystem : IUISystem
         var view = _activeViews[index];
         _activeViews.RemoveAt(index);
         _activeIds.Remove(view.ViewType);
+        view.SetCovered(false);
         view.Hide();
+        RefreshCovers();
+    }
+
+    /// <summary>A popup under another hides its panel, so that none of it peeks out round a smaller one.</summary>
+    private void RefreshCovers()
+    {
+        var covered = false;
+        HashSet<BaseUIViewController> seen = [];
+        for (var i = _activeViews.Count - 1; i >= 0; i--)
+        {
+            // A view shown twice is where its latest showing put it.
+            var view = _activeViews[i];
+            if (!seen.Add(view))
+                continue;
+            view.SetCovered(covered);
+            covered |= view.CoversPopupsBelow;
+        }
     }
 }

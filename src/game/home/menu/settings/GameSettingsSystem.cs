@@ -32,6 +32,10 @@ public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 
     public bool GetCurrentSettings(GameSettingsType settingType) => SettingOf(settingType).IsOn;
 
+    /// <summary>A setting that this device has nothing to switch for.</summary>
+    public static bool IsUnavailable(GameSettingsType settingType) =>
+        settingType == GameSettingsType.Haptic && !Systems.HapticSystem.IsAvailable;
+
     private static (bool IsOn, Action? Toggle) SettingOf(GameSettingsType settingType) =>
         settingType switch
         {

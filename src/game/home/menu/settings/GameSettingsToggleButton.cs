@@ -10,6 +10,11 @@ public sealed class GameSettingsToggleButton(GameSettingsToggleButtonRefs refs, 
     {
         base.Show(model);
         UpdateLineObjectState();
+        if (GameSettingsSystem.IsUnavailable(type))
+        {
+            ViewRefs.Button.Node.Require<ButtonSkin>().Apply(ViewRefs.UnavailableLook);
+            ViewRefs.LineObject.Active = true;
+        }
     }
 
     protected override void InitializeButtons() => ViewRefs.Button.Clicked += OnButtonPressed;
@@ -18,6 +23,13 @@ public sealed class GameSettingsToggleButton(GameSettingsToggleButtonRefs refs, 
 
     private void OnButtonPressed()
     {
+        if (GameSettingsSystem.IsUnavailable(type))
+        {
+            Configs.SystemConfigs.UISystem.ShowView(Views.GameFloaterView, ViewRefs.UnavailableText);
+            PlayButtonImpact();
+            return;
+        }
+
         Settings.UpdateSettings(type);
         UpdateLineObjectState();
         PlayButtonImpact();

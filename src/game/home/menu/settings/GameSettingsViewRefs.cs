@@ -25,4 +25,9 @@ public sealed class GameSettingsToggleButtonRefs : BaseResourceViewRefs
     /// <summary>Strikes it through while the setting is off.</summary>
     public UiNode LineObject;
     public Button Button;
+
+    /// <summary>The look of a switch that this device has nothing for.</summary>
+    public ButtonViewData UnavailableLook;
+
+    public string UnavailableText = "";
 }
