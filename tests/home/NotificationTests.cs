@@ -134,13 +134,12 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void A_service_that_fails_costs_only_a_warning()
+    public void A_notification_on_a_channel_never_registered_is_a_fault_that_surfaces()
     {
         using var game = TestHome.Start();
+        var scheduler = SchedulerOfOne(game, Channel with { ID = "never registered" });
 
-        SchedulerOfOne(game, Channel with { ID = "never registered" }).UpdateNotifications();
-
-        Assert.Single(game.Log, entry => entry.Message.StartsWith("Schedule Notifications Failed"));
+        Assert.Throws<KeyNotFoundException>(scheduler.UpdateNotifications);
     }
 
     private static NotificationSchedulingSystem SchedulerOfOne(TestGame game, NotificationChannel channel)

@@ -1,6 +1,6 @@
 namespace KVKit.Notifications;
 
-/// <summary>Schedules and cancels the whole set of notifications. A service that fails costs only a warning.</summary>
+/// <summary>Schedules and cancels the whole set of notifications. The service deals with a system that fails it.</summary>
 public sealed class NotificationSchedulingSystem(
     INotificationService service,
     IReadOnlyList<NotificationChannel> notificationChannels,
@@ -9,47 +9,27 @@ public sealed class NotificationSchedulingSystem(
 {
     public INotificationService Service => service;
 
-    public void UpdateNotifications() =>
-        Attempt(
-            "Update Notification",
-            () =>
-            {
-                CreateNotificationChannels();
-                ScheduleNotifications();
-            }
-        );
-
-    public void ScheduleNotifications() => Attempt("Schedule Notifications", TryScheduleNotifications);
-
-    public void CancelNotifications() => Attempt("Cancel Notifications", TryCancellingNotifications);
-
-    private void CreateNotificationChannels()
+    public void UpdateNotifications()
     {
-        foreach (var channel in notificationChannels)
-            service.RegisterChannel(channel);
+        CreateNotificationChannels();
+        ScheduleNotifications();
     }
 
-    private void TryScheduleNotifications()
+    public void ScheduleNotifications()
     {
         foreach (var notification in notifications)
             notification.TryScheduleNotification(service);
     }
 
-    private void TryCancellingNotifications()
+    public void CancelNotifications()
     {
         foreach (var notification in notifications)
             notification.TryCancellingNotification(service);
     }
 
-    private static void Attempt(string step, Action action)
+    private void CreateNotificationChannels()
     {
-        try
-        {
-            action();
-        }
-        catch (Exception exception)
-        {
-            Logger.Warning($"{step} Failed : {exception}");
-        }
+        foreach (var channel in notificationChannels)
+            service.RegisterChannel(channel);
     }
 }
