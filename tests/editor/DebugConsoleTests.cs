@@ -140,6 +140,37 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void The_test_ads_switch_flips_and_says_so_each_time()
+    {
+        using var game = TestHome.Start();
+
+        foreach (var state in new[] { "True", "False" })
+        {
+            game.OpenConsole();
+            game.PressOption("ToggleAmazonTestAds");
+            Assert.False(game.IsConsoleOpen);
+            Assert.Equal([$"Amazon TestAdsStatus {state}"], game.TakeErrors());
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_installation_token_reaches_the_clipboard_only_in_a_development_run(bool isDevelopment)
+    {
+        using var game = new TestGame(TestHome.Options() with { IsDevelopment = isDevelopment });
+        game.OpenConsole();
+
+        game.PressOption("PrintFirebaseDeviceID");
+        game.Step(3);
+
+        Assert.Equal(isDevelopment, game.Device.Clipboard.StartsWith("stand-in-token-", StringComparison.Ordinal));
+        Assert.Equal(!isDevelopment, game.Texts().Contains(DebugOptions.TokenUnavailableText));
+        if (isDevelopment)
+            Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(game.Device.Clipboard));
+    }
+
+    [Fact]
     public void Clear_prefs_quits_and_the_next_start_is_a_first_install()
     {
         using var game = TestHome.Start();

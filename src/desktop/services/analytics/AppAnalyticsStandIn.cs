@@ -7,6 +7,7 @@ public sealed class AppAnalyticsStandIn(ISaveFolder folder, TimeProvider clock, 
     private readonly JsonLines _lines = new(folder, clock, "app-analytics");
     private readonly StandInStart _start = start ?? StandInStart.Ready;
     private bool _isFixed;
+    private string? _token;
 
     public string FileName => _lines.FileName;
 
@@ -36,6 +37,17 @@ public sealed class AppAnalyticsStandIn(ISaveFolder folder, TimeProvider clock, 
     }
 
     public void EnableCollection() => IsCollecting = true;
+
+    /// <summary>A made-up token, new at every refresh, that opens nothing anywhere.</summary>
+    public Task<string> GetInstallationTokenAsync(bool forceRefresh)
+    {
+        var token = new TaskCompletionSource<string>();
+        if (forceRefresh || _token is null)
+            _token = $"stand-in-token-{Guid.NewGuid():N}";
+        var issued = _token;
+        Runtime.NextFrame(() => token.SetResult(issued));
+        return token.Task;
+    }
 
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {

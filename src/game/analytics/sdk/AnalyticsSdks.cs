@@ -39,6 +39,8 @@ public sealed record AnalyticsSdks(
         public void EnableCollection() { }
 
         public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) { }
+
+        public Task<string> GetInstallationTokenAsync(bool forceRefresh) => Task.FromCanceled<string>(new(true));
     }
 
     private sealed class NoGameAnalytics : IGameAnalyticsSdk

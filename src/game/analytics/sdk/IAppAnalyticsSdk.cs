@@ -12,6 +12,9 @@ public interface IAppAnalyticsSdk
     void EnableCollection();
 
     void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters);
+
+    /// <summary>The installation's authentication token, fetched anew when asked to. It is a secret: log it nowhere.</summary>
+    Task<string> GetInstallationTokenAsync(bool forceRefresh);
 }
 
 /// <summary>Whether what the app-analytics service needs is present on the device.</summary>

@@ -6,6 +6,8 @@ namespace KV.LevelEditor;
 /// </summary>
 public sealed class DebugOptions : IDebugOptionContainer
 {
+    public const string TokenUnavailableText = "The token is only given in development runs";
+
     private static SystemConfig Systems => Configs.SystemConfigs;
 
     /// <summary>The process's one set of options.</summary>
@@ -38,6 +40,7 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public IEnumerable<DebugOption> Options =>
         [
+            new DebugButton("Amazon Test Ads", nameof(ToggleAmazonTestAds), ToggleAmazonTestAds),
             new DebugButton("Ads", nameof(EnableBanner), EnableBanner),
             new DebugButton("Ads", nameof(DisableBanner), DisableBanner),
             new DebugButton("Ads", nameof(ShowBanner), ShowBanner),
@@ -47,6 +50,7 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("Ads", nameof(ShowInter), ShowInter),
             new DebugButton("Ads", nameof(ShowRv), ShowRv),
             new DebugButton("Currency", nameof(Add1000Coins), Add1000Coins),
+            new DebugButton("Remote", nameof(PrintFirebaseDeviceID), PrintFirebaseDeviceID),
             DebugNumber.Whole("Force Update Stars", nameof(TotalStars), () => TotalStars, value => TotalStars = value),
             new DebugButton("Force Update Stars", nameof(ForceUpdateStars), ForceUpdateStars),
             new DebugButton("Play Level", nameof(PlayLevel), PlayLevel),
@@ -139,6 +143,27 @@ public sealed class DebugOptions : IDebugOptionContainer
         );
 
     public void Add1000Coins() => Systems.CurrencySystem.AddCurrency(CurrencyType.Coin, 1000, GameItemSource.Debugger);
+
+    /// <summary>Puts the installation's token on the clipboard, in a development run only: it is a secret.</summary>
+    public void PrintFirebaseDeviceID()
+    {
+        if (!Runtime.Current.Options.IsDevelopment)
+        {
+            Systems.UISystem.ShowView(Views.GameFloaterView, TokenUnavailableText);
+            return;
+        }
+
+        AnalyticsSdks
+            .Current.AppAnalytics.GetInstallationTokenAsync(forceRefresh: true)
+            .ContinueWith(
+                request =>
+                {
+                    if (request.IsCompletedSuccessfully)
+                        Utility.CopyToClipboard(request.Result);
+                },
+                TaskContinuationOptions.ExecuteSynchronously
+            );
+    }
 
     public void ForceUpdateStars() => EventManager.DoFireForceUpdateStarsEvent(TotalStars);
 
