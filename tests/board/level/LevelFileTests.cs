@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tintrove.Tools;
 
@@ -141,9 +142,15 @@ public sealed class LevelFileTests
         var rocks = (JArray)document.SelectToken("BoardGenerationData.ObstaclesCreationData.Obstacles")!;
         var thawed = document.DeepClone();
         thawed.SelectToken("BoardGenerationData.ExitGatesData.Gates[1].MechanicData.ExitsRequired")!.Replace(0);
-        rocks.ReplaceAll(Enumerable.Repeat(rocks[0], 10_000));
+        rocks.ReplaceAll(Enumerable.Repeat(rocks[0], 30));
+        Assert.Contains("Obstacles: 30 pieces on a board of 23 cells", Refusal(document.ToString()));
+        rocks.ReplaceAll(Enumerable.Repeat(rocks[0], 4000));
+        Assert.Contains("Obstacles: 4000 entries, where a level has at most 3200", Refusal(document.ToString()));
+        Assert.Contains(
+            "where a level has at most 2097152",
+            Refusal(document.ToString(Formatting.Indented).PadLeft(3 << 20))
+        );
 
-        Assert.Contains("Obstacles: 10000 pieces on a board of 23 cells", Refusal(document.ToString()));
         Assert.Contains("Trains: the level has no dog", Refusal(LevelFile.Write(Sketch.Board(". . r"))));
         Assert.Equal(
             0,

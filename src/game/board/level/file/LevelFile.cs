@@ -9,6 +9,13 @@ public static class LevelFile
 {
     private const string Indent = "  ";
 
+    // A wall and a corner on each side of every cell; no list of pieces comes near it. Refusing a longer list before
+    // reading it into records keeps a file of a million pieces from taking minutes.
+    private const int LongestList = 8 * TileGrid.GridSize * TileGrid.GridSize;
+
+    // The fullest board there can be is under a megabyte.
+    private const int LongestText = 2 << 20;
+
     private static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new LevelContracts(),
@@ -19,12 +26,22 @@ public static class LevelFile
     /// <exception cref="LevelFileException">The text is no level, or one that can't be built.</exception>
     public static BraxelLevelData Read(string json, string fileName)
     {
+        if (json.Length > LongestText)
+            throw new LevelFileException(
+                fileName,
+                $"{json.Length} characters, where a level has at most {LongestText}."
+            );
         try
         {
             var document = StrictJson.ParseObject(json);
             document.Remove(nameof(BraxelLevelData.GameType));
             if (document.Descendants().FirstOrDefault(IsMissingEntry) is { } missing)
                 throw new LevelFileException(fileName, $"{missing.Path}: the entry is null.");
+            if (document.Descendants().OfType<JArray>().FirstOrDefault(list => list.Count > LongestList) is { } huge)
+                throw new LevelFileException(
+                    fileName,
+                    $"{huge.Path}: {huge.Count} entries, where a level has at most {LongestList}."
+                );
 
             var level = new BraxelLevelData();
             JsonSerializer.Create(Settings).Populate(document.CreateReader(), level);
