@@ -13,6 +13,9 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
 
     public string FileName => _lines.FileName;
 
+    /// <summary>The request on its way, until its answer has been handed to the game's thread.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public void Post(Uri address, byte[] body, TimeSpan timeout, Action<string?> onAnswer)
     {
         _lines.Write("request", [new("url", address.ToString()), new("body", Encoding.UTF8.GetString(body))]);
@@ -22,7 +25,7 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
             return;
         }
         var runtime = Runtime.Current;
-        _ = Send(address, body, timeout)
+        Pending = Send(address, body, timeout)
             .ContinueWith(answer => runtime.Post(() => onAnswer(answer.Result)), TaskScheduler.Default);
     }
 

@@ -1,0 +1,206 @@
+using Korvane.Analytics;
+using Newtonsoft.Json.Linq;
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+public sealed class FilterTests
+{
+    private const string Service = "https://analytics.example.com";
+
+    private static readonly int Launch = (int)HeadlessGame.FirstLaunch.ToUnixTimeSeconds();
+
+    [Fact]
+    public void An_event_for_later_sessions_is_held_back_in_the_first()
+    {
+        var filter = Config(("ka_initialised", """{"MinSession": 2}"""), ("ka_first_app_open", "{}"));
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch)
+                .WithFiles((EventFilter.FILENAME, filter))
+        );
+        Assert.Equal(["ka_first_app_open"], game.Sent());
+
+        game.QuitAndRelaunch(TimeSpan.FromHours(1));
+
+        Assert.Equal(["ka_first_app_open", "ka_initialised"], game.Sent());
+        Assert.Equal("cached-1", (string?)game.Recorded("attribution")[^1]["ka_config_version"]);
+    }
+
+    [Theory]
+    [InlineData(86400, 0)]
+    [InlineData(86401, 1)]
+    public void A_cache_is_asked_after_once_its_day_has_passed(int age, int asked)
+    {
+        var service = new AskedService();
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch - age)
+                .WithAnalyticsService(Service)
+                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
+        );
+
+        Assert.Equal(asked, service.Bodies.Count);
+        Assert.All(service.Addresses, address => Assert.Equal(Service + "/allowed_events", address.ToString()));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://analytics.example.com")]
+    public void Without_a_secure_address_nothing_is_asked(string address)
+    {
+        var service = new AskedService();
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithAnalyticsService(address)
+                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
+        );
+
+        Assert.Empty(service.Bodies);
+        Assert.NotEmpty(game.Sent());
+    }
+
+    [Fact]
+    public void A_default_run_asks_no_one()
+    {
+        using var game = new TestGame(TestAnalytics.Options());
+        game.Run(2);
+        Assert.Empty(game.Recorded("allowed-events"));
+    }
+
+    [Theory]
+    [InlineData("""{"Version": "remote-2", "CacheUpdateInterval": 100}""", "tintrove-1")]
+    [InlineData(
+        """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {"ka_shop_entered": {"Token": "remote"}}}""",
+        "remote-2"
+    )]
+    public void The_service_is_asked_over_loopback_and_only_a_whole_answer_is_kept(string answer, string version)
+    {
+        using var server = new LoopbackServer(answer);
+        AllowedEventsClient? client = null;
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithAnalyticsService(server.Address.ToString())
+                .WithSdks(
+                    (folder, clock, sdks) =>
+                        sdks with
+                        {
+                            AllowedEvents = client = new AllowedEventsClient(folder, clock, server.TrustingHandler()),
+                        }
+                )
+        );
+        Assert.True(LoopbackServer.HasEnded(client!.Pending), "The loopback server never answered.");
+        game.Step();
+
+        var (head, body) = server.Received;
+        Assert.StartsWith("POST /allowed_events HTTP/1.1", head);
+        Assert.Contains("Content-Type: application/json", head);
+        var request = JObject.Parse(body);
+        Assert.Equal(
+            [
+                "AdId",
+                "Campaign",
+                "Network",
+                "BundleId",
+                "Platform",
+                "KAVersion",
+                "AppVersion",
+                "SessionCount",
+                "DaysSinceInstallAbsolute",
+                "DaysSinceInstallRelative",
+                "LevelNumber",
+                "SequenceId",
+                "IsCustomer",
+                "InstallDate",
+            ],
+            request.Properties().Select(property => property.Name)
+        );
+        Assert.Equal("android", (string?)request["Platform"]);
+        Assert.Equal(KA.VERSION, (string?)request["KAVersion"]);
+        Assert.Equal("2026-03-02 12:00:00", (string?)request["InstallDate"]);
+
+        KA.ShopEntered("Shop");
+        Assert.Equal(version == "remote-2", game.SaveFolder.Exists(EventFilter.FILENAME));
+        Assert.Equal(version == "remote-2", game.Preferences.HasKey(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY));
+        var shop = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_shop_entered");
+        Assert.Equal(version, (string?)shop!["ka_config_version"]);
+        Assert.Equal(
+            version == "remote-2" ? "remote" : AnalyticsWiring.TokenOf(EventId.ka_shop_entered),
+            (string?)shop["token"]
+        );
+    }
+
+    [Theory]
+    [InlineData("{}", -1, true)]
+    [InlineData("{}", 0, false)]
+    [InlineData("""{"SkipMaxEventLimit": true}""", 0, true)]
+    [InlineData("""{"MinLevel": 5, "MaxLevel": 5}""", -1, false)]
+    [InlineData("""{"MinLevel": -1, "MaxLevel": 3}""", -1, true)]
+    [InlineData("""{"MaxDaysSinceInstall": 0}""", -1, true)]
+    [InlineData("""{"MinDaysSinceInstall": 1}""", -1, false)]
+    [InlineData("""{"CustomersOnly": true}""", -1, false)]
+    public void Each_rule_of_an_allowed_event_can_hold_it_back(string rules, int cap, bool isSent)
+    {
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch)
+                .WithFiles((EventFilter.FILENAME, Config(cap, ("ka_shop_entered", rules))))
+        );
+
+        KA.ShopEntered("Shop");
+
+        Assert.Equal(isSent, game.Sent().Contains("ka_shop_entered"));
+    }
+
+    [Fact]
+    public void An_event_for_customers_is_sent_after_a_purchase()
+    {
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch)
+                .WithFiles((EventFilter.FILENAME, Config(("ka_shop_entered", """{"CustomersOnly": true}"""))))
+        );
+        KA.InAppPurchaseRevenue(new PurchaseData("paid", "t-1", "coins", "coins", 1.99f, 1.99, "USD"));
+
+        KA.ShopEntered("Shop");
+
+        Assert.Equal(["ka_inapp_purchase_revenue", "ka_shop_entered"], game.Sent());
+        Assert.True((bool)game.LibraryState["IsCustomer"]!);
+    }
+
+    private static string Config(params (string Event, string Rules)[] events) => Config(-1, events);
+
+    private static string Config(int cap, params (string Event, string Rules)[] events) =>
+        new JObject
+        {
+            ["Version"] = "cached-1",
+            ["CacheUpdateInterval"] = 86400,
+            ["MaxEventsLimit"] = cap,
+            ["AllowedEvents"] = new JObject(
+                events.Select(e =>
+                {
+                    var rules = JObject.Parse(e.Rules);
+                    rules["Token"] = "cached-" + e.Event;
+                    return new JProperty(e.Event, rules);
+                })
+            ),
+        }.ToString();
+
+    private sealed class AskedService : IAllowedEventsService
+    {
+        public List<Uri> Addresses { get; } = [];
+        public List<string> Bodies { get; } = [];
+
+        public void Post(Uri address, byte[] body, TimeSpan timeout, Action<string?> onAnswer)
+        {
+            Addresses.Add(address);
+            Bodies.Add(System.Text.Encoding.UTF8.GetString(body));
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using Korvane.Analytics;
+using Newtonsoft.Json.Linq;
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+public sealed class LibraryEventTests
+{
+    [Theory]
+    [InlineData(10240, false)]
+    [InlineData(10241, true)]
+    public void Additional_data_beyond_ten_kilobytes_is_left_out(int bytes, bool isTruncated)
+    {
+        using var game = Started();
+        // {"note":"…"} is 11 bytes round the text.
+        KA.ShopEntered("Shop", new() { ["note"] = new string('a', bytes - 11) });
+
+        var shop = Last(game, "ka_shop_entered");
+        Assert.Equal(isTruncated, shop["note"] is null);
+        Assert.Equal(isTruncated ? "True" : null, (string?)shop["is_truncated"]);
+        Assert.Equal("Shop", (string?)shop["shop_name"]);
+        Assert.Equal(isTruncated, game.Log.Any(entry => entry.Message.Contains("Payload size is too big")));
+    }
+
+    [Fact]
+    public void The_librarys_own_fields_win_and_blank_values_are_left_out()
+    {
+        using var game = Started();
+        game.MoveClock(TimeSpan.FromMinutes(3));
+
+        KA.ShopEntered(
+            " ",
+            new()
+            {
+                ["device_time"] = "1999-01-01 00:00:00",
+                ["note"] = "",
+                ["count"] = 3,
+            }
+        );
+
+        var shop = Last(game, "ka_shop_entered");
+        Assert.Equal(game.Clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss"), (string?)shop["device_time"]);
+        Assert.Null(shop["shop_name"]);
+        Assert.Null(shop["note"]);
+        Assert.Equal("3", (string?)shop["count"]);
+    }
+
+    [Fact]
+    public void The_first_cohort_of_an_experiment_holds_until_it_is_cleared()
+    {
+        using var game = Started();
+        KA.ShopEntered("none");
+        KA.AbCohort("prices", "a");
+        KA.AbCohort("prices", "b");
+        KA.ShopEntered("a");
+        KA.ClearAbCohort("prices");
+        KA.AbCohort("prices", "b");
+        KA.ShopEntered("b");
+
+        var cohorts = game.Recorded("attribution")
+            .FindAll(line => (string?)line["name"] == "ka_shop_entered")
+            .ConvertAll(line => (string?)line["ab_cohort"]);
+        Assert.Equal([null, """{"prices":["a"]}""", """{"prices":["b"]}"""], cohorts);
+    }
+
+    [Fact]
+    public void Each_sent_event_names_the_five_sent_before_it()
+    {
+        using var game = Started();
+        for (var i = 0; i < 7; i++)
+            KA.UiInteraction("tap", $"button{i}", "home", "button");
+
+        var stamped = game.Recorded("attribution").FindAll(line => line["bottleneck_status"] is not null);
+        var states = stamped.ConvertAll(line =>
+            (string)line["name"]! == "ka_ui_interaction"
+                ? $"ka_ui_interaction_{line["ui_name"]}_tap"
+                : (string)line["name"]!
+        );
+        for (var i = 0; i < stamped.Count; i++)
+            Assert.Equal(states[Math.Max(0, i - 5)..i], LastEvents(stamped[i]));
+    }
+
+    [Theory]
+    [InlineData(ProgressionState.Completed, "level", 3, "ka_progression_complete_3")]
+    [InlineData(ProgressionState.Completed, "Level", 3, "ka_progression_complete_3")]
+    [InlineData(ProgressionState.Completed, "level", 4, null)]
+    [InlineData(ProgressionState.Failed, "level", 3, null)]
+    [InlineData(ProgressionState.Completed, "world", 3, null)]
+    public void Completing_levels_one_three_five_ten_and_fifteen_is_a_milestone(
+        ProgressionState state,
+        string type,
+        int value,
+        string? milestone
+    )
+    {
+        using var game = Started();
+        var before = game.Sent().Count;
+
+        KA.Progression(state, type, $"level_{value}", value, 0, 1, value);
+
+        var sent = game.Sent()[before..];
+        Assert.Equal(milestone is null ? 1 : 2, sent.Count);
+        Assert.Equal(milestone, sent.ElementAtOrDefault(1));
+        var progress = Progress(game);
+        Assert.Contains($"{sent[0]}_{type}_level_{value}", LastEvents(Last(game, "ka_shop_entered")));
+        Assert.Equal(type == "world" ? 2 : 1, progress.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 29, false)]
+    [InlineData(0, 31, true)]
+    [InlineData(10, 40, false)]
+    public void A_heartbeat_tells_of_half_a_minute_without_events_ten_times_an_install(
+        int heartbeats,
+        int idle,
+        bool isSent
+    )
+    {
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving("KAGlobalData", $$"""{"HeartbeatCount": {{heartbeats}}, "SessionCount": 1}""")
+                .Serving(services => services with { Ads = new HouseAds { IsSilent = true } })
+        );
+        game.Run(20);
+        KA.ShopEntered("Shop");
+
+        game.Idle(idle);
+
+        var heartbeat = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_heartbeat");
+        Assert.Equal(isSent, heartbeat is not null);
+        if (isSent)
+            Assert.Equal("1", (string?)heartbeat!["hearbeat_count"]);
+    }
+
+    [Fact]
+    public void Shown_ads_count_towards_their_milestones_and_a_collect_carries_the_rewards_once()
+    {
+        using var game = Started();
+        game.Ads.Fill = true;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Ads.LoadInterstitial("inter");
+            game.WaitUntil(() => game.Ads.IsReady("inter"));
+            game.Ads.ShowInterstitial("inter", "test");
+            game.WatchAd();
+        }
+        KA.SetRewardedVideoRewards([new Item("booster", "Hammer", 1)]);
+        for (var i = 0; i < 2; i++)
+        {
+            game.Ads.LoadRewardedAd("video");
+            game.WaitUntil(() => game.Ads.IsReady("video"));
+            game.Ads.ShowRewardedAd("video", "test");
+            game.WatchAd();
+        }
+
+        var sent = game.Sent();
+        Assert.Equal(3, sent.Count(name => name == "ka_interstitial_show"));
+        Assert.Equal(
+            ["ka_interstitial_show_1", "ka_interstitial_show_3"],
+            sent.FindAll(name => name.StartsWith("ka_interstitial_show_"))
+        );
+        Assert.Equal(["ka_reward_video_show_1"], sent.FindAll(name => name.StartsWith("ka_reward_video_show_")));
+        var collects = game.Recorded("attribution").FindAll(line => (string?)line["name"] == "ka_reward_video_collect");
+        Assert.Equal(2, collects.Count);
+        Assert.Equal("""[{"Type":"booster","Name":"Hammer","Amount":1}]""", (string?)collects[0]["reward"]);
+        Assert.Null(collects[1]["reward"]);
+        Assert.Equal("inter", (string?)Last(game, "ka_interstitial_end")["ad_unit_id"]);
+    }
+
+    [Theory]
+    [InlineData("USD", 1.99f, 199)]
+    [InlineData("JPY", 120f, 120)]
+    [InlineData("KWD", 1.5f, 1500)]
+    [InlineData("EUR", 2.5f, 250)]
+    [InlineData("USD", 0.125f, 12)]
+    public void Money_is_counted_in_the_currencys_minor_units(string code, float amount, int minor) =>
+        Assert.Equal(minor, new RealCurrency(code, amount).Amount);
+
+    [Fact]
+    public void A_product_keeps_the_first_item_of_a_name()
+    {
+        var product = new Korvane.Analytics.Product();
+        product.AddItem("Hammer", "booster", 1);
+        product.AddItem("Hammer", "powerup", 5);
+        Assert.Equal(
+            """{"Items":[{"Type":"booster","Name":"Hammer","Amount":1}],"RealCurrency":null,"VirtualCurrencies":[]}""",
+            product.ToString()
+        );
+    }
+
+    private static TestGame Started() => new(TestAnalytics.Options());
+
+    private static JObject Last(HeadlessGame game, string name) =>
+        game.Recorded("attribution").FindLast(line => (string?)line["name"] == name)
+        ?? throw new InvalidOperationException($"No {name} was sent.");
+
+    private static IEnumerable<string> LastEvents(JObject line) =>
+        JArray.Parse((string)line["last_events"]!).Values<string>()!;
+
+    private static JObject Progress(HeadlessGame game)
+    {
+        KA.ShopEntered("save");
+        game.Runtime.SetFocused(false);
+        return (JObject)game.LibraryState["ProgressionData"]!;
+    }
+}
