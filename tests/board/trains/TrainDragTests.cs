@@ -211,6 +211,33 @@ public sealed class TrainDragTests
     }
 
     [Fact]
+    public void A_block_keeps_out_of_the_way_of_a_train_that_backs_up_by_itself()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . . . . r
+                    . . . . . . . . .
+                    . . R R R R . . .
+                    """
+                )
+                .Block((0, 2))
+        );
+        game.Press((5, 0));
+        game.PointerMove(game.ScreenPointOf(new Vector2(3.5f, 0.5f)));
+        game.Release();
+        Assert.True(game.Trains[0].IsSettling);
+
+        game.Press((0, 2));
+        game.MoveTo((0, 0));
+        game.Release();
+        game.WaitForRest();
+
+        game.AssertGridMatchesPieces();
+    }
+
+    [Fact]
     public void A_train_that_backs_up_by_itself_keeps_out_of_a_held_block()
     {
         using var game = TestGame.Playing(
