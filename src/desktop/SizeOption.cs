@@ -17,6 +17,20 @@ public static class SizeOption
             CustomParser = Parse,
         };
 
+    /// <summary>
+    /// The wanted size, shrunk where it must be to fit the room with the window's title bar, keeping its aspect.
+    /// </summary>
+    public static Cell FitInto(Cell wanted, Cell room, int titleBar)
+    {
+        var scale = MathF.Min(1, MathF.Min(room.X / (float)wanted.X, (room.Y - titleBar) / (float)wanted.Y));
+        return scale >= 1
+            ? wanted
+            : new Cell(
+                Math.Max(Smallest, (int)MathF.Round(wanted.X * scale)),
+                Math.Max(Smallest, (int)MathF.Round(wanted.Y * scale))
+            );
+    }
+
     private static Cell? Parse(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;

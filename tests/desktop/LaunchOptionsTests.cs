@@ -26,6 +26,23 @@ public sealed class LaunchOptionsTests
     [InlineData("--size")]
     public void ABadOptionStartsNothing(string line) => Assert.Null(Parse(line));
 
+    [Theory]
+    [InlineData(1080, 1920, 1920, 1040, 562, 1000)]
+    [InlineData(540, 960, 1920, 1040, 540, 960)]
+    [InlineData(1920, 1080, 1280, 1040, 1280, 720)]
+    public void A_window_larger_than_the_display_shrinks_into_it_keeping_its_shape(
+        int wantedX,
+        int wantedY,
+        int roomX,
+        int roomY,
+        int expectedX,
+        int expectedY
+    ) =>
+        Assert.Equal(
+            new Cell(expectedX, expectedY),
+            SizeOption.FitInto(new(wantedX, wantedY), new(roomX, roomY), titleBar: 40)
+        );
+
     private static LaunchOptions? Parse(string line)
     {
         LaunchOptions? launched = null;

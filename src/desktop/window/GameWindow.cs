@@ -10,6 +10,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int AdaptiveSync = -1;
 
+    /// <summary>Room kept for the title bar above the window, which the usable area still counts.</summary>
+    private const int TitleBar = 40;
+
     private static readonly Cell FallbackSize = new(540, 960);
 
     private readonly GlWindow _window;
@@ -19,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        _window = GlWindow.OnDisplay(title, () => size ?? FitDisplay());
+        _window = GlWindow.OnDisplay(title, () => size is { } wanted ? FitWanted(wanted) : FitDisplay());
         X11Buttons.HearOnce();
         SDL_SetWindowMinimumSize(_window.Handle, SizeOption.Smallest, SizeOption.Smallest);
         SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -52,6 +55,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw() => _window.Draw();
 
     public void Dispose() => _window.Dispose();
+
+    /// <summary>A size asked for on the command line, but never larger than the display can show whole.</summary>
+    private static Cell FitWanted(Cell wanted)
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? SizeOption.FitInto(wanted, new Cell(room.w, room.h), TitleBar)
+            : wanted;
+    }
 
     private static Cell FitDisplay()
     {

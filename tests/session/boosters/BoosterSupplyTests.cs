@@ -55,6 +55,32 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
+    public void The_fetch_that_its_introduction_asks_for_starts_no_clock()
+    {
+        var level = Sketch.Board("B B B . b\n_ _ _ _ _\nR R R . r");
+        level.LevelTime = 60;
+        using var game = Enter(
+            At(11, level)
+                .KnowingBoosters()
+                .Having("PickTrainUnlockShown", false)
+                .Having("PickTrainTutorialShown", false)
+        );
+        game.Systems.GameSystem.LevelComplete();
+        game.WaitFor(Views.LevelComplete);
+        game.Click("NextButton");
+        game.Click("BoosterUnlock/ClaimButton");
+        game.WaitFor(Views.TutorialMaskView);
+
+        game.Tap(((UiNode)game.Find("PickTrainButton")).ScreenCenter());
+        game.Drag((2, 0));
+        game.Run(3);
+        Assert.Equal((0, false), (game.Timer.TimePassed, game.ClockRuns()));
+
+        game.Drag((2, 2));
+        Assert.True(game.ClockRuns());
+    }
+
+    [Fact]
     public void Boosters_that_are_due_together_come_one_to_a_start()
     {
         using var game = Enter(At(9));

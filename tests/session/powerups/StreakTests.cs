@@ -57,6 +57,27 @@ public sealed class StreakTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_close_or_a_kill_in_the_middle_of_a_level_gives_it_up(bool kill, bool atHome)
+    {
+        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        game.PassStartScreens();
+        game.TouchTheDog();
+        if (atHome)
+            game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.PrelevelBoosters);
+        game.Run(2);
+
+        if (kill)
+            game.KillAndRelaunch();
+        else
+            game.QuitAndRelaunch();
+
+        Assert.Equal(atHome ? 1 : StreakSystem.NoStreak, game.Systems.StreakSystem.StreakIndex);
+    }
+
+    [Theory]
     [InlineData(Profile.Saga, "true", "all three stars")]
     [InlineData(Profile.Saga, "false", "Lose or give up")]
     [InlineData(Profile.Worlds, "true", "Lose or give up")]

@@ -25,7 +25,7 @@ public static class BoostersWiring
             ViewConfig = new(
                 "TIME FREEZE",
                 Icons.Snowflake,
-                $"Stops the clock for {FreezeSeconds} seconds while you play on."
+                $"Stops the clock for {FreezeSeconds} seconds while you play on. Before your first move, it waits for the clock."
             ),
             Save = SaveOf(BoosterType.TimeFreeze),
             UnlockingLevel = 6,

@@ -25,8 +25,10 @@ public sealed partial class TrainSystem : IInputListener
         if (!_isInteractive || GetSplineAt(point) is not { } train)
             return false;
 
-        var booster = Configs.SystemConfigs.BoostersSystem.IsBoosterActive();
-        if (!_hasSelectedTrain)
+        var boosters = Configs.SystemConfigs.BoostersSystem;
+        var booster = boosters.IsBoosterActive();
+        // A touch that a booster's tutorial asks for is not yet the player's own, and starts no clock.
+        if (!_hasSelectedTrain && !(booster != BoosterType.None && boosters.CanShowTutorial(booster)))
         {
             _hasSelectedTrain = true;
             _board.OnTrainSelectedForTheFirstTime();

@@ -26,6 +26,9 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     private StreakData _rules = rules;
     private StreakCarrier? _streakCarrier;
 
+    /// <summary>Set while a level is played: still set at a launch, it means a close or a kill cut the attempt short.</summary>
+    private readonly DBBool _attemptUnderWay = new("AttemptUnderWay");
+
     /// <summary>From <see cref="NoStreak"/>, through 0 after one win, to 2 after three or more.</summary>
     public int StreakIndex => Math.Clamp(dbStreak.Value, NoStreak, Steps - 1);
 
@@ -50,19 +53,45 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
             }
         );
 
-    public void Initialize() => UpdateWarning();
+    /// <summary>An attempt that the last run left unfinished was given up, as if the player had quit it.</summary>
+    public void Initialize()
+    {
+        if (_attemptUnderWay.Value)
+        {
+            EndAttempt();
+            ResetProgress();
+        }
+        UpdateWarning();
+    }
 
-    public void LevelStart() => LastStreakLevel = StreakIndex + 1;
+    public void LevelStart()
+    {
+        LastStreakLevel = StreakIndex + 1;
+        _attemptUnderWay.SetValue(true);
+    }
 
-    public void LevelFail() => ResetProgress();
+    public void LevelComplete() => EndAttempt();
 
-    public void RestartLevel() => ResetProgress();
+    public void LevelFail()
+    {
+        EndAttempt();
+        ResetProgress();
+    }
+
+    public void RestartLevel()
+    {
+        EndAttempt();
+        ResetProgress();
+    }
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
+        EndAttempt();
         if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail)
             ResetProgress();
     }
+
+    private void EndAttempt() => _attemptUnderWay.SetValue(false);
 
     // The level model has moved on by now, so the win that unlocks the streak doesn't count for it.
     public void IncrementProgress()
