@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tintrove.Tests;
 
 public sealed class TileTests
@@ -29,6 +31,49 @@ public sealed class TileTests
         grid.Vacate(cell, dog);
         Assert.Equal(new TileState(TileType.Exit, GameColors.Blue), grid[cell]);
         Assert.Equal(TileType.None, grid[(2, 0)].Type);
+    }
+
+    [Fact]
+    public void However_pieces_come_and_go_a_cell_shows_its_floor_when_empty_and_a_block_over_a_dog()
+    {
+        var floor = new TileState(TileType.Exit, GameColors.Blue);
+        TileState[] states =
+        [
+            new(TileType.Train, GameColors.Red),
+            new(TileType.Train, GameColors.Green),
+            new(TileType.Block, 1),
+            new(TileType.Block, (short)0),
+        ];
+        Gen.Select(Gen.Int[0, states.Length - 1], Gen.Bool)
+            .Array[0, 40]
+            .Sample(steps =>
+            {
+                var grid = new TileGrid(Sketch.Board(". r").BoardGenerationData.TilesData);
+                var cell = new Cell(1, 0);
+                grid.SetFloor(cell, floor);
+                var occupants = states.Select(_ => new object()).ToArray();
+                var holding = new HashSet<int>();
+                foreach (var (who, comes) in steps)
+                {
+                    if (comes)
+                    {
+                        holding.Add(who);
+                        grid.Occupy(cell, states[who], occupants[who]);
+                    }
+                    else
+                    {
+                        holding.Remove(who);
+                        grid.Vacate(cell, occupants[who]);
+                    }
+
+                    var shown = grid[cell];
+                    if (holding.Count == 0)
+                        Assert.Equal(floor, shown);
+                    else if (holding.Contains(2) || holding.Contains(3))
+                        Assert.Equal(TileType.Block, shown.Type);
+                    Assert.True(holding.Count == 0 || holding.Any(held => states[held] == shown), $"{shown}");
+                }
+            });
     }
 
     [Fact]
