@@ -37,7 +37,7 @@ public static class DesktopGame
         Scenes.Loaded += (scene, _) => Logger.Info($"Loaded {scene.Name}");
         var services = new HostServices
         {
-            Device = new DesktopDevice(options.SaveFolder),
+            Device = new DesktopDevice(options.SaveFolder, window.DrawsInSoftware),
             Notifications = new DesktopNotifications(TimeProvider.System, runtime.Options.Log),
             Ads = new HouseAds(),
             Purchasing = new SimulatedStore(save),

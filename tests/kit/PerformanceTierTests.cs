@@ -34,6 +34,8 @@ public sealed class PerformanceTierTests
             (Flagship with { BatteryLevel = -1 }, High),
             (Flagship with { BatteryLevel = 0.15f, BatteryCelsius = 41 }, VeryLow),
             (Flagship with { FreeDiskBytes = int.MaxValue }, VeryLow),
+            (Flagship with { DrawsInSoftware = true }, Medium),
+            (Flagship with { DrawsInSoftware = true, BatteryLevel = 0.15f }, Low),
             (Flagship with { ProcessorCount = 1, BatteryLevel = 0.15f }, VeryLow),
             (phone with { Model = "iPhone13Pro", FreeDiskBytes = 0 }, High),
             (phone with { Model = "iPhone13" }, Medium),
@@ -67,9 +69,30 @@ public sealed class PerformanceTierTests
         PlayAt(50);
         Assert.Equal(VeryLow, Tier);
         Assert.Equal(60, game.Runtime.TargetFrameRate);
+    }
 
-        game.Device.Readings = new() { BatteryLevel = 0.9f };
-        PlayAt(50);
+    [Fact]
+    public void A_tier_dropped_for_speed_returns_only_when_the_frame_rate_leaves_room_for_what_it_costs()
+    {
+        using var game = new TestGame();
+        void PlayAt(int fps) => game.Step(16 * fps, 1f / fps);
+        var best = RenderQuality.Current;
+
+        // High at 30 fps, then Medium at 48: High costs 12.5 ms a frame, and 48 fps has no room for it.
+        PlayAt(30);
+        for (var i = 0; i < 8; i++)
+        {
+            PlayAt(48);
+            Assert.Equal(Medium, Tier);
+        }
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.EndsWith("Held below High, which would run at 30 fps, under 45.")
+        );
+
+        // The load has gone, and there is room now.
+        PlayAt(120);
+        Assert.Equal(High, Tier);
         Assert.Equal(best, RenderQuality.Current);
     }
 

@@ -35,6 +35,7 @@ internal static class BenchCommand
         return new JObject
         {
             ["renderer"] = window.Renderer.DriverName,
+            ["tier_at_start"] = StartingTier(window).ToString(),
             ["level"] = Path.GetFileNameWithoutExtension(busiest),
             ["level_triangles"] = FrameBench.TrianglesOf(busiest),
             ["frames"] = frames,
@@ -49,6 +50,16 @@ internal static class BenchCommand
             ["peak_mb"] = Math.Round(ResidentMemory.PeakMegabytes, 1),
             ["growth_mb"] = Math.Round(growth, 1),
         };
+    }
+
+    /// <summary>The tier that the game starts at on this machine.</summary>
+    private static DevicePerformaceType StartingTier(GlWindow window)
+    {
+        var device = new DesktopDevice(Path.GetTempPath(), window.Renderer.IsSoftware).Read();
+        var tier = TierRules.ForHardware(device);
+        return TierRules.Limits(device).Select(limit => limit.Cap).LastOrDefault(tier) is var cap && cap < tier
+            ? cap
+            : tier;
     }
 
     /// <summary>Each tier's frames at one size, beside the floor of the same passes with plain shaders.</summary>

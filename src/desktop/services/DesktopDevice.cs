@@ -5,8 +5,8 @@ using static SDL.SDL3;
 
 namespace Tintrove.Desktop;
 
-/// <summary>The computer that the game runs on.</summary>
-public sealed class DesktopDevice(string saveFolder) : IDevice
+/// <summary>The computer that the game runs on. Whether its graphics are drawn in software is its window's to tell.</summary>
+public sealed class DesktopDevice(string saveFolder, bool? drawsInSoftware = null) : IDevice
 {
     private const string TopKilohertzFile = "/sys/devices/system/cpu/cpu0/cpufreq/cpuinfo_max_freq";
 
@@ -17,6 +17,7 @@ public sealed class DesktopDevice(string saveFolder) : IDevice
         ProcessorCount = Environment.ProcessorCount,
         ProcessorMegahertz = Attempt<int>(() => int.Parse(File.ReadAllText(TopKilohertzFile)) / 1000),
         SystemMemoryMegabytes = SDL_GetSystemRAM() is > 0 and var megabytes ? megabytes : null,
+        DrawsInSoftware = drawsInSoftware,
     };
 
     public bool IsNetworkReachable => Attempt(NetworkInterface.GetIsNetworkAvailable) ?? true;

@@ -32,16 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(1);
     }
 
-    public Cell PixelSize
-    {
-        get
-        {
-            int width,
-                height;
-            SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
-            return new Cell(width, height);
-        }
-    }
+    public Cell PixelSize => _window.PixelSize;
+
+    public bool DrawsInSoftware => _window.Renderer.IsSoftware;
 
     /// <summary>The screen point under a mouse position, which counts from the top and not always in pixels.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -15,6 +15,9 @@ public sealed record DeviceReadings
     public int? ShaderLevel { get; init; }
     public int? ApiLevel { get; init; }
 
+    /// <summary>Whether the processor does all of the drawing, for want of a graphics chip.</summary>
+    public bool? DrawsInSoftware { get; init; }
+
     /// <summary>Only of a handheld, where it hints at the device's class; a monitor's says nothing.</summary>
     public float? ScreenDpi { get; init; }
 

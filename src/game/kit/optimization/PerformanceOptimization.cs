@@ -6,6 +6,7 @@ public sealed class PerformanceOptimization : Component
     private const float SecondsBetweenChecks = 10;
     private const float FpsCheckInterval = 5;
 
+    private readonly TierDrops _drops = new();
     private PlatformType _platformType;
 
     public static StateSubscription<IOptimizer> StateSubscription => Runtime.Local<StateSubscription<IOptimizer>>();
@@ -96,9 +97,28 @@ public sealed class PerformanceOptimization : Component
         }
     }
 
+    /// <summary>A tier that was dropped for speed comes back only when the frame rate leaves room for what it costs.</summary>
     private void AdjustPerformanceBasedOnFPS(int fps)
     {
-        SetPerformanceType(TierRules.ForFrameRate(fps, CurrentPerformance));
+        var before = CurrentPerformance;
+        _drops.Measured(before, fps);
+        var wanted = TierRules.ForFrameRate(fps, before);
+        var target = wanted > before ? _drops.Affordable(before, wanted, fps, TierRules.HighFPS) : wanted;
+        if (target < wanted)
+            Report(
+                $"Held below {wanted}, which would run at {_drops.ExpectedFps(before, wanted, fps):0} fps, "
+                    + $"under {TierRules.HighFPS}."
+            );
+        SetPerformanceType(target);
+        if (CurrentPerformance < before)
+        {
+            _drops.Dropped(before, CurrentPerformance, fps);
+            Report($"Dropped from {before} to {CurrentPerformance}: {fps} fps.");
+        }
+        else if (CurrentPerformance > before)
+        {
+            Report($"Raised from {before} to {CurrentPerformance}: {fps} fps leaves room.");
+        }
         Report($"FPS: {fps}, Adjusted Performance: {CurrentPerformance}");
     }
 }

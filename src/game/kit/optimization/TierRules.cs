@@ -5,7 +5,7 @@ namespace KVKit.Optimization;
 /// <summary>Which performance tier suits a device's hardware, its condition and its frame rate.</summary>
 public static class TierRules
 {
-    private const int HighFPS = 45;
+    public const int HighFPS = 45;
     private const int MediumFPS = 28;
     private const int LowFPS = 20;
     private const float MediumDensityThreshold = 300;
@@ -52,6 +52,9 @@ public static class TierRules
     /// <summary>What limits the tier just now; the last one is the strictest.</summary>
     public static IEnumerable<(DevicePerformaceType Cap, string Reason)> Limits(DeviceReadings device)
     {
+        // Smoothing edges by multisampling costs a processor that draws more than all the rest of the picture.
+        if (device.DrawsInSoftware == true)
+            yield return (Medium, "Graphics are drawn in software");
         if (device.BatteryLevel is >= 0 and < LowBattery)
             yield return (Low, "Battery is low");
         if (device.Platform != PlatformType.ANDROID)
