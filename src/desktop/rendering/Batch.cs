@@ -9,6 +9,9 @@ internal enum Traits
     Mirrored = 4,
     Blended = 8,
     OnTop = 16,
+
+    /// <summary>A shadow caster that has stood still for a while.</summary>
+    Still = 32,
 }
 
 /// <summary>A run of copies of one mesh that is drawn in one call.</summary>

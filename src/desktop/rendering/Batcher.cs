@@ -22,6 +22,7 @@ internal sealed class Batcher(GL gl)
     private readonly List<Batch> _entries = [];
     private readonly List<Instance> _instances = [];
     private readonly List<Batch> _batches = [];
+    private readonly Dictionary<Camera, Stillness> _stillness = [];
     private long _picture;
     private int _unflushedTriangles;
 
@@ -35,10 +36,18 @@ internal sealed class Batcher(GL gl)
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Whether the casters that stand still are others than in the last picture of the same camera.</summary>
+    public bool HasStillChanged { get; private set; }
+
     public void Prepare(ReadOnlySpan<MeshDraw> draws, Camera camera)
     {
         _picture++;
-        Sort(draws, camera);
+        if (!_stillness.TryGetValue(camera, out var stillness))
+            _stillness[camera] = stillness = new Stillness();
+        stillness.LastUsed = _picture;
+        Sort(draws, camera, stillness);
+        stillness.EndPicture();
+        HasStillChanged = stillness.HasChanged;
         _instances.Clear();
         _batches.Clear();
         foreach (var entry in _entries)
@@ -77,7 +86,7 @@ internal sealed class Batcher(GL gl)
     }
 
     // Solid meshes go from the highest down, so that little is painted over; blended ones from far to near.
-    private void Sort(ReadOnlySpan<MeshDraw> draws, Camera camera)
+    private void Sort(ReadOnlySpan<MeshDraw> draws, Camera camera, Stillness stillness)
     {
         _keys.Clear();
         _entries.Clear();
@@ -91,6 +100,8 @@ internal sealed class Batcher(GL gl)
 
             var top = center.Y + extent.Y;
             var (mesh, traits) = (Upload(draw.Mesh, Key(Layer.Solid, top, i)), TraitsOf(draw, top));
+            if (traits.HasFlag(Traits.CastsShadow) && stillness.IsStill(draw))
+                traits |= Traits.Still;
             _entries.Add(new Batch(mesh, traits, i, 1));
             _keys.Add(
                 draw.IsBlended ? Key(LayerOf(draw), Vector3.Dot(center - eye, forward), i) : mesh.SortKey + (long)traits
@@ -101,7 +112,7 @@ internal sealed class Batcher(GL gl)
 
     /// <summary>Orders by layer, then by falling measure, then by place in the tree; the low bits stay free.</summary>
     private static long Key(Layer layer, float measure, int index) =>
-        ((long)layer << 56) + ((long)(Math.Clamp(-measure, -4000, 4000) * 1000) << 28) + ((long)index << 5);
+        ((long)layer << 56) + ((long)(Math.Clamp(-measure, -4000, 4000) * 1000) << 28) + ((long)index << 6);
 
     private static Layer LayerOf(in MeshDraw draw) =>
         draw.Material.OnTop ? Layer.OnTop
@@ -140,6 +151,11 @@ internal sealed class Batcher(GL gl)
 
     private void FreeUnused()
     {
+        foreach (var (camera, stillness) in _stillness)
+        {
+            if (_picture - stillness.LastUsed > PicturesKept)
+                _stillness.Remove(camera);
+        }
         foreach (var (mesh, uploaded) in _meshes)
         {
             if (_picture - uploaded.LastUsed > PicturesKept && _meshes.Remove(mesh))

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Tintrove.Desktop;
 
-/// <summary>An off-screen picture that both OpenGL and Skia draw on.</summary>
-internal sealed class Picture(GL gl, GRContext skia) : IDisposable
+/// <summary>A picture that both OpenGL and Skia draw on: off screen, or straight in the window.</summary>
+internal sealed class Picture(GL gl, GRContext skia, bool isWindow = false) : IDisposable
 {
     private const uint Samples = 4;
     private const int StencilBits = 8;
@@ -14,10 +14,10 @@ internal sealed class Picture(GL gl, GRContext skia) : IDisposable
     private SKSurface? _surface;
     private Cell _surfaceSize;
 
-    public RenderTarget Target { get; } = new(gl);
+    public RenderTarget Target { get; } = new(gl, isWindow: isWindow);
     public RenderTarget Multisampled { get; } = new(gl, samples: Samples);
 
-    /// <summary>Its texture as Skia sees it, once it has been painted on.</summary>
+    /// <summary>Its texture as Skia sees it, once it has been painted on. The window's has none.</summary>
     public SKImage? Image { get; private set; }
 
     public SKCanvas BeginPainting(Cell size)
@@ -30,10 +30,13 @@ internal sealed class Picture(GL gl, GRContext skia) : IDisposable
         Unwrap();
         var framebuffer = new GRGlFramebufferInfo(Target.Framebuffer, Format);
         using var target = new GRBackendRenderTarget(size.X, size.Y, 0, StencilBits, framebuffer);
-        var textureInfo = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Target.Texture, Format);
-        using var texture = new GRBackendTexture(size.X, size.Y, false, textureInfo);
-        Image = SKImage.FromTexture(skia, texture, Origin, SKColorType.Rgba8888);
         (_surface, _surfaceSize) = (SKSurface.Create(skia, target, Origin, SKColorType.Rgba8888), size);
+        if (!isWindow)
+        {
+            var textureInfo = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Target.Texture, Format);
+            using var texture = new GRBackendTexture(size.X, size.Y, false, textureInfo);
+            Image = SKImage.FromTexture(skia, texture, Origin, SKColorType.Rgba8888);
+        }
         return _surface.Canvas;
     }
 
@@ -56,5 +59,6 @@ internal sealed class Picture(GL gl, GRContext skia) : IDisposable
     {
         Image?.Dispose();
         _surface?.Dispose();
+        (Image, _surface) = (null, null);
     }
 }

@@ -2,23 +2,31 @@ using Silk.NET.OpenGL;
 
 namespace Tintrove.Desktop;
 
-/// <summary>An off-screen picture. Without multisampling its colours can be read as a texture.</summary>
-internal sealed class RenderTarget(GL gl, bool hasDepth = true, uint samples = 0) : IDisposable
+/// <summary>
+/// An off-screen picture, or the window's own. Off screen and without multisampling its colours can be read as a
+/// texture.
+/// </summary>
+internal sealed class RenderTarget(GL gl, bool hasDepth = true, uint samples = 0, bool isWindow = false) : IDisposable
 {
-    private readonly uint _colorBuffer = samples > 0 ? gl.GenRenderbuffer() : 0;
-    private readonly uint _depthBuffer = hasDepth ? gl.GenRenderbuffer() : 0;
+    private const uint WindowFramebuffer = 0;
 
-    public uint Framebuffer { get; } = gl.GenFramebuffer();
-    public uint Texture { get; } = samples > 0 ? 0 : gl.GenTexture();
+    private readonly uint _colorBuffer = samples > 0 ? gl.GenRenderbuffer() : 0;
+    private readonly uint _depthBuffer = hasDepth && !isWindow ? gl.GenRenderbuffer() : 0;
+
+    public uint Framebuffer { get; } = isWindow ? WindowFramebuffer : gl.GenFramebuffer();
+    public uint Texture { get; } = samples > 0 || isWindow ? 0 : gl.GenTexture();
     public Cell Size { get; private set; }
 
-    /// <summary>Makes it the place that is drawn to, at that size.</summary>
+    /// <summary>Makes it the place that is drawn to, at that size. The window's has the size of the window.</summary>
     public void Bind(Cell size)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        if (size == Size)
+        if (size == Size || isWindow)
+        {
+            Size = size;
             return;
+        }
 
         Size = size;
         if (samples > 0)
@@ -41,7 +49,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = true, uint samples = 0
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Framebuffer);
+        if (!isWindow)
+            gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffer(_colorBuffer);
         gl.DeleteRenderbuffer(_depthBuffer);

@@ -14,6 +14,11 @@ public sealed class Renderer : IDisposable
     private readonly WorldTextPainter _texts = new(Theme.Typeface);
     private readonly Dictionary<StageView, Picture> _stages = [];
     private readonly Picture _screen;
+    private readonly Picture _window;
+    private Picture _shown;
+
+    // Icons, text and the views' layers come to a few tens of megabytes even at a large size.
+    private const long SkiaCacheBytes = 96L << 20;
 
     private static readonly string[] SoftwareDrivers =
     [
@@ -34,8 +39,10 @@ public sealed class Renderer : IDisposable
         _skia =
             (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new HostException("The graphics driver lacks parts of OpenGL 3.3 that the game needs.");
+        _skia.SetResourceCacheLimit(SkiaCacheBytes);
         _scene = new SceneRenderer(_gl);
-        _screen = new Picture(_gl, _skia);
+        _shown = _screen = new Picture(_gl, _skia);
+        _window = new Picture(_gl, _skia, isWindow: true);
         DriverName = _gl.GetStringS(StringName.Renderer) ?? "";
     }
 
@@ -53,18 +60,24 @@ public sealed class Renderer : IDisposable
         set => _scene.IsPlain = value;
     }
 
-    /// <summary>Draws one frame at the size of <see cref="Screen"/>.</summary>
-    public void Draw()
+    /// <summary>
+    /// Draws one frame at the size of <see cref="Screen"/>: straight into a window of that size, else off screen.
+    /// </summary>
+    public void Draw(Cell? windowSize = null)
     {
         DrawStages();
-        var canvas = Draw(Camera.Main, _screen, Screen.Size);
+        _shown = windowSize == new Cell(Screen.Width, Screen.Height) ? _window : _screen;
+        var canvas = Draw(Camera.Main, _shown, Screen.Size);
         Ui.Paint(canvas);
         _skia.Flush();
     }
 
-    /// <summary>Copies the frame into the window.</summary>
+    /// <summary>Copies a frame that was drawn off screen into the window.</summary>
     public void Present()
     {
+        if (_shown == _window)
+            return;
+
         _gl.Disable(EnableCap.ScissorTest);
         _screen.Target.CopyTo(0);
     }
@@ -80,11 +93,11 @@ public sealed class Renderer : IDisposable
     public void Finish() => _gl.Finish();
 
     /// <summary>The pixels of the last frame.</summary>
-    public SKBitmap ReadPixels() => _screen.Read();
+    public SKBitmap ReadPixels() => _shown.Read();
 
     public void Dispose()
     {
-        foreach (var picture in _stages.Values.Append(_screen))
+        foreach (var picture in _stages.Values.Append(_screen).Append(_window))
             picture.Dispose();
         _texts.Dispose();
         _skia.AbandonContext(releaseResources: true);

@@ -28,7 +28,10 @@ internal sealed class SceneRenderer(GL gl)
         if (hasShadows)
             _shadows.Draw(_batcher, camera);
 
+        // Binding a target may bind its own texture, which must not be taken for the shadows.
         target.Bind(size);
+        if (hasShadows)
+            gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
         var background = camera.Background * camera.Background.A;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

@@ -15,7 +15,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        // The scene and the UI are drawn straight into the window when nothing is multisampled.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         Handle = SDL_CreateWindow(
             title,
             size.X,
@@ -33,6 +35,17 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    public Cell PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Cell(width, height);
+        }
+    }
 
     internal SDL_Window* Handle { get; }
 
@@ -56,7 +69,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Shows a frame of the running app.</summary>
     public void Draw()
     {
-        Renderer.Draw();
+        Renderer.Draw(PixelSize);
         Renderer.Present();
         SDL_GL_SwapWindow(Handle);
     }
