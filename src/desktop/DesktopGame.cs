@@ -20,12 +20,13 @@ public static class DesktopGame
         using var save = OpenSave(options.SaveFolder);
         using var window = new GameWindow(Title, options.Size);
         using var speakers = new Speakers();
+        var clock = options.IsDevelopment ? new DevClock(TimeProvider.System) : TimeProvider.System;
         if (speakers.Device is not null)
             _ = SoundWiring.PreloadAsync();
         using var runtime = new Runtime(
             new RuntimeOptions
             {
-                Clock = TimeProvider.System,
+                Clock = clock,
                 Random = new Random(),
                 Log = entry => Log(entry, options.IsDevelopment),
                 SaveFolder = save,
@@ -49,7 +50,7 @@ public static class DesktopGame
             GameApp.Boot(options.Profile, services);
         try
         {
-            Run(runtime, window, speakers);
+            Run(runtime, window, speakers, clock as DevClock);
         }
         finally
         {
@@ -57,7 +58,7 @@ public static class DesktopGame
         }
     }
 
-    private static void Run(Runtime runtime, GameWindow window, Speakers speakers)
+    private static void Run(Runtime runtime, GameWindow window, Speakers speakers, DevClock? devClock)
     {
         using var events = new WindowEvents(runtime, window, speakers);
         var pacer = new FramePacer();
@@ -65,6 +66,7 @@ public static class DesktopGame
         while (events.Dispatch())
         {
             runtime.Step(pacer.BeginFrame());
+            devClock?.Poll();
             window.Draw();
             if (!hasShownLevel && IsLevelInProgress)
             {

@@ -38,7 +38,7 @@ internal static class ConfigAssets
             CurrencySystem = ViewsWiring.Currencies(metaCurrency),
             RewardSystem = RewardsWiring.Build(),
             RewardAnimationSystem = new(),
-            PopupSystem = new(),
+            PopupSystem = new([.. LiveOpsWiring.PopupsOrder]),
             WarningSystem = ViewsWiring.Warnings(),
             // The level session
             GameSystem = new GameSystem(),
@@ -74,7 +74,7 @@ internal static class ConfigAssets
             IAPOffersSystem = new(),
             IAPLifeCycle = new(),
             FullScreenOffersFlowSystem = new(),
-            LiveOpsSystem = new(),
+            LiveOpsSystem = LiveOpsWiring.LiveOps(),
             AnalyticsSystem = services.Analytics,
             UserJourneySystem = new(),
             EditorLevelSystem = new(),

@@ -25,6 +25,7 @@ public static class GameApp
         StoreWiring.Register();
         DebugConsoleLayout.Register();
         AnalyticsWiring.Register(services);
+        LiveOpsWiring.Register();
 
         Scenes.Load(LoadingScene);
     }

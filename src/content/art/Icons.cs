@@ -69,6 +69,8 @@ public static class Icons
     public static Sprite Fence { get; } = Load("fence");
     public static Sprite Rays { get; } = Load("rays");
     public static Sprite Sparkle { get; } = Load("sparkle");
+    public static Sprite PoolRing { get; } = Load("pool-ring");
+    public static Sprite Duck { get; } = Load("duck");
 
     /// <summary>The SVG reader takes half a second to start; this lets it do so while the window opens.</summary>
     public static void WarmUpInBackground() => Task.Run(() => LongDog.Aspect);

@@ -28,12 +28,15 @@ public static class ViewsWiring
     public static WarningSystem Warnings() =>
         new(
             MaxWarningsToShow,
-            new WarningData(
-                WarningType.Streak,
-                Priority: 10,
-                Basic: new WarningLook("your win streak", Icons.Flame),
-                LevelComplete: new WarningLook("your win streak", Icons.Flame),
-                () => Widgets.WarningBadge(() => Configs.SystemConfigs.StreakSystem.StreakIndex + 1)
-            )
+            [
+                new WarningData(
+                    WarningType.Streak,
+                    Priority: 10,
+                    Basic: new WarningLook("your win streak", Icons.Flame),
+                    LevelComplete: new WarningLook("your win streak", Icons.Flame),
+                    () => Widgets.WarningBadge(() => Configs.SystemConfigs.StreakSystem.StreakIndex + 1)
+                ),
+                .. LiveOpsWiring.Warnings,
+            ]
         );
 }

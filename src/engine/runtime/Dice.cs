@@ -6,7 +6,10 @@ public static class Dice
     /// <summary>From 0 up to, not including, 1.</summary>
     public static float Value => Random.NextSingle();
 
-    private static Random Random => Runtime.Current.Options.Random;
+    private static Random Random => Runtime.Local<Reseeded>().Random ?? Runtime.Current.Options.Random;
+
+    /// <summary>Starts the shared generator again from a seed; every later draw follows from it.</summary>
+    public static void Reseed(int seed) => Runtime.Local<Reseeded>().Random = new Random(seed);
 
     /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : Random.Next(min, max);
@@ -40,4 +43,9 @@ public static class Dice
     }
 
     public static Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value);
+
+    private sealed class Reseeded
+    {
+        public Random? Random;
+    }
 }

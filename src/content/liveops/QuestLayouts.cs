@@ -1,0 +1,227 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The quest's home button, its join, matchmaking, rules and winners' views.</summary>
+internal static class QuestLayouts
+{
+    private const int MatchMakingCrowd = 15;
+    private const string Title = TreasureQuestButton.Name;
+
+    public static TreasureQuestButton HomeButton()
+    {
+        var refs = new LiveOpsButtonRefs { WhiteColor = Color.White, GreenColor = Theme.Go };
+        var circle = Rounded(Theme.Sky).Size(170).At(0, 34).Named("Circle");
+        var unlocked = Box(
+                Rays(280).At(0, 34).AsNode(out refs.InventoryGroup),
+                circle,
+                Icon(Icons.PoolRing, 160).At(0, 34),
+                Box(ProgressBar(out refs.FillBar, Theme.Go).Size(170, 40))
+                    .Size(170, 40)
+                    .At(Anchor.Bottom, 0, 60)
+                    .AsNode(out refs.ProgressObj),
+                Box(
+                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
+                        Small().OneLine().Fill(14, 6, 14, 6).Named("Timer").As(out refs.TimerText)
+                    )
+                    .Size(196, 58)
+                    .At(Anchor.Bottom, 0, 0)
+                    .AsNode(out refs.TimerBar),
+                Plate(Theme.Go, Small().OneLine().Fill(16, 6, 16, 10).As(out refs.OpenButtonText))
+                    .Size(196, 66)
+                    .At(Anchor.Bottom, 0, -2)
+                    .AsNode(out refs.OpenBtn),
+                Badge(out var exclamation).At(Anchor.TopRight, -24, -6).AsNode(out refs.Exclamation),
+                Badge(out refs.NotificationText).At(Anchor.TopRight, -24, -6).AsNode(out refs.Notification)
+            )
+            .Fill()
+            .Clickable(out refs.UnlockStateButton, "QuestButton");
+        exclamation.Text = "!";
+        var locked = Box(
+                Rounded(Theme.Off).Size(170).At(0, 34),
+                Icon(Icons.PoolRing, 160).Faded(0.55f).At(0, 34),
+                Icon(Icons.Lock, 90).At(0, 34),
+                Box(
+                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
+                        Small().OneLine().Fill(14, 6, 14, 6).As(out refs.UnlockingLevelText)
+                    )
+                    .Size(196, 58)
+                    .At(Anchor.Bottom, 0, 0)
+            )
+            .Fill()
+            .Clickable(out refs.LockedStateButton, "LockedQuestButton");
+        refs.UnlockButtonObj = unlocked;
+        refs.LockedButtonObj = locked;
+        return Box(unlocked, locked)
+            .Size(210, 250)
+            .Named("TreasureQuestButton")
+            .Add(new TreasureQuestButton(refs, circle.Node));
+    }
+
+    public static TreasureQuestJoinView Join()
+    {
+        var refs = new TreasureQuestJoinViewRefs();
+        var root = Popup(
+            refs,
+            Title,
+            CloseButton(out refs.CloseButton),
+            Box(Rays(520), Icon(Icons.PoolRing, 260).Breathing()).Size(320),
+            Stack(
+                Body()
+                    .WrappedAt(ContentWidth - 40)
+                    .Aligned(TextAlign.Center)
+                    .As(out refs.JoinInfoText)
+                    .AsNode(out var available),
+                Body("You fell in! Dry off, and the next Pool Party opens soon.")
+                    .WrappedAt(ContentWidth - 40)
+                    .Aligned(TextAlign.Center)
+                    .AsNode(out var coolDown)
+            ),
+            Card(Caption("Grand prize"), Icon(Icons.Coin, 80), Heading().OneLine().As(out refs.GrandPrizeText)),
+            Card(Icon(Icons.Clock, 76), Body().OneLine().Size(240, 70).As(out refs.TimerText)),
+            ButtonLook(ButtonColor.Green, out refs.JoinButton, out refs.ButtonText)
+        );
+        (refs.AvailableText, refs.CoolDownText) = (available, coolDown);
+        return root.Add(new TreasureQuestJoinView(refs));
+    }
+
+    public static TreasureQuestMatchMakingView MatchMaking()
+    {
+        var refs = new TreasureQuestMatchMakingViewRefs { ProfileConfigs = QuestAvatars.Profiles };
+        List<TreasureQuestUserAvatar> crowd =
+        [
+            .. Enumerable.Range(0, MatchMakingCrowd).Select(_ => QuestAvatars.Avatar(120)),
+        ];
+        refs.Avatars = crowd;
+        var counter = Box(
+                UiParticles.Create("Glow", Glows).As(out refs.ParticleGlow),
+                Title().OneLine().As(out refs.ParticipantsText),
+                UiParticles.Create("Splash", Sparks).As(out refs.ParticleSplash)
+            )
+            .Size(420, 130);
+        refs.PlayersCountTransform = counter;
+        return FullScreen(
+                refs,
+                Column(
+                        Ribbon("Finding players"),
+                        Panel(
+                                Caption("Players joining"),
+                                counter,
+                                Grid(5, crowd).Gap(18),
+                                QuestAvatars.Avatar(170, "Player").As(out refs.UserAvatar),
+                                Card(
+                                    Caption("Grand prize"),
+                                    Icon(Icons.Coin, 80),
+                                    Heading().OneLine().As(out refs.GrandPrizeText)
+                                )
+                            )
+                            .Gap(30),
+                        Button(ButtonColor.Green, out refs.ContinueButton, "Continue")
+                    )
+                    .Gap(20)
+                    .At(0, 0)
+            )
+            .Add(new TreasureQuestMatchMakingView(refs));
+    }
+
+    public static TreasureQuestInfoView Info()
+    {
+        var refs = new TreasureQuestInfoViewRefs();
+        return Popup(
+                refs,
+                "How to play",
+                CloseButton(out refs.CloseButton),
+                Rule(Icons.Flame, Body().WrappedAt(560).As(out refs.InfoStep1Text)),
+                Rule(Icons.Dog, Body("Every stone, some players fall in. Stay dry to the end!").WrappedAt(560)),
+                Rule(Icons.Coin, Body("The winners share the grand prize equally.").WrappedAt(560)),
+                Card(Caption("Grand prize"), Icon(Icons.Coin, 80), Heading().OneLine().As(out refs.RewardText))
+            )
+            .Add(new TreasureQuestInfoView(refs));
+    }
+
+    public static TreasureQuestClaimRewardsView Claim()
+    {
+        var refs = new TreasureQuestClaimRewardsViewRefs
+        {
+            ProfileConfigs = QuestAvatars.Profiles,
+            TreasureQuestParticipantsAvatar = () => QuestAvatars.Avatar(110, "Winner"),
+            RewardView = () => Reward(out _),
+            ClaimButtonDisableDuration = 1,
+        };
+        var share = Column(
+                Box(Rays(560), Icon(Icons.Coins, 260)).Size(300),
+                Display().OneLine().Named("RewardAmount").As(out refs.RewardAmount)
+            )
+            .Gap(0);
+        refs.RewardTransform = share;
+        return FullScreen(
+                refs,
+                Column(
+                        Ribbon("You stayed dry!"),
+                        Box(
+                                Box().Size(760, 130).At(0, 40).As(out refs.ProfilesParent),
+                                QuestAvatars.Avatar(170, "Player").At(0, -90).As(out refs.TreasureQuestUserAvatar)
+                            )
+                            .Size(800, 230),
+                        Box(share.At(0, 0)).Size(800, 420),
+                        Body()
+                            .WrappedAt(ContentWidth)
+                            .Aligned(TextAlign.Center)
+                            .Tinted(Color.White)
+                            .As(out refs.DescText),
+                        Row(
+                                Caption("Grand prize").Tinted(Theme.Cream),
+                                Icon(Icons.Coin, 64),
+                                Heading().OneLine().As(out refs.GrandPrizeText)
+                            )
+                            .Gap(14),
+                        Button(ButtonColor.Green, out refs.ClaimButton, "Claim"),
+                        Box().Inactive().As(out refs.RewardsContainer)
+                    )
+                    .Gap(26)
+                    .At(0, 0)
+            )
+            .Add(new TreasureQuestClaimRewardsView(refs));
+    }
+
+    private static readonly ParticleStyle Glows = new()
+    {
+        Shape = ParticleShape.Glow,
+        Colors = [Theme.Gold.WithAlpha(0.7f)],
+        Burst = 3,
+        Duration = 0.1f,
+        Lifetime = (0.4f, 0.6f),
+        Size = (260, 360),
+        Speed = (0, 20),
+    };
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Shape = ParticleShape.Sparkle,
+        Colors = [Theme.Gold, Color.White],
+        Burst = 12,
+        Duration = 0.1f,
+        Lifetime = (0.4f, 0.7f),
+        Size = (30, 60),
+        Speed = (300, 600),
+        Spread = 180,
+    };
+
+    /// <summary>The stamp effect's sparkles, for a counter of the progress view.</summary>
+    public static (UiParticles Glow, UiParticles Splash) Stamp(string name) =>
+        (UiParticles.Create($"{name}Glow", Glows), UiParticles.Create($"{name}Splash", Sparks));
+
+    private static UiNode Rule(Sprite icon, IPlaced text) => Card(Icon(icon, 100), text).Width(ContentWidth);
+
+    private static Button ButtonLook(
+        ButtonColor color,
+        out Button button,
+        out Label text,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(button))] string name = ""
+    )
+    {
+        var face = ButtonText();
+        text = face;
+        return Widgets.Button(color, out button, face, name);
+    }
+}

@@ -1,0 +1,151 @@
+namespace KVKit.LiveOps;
+
+/// <summary>
+/// Holds the timed events in the order of their priority, passes them the level's outcomes, and gives the home screen
+/// their popups, button animations and rewards. It saves nothing of its own.
+/// </summary>
+public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveOpsSystem[] liveOps)
+    : IModule,
+        IPreInitializor,
+        ILiveOpsProgress
+{
+    private readonly BaseLiveOpsSystem[] _liveOps = [.. liveOps.OrderBy(liveOp => liveOp.Priority)];
+    private readonly Dictionary<LiveOpsType, BaseLiveOpsSystem> _liveOpsDict = liveOps.ToDictionary(liveOp =>
+        liveOp.LiveOpsType
+    );
+    private readonly Queue<PopupEntry> _popupsQueue = [];
+    private readonly Queue<Action> _mainMenuButtonsAnimationQueue = [];
+
+    public LiveOpsSystem()
+        : this(0) { }
+
+    /// <summary>The events, by priority.</summary>
+    public IReadOnlyList<BaseLiveOpsSystem> LiveOpsSystems => _liveOps;
+
+    /// <summary>None while no battle pass is wired.</summary>
+    public BaseLiveOpsSystem? BattlePass => Get(LiveOpsType.BattlePass);
+
+    public BaseLiveOpsSystem? TreasureQuest => Get(LiveOpsType.TreasureQuest);
+
+    /// <summary>Rewards granted outside the events, to fly in on the next visit home with theirs.</summary>
+    public List<GameReward> RewardsToShow { get; } = [];
+
+    public BaseLiveOpsSystem? Get(LiveOpsType type) => _liveOpsDict.GetValueOrDefault(type);
+
+    /// <summary>Restores the events in the order of their priority.</summary>
+    public void Initialize()
+    {
+        foreach (var liveOp in _liveOps)
+            liveOp.Initialize();
+    }
+
+    public void PreInitialize()
+    {
+        foreach (var liveOp in _liveOps.OfType<IPreInitializor>())
+            liveOp.PreInitialize();
+    }
+
+    public void RestartLevel() => ResetLiveOps();
+
+    public void LoadHomeView(LoadHomeContextType contextType)
+    {
+        if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail)
+            ResetLiveOps();
+    }
+
+    public Queue<PopupEntry> GetPopups(LoadHomeContextType contextType)
+    {
+        _popupsQueue.Clear();
+        foreach (var liveOp in _liveOps)
+        {
+            foreach (var view in liveOp.GetPendingPopupView(contextType) ?? [])
+            {
+                if (view is { } id)
+                    _popupsQueue.Enqueue(
+                        new()
+                        {
+                            ViewType = id,
+                            Priority = (int)id,
+                            PopupAction = () => liveOp.ShowPopup(id),
+                        }
+                    );
+            }
+        }
+        return _popupsQueue;
+    }
+
+    public Queue<Action> GetButtonsActionQueue(LoadHomeContextType contextType)
+    {
+        _mainMenuButtonsAnimationQueue.Clear();
+        foreach (var liveOp in _liveOps.Where(liveOp => liveOp.CanPlayMainMenuPointsAnimation()))
+            _mainMenuButtonsAnimationQueue.Enqueue(() =>
+                Configs.SystemConfigs.GameMenuSystem.MainMenuSystem.PlayButtonsCollectionAnimation(
+                    liveOp.ProgressEarned,
+                    contextType
+                )
+            );
+        return _mainMenuButtonsAnimationQueue;
+    }
+
+    /// <summary>The rewards waiting in the events, one per kind, with the amounts of a kind added up.</summary>
+    public GameReward[] GetLiveOpsRewards()
+    {
+        List<GameReward> merged = [];
+        foreach (var reward in RewardsToShow.Concat(_liveOps.SelectMany(liveOp => liveOp.GetRewards() ?? [])))
+        {
+            var index = merged.FindIndex(kept => kept.RewardType == reward.RewardType);
+            if (index < 0)
+                merged.Add(reward);
+            else
+                merged[index] = merged[index] with { Amount = merged[index].Amount + reward.Amount };
+        }
+        RewardsToShow.Clear();
+        return [.. merged];
+    }
+
+    public List<WarningData> GetLiveOpsWarning() =>
+        [
+            .. _liveOps
+                .Where(liveOp => liveOp.CanShowWarning)
+                .Select(liveOp => liveOp.WarningData())
+                .OfType<WarningData>()
+                .Take(maxLiveOpsWarningsToShow),
+        ];
+
+    public void IncrementProgress()
+    {
+        foreach (var liveOp in InProgress())
+            liveOp.UpdateEventProgress();
+    }
+
+    public void IncrementProgress(int progress)
+    {
+        foreach (var liveOp in InProgress())
+            liveOp.UpdateEventProgress(progress);
+    }
+
+    public void UpdateProgressAtRisk(int progress)
+    {
+        foreach (var liveOp in InProgress())
+            liveOp.UpdateProgressAtRisk(progress);
+    }
+
+    public void ResetProgress() => ResetLiveOps();
+
+    public bool CanShowLiveOpsProgressOnLevelComplete() =>
+        _liveOps.Any(liveOp => liveOp.CanShowProgressOnLevelComplete());
+
+    /// <summary>A level was lost or given up. The walk stops at the first locked event.</summary>
+    private void ResetLiveOps()
+    {
+        foreach (var liveOp in _liveOps)
+        {
+            if (!liveOp.IsUnlocked())
+                return;
+            liveOp.ResetEvent();
+        }
+    }
+
+    // A copy, since a win may move an event out of progress.
+    private BaseLiveOpsSystem[] InProgress() => [.. _liveOps.Where(liveOp => liveOp.IsInProgress)];
+}

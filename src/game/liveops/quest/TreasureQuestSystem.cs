@@ -1,0 +1,226 @@
+namespace KVKit.LiveOps;
+
+/// <summary>What the quest's states ask of it beyond the framework.</summary>
+public interface ITreasureQuest
+{
+    /// <summary>Starts the current state's period at this moment, and saves it.</summary>
+    void UpdateTime(DateTime startTime);
+}
+
+/// <summary>
+/// A daily win-streak contest: the player joins a simulated crowd, must win every step in a row while the crowd
+/// shrinks, and shares the prize with whoever is left. A loss ends it.
+/// </summary>
+public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
+{
+    private const string Key = nameof(LiveOpsType.TreasureQuest);
+
+    private readonly TreasureQuestConfigs _treasureQuestConfigs;
+    private readonly DBLong _dbStartTime = new($"{Key}StartTime");
+    private readonly DBInt _dbStreak = DBInt.Count($"{Key}Streak");
+    private readonly DBInt _dbParticipants = DBInt.Count($"{Key}Participants");
+    private readonly DBInt _dbPreviousParticipants = DBInt.Count($"{Key}PreviousParticipants");
+    private readonly TreasureQuestData _treasureQuestData = new();
+
+    private int _lastStreak;
+
+    /// <summary>A quest was just lost, and its popup has not shown yet.</summary>
+    private bool _isLevelfailed;
+
+    public TreasureQuestSystem(TreasureQuestConfigs configs, TreasureQuestTextsData texts)
+        : base(
+            LiveOpsType.TreasureQuest,
+            configs,
+            texts,
+            [
+                new TreasureQuestUnavailableState(),
+                new TreasureQuestAvailableState(Key),
+                new TreasureQuestProgressState(Key),
+                new TreasureQuestCoolDownState(Key),
+                new TreasureQuestRewardState(Key),
+                new TreasureQuestFinishState(),
+            ]
+        ) => _treasureQuestConfigs = configs;
+
+    public TreasureQuestConfigs QuestConfigs => _treasureQuestConfigs;
+    public TreasureQuestTextsData TreasureQuestTextsData => (TreasureQuestTextsData)LiveOpsTextsData;
+    public int MaxLevel => _treasureQuestConfigs.TreasureQuestLevels.Count;
+    public int Streak => _dbStreak.Value;
+    public int ParticipantsCount => _dbParticipants.Value;
+    public int TotalReward => _treasureQuestConfigs.RewardAmount;
+    public override bool CanShowWarning => base.CanShowWarning && IsInProgress;
+
+    private TreasureQuestState? CurrentQuestState => Current as TreasureQuestState;
+
+    public void UpdateTime(DateTime startTime)
+    {
+        StartTime = startTime;
+        EndTime = startTime.AddSeconds(CurrentQuestState?.StateDuration ?? 0);
+        _dbStartTime.SetValue(TimeUtility.ToEpoch(startTime));
+    }
+
+    public override void EventAvailable()
+    {
+        _lastStreak = 0;
+        SetStreak(0);
+        base.EventAvailable();
+    }
+
+    public override void Reset()
+    {
+        SetStreak(0);
+        SetParticipants(0);
+    }
+
+    public override bool CanPlayMainMenuPointsAnimation() => false;
+
+    public override bool CanShowProgressOnLevelComplete() => IsInProgress || IsInRewardState;
+
+    public override void UpdateEventProgress(int progress) { }
+
+    public override void UpdateEventProgress()
+    {
+        SetStreak(Streak + 1);
+        var step = _treasureQuestConfigs.TreasureQuestLevels[Streak - 1];
+        SetParticipants(Dice.Range(step.MinPlayersCount, step.MaxPlayersCount));
+        if (Streak >= MaxLevel)
+            TransitionToState(LiveOpsStates.Reward);
+    }
+
+    public override void EventJoined()
+    {
+        if (!IsAvailable)
+            return;
+
+        SetParticipants(_treasureQuestConfigs.TreasureQuestLevels[0].MaxPlayersCount);
+        TransitionToState(LiveOpsStates.InProgress);
+        ButtonListener?.Show();
+    }
+
+    public override void ResetEvent()
+    {
+        if (!IsInProgress)
+            return;
+
+        SetStreak(0);
+        SetParticipants(0);
+        _isLevelfailed = true;
+        TransitionToState(LiveOpsStates.CoolDown);
+    }
+
+    public override void RewardClaimed()
+    {
+        if (!IsInRewardState)
+            return;
+
+        Current?.PopupShown();
+        Reset();
+    }
+
+    /// <summary>The winners' share: the prize divided among those left.</summary>
+    public override GameReward[]? GetRewards() =>
+        IsInRewardState ? [new GameReward(RewardType.Currency1, PerPlayerReward(ParticipantsCount))] : null;
+
+    public int PerPlayerReward(int participants) => participants > 0 ? TotalReward / participants : 0;
+
+    public override TreasureQuestData GetLiveOpsData()
+    {
+        _treasureQuestData.CurrentState = State;
+        _treasureQuestData.Streak = Streak;
+        _treasureQuestData.Participants = ParticipantsCount;
+        _treasureQuestData.TotalReward = TotalReward;
+        _treasureQuestData.TotalLevels = MaxLevel;
+        return _treasureQuestData;
+    }
+
+    public override List<Views?>? GetPendingPopupView(LoadHomeContextType contextType)
+    {
+        if (!IsUnlocked())
+            return null;
+
+        List<Views?> views = [];
+        if (IsAvailable && Current?.CanShowPopup() == true && contextType != LoadHomeContextType.None)
+            views.Add(Views.TreasureQuestJoinView);
+        if (contextType == LoadHomeContextType.Initialize && IsInRewardState)
+            return [Views.TreasureQuestClaimRewardsView];
+        if (contextType is LoadHomeContextType.Initialize or LoadHomeContextType.PrelevelBoosters)
+            return views;
+        if (CanShowProgressView)
+            views.Add(Views.TreasureQuestView);
+        return views;
+    }
+
+    public override void ShowPopup(Views view)
+    {
+        switch (view)
+        {
+            case Views.TreasureQuestClaimRewardsView when IsInRewardState:
+                UISystem.ShowView(view, GetLiveOpsData());
+                break;
+            case Views.TreasureQuestView when CanShowProgressView:
+                ShowProgressView();
+                break;
+            case Views.TreasureQuestJoinView:
+                UISystem.ShowView(view);
+                Current?.PopupShown();
+                break;
+            case Views.TreasureQuestClaimRewardsView or Views.TreasureQuestView:
+                // The quest moved on while the popup waited its turn: what it would show is over.
+                ViewInSequenceClosed();
+                break;
+            default:
+                Logger.Warning($"Unhandled view type: {view}");
+                ViewInSequenceClosed();
+                break;
+        }
+    }
+
+    /// <summary>The quest's views call this as they close, to let the next popup show.</summary>
+    public void ViewInSequenceClosed() => Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+
+    protected override void InitializeVariables()
+    {
+        StartTime = TimeUtility.EpochToDateTime(_dbStartTime.Value);
+        EndTime = StartTime.AddSeconds(CurrentQuestState?.StateDuration ?? 0);
+        _isLevelfailed = false;
+        _treasureQuestData.CurrentState = State;
+        _lastStreak = Streak;
+    }
+
+    private bool CanShowProgressView => IsInProgress || _isLevelfailed || IsInRewardState;
+
+    private void ShowProgressView()
+    {
+        var popupState =
+            _isLevelfailed ? TreaseQuestJoinedPopupState.LevelFail
+            : IsInProgress ? TreaseQuestJoinedPopupState.LevelComplete
+            : TreaseQuestJoinedPopupState.Reward;
+        var data = new TreasureQuestData
+        {
+            CurrentState = State,
+            Streak = _isLevelfailed ? _lastStreak : Streak,
+            Participants = ParticipantsCount,
+            TotalReward = TotalReward,
+            TotalLevels = MaxLevel,
+        };
+        UISystem.ShowView(
+            Views.TreasureQuestView,
+            new TreasureQuestViewData(popupState, data, _dbPreviousParticipants.Value)
+        );
+        if (_isLevelfailed)
+            (_isLevelfailed, _lastStreak) = (false, 0);
+    }
+
+    private void SetStreak(int streak)
+    {
+        if (streak != 0)
+            _lastStreak = streak;
+        _dbStreak.SetValue(streak);
+    }
+
+    private void SetParticipants(int participants)
+    {
+        _dbPreviousParticipants.SetValue(_dbParticipants.Value);
+        _dbParticipants.SetValue(participants);
+    }
+}

@@ -1,0 +1,43 @@
+namespace KVKit.LiveOps;
+
+/// <summary>One stepping stone: where avatars land, which way they lean, and where they fall into the water.</summary>
+public sealed class TreasureQuestStepView(ButtonDirectionEnums tileDirection, IReadOnlyList<Vector3> fallPoints)
+    : UiComponent
+{
+    public const string Idle1 = "Idle1";
+    public const string Idle2 = "Idle2";
+    public const string Down = "Down";
+
+    private int _index;
+
+    public ButtonDirectionEnums TileDirection => tileDirection;
+    public Vector3 StepPosition => Node.LocalPosition;
+
+    /// <summary>The next place in the water, round and round.</summary>
+    public Vector3 GetFallPoint()
+    {
+        var point = StepPosition + fallPoints[_index];
+        _index = (_index + 1) % fallPoints.Count;
+        return point;
+    }
+
+    public void PlaySinkAnimation() => Node.Get<Animator>()?.Play(Down);
+
+    public void Reset() => Node.Get<Animator>()?.Play(Dice.Value < 0.5f ? Idle1 : Idle2);
+}
+
+/// <summary>The dark overlay and its message after a lost quest.</summary>
+public sealed class TreasureQuestFailView(Node container, UiGroup overlay) : UiComponent
+{
+    private const float OverlayAlpha = 0.96f;
+    private const float FadeTime = 0.2f;
+
+    public void Show()
+    {
+        overlay.Alpha = 0;
+        container.Active = true;
+        overlay.TweenFade(OverlayAlpha, FadeTime);
+    }
+
+    public void Hide() => container.Active = false;
+}

@@ -1,0 +1,60 @@
+namespace KVKit.LiveOps;
+
+/// <summary>Offers to join an event, with the time left to do so.</summary>
+public abstract class BaseLiveOpsJoinView<T>(T refs) : BasePopUpView<T>(refs), IClock
+    where T : BaseLiveOpsJoinViewRefs
+{
+    private const string FinishedText = "Finished";
+
+    protected static SystemConfig Systems => Configs.SystemConfigs;
+
+    protected abstract BaseLiveOpsSystem LiveOpsSystem { get; }
+
+    public override void Show(object? model)
+    {
+        base.Show(model);
+        SetTime(RemainingTime());
+        Systems.ClockSystem.StateSubscription.Subscribe(this);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Systems.ClockSystem.StateSubscription.UnSubscribe(this);
+    }
+
+    public void Tick() => SetTime(RemainingTime());
+
+    protected override void InitializeButtons()
+    {
+        ViewRefs.JoinButton.Clicked += OnJoinButtonClicked;
+        ViewRefs.CloseButton.Clicked += OnCloseButtonClicked;
+    }
+
+    protected override void InitializeTexts() =>
+        ViewRefs.JoinInfoText.Text = LiveOpsSystem.LiveOpsTextsData.JoinInfoText;
+
+    protected abstract int RemainingTime();
+
+    protected abstract void ShowLiveOpsView();
+
+    /// <summary>The popup closes without a join.</summary>
+    protected abstract void OnViewClose();
+
+    protected void OnJoinButtonClicked()
+    {
+        PlayButtonImpact();
+        ShowLiveOpsView();
+        HideSelf();
+    }
+
+    protected void OnCloseButtonClicked()
+    {
+        PlayButtonImpact();
+        HideSelf();
+        OnViewClose();
+    }
+
+    private void SetTime(int seconds) =>
+        ViewRefs.TimerText.Text = seconds <= 0 ? FinishedText : Utility.GetTimeInDaysFormat(seconds);
+}

@@ -1,0 +1,121 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class QuestTests
+{
+    [Fact]
+    public void Joining_waits_for_a_hundred_players_and_the_tutorial_plays_once_even_if_the_game_dies_during_it()
+    {
+        using var game = new TestGame(TestQuest.Options(tutorial: true));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
+        game.Click("TreasureQuestJoinView/JoinButton");
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+        game.Run(1.8f);
+        Assert.False(game.CanContinueMatchMaking());
+        Assert.DoesNotContain("100/<size=35%> </size>100", game.Texts());
+
+        game.WaitUntil(game.CanContinueMatchMaking);
+        Assert.Contains("100/<size=35%> </size>100", game.Texts());
+        game.Click("ContinueButton");
+        game.WaitFor(Views.TreasureQuestView);
+        game.Click("TutorialTap");
+        Assert.Contains("Every win takes you one stone closer!", game.Texts());
+
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+        game.Click("QuestButton");
+        game.WaitFor(Views.TreasureQuestView);
+        game.Run(1);
+        Assert.False(game.IsShowing("TutorialTap"));
+        Assert.Equal((LiveOpsStates.InProgress, 100), (game.Quest.State, game.Quest.ParticipantsCount));
+    }
+
+    [Fact]
+    public void Three_wins_in_a_row_share_the_prize_among_seven_and_pay_it_once_even_across_a_kill()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        var crowd = game.StandingCrowd();
+        game.CloseProgressView();
+
+        for (var win = 1; win <= 2; win++)
+        {
+            game.WinFromHome();
+            game.WaitUntil(() => game.ProgressView.IsSettled);
+            game.Run(2);
+            Assert.Equal($"{win} / 3", game.Read("WinsStat"));
+            Assert.True(game.StandingCrowd() < crowd, $"The crowd didn't shrink at win {win}.");
+            crowd = game.StandingCrowd();
+            game.CloseProgressView();
+        }
+        game.WinFromHome();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Run(2.5f);
+        Assert.Contains("You are sharing the reward with 6 other winners!", game.Texts());
+        Assert.Equal("142", game.Read("TreasureQuestClaimRewardsView/RewardAmount"));
+
+        var coins = game.Coins;
+        game.KillAndRelaunch();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView);
+        game.Run(1.5f);
+        game.Click("ClaimButton");
+        Assert.Equal(coins + 142, game.Coins);
+        Assert.Equal(LiveOpsStates.Finish, game.Quest.State);
+
+        game.KillAndRelaunch();
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.TreasureQuestClaimRewardsView));
+        Assert.Equal(coins + 142, game.Coins);
+        Assert.False(game.IsShowing("QuestButton"));
+        game.TickAt(TestQuest.Noon.AddDays(1));
+        game.Run(1);
+        Assert.True(game.IsShowing("QuestButton"));
+    }
+
+    [Fact]
+    public void A_restart_at_two_wins_warns_then_shows_the_fall_above_the_level_which_waits_and_the_quest_cools_down()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+
+        game.PressPlay();
+        game.AskToLeave("ReplayButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.Run(1);
+        Assert.Contains(game.Texts(), text => text.Contains("your Pool Party place"));
+        game.Click("LifeDeduction/ReplayButton");
+        game.WaitFor(Views.TreasureQuestView);
+        Assert.True(game.Systems.PopupSystem.IsRestartFlowActive);
+        var (player, stone) = (game.Find("TreasureQuestView/Player"), game.Find("TreasureQuestView/Stone2"));
+        Assert.Equal(stone.LocalPosition.X, player.LocalPosition.X, 1);
+        Assert.Contains("You fell in!", game.Texts());
+        game.WaitUntil(() => game.ProgressView.IsSettled);
+        game.Run(2);
+        Assert.False(game.IsShowing("TreasureQuestView/Player"));
+        Assert.True(game.CanClick("TreasureQuestView/CloseButton"));
+        game.CloseProgressView();
+        Assert.False(game.Systems.PopupSystem.IsRestartFlowActive);
+        Assert.True(game.IsShowing(Views.GameplayView));
+
+        game.QuitLevel();
+        game.Run(2);
+        game.Click("QuestButton");
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.Equal("OKAY", game.Read("TreasureQuestJoinView/JoinButton"));
+        game.Click("TreasureQuestJoinView/JoinButton");
+        Assert.False(game.IsShowing(Views.TreasureQuestJoinView));
+
+        game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        game.Click("QuestButton");
+        Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
+    }
+}
