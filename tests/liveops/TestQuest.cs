@@ -13,7 +13,8 @@ internal static class TestQuest
             .Options()
             .Saving("CurrentLevel", LiveOpsWiring.QuestUnlockingLevel - 1)
             .Saving("PreDefinedLevel", LiveOpsWiring.QuestUnlockingLevel - 1)
-            .Saving("TreasureQuestFtuePending", tutorial) with
+            .Saving("TreasureQuestFtuePending", tutorial)
+            .Saving("TreasureQuestStarterPopupShown", false) with
         {
             BeforeFirstFrame = () =>
             {

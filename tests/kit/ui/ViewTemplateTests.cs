@@ -13,11 +13,6 @@ public sealed class ViewTemplateTests
         Views.RemoveAdsFullScreenOffer,
         Views.BasicFullScreenOffer,
         // The live-ops events.
-        Views.TreasureQuestJoinView,
-        Views.TreasureQuestView,
-        Views.TreasureQuestClaimRewardsView,
-        Views.TreasureQuestMatchMakingView,
-        Views.TreasureQuestInfoView,
         Views.BattlePassView,
         Views.BattlePassJoinView,
         Views.BattlePassPurchaseView,
