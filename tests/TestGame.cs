@@ -1,22 +1,8 @@
 namespace Tintrove.Tests;
 
 /// <summary>The real game, headless and past its loading screen. An error that the test doesn't take fails it.</summary>
-public sealed class TestGame(HeadlessOptions? options = null) : HeadlessGame(QuestOffered(options ?? new()))
+public sealed class TestGame(HeadlessOptions? options = null) : HeadlessGame((options ?? new()).WithQuestOffered())
 {
-    /// <summary>Unless a test says otherwise, the daily quest has offered itself today, and its popup covers nothing.</summary>
-    private static HeadlessOptions QuestOffered(HeadlessOptions options) =>
-        options with
-        {
-            Saved = new(options.Saved)
-            {
-                ["TreasureQuestStarterPopupShown"] = options.Saved.GetValueOrDefault(
-                    "TreasureQuestStarterPopupShown",
-                    true
-                ),
-                ["TreasureQuestStarterPopupResetTime"] = FirstLaunch.ToUnixTimeSeconds(),
-            },
-        };
-
     /// <summary>A game that has just started this level.</summary>
     public static TestGame Playing(BraxelLevelData level, HeadlessOptions? options = null)
     {

@@ -14,7 +14,7 @@ internal static class TestQuest
             .Saving("CurrentLevel", LiveOpsWiring.QuestUnlockingLevel - 1)
             .Saving("PreDefinedLevel", LiveOpsWiring.QuestUnlockingLevel - 1)
             .Saving("TreasureQuestFtuePending", tutorial)
-            .Saving("TreasureQuestStarterPopupShown", false) with
+            .Saving(HeadlessOptions.QuestPopupShown, false) with
         {
             BeforeFirstFrame = () =>
             {

@@ -32,4 +32,20 @@ public sealed record HeadlessOptions
 
     /// <summary>When off, a launch returns before the first frame, with all of the loading still to come.</summary>
     public bool WaitsForLoading { get; init; } = true;
+
+    /// <summary>
+    /// The same, but the daily quest has offered itself today already, unless the save says otherwise: then its popup
+    /// covers no home screen.
+    /// </summary>
+    public HeadlessOptions WithQuestOffered() =>
+        this with
+        {
+            Saved = new(Saved)
+            {
+                [QuestPopupShown] = Saved.GetValueOrDefault(QuestPopupShown, true),
+                ["TreasureQuestStarterPopupResetTime"] = HeadlessGame.FirstLaunch.ToUnixTimeSeconds(),
+            },
+        };
+
+    public const string QuestPopupShown = "TreasureQuestStarterPopupShown";
 }

@@ -24,6 +24,7 @@ internal sealed class QuestShots : IShotSeries
                 ["CurrentLevel"] = level - 1,
                 ["PreDefinedLevel"] = level - 1,
                 ["Coins"] = 1270,
+                [HeadlessOptions.QuestPopupShown] = false,
             },
         };
         foreach (var (key, value) in saved ?? [])
