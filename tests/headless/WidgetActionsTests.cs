@@ -7,7 +7,7 @@ public sealed class WidgetActionsTests
     {
         using var game = new TestGame();
         game.Run(3);
-        string Refusal() => Assert.Throws<InvalidOperationException>(() => game.Click("Shop/OkButton")).Message;
+        string Refusal() => Assert.Throws<InvalidOperationException>(() => game.Click("Shop/CloseButton")).Message;
 
         Assert.Contains("no such widget", Refusal());
 
@@ -18,7 +18,8 @@ public sealed class WidgetActionsTests
         Assert.Contains("Curtain\" covers it", Refusal());
 
         curtain.Active = false;
-        game.Click("Shop/OkButton");
+        game.Click("Shop/CloseButton");
+        game.Run(1);
         Assert.False(game.IsShowing("Shop"));
     }
 }

@@ -224,7 +224,7 @@ public sealed class GameMenuTests
         {
             Assert.False(game.TryWaitUntil(() => game.IsShowing("FlyingCurrency1"), seconds: 2));
             Assert.Equal(count, shown.Count);
-            game.Click("Shop/OkButton");
+            game.Click("Shop/CloseButton");
         }
         game.WaitUntil(() => game.IsShowing("FlyingCurrency1"), seconds: 2);
     }

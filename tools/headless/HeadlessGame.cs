@@ -44,10 +44,11 @@ public class HeadlessGame : IDisposable
     public RecordingDevice Device { get; } = new();
     public RecordingAudio Audio { get; } = new();
 
-    /// <summary>The house adverts, which find none until told to.</summary>
-    public HouseAds Ads { get; } = new() { Fill = false };
+    /// <summary>The house adverts of this launch, which find none until told to.</summary>
+    public HouseAds Ads { get; private set; } = new();
 
-    public SimulatedStore Purchasing => field ??= new(SaveFolder);
+    /// <summary>The simulated store of this launch. Its ledger lives in the save folder.</summary>
+    public SimulatedStore Purchasing { get; private set; } = null!;
     public RecordingAnalytics Analytics { get; } = new();
     public RecordingNotifications Notifications => field ??= new(Clock);
 
@@ -169,6 +170,9 @@ public class HeadlessGame : IDisposable
 
     private void Boot()
     {
+        // Each launch meets the services afresh, as a restarted app would.
+        Ads = new HouseAds { Fill = false };
+        Purchasing = new SimulatedStore(SaveFolder) { Behaviour = _options.StoreBehaviour };
         var services = new HostServices
         {
             Device = Device,

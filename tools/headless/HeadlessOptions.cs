@@ -1,4 +1,5 @@
 using Tintrove.Content;
+using Tintrove.Desktop;
 
 namespace Tintrove.Tools;
 
@@ -23,6 +24,9 @@ public sealed record HeadlessOptions
 
     /// <summary>The time zone of the wall clock; UTC when not given.</summary>
     public TimeZoneInfo? LocalTimeZone { get; init; }
+
+    /// <summary>How the simulated store behaves from the start of each launch.</summary>
+    public SimulatedStoreBehaviour StoreBehaviour { get; init; }
 
     /// <summary>Replaces some of the recording services, at every launch.</summary>
     public Func<HostServices, HostServices>? Services { get; init; }

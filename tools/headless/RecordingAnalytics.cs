@@ -33,6 +33,12 @@ public sealed class RecordingAnalytics : AnalyticsSystem
 
     public override void LogLevelAbandoned() => Events.Add("abandoned");
 
+    public override void LogIAPPurchaseSuccess(TransactionRecord product, RestoreStatus restoreStatus) =>
+        Events.Add($"purchased {product.SkuId} {restoreStatus}");
+
+    public override void LogIAPPurchaseFail(TransactionRecord product, PurchaseFailureReason reason) =>
+        Events.Add($"purchase failed {product.SkuId} {reason}");
+
     public override void ShopEntered(string shopName) => Events.Add($"shop {shopName}");
 
     public override void GateUnlocked(int gateId) => Events.Add($"gate {gateId}");

@@ -1,17 +1,100 @@
 namespace Tintrove.Tools;
 
-/// <summary>The closed shop.</summary>
+/// <summary>The shop, the simulated store's sheet and covers, and the house adverts.</summary>
 internal sealed class StoreShots : IShotSeries
 {
-    public IEnumerable<Shot> Shots => [new("shop", Shop)];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("shop", Shop),
+            new("shop-home", HomeShop),
+            new("purchase-sheet", Sheet),
+            new("purchase-processing", Processing),
+            new("purchase-failed", Failed),
+            new("house-advert", Advert),
+            new("house-banner", Banner),
+        ];
 
-    private static void Shop(Studio studio)
+    private static HeadlessGame OpenShop(Studio studio)
     {
         var game = studio.Launch();
         game.Run(2);
         game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.CoinsClick)
         );
+        game.Run(1.5f);
+        return game;
+    }
+
+    private static void Shop(Studio studio)
+    {
+        OpenShop(studio);
+        studio.Snap();
+    }
+
+    private static void HomeShop(Studio studio)
+    {
+        var game = studio.Launch();
+        game.Run(2);
+        game.Click("ShopTab");
+        game.Run(2);
+        studio.Snap();
+    }
+
+    private static void Sheet(Studio studio)
+    {
+        var game = OpenShop(studio);
+        game.Click("500 Coins/BuyButton");
+        game.Run(0.5f);
+        studio.Snap();
+    }
+
+    private static void Processing(Studio studio)
+    {
+        var game = OpenShop(studio);
+        game.Purchasing.Behaviour = Desktop.SimulatedStoreBehaviour.Silent;
+        game.Click("500 Coins/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(0.6f);
+        studio.Snap();
+    }
+
+    private static void Failed(Studio studio)
+    {
+        var game = OpenShop(studio);
+        game.Click("500 Coins/BuyButton");
+        game.Click("CancelButton");
+        game.Run(1);
+        studio.Snap();
+    }
+
+    private static void Advert(Studio studio)
+    {
+        var game = studio.Launch();
+        game.Run(2);
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("shots"));
+        game.Run(1.5f);
+        studio.Snap();
+        game.Run(10);
+        studio.Snap("ended");
+    }
+
+    private static void Banner(Studio studio)
+    {
+        var game = studio.Playing(
+            Sketch.Board(
+                """
+                . . . . r
+                R R R . .
+                """
+            )
+        );
+        game.Ads.Fill = true;
+        game.Run(2);
+        game.Ads.CreateBanner(Configs.AppConfigs.BannerAdUnitIdAndroid, BannerPosition.BottomCenter);
+        game.Run(0.2f);
+        game.Ads.ShowBanner(Configs.AppConfigs.BannerAdUnitIdAndroid);
+        game.Systems.AdSystem.ShowBannerAd(default);
         game.Run(1);
         studio.Snap();
     }

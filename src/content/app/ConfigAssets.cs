@@ -69,7 +69,7 @@ internal static class ConfigAssets
             MetaSystem = MetaWiring.Meta(profile, metaCurrency),
             // Store, live-ops, analytics and editor
             AdSystem = StoreWiring.Ads(services),
-            MarketSystem = new MarketSystem(),
+            MarketSystem = StoreWiring.Market(),
             IAPSystem = StoreWiring.Purchases(services),
             IAPOffersSystem = new(),
             IAPLifeCycle = new(),

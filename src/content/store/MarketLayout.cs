@@ -2,38 +2,175 @@ using static Tintrove.Content.Widgets;
 
 namespace Tintrove.Content;
 
-/// <summary>The closed shop.</summary>
+/// <summary>The shop: a header with the coins and lives, and one scrolling column of cards.</summary>
 internal static class MarketLayout
 {
     private const string Name = "Shop";
+    private const float HeaderHeight = 190;
+    private const float PurseHeight = 140;
+    private const float ListWidth = 1000;
+    private const float WideCardWidth = 960;
 
     public static MarketView HomePage()
     {
-        var refs = new MarketViewRefs();
-        var root = Popup(refs, Name, Notice());
-        refs.Overlay?.Enabled = false;
+        var refs = new MarketViewRefs { ScrollPositionForMainMenu = 260, ScrollPositionForGameplay = 80 };
+        var root = GardenScreen(refs, Page(refs, closes: false));
         return root.Add(new MarketView(refs));
     }
 
     public static MarketView OverOtherViews()
     {
-        var refs = new MarketViewRefs();
-        var root = Popup(
-            refs,
-            Name,
-            CloseButton(out var close, "CloseButton"),
-            Notice(),
-            Button(ButtonColor.Green, out var ok, "OK", "OkButton")
-        );
-        refs.CloseButtons = [close, ok];
+        var refs = new MarketViewRefs { ScrollPositionForMainMenu = 260, ScrollPositionForGameplay = 80 };
+        var root = FullScreen(refs, Page(refs, closes: true));
         return root.Add(new MarketView(refs));
     }
 
-    private static UiNode Notice() =>
-        Column(
-                Stack(Icon(Icons.Shop, 340), Icon(Icons.Lock, 140).At(Anchor.BottomRight, -30, 50)),
-                Body("The shop is closed for now."),
-                Card(Icon(Icons.Coin, 84), Caption("Win levels to earn coins!"))
+    private static UiNode Page(MarketViewRefs refs, bool closes)
+    {
+        refs.PacksViewController = PackGroup;
+        refs.BasicBundleIAPView = () => Bundle(timed: false);
+        refs.TimedBundleIAPView = () => (TimedIAPBundleView)Bundle(timed: true);
+        refs.RemoveAdsView = RemoveAds;
+        refs.DailyGiftView = () => (FreeDailyOfferIAPView)Gift(isVideo: false);
+        refs.RVOfferView = () => Gift(isVideo: true);
+        refs.BattlePassOfferView = Pass;
+        var content = Column().Gap(36).Padded(new Insets(0, 40, 0, 80)).As(out refs.Content);
+        refs.VerticalLayoutGroup = content.Get<LineLayout>()!;
+        var list = new UiNode("List")
+            .Fill(0, HeaderHeight + PurseHeight, 0, 0)
+            .Add(new ScrollView(content))
+            .As(out refs.Scroller);
+        var header = Bar(Anchor.Top, HeaderHeight, Title(Name).OneLine().At(0, 10));
+        if (closes)
+            header.AddChild(
+                RoundButton(Icons.Close, out refs.CloseBtn, Theme.Alert, "CloseButton").Dock(Anchor.Right, -30, 10)
+            );
+        var purse = Box(
+                LivesLayouts.Panel().Dock(Anchor.Left, 40, 0).As(out refs.LivesView),
+                CoinCounter(out refs.CurrencyView, leadsToMarket: false).Dock(Anchor.Right, -40, 0)
             )
-            .Gap(36);
+            .DockAcross(Anchor.Top, PurseHeight)
+            .Offset(0, -HeaderHeight);
+        var page = Box(list, header, purse, Flights(out refs.RewardAnimationController, refs.CurrencyView))
+            .Fill()
+            .Named("Container")
+            .As(out refs.Container);
+        return page;
+    }
+
+    private static PacksViewController PackGroup()
+    {
+        var grid = Grid(3).Gap(26).Named("Packs");
+        return Column(Heading().OneLine().As(out var name), grid)
+            .Gap(24)
+            .Padded(new Insets(30, 36, 30, 44))
+            .Width(ListWidth)
+            .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6))
+            .Named("PackGroup")
+            .Add(new PacksViewController(name, Pack, grid));
+    }
+
+    private static BasicSingleIAPView Pack()
+    {
+        var (buy, price) = BuyButton(260);
+        return Column(Reward(out var reward, 190), buy)
+            .Gap(44)
+            .Padded(new Insets(16, 24, 16, 24))
+            .Width(290)
+            .Backed(new BoxSprite(Theme.Sand, 44))
+            .Named("Pack")
+            .Add(new BasicSingleIAPView(buy, price, reward));
+    }
+
+    private static BasicSingleIAPView RemoveAds()
+    {
+        var (buy, price) = BuyButton(280);
+        return WideCard(
+                Reward(out var reward, 170),
+                Column(Heading("No Ads"), Caption("No banners and no breaks between levels.").WrappedAt(380)).Gap(8),
+                buy
+            )
+            .Named("RemoveAds")
+            .Add(new BasicSingleIAPView(buy, price, reward));
+    }
+
+    private static BasicSingleIAPView Pass()
+    {
+        var (buy, price) = BuyButton(280);
+        return WideCard(
+                Icon(Icons.Trophy, 170).Breathing(),
+                Column(Heading("Golden Pass"), Caption("Every prize of the season, twice.").WrappedAt(380)).Gap(8),
+                Box(Reward(out var reward, 1).Inactive()).Size(1),
+                buy
+            )
+            .Named("BattlePassCard")
+            .Add(new BasicSingleIAPView(buy, price, reward));
+    }
+
+    private static DailyOfferIAPView Gift(bool isVideo)
+    {
+        var label = Heading(BaseIAPView.FreeText).OneLine();
+        var content = isVideo ? Row(Icon(Icons.Video, 80), label).Gap(14) : (IPlaced)label;
+        var buy = Button(isVideo ? ButtonColor.Orange : ButtonColor.Green, out var button, content, "BuyButton")
+            .Width(280);
+        var timer = Row(Icon(Icons.Clock, 80), Heading().OneLine().As(out var time))
+            .Gap(12)
+            .Size(280, 120)
+            .Named("Timer");
+        var card = WideCard(
+                Reward(out var reward, 170),
+                Column(
+                        Heading(isVideo ? "Video gift" : "Daily gift"),
+                        Caption(isVideo ? "Watch a video for it." : "A present, every day.")
+                    )
+                    .Gap(8),
+                Stack(buy, timer)
+            )
+            .Named(isVideo ? "VideoGift" : "DailyGift");
+        return isVideo
+            ? card.Add(new DailyOfferIAPView(button, label, reward, time, timer))
+            : card.Add(new FreeDailyOfferIAPView(button, label, reward, time, timer));
+    }
+
+    private static BasicIAPBundleView Bundle(bool timed)
+    {
+        var (buy, price) = BuyButton(300);
+        var top = Icon(Icons.Gift, 150).As(out var topImage);
+        var card = Column(
+                Row(top, Heading().OneLine().As(out var name)).Gap(20),
+                Row().Gap(16).Named("MainReward").As(out var main),
+                Row().Gap(16).Named("Rewards").As(out var rest),
+                buy
+            )
+            .Gap(22)
+            .Padded(new Insets(30, 36, 30, 40))
+            .Width(WideCardWidth)
+            .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6))
+            .Named(timed ? "TimedBundle" : "Bundle");
+        Template<RewardView> item = () => Reward(out _, 130);
+        Template<RewardView> large = () => Reward(out _, 220);
+        if (!timed)
+            return card.Add(new BasicIAPBundleView(buy, price, name, rest, main, topImage, item, large));
+
+        var timer = Plate(Theme.Alert, Row(Icon(Icons.Clock, 60), Small().OneLine().As(out var time)).Gap(8))
+            .Size(220, 80)
+            .At(Anchor.TopRight, -20, -20)
+            .Named("Timer");
+        card.AddChild(timer);
+        return card.Add(new TimedIAPBundleView(buy, price, name, rest, main, topImage, item, large, time));
+    }
+
+    private static UiNode WideCard(params IEnumerable<IPlaced> content) =>
+        Row(content)
+            .Gap(28)
+            .Padded(new Insets(30, 30, 30, 30))
+            .Width(WideCardWidth)
+            .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6));
+
+    private static (Button Button, Label Price) BuyButton(float width)
+    {
+        var price = ButtonText();
+        Button(ButtonColor.Green, out var button, price, "BuyButton").Width(width);
+        return (button, price);
+    }
 }

@@ -12,6 +12,19 @@ public static class StoreWiring
             )
         );
 
+    /// <summary>Coin packs, cheapest first; the bigger ones give more for each coin.</summary>
+    public static MarketSystem Market() =>
+        new(
+            [
+                Products.CoinPack(Products.Coins500, 1.99f, 500),
+                Products.CoinPack(Products.Coins1200, 3.99f, 1200),
+                Products.CoinPack(Products.Coins2800, 7.99f, 2800),
+                Products.CoinPack(Products.Coins6500, 14.99f, 6500),
+                Products.CoinPack(Products.Coins15000, 29.99f, 15000),
+            ],
+            new BaseIAPViewConfig { HasPrefixWithBoosterAmount = true }
+        );
+
     public static AdSystem Ads(HostServices services) =>
         new(services.Ads, new RemoveAdsSystem(new DBBool("RemoveAdsPurchased"), [IAPStore.RemoveAdsProductId]));
 

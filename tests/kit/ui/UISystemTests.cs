@@ -62,6 +62,7 @@ public sealed class UISystemTests : IDisposable
             UI.ShowView(Views.Shop, new MarketViewModel(false, IAPOfferTriggerContext.CoinsClick, () => closings++));
             _game.Tap(beneath.Node.ScreenCenter());
             _game.Click("Shop/CloseButton");
+            _game.Run(1);
 
             Assert.Equal((opening, opening, 0), (_game.Audio.Count(SoundType.ButtonClick), closings, tapsBeneath));
         }
@@ -72,7 +73,7 @@ public sealed class UISystemTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Views.Shop, 0.5f)]
+    [InlineData(Views.PurchaseFailedView, 0.5f)]
     [InlineData(First, 0.7f)]
     public void A_view_shown_again_mid_animation_starts_over_and_comes_to_rest(Views id, float startScale)
     {

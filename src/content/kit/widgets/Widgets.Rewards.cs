@@ -22,14 +22,16 @@ public static partial class Widgets
         Spread = 180,
     };
 
-    /// <summary>The player's coins, as a pill that opens the market.</summary>
-    public static CurrencyView CoinCounter(out CurrencyView view)
+    /// <summary>The player's coins, as a pill that opens the market unless it stands where the market is.</summary>
+    public static CurrencyView CoinCounter(out CurrencyView view, bool leadsToMarket = true)
     {
         var refs = new CurrencyViewRefs();
         var pill = Pill(Icon(Icons.Coin, 100).AsNode(out refs.Icon), out refs.AmountText)
-            .With(Badge(Icons.Plus).Size(50).At(Anchor.Left, 86, -30))
             .Fill()
             .Clickable(out refs.MarketButton);
+        if (leadsToMarket)
+            pill.AddChild(Badge(Icons.Plus).Size(50).At(Anchor.Left, 86, -30));
+        refs.MarketButton.Enabled = leadsToMarket;
         return view = Box(pill).Size(290, 96).Named("CoinCounter").Add(new CurrencyView(refs, CurrencyType.Coin));
     }
 

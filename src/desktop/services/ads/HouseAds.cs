@@ -16,6 +16,7 @@ public sealed class HouseAds : IAdsSdk
     // Every unit asked for, with its format, for the developers' page.
     private readonly SortedDictionary<string, string> _units = [];
     private long _shows;
+    private bool _isBannerWanted;
 
     public bool IsInitialized { get; private set; }
     public bool IsTablet => Screen.Width > Screen.Height * 0.7f;
@@ -138,17 +139,29 @@ public sealed class HouseAds : IAdsSdk
 
     public void SetBannerBackgroundColor(string adUnitId, Color color) => _parameters[$"{adUnitId}/background"] = color;
 
+    /// <summary>A banner that has no advert yet loads one, and shows once it has it, unless hidden meanwhile.</summary>
     public void ShowBanner(string adUnitId)
     {
-        if (!_banners.Contains(adUnitId) || !_ready.Contains(adUnitId) || IsSilent)
+        if (!_banners.Contains(adUnitId) || IsSilent)
             return;
 
-        HouseBanner.Show(IsTablet);
-        Note($"banner shown");
-        Answers.Later(() => BannerRevenuePaid?.Invoke(adUnitId, Info(adUnitId, "BANNER", null)));
+        _isBannerWanted = true;
+        if (_ready.Contains(adUnitId))
+            ShowStrip(adUnitId);
+        else
+            Load(
+                adUnitId,
+                "banner",
+                info => OnBannerLoaded(adUnitId, info),
+                error => BannerLoadFailed?.Invoke(adUnitId, error)
+            );
     }
 
-    public void HideBanner(string adUnitId) => HouseBanner.Hide();
+    public void HideBanner(string adUnitId)
+    {
+        _isBannerWanted = false;
+        HouseBanner.Hide();
+    }
 
     public void SetLocalExtraParameter(string adUnitId, string key, object? value) =>
         _parameters[$"{adUnitId}/{key}"] = value;
@@ -175,6 +188,23 @@ public sealed class HouseAds : IAdsSdk
             else
                 onFailure(new AdErrorInfo(AdErrorCode.NoFill, "No house bid."));
         });
+    }
+
+    private void OnBannerLoaded(string adUnitId, AdInfo info)
+    {
+        BannerLoaded?.Invoke(adUnitId, info);
+        if (_isBannerWanted)
+            ShowStrip(adUnitId);
+    }
+
+    private void ShowStrip(string adUnitId)
+    {
+        if (HouseBanner.IsShowing)
+            return;
+
+        HouseBanner.Show(IsTablet);
+        Note("banner shown");
+        Answers.Later(() => BannerRevenuePaid?.Invoke(adUnitId, Info(adUnitId, "BANNER", null)));
     }
 
     private void Load(string adUnitId, string format, Action<AdInfo> onLoaded, Action<AdErrorInfo> onFailed)

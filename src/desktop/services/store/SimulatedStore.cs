@@ -28,26 +28,31 @@ public sealed class SimulatedStore(ISaveFolder folder) : IPurchasingService
     public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IPurchasingListener listener)
     {
         _listener = listener;
+        Answers.Later(() => Start(catalogue, listener));
+    }
+
+    // A silent store keeps the game waiting until it speaks.
+    private void Start(IReadOnlyList<ProductDefinition> catalogue, IPurchasingListener listener)
+    {
         if (Behaviour == SimulatedStoreBehaviour.Silent)
-            return;
-
-        Answers.Later(() =>
         {
-            if (Behaviour == SimulatedStoreBehaviour.FailsToStart)
-            {
-                listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable, "Switched off.");
-                return;
-            }
+            Answers.Later(() => Start(catalogue, listener));
+            return;
+        }
+        if (Behaviour == SimulatedStoreBehaviour.FailsToStart)
+        {
+            listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable, "Switched off.");
+            return;
+        }
 
-            foreach (var definition in catalogue)
-                if (StoreCatalogue.Prices.TryGetValue(definition.Id, out var price))
-                    _products[definition.Id] = new Product(definition, price);
-            foreach (var owned in Ledger.Owned)
-                if (_products.TryGetValue(owned, out var product))
-                    (product.TransactionID, product.Receipt) = (owned, Receipt(owned, owned));
-            listener.OnInitialized([.. _products.Values]);
-            Answers.Later(DeliverUnfinished);
-        });
+        foreach (var definition in catalogue)
+            if (StoreCatalogue.Prices.TryGetValue(definition.Id, out var price))
+                _products[definition.Id] = new Product(definition, price);
+        foreach (var owned in Ledger.Owned)
+            if (_products.TryGetValue(owned, out var product))
+                (product.TransactionID, product.Receipt) = (owned, Receipt(owned, owned));
+        listener.OnInitialized([.. _products.Values]);
+        Answers.Later(DeliverUnfinished);
     }
 
     public void InitiatePurchase(Product product)
@@ -139,7 +144,7 @@ public enum SimulatedStoreBehaviour
     /// <summary>Every confirmed purchase is declined.</summary>
     Fails,
 
-    /// <summary>It never starts, or never answers a confirmed purchase.</summary>
+    /// <summary>It doesn't start until told otherwise, and never answers a purchase confirmed meanwhile.</summary>
     Silent,
 
     FailsToStart,

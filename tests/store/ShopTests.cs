@@ -1,11 +1,9 @@
 namespace Tintrove.Tests;
 
-public sealed class ClosedStoreTests
+public sealed class ShopTests
 {
-    [Theory]
-    [InlineData("Shop/CloseButton")]
-    [InlineData("Shop/OkButton")]
-    public void Asking_for_coins_opens_the_closed_shop_which_calls_back_once_when_it_is_left(string button)
+    [Fact]
+    public void Asking_for_coins_opens_the_shop_which_calls_back_once_when_it_is_left()
     {
         using var game = new TestGame();
         game.Run(3);
@@ -14,12 +12,14 @@ public sealed class ClosedStoreTests
         game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive, () => closings++)
         );
-        Assert.Contains(game.Texts(), text => text.Contains("closed"));
+        Assert.True(game.IsShowing("500 Coins/BuyButton"));
         Assert.Equal(0, closings);
-        game.Click(button);
+        game.Click("Shop/CloseButton");
+        game.Run(1);
         Assert.False(game.IsShowing(Views.Shop));
         game.Systems.UISystem.ShowView(Views.Shop);
-        game.Click(button);
+        game.Click("Shop/CloseButton");
+        game.Run(1);
 
         Assert.Equal(1, closings);
     }

@@ -1,0 +1,119 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class AdsTests
+{
+    private const string Unlocked = """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "BannerUnlockingLevel": 0} """;
+
+    private static TestGame Launched(string topics = Unlocked)
+    {
+        var game = new TestGame(TestHome.Options(topics: topics));
+        game.Ads.Fill = true;
+        return game;
+    }
+
+    private static void RunUntil(TestGame game, float secondsSinceLaunch) =>
+        game.Run(secondsSinceLaunch - (float)(game.Clock.GetUtcNow() - HeadlessGame.FirstLaunch).TotalSeconds);
+
+    [Fact]
+    public void Interstitials_wait_their_delay_after_the_launch_and_after_a_rewarded_video()
+    {
+        using var game = Launched();
+        var answers = new List<bool>();
+        var request = new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.LevelComplete);
+
+        RunUntil(game, 29);
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(request));
+        RunUntil(game, 31);
+        Assert.True(game.Systems.AdSystem.ShowInterstitialAd(request));
+        game.WatchAd();
+        Assert.Equal([true], answers);
+
+        RunUntil(game, 70);
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", answers.Add));
+        game.WatchAd();
+        game.Run(10);
+
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(request));
+        Assert.Equal([true, true], answers);
+        Assert.Equal(["LevelComplete", "test"], game.Ads.Shown);
+    }
+
+    [Fact]
+    public void Removed_ads_stop_the_banner_and_interstitials_for_good_but_not_rewarded_videos()
+    {
+        using var game = Launched();
+        RunUntil(game, 40);
+        Assert.True(game.Systems.AdSystem.ShowBannerAd(default));
+        game.Step(2);
+        Assert.True(game.Ads.IsBannerShowing);
+
+        game.Systems.AdSystem.RemoveAdsPurchased();
+        Assert.False(game.Ads.IsBannerShowing);
+        game.QuitAndRelaunch();
+        game.Ads.Fill = true;
+        RunUntil(game, 120);
+
+        var answers = new List<bool>();
+        Assert.False(game.Systems.AdSystem.ShowBannerAd(default));
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(new AdData(CallBack: answers.Add)));
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", answers.Add));
+        game.WatchAd();
+        Assert.Equal([true], answers);
+        Assert.False(game.Ads.IsBannerShowing);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_that_fails_or_is_closed_early_revives_nothing_and_time_stands_still_behind_it(bool fails)
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        game.TimeOut();
+        game.HaveVideo();
+        game.Ads.FailsToDisplay = fails;
+
+        game.Click("ReviveWithRVButton");
+        if (!fails)
+        {
+            game.WaitUntil(() => game.IsAdvertShowing);
+            var time = Time.Now;
+            game.Run(5);
+            Assert.Equal(time, Time.Now, 0.1f);
+            game.CloseAdEarly();
+        }
+        game.Run(1);
+
+        Assert.True(game.IsShowing(Views.Revive));
+        Assert.True(game.CanClick("ReviveWithRVButton") && game.CanClick("ReviveWithCoinsButton"));
+        Assert.Equal(0, game.Timer.Time, 0.1f);
+    }
+
+    [Fact]
+    public void An_interstitial_during_play_waits_behind_its_cover_and_counts_once()
+    {
+        var topics =
+            """ "Ads_Configs": {"InGameInterstitialUnlockingLevel": 0, "InGameInterstitialAdsDelay": [60, 120]} """;
+        // Levels here count no goals, which reads as all of them done; this one counts a goal never reached.
+        var level = TestSession.Level(500, edit: level => level.AllGoalsData.Goals.Add(new(GoalType.NPC, 0, 1)));
+        using var game = TestSession.Start(TestSession.Options(Profile.Saga, new([level], []), topics: topics));
+        game.Ads.Fill = true;
+        game.TouchTheDog();
+        var gameplay = new AdData(InterstitialPlacement: InterstitialPlacement.Gameplay);
+
+        game.Run(20);
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(gameplay));
+        game.Run(45);
+        Assert.True(game.Systems.AdSystem.ShowInterstitialAd(gameplay));
+        Assert.True(game.IsShowing(Views.AdLoading));
+        game.WatchAd();
+
+        Assert.False(game.IsShowing(Views.AdLoading));
+        Assert.Equal(1, game.Systems.UserJourneySystem.InterstitialsWatched);
+        game.Run(100);
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(gameplay));
+    }
+}

@@ -1,0 +1,144 @@
+using Newtonsoft.Json.Linq;
+using Tintrove.Content;
+using Tintrove.Desktop;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class PurchaseTests
+{
+    private const string SmallestPack = "500 Coins/BuyButton";
+
+    private static HeadlessOptions Broke(SimulatedStoreBehaviour store = default) =>
+        TestHome.Options().Saving("Coins", 0) with
+        {
+            StoreBehaviour = store,
+        };
+
+    private static TestGame AtShop(HeadlessOptions options)
+    {
+        var game = new TestGame(options);
+        game.OpenShop();
+        return game;
+    }
+
+    [Fact]
+    public void A_pack_shows_its_price_once_the_store_answers_and_pays_only_when_confirmed()
+    {
+        using var game = AtShop(Broke(SimulatedStoreBehaviour.Silent));
+        Assert.Equal("____", game.Read(SmallestPack));
+        game.Purchasing.Behaviour = SimulatedStoreBehaviour.Answers;
+        game.Step(3);
+        Assert.Equal("$1.99", game.Read(SmallestPack));
+
+        game.Click(SmallestPack);
+        game.Click("CancelButton");
+        game.WaitFor(Views.PurchaseFailedView);
+        game.Click("PurchaseFailedView/CloseButton");
+        Assert.Equal(0, game.Coins);
+        Assert.True(game.CanClick(SmallestPack));
+
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        Assert.True(game.IsShowing(Views.ProcessingView));
+        game.Run(3);
+
+        Assert.Equal(500, game.Coins);
+        Assert.False(game.IsShowing(Views.ProcessingView));
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+        Assert.Contains("purchased coins_500 None", game.Analytics.Events);
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(25, 10)]
+    public void A_purchase_that_a_crash_interrupts_pays_once_across_launches(float openedAt, float confirmedAfter)
+    {
+        using var game = new TestGame(Broke());
+        game.Run(openedAt);
+        game.OpenShop();
+        game.Click(SmallestPack);
+        game.Run(confirmedAfter);
+        game.Purchasing.AnswerDelay = 60;
+        game.Click("ConfirmButton");
+        game.Run(1);
+
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.Equal(500, game.Coins);
+        game.QuitAndRelaunch();
+        game.Run(2);
+        Assert.Equal(500, game.Coins);
+
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+    }
+
+    [Fact]
+    public void A_purchase_opened_before_the_restore_and_confirmed_after_it_is_the_players_own()
+    {
+        using var game = new TestGame(Broke());
+        game.Run(25);
+        game.OpenShop();
+        game.Click(SmallestPack);
+        game.Run(10);
+        game.Click("ConfirmButton");
+        game.Run(2);
+
+        Assert.Equal(500, game.Coins);
+        Assert.Contains("purchased coins_500 None", game.Analytics.Events);
+        game.QuitAndRelaunch();
+        game.Run(2);
+        Assert.Equal(500, game.Coins);
+    }
+
+    [Fact]
+    public void Two_cards_bought_before_the_store_answers_each_pay_their_own_rewards_once()
+    {
+        using var game = AtShop(Broke());
+        game.Purchasing.AnswerDelay = 5;
+
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Systems.UISystem.HideView(Views.ProcessingView);
+        game.Click("1200 Coins/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(8);
+
+        Assert.Equal(1700, game.Coins);
+        Assert.Equal([("coins_500", "RewardClaimed"), ("coins_1200", "RewardClaimed")], game.Records());
+    }
+
+    [Fact]
+    public void A_store_that_could_not_start_sells_nothing_and_leaves_the_button_live()
+    {
+        using var game = AtShop(Broke(SimulatedStoreBehaviour.FailsToStart));
+
+        game.Click(SmallestPack);
+        game.Run(1);
+
+        Assert.Equal("____", game.Read(SmallestPack));
+        Assert.True(game.CanClick(SmallestPack));
+        Assert.False(game.Purchasing.IsSheetOpen || game.IsShowing(Views.ProcessingView));
+        Assert.Equal(0, game.Coins);
+    }
+}
+
+/// <summary>The shop and the saved purchases, as the tests reach them.</summary>
+internal static class PurchaseActions
+{
+    extension(HeadlessGame game)
+    {
+        public void OpenShop()
+        {
+            game.Click("ShopTab");
+            game.Run(1);
+        }
+
+        /// <summary>Each saved purchase record: its product and its status.</summary>
+        public List<(string, string)> Records()
+        {
+            var saved = JObject.Parse(game.Preferences.GetString("InAppRecords"));
+            return [.. saved["Records"]!.Select(record => ((string)record["SkuId"]!, (string)record["Status"]!))];
+        }
+    }
+}
