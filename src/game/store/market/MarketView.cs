@@ -36,6 +36,9 @@ public sealed class MarketView(MarketViewRefs refs)
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
+    /// <summary>Over a level it hides the popups beneath, which would peek out round its panel.</summary>
+    public override bool CoversPopupsBelow => !_isOpenFromMainMenu;
+
     /// <summary>For the home's page, which is set up before it is first shown.</summary>
     public void InitializeVariables(MarketViewModel model)
     {
