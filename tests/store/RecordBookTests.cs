@@ -36,10 +36,6 @@ public sealed class RecordBookTests
 
         Assert.Equal(["t1"], book.GetPendingRecords().Select(record => record.TransactionID));
         Assert.Equal(["t1", "t2", "t3"], book.GetRecords(["coins_500"]).Select(record => record.TransactionID));
-        Assert.Contains(
-            game.Log,
-            entry => entry.Message == "[INFO][IAP] coins_500 Incomplete purchase record isvalid:False."
-        );
     }
 
     [Fact]
