@@ -87,6 +87,34 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public async Task A_pipe_in_place_of_the_save_is_set_aside_like_a_damaged_file_and_never_waited_on()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using (var first = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Save(first, 3);
+        File.Move(Path.Combine(path, Preferences.FileName), Path.Combine(path, $"{Preferences.FileName}.bak"));
+        Assert.Equal(0, MakePipe(Path.Combine(path, Preferences.FileName), 0b110_000_000));
+
+        // On the pipe itself, the open would wait for a writer for ever.
+        var opening = Task.Run(() => new Preferences(new DiskSaveFolder(path), _log.Add));
+        using (var read = await opening.WaitAsync(TimeSpan.FromSeconds(30)))
+        {
+            Assert.Equal(3, read.GetInt("coins"));
+            Save(read, 4);
+        }
+
+        Assert.Contains("is not a regular file", Assert.Single(_log).Message);
+        Assert.True(File.Exists(Path.Combine(path, $"{Preferences.FileName}.damaged-1")));
+        Directory.Delete(path, recursive: true);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(
+        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path,
+        int mode
+    );
+
     private Preferences Open() => new(_disk, _log.Add);
 
     private static void Save(Preferences preferences, int state)

@@ -8,6 +8,12 @@ namespace Tintrove.Desktop;
 /// <summary>Hands the window's events to the engine. The left mouse button is the first touch.</summary>
 internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Speakers speakers) : IDisposable
 {
+    // The usual code of a process ended by SIGTERM.
+    private const int Terminated = 128 + 15;
+
+    // It outlives the window, so that the save after the last frame is also timed.
+    private static readonly QuitDeadline Deadline = new(TimeProvider.System, () => Environment.Exit(Terminated));
+
     private readonly PosixSignalRegistration[] _signals =
     [
         .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal =>
@@ -36,11 +42,13 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
             signal.Dispose();
     }
 
-    // A signal closes the game as its window would, with everything saved.
+    // A signal closes the game as its window would, with everything saved, and within a second whatever it is doing.
     private static void AskToQuit(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         signal.Cancel = SDL_PushEvent(&quit);
+        if (signal.Cancel)
+            Deadline.Start();
     }
 
     private void OnInput(in SDL_Event e)

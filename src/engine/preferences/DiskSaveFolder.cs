@@ -31,7 +31,11 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public string Read(string name) => File.ReadAllText(PathOf(name));
+    /// <exception cref="IOException">Also for a pipe or a device in place of a file, which might never answer.</exception>
+    public string Read(string name) =>
+        FileKind.IsSpecial(PathOf(name))
+            ? throw new IOException($"\"{name}\" is not a regular file.")
+            : File.ReadAllText(PathOf(name));
 
     public void Write(string name, string text)
     {
