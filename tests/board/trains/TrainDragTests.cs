@@ -213,20 +213,7 @@ public sealed class TrainDragTests
     [Fact]
     public void A_block_keeps_out_of_the_way_of_a_train_that_backs_up_by_itself()
     {
-        using var game = TestGame.Playing(
-            Sketch
-                .Board(
-                    """
-                    . . . . . . . . r
-                    . . . . . . . . .
-                    . . R R R R . . .
-                    """
-                )
-                .Block((0, 2))
-        );
-        game.Press((5, 0));
-        game.PointerMove(game.ScreenPointOf(new Vector2(3.5f, 0.5f)));
-        game.Release();
+        using var game = BackingUpBeside(new Cell(0, 2));
         Assert.True(game.Trains[0].IsSettling);
 
         game.Press((0, 2));
@@ -240,20 +227,7 @@ public sealed class TrainDragTests
     [Fact]
     public void A_train_that_backs_up_by_itself_keeps_out_of_a_held_block()
     {
-        using var game = TestGame.Playing(
-            Sketch
-                .Board(
-                    """
-                    . . . . . . . . r
-                    . . . . . . . . .
-                    . . R R R R . . .
-                    """
-                )
-                .Block((0, 0))
-        );
-        game.Press((5, 0));
-        game.PointerMove(game.ScreenPointOf(new Vector2(3.5f, 0.5f)));
-        game.Release();
+        using var game = BackingUpBeside(new Cell(0, 0));
 
         game.Press((0, 0));
         game.Run(1);
@@ -332,4 +306,32 @@ public sealed class TrainDragTests
     }
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(140, 6)];
+
+    /// <summary>A train pushed into itself, so that it backs up by itself past the corner where the block stands.</summary>
+    private static TestGame BackingUpBeside(Cell block)
+    {
+        var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . . . . r
+                    . . . . . . . . .
+                    . . R R R R . . .
+                    """
+                )
+                .Block(block)
+        );
+        try
+        {
+            game.Press((5, 0));
+            game.PointerMove(game.ScreenPointOf(new Vector2(3.5f, 0.5f)));
+            game.Release();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 }
