@@ -9,9 +9,9 @@ public class BaseLiveOpsConfigs
     /// <summary>The event's place in the module; smaller comes first.</summary>
     public required int Priority { get; init; }
 
-    public int CoolDownTime { get; init; }
-    public int EventDuration { get; init; }
-    public long StartTime { get; init; }
+    public int CoolDownTime { get; set; }
+    public int EventDuration { get; set; }
+    public long StartTime { get; set; }
     public bool HasWarning { get; init; }
 
     /// <summary>The event's button on the home screen, if it has one.</summary>

@@ -1,0 +1,135 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class QuestPeriodTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    public static TheoryData<string> Periods => ["window", "quest", "cool-down", "finish"];
+
+    [Theory]
+    [MemberData(nameof(Periods))]
+    public void At_the_exact_end_second_of_a_period_the_quest_moves_on_once_to_a_fresh_window(string period)
+    {
+        using var game = new TestGame(TestQuest.Options());
+        var end = period switch
+        {
+            "window" => TestQuest.Noon + Day,
+            "quest" => Joined(game) + Day,
+            "cool-down" => Lost(game) + TimeSpan.FromSeconds(1800),
+            _ => Won(game) + Day,
+        };
+
+        game.TickAt(end);
+        game.Run(1);
+
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        var noon = end.Date.AddHours(end.Hour >= 12 ? 12 : -12);
+        var left = (int)(noon + Day - end).TotalSeconds;
+        Assert.InRange(game.Quest.RemainingTime, left - 2, left);
+    }
+
+    [Fact]
+    public void A_launch_at_1159_after_days_away_opens_the_window_of_the_day_before_and_offers_it_again()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+
+        game.KillAndRelaunch(away: TimeSpan.FromDays(2) - TimeSpan.FromMinutes(1));
+
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.InRange(game.Quest.RemainingTime, 50, 60);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.False(game.IsShowing(Views.TreasureQuestJoinView));
+    }
+
+    [Fact]
+    public void A_progress_view_that_waited_past_the_quest_s_end_shows_nothing_and_lets_the_queue_go_on()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        var joined = Joined(game);
+        var waiting = game.Systems.LiveOpsSystem.GetPopups(LoadHomeContextType.LevelComplete).Single();
+
+        game.TickAt(joined + Day);
+        waiting.PopupAction();
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+    }
+
+    [Fact]
+    public void A_claim_view_closed_unpaid_keeps_the_prize_for_the_next_visit_home()
+    {
+        using var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels.RemoveRange(1, 2)));
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        var coins = game.Coins;
+
+        game.Systems.UISystem.HideAllViews();
+        Assert.Equal((LiveOpsStates.Reward, coins), (game.Quest.State, game.Coins));
+
+        game.KillAndRelaunch();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView);
+        game.Run(1.5f);
+        var share = 1000 / game.Quest.ParticipantsCount;
+        game.Click("ClaimButton");
+        Assert.Equal(coins + share, game.Coins);
+    }
+
+    [Fact]
+    public void A_window_shorter_than_a_day_that_has_closed_waits_for_the_next_noon()
+    {
+        using var game = new TestGame(TestQuest.Options(tune: quest => quest.EventDuration = 3600));
+        game.KillAndRelaunch(away: TimeSpan.FromHours(2));
+        game.Run(2);
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        Assert.True(game.Quest.RemainingTime < 0);
+
+        game.TickAt(TestQuest.Noon + Day);
+        Assert.Equal(3600, game.Quest.RemainingTime);
+    }
+
+    private static DateTimeOffset Joined(TestGame game)
+    {
+        game.JoinQuest();
+        var joined = game.Clock.GetUtcNow();
+        game.CloseProgressView();
+        return new(joined.Year, joined.Month, joined.Day, joined.Hour, joined.Minute, joined.Second, TimeSpan.Zero);
+    }
+
+    private static DateTimeOffset Lost(TestGame game)
+    {
+        Joined(game);
+        game.PressPlay();
+        game.AskToLeave("HomeButton");
+        game.Click("LifeDeduction/HomeButton");
+        game.Click("LifeDeduction/HomeButton");
+        var lost = game.Clock.GetUtcNow();
+        game.WaitFor(Views.TreasureQuestView);
+        game.CloseProgressView();
+        return new(lost.Year, lost.Month, lost.Day, lost.Hour, lost.Minute, lost.Second, TimeSpan.Zero);
+    }
+
+    private static DateTimeOffset Won(TestGame game)
+    {
+        Joined(game);
+        for (var win = 0; win < 3; win++)
+        {
+            game.WinFromHome();
+            if (win < 2)
+                game.CloseProgressView();
+        }
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Run(1.5f);
+        game.Click("ClaimButton");
+        Assert.Equal(LiveOpsStates.Finish, game.Quest.State);
+        return TestQuest.Noon;
+    }
+}
