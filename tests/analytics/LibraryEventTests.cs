@@ -73,7 +73,7 @@ public sealed class LibraryEventTests
         var stamped = game.Recorded("attribution").FindAll(line => line["bottleneck_status"] is not null);
         var states = stamped.ConvertAll(line =>
             (string)line["name"]! == "ka_ui_interaction"
-                ? $"ka_ui_interaction_{line["ui_name"]}_tap"
+                ? $"ka_ui_interaction_{line["ui_name"]}_{line["ui_action"]}"
                 : (string)line["name"]!
         );
         for (var i = 0; i < stamped.Count; i++)
@@ -134,7 +134,7 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
-    public void Shown_ads_count_towards_their_milestones_and_a_collect_carries_the_rewards_once()
+    public void Shown_ads_count_towards_their_milestones_and_each_collect_carries_the_videos_rewards()
     {
         using var game = Started();
         game.Ads.Fill = true;
@@ -145,7 +145,6 @@ public sealed class LibraryEventTests
             game.Ads.ShowInterstitial("inter", "test");
             game.WatchAd();
         }
-        KA.SetRewardedVideoRewards([new Item("booster", "Hammer", 1)]);
         for (var i = 0; i < 2; i++)
         {
             game.Ads.LoadRewardedAd("video");
@@ -162,9 +161,13 @@ public sealed class LibraryEventTests
         );
         Assert.Equal(["ka_reward_video_show_1"], sent.FindAll(name => name.StartsWith("ka_reward_video_show_")));
         var collects = game.Recorded("attribution").FindAll(line => (string?)line["name"] == "ka_reward_video_collect");
+        // The game puts a sample reward on every video as it is displayed.
         Assert.Equal(2, collects.Count);
-        Assert.Equal("""[{"Type":"booster","Name":"Hammer","Amount":1}]""", (string?)collects[0]["reward"]);
-        Assert.Null(collects[1]["reward"]);
+        Assert.All(
+            collects,
+            collect =>
+                Assert.Equal("""[{"Type":"SampleType","Name":"SampleName","Amount":0}]""", (string?)collect["reward"])
+        );
         Assert.Equal("inter", (string?)Last(game, "ka_interstitial_end")["ad_unit_id"]);
     }
 

@@ -59,6 +59,7 @@ public static class AnalyticsWiring
     public static void Register(HostServices services)
     {
         Resources.Register(AnalyticsSdks.ResourcePath, () => services.AnalyticsSdks);
+        Resources.Register(AnalyticsSystem.AdsSdkPath, () => services.Ads);
         Resources.Register(EventFilter.TOKENS_DATA_FILENAME, Tokens);
         Resources.Register(EventFilter.DEFAULT_FILTER_FILENAME, DefaultEventFilters);
         Resources.Register(KA.ADAPTERS_FILE_NAME, () => "rewarded 1.0, interstitial 1.0, banner 1.0");

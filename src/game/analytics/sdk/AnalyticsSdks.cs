@@ -47,7 +47,19 @@ public sealed record AnalyticsSdks(
     {
         public void Initialize() { }
 
-        public void LogEvent(string kind, IReadOnlyList<KeyValuePair<string, object>> fields) { }
+        public void NewDesignEvent(string eventId, float? value = null) { }
+
+        public void NewProgressionEvent(GAProgressionStatus status, string progression01) { }
+
+        public void NewResourceEvent(
+            GAResourceFlowType flow,
+            string currency,
+            float amount,
+            string itemType,
+            string itemId
+        ) { }
+
+        public void NewAdEvent(GAAdAction action, GAAdType adType, string sdkName, string placement) { }
     }
 
     private sealed class NoSocial : ISocialSdk

@@ -11,6 +11,13 @@ public static class DebugConsole
 
     public static bool IsOpen => Local.Panel is { Node.IsDestroyed: false };
 
+    /// <summary>Raised when the panel is shown (true) or hidden (false).</summary>
+    public static event Action<bool>? VisibilityChanged
+    {
+        add => Local.VisibilityChanged += value;
+        remove => Local.VisibilityChanged -= value;
+    }
+
     private static State Local => Runtime.Local<State>();
 
     public static void AddOptionContainer(object container) => Local.OptionContainers.Add(container);
@@ -30,18 +37,22 @@ public static class DebugConsole
         var options = Local.OptionContainers.OfType<IDebugOptionContainer>().SelectMany(container => container.Options);
         Local.Panel = template.Instantiate(Scenes.Lasting.Root);
         Local.Panel.Show([.. options.Where(option => shows?.Invoke(option.Category) ?? true)]);
+        Local.VisibilityChanged?.Invoke(true);
     }
 
     public static void HidePanel()
     {
-        if (Local.Panel is { } panel)
-            panel.Node.Destroy();
+        if (Local.Panel is not { } panel)
+            return;
+        panel.Node.Destroy();
         Local.Panel = null;
+        Local.VisibilityChanged?.Invoke(false);
     }
 
     private sealed class State
     {
         public List<object> OptionContainers { get; } = [];
         public DebugConsolePanel? Panel;
+        public Action<bool>? VisibilityChanged;
     }
 }

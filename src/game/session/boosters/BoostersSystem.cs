@@ -41,6 +41,8 @@ public sealed class BoostersSystem(params BaseBooster[] boosters) : IBoosterSyst
 
     public BaseBooster GetBooster(BoosterType type) => _boostersDictionary[type];
 
+    public bool HasBooster(BoosterType type) => _boostersDictionary.ContainsKey(type);
+
     public BoosterType IsBoosterActive() => _activeBooster?.BoosterType ?? BoosterType.None;
 
     public BaseBooster? CheckForBoostersTutorial() => Array.Find(boosters, booster => booster.CanShowTutorial());

@@ -13,6 +13,9 @@ public interface IBoosterSystem
 
     BaseBooster GetBooster(BoosterType type);
 
+    /// <summary>Whether this game has that booster at all.</summary>
+    bool HasBooster(BoosterType type);
+
     BoosterViewConfig GetBoosterViewConfigs(BoosterType type) => GetBooster(type).ViewConfig;
 
     int GetCurrentBoosterAmount(BoosterType type) => GetBooster(type).Inventory;

@@ -31,6 +31,9 @@ public sealed class PreLevelPowerupsSystem(params BasePowerup[] powerups) : IMod
 
     public BasePowerup GetPowerup(PowerupTypes type) => _powerupsDict[type];
 
+    /// <summary>Whether this game has that powerup at all.</summary>
+    public bool HasPowerup(PowerupTypes type) => _powerupsDict.ContainsKey(type);
+
     public int GetInventory(PowerupTypes type) => GetPowerup(type).Count;
 
     public void AddInventory(PowerupTypes type, int count, GameItemSource powerupSource) =>
