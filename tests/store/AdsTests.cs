@@ -112,7 +112,7 @@ public sealed class AdsTests
         game.WatchAd();
 
         Assert.False(game.IsShowing(Views.AdLoading));
-        Assert.Equal(1, game.Systems.UserJourneySystem.InterstitialsWatched);
+        Assert.Equal(1, game.Systems.UserJourneySystem.GetLifeTimeInterstitialsWatchedCount());
         game.Run(100);
         Assert.False(game.Systems.AdSystem.ShowInterstitialAd(gameplay));
     }
