@@ -82,6 +82,7 @@ internal static class BenchCommand
                 ["frame_per_floor"] = Math.Round(game.Dragged.Median / floor.Dragged.Median, 2),
                 ["settled_ms"] = Math.Round(game.Settled.Median, 2),
                 ["drag_bytes_per_frame"] = Math.Round(game.DraggedBytesPerFrame, 1),
+                ["drag_triangles"] = JObject.FromObject(game.DraggedTriangles),
             };
         }
     }

@@ -25,10 +25,10 @@ internal static class FrameBench
         {
             using var game = new BenchGame(LevelFolder.ReadLevel(path), size) { Window = window, Quality = quality };
             game.Step(FirstFrames);
-            var (dragged, bytes) = Drag(game, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
+            var (dragged, bytes, sent) = Drag(game, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
             game.Frames = new Timings();
             game.Step(SettledFrames);
-            return new LevelFrames(dragged, game.Frames, bytes);
+            return new LevelFrames(dragged, game.Frames, bytes, sent);
         }
         finally
         {
@@ -51,9 +51,12 @@ internal static class FrameBench
     }
 
     /// <summary>Follows the solution's drags, timing the frames in which the pointer moves a dog.</summary>
-    private static (Timings Frames, double BytesPerFrame) Drag(BenchGame game, List<Vector2[]> moves)
+    private static (Timings Frames, double BytesPerFrame, PassTriangles LastSent) Drag(
+        BenchGame game,
+        List<Vector2[]> moves
+    )
     {
-        var (frames, bytes) = (new Timings(), 0L);
+        var (frames, bytes, sent) = (new Timings(), 0L, default(PassTriangles));
         foreach (var drag in moves)
         {
             if (frames.Count >= DraggedFrames || game.Board.State != BoardState.Playing)
@@ -64,13 +67,14 @@ internal static class FrameBench
             foreach (var point in PointsAlong(drag).TakeWhile(_ => frames.Count < DraggedFrames))
                 game.PointerMove(game.ScreenPointOf(point));
             game.Frames = null;
+            sent = game.Window!.Renderer.SentTriangles;
             bytes += game.AllocatedBytes - before;
             game.MoveTo(drag[^1]);
             game.Release();
             game.WaitForRest();
         }
         return frames.Count >= DraggedFrames
-            ? (frames, (double)bytes / frames.Count)
+            ? (frames, (double)bytes / frames.Count, sent)
             : throw game.Failure($"The level ended after {frames.Count} dragged frames.");
     }
 
@@ -95,4 +99,9 @@ internal static class FrameBench
 }
 
 /// <summary>The frames of one level at one quality.</summary>
-internal sealed record LevelFrames(Timings Dragged, Timings Settled, double DraggedBytesPerFrame);
+internal sealed record LevelFrames(
+    Timings Dragged,
+    Timings Settled,
+    double DraggedBytesPerFrame,
+    PassTriangles DraggedTriangles
+);

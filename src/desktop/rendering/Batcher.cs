@@ -25,6 +25,7 @@ internal sealed class Batcher(GL gl)
     private readonly Dictionary<Camera, Stillness> _stillness = [];
     private long _picture;
     private int _unflushedTriangles;
+    private int _sentTriangles;
 
     private enum Layer : long
     {
@@ -63,11 +64,21 @@ internal sealed class Batcher(GL gl)
         gl.BufferData<Instance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
     }
 
-    public void Draw(in Batch batch)
+    /// <summary>Triangles sent since the last call, by those that sent them.</summary>
+    public int TakeTriangles()
+    {
+        var sent = _sentTriangles;
+        _sentTriangles = 0;
+        return sent;
+    }
+
+    public void Draw(in Batch batch, bool outlines = false)
     {
         gl.FrontFace(batch.Has(Traits.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        batch.Mesh.Draw(batch.First, batch.Count);
-        _unflushedTriangles += batch.Mesh.Triangles * batch.Count;
+        batch.Mesh.Draw(batch.First, batch.Count, outlines);
+        var triangles = (outlines ? batch.Mesh.OutlinedTriangles : batch.Mesh.Triangles) * batch.Count;
+        _sentTriangles += triangles;
+        _unflushedTriangles += triangles;
         if (_unflushedTriangles < TrianglesPerFlush)
             return;
 
@@ -76,12 +87,12 @@ internal sealed class Batcher(GL gl)
     }
 
     /// <summary>Draws the batches that have all of <paramref name="with"/> and none of <paramref name="without"/>.</summary>
-    public void DrawAll(Traits with, Traits without = Traits.None)
+    public void DrawAll(Traits with, Traits without = Traits.None, bool outlines = false)
     {
         foreach (ref readonly var batch in Batches)
         {
             if ((batch.Traits & (with | without)) == with)
-                Draw(batch);
+                Draw(batch, outlines);
         }
     }
 

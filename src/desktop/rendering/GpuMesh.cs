@@ -1,11 +1,16 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tintrove.Desktop;
 
-/// <summary>A mesh's copy in the graphics driver.</summary>
+/// <summary>
+/// A mesh's copy in the graphics driver. After its triangles come again those that have an outline, so that the
+/// outline pass leaves out the rest.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private static readonly int[] VertexFloats = [3, 3, 4, 2];
+    private static readonly List<int> Uploaded = [];
 
     private readonly GL _gl;
     private readonly uint _layout;
@@ -13,6 +18,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private int _version = -1;
     private uint _indexCount;
+    private uint _outlinedCount;
 
     public GpuMesh(GL gl)
     {
@@ -33,6 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int Triangles => (int)_indexCount / 3;
+    public int OutlinedTriangles => (int)_outlinedCount / 3;
     public long LastUsed { get; set; }
 
     /// <summary>Where its copies go among the solid meshes of the current picture.</summary>
@@ -44,15 +51,26 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
 
         var usage = _version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        (_version, _indexCount) = (mesh.Version, (uint)mesh.Indices.Length);
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        Uploaded.Clear();
+        Uploaded.AddRange(indices);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (vertices[a].Outline > 0 || vertices[b].Outline > 0 || vertices[c].Outline > 0)
+                Uploaded.AddRange(a, b, c);
+        }
+        (_version, _indexCount) = (mesh.Version, (uint)indices.Length);
+        _outlinedCount = (uint)Uploaded.Count - _indexCount;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(Uploaded), usage);
     }
 
-    /// <summary>Draws a run of the instances in the bound array buffer.</summary>
-    public void Draw(int first, int count)
+    /// <summary>Draws a run of the instances in the bound array buffer, whole or only where outlined.</summary>
+    public void Draw(int first, int count, bool outlined = false)
     {
         _gl.BindVertexArray(_layout);
         for (var i = 0; i < Instance.VectorCount; i++)
@@ -60,7 +78,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             var offset = first * sizeof(Instance) + i * sizeof(Vector4);
             _gl.VertexAttribPointer(InstanceSlot(i), 4, GLEnum.Float, false, (uint)sizeof(Instance), offset);
         }
-        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedInt, null, (uint)count);
+        var (indices, start) = outlined ? (_outlinedCount, _indexCount * sizeof(int)) : (_indexCount, 0u);
+        _gl.DrawElementsInstanced(GLEnum.Triangles, indices, GLEnum.UnsignedInt, (void*)start, (uint)count);
     }
 
     public void Dispose()

@@ -46,6 +46,9 @@ public sealed class Renderer : IDisposable
         DriverName = _gl.GetStringS(StringName.Renderer) ?? "";
     }
 
+    /// <summary>The triangles that the last frame sent in each pass.</summary>
+    public PassTriangles SentTriangles => _scene.Sent;
+
     /// <summary>What the graphics driver calls itself.</summary>
     public string DriverName { get; }
 
@@ -65,6 +68,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Draw(Cell? windowSize = null)
     {
+        _scene.Sent = default;
         DrawStages();
         _shown = windowSize == new Cell(Screen.Width, Screen.Height) ? _window : _screen;
         var canvas = Draw(Camera.Main, _shown, Screen.Size);

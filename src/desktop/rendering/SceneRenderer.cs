@@ -17,6 +17,9 @@ internal sealed class SceneRenderer(GL gl)
     /// <summary>Draws the same triangles in the same passes, with shaders that only place and paint them.</summary>
     public bool IsPlain { get; set; }
 
+    /// <summary>What the pictures sent since it was last cleared.</summary>
+    public PassTriangles Sent { get; set; }
+
     private ShaderProgram Outline => IsPlain ? _plain : _outline;
 
     /// <summary>The picture comes out with its alpha multiplied in.</summary>
@@ -27,6 +30,7 @@ internal sealed class SceneRenderer(GL gl)
         var hasShadows = RenderQuality.Current.Shadows;
         if (hasShadows)
             _shadows.Draw(_batcher, camera);
+        Sent = Sent with { Shadow = Sent.Shadow + _batcher.TakeTriangles() };
 
         // Binding a target may bind its own texture, which must not be taken for the shadows.
         target.Bind(size);
@@ -39,11 +43,14 @@ internal sealed class SceneRenderer(GL gl)
 
         Aim(Surface(hasShadows, blended: false), camera);
         _batcher.DrawAll(Traits.None, without: Traits.Blended);
+        Sent = Sent with { Solid = Sent.Solid + _batcher.TakeTriangles() };
         Aim(Outline, camera);
         gl.CullFace(TriangleFace.Front);
-        _batcher.DrawAll(Traits.Outlined, without: Traits.Blended);
+        _batcher.DrawAll(Traits.Outlined, without: Traits.Blended, outlines: true);
+        Sent = Sent with { Outline = Sent.Outline + _batcher.TakeTriangles() };
         gl.CullFace(TriangleFace.Back);
         DrawBlended(Aim(Surface(hasShadows, blended: true), camera));
+        Sent = Sent with { Blended = Sent.Blended + _batcher.TakeTriangles() };
     }
 
     private void DrawBlended(ShaderProgram surface)
@@ -71,7 +78,7 @@ internal sealed class SceneRenderer(GL gl)
             Outline.Use();
             gl.DepthMask(false);
             gl.CullFace(TriangleFace.Front);
-            _batcher.Draw(batch);
+            _batcher.Draw(batch, outlines: true);
             gl.CullFace(TriangleFace.Back);
             surface.Use();
         }
