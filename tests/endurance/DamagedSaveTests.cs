@@ -84,10 +84,32 @@ public sealed class DamagedSaveTests
         Assert.All(game.TakeErrors(), error => Assert.Contains("can't be read and will be set aside", error));
         // With both copies gone, it starts as a new game.
         Assert.Equal(isCopyLost ? (1, 300) : (20, 777), (game.Level.ActiveLevelForView, game.Coins));
+        Assert.Equal(isCopyLost ? SaveRecovery.Restarted : SaveRecovery.CopyUsed, game.Preferences.Recovery);
         new Player(game).WinLevel();
         game.Runtime.Quit();
         foreach (var (file, text) in damaged)
             Assert.Equal(text, game.SaveFolder.Read($"{file}.damaged-1"));
+    }
+
+    [Fact]
+    public void A_save_set_aside_is_told_on_the_home_screen_and_not_at_the_next_launch()
+    {
+        using var game = new TestGame(Damage.MidGame(Profile.Saga));
+        Assert.False(game.IsShowing(Views.GameFloaterView));
+        game.Runtime.Quit();
+        var save = game.SaveFolder.Read(Preferences.FileName);
+        game.SaveFolder.Write(Preferences.FileName, save[..^1]);
+
+        game.KillAndRelaunch();
+        Assert.Contains("can't be read and will be set aside", Assert.Single(game.TakeErrors()));
+        Assert.Equal(SaveNotice.CopyUsedText, game.Read("GameFloaterView"));
+        Assert.Equal((20, 777), (game.Level.ActiveLevelForView, game.Coins));
+        game.Idle(5);
+        Assert.False(game.IsShowing(Views.GameFloaterView));
+
+        game.Runtime.Quit();
+        game.KillAndRelaunch();
+        Assert.False(game.IsShowing(Views.GameFloaterView));
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class PreferencesTests
 
         var read = Open();
         Assert.Equal((expected, expected), (read.GetInt("coins"), read.GetInt("level")));
+        Assert.Equal(SaveRecovery.None, read.Recovery);
         Assert.Empty(_log);
     }
 
@@ -55,6 +56,7 @@ public sealed class PreferencesTests
         Save(read, 5);
 
         Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
+        Assert.Equal(SaveRecovery.CopyUsed, read.Recovery);
         Assert.Equal(damage, _disk.Read("preferences.json.damaged-1"));
         Assert.Equal(5, Open().GetInt("coins"));
     }

@@ -15,6 +15,7 @@ internal sealed class HomeShots : IShotSeries
             new("home-settings", Settings),
             new("home-leaving", Leaving),
             new("home-restart", Restarting),
+            new("home-save-notice", SaveNotice),
             new(
                 "home-update",
                 studio =>
@@ -42,6 +43,18 @@ internal sealed class HomeShots : IShotSeries
     {
         game.Run(after);
         studio.Snap(suffix);
+    }
+
+    // The save is cut short, so the copy before it is used.
+    private static void SaveNotice(Studio studio)
+    {
+        var game = AtHome(studio);
+        game.Runtime.Quit();
+        var save = game.SaveFolder.Read(Preferences.FileName);
+        game.SaveFolder.Write(Preferences.FileName, save[..(save.Length / 2)]);
+        game.KillAndRelaunch();
+        game.TakeErrors();
+        Snap(studio, game, after: 1);
     }
 
     private static void Navigation(Studio studio)

@@ -30,6 +30,9 @@ public sealed class Preferences : IDisposable
 
     public static Preferences Current => Runtime.Current.Preferences;
 
+    /// <summary>Whether the save, or its copy too, was set aside as damaged when it was opened.</summary>
+    public SaveRecovery Recovery => _file.Recovery;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

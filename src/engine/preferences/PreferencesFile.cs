@@ -15,7 +15,18 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
 
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    public Dictionary<string, object> Read() => TryRead(Current) ?? TryRead(Previous) ?? [];
+    /// <summary>What <see cref="Read"/> had to do without; a copy missing for another reason is no loss.</summary>
+    public SaveRecovery Recovery { get; private set; }
+
+    public Dictionary<string, object> Read()
+    {
+        if (TryRead(Current) is { } current)
+            return current;
+        var previous = TryRead(Previous);
+        if (_unreadable.Count > 0)
+            Recovery = previous is null ? SaveRecovery.Restarted : SaveRecovery.CopyUsed;
+        return previous ?? [];
+    }
 
     public void Write(Dictionary<string, object> values)
     {
