@@ -78,6 +78,7 @@ internal static class BenchCommand
                 ["drag_ms"] = Math.Round(game.Dragged.Median, 2),
                 ["drag_p90_ms"] = Math.Round(game.Dragged.Percentile(90), 2),
                 ["drag_fps"] = Math.Round(1000 / game.Dragged.Median, 1),
+                ["drag_cpu_ms"] = Math.Round(game.DraggedProcessorMilliseconds, 1),
                 ["floor_ms"] = Math.Round(floor.Dragged.Median, 2),
                 ["frame_per_floor"] = Math.Round(game.Dragged.Median / floor.Dragged.Median, 2),
                 ["settled_ms"] = Math.Round(game.Settled.Median, 2),

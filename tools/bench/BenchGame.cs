@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tintrove.Desktop;
 
 namespace Tintrove.Tools;
@@ -6,6 +7,8 @@ namespace Tintrove.Tools;
 internal sealed class BenchGame : HeadlessGame
 {
     private const float SecondsToAppear = 2;
+
+    private readonly Process _process = Process.GetCurrentProcess();
 
     public BenchGame(BraxelLevelData level, Cell? screenSize = null)
         : base(
@@ -29,6 +32,9 @@ internal sealed class BenchGame : HeadlessGame
     /// <summary>A tier's quality that is held whatever the frame rate, so that each tier can be timed in turn.</summary>
     public RenderQuality? Quality { get; set; }
 
+    /// <summary>The processor time that the timed frames took on all of this process's threads.</summary>
+    public TimeSpan TimedProcessorTime { get; private set; }
+
     /// <summary>What the frames have allocated on this thread so far, the drawing included.</summary>
     public long AllocatedBytes { get; private set; }
 
@@ -36,6 +42,7 @@ internal sealed class BenchGame : HeadlessGame
     public override void Dispose()
     {
         var errors = TakeErrors();
+        _process.Dispose();
         base.Dispose();
         if (errors.Count > 0)
             throw new InvalidOperationException(string.Join('\n', errors));
@@ -50,7 +57,13 @@ internal sealed class BenchGame : HeadlessGame
     }
 
     // Apart, because its closure would count against the untimed frames' allocation.
-    private void RunTimedFrame(Timings frames, float frameTime) => frames.Measure(() => StepAndDraw(frameTime));
+    private void RunTimedFrame(Timings frames, float frameTime)
+    {
+        var before = _process.TotalProcessorTime;
+        frames.Measure(() => StepAndDraw(frameTime));
+        _process.Refresh();
+        TimedProcessorTime += _process.TotalProcessorTime - before;
+    }
 
     private void StepAndDraw(float frameTime)
     {

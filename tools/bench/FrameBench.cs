@@ -26,9 +26,10 @@ internal static class FrameBench
             using var game = new BenchGame(LevelFolder.ReadLevel(path), size) { Window = window, Quality = quality };
             game.Step(FirstFrames);
             var (dragged, bytes, sent) = Drag(game, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
+            var processor = game.TimedProcessorTime.TotalMilliseconds / dragged.Count;
             game.Frames = new Timings();
             game.Step(SettledFrames);
-            return new LevelFrames(dragged, game.Frames, bytes, sent);
+            return new LevelFrames(dragged, game.Frames, bytes, sent, processor);
         }
         finally
         {
@@ -103,5 +104,6 @@ internal sealed record LevelFrames(
     Timings Dragged,
     Timings Settled,
     double DraggedBytesPerFrame,
-    PassTriangles DraggedTriangles
+    PassTriangles DraggedTriangles,
+    double DraggedProcessorMilliseconds
 );

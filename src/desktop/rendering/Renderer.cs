@@ -16,9 +16,14 @@ public sealed class Renderer : IDisposable
     private readonly Picture _screen;
     private readonly Picture _window;
     private Picture _shown;
+    private long _frames;
 
     // Icons, text and the views' layers come to a few tens of megabytes even at a large size.
     private const long SkiaCacheBytes = 96L << 20;
+
+    // What no frame has drawn for a while is let go of, so that the cache holds what is in use, not all there was.
+    private const int FramesBetweenPurges = 300;
+    private const long UnusedMilliseconds = 10_000;
 
     private static readonly string[] SoftwareDrivers =
     [
@@ -74,6 +79,8 @@ public sealed class Renderer : IDisposable
         var canvas = Draw(Camera.Main, _shown, Screen.Size);
         Ui.Paint(canvas);
         _skia.Flush();
+        if (++_frames % FramesBetweenPurges == 0)
+            _skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     /// <summary>Copies a frame that was drawn off screen into the window.</summary>
