@@ -22,7 +22,10 @@ public static class LevelsCommand
         var file = new Argument<string>("FILE") { Description = "The level file." };
         var solve = new Command("solve", "Prints a moves file that wins the level in the real game.") { file };
         solve.SetAction(line => Solve(line.GetRequiredValue(file), line.InvocationConfiguration));
-        return new Command("levels", "Checks and solves level files.") { check, solve };
+        var edited = new Argument<string[]>("FILE") { Description = "Level files.", Arity = ArgumentArity.OneOrMore };
+        var edit = new Command("edit", "Takes levels through the editor and back, and prints what changed.") { edited };
+        edit.SetAction(line => Edit(line.GetRequiredValue(edited), line.InvocationConfiguration));
+        return new Command("levels", "Checks, solves and round-trips level files.") { check, solve, edit };
     }
 
     private static int Check(IEnumerable<string> paths, TextWriter output)
@@ -66,6 +69,38 @@ public static class LevelsCommand
         var tiles = pieces.Board.TilesData;
         return $"{tiles.ColumnCount, 2} x {tiles.RowCount, -2}  {level.Difficulty, -9}  {pieces.Dogs.Count, 2} dogs  "
             + $"{replay.Drags, 2} drags  {replay.ParkingMoves, 2} parking  {string.Join(' ', pieces.Mechanics())}";
+    }
+
+    private static int Edit(string[] paths, InvocationConfiguration console)
+    {
+        // The editor logs as it goes, into an app of its own that nothing else runs in.
+        using var runtime = new Runtime(
+            new RuntimeOptions
+            {
+                Clock = TimeProvider.System,
+                Random = new Random(1),
+                Log = _ => { },
+                SaveFolder = new MemorySaveFolder(),
+            }
+        );
+        var exitCode = 0;
+        foreach (var path in paths)
+        {
+            try
+            {
+                var level = LevelFolder.ReadLevel(path);
+                var differences = EditorRoundTrip.Differences(level, EditorRoundTrip.Rebuild(level));
+                console.Output.WriteLine($"{Path.GetFileName(path)}  {(differences.Count == 0 ? "same" : $"{differences.Count} differ")}");
+                differences.ForEach(difference => console.Output.WriteLine($"  {difference}"));
+                exitCode = Math.Max(exitCode, differences.Count == 0 ? 0 : Failed);
+            }
+            catch (Exception exception) when (LevelFolder.IsRefusal(exception) || exception is LevelBuildException)
+            {
+                console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
+                exitCode = UnusableFile;
+            }
+        }
+        return exitCode;
     }
 
     private static int Solve(string path, InvocationConfiguration console)

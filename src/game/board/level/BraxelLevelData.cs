@@ -5,6 +5,10 @@ public sealed class BraxelLevelData : BaseLevelData
 {
     public BraxelLevelData() => GameType = GameType.Tintrove;
 
+    /// <summary>The name of its file, without the extension; the editor's name for it.</summary>
+    [Newtonsoft.Json.JsonIgnore]
+    public string Name { get; set; } = "";
+
     public BoardGenerationData BoardGenerationData { get; set; } = new();
 
     /// <summary>The stored board was mirrored by a tool. Play ignores both flags.</summary>

@@ -1,0 +1,164 @@
+using EditorBlocks = KV.LevelEditor.Blocks;
+
+namespace KV.LevelEditor;
+
+/// <summary>Reads a level into the editor's model, on the editor cells it was drawn on. The level is left as it was.</summary>
+public static class BraxelEditorLevelDataBuilder
+{
+    /// <summary>None without a level.</summary>
+    /// <exception cref="LevelBuildException">The level has no floor to place.</exception>
+    public static EditorLevelData? Build(BraxelLevelData? sourceLevelData, LevelFlipperHorizontal? levelFlipperHorizontal)
+    {
+        if (sourceLevelData is null)
+            return null;
+        if (sourceLevelData.BoardGenerationData.TilesData.RowCount == 0)
+            throw new LevelBuildException("The level has no tiles, so there is nothing to place on the grid.");
+
+        // A copy through the level file, which also gives the cells their editor slots if they lack them.
+        var copy = LevelFile.Read(LevelFile.Write(sourceLevelData), sourceLevelData.Name);
+        var model = EditorLevelData.CreateNew();
+        (model.Name, model.CameraData, model.Source) = (sourceLevelData.Name, copy.CameraData, copy);
+        var flipper = levelFlipperHorizontal ?? new LevelFlipperHorizontal();
+        if (copy.IsFlippedHorizontally)
+        {
+            flipper.FlipHorizontallySpecificLevel(copy, false);
+            model.IsFlippedHorizontally = true;
+        }
+        if (copy.IsFlippedVetically)
+        {
+            flipper.FlipVerticallySpecificLevel(copy, false);
+            model.IsFlippedVetically = true;
+        }
+
+        var board = copy.BoardGenerationData;
+        model.GridData = BuildGridData(board);
+        model.TrainSlotsData = BuildTrainsData(model.GridData, board.TrainsCreationData, board.BlocksCreationData);
+        model.BlockSlotsData = BuildBlocksData(model.GridData, board.BlocksCreationData);
+        model.AllowedTime = copy.LevelTime;
+        model.ExitGatesData = new ExitGatesFactoryData();
+        UpdateGridData(model.GridData, board);
+        return model;
+    }
+
+    public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position)
+    {
+        var first = gridData.SlotsData[0].EditorSlotID;
+        return (position.Y + first / EditorSlots.GridSide) * EditorSlots.GridSide + first % EditorSlots.GridSide + position.X;
+    }
+
+    /// <summary>Level cells to editor grid cells, by the box's first slot.</summary>
+    public static Cell[] GetInvertedCell(EditorLevelGridData gridData, IEnumerable<Cell> cells)
+    {
+        var first = Constants.GetXYFromSlotId(gridData.SlotsData[0].EditorSlotID);
+        return [.. cells.Select(cell => cell + first)];
+    }
+
+    public static EditorLevelGridData BuildGridData(BoardGenerationData board)
+    {
+        var tiles = board.TilesData;
+        var grid = new EditorLevelGridData { Rows = tiles.RowCount, Columns = tiles.ColumnCount };
+        foreach (var tile in tiles.Tiles.SelectMany(row => row.Tiles))
+        {
+            var (type, state, color) = tile switch
+            {
+                UnAvailableTileCreationData => (SlotType.Disabled, SlotState.Disabled, GameColors.Aqua),
+                ColorRestrictedTileCreationData colored => (SlotType.ColorLocked, SlotState.Locked, colored.Color),
+                BlockerTileCreationData => (SlotType.Blocker, SlotState.Disabled, GameColors.Aqua),
+                _ => (SlotType.Normal, SlotState.Vacant, GameColors.Aqua),
+            };
+            grid.SlotsData.Add(
+                new EditorSlotData
+                {
+                    Id = tile.Id,
+                    EditorSlotID = tile.EditorSlotID,
+                    Type = type,
+                    State = state,
+                    Color = color,
+                }
+            );
+        }
+        return grid;
+    }
+
+    public static List<TrainSlotData> BuildTrainsData(
+        EditorLevelGridData gridData,
+        TrainsCreationData trains,
+        BlocksCreationData blocks
+    )
+    {
+        var crated = blocks
+            .Blocks.Where(block => block.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit)
+            .SelectMany(block => block.ConnectionData.ConnectedTrains);
+        return
+        [
+            .. trains
+                .Trains.Concat(crated)
+                .Where(train => train.MechanicData.MechanicType != TrainMechanicType.Connected)
+                .Select(train => new TrainSlotData
+                {
+                    AnchorSlotId = ConvertLevelTilePositionToEditorSlotId(gridData, train.Position),
+                    Data = new TrainData
+                    {
+                        IsOnGrid = true,
+                        TrainCreationData = new TrainCreationData
+                        {
+                            Colors = train.Colors,
+                            TrainSize = train.TrainSize,
+                            Position = train.Position,
+                            MovementType = train.MovementType,
+                            MechanicData = train.MechanicData,
+                            ActivatorData = train.ActivatorData,
+                            StartingCells = GetInvertedCell(gridData, train.StartingCells),
+                        },
+                    },
+                }),
+        ];
+    }
+
+    public static List<EditorBlocks.BlockSlotData> BuildBlocksData(EditorLevelGridData gridData, BlocksCreationData blocks) =>
+        [
+            .. blocks.Blocks.Select(block => new EditorBlocks.BlockSlotData
+            {
+                AnchorSlotId = ConvertLevelTilePositionToEditorSlotId(gridData, block.TilePosition),
+                Data = new EditorBlocks.BlockData
+                {
+                    Colors = block.Colors,
+                    Height = block.Height,
+                    Type = block.ShapeType,
+                    Shape = EditorShapes.TableOf(block.ShapeType),
+                    TilePosition = block.TilePosition,
+                    LayerType = block.LayerType,
+                    ObstacleType = block.ObstacleType,
+                    ActivatorType = block.ActivatorType,
+                    MovementType = block.MovementType,
+                    TextureType = block.TextureType,
+                    ExitActivationData = block.ExitActivationData,
+                    ConnectionData = block.ConnectionData,
+                    ExitUrgencyData = block.ExitUrgencyData,
+                    ActivatorColor = block.ActivatorColor,
+                },
+            }),
+        ];
+
+    /// <summary>Marks the slots under gates and rocks; a rock wins over a gate on the same slot.</summary>
+    public static void UpdateGridData(EditorLevelGridData gridData, BoardGenerationData board)
+    {
+        foreach (var slot in gridData.SlotsData)
+        {
+            foreach (var gate in board.ExitGatesData.Gates.Where(gate => gate.EditorSlotID == slot.EditorSlotID))
+            {
+                (slot.Id, slot.Type, slot.State) = (gate.EditorSlotID, SlotType.GateHole, SlotState.Occupied);
+                slot.GateMechanic = new ExitHoleEditorData(
+                    gate.Colors,
+                    gate.MechanicData.MechanicType,
+                    gate.MechanicData.ExitsRequired
+                );
+            }
+            foreach (var rock in board.ObstaclesCreationData.Obstacles.Where(rock => rock.EditorSlotId == slot.EditorSlotID))
+            {
+                (slot.ObstacleType, slot.Type, slot.State) = (rock.Type, SlotType.Obstacle, SlotState.Occupied);
+                (slot.UnlockingScore, slot.Color) = (rock.ExitCount, rock.Color);
+            }
+        }
+    }
+}

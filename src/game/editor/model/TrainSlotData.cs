@@ -1,0 +1,22 @@
+namespace KV.LevelEditor;
+
+/// <summary>One train of the level being edited.</summary>
+public sealed class TrainSlotData
+{
+    /// <summary>The slot of its anchor cell; -1 for a train that came from the palette, or was removed.</summary>
+    public int AnchorSlotId = -1;
+    public TrainData Data = new();
+    public BaseTrain? Model;
+    public Template<BaseActivator>? TrainActivator;
+    public Vector3 Position;
+
+    /// <summary>Its cells on the editor grid, column and row, in the train's order.</summary>
+    public List<Cell> SlotPositions = [];
+}
+
+/// <summary>A train's record, with its cells on the editor grid, and whether it lies there yet.</summary>
+public sealed class TrainData
+{
+    public TrainCreationData TrainCreationData = new();
+    public bool IsOnGrid;
+}
