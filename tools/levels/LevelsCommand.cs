@@ -90,7 +90,9 @@ public static class LevelsCommand
             {
                 var level = LevelFolder.ReadLevel(path);
                 var differences = EditorRoundTrip.Differences(level, EditorRoundTrip.Rebuild(level));
-                console.Output.WriteLine($"{Path.GetFileName(path)}  {(differences.Count == 0 ? "same" : $"{differences.Count} differ")}");
+                console.Output.WriteLine(
+                    $"{Path.GetFileName(path)}  {(differences.Count == 0 ? "same" : $"{differences.Count} differ")}"
+                );
                 differences.ForEach(difference => console.Output.WriteLine($"  {difference}"));
                 exitCode = Math.Max(exitCode, differences.Count == 0 ? 0 : Failed);
             }

@@ -7,7 +7,10 @@ public static class BraxelEditorLevelDataBuilder
 {
     /// <summary>None without a level.</summary>
     /// <exception cref="LevelBuildException">The level has no floor to place.</exception>
-    public static EditorLevelData? Build(BraxelLevelData? sourceLevelData, LevelFlipperHorizontal? levelFlipperHorizontal)
+    public static EditorLevelData? Build(
+        BraxelLevelData? sourceLevelData,
+        LevelFlipperHorizontal? levelFlipperHorizontal
+    )
     {
         if (sourceLevelData is null)
             return null;
@@ -43,7 +46,9 @@ public static class BraxelEditorLevelDataBuilder
     public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position)
     {
         var first = gridData.SlotsData[0].EditorSlotID;
-        return (position.Y + first / EditorSlots.GridSide) * EditorSlots.GridSide + first % EditorSlots.GridSide + position.X;
+        return (position.Y + first / EditorSlots.GridSide) * EditorSlots.GridSide
+            + first % EditorSlots.GridSide
+            + position.X;
     }
 
     /// <summary>Level cells to editor grid cells, by the box's first slot.</summary>
@@ -115,7 +120,10 @@ public static class BraxelEditorLevelDataBuilder
         ];
     }
 
-    public static List<EditorBlocks.BlockSlotData> BuildBlocksData(EditorLevelGridData gridData, BlocksCreationData blocks) =>
+    public static List<EditorBlocks.BlockSlotData> BuildBlocksData(
+        EditorLevelGridData gridData,
+        BlocksCreationData blocks
+    ) =>
         [
             .. blocks.Blocks.Select(block => new EditorBlocks.BlockSlotData
             {
@@ -154,7 +162,9 @@ public static class BraxelEditorLevelDataBuilder
                     gate.MechanicData.ExitsRequired
                 );
             }
-            foreach (var rock in board.ObstaclesCreationData.Obstacles.Where(rock => rock.EditorSlotId == slot.EditorSlotID))
+            foreach (
+                var rock in board.ObstaclesCreationData.Obstacles.Where(rock => rock.EditorSlotId == slot.EditorSlotID)
+            )
             {
                 (slot.ObstacleType, slot.Type, slot.State) = (rock.Type, SlotType.Obstacle, SlotState.Occupied);
                 (slot.UnlockingScore, slot.Color) = (rock.ExitCount, rock.Color);

@@ -24,7 +24,10 @@ public static class BraxelLevelDataBuilder
         level.CameraData = model.CameraData;
 
         var tiles = GenerateBoardTilesData(grid);
-        var blocks = GenerateBlocksCreationData(model, assignableHeights ?? BlockSystemConfigs.Active.AssignableHeights);
+        var blocks = GenerateBlocksCreationData(
+            model,
+            assignableHeights ?? BlockSystemConfigs.Active.AssignableHeights
+        );
         level.BoardGenerationData = new BoardGenerationData
         {
             TilesData = tiles,
@@ -219,8 +222,7 @@ public static class BraxelLevelDataBuilder
 
         var root = ConvertEditorSlotIdToLevelTilePosition(grid, block.AnchorSlotId);
         var table = EditorShapes.TableOf(block.Data.Type);
-        return table.Count > 0
-            && cells.Any(cell => BlockShapeTableUtilities.DoesBlockCoverPosition(root, table, cell));
+        return table.Count > 0 && cells.Any(cell => BlockShapeTableUtilities.DoesBlockCoverPosition(root, table, cell));
     }
 
     private static TrainCreationData CopyTrain(TrainCreationData train, Cell[] cells) =>
@@ -278,7 +280,9 @@ public static class BraxelLevelDataBuilder
             .Concat(board.BlocksCreationData.Blocks.SelectMany(BlockFootprints.Of))
             .Where(cell => !tiles.Contains(cell));
         foreach (var cell in outside)
-            throw new LevelBuildException($"A train or block lies outside the board, at {cell}: draw the board under it.");
+            throw new LevelBuildException(
+                $"A train or block lies outside the board, at {cell}: draw the board under it."
+            );
     }
 
     /// <summary>Ties go by the order of records, so a loaded level's gates and rocks keep theirs; new ones follow.</summary>
@@ -288,7 +292,9 @@ public static class BraxelLevelDataBuilder
             return;
 
         var gates = source.BoardGenerationData.ExitGatesData.Gates.Select(gate => gate.EditorSlotID).ToList();
-        var rocks = source.BoardGenerationData.ObstaclesCreationData.Obstacles.Select(rock => rock.EditorSlotId).ToList();
+        var rocks = source
+            .BoardGenerationData.ObstaclesCreationData.Obstacles.Select(rock => rock.EditorSlotId)
+            .ToList();
         board.ExitGatesData.Gates = [.. board.ExitGatesData.Gates.OrderBy(gate => Rank(gates, gate.EditorSlotID))];
         board.ObstaclesCreationData.Obstacles =
         [
@@ -296,7 +302,8 @@ public static class BraxelLevelDataBuilder
         ];
     }
 
-    private static int Rank(List<int> order, int slot) => order.IndexOf(slot) is >= 0 and var rank ? rank : int.MaxValue;
+    private static int Rank(List<int> order, int slot) =>
+        order.IndexOf(slot) is >= 0 and var rank ? rank : int.MaxValue;
 
     private static void Keep(BraxelLevelData source, BraxelLevelData level)
     {

@@ -17,7 +17,13 @@ public static class ConnectedTrains
                 continue;
 
             groups.Add([i, .. group]);
-            connections.Add(new ConnectionData { ConnectedTrainIDs = [i, .. group], TrainDirections = [.. group.Select(_ => true), true] });
+            connections.Add(
+                new ConnectionData
+                {
+                    ConnectedTrainIDs = [i, .. group],
+                    TrainDirections = [.. group.Select(_ => true), true],
+                }
+            );
         }
         foreach (var connection in connections)
             SetDirections(trains, connection);

@@ -32,7 +32,9 @@ public static class EditorRoundTrip
         foreach (var token in document.Descendants().OfType<JProperty>().ToList())
         {
             var isTrain = token.Parent?["StartingCells"] is not null;
-            var isParent = isTrain && token.Parent?["MechanicData"]?["MechanicType"]?.Value<int>() == (int)TrainMechanicType.Connected;
+            var isParent =
+                isTrain
+                && token.Parent?["MechanicData"]?["MechanicType"]?.Value<int>() == (int)TrainMechanicType.Connected;
             if (
                 (token.Name == "Height" && token.Parent?["ShapeType"] is not null)
                 || (isTrain && token.Name == "Position")
@@ -47,9 +49,10 @@ public static class EditorRoundTrip
     {
         if (before is JContainer && after is JContainer && before.Type == after.Type)
         {
-            var keys = before is JObject a && after is JObject b
-                ? a.Properties().Select(p => p.Name).Union(b.Properties().Select(p => p.Name))
-                : Enumerable.Range(0, Math.Max(before.Count(), after.Count())).Select(i => (object)i);
+            var keys =
+                before is JObject a && after is JObject b
+                    ? a.Properties().Select(p => p.Name).Union(b.Properties().Select(p => p.Name))
+                    : Enumerable.Range(0, Math.Max(before.Count(), after.Count())).Select(i => (object)i);
             foreach (var key in keys)
                 Compare(Child(before, key), Child(after, key), found);
             return;

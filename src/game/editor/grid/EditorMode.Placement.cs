@@ -20,7 +20,11 @@ public sealed partial class EditorMode
     public BlockSlotData? FindContainerBlockSlotDataForSlotID(int id) =>
         Blocks.FirstOrDefault(block =>
             Occupies(block.Data.Shape, block.AnchorSlotId, id)
-            || (HasChildren(block) && FindChildBlockFromContainerBlockForSlotID(id, block.Data.Children, block.Data.ChildShapes) is not null)
+            || (
+                HasChildren(block)
+                && FindChildBlockFromContainerBlockForSlotID(id, block.Data.Children, block.Data.ChildShapes)
+                    is not null
+            )
         );
 
     public static Loopwick.Board.Blocks.BlockData? FindChildBlockFromContainerBlockForSlotID(
@@ -43,7 +47,10 @@ public sealed partial class EditorMode
         if (HasChildren(block))
         {
             shapes.AddRange(
-                block.Data.Children.Zip(block.Data.ChildShapes, (child, shape) => Covered(shape, slotId + child.AnchorSlotId - block.AnchorSlotId))
+                block.Data.Children.Zip(
+                    block.Data.ChildShapes,
+                    (child, shape) => Covered(shape, slotId + child.AnchorSlotId - block.AnchorSlotId)
+                )
             );
         }
         return shapes.SelectMany(cells => cells).All(IsFineForBlock);
@@ -93,7 +100,11 @@ public sealed partial class EditorMode
                 .All(cell => GetCellState(cell.X, cell.Y) == EditorCellState.Vacant);
     }
 
-    public bool CanFitInTheContainerBlock(BlockSlotData containerBlock, int slotId, IReadOnlyList<IReadOnlyList<bool>> shape) =>
+    public bool CanFitInTheContainerBlock(
+        BlockSlotData containerBlock,
+        int slotId,
+        IReadOnlyList<IReadOnlyList<bool>> shape
+    ) =>
         Covered(shape, slotId)
             .All(cell =>
                 Constants.IsOnGrid(cell)
@@ -140,7 +151,9 @@ public sealed partial class EditorMode
     public List<Cell>? CanPlaceTrain(int slotId, int trainSize)
     {
         var start = Constants.GetXYFromSlotId(slotId);
-        return Straight(start, Cell.Up, trainSize) ?? Straight(start, Cell.Right, trainSize) ?? TryFindPathPlacement(slotId, trainSize);
+        return Straight(start, Cell.Up, trainSize)
+            ?? Straight(start, Cell.Right, trainSize)
+            ?? TryFindPathPlacement(slotId, trainSize);
     }
 
     public void RemoveTrain(TrainSlotData train)
@@ -188,7 +201,11 @@ public sealed partial class EditorMode
     {
         var cells = Covered(block.Data.Shape, slotId);
         if (HasChildren(block))
-            cells = cells.Concat(block.Data.Children.Zip(block.Data.ChildShapes, (child, shape) => Covered(shape, child.AnchorSlotId)).SelectMany(c => c));
+            cells = cells.Concat(
+                block
+                    .Data.Children.Zip(block.Data.ChildShapes, (child, shape) => Covered(shape, child.AnchorSlotId))
+                    .SelectMany(c => c)
+            );
         return cells.Where(Constants.IsOnGrid).Select(cell => Cells[SlotOf(cell)]);
     }
 

@@ -1,0 +1,156 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class EditorModelTests : IDisposable
+{
+    private readonly TestRuntime _app = new();
+
+    public static TheoryData<string> Shipped => [.. LevelFolder.Shipped.Select(path => Path.GetFileName(path))];
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void AShippedLevelComesBackFromTheEditorAsItWas(string name)
+    {
+        var level = LevelFolder.ReadLevel(LevelFolder.Shipped.Single(path => Path.GetFileName(path) == name));
+
+        Assert.Empty(EditorRoundTrip.Differences(level, EditorRoundTrip.Rebuild(level)));
+    }
+
+    [Fact]
+    public void ABoxDrawnAnywherePlaysFromItsFirstCell_AndLoadsBackOnTheSameCells()
+    {
+        var editor = Drawn(columns: (5, 10), rows: (7, 12));
+        var gate = editor.Cells[250];
+        gate.UpdateExitGateColors([GameColors.Red]);
+        gate.UpdateState(EditorCellState.GateHole);
+        AddTrain(editor, (6, 7), (6, 8), (6, 9));
+        editor.GenerateGridData();
+
+        var level = BraxelLevelDataBuilder.Build(editor.LevelData!, assignableHeights: [1]);
+
+        var board = level.BoardGenerationData;
+        Assert.Equal((6, 6), (board.TilesData.ColumnCount, board.TilesData.RowCount));
+        Assert.Equal(new Cell(5, 5), Assert.Single(board.ExitGatesData.Gates).TilePosition);
+        Assert.Equal([(1, 0), (1, 1), (1, 2)], Assert.Single(board.TrainsCreationData.Trains).StartingCells);
+        var loaded = BraxelEditorLevelDataBuilder.Build(level, null)!;
+        Assert.Equal(
+            [(6, 7), (6, 8), (6, 9)],
+            Assert.Single(loaded.TrainSlotsData).Data.TrainCreationData.StartingCells
+        );
+        Assert.Equal(145, loaded.GridData.SlotsData[0].EditorSlotID);
+    }
+
+    [Fact]
+    public void TheBoxSpansTheLiveCells_AndItsHolesAreDisabled()
+    {
+        var editor = New();
+        editor.Cells[43].UpdateState(EditorCellState.Vacant);
+        editor.Cells[85].UpdateState(EditorCellState.Vacant);
+
+        editor.GenerateGridData();
+
+        var grid = editor.LevelData!.GridData;
+        Assert.Equal((3f, 3f), (grid.Rows, grid.Columns));
+        Assert.Equal([43, 44, 45, 63, 64, 65, 83, 84, 85], grid.SlotsData.Select(slot => slot.EditorSlotID));
+        Assert.Equal(Enumerable.Range(0, 9), grid.SlotsData.Select(slot => slot.Id));
+        Assert.Equal(7, grid.SlotsData.Count(slot => slot.Type == SlotType.Disabled));
+    }
+
+    [Theory]
+    [InlineData("nothing", "Draw at least one cell")]
+    [InlineData("kindless rock", "obstacle of kind None")]
+    [InlineData("train off the board", "outside the board")]
+    [InlineData("ring", "ring of trains")]
+    public void ALevelThatWouldNotPlayIsRefusedWithAReason(string fault, string reason)
+    {
+        var editor = fault == "nothing" ? New() : Drawn(columns: (1, 4), rows: (1, 4));
+        if (fault == "kindless rock")
+            editor.Cells[22].UpdateState(EditorCellState.Obstacle);
+        if (fault == "train off the board")
+            AddTrain(editor, (4, 1), (5, 1), (6, 1));
+        if (fault == "ring")
+        {
+            AddTrain(editor, (1, 1), (2, 1), (3, 1));
+            AddTrain(editor, (3, 1), (3, 2), (3, 3));
+            AddTrain(editor, (3, 3), (2, 3), (1, 3), (1, 2), (1, 1));
+        }
+        editor.GenerateGridData();
+
+        var refusal = Assert.Throws<LevelBuildException>(() =>
+            BraxelLevelDataBuilder.Build(editor.LevelData!, assignableHeights: [1])
+        );
+        Assert.Contains(reason, refusal.Message);
+    }
+
+    [Fact]
+    public void ABlockKeepsTheGateUnderIt_AndItsCellsWhileAnotherCellIsOpened()
+    {
+        var level = Sketch
+            .Board(
+                """
+                . . . .
+                R R R r
+                """
+            )
+            .Block((3, 0));
+        var editor = New();
+        editor.LoadLevel(BraxelEditorLevelDataBuilder.Build(level, null)!);
+        var gateCell = editor.Cells[EditorSlots.SlotOf((3, 0), 21)];
+        var open = editor.Cells[EditorSlots.SlotOf((0, 1), 21)];
+        var block = Assert.Single(editor.LevelData!.BlockSlotsData!);
+        editor.PlaceBlock(EditorSlots.SlotOf((0, 1), 21), block);
+
+        editor.CellSelected(open);
+        editor.CellSelected(gateCell);
+
+        Assert.Equal(EditorCellState.GateHole, gateCell.CellState);
+        Assert.Equal(EditorCellState.Occupied, open.CellState);
+        editor.GenerateGridData();
+        var built = BraxelLevelDataBuilder.Build(editor.LevelData!, assignableHeights: [1]).BoardGenerationData;
+        Assert.Equal(new Cell(3, 0), Assert.Single(built.ExitGatesData.Gates).TilePosition);
+        Assert.Equal(new Cell(0, 1), Assert.Single(built.BlocksCreationData.Blocks).TilePosition);
+    }
+
+    private static EditorMode New()
+    {
+        var editor = new EditorMode();
+        editor.LoadLevel(EditorLevelData.CreateNew());
+        return editor;
+    }
+
+    private static EditorMode Drawn((int From, int To) columns, (int From, int To) rows)
+    {
+        var editor = New();
+        editor.drawGridMode = DrawGridMode.Add;
+        for (var y = rows.From; y <= rows.To; y++)
+        {
+            for (var x = columns.From; x <= columns.To; x++)
+                editor.CellSelected(editor.Cells[Constants.GetSlotIdFromXY(x, y)]);
+        }
+        editor.drawGridMode = DrawGridMode.None;
+        return editor;
+    }
+
+    private static void AddTrain(EditorMode editor, params Cell[] cells) =>
+        editor.LevelData!.TrainSlotsData.Add(
+            new TrainSlotData
+            {
+                AnchorSlotId = Constants.GetSlotIdFromXY(cells[0].X, cells[0].Y),
+                SlotPositions = [.. cells],
+                Data = new TrainData
+                {
+                    IsOnGrid = true,
+                    TrainCreationData = new TrainCreationData
+                    {
+                        TrainSize = cells.Length,
+                        Colors = [GameColors.Red],
+                        StartingCells = cells,
+                        MechanicData = new TrainMechanicData(TrainMechanicType.Simple, 0, 0),
+                    },
+                },
+            }
+        );
+}
