@@ -36,6 +36,7 @@ public static class DesktopGame
             }
         );
         Scenes.Loaded += (scene, _) => Logger.Info($"Loaded {scene.Name}");
+        Screen.TurnRequested += window.Turn;
         var services = new HostServices
         {
             Device = new DesktopDevice(options.SaveFolder, window.DrawsInSoftware),

@@ -135,6 +135,8 @@ public sealed class PreferencesTests
 
         public string Read(string name) => disk.Read(name);
 
+        public IEnumerable<string> Files(string folder) => disk.Files(folder);
+
         public void Write(string name, string text)
         {
             disk.Write(name, text[..(text.Length / 2)]);

@@ -66,7 +66,9 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
     /// <summary>Saves the running app's picture under the shot's name, with the suffix if there is one.</summary>
     public void Snap(string? suffix = null)
     {
-        Screen.Resize(size.X, size.Y);
+        // A view that turns the window, as the level editor does, keeps its orientation.
+        var turned = Screen.IsLandscape != size.X > size.Y;
+        Screen.Resize(turned ? size.Y : size.X, turned ? size.X : size.Y);
         var path = Path.Combine(folder, suffix is null ? $"{name}.png" : $"{name}-{suffix}.png");
         screenshots.Save(path);
         Console.WriteLine(path);

@@ -77,6 +77,6 @@ internal static class ConfigAssets
             LiveOpsSystem = LiveOpsWiring.LiveOps(),
             AnalyticsSystem = services.Analytics,
             UserJourneySystem = new(),
-            EditorLevelSystem = new(),
+            EditorLevelSystem = new(SplineTuning.Setter()),
         };
 }

@@ -26,6 +26,7 @@ public static class GameApp
         DebugConsoleLayout.Register();
         AnalyticsWiring.Register(services);
         LiveOpsWiring.Register();
+        EditorWiring.Register();
 
         Scenes.Load(LoadingScene);
     }

@@ -40,7 +40,7 @@ public static class BoardWiring
                 ExitSequenceScaleDownTime = 0.14f,
             },
             ObstacleFactory = RockModels.Factory,
-            TrainPrefabs = new TrainsWiring(TrainTuning.Trains(), SplineTuning.Body()).Prefabs(),
+            TrainPrefabs = new TrainsWiring(TrainTuning.Trains(), SplineTuning.Master).Prefabs(),
             PathfindingConfigs = SplineTuning.Pathfinding(),
             TutorialConfigs = Configs.SystemConfigs.GameplayTutorialSystem.TutorialConfigs,
         };

@@ -47,6 +47,7 @@ public static class Theme
     /// <summary>The dense text of tools, such as the level editor's panels.</summary>
     public static TextStyle Form { get; } = Body with { Size = 30 };
     public static TextStyle FormHeading { get; } = Title with { Size = 38 };
+    public static TextStyle FormLarge { get; } = Body with { Size = 38 };
 
     public static ButtonConfigs Buttons { get; } =
         new(

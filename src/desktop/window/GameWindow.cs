@@ -22,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        _window = GlWindow.OnDisplay(title, () => size is { } wanted ? FitWanted(wanted) : FitDisplay());
+        _window = GlWindow.OnDisplay(title, () => size is { } wanted ? FitWanted(wanted) : FitDisplay(PortraitAspect));
         X11Buttons.HearOnce();
         SDL_SetWindowMinimumSize(_window.Handle, SizeOption.Smallest, SizeOption.Smallest);
         SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -45,6 +45,18 @@ internal sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle => _window.Handle;
 
+    /// <summary>Gives the window the other orientation, as large as the display allows; it tells of its new size.</summary>
+    public void Turn(bool landscape)
+    {
+        var size = PixelSize;
+        if (landscape == size.X > size.Y)
+            return;
+
+        var fitted = FitDisplay(landscape ? 1 / PortraitAspect : PortraitAspect);
+        SDL_SetWindowSize(_window.Handle, fitted.X, fitted.Y);
+        SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
     public void Draw() => _window.Draw();
 
     public void Dispose() => _window.Dispose();
@@ -58,13 +70,13 @@ internal sealed unsafe class GameWindow : IDisposable
             : wanted;
     }
 
-    private static Cell FitDisplay()
+    private static Cell FitDisplay(float aspect)
     {
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            return FallbackSize;
+            return aspect < 1 ? FallbackSize : new Cell(FallbackSize.Y, FallbackSize.X);
 
-        var height = MathF.Min(room.h, room.w / PortraitAspect) * ShareOfDisplay;
-        return Cell.Round(new Vector2(PortraitAspect, 1) * height);
+        var height = MathF.Min(room.h, room.w / aspect) * ShareOfDisplay;
+        return Cell.Round(new Vector2(aspect, 1) * height);
     }
 }

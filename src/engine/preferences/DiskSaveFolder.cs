@@ -37,6 +37,11 @@ public sealed class DiskSaveFolder : ISaveFolder
             ? throw new IOException($"\"{name}\" is not a regular file.")
             : File.ReadAllText(PathOf(name));
 
+    public IEnumerable<string> Files(string folder) =>
+        Directory.Exists(PathOf(folder))
+            ? Directory.GetFiles(PathOf(folder)).Select(path => $"{folder}/{Path.GetFileName(path)}").Order().ToList()
+            : [];
+
     public void Write(string name, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);

@@ -10,6 +10,9 @@ public interface ISaveFolder : IDisposable
     /// <summary>Returns once the text is on the disk.</summary>
     void Write(string name, string text);
 
+    /// <summary>The names of the files in a folder of the save, with the folder, as "folder/name"; none if it is missing.</summary>
+    IEnumerable<string> Files(string folder);
+
     /// <summary>Renames in one step, replacing <paramref name="to"/>.</summary>
     void Move(string from, string to);
 

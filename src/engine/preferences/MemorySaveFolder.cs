@@ -13,6 +13,9 @@ public sealed class MemorySaveFolder : ISaveFolder
 
     public void Write(string name, string text) => _files[name] = text;
 
+    public IEnumerable<string> Files(string folder) =>
+        _files.Keys.Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal)).Order().ToList();
+
     public void Move(string from, string to)
     {
         Write(to, Read(from));

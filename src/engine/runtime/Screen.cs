@@ -15,6 +15,24 @@ public static class Screen
         remove => Runtime.Local<State>().Resized -= value;
     }
 
+    public static bool IsLandscape => Width > Height;
+
+    /// <summary>Asks the host to turn the window; with no host that listens, the screen turns at once.</summary>
+    public static event Action<bool> TurnRequested
+    {
+        add => Runtime.Local<State>().TurnRequested += value;
+        remove => Runtime.Local<State>().TurnRequested -= value;
+    }
+
+    public static void Turn(bool landscape)
+    {
+        var state = Runtime.Local<State>();
+        if (state.TurnRequested is { } host)
+            Logger.Guard(landscape, host);
+        else if (landscape != IsLandscape && Width != Height)
+            Resize(Height, Width);
+    }
+
     public static void Resize(int width, int height)
     {
         var state = Runtime.Local<State>();
@@ -30,5 +48,6 @@ public static class Screen
     {
         public Cell Size = Runtime.Current.Options.ScreenSize;
         public Action? Resized;
+        public Action<bool>? TurnRequested;
     }
 }

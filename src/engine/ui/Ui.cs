@@ -10,14 +10,35 @@ public static class Ui
     /// <summary>The height that every window shows; a narrow one shows more.</summary>
     public const float MinHeight = 1920;
 
+    /// <summary>The portrait column of the game.</summary>
+    public static Vector2 PortraitDesign => new(Width, MinHeight);
+
+    /// <summary>
+    /// The width of the column that canvases keep to, and the height that every window shows: the game's portrait
+    /// column, unless a scene that needs a wider canvas has set its own.
+    /// </summary>
+    public static Vector2 DesignSize
+    {
+        get => Local.Design;
+        set
+        {
+            if (value == Local.Design)
+                return;
+
+            Local.Design = value;
+            foreach (var canvas in Canvases.ToList())
+                canvas.Get<UiCanvas>()?.FitWindow();
+        }
+    }
+
     /// <summary>Pixels per canvas unit.</summary>
-    public static float Scale => MathF.Min(Screen.Width / Width, Screen.Height / MinHeight);
+    public static float Scale => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
 
     /// <summary>The whole window, in canvas units.</summary>
     public static Rect Window => Rect.Around(Vector2.Zero, Screen.Size / Scale);
 
     /// <summary>The size of the portrait column that content keeps to.</summary>
-    public static Vector2 CanvasSize => new(Width, Window.Height);
+    public static Vector2 CanvasSize => new(DesignSize.X, Window.Height);
 
     /// <summary>Whether the current press began on the UI. True until the frame after its release.</summary>
     public static bool OwnsPointer => PressedNode is not null;
@@ -57,5 +78,6 @@ public static class Ui
         public List<UiNode> Canvases { get; } = [];
         public DisplayList List { get; } = new();
         public PointerRouter Pointer { get; } = new();
+        public Vector2 Design = PortraitDesign;
     }
 }

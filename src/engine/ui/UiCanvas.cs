@@ -28,5 +28,5 @@ public sealed class UiCanvas : UiComponent
         Screen.Resized -= FitWindow;
     }
 
-    private void FitWindow() => Node.SizeDelta = Ui.CanvasSize;
+    internal void FitWindow() => Node.SizeDelta = Ui.CanvasSize;
 }

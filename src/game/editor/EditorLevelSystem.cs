@@ -1,16 +1,127 @@
 namespace KV.LevelEditor;
 
-/// <summary>The way into and out of the level editor. There is no editor yet, so no level ever comes from it.</summary>
-public sealed class EditorLevelSystem
+/// <summary>
+/// The way into the level editor and out of it. Holding E opens it over the game; its Play hands the game a level,
+/// which comes back to the editor when it is won or left.
+/// </summary>
+public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfigSetterEditor = null)
 {
-    public bool IsInLevelEdit => false;
-    public bool IsEditorLevel => false;
-    public BaseLevelData? LevelData => null;
+    public const string EditorScene = "EditorScene";
 
-    public void Initialise() { }
+    private IEnumerator<Wait>? _inputCoroutine;
 
-    public void ExitGameAndOpenEditor() { }
+    /// <summary>The level last handed to the game from the editor.</summary>
+    public BraxelLevelData? LevelData { get; private set; }
 
-    /// <summary>The error for asking the editor's tools for work that they can't do yet.</summary>
-    internal static NotSupportedException NoEditor() => new("This build has no level editor.");
+    public LevelFlipperHorizontal LevelFlipperHorizontal { get; } = new();
+
+    /// <summary>An editor level is being played.</summary>
+    public bool IsEditorLevel { get; private set; }
+
+    /// <summary>The editor was opened with E and is being edited.</summary>
+    public bool IsInLevelEdit { get; private set; }
+
+    /// <summary>The editor's scene is loaded, or loading.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>A new model of the level last played, on every read; none before any was.</summary>
+    public EditorLevelData? EditorLevelData => BraxelEditorLevelDataBuilder.Build(LevelData, LevelFlipperHorizontal);
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+
+    public void Initialise()
+    {
+        splineConfigSetterEditor?.UpdateConfigsForGameMode();
+        StartListeningForUserInput();
+    }
+
+    public void StartListeningForUserInput()
+    {
+        Systems.CRRunnerSystem.StopCR(_inputCoroutine);
+        _inputCoroutine = CheckForUserInput();
+        Systems.CRRunnerSystem.StartCR(_inputCoroutine);
+    }
+
+    public void OpenEditor()
+    {
+        if (IsOpen)
+            return;
+
+        splineConfigSetterEditor?.UpdateConfigsForEditorMode();
+        Systems.LevelSystem.PauseLevel();
+        Systems.CRRunnerSystem.StartIndependantCR(Opening());
+    }
+
+    /// <summary>The editor's Play: the game starts on this level, apart from the player's progress.</summary>
+    public void SetEditorLevel(BraxelLevelData levelData)
+    {
+        LevelData = levelData;
+        (IsEditorLevel, IsInLevelEdit) = (true, false);
+        splineConfigSetterEditor?.UpdateConfigsForGameMode();
+        StartListeningForUserInput();
+    }
+
+    /// <summary>An editor level was won, or left: back to the editor, and the player's own level is chosen again.</summary>
+    public void ExitGameAndOpenEditor()
+    {
+        IsEditorLevel = false;
+        Systems.LevelSystem.LoadLevel();
+        Systems.CRRunnerSystem.StartIndependantCR(Returning());
+    }
+
+    /// <summary>Closes the editor, and the game goes on as it was.</summary>
+    public void CloseEditor()
+    {
+        if (Scenes.Find(EditorScene) is { } scene)
+            Scenes.Unload(scene);
+        (IsOpen, IsInLevelEdit) = (false, false);
+        splineConfigSetterEditor?.UpdateConfigsForGameMode();
+        if (Systems.GameSystem.IsLevelInProgress && !Systems.UISystem.IsViewActive(Views.GamePause))
+            Systems.LevelSystem.ResumeLevel();
+        StartListeningForUserInput();
+    }
+
+    /// <summary>Plays the level that the editor built: the editor's scene goes, and the game starts on it.</summary>
+    public void PlayGameFromEditor(BraxelLevelData levelData)
+    {
+        SetEditorLevel(levelData);
+        if (Scenes.All.Count(scene => scene != Scenes.Lasting && scene.Name != EditorScene) == 0)
+        {
+            // Nothing of the game runs yet: start it afresh, and it plays the editor's level.
+            IsOpen = false;
+            Scenes.Load(0);
+            return;
+        }
+        if (Scenes.Find(EditorScene) is { } scene)
+            Scenes.Unload(scene);
+        IsOpen = false;
+        Systems.UISystem.HideAllViews();
+        Systems.GameSystem.PlayGameFromEditor();
+    }
+
+    // E is ignored while the editor is open, while its level plays, and while someone is typing.
+    private IEnumerator<Wait> CheckForUserInput()
+    {
+        while (!Input.IsKeyDown('E') || IsOpen || IsEditorLevel || TextField.Focused is not null)
+            yield return Wait.Frame;
+
+        Logger.Info("Editor:E Pressed");
+        OpenEditor();
+    }
+
+    private IEnumerator<Wait> Opening()
+    {
+        Logger.Info("Editor Opened");
+        (IsInLevelEdit, IsOpen) = (true, true);
+        var load = Scenes.Load(EditorScene, SceneMode.Additive);
+        yield return Wait.Until(() => load.IsDone);
+    }
+
+    private IEnumerator<Wait> Returning()
+    {
+        IsOpen = true;
+        var load = Scenes.Load(EditorScene, SceneMode.Additive);
+        yield return Wait.Until(() => load.IsDone);
+        Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
+    }
 }

@@ -6,6 +6,11 @@ public static class SplineTuning
     /// <summary>As for the body itself: with fewer, a bend cuts so deep that it is unclear which cells a dog is on.</summary>
     public const int MirrorPointsPerCell = 2;
 
+    private sealed class Shared
+    {
+        public SplineConfigs Config { get; } = Body();
+    }
+
     public static SplineConfigs Body() =>
         new()
         {
@@ -17,6 +22,29 @@ public static class SplineTuning
             MaxSplineMovementWhenLocked = 0.12f,
             MaxHeadMovementWhenLocked = 0.2f,
         };
+
+    /// <summary>The one tuning that every body reads; the editor swaps its values for its own while it is open.</summary>
+    public static SplineConfigs Master => Runtime.Local<Shared>().Config;
+
+    /// <summary>The same drag on the editor's grid, whose cells are 20 units wide.</summary>
+    public static SplineConfigs Editor()
+    {
+        var game = Body();
+        return new()
+        {
+            PointsPerCell = game.PointsPerCell,
+            DragLerpSpeed = game.DragLerpSpeed * Constants.GridCellSize,
+            MinLerpSpeed = game.MinLerpSpeed * Constants.GridCellSize,
+            MaxLerpSpeed = game.MaxLerpSpeed * Constants.GridCellSize,
+            MaxLerpDistance = game.MaxLerpDistance,
+            MaxSplineMovementWhenLocked = game.MaxSplineMovementWhenLocked,
+            MaxHeadMovementWhenLocked = game.MaxHeadMovementWhenLocked,
+            CellAdvanceThreshold = 0.1f,
+            AxisChangeThreshold = game.AxisChangeThreshold,
+        };
+    }
+
+    public static SplineConfigSetterEditorMode Setter() => new(Master, Editor(), Body());
 
     public static PathfindingConfigs Pathfinding() => new() { TurnWeight = 0 };
 }

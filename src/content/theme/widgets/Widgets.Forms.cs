@@ -10,6 +10,9 @@ public static partial class Widgets
     private const float FormRadius = 14;
     private const float DropdownListHeight = 420;
 
+    /// <summary>An open list lies over every canvas, the level editor's too.</summary>
+    private const int DropdownLayer = 2000;
+
     public static Label FormText(string text = "") => Text(text, Theme.Form).OneLine();
 
     public static Label FormHeading(string text = "") => Text(text, Theme.FormHeading).OneLine();
@@ -57,7 +60,7 @@ public static partial class Widgets
             .Size(width, DropdownListHeight)
             .Dock(Anchor.Top, 0, -FormRowHeight - 4)
             .Pivoted(Anchor.Top)
-            .OnLayer(20)
+            .OnLayer(DropdownLayer)
             .Named("Options")
             .Backed(new BoxSprite(Theme.Cream, FormRadius, Theme.Ink, RimWidth: 3));
         popup.AnchorMin = popup.AnchorMax = Anchor.Top;
@@ -89,11 +92,20 @@ public static partial class Widgets
         string text,
         float width = 180,
         [CallerArgumentExpression(nameof(button))] string name = ""
+    ) => SmallButton(tone, out button, out _, text, width, name);
+
+    public static Button SmallButton(
+        Color tone,
+        out Button button,
+        out Label label,
+        string text,
+        float width = 180,
+        [CallerArgumentExpression(nameof(button))] string name = ""
     ) =>
         button = Skinned(
                 Theme.ButtonLook(tone),
                 BevelSprite.Soft,
-                Text(text, Theme.FormHeading).On(tone).OneLine().Fill(14, 6, 14, 6),
+                Text(text, Theme.FormHeading).On(tone).OneLine().Fill(14, 6, 14, 6).As(out label),
                 name
             )
             .Size(width, 68);

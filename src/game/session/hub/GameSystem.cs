@@ -160,5 +160,25 @@ public sealed class GameSystem : IGameSystem
 
     private static void ShowLevelFailScreen() => Systems.UISystem.ShowView(Views.LevelFail);
 
-    private void Broadcast(Action<IModule> phase) => _modules.ForEach(phase);
+    /// <summary>A level played from the editor reaches only the modules that play it, and none of the player's progress.</summary>
+    private void Broadcast(Action<IModule> phase)
+    {
+        if (!Systems.EditorLevelSystem.IsEditorLevel)
+        {
+            _modules.ForEach(phase);
+            return;
+        }
+
+        IModule[] players =
+        [
+            (IModule)Systems.LevelSystem,
+            (IModule)Systems.GoalSystem,
+            Systems.ReviveSystem,
+            Systems.GameStateSystem,
+            Systems.InGamePanelSystem,
+            Systems.CameraSystem,
+            Systems.GameBackgroundSystem,
+        ];
+        _modules.Where(players.Contains).ToList().ForEach(phase);
+    }
 }

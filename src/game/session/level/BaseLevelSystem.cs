@@ -23,7 +23,12 @@ public abstract class BaseLevelSystem(BaseLevelModeData modeData, IReadOnlyList<
 
     public virtual void LevelStart() => LevelData.LevelStart();
 
-    public virtual void LevelComplete() => LevelData.LevelComplete();
+    /// <summary>A level played from the editor is no step of the player's progress.</summary>
+    public virtual void LevelComplete()
+    {
+        if (!Configs.SystemConfigs.EditorLevelSystem.IsEditorLevel)
+            LevelData.LevelComplete();
+    }
 
     public virtual void LevelFail() => LevelData.LevelFail();
 

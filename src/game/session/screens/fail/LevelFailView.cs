@@ -42,9 +42,16 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
 
     private void HomeButtonClicked()
     {
+        PlayButtonImpact();
+        if (Systems.EditorLevelSystem.IsEditorLevel)
+        {
+            HideSelf();
+            Systems.EditorLevelSystem.ExitGameAndOpenEditor();
+            return;
+        }
+
         Leave();
         Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelFail);
-        PlayButtonImpact();
     }
 
     private void Leave()

@@ -27,8 +27,9 @@ public sealed class GamePauseView(GamePauseViewRefs refs) : BasePopUpView<GamePa
 
     private void OnClickHomeButton()
     {
+        if (!Configs.SystemConfigs.EditorLevelSystem.IsEditorLevel)
+            Configs.SystemConfigs.AnalyticsSystem.LogUIInteraction("home_button", "button_click", "pause_view", "menu");
         CloseThen(Pause.HomeClicked);
-        Configs.SystemConfigs.AnalyticsSystem.LogUIInteraction("home_button", "button_click", "pause_view", "menu");
     }
 
     private void CloseThen(Action action)

@@ -1,0 +1,137 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The level editor's screen: a landscape canvas of the top bar, the draw controls, the grid and the panels.</summary>
+public static class EditorLayout
+{
+    private const float BarHeight = 108;
+    private const float GridSide = 880;
+    private const float SideWidth = 470;
+    private const float FieldWidth = 250;
+    private const int CanvasLayer = 1000;
+
+    public static void Fill(Node root, EditorLevelStore store)
+    {
+        var refs = new EditorSceneRefs();
+        var canvas = root.AddChild(UiCanvas.Create("EditorCanvas", CanvasLayer));
+        canvas.AddChild(
+            Box(
+                    Solid(Theme.DeepViolet).Bleeding().Blocking().Fill().Named("Backdrop"),
+                    TopBar(refs.TopHud),
+                    Grid(refs).At(0, -BarHeight / 2 - 14),
+                    DrawControls(refs).Dock(Anchor.TopLeft, 24, -BarHeight - 24),
+                    EditorSlotPanel.Build(refs.SlotProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
+                    EditorPopups.Time(refs.Time),
+                    EditorPopups.Selection(refs.Selection),
+                    EditorPopups.Save(refs.Save),
+                    EditorPopups.Properties(refs.Properties),
+                    EditorPopups.Versions(refs.Versions)
+                )
+                .Fill()
+        );
+        canvas.Add(new EditorScene(refs, store, EditorVersions.All));
+    }
+
+    private static UiNode TopBar(EditorTopHudRefs refs)
+    {
+        var bar = Box(
+                Bar(
+                    Anchor.Top,
+                    BarHeight,
+                    Row(
+                            SmallButton(Theme.Sky, out refs.NewButton, "New", 150),
+                            SmallButton(Theme.Sky, out refs.LoadButton, "Load", 150),
+                            SmallButton(Theme.Honey, out refs.TimeButton, "Time: 300", 230),
+                            SmallButton(Theme.Honey, out refs.PropertiesButton, "Goals", 160),
+                            SmallButton(Theme.Sky, out refs.SaveButton, "Save", 150),
+                            SmallButton(Theme.Go, out refs.PlayButton, "Play", 170),
+                            Space(40),
+                            SmallButton(Theme.Lilac, out refs.VersionButton, "Versions", 200),
+                            Small().As(out refs.VersionText).Named("Version"),
+                            Space(40),
+                            SmallButton(Theme.Alert, out refs.CloseButton, "Close", 160)
+                        )
+                        .Gap(18)
+                        .At(0, 4)
+                ),
+                FormHeading()
+                    .As(out refs.MessageText)
+                    .Named("Message")
+                    .WrappedAt(1300)
+                    .Dock(Anchor.Top, 0, -BarHeight - 10)
+            )
+            .Fill();
+        refs.TimeButtonLabel = refs.TimeButton.Node.GetAllBelow<Label>().First();
+        return bar;
+    }
+
+    private static UiNode Grid(EditorSceneRefs refs)
+    {
+        var stage = StageView.Create("GridStage").Fill();
+        stage.Camera.IsOrthographic = true;
+        stage.Camera.OrthographicSize = Constants.GridCellSize * Constants.TotalGridRows / 2;
+        var middle = Constants.GridCellSize * (Constants.TotalGridColumns - 1) / 2;
+        stage.Camera.Node.LocalPosition = new Vector3(middle, 300, middle);
+        stage.Camera.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        stage.Camera.Near = 1;
+        stage.Camera.Far = 1000;
+        refs.Stage = stage;
+        refs.CellView = EditorCellLook.Build;
+        var area = Box(stage).Size(GridSide).Named("GridArea");
+        refs.GridArea = area;
+        return Box(area).Size(GridSide + 24).Backed(new BoxSprite(Theme.Violet, 20, Theme.Ink, RimWidth: 4));
+    }
+
+    private static UiNode DrawControls(EditorSceneRefs refs)
+    {
+        var grid = Column(
+                FormHeading("Cells"),
+                Row(
+                        Ticked(SmallButton(Theme.Go, out refs.AddButton, "Add", 130), out var add),
+                        Ticked(SmallButton(Theme.Alert, out refs.RemoveButton, "Remove", 150), out var remove),
+                        Ticked(SmallButton(Theme.Off, out refs.NoneButton, "None", 130), out var none)
+                    )
+                    .Gap(10),
+                SmallButton(Theme.Lilac, out refs.GridButton, "Grid On", 220),
+                FormText().As(out refs.SlotsText).Named("Slots"),
+                FormText().As(out refs.NeighborsText).Named("Neighbors")
+            )
+            .Gap(16)
+            .Named("GridControls");
+        refs.GridModeTicks = [none, add, remove];
+        refs.GridButtonLabel = refs.GridButton.Node.GetAllBelow<Label>().First();
+        List<IPlaced> modes = [];
+        foreach (var mode in new[] { DrawMode.Grid })
+        {
+            modes.Add(
+                Ticked(SmallButton(Theme.Violet, out var button, $"{mode}", 200, name: $"{mode}Mode"), out var tick)
+            );
+            (refs.ControlButtons, refs.ControlTicks) = ([.. refs.ControlButtons, button], [.. refs.ControlTicks, tick]);
+        }
+        refs.ControlObjects = [grid];
+        return Sheet(SideWidth, FormHeading("Draw"), Row(modes).Gap(10), grid);
+    }
+
+    /// <summary>Wraps a button with a bar under it that shows while its choice is on.</summary>
+    private static UiNode Ticked(Button button, out UiNode tick)
+    {
+        var bar = Rounded(Theme.Gold, 4).Size(0, 8).DockAcross(Anchor.Bottom, 8).Offset(0, -14).Named("Tick");
+        tick = bar.Node;
+        return Box(button, bar).Size(button.Node.SizeDelta.X, button.Node.SizeDelta.Y);
+    }
+
+    /// <summary>A cream sheet of a fixed width, holding a column.</summary>
+    internal static UiNode Sheet(float width, params IEnumerable<IPlaced> content) =>
+        Column(content)
+            .Gap(18)
+            .Padded(28, 24)
+            .Width(width)
+            .Backed(new BoxSprite(Theme.Cream, 24, Theme.Ink, RimWidth: 4));
+
+    /// <summary>A label and its field on one line.</summary>
+    internal static UiNode Field(string label, IPlaced field) =>
+        Row(FormText(label).Aligned(TextAlign.Left).Width(150), field).Gap(12);
+
+    internal static float FieldSize => FieldWidth;
+}

@@ -1,0 +1,185 @@
+using static Tintrove.Content.EditorLayout;
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The editor's panels that open over everything: time, level list, save, goals and versions.</summary>
+public static class EditorPopups
+{
+    private const float ListRow = 64;
+
+    public static UiNode Time(EditorLevelTimeRefs refs) =>
+        refs.Panel = Popup(
+            "TimePanel",
+            600,
+            CloseButton(out refs.CloseButton),
+            FormHeading("Level time"),
+            Field("Seconds", NumberField(out refs.TimeInput, name: "TimeInput")),
+            FormText().As(out refs.WarningLabel).Named("Warning"),
+            SmallButton(Theme.Go, out refs.SetButton, out refs.SetButtonLabel, "Set Time", 260, name: "SetButton")
+        );
+
+    public static UiNode Selection(EditorLevelSelectionRefs refs)
+    {
+        var list = new UiNode("Levels").Add(new RecyclingList<EditorLevelItemView>(LevelRow, ListRow));
+        refs.List = list;
+        return refs.Panel = Popup(
+            "LevelSelection",
+            700,
+            CloseButton(out refs.CloseButton),
+            FormHeading("Open a level"),
+            Field("Search", TextField(out refs.SearchQuery, 420, name: "SearchQuery")),
+            Box(list.Node.Fill(6)).Size(620, 560).Backed(new BoxSprite(Theme.Sand, 16)),
+            FormText().As(out refs.WarningLabel).Named("Warning").WrappedAt(620)
+        );
+    }
+
+    public static UiNode Save(EditorSaveRefs refs) =>
+        refs.Panel = Popup(
+            "SavePanel",
+            720,
+            CloseButton(out refs.CloseButton),
+            FormHeading("Save the level"),
+            Field("Name", TextField(out refs.NameInput, 420, name: "NameInput")),
+            FormText().As(out refs.WarningLabel).Named("Warning").WrappedAt(640),
+            Goals(refs.GoalsView),
+            SmallButton(Theme.Go, out refs.SaveButton, out refs.SaveButtonLabel, "Save", 260, name: "SaveButton")
+        );
+
+    public static UiNode Properties(EditorLevelPropertiesRefs refs)
+    {
+        refs.SecondaryGoalDropdowns = new Dropdown[3];
+        refs.SecondaryGoalInputs = new TextField[3];
+        var secondary = Column(
+                Enumerable
+                    .Range(0, 3)
+                    .Select(i =>
+                        Row(
+                                Dropdown(out refs.SecondaryGoalDropdowns[i], 240, name: $"SecondaryGoal{i}"),
+                                NumberField(out refs.SecondaryGoalInputs[i], 120, name: $"SecondaryAmount{i}")
+                            )
+                            .Gap(12)
+                    )
+            )
+            .Gap(10);
+        refs.SecondaryGoalContainer = secondary;
+        var steps = Enumerable.Range(0, EditorLevelProperties.MaxSteps).Select(StepRow).ToList();
+        refs.ProgressionRows = [.. steps.Select(step => step.Row)];
+        refs.ProgressionInputs = [.. steps.Select(step => step.Inputs)];
+        var sheet = new UiNode("Steps").Add(
+            new ScrollView(Column(refs.ProgressionRows).Gap(6).Aligned(Anchor.TopLeft))
+        );
+        return refs.Panel = Popup(
+            "LevelProperties",
+            1500,
+            CloseButton(out refs.CloseButton),
+            FormHeading().As(out refs.NameText).Named("LevelName"),
+            Row(
+                    Column(
+                            CheckBox(out refs.PrimaryGoalToggle, "Primary goal"),
+                            Row(
+                                    Dropdown(out refs.PrimaryGoalDropdown, 240, name: "PrimaryGoal"),
+                                    NumberField(out refs.PrimaryGoalInput, 120, name: "PrimaryAmount")
+                                )
+                                .Gap(12),
+                            CheckBox(out refs.SecondaryGoalToggle, "Secondary goals"),
+                            secondary
+                        )
+                        .Gap(14)
+                        .Aligned(Anchor.TopLeft),
+                    Column(
+                            Field("Steps", NumberField(out refs.TotalProgressionSteps, name: "ProgressionSteps")),
+                            FormText("Petals, unlocked, types, then chance and slots of each pot"),
+                            Box(sheet.Node.Fill(12)).Size(900, 420).Backed(new BoxSprite(Theme.Sand, 16))
+                        )
+                        .Gap(12)
+                )
+                .Gap(40),
+            SmallButton(Theme.Go, out refs.SaveButton, "Save", 260, name: "SaveButton")
+        );
+    }
+
+    public static UiNode Versions(EditorVersionHistoryRefs refs)
+    {
+        var rows = Column().Gap(12).Aligned(Anchor.TopLeft);
+        refs.ScrollContent = rows;
+        refs.VersionRow = VersionRow;
+        var scroller = new UiNode("VersionList").Add(new ScrollView(rows)).Size(760, 520);
+        return refs.Panel = Popup(
+            "VersionHistory",
+            860,
+            CloseButton(out refs.CloseButton),
+            FormHeading("Versions"),
+            scroller.Node
+        );
+    }
+
+    private static EditorVersionRow VersionRow()
+    {
+        var row = Column(
+                FormHeading().As(out Label version).Named("Version"),
+                FormText().As(out Label notes).Named("Notes").WrappedAt(720)
+            )
+            .Gap(4)
+            .Aligned(Anchor.TopLeft);
+        notes.Wraps = true;
+        return row.Add(new EditorVersionRow(version, notes));
+    }
+
+    private static (UiNode Row, TextField[] Inputs) StepRow(int step)
+    {
+        var inputs = new TextField[11];
+        var row = Row([
+                FormText($"{step + 1}").Width(40),
+                .. Enumerable
+                    .Range(0, inputs.Length)
+                    .Select(i => (IPlaced)NumberField(out inputs[i], 66, name: $"Step{step}Input{i}")),
+            ])
+            .Gap(8);
+        return (row, inputs);
+    }
+
+    private static UiNode Goals(EditorGoalViewRefs refs)
+    {
+        refs.SecondaryGoalType = new Label[3];
+        refs.SecondaryGoalAmount = new Label[3];
+        var secondary = Column(
+                Enumerable
+                    .Range(0, 3)
+                    .Select(i =>
+                        Row(
+                                FormText().As(out refs.SecondaryGoalType[i]),
+                                FormText().As(out refs.SecondaryGoalAmount[i])
+                            )
+                            .Gap(16)
+                    )
+            )
+            .Gap(6);
+        refs.SecondaryGoalObject = secondary;
+        var goals = Column(
+                Row(
+                        FormText("Primary goal"),
+                        FormText().As(out refs.PrimaryGoalType),
+                        FormText().As(out refs.PrimaryGoalAmount)
+                    )
+                    .Gap(16),
+                secondary
+            )
+            .Gap(8)
+            .Named("Goals");
+        refs.Container = goals;
+        return goals;
+    }
+
+    private static EditorLevelItemView LevelRow()
+    {
+        var label = Text("", Theme.FormLarge).OneLine().Aligned(TextAlign.Left);
+        var node = Box(Rounded(Theme.Cream, 12).Fill(8, 4, 8, 4), label.Fill(28, 6, 28, 6)).Named("LevelRow");
+        var button = node.Add(new Button { PressedScale = 0.98f });
+        return node.Add(new EditorLevelItemView(label, button));
+    }
+
+    /// <summary>A sheet in the middle of the screen, over a dim that keeps the pointer from what is behind.</summary>
+    private static UiNode Popup(string name, float width, params IEnumerable<IPlaced> content) =>
+        Box(Overlay(), Sheet(width, content).At(0, 0)).Fill().Named(name);
+}

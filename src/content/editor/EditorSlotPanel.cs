@@ -1,0 +1,29 @@
+using static Tintrove.Content.EditorLayout;
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The panel of the tapped cell: its state, colour, gate, rock and cost.</summary>
+public static class EditorSlotPanel
+{
+    public static UiNode Build(EditorSlotPropertiesRefs refs)
+    {
+        var panel = Sheet(
+                470,
+                FormHeading().As(out refs.SlotID).Named("SlotID"),
+                Field("State", Dropdown(out refs.StateDropdown, FieldSize, name: "StateDropdown"))
+                    .AsNode(out refs.StateSettings),
+                Field("Colour", Dropdown(out refs.ColorDropdown, FieldSize, name: "ColorDropdown"))
+                    .AsNode(out refs.ColorObject),
+                Field("Gate", Dropdown(out refs.GateMechanicDropdown, FieldSize, name: "GateMechanicDropdown"))
+                    .AsNode(out refs.GateMechanicObject),
+                Field("Exits", NumberField(out refs.ExitCount, name: "ExitCount")).AsNode(out refs.GateExitCountObject),
+                Field("Rock", Dropdown(out refs.ObstacleTypeDropdown, FieldSize, name: "ObstacleTypeDropdown"))
+                    .AsNode(out refs.ObstacleObject),
+                Field("Cost", NumberField(out refs.CostInput, name: "CostInput")).AsNode(out refs.CostObject)
+            )
+            .Named("SlotProperties");
+        refs.Panel = panel;
+        return panel;
+    }
+}

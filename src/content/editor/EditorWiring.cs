@@ -1,0 +1,21 @@
+namespace Tintrove.Content;
+
+/// <summary>The level editor's scene, which holding E loads over the game.</summary>
+public static class EditorWiring
+{
+    public static void Register() =>
+        Scenes.Register(EditorLevelSystem.EditorScene, root => EditorLayout.Fill(root, new EditorLevelStore(Shipped)));
+
+    private static IReadOnlyList<BaseLevelData> Shipped()
+    {
+        var catalogue = ShippedLevels.Catalogue();
+        return [.. catalogue.PreDefinedLevelsData, .. catalogue.RotatingLevelsData];
+    }
+}
+
+/// <summary>The editor's versions, oldest first.</summary>
+public static class EditorVersions
+{
+    public static IReadOnlyList<VersionInfo> All { get; } =
+    [new("1.0", "Draw the board on a 20 x 20 grid, set gates, rocks, colour tiles and the time; save, load and play.")];
+}

@@ -1,0 +1,59 @@
+namespace KV.LevelEditor;
+
+/// <summary>The levels the editor can open: those built into the game, then those saved from it, in the save folder.</summary>
+public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
+{
+    public const string Folder = "levels";
+
+    private const string Extension = ".json";
+
+    private static ISaveFolder SaveFolder => Runtime.Current.Options.SaveFolder;
+
+    public IReadOnlyList<string> SavedNames =>
+        [
+            .. SaveFolder
+                .Files(Folder)
+                .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
+                .Select(path => path[(Folder.Length + 1)..^Extension.Length]),
+        ];
+
+    /// <summary>Every level by name, the shipped ones first.</summary>
+    public List<(string Name, Func<BraxelLevelData> Load)> All()
+    {
+        var levels = shipped();
+        List<(string, Func<BraxelLevelData>)> all =
+        [
+            .. levels.Select(
+                (level, index) =>
+                    ($"{index + 1:000}", (Func<BraxelLevelData>)(() => Named(levels[index], $"{index + 1:000}")))
+            ),
+        ];
+        all.AddRange(SavedNames.Select(name => (name, (Func<BraxelLevelData>)(() => Read(name)))));
+        return all;
+    }
+
+    /// <exception cref="LevelFileException">The saved file is no level the game can build.</exception>
+    public static BraxelLevelData Read(string name)
+    {
+        var level = LevelFile.Read(SaveFolder.Read(PathOf(name)), PathOf(name));
+        level.Name = name;
+        return level;
+    }
+
+    /// <summary>Writes the level under a name that <see cref="EditorSave.FixFileName"/> has passed.</summary>
+    public static void Write(string name, BraxelLevelData level)
+    {
+        if (EditorSave.FixFileName(name) != name)
+            throw new ArgumentException($"\"{name}\" is no name for a level file.", nameof(name));
+        SaveFolder.Write(PathOf(name), LevelFile.Write(level));
+    }
+
+    private static string PathOf(string name) => $"{Folder}/{name}{Extension}";
+
+    private static BraxelLevelData Named(BaseLevelData level, string name)
+    {
+        var copy = (BraxelLevelData)level;
+        copy.Name = name;
+        return copy;
+    }
+}

@@ -1,0 +1,160 @@
+namespace KV.LevelEditor;
+
+/// <summary>The pieces of the level properties panel.</summary>
+public sealed class EditorLevelPropertiesRefs
+{
+    public UiNode Panel = null!;
+    public Label NameText = null!;
+    public Dropdown PrimaryGoalDropdown = null!;
+    public TextField PrimaryGoalInput = null!;
+    public Toggle PrimaryGoalToggle = null!;
+    public Dropdown[] SecondaryGoalDropdowns = [];
+    public TextField[] SecondaryGoalInputs = [];
+    public Toggle SecondaryGoalToggle = null!;
+    public UiNode SecondaryGoalContainer = null!;
+    public TextField TotalProgressionSteps = null!;
+
+    /// <summary>One row for each step, each with its inputs in a fixed order.</summary>
+    public UiNode[] ProgressionRows = [];
+    public TextField[][] ProgressionInputs = [];
+    public Button SaveButton = null!;
+    public Button CloseButton = null!;
+}
+
+/// <summary>The level's goals, which stay in the editor, and a sheet of progression steps, which is stored nowhere.</summary>
+public sealed class EditorLevelProperties
+{
+    public const int MaxSteps = 15;
+
+    private readonly EditorLevelPropertiesRefs _refs;
+    private EditorLevelData? _levelConfig;
+    private int _prevResult = -1;
+
+    public EditorLevelProperties(EditorLevelPropertiesRefs refs)
+    {
+        _refs = refs;
+        var goals = Enum.GetNames<GoalType>();
+        foreach (var dropdown in refs.SecondaryGoalDropdowns.Prepend(refs.PrimaryGoalDropdown))
+            dropdown.AddOptions(goals);
+        refs.SecondaryGoalToggle.Changed += ToggleSecondaryGoals;
+        refs.TotalProgressionSteps.EditEnded += OnPetalsCountChanged;
+        refs.SaveButton.Clicked += Save;
+        refs.CloseButton.Clicked += Close;
+        refs.Panel.Active = false;
+    }
+
+    private int SecondaryRows => _refs.PrimaryGoalToggle.IsOn ? 2 : 3;
+
+    public void Open(EditorLevelData levelConfig)
+    {
+        _levelConfig = levelConfig;
+        _refs.Panel.Active = true;
+        _refs.NameText.Text = levelConfig.Name == "" ? "New level" : levelConfig.Name;
+        _prevResult = -1;
+        _refs.TotalProgressionSteps.SetTextWithoutNotify("1");
+        OnPetalsCountChanged("1");
+        ResetGoals();
+        LoadTargets();
+    }
+
+    public void LoadTargets()
+    {
+        if (_levelConfig?.GoalsData is not { } goals)
+            return;
+
+        _refs.PrimaryGoalToggle.IsOn = goals.HasPrimaryGoal;
+        if (goals.HasPrimaryGoal)
+        {
+            _refs.PrimaryGoalDropdown.SetValueWithoutNotify((int)goals.PrimaryGoal.Goal);
+            _refs.PrimaryGoalInput.SetTextWithoutNotify($"{goals.PrimaryGoal.Amount}");
+        }
+        _refs.SecondaryGoalToggle.IsOn = goals.HaveSecondaryGoals;
+        ToggleSecondaryGoals(goals.HaveSecondaryGoals);
+        if (!goals.HaveSecondaryGoals)
+            return;
+
+        var rows = goals.HasPrimaryGoal ? 2 : 3;
+        for (var i = 0; i < Math.Min(goals.SecondaryGoals.Count, rows); i++)
+        {
+            _refs.SecondaryGoalDropdowns[i].SetValueWithoutNotify((int)goals.SecondaryGoals[i].Goal);
+            _refs.SecondaryGoalInputs[i].SetTextWithoutNotify($"{goals.SecondaryGoals[i].Amount}");
+        }
+    }
+
+    public void SaveTargets()
+    {
+        if (_levelConfig?.GoalsData is not { } goals)
+            return;
+
+        goals.HasPrimaryGoal = _refs.PrimaryGoalToggle.IsOn;
+        if (goals.HasPrimaryGoal)
+        {
+            goals.PrimaryGoal.Goal = (GoalType)_refs.PrimaryGoalDropdown.Value;
+            goals.PrimaryGoal.Amount = WholeOrZero(_refs.PrimaryGoalInput.Text);
+        }
+        goals.SecondaryGoals.Clear();
+        if (_refs.SecondaryGoalToggle.IsOn)
+        {
+            for (var i = 0; i < SecondaryRows; i++)
+            {
+                var amount = WholeOrZero(_refs.SecondaryGoalInputs[i].Text);
+                if (amount >= 1)
+                    goals.SecondaryGoals.Add(
+                        new LevelGoal { Goal = (GoalType)_refs.SecondaryGoalDropdowns[i].Value, Amount = amount }
+                    );
+            }
+        }
+        goals.HaveSecondaryGoals = goals.SecondaryGoals.Count > 0;
+    }
+
+    public void Save()
+    {
+        SaveTargets();
+        Close();
+    }
+
+    public void Close()
+    {
+        _refs.Panel.Active = false;
+        _levelConfig = null;
+    }
+
+    /// <summary>Shows 1 to 15 step rows; new rows copy the last of the old ones, or start at 0.</summary>
+    public void OnPetalsCountChanged(string input)
+    {
+        var n = WholeOrZero(input);
+        n = n < 2 ? 1 : Math.Min(n, MaxSteps);
+        _refs.TotalProgressionSteps.SetTextWithoutNotify($"{n}");
+        for (var row = 0; row < _refs.ProgressionRows.Length; row++)
+        {
+            _refs.ProgressionRows[row].Active = row < n;
+            if (row < n && row >= _prevResult)
+                DuplicatePropertiesValues(row);
+        }
+        _prevResult = n;
+    }
+
+    private void DuplicatePropertiesValues(int index)
+    {
+        var inputs = _refs.ProgressionInputs[index];
+        for (var i = 0; i < inputs.Length; i++)
+            inputs[i].SetTextWithoutNotify(_prevResult < 1 ? "0" : _refs.ProgressionInputs[_prevResult - 1][i].Text);
+    }
+
+    private void ToggleSecondaryGoals(bool isOn) => _refs.SecondaryGoalContainer.Active = isOn;
+
+    private void ResetGoals()
+    {
+        (_refs.PrimaryGoalToggle.IsOn, _refs.SecondaryGoalToggle.IsOn) = (false, false);
+        ToggleSecondaryGoals(false);
+        _refs.PrimaryGoalDropdown.SetValueWithoutNotify(0);
+        _refs.PrimaryGoalInput.SetTextWithoutNotify("0");
+        foreach (var (dropdown, input) in _refs.SecondaryGoalDropdowns.Zip(_refs.SecondaryGoalInputs))
+        {
+            dropdown.SetValueWithoutNotify(0);
+            input.SetTextWithoutNotify("0");
+        }
+    }
+
+    private static int WholeOrZero(string text) => int.TryParse(text, out var value) ? value : 0;
+}

@@ -1,0 +1,121 @@
+namespace KV.LevelEditor;
+
+/// <summary>The pieces of the level list.</summary>
+public sealed class EditorLevelSelectionRefs
+{
+    public UiNode Panel = null!;
+    public TextField SearchQuery = null!;
+    public RecyclingList<EditorLevelItemView> List = null!;
+    public Label WarningLabel = null!;
+    public Button CloseButton = null!;
+}
+
+/// <summary>One row of the level list.</summary>
+public sealed class EditorLevelItemView(Label levelName, Button button) : UiComponent
+{
+    private Action? _clicked;
+
+    public string Name
+    {
+        get => levelName.Text;
+        set => levelName.Text = value;
+    }
+
+    public void Show(string name, Action clicked)
+    {
+        Name = name;
+        if (_clicked is not null)
+            button.Clicked -= _clicked;
+        button.Clicked += _clicked = clicked;
+    }
+}
+
+/// <summary>Lists the shipped and the saved levels, finds them by name, and opens one in the editor.</summary>
+public sealed class EditorLevelSelection
+{
+    private readonly EditorLevelSelectionRefs _refs;
+    private readonly EditorLevelStore _store;
+    private List<(string Name, Func<BraxelLevelData> Load)> _levels = [];
+    private List<int> _levelsObjects = [];
+    private EditorTopHud? _topHud;
+
+    public EditorLevelSelection(EditorLevelSelectionRefs refs, EditorLevelStore store)
+    {
+        (_refs, _store) = (refs, store);
+        refs.CloseButton.Clicked += Close;
+        refs.Panel.Active = false;
+    }
+
+    /// <summary>The names as listed now: those that hold the query first.</summary>
+    public IEnumerable<string> ListedNames => _levelsObjects.Select(index => _levels[index].Name);
+
+    public void Open(EditorTopHud topHud)
+    {
+        _topHud = topHud;
+        _levels = [.. _store.All().OrderBy(level => level.Name, StringComparer.Ordinal)];
+        _levelsObjects = [.. Enumerable.Range(0, _levels.Count)];
+        _refs.Panel.Active = true;
+        _refs.WarningLabel.Text = "";
+        _refs.SearchQuery.Changed += OnSearchQueryChanged;
+        _refs.SearchQuery.Focus();
+        Show();
+    }
+
+    /// <summary>Names that hold the query, upper or lower case, move to the top; each group keeps its order.</summary>
+    public void OnSearchQueryChanged(string searchQuery)
+    {
+        if (string.IsNullOrWhiteSpace(searchQuery))
+        {
+            _levelsObjects = [.. Enumerable.Range(0, _levels.Count)];
+            Show();
+            return;
+        }
+
+        var query = searchQuery.ToUpperInvariant();
+        bool Holds(int index) => _levels[index].Name.ToUpperInvariant().Contains(query, StringComparison.Ordinal);
+        for (var pass = 0; pass < _levelsObjects.Count - 1; pass++)
+        {
+            for (var k = 0; k < _levelsObjects.Count - 1 - pass; k++)
+            {
+                if (Holds(_levelsObjects[k + 1]) && !Holds(_levelsObjects[k]))
+                    (_levelsObjects[k], _levelsObjects[k + 1]) = (_levelsObjects[k + 1], _levelsObjects[k]);
+            }
+        }
+        _refs.List.Position = 0;
+        Show();
+    }
+
+    public void LoadLevel(int index)
+    {
+        try
+        {
+            var model = BraxelEditorLevelDataBuilder.Build(
+                _levels[index].Load(),
+                Configs.SystemConfigs.EditorLevelSystem.LevelFlipperHorizontal
+            )!;
+            _topHud?.LevelSelected(model);
+            Close();
+        }
+        catch (Exception exception) when (exception is LevelFileException or LevelBuildException)
+        {
+            _refs.WarningLabel.Text = exception.Message;
+        }
+    }
+
+    public void Close()
+    {
+        _refs.SearchQuery.Clear();
+        _refs.SearchQuery.Changed -= OnSearchQueryChanged;
+        _refs.Panel.Active = false;
+    }
+
+    private void Show() =>
+        _refs.List.Reload(
+            _levelsObjects.Count,
+            (row, position) =>
+            {
+                var index = _levelsObjects[position];
+                row.Show(_levels[index].Name, () => LoadLevel(index));
+            }
+        );
+}

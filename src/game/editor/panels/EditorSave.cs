@@ -1,0 +1,120 @@
+namespace KV.LevelEditor;
+
+/// <summary>The pieces of the save dialog.</summary>
+public sealed class EditorSaveRefs
+{
+    public UiNode Panel = null!;
+    public Label WarningLabel = null!;
+    public Label SaveButtonLabel = null!;
+    public TextField NameInput = null!;
+    public Button SaveButton = null!;
+    public Button CloseButton = null!;
+    public EditorGoalViewRefs GoalsView = new();
+}
+
+/// <summary>Names the level and writes it to the save's folder of levels, warning before it overwrites one.</summary>
+public sealed class EditorSave
+{
+    private const string Allowed = "abcdefghijklmnopqrstuvwxyz0123456789_-";
+
+    private readonly EditorSaveRefs _refs;
+    private readonly EditorGoalView _goals;
+    private EditorMode? _editorMode;
+    private EditorTopHud? _topHud;
+    private List<string> _allLevelNames = [];
+
+    public EditorSave(EditorSaveRefs refs)
+    {
+        _refs = refs;
+        _goals = new EditorGoalView(refs.GoalsView);
+        refs.NameInput.Changed += _ => UpdateLabels();
+        refs.SaveButton.Clicked += Save;
+        refs.CloseButton.Clicked += Close;
+        refs.Panel.Active = false;
+    }
+
+    /// <summary>The name of the file: trimmed, lower case, blanks as "_"; none when a character can't be in it.</summary>
+    public static string? FixFileName(string text)
+    {
+        var name = text.Trim().ToLowerInvariant().Replace(' ', '_');
+        return Validate(name) ? name : null;
+    }
+
+    public static bool Validate(string filename) => filename.Length > 0 && filename.All(Allowed.Contains);
+
+    public void Open(EditorMode editorMode, EditorTopHud topHud, IReadOnlyList<string> savedNames)
+    {
+        (_editorMode, _topHud, _allLevelNames) = (editorMode, topHud, [.. savedNames]);
+        if (editorMode.LevelData is not { } level)
+            return;
+
+        _refs.Panel.Active = true;
+        _refs.WarningLabel.Text = "";
+        SetLabel("Save", EditorColors.Black);
+        _refs.NameInput.SetTextWithoutNotify(level.Name == "" ? "level_" : level.Name);
+        _refs.NameInput.Focus();
+        _goals.Show(level.GoalsData);
+        UpdateLabels();
+    }
+
+    public void Save()
+    {
+        if (_editorMode?.LevelData is not { } model)
+            return;
+        if (FixFileName(_refs.NameInput.Text) is not { } name)
+        {
+            _refs.WarningLabel.Text = "Use letters, digits, \"_\" and \"-\" only.";
+            return;
+        }
+
+        BraxelLevelData level;
+        try
+        {
+            _editorMode.GenerateGridData();
+            model.Name = name;
+            level = BraxelLevelDataBuilder.Build(model, Configs.SystemConfigs.EditorLevelSystem.LevelFlipperHorizontal);
+            EditorLevelStore.Write(name, level);
+        }
+        catch (Exception exception)
+            when (exception is LevelBuildException or IOException or UnauthorizedAccessException)
+        {
+            _refs.WarningLabel.Text = exception.Message;
+            return;
+        }
+
+        _allLevelNames.Add(name);
+        model.Source = level;
+        Logger.Info($"Saved the level \"{name}\".");
+        Close();
+        _topHud?.LevelSaved(name);
+    }
+
+    public void Close()
+    {
+        _refs.Panel.Active = false;
+        _goals.Hide();
+    }
+
+    private void UpdateLabels()
+    {
+        var name = FixFileName(_refs.NameInput.Text);
+        if (name is null)
+        {
+            _refs.WarningLabel.Text = "A name of letters, digits, \"_\" and \"-\".";
+            SetLabel("Save", EditorColors.Black);
+        }
+        else if (_allLevelNames.Contains(name))
+        {
+            _refs.WarningLabel.Text = $"{name} already exists. This is overwrite existing file.";
+            SetLabel("Overwrite", EditorColors.Red);
+        }
+        else
+        {
+            _refs.WarningLabel.Text = "";
+            SetLabel("Save", EditorColors.Black);
+        }
+    }
+
+    private void SetLabel(string text, Color color) =>
+        (_refs.SaveButtonLabel.Text, _refs.SaveButtonLabel.Color) = (text, color);
+}

@@ -1,0 +1,111 @@
+namespace KV.LevelEditor;
+
+/// <summary>The pieces of the editor's top bar.</summary>
+public sealed class EditorTopHudRefs
+{
+    public Button NewButton = null!;
+    public Button LoadButton = null!;
+    public Button TimeButton = null!;
+    public Label TimeButtonLabel = null!;
+    public Button PropertiesButton = null!;
+    public Button SaveButton = null!;
+    public Button PlayButton = null!;
+    public Button CloseButton = null!;
+    public Button VersionButton = null!;
+    public Label VersionText = null!;
+
+    /// <summary>Tells the designer what happened, or why it didn't.</summary>
+    public Label MessageText = null!;
+}
+
+/// <summary>The level-wide actions: a new level, load, time, goals, play, save and close.</summary>
+public sealed class EditorTopHud
+{
+    private readonly EditorTopHudRefs _refs;
+    private readonly EditorMode _editorMode;
+    private readonly EditorPanels _panels;
+
+    public EditorTopHud(EditorTopHudRefs refs, EditorMode editorMode, EditorPanels panels)
+    {
+        (_refs, _editorMode, _panels) = (refs, editorMode, panels);
+        refs.NewButton.Clicked += CreateNew;
+        refs.LoadButton.Clicked += LoadLevel;
+        refs.TimeButton.Clicked += UpdateLevelTime;
+        refs.PropertiesButton.Clicked += LevelProperties;
+        refs.SaveButton.Clicked += SaveLevel;
+        refs.PlayButton.Clicked += PlayLevel;
+        refs.CloseButton.Clicked += Close;
+        refs.VersionButton.Clicked += () => panels.Versions.Show();
+        refs.VersionText.Text = panels.Versions.CurrentVersionString;
+        refs.MessageText.Text = "";
+    }
+
+    public void CreateNew() => NewLevelSelected(EditorLevelData.CreateNew());
+
+    public void NewLevelSelected(EditorLevelData levelData)
+    {
+        _editorMode.LoadLevel(levelData);
+        UpdateTimeLabel();
+        Say("");
+    }
+
+    public void LevelSelected(EditorLevelData levelConfig)
+    {
+        NewLevelSelected(levelConfig);
+        Say($"Loaded {levelConfig.Name}.");
+    }
+
+    public void UpdateTimeLabel() =>
+        _refs.TimeButtonLabel.Text = _editorMode.LevelData is { } level ? $"Time: {level.AllowedTime}" : "Time: ---";
+
+    public void LevelTimeUpdated(float time) => UpdateTimeLabel();
+
+    public void UpdateLevelTime() => _panels.Time.Open(_editorMode, this);
+
+    public void LoadLevel() => _panels.Selection.Open(this);
+
+    public void LevelProperties()
+    {
+        if (_editorMode.LevelData is { } level)
+            _panels.Properties.Open(level);
+    }
+
+    public void SaveLevel() => _panels.Save.Open(_editorMode, this, _panels.Store.SavedNames);
+
+    public void LevelSaved(string name) => Say($"Saved {name}.");
+
+    /// <summary>Plays the level, unless it can't be built: then says why.</summary>
+    public void PlayLevel()
+    {
+        if (_editorMode.LevelData is not { } model)
+            return;
+
+        try
+        {
+            _editorMode.GenerateGridData();
+            var level = BraxelLevelDataBuilder.Build(
+                model,
+                Configs.SystemConfigs.EditorLevelSystem.LevelFlipperHorizontal
+            );
+            Configs.SystemConfigs.EditorLevelSystem.PlayGameFromEditor(level);
+        }
+        catch (LevelBuildException refusal)
+        {
+            Say(refusal.Message);
+        }
+    }
+
+    public void Close() => Configs.SystemConfigs.EditorLevelSystem.CloseEditor();
+
+    public void Say(string message) => _refs.MessageText.Text = message;
+}
+
+/// <summary>The panels that the top bar opens.</summary>
+public sealed record EditorPanels(
+    EditorLevelTime Time,
+    EditorLevelSelection Selection,
+    EditorLevelProperties Properties,
+    EditorSave Save,
+    EditorVersionHistory Versions,
+    EditorLevelStore Store
+);

@@ -1,0 +1,130 @@
+namespace KV.LevelEditor;
+
+/// <summary>
+/// The editor's scene: it turns the window to landscape, lays the grid, wires the panels, and opens the level last
+/// played from the editor, or a new one. Unloading it turns the window back.
+/// </summary>
+public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IReadOnlyList<VersionInfo> versions)
+    : Component
+{
+    /// <summary>The editor's canvas, wider than the game's column.</summary>
+    public static readonly Vector2 Design = new(1920, 1080);
+
+    private readonly List<EditorCellView> _cellViews = [];
+
+    public EditorMode EditorMode { get; } = new();
+    public EditorTopHud TopHud { get; private set; } = null!;
+    public EditorGridInput GridInput { get; private set; } = null!;
+    public EditorSceneRefs Refs => refs;
+
+    protected override void OnCreate()
+    {
+        Ui.DesignSize = Design;
+        Screen.Turn(landscape: true);
+        GridInput = refs.GridArea.Add(new EditorGridInput(EditorMode, refs.Stage.Camera, refs.Stage));
+        for (var id = 0; id < Constants.TotalGridCells; id++)
+        {
+            var view = refs.CellView.Instantiate(refs.GridArea);
+            var (x, y) = (id % Constants.Columns, id / Constants.Columns);
+            view.Node.SetAnchors(new Vector2(x, y) / Constants.Columns, new Vector2(x + 1, y + 1) / Constants.Columns);
+            view.Node.SetOffsets(Vector2.Zero, Vector2.Zero);
+            _cellViews.Add(view);
+        }
+        refs.Stage.Node.MoveToFront();
+
+        var panels = new EditorPanels(
+            new EditorLevelTime(refs.Time),
+            new EditorLevelSelection(refs.Selection, store),
+            new EditorLevelProperties(refs.Properties),
+            new EditorSave(refs.Save),
+            new EditorVersionHistory(refs.Versions, versions),
+            store
+        );
+        EditorMode.SlotProperties = new EditorSlotProperties(refs.SlotProperties);
+        EditorMode.LevelLoaded += OnLevelLoaded;
+        EditorMode.DrawModeChanged += ShowMode;
+        TopHud = new EditorTopHud(refs.TopHud, EditorMode, panels);
+        WireDrawControls();
+        WireGridButtons();
+
+        var level = LastPlayed() ?? EditorLevelData.CreateNew();
+        EditorMode.LoadLevel(level);
+        TopHud.UpdateTimeLabel();
+    }
+
+    protected override void OnDestroy()
+    {
+        Ui.DesignSize = Ui.PortraitDesign;
+        Screen.Turn(landscape: false);
+    }
+
+    private EditorLevelData? LastPlayed()
+    {
+        try
+        {
+            return Configs.SystemConfigs.EditorLevelSystem.EditorLevelData;
+        }
+        catch (Exception exception) when (exception is LevelFileException or LevelBuildException)
+        {
+            Logger.Warning($"The level last played can't be opened again: {exception.Message}");
+            return null;
+        }
+    }
+
+    private void OnLevelLoaded(EditorLevelData level)
+    {
+        for (var id = 0; id < _cellViews.Count; id++)
+        {
+            _cellViews[id].Bind(EditorMode.Cells[id]);
+            EditorMode.Cells[id].Changed += _ => UpdateStats();
+        }
+        UpdateStats();
+    }
+
+    private void WireDrawControls()
+    {
+        for (var i = 0; i < refs.ControlButtons.Length; i++)
+        {
+            var mode = (DrawMode)i;
+            refs.ControlButtons[i].Clicked += () => EditorMode.SetDrawMode(mode);
+        }
+    }
+
+    private void ShowMode(DrawMode mode)
+    {
+        for (var i = 0; i < refs.ControlObjects.Length; i++)
+        {
+            refs.ControlObjects[i].Active = i == (int)mode;
+            refs.ControlTicks[i].Active = i == (int)mode;
+        }
+    }
+
+    private void WireGridButtons()
+    {
+        refs.AddButton.Clicked += () => SetGridMode(DrawGridMode.Add);
+        refs.RemoveButton.Clicked += () => SetGridMode(DrawGridMode.Remove);
+        refs.NoneButton.Clicked += () => SetGridMode(DrawGridMode.None);
+        refs.GridButton.Clicked += () =>
+        {
+            EditorMode.ChangeGridMode();
+            LabelGridButton();
+        };
+        LabelGridButton();
+        SetGridMode(DrawGridMode.None);
+    }
+
+    private void SetGridMode(DrawGridMode mode)
+    {
+        EditorMode.drawGridMode = mode;
+        for (var i = 0; i < refs.GridModeTicks.Length; i++)
+            refs.GridModeTicks[i].Active = i == (int)mode;
+    }
+
+    private void LabelGridButton() => refs.GridButtonLabel.Text = $"Grid {(EditorMode.IsGridOn ? "On" : "Off")}";
+
+    private void UpdateStats()
+    {
+        var (slots, neighbours) = EditorMode.PrintGridStats();
+        (refs.SlotsText.Text, refs.NeighborsText.Text) = ($"Slots: {slots}", $"Neighbors: {neighbours}");
+    }
+}

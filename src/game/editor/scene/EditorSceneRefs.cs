@@ -1,0 +1,56 @@
+namespace KV.LevelEditor;
+
+/// <summary>The pieces of the editor's screen.</summary>
+public sealed class EditorSceneRefs
+{
+    public StageView Stage = null!;
+    public UiNode GridArea = null!;
+
+    /// <summary>Builds the look of a cell, which follows the cell it is bound to.</summary>
+    public Template<EditorCellView> CellView = null!;
+
+    public EditorTopHudRefs TopHud = new();
+    public EditorLevelTimeRefs Time = new();
+    public EditorLevelSelectionRefs Selection = new();
+    public EditorLevelPropertiesRefs Properties = new();
+    public EditorSaveRefs Save = new();
+    public EditorVersionHistoryRefs Versions = new();
+    public EditorSlotPropertiesRefs SlotProperties = new();
+
+    /// <summary>The mode buttons, by draw mode, and the panel of each mode.</summary>
+    public Button[] ControlButtons = [];
+    public UiNode[] ControlObjects = [];
+    public UiNode[] ControlTicks = [];
+
+    public Button AddButton = null!;
+    public Button RemoveButton = null!;
+    public Button NoneButton = null!;
+    public Button GridButton = null!;
+    public Label GridButtonLabel = null!;
+    public UiNode[] GridModeTicks = [];
+    public Label SlotsText = null!;
+    public Label NeighborsText = null!;
+}
+
+/// <summary>The look of one editor cell, painted from its state.</summary>
+public abstract class EditorCellView : UiComponent
+{
+    public EditorCell? Cell { get; private set; }
+
+    public void Bind(EditorCell cell)
+    {
+        if (Cell is not null)
+            Cell.Changed -= Show;
+        Cell = cell;
+        cell.Changed += Show;
+        Show(cell);
+    }
+
+    protected abstract void Show(EditorCell cell);
+
+    protected override void OnDestroy()
+    {
+        if (Cell is not null)
+            Cell.Changed -= Show;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tintrove.Tools;
+
+/// <summary>Opens the level editor by its key, and taps its cells as a designer would.</summary>
+public static class EditorActions
+{
+    extension(HeadlessGame game)
+    {
+        /// <summary>The editor's scene component, once it is open.</summary>
+        public EditorScene? Editor =>
+            Scenes.Find(EditorLevelSystem.EditorScene)?.Root.GetAllBelow<EditorScene>().FirstOrDefault();
+
+        /// <summary>Holds E for a few frames, and waits until the editor has laid out its grid.</summary>
+        public EditorScene OpenEditor()
+        {
+            Input.SetKey('E', true);
+            game.Step(3);
+            Input.SetKey('E', false);
+            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor");
+            game.Step();
+            return game.Editor!;
+        }
+
+        /// <summary>The screen point of a cell's middle.</summary>
+        public Vector2 CellPoint(int slotId)
+        {
+            var area = game.Editor!.Refs.GridArea.WorldRect;
+            var (x, y) = (slotId % Constants.Columns, slotId / Constants.Columns);
+            var side = area.Size / Constants.Columns;
+            return Ui.ToScreen(area.Min + side * new Vector2(x + 0.5f, y + 0.5f));
+        }
+
+        public void TapCell(int slotId) => game.Tap(game.CellPoint(slotId));
+
+        /// <summary>Draws a box of live cells in the Grid mode, by tapping each with Add on.</summary>
+        public void DrawBox((int From, int To) columns, (int From, int To) rows)
+        {
+            game.Click("AddButton");
+            for (var y = rows.From; y <= rows.To; y++)
+            {
+                for (var x = columns.From; x <= columns.To; x++)
+                    game.TapCell(Constants.GetSlotIdFromXY(x, y));
+            }
+            game.Click("NoneButton");
+        }
+
+        /// <summary>Clicks the row of the level list that names that level.</summary>
+        public void ClickLevel(string name)
+        {
+            var row = game.FindAll("LevelRow")
+                .OfType<UiNode>()
+                .FirstOrDefault(node => game.ReadAll(node).Contains(name));
+            game.Tap(row?.ScreenCenter() ?? throw game.Failure($"No row names \"{name}\"."));
+        }
+
+        private List<string> ReadAll(Node node) =>
+            [.. node.GetAllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+
+        /// <summary>Types into a field, after deleting what it held; a number field may put a 0 back.</summary>
+        public void TypeInto(string field, string text)
+        {
+            game.Click(field);
+            var typing = (TextField)game.Find(field).Components.First(component => component is TextField);
+            for (var left = typing.Text.Length; left > 0; left--)
+            {
+                Input.SetKey(KeyboardKey.Backspace, true);
+                game.Step();
+                Input.SetKey(KeyboardKey.Backspace, false);
+                game.Step();
+            }
+            Input.TypeText(text);
+            game.Step();
+        }
+
+        /// <summary>Opens a dropdown, scrolls its list to the option with that text, and clicks it.</summary>
+        public void Choose(string dropdown, string option)
+        {
+            game.Click(dropdown);
+            var box = (Dropdown)game.Find(dropdown).Components.First(component => component is Dropdown);
+            var index = box.Options.ToList().IndexOf(option);
+            if (index < 0)
+                throw game.Failure($"\"{dropdown}\" has no option \"{option}\".");
+            box.List.JumpToIndex(index, viewOffset: 0.5f, cellOffset: 0.5f);
+            game.Step();
+            var item = box.List.ActiveCells.First(cell => cell.Label.Text == option);
+            game.Tap(((UiNode)item.Node).ScreenCenter());
+        }
+    }
+}

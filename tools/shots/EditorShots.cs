@@ -1,0 +1,62 @@
+namespace Tintrove.Tools;
+
+/// <summary>The level editor: its grid and panels, a drawn board, a loaded level and each popup.</summary>
+internal sealed class EditorShots : IShotSeries
+{
+    public IEnumerable<Shot> Shots =>
+        [new("editor-grid", Grid), new("editor-level", Level), new("editor-popups", Popups)];
+
+    /// <summary>A box drawn by hand, with a red gate open in the slot panel.</summary>
+    private static void Grid(Studio studio)
+    {
+        var game = studio.Launch();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.TapCell(250);
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.TapCell(186);
+        game.Choose("StateDropdown", "Obstacle");
+        game.Choose("ObstacleTypeDropdown", "SimpleRock");
+        game.TypeInto("CostInput", "3");
+        game.TapCell(168);
+        game.Choose("StateDropdown", "ColorTile");
+        game.Choose("ColorDropdown", "Blue");
+        studio.Snap();
+        game.Click("StateDropdown");
+        studio.Snap("dropdown");
+    }
+
+    /// <summary>A shipped level with every kind of cell, opened from the level list.</summary>
+    private static void Level(Studio studio)
+    {
+        var game = studio.Launch();
+        game.OpenEditor();
+        game.Click("LoadButton");
+        game.TypeInto("SearchQuery", "061");
+        game.ClickLevel("061");
+        game.Run(0.2f);
+        studio.Snap();
+    }
+
+    private static void Popups(Studio studio)
+    {
+        var game = studio.Launch();
+        game.OpenEditor();
+        game.Click("TimeButton");
+        game.TypeInto("TimeInput", "0");
+        studio.Snap("time");
+        game.Click("TimePanel/CloseButton");
+        game.Click("LoadButton");
+        studio.Snap("levels");
+        game.Click("LevelSelection/CloseButton");
+        game.Click("SaveButton");
+        studio.Snap("save");
+        game.Click("SavePanel/CloseButton");
+        game.Click("PropertiesButton");
+        studio.Snap("properties");
+        game.Click("LevelProperties/CloseButton");
+        game.Click("VersionButton");
+        studio.Snap("versions");
+    }
+}
