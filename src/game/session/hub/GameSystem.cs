@@ -172,7 +172,6 @@ public sealed class GameSystem : IGameSystem
         IModule[] players =
         [
             (IModule)Systems.LevelSystem,
-            (IModule)Systems.GoalSystem,
             Systems.ReviveSystem,
             Systems.GameStateSystem,
             Systems.InGamePanelSystem,

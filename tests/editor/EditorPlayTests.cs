@@ -1,0 +1,100 @@
+using Tintrove.Content;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class EditorPlayTests
+{
+    /// <summary>The first shipped level, whose solution is beside it.</summary>
+    private const string Level = "001";
+
+    [Theory]
+    [InlineData(Profile.Saga, "win")]
+    [InlineData(Profile.Saga, "pause")]
+    [InlineData(Profile.Saga, "fail")]
+    [InlineData(Profile.Worlds, "win")]
+    [InlineData(Profile.Worlds, "pause")]
+    [InlineData(Profile.Worlds, "fail")]
+    public void PlayingFromTheEditorLeavesThePlayersSaveAsItWas(Profile profile, string ending)
+    {
+        using var game = new TestGame(
+            new()
+            {
+                Profile = profile,
+                Saved =
+                {
+                    ["CurrentLevel"] = 3,
+                    ["PreDefinedLevel"] = 3,
+                    ["Coins"] = 500,
+                },
+            }
+        );
+        game.Idle(2);
+        var before = Saved();
+        var events = game.Analytics.Events.Count;
+
+        game.OpenEditor();
+        game.Click("LoadButton");
+        game.TypeInto("SearchQuery", Level);
+        game.ClickLevel(Level);
+        if (ending == "fail")
+            TakeAwayTheGates(game);
+        game.Click("PlayButton");
+        game.WaitFor(ending == "fail" ? Views.LevelFail : Views.GameplayView);
+        Assert.True(game.Systems.EditorLevelSystem.IsEditorLevel);
+        Input.SetKey('E', true);
+        game.Step(3);
+        Input.SetKey('E', false);
+        Assert.Null(game.Editor);
+
+        switch (ending)
+        {
+            case "win":
+                game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(ShippedPath(Level))));
+                break;
+            case "pause":
+                game.Click("PauseButton");
+                game.Click("GamePause/HomeButton");
+                break;
+            default:
+                game.WaitFor(Views.LevelFail);
+                game.Click("LevelFail/HomeButton");
+                break;
+        }
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.Step(5);
+
+        Assert.False(game.Systems.EditorLevelSystem.IsEditorLevel);
+        Assert.Equal(Level, game.Editor!.EditorMode.LevelData!.Name);
+        Assert.Equal(before, Saved());
+        Assert.Equal(events, game.Analytics.Events.Count);
+        Assert.Equal(3, game.Systems.LevelSystem.ActiveLevelInfo.LevelId);
+        Input.SetKey('E', true);
+        game.Step(3);
+        Input.SetKey('E', false);
+        Assert.Single(Scenes.All, scene => scene.Name == EditorLevelSystem.EditorScene);
+
+        game.QuitAndRelaunch();
+        game.Idle(2);
+        Assert.Equal(3, game.Systems.LevelSystem.ActiveLevelInfo.LevelId);
+    }
+
+    private static string ShippedPath(string name) =>
+        LevelFolder.Shipped.Single(path => Path.GetFileNameWithoutExtension(path) == name);
+
+    /// <summary>With no gate left, no dog can get home, and the level is lost at once.</summary>
+    private static void TakeAwayTheGates(TestGame game)
+    {
+        var editor = game.Editor!.EditorMode;
+        foreach (var gate in editor.Cells.Values.Where(cell => cell.CellState == EditorCellState.GateHole).ToList())
+        {
+            game.TapCell(gate.Index);
+            game.Choose("StateDropdown", "Vacant");
+        }
+    }
+
+    private static Dictionary<string, object> Saved() =>
+        Enum.GetValues<DBCollection>()
+            .SelectMany(DBManager.GetJsonData)
+            .ToDictionary(entry => entry.Key, entry => entry.Value);
+}
