@@ -1,4 +1,5 @@
 using Tintrove.Tools;
+using TrainData = KV.LevelEditor.Trains.TrainData;
 
 namespace Tintrove.Tests;
 
@@ -91,17 +92,18 @@ public sealed class EditorModelTests : IDisposable
         var level = Sketch
             .Board(
                 """
+                B B B b
                 . . . .
                 R R R r
                 """
             )
-            .Block((3, 0));
+            .Ice((3, 0), BlockShapeType.Square_1x1, exits: 1);
         var editor = New();
         editor.LoadLevel(BraxelEditorLevelDataBuilder.Build(level, null)!);
         var gateCell = editor.Cells[EditorSlots.SlotOf((3, 0), 21)];
-        var open = editor.Cells[EditorSlots.SlotOf((0, 1), 21)];
+        var open = editor.Cells[EditorSlots.SlotOf((1, 1), 21)];
         var block = Assert.Single(editor.LevelData!.BlockSlotsData!);
-        editor.PlaceBlock(EditorSlots.SlotOf((0, 1), 21), block);
+        editor.PlaceBlock(EditorSlots.SlotOf((1, 1), 21), block);
 
         editor.CellSelected(open);
         editor.CellSelected(gateCell);
@@ -110,8 +112,8 @@ public sealed class EditorModelTests : IDisposable
         Assert.Equal(EditorCellState.Occupied, open.CellState);
         editor.GenerateGridData();
         var built = BraxelLevelDataBuilder.Build(editor.LevelData!, assignableHeights: [1]).BoardGenerationData;
-        Assert.Equal(new Cell(3, 0), Assert.Single(built.ExitGatesData.Gates).TilePosition);
-        Assert.Equal(new Cell(0, 1), Assert.Single(built.BlocksCreationData.Blocks).TilePosition);
+        Assert.Contains(built.ExitGatesData.Gates, gate => gate.TilePosition == new Cell(3, 0));
+        Assert.Equal(new Cell(1, 1), Assert.Single(built.BlocksCreationData.Blocks).TilePosition);
     }
 
     private static EditorMode New()

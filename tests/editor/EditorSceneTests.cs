@@ -43,6 +43,7 @@ public sealed class EditorSceneTests
         game.TapCell(250);
         game.Choose("StateDropdown", "GateHole");
         game.Choose("ColorDropdown", "Red");
+        AddTrain(game, (6, 7), (6, 8), (6, 9));
         game.Click("TimeButton");
         game.TypeInto("TimeInput", "45");
         game.Click("SetButton");
@@ -96,9 +97,11 @@ public sealed class EditorSceneTests
     {
         using var game = new TestGame();
         game.OpenEditor();
-        game.DrawBox((1, 3), (1, 3));
-        game.TapCell(Constants.GetSlotIdFromXY(3, 3));
+        game.DrawBox((1, 4), (1, 1));
+        game.TapCell(Constants.GetSlotIdFromXY(4, 1));
         game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        AddTrain(game, (1, 1), (2, 1), (3, 1));
         game.Click("SaveButton");
         game.TypeInto("NameInput", " My Level 2 ");
         game.Click("SavePanel/SaveButton");
@@ -123,14 +126,37 @@ public sealed class EditorSceneTests
         game.ClickLevel("my_level_2");
         Assert.Equal(
             EditorCellState.GateHole,
-            game.Editor!.EditorMode.Cells[Constants.GetSlotIdFromXY(3, 3)].CellState
+            game.Editor!.EditorMode.Cells[Constants.GetSlotIdFromXY(4, 1)].CellState
         );
         game.Click("PlayButton");
         game.WaitUntil(() => game.Systems.GameSystem.IsLevelInProgress);
-        Assert.Equal(
-            (3, 3),
-            (((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData.TilesData.ColumnCount, 3)
+        var board = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData;
+        Assert.Equal((4, 1), (board.TilesData.ColumnCount, board.TilesData.RowCount));
+    }
+
+    /// <summary>A red train on these editor cells, as the trains mode lays one.</summary>
+    private static void AddTrain(TestGame game, params Cell[] cells)
+    {
+        var editor = game.Editor!.EditorMode;
+        editor.LevelData!.TrainSlotsData.Add(
+            new TrainSlotData
+            {
+                AnchorSlotId = -1,
+                SlotPositions = [.. cells],
+                Data = new()
+                {
+                    IsOnGrid = true,
+                    TrainCreationData = new()
+                    {
+                        TrainSize = cells.Length,
+                        Colors = [GameColors.Red],
+                        StartingCells = cells,
+                        MechanicData = new(TrainMechanicType.Simple, 0, 0),
+                    },
+                },
+            }
         );
+        editor.HighlightTiles(cells);
     }
 
     private static Label Label(TestGame game, string path) => game.Find(path).GetAllBelow<Label>().First();

@@ -1,4 +1,5 @@
 using EditorBlocks = KV.LevelEditor.Blocks;
+using TrainData = KV.LevelEditor.Trains.TrainData;
 
 namespace KV.LevelEditor;
 

@@ -39,8 +39,9 @@ public static class BraxelLevelDataBuilder
         };
         KeepOrder(model.Source, level.BoardGenerationData);
         CheckBox(level.BoardGenerationData);
-        return LevelValidator.FirstFault(level) is { } fault
-            ? throw new LevelBuildException($"The level doesn't build: {fault}")
+        // The very checks that reading a level file makes, so that a level that plays also loads again.
+        return (LevelValidator.FirstFault(level) ?? LevelSoundness.FirstFault(level.BoardGenerationData)) is { } fault
+            ? throw new LevelBuildException($"The level can't be played: {fault}")
             : level;
     }
 

@@ -1,3 +1,5 @@
+using TrainData = KV.LevelEditor.Trains.TrainData;
+
 namespace KV.LevelEditor;
 
 /// <summary>One train of the level being edited.</summary>
@@ -12,11 +14,4 @@ public sealed class TrainSlotData
 
     /// <summary>Its cells on the editor grid, column and row, in the train's order.</summary>
     public List<Cell> SlotPositions = [];
-}
-
-/// <summary>A train's record, with its cells on the editor grid, and whether it lies there yet.</summary>
-public sealed class TrainData
-{
-    public TrainCreationData TrainCreationData = new();
-    public bool IsOnGrid;
 }
