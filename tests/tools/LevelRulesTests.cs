@@ -1,3 +1,4 @@
+using Tintrove.Content;
 using static KV.Loopwick.Board.Blocks.BlockShapeType;
 
 namespace Tintrove.Tests;
@@ -46,6 +47,48 @@ public sealed class LevelRulesTests
         Spoilers[breach](level);
 
         Assert.Contains(new LevelRules(level).Breaches(), line => line.Contains(breach));
+    }
+
+    [Theory]
+    [InlineData(9, false, MechanicTypes.Normal, null)]
+    [InlineData(10, false, MechanicTypes.Normal, "it takes no parking move")]
+    [InlineData(10, false, MechanicTypes.RockObstacle, null)]
+    [InlineData(17, true, MechanicTypes.Normal, null)]
+    [InlineData(PowerupsWiring.RocketUnlockLevel, true, MechanicTypes.Normal, "the block at (3, 0) rocketed away")]
+    public void FromTheTenthOnALevelNeedsParkingEvenAfterTheRocket(
+        int number,
+        bool hasBlock,
+        MechanicTypes introduces,
+        string? breach
+    )
+    {
+        var level = Sketch.Board("_ _ _ . _\nR R R . r");
+        (level.LevelUId, level.MechanicType) = (1001, introduces);
+        if (hasBlock)
+            level.Block((3, 0));
+
+        var depth = new LevelRules(level, number).Breaches().Where(line => line.Contains("parking move")).ToList();
+
+        Assert.Equal(breach is null ? 0 : 1, depth.Count);
+        Assert.All(depth, line => Assert.Contains(breach!, line));
+    }
+
+    [Fact]
+    public void AfterTheTenthTwoEasyLevelsStandApartUnlessOneIntroducesAMechanic()
+    {
+        var intro = new BraxelLevelData { MechanicType = MechanicTypes.FrozenDog };
+        (int, BraxelLevelData, int)[] pack =
+        [
+            (10, new(), 1),
+            (11, new(), 1),
+            (12, new(), 1),
+            (13, intro, 0),
+            (14, new(), 1),
+            (15, new(), 3),
+            (16, new(), 1),
+        ];
+
+        Assert.Equal(["levels 11 and 12 are both easy"], LevelRules.FlatStretches(pack));
     }
 
     [Fact]

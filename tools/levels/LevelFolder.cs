@@ -12,6 +12,10 @@ public static class LevelFolder
     public static IEnumerable<string> LevelsAmong(IEnumerable<string> paths) =>
         paths.Where(path => !path.EndsWith(MovesExtension, StringComparison.Ordinal));
 
+    /// <summary>A shipped level's place in the pack, from its name; 0 for any other file.</summary>
+    public static int NumberOf(string levelPath) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(levelPath), out var number) ? number : 0;
+
     public static string SolutionOf(string levelPath) => Path.ChangeExtension(levelPath, MovesExtension);
 
     public static BraxelLevelData ReadLevel(string path) => LevelFile.Read(ReadText(path), path);

@@ -1,19 +1,95 @@
 using Newtonsoft.Json;
+using Tintrove.Content;
 using Hold = KV.Loopwick.Board.Blocks.BlockExitActivationType;
 
 namespace Tintrove.Tools;
 
 /// <summary>What a shipped level must keep to, beyond being a file that loads.</summary>
-public sealed class LevelRules(BraxelLevelData level)
+/// <param name="number">Where it stands in the pack, from 1; 0 for a level outside it.</param>
+public sealed class LevelRules(BraxelLevelData level, int number = 0)
 {
     private const int LargestSide = 19;
     private const int LastReservedId = 1000;
+
+    /// <summary>From this level on the pack is past its first lessons, and each level must be a puzzle.</summary>
+    public const int FirstPuzzleLevel = 10;
+
+    /// <summary>The parking moves that an easy level's solution takes at most.</summary>
+    public const int EasyParking = 1;
 
     private readonly LevelPieces _pieces = new(level.BoardGenerationData);
     private readonly TileFactoryData _tiles = level.BoardGenerationData.TilesData;
 
     public IEnumerable<string> Breaches() =>
-        [.. Colors(), .. Counters(), .. Ids(), .. Placement(), .. Containers(), .. FairPlay(), .. EditorData()];
+        [
+            .. Colors(),
+            .. Counters(),
+            .. Ids(),
+            .. Placement(),
+            .. Containers(),
+            .. FairPlay(),
+            .. EditorData(),
+            .. Depth(),
+        ];
+
+    /// <summary>
+    /// Side by side after <see cref="FirstPuzzleLevel"/>, two easy levels make a flat stretch, unless one of them
+    /// introduces a mechanic. A level is easy when its solution parks no more than <see cref="EasyParking"/> times.
+    /// </summary>
+    public static IEnumerable<string> FlatStretches(IEnumerable<(int Number, BraxelLevelData Level, int Parking)> pack)
+    {
+        var later = pack.Where(entry => entry.Number > FirstPuzzleLevel).ToList();
+        return later
+            .Zip(later.Skip(1))
+            .Where(pair => pair.Second.Number == pair.First.Number + 1 && IsEasy(pair.First) && IsEasy(pair.Second))
+            .Select(pair => $"levels {pair.First.Number} and {pair.Second.Number} are both easy");
+    }
+
+    private static bool IsEasy((int Number, BraxelLevelData Level, int Parking) entry) =>
+        entry.Parking <= EasyParking && entry.Level.MechanicType == MechanicTypes.Normal;
+
+    /// <summary>
+    /// A puzzle that the pre-level rocket could solve by taking away the block it hits is no puzzle. The rocket
+    /// takes a whole single-layer block that holds nothing, from the level where it can first be bought; extra time
+    /// changes nothing on the board.
+    /// </summary>
+    private IEnumerable<string> Depth()
+    {
+        if (number < FirstPuzzleLevel || level.MechanicType != MechanicTypes.Normal)
+            yield break;
+
+        var board = level.BoardGenerationData;
+        if (Solver.CanBeWalkedOut(new Puzzle(board)))
+        {
+            yield return "it takes no parking move";
+            yield break;
+        }
+        if (number < PowerupsWiring.RocketUnlockLevel)
+            yield break;
+        foreach (var target in board.BlocksCreationData.Blocks.Where(IsFrail))
+        {
+            var without = new BoardGenerationData
+            {
+                TilesData = board.TilesData,
+                BordersCreationData = board.BordersCreationData,
+                ExitGatesData = board.ExitGatesData,
+                TrainsCreationData = board.TrainsCreationData,
+                BlocksCreationData = new() { Blocks = [.. board.BlocksCreationData.Blocks.Where(b => b != target)] },
+                ObstaclesCreationData = board.ObstaclesCreationData,
+            };
+            if (Solver.CanBeWalkedOut(new Puzzle(without)))
+                yield return $"with the block at {target.TilePosition} rocketed away it takes no parking move";
+        }
+    }
+
+    private static bool IsFrail(BlockData block) =>
+        block
+            is {
+                LayerType: BlockLayerType.Single,
+                ObstacleType: ObstacleType.None,
+                ExitActivationData.ActivationType: Hold.None,
+                ConnectionData.EstablishConnection: false
+            };
 
     private IEnumerable<string> Colors()
     {

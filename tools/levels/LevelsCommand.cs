@@ -31,35 +31,48 @@ public static class LevelsCommand
     private static int Check(IEnumerable<string> paths, TextWriter output)
     {
         HashSet<int> ids = [];
+        List<(int, BraxelLevelData, int)> pack = [];
         var exitCode = 0;
         foreach (var path in paths)
         {
-            var (summary, breaches) = Inspect(path, ids);
+            var (summary, breaches, played) = Inspect(path, ids);
             output.WriteLine($"{Path.GetFileName(path)}  {summary}");
-            foreach (var breach in breaches)
-            {
-                output.WriteLine($"  breach: {breach}");
-                exitCode = Failed;
-            }
+            if (played is { } entry)
+                pack.Add(entry);
+            exitCode = Report(breaches, output, exitCode);
+        }
+        return Report(LevelRules.FlatStretches(pack), output, exitCode);
+    }
+
+    private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode)
+    {
+        foreach (var breach in breaches)
+        {
+            output.WriteLine($"  breach: {breach}");
+            exitCode = Failed;
         }
         return exitCode;
     }
 
-    private static (string Summary, List<string> Breaches) Inspect(string path, HashSet<int> ids)
+    private static (string Summary, List<string> Breaches, (int, BraxelLevelData, int)? Played) Inspect(
+        string path,
+        HashSet<int> ids
+    )
     {
         try
         {
             var level = LevelFolder.ReadLevel(path);
-            List<string> breaches = [.. new LevelRules(level).Breaches()];
+            var number = LevelFolder.NumberOf(path);
+            List<string> breaches = [.. new LevelRules(level, number).Breaches()];
             if (!ids.Add(level.LevelUId))
                 breaches.Add($"another level has the LevelUId {level.LevelUId}");
 
             var replay = Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
-            return (Summary(level, replay), [.. breaches, .. replay.Faults]);
+            return (Summary(level, replay), [.. breaches, .. replay.Faults], (number, level, replay.ParkingMoves));
         }
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
-            return ("unusable", [exception.Message.ReplaceLineEndings(" ")]);
+            return ("unusable", [exception.Message.ReplaceLineEndings(" ")], null);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class ShippedLevelTests
         var path = LevelFolder.Shipped.Single(path => Path.GetFileName(path) == name);
         var level = LevelFolder.ReadLevel(path);
 
-        Assert.Empty(new LevelRules(level).Breaches());
+        Assert.Empty(new LevelRules(level, LevelFolder.NumberOf(path)).Breaches());
         Assert.Empty(Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path))).Faults);
     }
 }

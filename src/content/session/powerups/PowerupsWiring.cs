@@ -15,6 +15,9 @@ public static class PowerupsWiring
         Views.StreakInfoView.Register(StreakLayouts.Info);
     }
 
+    /// <summary>The first level before which the rocket can be bought, and so take a block away.</summary>
+    public const int RocketUnlockLevel = 18;
+
     public static PreLevelPowerupsSystem Powerups() =>
         new(
             new RocketPowerup(PowerupProps.Rocket)
@@ -22,7 +25,7 @@ public static class PowerupsWiring
                 PowerupName = "ROCKET",
                 PowerupSprite = Icons.Rocket,
                 Inventory = DBInt.Count("RocketCount", StartingCount),
-                UnlockLevel = 18,
+                UnlockLevel = RocketUnlockLevel,
                 Cost = 60,
             },
             new ExtraTimePowerup(PowerupProps.Stopwatch, extraTime: ExtraSeconds)
