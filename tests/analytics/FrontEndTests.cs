@@ -36,6 +36,115 @@ public sealed class FrontEndTests
         Assert.All(game.Recorded("attribution"), line => Assert.Null(line["is_truncated"]));
     }
 
+    [Fact]
+    public void A_developers_coins_booster_video_and_pack_are_booked_and_told_apart()
+    {
+        var options = TestBoosters.At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 0);
+        using var game = new TestGame(options);
+        game.Ads.Revenue = 0.02;
+        game.Click("SettingsButton");
+        for (var tap = 0; tap < 10; tap++)
+            game.Click("DebugButton");
+        game.PressOption("Add1000Coins");
+        game.PressOption("Close");
+        game.Click("GameSettings/CloseButton");
+
+        game.OpenShop();
+        game.Click("500 Coins/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(3);
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", _ => { }));
+        game.WatchAd();
+        game.Systems.GameSystem.LoadGame();
+        game.Step(2);
+        game.ClickBooster(BoosterType.Punch);
+        game.Click("PayButton");
+        game.Run(1);
+
+        var app = game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!);
+        Assert.Contains("debugger_opened_dev", app);
+        Assert.Contains("rv_show_1_dev", app);
+        Assert.DoesNotContain("rv_show_2_dev", app);
+        var impression = game.Recorded("app-analytics")
+            .Single(line => (string?)line["name"] == "ad_impression" && (string?)line["ad_format"] == "REWARDED");
+        Assert.Equal(0.02, (double)impression["value"]!);
+        var status = Library(game, "ka_inapp_purchase_status")
+            .Single(line => (string?)line["purchase_status"] == "Completed");
+        Assert.Equal(
+            199,
+            (int)JObject.Parse((string)status["transaction"]!)["productSpent"]!["RealCurrency"]!["Amount"]!
+        );
+
+        // The console marks the events, but only a development run logs the transaction.
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("ka_inapp_purchase_revenue"));
+        var coins = Lifetime(game)["coins_journey_data"]!;
+        Assert.Equal(1000, (int)coins["Source"]!["Data"]!["Debugger"]!);
+        Assert.True((int)coins["Sink"]!["Data"]!["Punch"]! > 0);
+        game.QuitAndRelaunch();
+        var journey = JObject.Parse(game.Preferences.GetString("LifetimeJourney"));
+        Assert.Equal(0.02, (double)journey["rv_revenue"]!, 6);
+        Assert.Equal(1.99, (double)journey["iap_revenue"]!, 6);
+        Assert.True((bool)journey["is_premium_user"]!);
+    }
+
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.Worlds)]
+    [InlineData(Profile.BasicSaga)]
+    [InlineData(Profile.NoMeta)]
+    public void A_first_win_a_quit_and_a_visit_to_the_shop_report_what_the_player_did_and_nothing_else(Profile profile)
+    {
+        using var game = TestSession.Start(
+            TestSession.Options(profile, new([TestSession.Level(), TestSession.Level()], []))
+        );
+        game.WinAndGoOn();
+        game.WaitUntil(() => Library(game, "ka_progression_started").Count == 2);
+        game.Step(2);
+        game.QuitLevel();
+        game.WaitFor(Views.GameMenu);
+        game.OpenShop();
+
+        var library = game.Sent();
+        Assert.All(
+            [
+                "ka_initialised",
+                "ka_first_app_open",
+                "ka_ui_interaction",
+                "ka_progression_started",
+                "ka_progression_complete",
+                "ka_progression_complete_1",
+                "ka_item_collected",
+                "ka_progression_abandoned",
+                "ka_shop_entered",
+            ],
+            name => Assert.Contains(name, library)
+        );
+        Assert.DoesNotContain(
+            library,
+            name => name is "ka_progression_fail" or "ka_powerup_used" or "ka_economy" or "ka_inapp_purchase_status"
+        );
+        var app = game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!);
+        Assert.Equal(
+            ["first_open", "level_start_1", "level_complete_1", "level_start_2"],
+            app.FindAll(name =>
+                name is "first_open"
+                || System.Text.RegularExpressions.Regex.IsMatch(name, @"^level_(start|complete|fail)_\d+$")
+            )
+        );
+        var played = game.Recorded("game-analytics").ConvertAll(line => $"{line["name"]} {line["status"]}");
+        Assert.Equal(
+            ["first_session ", "LevelId_1 Start", "LevelId_1 Complete", "Level_Completed ", "LevelId_2 Start"],
+            played
+        );
+        Assert.All(game.Recorded("attribution"), line => Assert.Null(line["is_truncated"]));
+    }
+
+    private static JObject Lifetime(HeadlessGame game) =>
+        JObject.Parse(
+            (string)game.Recorded("attribution").Last(line => line["lifetime_status"] is not null)["lifetime_status"]!
+        );
+
     private static List<JObject> Library(HeadlessGame game, string name) =>
         game.Recorded("attribution").FindAll(line => (string?)line["name"] == name);
 }

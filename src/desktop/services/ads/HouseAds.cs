@@ -33,6 +33,9 @@ public sealed class HouseAds : IAdsSdk
     /// <summary>Seconds before the SDK says it has started.</summary>
     public float StartDelay { get; set; }
 
+    /// <summary>What each advert reports that it earned, in US dollars.</summary>
+    public double Revenue { get; set; }
+
     public float InterstitialSeconds { get; set; } = 5;
     public float RewardedSeconds { get; set; } = 10;
 
@@ -268,7 +271,7 @@ public sealed class HouseAds : IAdsSdk
     }
 
     private AdInfo Info(string adUnitId, string format, string? placement) =>
-        new(adUnitId, format, Network, placement ?? "", placement, $"house-{++_shows}", 0, "estimated", 0, null);
+        new(adUnitId, format, Network, placement ?? "", placement, $"house-{++_shows}", Revenue, "estimated", 0, null);
 
     private void Note(string what)
     {
