@@ -7,7 +7,7 @@ public sealed class PurchaseFailedView(PurchaseFailedViewRefs refs) : BasePopUpV
 
     private void Close()
     {
-        Configs.SystemConfigs.UISystem.HideView();
+        Configs.SystemConfigs.UISystem.HideView(ViewType);
         PlayButtonImpact();
     }
 }
