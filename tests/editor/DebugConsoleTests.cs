@@ -57,10 +57,11 @@ public sealed class DebugConsoleTests
         game.TouchTheDog();
         game.OpenConsole();
         game.TypeOption("TimeToDecrease", "30");
-        var before = game.Timer.Time;
+        var (left, at) = (game.Timer.Time, game.Clock.GetUtcNow());
         game.PressOption("DecreaseTime");
         Assert.False(game.IsConsoleOpen);
-        Assert.InRange(before - game.Timer.Time, 30, 30.2f);
+        var ran = (float)(game.Clock.GetUtcNow() - at).TotalSeconds;
+        Assert.Equal(30, left - game.Timer.Time - ran, 1);
 
         game.OpenConsole();
         game.PressOption("EndLevelTime");
@@ -171,6 +172,19 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Test_purchase_events_are_switched_on_for_the_run()
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.PressOption("EnableTestIAPEvents");
+
+        Assert.True(AnalyticsSystem.CanLogTestAdjustEvents);
+        game.QuitAndRelaunch();
+        Assert.False(AnalyticsSystem.CanLogTestAdjustEvents);
+    }
+
+    [Fact]
     public void Clear_prefs_quits_and_the_next_start_is_a_first_install()
     {
         using var game = TestHome.Start();
@@ -183,6 +197,8 @@ public sealed class DebugConsoleTests
         game.KillAndRelaunch();
 
         Assert.Equal(0, game.Level.MaxUnlockedLevel);
+        game.Step(10);
+        Assert.Equal(2, game.Recorded("game-analytics").Count(line => (string?)line["name"] == "first_session"));
     }
 
     private static (bool Banner, bool Inters) Switches() =>

@@ -20,7 +20,8 @@ public class AnalyticsSystem : IModule
     public int SessionsCount => Started._sessionCount.Value;
 
     /// <summary>Set by a debug option; nothing reads it yet.</summary>
-    public static bool CanLogTestAdjustEvents { get; private set; }
+    /// <summary>For this run only: a switch of the debug console.</summary>
+    public static bool CanLogTestAdjustEvents => Runtime.Local<TestEvents>().IsOn;
 
     private Parts Started => _parts ?? throw SystemConfig.NotStarted();
 
@@ -174,7 +175,7 @@ public class AnalyticsSystem : IModule
         Started.Library.LogInAppPurchaseStatus(IAPStatus.Failed, sku, sku, null, product.TransactionID, price, null);
     }
 
-    public static void EnableAdjustTestEvents() => CanLogTestAdjustEvents = true;
+    public static void EnableAdjustTestEvents() => Runtime.Local<TestEvents>().IsOn = true;
 
     private static float GetCurrentIAPPrice() => Systems.IAPLifeCycle.IAPInProcessData?.Price ?? 0;
 
@@ -293,5 +294,10 @@ public class AnalyticsSystem : IModule
                 ads.BannerRevenuePaid -= front.OnBannerAdRevenuePaidEvent;
             }
         }
+    }
+
+    private sealed class TestEvents
+    {
+        public bool IsOn;
     }
 }

@@ -49,6 +49,7 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("Ads", nameof(DisableInters), DisableInters),
             new DebugButton("Ads", nameof(ShowInter), ShowInter),
             new DebugButton("Ads", nameof(ShowRv), ShowRv),
+            new DebugButton("Analytics", nameof(EnableTestIAPEvents), EnableTestIAPEvents),
             new DebugButton("Currency", nameof(Add1000Coins), Add1000Coins),
             new DebugButton("Remote", nameof(PrintFirebaseDeviceID), PrintFirebaseDeviceID),
             DebugNumber.Whole("Force Update Stars", nameof(TotalStars), () => TotalStars, value => TotalStars = value),
@@ -141,6 +142,8 @@ public sealed class DebugOptions : IDebugOptionContainer
                 Reward: new GameReward(RewardType.Currency1, 0)
             )
         );
+
+    public void EnableTestIAPEvents() => AnalyticsSystem.EnableAdjustTestEvents();
 
     public void Add1000Coins() => Systems.CurrencySystem.AddCurrency(CurrencyType.Coin, 1000, GameItemSource.Debugger);
 
