@@ -37,17 +37,26 @@ public sealed class LevelPackTests
         Assert.InRange(walks, 1, later.Count / 3);
     }
 
+    private static readonly List<int> Parking =
+    [
+        .. Levels.Zip(
+            Paths,
+            (level, path) =>
+                LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)).Count
+                - new LevelPieces(level.BoardGenerationData).Exits
+        ),
+    ];
+
+    [Fact]
+    public void AfterTheTenthNoTwoEasyLevelsStandSideBySide() =>
+        Assert.Empty(
+            LevelRules.FlatStretches(Levels.Select((level, i) => (LevelFolder.NumberOf(Paths[i]), level, Parking[i])))
+        );
+
     [Fact]
     public void AHardLevelTakesMoreParkingThanItsNeighbours()
     {
-        var parking = Levels
-            .Zip(
-                Paths,
-                (level, path) =>
-                    LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)).Count
-                    - new LevelPieces(level.BoardGenerationData).Exits
-            )
-            .ToList();
+        var parking = Parking;
 
         Assert.All(
             Levels
