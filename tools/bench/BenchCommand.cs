@@ -9,7 +9,8 @@ namespace Tintrove.Tools;
 /// <summary>The <c>bench</c> verb: what the game costs on this machine, as one line of JSON.</summary>
 internal static class BenchCommand
 {
-    private static readonly Cell[] Sizes = [new(540, 960), new(1080, 1920)];
+    /// <summary>Each size with the frame rate that a dog dragged on the busiest level should reach.</summary>
+    private static readonly (Cell Size, int LeastFps)[] Goals = [(new(540, 960), 60), (new(1080, 1920), 45)];
 
     public static Command Create()
     {
@@ -25,8 +26,9 @@ internal static class BenchCommand
     {
         var (coldLaunch, warmLaunch) = LaunchBench.Milliseconds();
         var busiest = FrameBench.BusiestLevel();
-        var frames = new JArray(Sizes.SelectMany(size => TierFrames(busiest, size)));
+        var frames = Goals.Select(goal => TierFrames(busiest, goal.Size).ToList()).ToList();
         using var window = GlWindow.Offscreen(new HeadlessOptions().ScreenSize);
+        var start = StartingTier(window);
         var large = BoardBench.Updates(BenchBoard.Large);
         var small = BoardBench.Updates(BenchBoard.Small);
         var idleBytes = BoardBench.IdleBytesPerFrame(BenchBoard.Large, window);
@@ -35,10 +37,11 @@ internal static class BenchCommand
         return new JObject
         {
             ["renderer"] = window.Renderer.DriverName,
-            ["tier_at_start"] = StartingTier(window).ToString(),
+            ["tier_at_start"] = start.ToString(),
             ["level"] = Path.GetFileNameWithoutExtension(busiest),
             ["level_triangles"] = FrameBench.TrianglesOf(busiest),
-            ["frames"] = frames,
+            ["goal"] = new JArray(Goals.Zip(frames, (goal, tiers) => Goal(start, goal.LeastFps, tiers))),
+            ["frames"] = new JArray(frames.SelectMany(tiers => tiers)),
             ["update_p50_ms"] = Math.Round(large.Median, 3),
             ["update_p99_ms"] = Math.Round(large.Percentile(99), 3),
             ["small_update_p50_ms"] = Math.Round(small.Median, 3),
@@ -49,6 +52,31 @@ internal static class BenchCommand
             ["launch_warm_ms"] = Math.Round(warmLaunch),
             ["peak_mb"] = Math.Round(ResidentMemory.PeakMegabytes, 1),
             ["growth_mb"] = Math.Round(growth, 1),
+        };
+    }
+
+    /// <summary>
+    /// The tier that the game settles on at one size, from the one it starts at and the frame rates measured, and
+    /// whether that tier's frames meet the goal. A raise needs room that none of these frame rates leaves.
+    /// </summary>
+    private static JObject Goal(DevicePerformaceType start, int leastFps, List<JObject> tiers)
+    {
+        var tier = start;
+        JObject FramesAt(DevicePerformaceType at) => tiers.Single(frames => (string?)frames["tier"] == at.ToString());
+        while (
+            TierRules.ForFrameRate((int)Math.Round((double)FramesAt(tier)["drag_fps"]!), tier) is var next
+            && next < tier
+        )
+            tier = next;
+        var settled = FramesAt(tier);
+        return new JObject
+        {
+            ["size"] = settled["size"],
+            ["tier"] = tier.ToString(),
+            ["drag_fps"] = settled["drag_fps"],
+            ["least_fps"] = leastFps,
+            ["frame_per_floor"] = settled["frame_per_floor"],
+            ["met"] = (double)settled["drag_fps"]! >= leastFps && (double)settled["frame_per_floor"]! <= 1.2,
         };
     }
 

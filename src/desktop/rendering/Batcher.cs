@@ -26,6 +26,7 @@ internal sealed class Batcher(GL gl)
     private long _picture;
     private int _unflushedTriangles;
     private int _sentTriangles;
+    private int _draws;
 
     private enum Layer : long
     {
@@ -72,12 +73,21 @@ internal sealed class Batcher(GL gl)
         return sent;
     }
 
+    /// <summary>Draw calls since the last call.</summary>
+    public int TakeDraws()
+    {
+        var sent = _draws;
+        _draws = 0;
+        return sent;
+    }
+
     public void Draw(in Batch batch, bool outlines = false)
     {
         gl.FrontFace(batch.Has(Traits.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         batch.Mesh.Draw(batch.First, batch.Count, outlines);
         var triangles = (outlines ? batch.Mesh.OutlinedTriangles : batch.Mesh.Triangles) * batch.Count;
         _sentTriangles += triangles;
+        _draws++;
         _unflushedTriangles += triangles;
         if (_unflushedTriangles < TrianglesPerFlush)
             return;

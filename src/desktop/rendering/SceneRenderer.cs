@@ -50,7 +50,11 @@ internal sealed class SceneRenderer(GL gl)
         Sent = Sent with { Outline = Sent.Outline + _batcher.TakeTriangles() };
         gl.CullFace(TriangleFace.Back);
         DrawBlended(Aim(Surface(hasShadows, blended: true), camera));
-        Sent = Sent with { Blended = Sent.Blended + _batcher.TakeTriangles() };
+        Sent = Sent with
+        {
+            Blended = Sent.Blended + _batcher.TakeTriangles(),
+            Draws = Sent.Draws + _batcher.TakeDraws(),
+        };
     }
 
     private void DrawBlended(ShaderProgram surface)
