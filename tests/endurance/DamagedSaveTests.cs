@@ -92,6 +92,21 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void Thousands_of_impossible_star_records_are_dropped_with_one_warning()
+    {
+        var records = Enumerable.Range(1, 10_000).Select(level => new { LevelID = level, StarsEarned = 3 });
+        var options = Damage
+            .MidGame(Profile.Saga)
+            .Saving("StarsInLevelProgress", JArray.FromObject(records).ToString());
+
+        using var game = new TestGame(options);
+
+        var warnings = game.Log.Where(entry => entry.Message.Contains("\"StarsInLevelProgress\""));
+        Assert.Matches("has 99[0-9][0-9] impossible results", Assert.Single(warnings).Message);
+        Assert.Equal(20, game.Level.ActiveLevelForView);
+    }
+
+    [Fact]
     public void A_save_set_aside_is_told_on_the_home_screen_and_not_at_the_next_launch()
     {
         using var game = new TestGame(Damage.MidGame(Profile.Saga));

@@ -27,5 +27,7 @@ public static class LevelFolder
         exception is LevelFileException or InvalidDataException or IOException or UnauthorizedAccessException;
 
     private static string ReadText(string path) =>
-        path.Length > 0 ? File.ReadAllText(path) : throw new FileNotFoundException("A file's name can't be empty.");
+        path.Length == 0 ? throw new FileNotFoundException("A file's name can't be empty.")
+        : Directory.Exists(path) ? throw new IOException($"{path}: it is a folder, not a file.")
+        : File.ReadAllText(path);
 }

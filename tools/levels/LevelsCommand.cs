@@ -7,6 +7,7 @@ public static class LevelsCommand
 {
     private const int Failed = 1;
     private const int UnusableFile = 2;
+    private const string Unusable = "unusable";
 
     public static Command Create()
     {
@@ -39,17 +40,18 @@ public static class LevelsCommand
             output.WriteLine($"{Path.GetFileName(path)}  {summary}");
             if (played is { } entry)
                 pack.Add(entry);
-            exitCode = Report(breaches, output, exitCode);
+            // As with play, a file that can't be read outranks a level that breaks a rule.
+            exitCode = Report(breaches, output, exitCode, summary == Unusable ? UnusableFile : Failed);
         }
-        return Report(LevelRules.FlatStretches(pack), output, exitCode);
+        return Report(LevelRules.FlatStretches(pack), output, exitCode, Failed);
     }
 
-    private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode)
+    private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode, int breachCode)
     {
         foreach (var breach in breaches)
         {
             output.WriteLine($"  breach: {breach}");
-            exitCode = Failed;
+            exitCode = Math.Max(exitCode, breachCode);
         }
         return exitCode;
     }
@@ -59,29 +61,39 @@ public static class LevelsCommand
         HashSet<int> ids
     )
     {
+        BraxelLevelData level;
         try
         {
-            var level = LevelFolder.ReadLevel(path);
-            var number = LevelFolder.NumberOf(path);
-            List<string> breaches = [.. new LevelRules(level, number).Breaches()];
-            if (!ids.Add(level.LevelUId))
-                breaches.Add($"another level has the LevelUId {level.LevelUId}");
+            level = LevelFolder.ReadLevel(path);
+        }
+        catch (Exception exception) when (LevelFolder.IsRefusal(exception))
+        {
+            return (Unusable, [exception.Message.ReplaceLineEndings(" ")], null);
+        }
 
+        var number = LevelFolder.NumberOf(path);
+        List<string> breaches = [.. new LevelRules(level, number).Breaches()];
+        if (!ids.Add(level.LevelUId))
+            breaches.Add($"another level has the LevelUId {level.LevelUId}");
+        try
+        {
             var replay = Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
             return (Summary(level, replay), [.. breaches, .. replay.Faults], (number, level, replay.ParkingMoves));
         }
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
-            return ("unusable", [exception.Message.ReplaceLineEndings(" ")], null);
+            // The level itself is sound; only its solution is missing or damaged.
+            return (Summary(level, null), [.. breaches, exception.Message.ReplaceLineEndings(" ")], null);
         }
     }
 
-    private static string Summary(BraxelLevelData level, Replay replay)
+    private static string Summary(BraxelLevelData level, Replay? replay)
     {
         var pieces = new LevelPieces(level.BoardGenerationData);
         var tiles = pieces.Board.TilesData;
+        var moves = replay is null ? "no solution" : $"{replay.Drags, 2} drags  {replay.ParkingMoves, 2} parking";
         return $"{tiles.ColumnCount, 2} x {tiles.RowCount, -2}  {level.Difficulty, -9}  {pieces.Dogs.Count, 2} dogs  "
-            + $"{replay.Drags, 2} drags  {replay.ParkingMoves, 2} parking  {string.Join(' ', pieces.Mechanics())}";
+            + $"{moves}  {string.Join(' ', pieces.Mechanics())}";
     }
 
     private static int Edit(string[] paths, InvocationConfiguration console)

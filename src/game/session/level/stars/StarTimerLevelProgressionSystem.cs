@@ -23,16 +23,23 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
     public void LoadData()
     {
         _levelsData.Clear();
+        List<StarTimerLevelProgressionData> impossible = [];
         foreach (var record in dbStarsInLevelProgress.ReadJson<List<StarTimerLevelProgressionData>>() ?? [])
         {
             if (
                 record.StarsEarned > StarTimerLevelSystem.StarsCount
                 || record.LevelID > Mode.LevelData.MaxUnlockedLevel
             )
-                Logger.Warning($"The saved \"{dbStarsInLevelProgress.Key}\" has an impossible result: {record}");
+                impossible.Add(record);
             else if (record.StarsEarned >= GetLevelStars(record.LevelID))
                 _levelsData[record.LevelID] = record;
         }
+        // Once, however many there are: a damaged save may hold thousands.
+        if (impossible is [var first, ..])
+            Logger.Warning(
+                $"The saved \"{dbStarsInLevelProgress.Key}\" has {impossible.Count} impossible results, which are "
+                    + $"dropped; the first is {first}"
+            );
     }
 
     public void LevelComplete(StarTimerLevelProgressionData result)

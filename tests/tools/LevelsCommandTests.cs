@@ -1,0 +1,64 @@
+using System.CommandLine;
+
+namespace Tintrove.Tests;
+
+public sealed class LevelsCommandTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(null, 0, "001.json   ")]
+    [InlineData("[[[1,2]]", 1, "001.moves.json")]
+    [InlineData("", 1, "001.moves.json")]
+    public void A_missing_or_damaged_solution_is_a_breach_of_a_level_that_is_still_checked(
+        string? moves,
+        int exitCode,
+        string expected
+    )
+    {
+        var level = Copy("001.json");
+        var solution = Copy("001.moves.json");
+        if (moves == "")
+            File.Delete(solution);
+        else if (moves is not null)
+            File.WriteAllText(solution, moves);
+
+        var (code, output) = Check(level);
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains(expected, output);
+        Assert.DoesNotContain("unusable", output);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_read_or_a_folder_is_unusable_and_exits_as_play_does()
+    {
+        var broken = Path.Combine(_folder.FullName, "broken.json");
+        File.WriteAllText(broken, "{");
+
+        var (code, output) = Check(Copy("001.json"), broken, _folder.FullName);
+
+        Assert.Equal(2, code);
+        Assert.Equal(2, output.Split('\n').Count(line => line.Contains("unusable")));
+        Assert.Contains($"{_folder.FullName}: it is a folder, not a file.", output);
+    }
+
+    private string Copy(string name)
+    {
+        var path = Path.Combine(_folder.FullName, name);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "levels", name), path);
+        return path;
+    }
+
+    private static (int ExitCode, string Output) Check(params string[] paths)
+    {
+        using var output = new StringWriter { NewLine = "\n" };
+        var exitCode = LevelsCommand
+            .Create()
+            .Parse(["check", .. paths])
+            .Invoke(new InvocationConfiguration { Output = output, Error = output });
+        return (exitCode, output.ToString());
+    }
+}
