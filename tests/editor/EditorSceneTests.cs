@@ -34,31 +34,47 @@ public sealed class EditorSceneTests
         List<Views> Views() => [.. Enum.GetValues<Views>().Where(game.IsShowing)];
     }
 
-    [Fact]
-    public void ADrawnBoxPlaysWithItsGateOnItsCell()
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.Worlds)]
+    public void ADrawnLevelPlaysAsDrawn_AndItsWinComesBackToTheEditor(Profile profile)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new() { Profile = profile });
         game.OpenEditor();
         game.DrawBox((5, 10), (7, 12));
         game.TapCell(250);
         game.Choose("StateDropdown", "GateHole");
         game.Choose("ColorDropdown", "Red");
-        AddTrain(game, (6, 7), (6, 8), (6, 9));
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), 146);
         game.Click("TimeButton");
         game.TypeInto("TimeInput", "45");
         game.Click("SetButton");
         Assert.Equal("Time: 45", game.Read("TimeButton"));
 
         game.Click("PlayButton");
-        game.WaitUntil(() => game.Systems.GameSystem.IsLevelInProgress);
+        game.WaitFor(Views.GameplayView);
 
         var level = (BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData;
         var board = level.BoardGenerationData;
         Assert.Equal((6, 6), (board.TilesData.ColumnCount, board.TilesData.RowCount));
         var gate = Assert.Single(board.ExitGatesData.Gates);
         Assert.Equal((new Cell(5, 5), GameColors.Red), (gate.TilePosition, gate.Colors[0]));
+        Assert.Equal([(1, 0), (1, 1), (1, 2)], Assert.Single(board.TrainsCreationData.Trains).StartingCells);
         Assert.Equal(45, level.LevelTime);
         Assert.False(Screen.IsLandscape);
+
+        game.Drag((1, 2), (1, 3), (1, 4), (1, 5), (2, 5), (3, 5), (4, 5));
+        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.Step(5);
+
+        var editor = game.Editor!.EditorMode;
+        Assert.Equal(EditorCellState.GateHole, editor.Cells[250].CellState);
+        Assert.Equal([(6, 7), (6, 8), (6, 9)], Assert.Single(editor.LevelData!.TrainSlotsData).SlotPositions);
+        Assert.Equal(36, editor.Cells.Values.Count(cell => cell.CellState != EditorCellState.Dead));
+        var root = game.Editor!.Node;
+        Assert.All(game.ReachableWidgets(), widget => Assert.True(widget.IsWithin(root)));
     }
 
     [Fact]
@@ -101,7 +117,9 @@ public sealed class EditorSceneTests
         game.TapCell(Constants.GetSlotIdFromXY(4, 1));
         game.Choose("StateDropdown", "GateHole");
         game.Choose("ColorDropdown", "Red");
-        AddTrain(game, (1, 1), (2, 1), (3, 1));
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), 21);
         game.Click("SaveButton");
         game.TypeInto("NameInput", " My Level 2 ");
         game.Click("SavePanel/SaveButton");
@@ -134,29 +152,39 @@ public sealed class EditorSceneTests
         Assert.Equal((4, 1), (board.TilesData.ColumnCount, board.TilesData.RowCount));
     }
 
-    /// <summary>A red train on these editor cells, as the trains mode lays one.</summary>
-    private static void AddTrain(TestGame game, params Cell[] cells)
+    [Fact]
+    public void ADogDraggedFromThePaletteLiesDownFromTheDrop_AndItsPanelEditsIt()
     {
-        var editor = game.Editor!.EditorMode;
-        editor.LevelData!.TrainSlotsData.Add(
-            new TrainSlotData
-            {
-                AnchorSlotId = -1,
-                SlotPositions = [.. cells],
-                Data = new()
-                {
-                    IsOnGrid = true,
-                    TrainCreationData = new()
-                    {
-                        TrainSize = cells.Length,
-                        Colors = [GameColors.Red],
-                        StartingCells = cells,
-                        MechanicData = new(TrainMechanicType.Simple, 0, 0),
-                    },
-                },
-            }
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), 146);
+
+        var train = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
+        Assert.Equal([(6, 7), (6, 8), (6, 9)], train.SlotPositions);
+        Assert.Equal([GameColors.Red], train.Data.TrainCreationData.Colors);
+
+        game.TapCell(166);
+        game.Choose("MovementType", "Vertical");
+        game.Choose("MechanicType", "Frozen");
+        game.TypeInto("TrainExitCount", "2");
+        game.Click("TrainColors/BlueSwatch");
+        game.Click("AddStackedColor");
+        var record = train.Data.TrainCreationData;
+        Assert.Equal(
+            (TrainMovementType.Vertical, TrainMechanicType.Frozen, 2),
+            (record.MovementType, record.MechanicData.MechanicType, record.MechanicData.ExitsRequired)
         );
-        editor.HighlightTiles(cells);
+        Assert.Equal([GameColors.Red, GameColors.Blue], record.Colors);
+
+        game.DragCell(186, 188);
+        Assert.Equal([(6, 9), (7, 9), (8, 9)], train.SlotPositions);
+        Assert.Equal(train.SlotPositions, record.StartingCells);
+        game.TapCell(188);
+        game.Click("RemoveTrain");
+        Assert.Empty(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
     }
 
     private static Label Label(TestGame game, string path) => game.Find(path).GetAllBelow<Label>().First();

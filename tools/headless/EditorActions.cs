@@ -31,6 +31,24 @@ public static class EditorActions
 
         public void TapCell(int slotId) => game.Tap(game.CellPoint(slotId));
 
+        /// <summary>Drags a piece of a palette, or a cell's piece, to the middle of a cell, in a few moves.</summary>
+        public void DragTo(Vector2 from, int slotId) => game.DragAlong(from, game.CellPoint(slotId));
+
+        public void DragCell(int fromSlot, int toSlot) => game.DragTo(game.CellPoint(fromSlot), toSlot);
+
+        /// <summary>Drags from a point to another, in a few moves, and lets go there.</summary>
+        public void DragAlong(Vector2 from, Vector2 to)
+        {
+            game.PointerDown(from);
+            const int Moves = 8;
+            for (var i = 1; i <= Moves; i++)
+                game.PointerMove(Vector2.Lerp(from, to, i / (float)Moves));
+            game.PointerUp();
+        }
+
+        /// <summary>The screen point of a widget's middle.</summary>
+        public Vector2 PointOf(string path) => ((UiNode)game.Find(path)).ScreenCenter();
+
         /// <summary>Draws a box of live cells in the Grid mode, by tapping each with Add on.</summary>
         public void DrawBox((int From, int To) columns, (int From, int To) rows)
         {

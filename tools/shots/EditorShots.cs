@@ -4,7 +4,12 @@ namespace Tintrove.Tools;
 internal sealed class EditorShots : IShotSeries
 {
     public IEnumerable<Shot> Shots =>
-        [new("editor-grid", Grid), new("editor-level", Level), new("editor-popups", Popups)];
+        [
+            new("editor-grid", Grid),
+            new("editor-level", Level),
+            new("editor-popups", Popups),
+            new("editor-trains", Trains),
+        ];
 
     /// <summary>A box drawn by hand, with a red gate open in the slot panel.</summary>
     private static void Grid(Studio studio)
@@ -36,6 +41,25 @@ internal sealed class EditorShots : IShotSeries
         game.TypeInto("SearchQuery", "061");
         game.ClickLevel("061");
         game.Run(0.2f);
+        studio.Snap();
+    }
+
+    /// <summary>Dogs dropped from the palette, one of them open in its panel.</summary>
+    private static void Trains(Studio studio)
+    {
+        var game = studio.Launch();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.TapCell(250);
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), 146);
+        game.Click("BlueSwatch");
+        game.DragTo(game.PointOf("Dog4"), 148);
+        game.TapCell(148);
+        game.Choose("MechanicType", "Frozen");
         studio.Snap();
     }
 

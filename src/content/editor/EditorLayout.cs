@@ -19,9 +19,10 @@ public static class EditorLayout
             Box(
                     Solid(Theme.DeepViolet).Bleeding().Blocking().Fill().Named("Backdrop"),
                     TopBar(refs.TopHud),
-                    Grid(refs).At(0, -BarHeight / 2 - 14),
+                    GridPane(refs).At(0, -BarHeight / 2 - 14),
                     DrawControls(refs).Dock(Anchor.TopLeft, 24, -BarHeight - 24),
                     EditorSlotPanel.Build(refs.SlotProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
+                    EditorModes.TrainPanel(refs.TrainProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
                     EditorPopups.Time(refs.Time),
                     EditorPopups.Selection(refs.Selection),
                     EditorPopups.Save(refs.Save),
@@ -66,7 +67,7 @@ public static class EditorLayout
         return bar;
     }
 
-    private static UiNode Grid(EditorSceneRefs refs)
+    private static UiNode GridPane(EditorSceneRefs refs)
     {
         var stage = StageView.Create("GridStage").Fill();
         stage.Camera.IsOrthographic = true;
@@ -102,15 +103,24 @@ public static class EditorLayout
         refs.GridModeTicks = [none, add, remove];
         refs.GridButtonLabel = refs.GridButton.Node.GetAllBelow<Label>().First();
         List<IPlaced> modes = [];
-        foreach (var mode in new[] { DrawMode.Grid })
+        foreach (var mode in EditorModes.Shown)
         {
             modes.Add(
-                Ticked(SmallButton(Theme.Violet, out var button, $"{mode}", 200, name: $"{mode}Mode"), out var tick)
+                Ticked(SmallButton(Theme.Violet, out var button, $"{mode}", 190, name: $"{mode}Mode"), out var tick)
             );
-            (refs.ControlButtons, refs.ControlTicks) = ([.. refs.ControlButtons, button], [.. refs.ControlTicks, tick]);
+            (refs.ControlButtons[mode], refs.ControlTicks[mode]) = (button, tick);
         }
-        refs.ControlObjects = [grid];
-        return Sheet(SideWidth, FormHeading("Draw"), Row(modes).Gap(10), grid);
+        refs.ControlObjects[DrawMode.Grid] = grid;
+        refs.ControlObjects[DrawMode.Trains] = EditorModes.TrainPalette(refs);
+        refs.ColorsPanel = EditorModes.Colors(out refs.Colors, "Colours");
+        return Sheet(
+            SideWidth,
+            FormHeading("Draw"),
+            Grid(2, modes).Gap(14),
+            grid,
+            refs.ControlObjects[DrawMode.Trains],
+            refs.ColorsPanel
+        );
     }
 
     /// <summary>Wraps a button with a bar under it that shows while its choice is on.</summary>

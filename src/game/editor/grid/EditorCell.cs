@@ -27,6 +27,9 @@ public sealed class EditorCell(EditorMode editorMode, int index)
 
     public Cell XY => Constants.GetXYFromSlotId(Index);
 
+    /// <summary>The train and the block drawn on it, if any.</summary>
+    public CellPieces Pieces { get; private set; } = CellPieces.None;
+
     /// <summary>Raised after every change of what it shows.</summary>
     public event Action<EditorCell>? Changed;
 
@@ -121,6 +124,13 @@ public sealed class EditorCell(EditorMode editorMode, int index)
 
     public void UnHighlight() => SetHighlighted(false);
 
+    /// <summary>Draws it again even when the same pieces lie on it, since their records may have changed.</summary>
+    public void ShowPieces(CellPieces pieces)
+    {
+        Pieces = pieces;
+        Notify();
+    }
+
     /// <summary>Shows its state again, as when the grid is switched on or off.</summary>
     public void Refresh() => Notify();
 
@@ -137,4 +147,15 @@ public sealed class EditorCell(EditorMode editorMode, int index)
     }
 
     private void Notify() => Changed?.Invoke(this);
+}
+
+/// <summary>What of the level's trains and blocks lies on a cell, for drawing it.</summary>
+public sealed record CellPieces(
+    TrainSlotData? Train,
+    int TrainIndex,
+    Blocks.BlockSlotData? Block,
+    Loopwick.Board.Blocks.BlockData? Child
+)
+{
+    public static CellPieces None { get; } = new(null, -1, null, null);
 }

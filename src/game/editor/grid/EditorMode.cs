@@ -120,6 +120,39 @@ public sealed partial class EditorMode
             cell.Refresh();
     }
 
+    /// <summary>Shows on every cell the train and the block that lie on it; after any piece moved or changed.</summary>
+    public void RefreshPieces()
+    {
+        if (LevelData is not { } level)
+            return;
+
+        Dictionary<int, CellPieces> pieces = [];
+        foreach (var block in level.BlockSlotsData ?? [])
+        {
+            foreach (var cell in Covered(block.Data.Shape, block.AnchorSlotId).Where(Constants.IsOnGrid))
+                pieces[SlotOf(cell)] = CellPieces.None with { Block = block };
+            foreach (var (child, shape) in block.Data.Children.Zip(block.Data.ChildShapes))
+            {
+                foreach (var cell in Covered(shape, child.AnchorSlotId).Where(Constants.IsOnGrid))
+                    pieces[SlotOf(cell)] = CellPieces.None with { Block = block, Child = child };
+            }
+        }
+        foreach (var train in level.TrainSlotsData)
+        {
+            foreach (var (index, cell) in train.SlotPositions.Index().Where(entry => Constants.IsOnGrid(entry.Item)))
+            {
+                var id = SlotOf(cell);
+                pieces[id] = pieces.GetValueOrDefault(id, CellPieces.None) with { Train = train, TrainIndex = index };
+            }
+        }
+        foreach (var (id, cell) in Cells)
+            cell.ShowPieces(pieces.GetValueOrDefault(id, CellPieces.None));
+        PiecesChanged?.Invoke();
+    }
+
+    /// <summary>Raised after the pieces were drawn again.</summary>
+    public event Action? PiecesChanged;
+
     /// <summary>Live cells among the first 100, and the live neighbours of every live cell, each pair twice.</summary>
     public (int Slots, int Neighbors) PrintGridStats()
     {
@@ -202,6 +235,7 @@ public sealed partial class EditorMode
             PlaceBlock(block.AnchorSlotId, block);
         }
         _modes.GetValueOrDefault(DrawMode.Gates)?.LoadFromExitGatesFactoryData(model);
+        RefreshPieces();
     }
 }
 

@@ -41,6 +41,7 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
             store
         );
         EditorMode.SlotProperties = new EditorSlotProperties(refs.SlotProperties);
+        AddModes();
         EditorMode.LevelLoaded += OnLevelLoaded;
         EditorMode.DrawModeChanged += ShowMode;
         TopHud = new EditorTopHud(refs.TopHud, EditorMode, panels);
@@ -81,22 +82,37 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         UpdateStats();
     }
 
+    private void AddModes()
+    {
+        var trainPanel = new EditorTrainPropertiesPanel(refs.TrainProperties);
+        var trains = new EditorTrainsMode(EditorMode, GridInput, trainPanel);
+        trainPanel.Connect(trains);
+        trains.Connect(refs.TrainPalette);
+        EditorMode.AddMode(DrawMode.Trains, trains);
+
+        var colors = new EditorColorSelection(refs.Colors);
+        colors.Initialise(new ColorHandler(EditorMode));
+    }
+
+    private sealed class ColorHandler(EditorMode editor) : IColorSelectionHandler
+    {
+        public void SetSelectedColor(GameColors color) => editor.SetSelectedColor(color);
+    }
+
     private void WireDrawControls()
     {
-        for (var i = 0; i < refs.ControlButtons.Length; i++)
-        {
-            var mode = (DrawMode)i;
-            refs.ControlButtons[i].Clicked += () => EditorMode.SetDrawMode(mode);
-        }
+        foreach (var (mode, button) in refs.ControlButtons)
+            button.Clicked += () => EditorMode.SetDrawMode(mode);
     }
 
     private void ShowMode(DrawMode mode)
     {
-        for (var i = 0; i < refs.ControlObjects.Length; i++)
+        foreach (var (shown, controls) in refs.ControlObjects)
         {
-            refs.ControlObjects[i].Active = i == (int)mode;
-            refs.ControlTicks[i].Active = i == (int)mode;
+            controls.Active = shown == mode;
+            refs.ControlTicks[shown].Active = shown == mode;
         }
+        refs.ColorsPanel.Active = mode != DrawMode.Grid;
     }
 
     private void WireGridButtons()

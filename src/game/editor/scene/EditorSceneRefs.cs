@@ -16,11 +16,19 @@ public sealed class EditorSceneRefs
     public EditorSaveRefs Save = new();
     public EditorVersionHistoryRefs Versions = new();
     public EditorSlotPropertiesRefs SlotProperties = new();
+    public EditorTrainPropertiesRefs TrainProperties = new();
+
+    /// <summary>The train palette: a size and the piece to drag for it.</summary>
+    public List<(int Size, EditorPaletteItem Item)> TrainPalette = [];
+
+    /// <summary>The colour that new trains, blocks and gates get.</summary>
+    public IReadOnlyList<EditorColorSelectionItem> Colors = [];
+    public UiNode ColorsPanel = null!;
 
     /// <summary>The mode buttons, by draw mode, and the panel of each mode.</summary>
-    public Button[] ControlButtons = [];
-    public UiNode[] ControlObjects = [];
-    public UiNode[] ControlTicks = [];
+    public Dictionary<DrawMode, Button> ControlButtons = [];
+    public Dictionary<DrawMode, UiNode> ControlObjects = [];
+    public Dictionary<DrawMode, UiNode> ControlTicks = [];
 
     public Button AddButton = null!;
     public Button RemoveButton = null!;

@@ -1,0 +1,84 @@
+using static Tintrove.Content.EditorLayout;
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The controls of the draw modes: their palettes, the colour swatches, and the panels of trains and blocks.</summary>
+public static class EditorModes
+{
+    /// <summary>The modes, in the order of their buttons.</summary>
+    public static readonly DrawMode[] Shown = [DrawMode.Grid, DrawMode.Trains];
+
+    /// <summary>The dog lengths on the palette; every kind of dog comes in each.</summary>
+    public static readonly int[] TrainSizes = [3, 4, 5, 6, 7, 8];
+
+    private const float Swatch = 62;
+
+    public static UiNode TrainPalette(EditorSceneRefs refs)
+    {
+        var items = TrainSizes.Select(size =>
+        {
+            var dog = Box(
+                    Rounded(Theme.Violet, 18).Size(40 + 22 * size, 36),
+                    Heading($"{size}").On(Theme.Violet).OneLine().Fill(0)
+                )
+                .Size(210, 64)
+                .Named($"Dog{size}");
+            refs.TrainPalette.Add((size, dog.Add(new EditorPaletteItem())));
+            return (IPlaced)dog;
+        });
+        return Column(FormText("Drag a dog onto the grid"), Grid(2, items).Gap(10)).Gap(12).Named("TrainControls");
+    }
+
+    /// <summary>One swatch for every colour and Off, each with its outline when chosen.</summary>
+    public static UiNode Colors(out IReadOnlyList<EditorColorSelectionItem> items, string name) =>
+        Colors(out items, name, 6, Swatch);
+
+    public static UiNode Colors(out IReadOnlyList<EditorColorSelectionItem> items, string name, int columns, float side)
+    {
+        List<EditorColorSelectionItem> made = [];
+        var swatches = Enum.GetValues<GameColors>()
+            .Select(color =>
+            {
+                var outline = Rounded(Theme.Ink, 14).Fill(0).Named("Outline");
+                var swatch = Box(outline, Rounded(PiecePalette.Of(color), 12).Fill(6))
+                    .Size(side)
+                    .Named($"{color}Swatch");
+                made.Add(
+                    new EditorColorSelectionItem(color, swatch.Add(new Button { PressedScale = 0.9f }), outline.Node)
+                );
+                return (IPlaced)swatch;
+            });
+        items = made;
+        return Column(FormText("Colour"), Grid(columns, swatches).Gap(5)).Gap(8).Named(name);
+    }
+
+    public static UiNode TrainPanel(EditorTrainPropertiesRefs refs)
+    {
+        var panel = Sheet(
+                470,
+                FormHeading().As(out refs.Title).Named("TrainTitle"),
+                Field("Kind", Dropdown(out refs.MechanicType, FieldSize, name: "MechanicType")),
+                Field("Exits", NumberField(out refs.ExitCount, name: "TrainExitCount")).AsNode(out refs.ExitCountRow),
+                Field("Lock id", NumberField(out refs.MechanicId, name: "MechanicId")).AsNode(out refs.MechanicIdRow),
+                Field("Carries", Dropdown(out refs.ActivatorType, FieldSize, name: "ActivatorType")),
+                Field("Carried id", NumberField(out refs.ActivatorId, name: "ActivatorId"))
+                    .AsNode(out refs.ActivatorIdRow),
+                Field("Moves", Dropdown(out refs.MovementType, FieldSize, name: "MovementType")),
+                Field("Layers", Dropdown(out refs.StackedColors, FieldSize, name: "StackedColors")),
+                Colors(out refs.Colors, "TrainColors", 10, 36),
+                Row(
+                        SmallButton(Theme.Go, out refs.AddStackedColor, "Add", 120, name: "AddStackedColor"),
+                        SmallButton(Theme.Honey, out refs.RemoveStackedColor, "Drop", 120, name: "RemoveStackedColor"),
+                        SmallButton(Theme.Alert, out refs.RemoveButton, "Remove", 150, name: "RemoveTrain")
+                    )
+                    .Gap(10),
+                CheckBox(out refs.IsConnected, "Shares an end", name: "IsConnected")
+            )
+            .Gap(12)
+            .Named("TrainProperties");
+        refs.IsConnected.Interactable = false;
+        refs.Panel = panel;
+        return panel;
+    }
+}
