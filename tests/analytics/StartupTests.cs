@@ -9,9 +9,13 @@ public sealed class StartupTests
     public void Damaged_analytics_files_are_logged_once_each_and_play_goes_on()
     {
         using var game = new TestGame(TestAnalytics.Options());
-        game.Preferences.SetString("KAGlobalData", "{\"SessionCount\": ");
+        // Cut short just after a value, which a lenient reader would take for a whole record.
+        game.Preferences.SetString("KAGlobalData", "{\"SessionCount\": 7");
         game.Preferences.SaveNow();
-        game.SaveFolder.Write(Dispatcher.FILENAME, "[{\"EventId\": ");
+        game.SaveFolder.Write(
+            Dispatcher.FILENAME,
+            "[{\"EventId\": 2, \"EventState\": \"ka_initialised\", \"AdditionalData\": {}}"
+        );
         game.SaveFolder.Write(EventFilter.FILENAME, "not json");
 
         game.KillAndRelaunch();

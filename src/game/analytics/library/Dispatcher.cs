@@ -102,7 +102,7 @@ public class Dispatcher : IDispatcher
         {
             if (!Folder.Exists(FILENAME))
                 return [];
-            return JsonConvert.DeserializeObject<List<Event>>(Folder.Read(FILENAME))?.FindAll(IsWhole)
+            return StrictJson.Deserialize<List<Event>>(Folder.Read(FILENAME))?.FindAll(IsWhole)
                 ?? throw new JsonException("It holds no list.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

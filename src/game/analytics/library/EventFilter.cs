@@ -62,7 +62,7 @@ public sealed class EventFilter
         try
         {
             return Folder.Exists(FILENAME)
-                ? JsonConvert.DeserializeObject<EventsConfigData>(Folder.Read(FILENAME))
+                ? StrictJson.Deserialize<EventsConfigData>(Folder.Read(FILENAME))
                     ?? throw new JsonException("It holds no configuration.")
                 : null;
         }
@@ -82,7 +82,7 @@ public sealed class EventFilter
             return null;
         try
         {
-            var config = JsonConvert.DeserializeObject<EventsConfigData>(text);
+            var config = StrictJson.Deserialize<EventsConfigData>(text);
             foreach (var (eventId, entry) in config?.AllowedEvents ?? [])
                 entry?.Token = tokens.GetEventToken(eventId);
             return config;

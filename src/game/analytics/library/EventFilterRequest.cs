@@ -69,7 +69,7 @@ public static class EventFilterRequest
     {
         try
         {
-            return JsonConvert.DeserializeObject<EventsConfigData>(answer) is { AllowedEvents: not null } config
+            return StrictJson.Deserialize<EventsConfigData>(answer) is { AllowedEvents: not null } config
                 ? config
                 : null;
         }

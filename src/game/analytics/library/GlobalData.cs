@@ -155,7 +155,7 @@ public sealed class GlobalData
             return null;
         try
         {
-            return JsonConvert.DeserializeObject<GlobalData>(Preferences.Current.GetString(SaveKey))
+            return StrictJson.Deserialize<GlobalData>(Preferences.Current.GetString(SaveKey))
                 ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException exception)

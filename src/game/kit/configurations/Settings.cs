@@ -27,9 +27,8 @@ public static class Settings
         {
             if (!folder.Exists(FileName))
                 return [];
-            if (JToken.Parse(folder.Read(FileName)) is not JObject values)
-                throw new JsonException("It is not a JSON object.");
-            return values
+            return StrictJson
+                .ParseObject(folder.Read(FileName))
                 .Properties()
                 .Where(value => value.Value.Type == JTokenType.String)
                 .ToDictionary(value => value.Name, value => (string)value.Value!);
