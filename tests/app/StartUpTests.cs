@@ -60,7 +60,10 @@ public sealed class StartUpTests
         using var game = new TestGame(new() { Services = s => s with { RemoteConfig = client } });
 
         Assert.Equal(
-            "Ads_Configs Revive_Configs Build_Version Streak_System Level_System Lives_Configs Boosters_Configs PrelevelPowerup_Configs SagaMeta_System",
+            "Ads_Configs Revive_Configs Build_Version StarterOffer_System RotatingOffer_System FreeOffer_System "
+                + "RVOffer_System RemoveAdsOffer_System ConstantOffer_System LevelFailOffer_System "
+                + "BattlePassOfferOffer_System Streak_System Level_System FullScreenOffers_System Lives_Configs "
+                + "Boosters_Configs PrelevelPowerup_Configs SagaMeta_System",
             string.Join(' ', client.AskedTopics)
         );
     }

@@ -128,10 +128,21 @@ internal static class PurchaseActions
 {
     extension(HeadlessGame game)
     {
+        /// <summary>Opens the home's shop and scrolls it back up to the coin packs, as a player would.</summary>
         public void OpenShop()
         {
             game.Click("ShopTab");
-            game.Run(1);
+            game.Run(2);
+            var list = game.Find("Market/List").GetAllBelow<ScrollView>().First();
+            for (var swipe = 0; swipe < 10 && list.Position > 0; swipe++)
+            {
+                var start = ((UiNode)list.Node).ScreenCenter();
+                game.PointerDown(start);
+                for (var step = 1; step <= 10; step++)
+                    game.PointerMove(start - new Vector2(0, 30 * step));
+                game.PointerUp();
+                game.Run(1);
+            }
         }
 
         /// <summary>Each saved purchase record: its product and its status.</summary>

@@ -52,4 +52,21 @@ public sealed record HeadlessOptions
         };
 
     public const string QuestPopupShown = "TreasureQuestStarterPopupShown";
+
+    /// <summary>
+    /// The same, but the limited offers are over, unless the save says otherwise: then none pops up over a screen
+    /// under test, and a click for coins leads to the shop.
+    /// </summary>
+    public HeadlessOptions WithLimitedOffersOver() =>
+        this with
+        {
+            Saved = new(Saved)
+            {
+                [StarterBought] = Saved.GetValueOrDefault(StarterBought, 1),
+                [RotatingIndex] = Saved.GetValueOrDefault(RotatingIndex, 3),
+            },
+        };
+
+    public const string StarterBought = "StarterBought";
+    public const string RotatingIndex = "RotatingIndex";
 }

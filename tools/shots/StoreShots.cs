@@ -1,3 +1,5 @@
+using Tintrove.Content;
+
 namespace Tintrove.Tools;
 
 /// <summary>The shop, the simulated store's sheet and covers, and the house adverts.</summary>
@@ -31,9 +33,18 @@ internal sealed class StoreShots : IShotSeries
         studio.Snap();
     }
 
+    private static HeadlessGame AtHome(Studio studio, int level = 8) =>
+        studio.Launch(
+            new HeadlessOptions
+            {
+                Profile = Profile.NoMeta,
+                Saved = { ["CurrentLevel"] = level, ["PreDefinedLevel"] = level },
+            }
+        );
+
     private static void HomeShop(Studio studio)
     {
-        var game = studio.Launch();
+        var game = AtHome(studio);
         game.Run(2);
         game.Click("ShopTab");
         game.Run(2);

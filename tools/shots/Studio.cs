@@ -14,7 +14,12 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
     public HeadlessGame Launch(HeadlessOptions? options = null)
     {
         CloseApp();
-        var game = new HeadlessGame((options ?? new HeadlessOptions()).WithQuestOffered() with { ScreenSize = size });
+        var game = new HeadlessGame(
+            (options ?? new HeadlessOptions()).WithQuestOffered().WithLimitedOffersOver() with
+            {
+                ScreenSize = size,
+            }
+        );
         _app = game;
         return game;
     }

@@ -9,7 +9,7 @@ internal static class MarketLayout
     private const float HeaderHeight = 190;
     private const float PurseHeight = 140;
     private const float ListWidth = 1000;
-    private const float WideCardWidth = 960;
+    internal const float WideCardWidth = 960;
 
     public static MarketView HomePage()
     {
@@ -28,8 +28,8 @@ internal static class MarketLayout
     private static UiNode Page(MarketViewRefs refs, bool closes)
     {
         refs.PacksViewController = PackGroup;
-        refs.BasicBundleIAPView = () => Bundle(timed: false);
-        refs.TimedBundleIAPView = () => (TimedIAPBundleView)Bundle(timed: true);
+        refs.BasicBundleIAPView = () => OfferLayouts.Bundle(timed: false);
+        refs.TimedBundleIAPView = () => (TimedIAPBundleView)OfferLayouts.Bundle(timed: true);
         refs.RemoveAdsView = RemoveAds;
         refs.DailyGiftView = () => (FreeDailyOfferIAPView)Gift(isVideo: false);
         refs.RVOfferView = () => Gift(isVideo: true);
@@ -132,42 +132,14 @@ internal static class MarketLayout
             : card.Add(new FreeDailyOfferIAPView(button, label, reward, time, timer));
     }
 
-    private static BasicIAPBundleView Bundle(bool timed)
-    {
-        var (buy, price) = BuyButton(300);
-        var top = Icon(Icons.Gift, 150).As(out var topImage);
-        var card = Column(
-                Row(top, Heading().OneLine().As(out var name)).Gap(20),
-                Row().Gap(16).Named("MainReward").As(out var main),
-                Row().Gap(16).Named("Rewards").As(out var rest),
-                buy
-            )
-            .Gap(22)
-            .Padded(new Insets(30, 36, 30, 40))
-            .Width(WideCardWidth)
-            .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6))
-            .Named(timed ? "TimedBundle" : "Bundle");
-        Template<RewardView> item = () => Reward(out _, 130);
-        Template<RewardView> large = () => Reward(out _, 220);
-        if (!timed)
-            return card.Add(new BasicIAPBundleView(buy, price, name, rest, main, topImage, item, large));
-
-        var timer = Plate(Theme.Alert, Row(Icon(Icons.Clock, 60), Small().OneLine().As(out var time)).Gap(8))
-            .Size(220, 80)
-            .At(Anchor.TopRight, -20, -20)
-            .Named("Timer");
-        card.AddChild(timer);
-        return card.Add(new TimedIAPBundleView(buy, price, name, rest, main, topImage, item, large, time));
-    }
-
-    private static UiNode WideCard(params IEnumerable<IPlaced> content) =>
+    internal static UiNode WideCard(params IEnumerable<IPlaced> content) =>
         Row(content)
             .Gap(28)
             .Padded(new Insets(30, 30, 30, 30))
             .Width(WideCardWidth)
             .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6));
 
-    private static (Button Button, Label Price) BuyButton(float width)
+    internal static (Button Button, Label Price) BuyButton(float width)
     {
         var price = ButtonText();
         Button(ButtonColor.Green, out var button, price, "BuyButton").Width(width);

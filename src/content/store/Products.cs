@@ -13,6 +13,8 @@ public static class Products
     public static readonly IAPProduct PicnicBundle = new("picnic_bundle", ProductType.Consumable);
     public static readonly IAPProduct GardenBundle = new("garden_bundle", ProductType.Consumable);
     public static readonly IAPProduct ParkBundle = new("park_bundle", ProductType.Consumable);
+    public static readonly IAPProduct BoosterBundle = new("booster_bundle", ProductType.Consumable);
+    public static readonly IAPProduct MegaBundle = new("mega_bundle", ProductType.Consumable);
     public static readonly IAPProduct RescueBundle = new("rescue_bundle", ProductType.Consumable);
     public static readonly IAPProduct BigRescueBundle = new("big_rescue_bundle", ProductType.Consumable);
     public static readonly IAPProduct BattlePass = new("battle_pass", ProductType.Consumable);
@@ -29,6 +31,8 @@ public static class Products
             PicnicBundle,
             GardenBundle,
             ParkBundle,
+            BoosterBundle,
+            MegaBundle,
             RescueBundle,
             BigRescueBundle,
             BattlePass,

@@ -64,6 +64,14 @@ public static class StoreWiring
     {
         Resources.RegisterTemplate(nameof(Views.Market), MarketLayout.HomePage);
         Resources.RegisterTemplate(nameof(Views.Shop), MarketLayout.OverOtherViews);
+        Resources.RegisterTemplate(
+            nameof(Views.BasicFullScreenOffer),
+            () => OfferLayouts.FullScreen(isRemoveAds: false)
+        );
+        Resources.RegisterTemplate(
+            nameof(Views.RemoveAdsFullScreenOffer),
+            () => OfferLayouts.FullScreen(isRemoveAds: true)
+        );
         Resources.RegisterTemplate(nameof(Views.ProcessingView), StoreCoverLayouts.Processing);
         Resources.RegisterTemplate(nameof(Views.PurchaseFailedView), StoreCoverLayouts.Failed);
         Resources.RegisterTemplate(nameof(Views.AdLoading), StoreCoverLayouts.AdLoading);

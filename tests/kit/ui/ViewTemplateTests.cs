@@ -9,9 +9,6 @@ public sealed class ViewTemplateTests
     /// <summary>Ids whose views are still to be built. Each area takes its ids out as their templates land.</summary>
     private static readonly HashSet<Views> StillWaitingForTemplate =
     [
-        // The store and the ads.
-        Views.RemoveAdsFullScreenOffer,
-        Views.BasicFullScreenOffer,
         // The live-ops events.
         Views.BattlePassView,
         Views.BattlePassJoinView,

@@ -18,6 +18,8 @@ public static class StoreCatalogue
             ["picnic_bundle"] = Price("Picnic Bundle", 4.99m),
             ["garden_bundle"] = Price("Garden Bundle", 9.99m),
             ["park_bundle"] = Price("Park Bundle", 19.99m),
+            ["booster_bundle"] = Price("Booster Bundle", 2.99m),
+            ["mega_bundle"] = Price("Mega Bundle", 12.99m),
             ["rescue_bundle"] = Price("Rescue Bundle", 2.99m),
             ["big_rescue_bundle"] = Price("Big Rescue Bundle", 5.99m),
             ["battle_pass"] = Price("Golden Pass", 9.00m),

@@ -27,9 +27,9 @@ public sealed class MarketSystem(IAPData[] packs, BaseIAPViewConfig packsViewCon
 
     public BaseIAPViewData GetRemoveAdsOffer() => Offers.GetRemoveAdsOffer();
 
-    public List<BaseIAPViewData> GetAvailableOffers() => Offers.GetMarketOffers();
+    public List<BaseIAPViewData> GetAvailableOffers() => Offers.GetAvailableMarketBundles();
 
-    public BaseIAPViewData GetDailyGift() => Offers.GetDailyGift();
+    public BaseIAPViewData GetDailyGift() => Offers.GetFreeDailyOffer();
 
     public BaseIAPViewData GetRVOffer() => Offers.GetRVOffer();
 

@@ -1,30 +1,233 @@
 namespace KVKit.Store;
 
-/// <summary>Decides between an offer and the market. With no offers yet, it is always the market.</summary>
-public sealed class FullScreenOffersFlowSystem : IPreInitializor, IResourceViewClickListener, IInterstetialAdListener
+/// <summary>A click counter: the clicks needed for the first, second, ... offer; the last holds from then on.</summary>
+public sealed class ResourceViewClickData(RewardType resourceType, params int[] clickThreshold)
 {
-    public void PreInitialize() { }
+    public RewardType ResourceType => resourceType;
+    public int[] ClickThreshold => clickThreshold;
+    public int ClickCount { get; private set; }
+    public int ThresholdIndex { get; private set; }
 
-    public void Initialize() { }
+    /// <summary>Counts one, and says whether this one reached the threshold.</summary>
+    public bool Count()
+    {
+        if (++ClickCount < clickThreshold[ThresholdIndex])
+            return false;
 
-    /// <summary>The remove-ads offer follows interstitials; there are no offers yet.</summary>
-    public void ShowInterstetialAd(AdData data) { }
+        ClickCount = 0;
+        ThresholdIndex = Math.Clamp(ThresholdIndex + 1, 0, clickThreshold.Length - 1);
+        return true;
+    }
+}
 
-    public Queue<PopupEntry> GetFullScreenOffers(LoadHomeContextType contextType) => [];
+/// <summary>The flow's switches, remotely tunable.</summary>
+public sealed class FullScreenOffersFlowRemoteData : BaseRemoteData
+{
+    public bool CanShowAutoFullScreenOffers { get; set; }
+    public bool CanShowFullScreenOfferOnResumeGameplay { get; set; }
+    public bool CanShowFullScreenOfferOnResumeHome { get; set; }
+    public bool CanShowFullScreenOfferOnLevelComplete { get; set; }
+    public bool CanShowContextualFullScreenOffer { get; set; }
+    public bool CanShowFullScreenOfferOnInterClosed { get; set; }
+}
+
+/// <summary>
+/// Decides when an offer pops up over the game: at launch and after a won level, when the app comes back, after so
+/// many clicks for more coins, and after so many interstitials. Offers closed unbought in context lead to the shop.
+/// </summary>
+public sealed class FullScreenOffersFlowSystem(
+    FullScreenOffersFlowRemoteData switches,
+    ResourceViewClickData[] resourceViewsClickData,
+    ResourceViewClickData interTriggerData
+) : IPreInitializor, IResourceViewClickListener, IInterstetialAdListener, IFullScreenOfferListener, IApplicationState
+{
+    private const string RemoteKey = "FullScreenOffers_System";
+
+    private readonly Dictionary<RewardType, ResourceViewClickData> _resourceViewsClickDataDict = [];
+    private FullScreenOffersFlowRemoteData _switches = switches;
+    private ResourceViewClickSourceData _sourceData;
+    private bool _canShowMarket;
+    private bool _isTimePaused;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+    private static IAutoFullScreenOffers Offers => Systems.IAPOffersSystem;
+
+    public void PreInitialize() =>
+        Systems.RemoteConfigSystem.Follow(RemoteKey, _switches, data => _switches = data, logPrefix: "");
+
+    public void Initialize()
+    {
+        _resourceViewsClickDataDict.Clear();
+        foreach (var counter in resourceViewsClickData)
+            _resourceViewsClickDataDict[counter.ResourceType] = counter;
+        _canShowMarket = false;
+        Systems.ApplicationController.StateSubscription.Subscribe(this);
+    }
+
+    public Queue<PopupEntry> GetFullScreenOffers(LoadHomeContextType contextType)
+    {
+        var queue = new Queue<PopupEntry>();
+        if (!_switches.CanShowAutoFullScreenOffers)
+            return queue;
+
+        var offers = Offers.GetAutoFullScreenOffersToShow();
+        var trigger = contextType switch
+        {
+            LoadHomeContextType.Initialize => IAPOfferTriggerContext.GameLaunch,
+            LoadHomeContextType.LevelComplete when _switches.CanShowFullScreenOfferOnLevelComplete =>
+                IAPOfferTriggerContext.LevelComplete,
+            _ => (IAPOfferTriggerContext?)null,
+        };
+        if (trigger is not { } context)
+            return queue;
+
+        foreach (var offer in offers)
+            queue.Enqueue(
+                new PopupEntry
+                {
+                    ViewType = Views.BasicFullScreenOffer,
+                    Priority = 0,
+                    PopupAction = () =>
+                        ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.LoadHomeOnInitialize, context)),
+                }
+            );
+        return queue;
+    }
 
     public void ResourceViewClicked(ResourceViewClickSourceData sourceData)
     {
-        if (sourceData.IsMainMenu)
+        (_canShowMarket, _sourceData) = (true, sourceData);
+        if (!_switches.CanShowContextualFullScreenOffer)
         {
-            Configs.SystemConfigs.GameMenuSystem.ShowMarket();
+            OpenShop();
             return;
         }
 
-        var model = new MarketViewModel(
-            IsOpenFromMainMenu: false,
-            sourceData.IAPOfferTriggerContext,
-            sourceData.OnFlowClose
+        // A click that reaches its threshold with no limited offer on opens the shop, as any other would.
+        var isDue =
+            _resourceViewsClickDataDict.TryGetValue(sourceData.ResourceType, out var counter) && counter.Count();
+        if (
+            isDue
+            && Offers.GetContextualFullScreenOffer(sourceData.ResourceType) is { OfferType: not OfferType.None } offer
+        )
+            ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.Default, sourceData.IAPOfferTriggerContext));
+        else
+            OpenShop();
+    }
+
+    /// <summary>Every so many interstitials, the remove-ads offer waits for the home screen.</summary>
+    public void ShowInterstetialAd(AdData data)
+    {
+        if (!_switches.CanShowFullScreenOfferOnInterClosed || !interTriggerData.Count())
+            return;
+
+        var queue = new Queue<PopupEntry>();
+        queue.Enqueue(
+            new PopupEntry
+            {
+                ViewType = Views.RemoveAdsFullScreenOffer,
+                Priority = 0,
+                PopupAction = ShowRemoveAdsOffer,
+            }
         );
-        Configs.SystemConfigs.UISystem.ShowView(Views.Shop, model);
+        Systems.GameMenuSystem.MainMenuSystem.AddPopup(queue);
+    }
+
+    public void OfferPurchased()
+    {
+        ResumeIfPaused();
+        var onClose = _sourceData.OnFlowClose;
+        if (_canShowMarket)
+        {
+            // Only the click that opened this offer is answered; an older one is long over.
+            _canShowMarket = false;
+            onClose?.Invoke();
+        }
+    }
+
+    public void OfferClosed()
+    {
+        if (_canShowMarket)
+            OpenShop();
+        else
+            ResumeIfPaused();
+    }
+
+    public void OnApplicationPause() { }
+
+    public void OnApplicationQuit() { }
+
+    public void OnApplicationResume()
+    {
+        if (!_switches.CanShowAutoFullScreenOffers || !(IsBareGameplay() || IsBareHome()))
+            return;
+        if (Offers.GetAutoFullScreenOffersToShow() is not [var offer, ..])
+            return;
+
+        Systems.LevelSystem.PauseLevel();
+        _isTimePaused = true;
+        ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.Default, IAPOfferTriggerContext.GameResume));
+    }
+
+    private bool IsBareGameplay() =>
+        _switches.CanShowFullScreenOfferOnResumeGameplay
+        && Systems.UISystem.IsViewActive(Views.GameplayView)
+        && Systems.UISystem.GetOpenViewsCount() == 1;
+
+    // The home's pages live inside its game menu, which is then the only view open.
+    private bool IsBareHome() =>
+        _switches.CanShowFullScreenOfferOnResumeHome
+        && Systems.UISystem.IsViewActive(Views.GameMenu)
+        && Systems.UISystem.GetOpenViewsCount() == 1;
+
+    private void ShowFullScreenOffer(FullScreenOfferViewData viewData)
+    {
+        Offers.AutoFullScreenOfferShown(viewData.FullScreenOfferData.OfferType);
+        Systems.UISystem.ShowView(Views.BasicFullScreenOffer, viewData);
+    }
+
+    // Queued after an interstitial; the player may have bought the removal since.
+    private void ShowRemoveAdsOffer()
+    {
+        if (Systems.AdSystem.IsRemoveAdsPurchased())
+        {
+            Systems.PopupSystem.ExecutePopupsQueue();
+            return;
+        }
+
+        var offer = Offers.GetRemoveAdsFullScreenOffer();
+        Systems.UISystem.ShowView(
+            Views.RemoveAdsFullScreenOffer,
+            new FullScreenOfferViewData(
+                this,
+                offer,
+                FullScreenOfferContext.Default,
+                IAPOfferTriggerContext.InterWatched
+            )
+        );
+    }
+
+    private void ResumeIfPaused()
+    {
+        if (!_isTimePaused)
+            return;
+
+        Systems.LevelSystem.ResumeLevel();
+        _isTimePaused = false;
+    }
+
+    private void OpenShop()
+    {
+        _canShowMarket = false;
+        if (_sourceData.IsMainMenu)
+        {
+            Systems.GameMenuSystem.ShowMarket();
+            return;
+        }
+
+        Systems.UISystem.ShowView(
+            Views.Shop,
+            new MarketViewModel(IsOpenFromMainMenu: false, _sourceData.IAPOfferTriggerContext, _sourceData.OnFlowClose)
+        );
     }
 }

@@ -63,9 +63,8 @@ public sealed class IAPSystem(IAPStore iAPStore) : IIAPViewListener, IIAPStoreLi
         if (productID != IAPStore.RemoveAdsProductId)
             return;
 
-        var ads = Configs.SystemConfigs.AdSystem;
-        if (!ads.IsRemoveAdsPurchased())
-            ads.RemoveAdsPurchased();
+        if (!Configs.SystemConfigs.AdSystem.IsRemoveAdsPurchased())
+            Configs.SystemConfigs.IAPOffersSystem.Get<RemoveAdsOfferSystem>().PurchaseRestored();
     }
 
     // Each answer goes to one purchase, once.

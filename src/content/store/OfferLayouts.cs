@@ -1,0 +1,126 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The looks of offers: bundle cards, the full-screen offers, and the home buttons.</summary>
+internal static class OfferLayouts
+{
+    private const float ButtonSide = 190;
+
+    public static IAPBundleViewConfigs CardLook(bool timed) =>
+        new() { HasPrefixWithBoosterAmount = true, IAPViewPrefab = () => Bundle(timed) };
+
+    public static IAPFullScreenViewConfigs FullScreenLook(Color tone, Sprite name) =>
+        new()
+        {
+            HasPrefixWithBoosterAmount = true,
+            BGColor = tone.Shade(0.55f),
+            GlowColor = Theme.Gold,
+            RewardsContainerColor = Theme.Cream,
+            NameSprite = name,
+            MainRewardObject = () => Reward(out _, 300),
+        };
+
+    public static BasicIAPBundleView Bundle(bool timed)
+    {
+        var (buy, price) = MarketLayout.BuyButton(300);
+        var card = Column(
+                Row(Icon(Icons.Gift, 120).As(out var topImage), Heading().OneLine().As(out var name)).Gap(20),
+                Row().Gap(16).Named("MainReward").As(out var main),
+                Row().Gap(16).Named("Rewards").As(out var rest),
+                buy
+            )
+            .Gap(22)
+            .Padded(new Insets(30, 36, 30, 40))
+            .Width(MarketLayout.WideCardWidth)
+            .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6))
+            .Named(timed ? "TimedBundle" : "Bundle");
+        Template<RewardView> item = () => Reward(out _, 130);
+        Template<RewardView> large = () => Reward(out _, 200);
+        if (!timed)
+            return card.Add(new BasicIAPBundleView(buy, price, name, rest, main, topImage, item, large));
+
+        var timer = Plate(Theme.Alert, Row(Icon(Icons.Clock, 56), Small().OneLine().As(out var time)).Gap(8))
+            .Size(240, 80)
+            .Dock(Anchor.TopRight, -24, -24)
+            .Named("Timer");
+        card.AddChild(timer);
+        return card.Add(new TimedIAPBundleView(buy, price, name, rest, main, topImage, item, large, time));
+    }
+
+    /// <summary>An offer over the whole screen, around the card that sells it.</summary>
+    public static BaseFullScreenOfferView FullScreen(bool isRemoveAds)
+    {
+        var refs = new BaseFullScreenOfferViewRefs();
+        BaseIAPView card = isRemoveAds ? RemoveAdsCard(out refs.BuyButton) : TimedCard(out refs.BuyButton);
+        refs.IAPView = card;
+        var root = Widgets.FullScreen(
+            refs,
+            Solid(Theme.Violet).Bleeding().Fill().As(out refs.BG),
+            Glow(Theme.Gold, 1000).At(0, 380).As(out refs.Glow),
+            Rays(1100).At(0, 380),
+            Icon(null, 300).At(0, 560).As(out refs.NameImage),
+            Icon(null, 120).At(-330, 380).As(out refs.SubNameImage),
+            Box().Size(320).At(0, 300).As(out refs.MainRewardContainer),
+            Title(isRemoveAds ? "Play without breaks!" : "Special offer!").OneLine().At(0, 150),
+            Box(Solid(Theme.Cream).Fill().As(out refs.RewardsContainer), card).Size(1000, 560).At(0, -300),
+            Badge(out refs.DiscountPercentage, Theme.Alert).Size(170).At(330, 520).Rotated(-12).Named("Discount"),
+            RoundButton(Icons.Close, out refs.CloseButton, Theme.Alert, "CloseButton").Dock(Anchor.TopRight, -40, -60)
+        );
+        refs.RewardsContainer.Faded(0);
+        if (isRemoveAds)
+            refs.DiscountPercentage.Node.Parent!.Active = false;
+        return root.Add(new BaseFullScreenOfferView(refs));
+    }
+
+    public static BaseIAPOfferButton LimitedButton()
+    {
+        var art = Box().Fill().Named("Art");
+        var button = Box(
+                art,
+                Plate(Theme.Ink, Small().OneLine().As(out var timer)).Size(180, 60).At(Anchor.Bottom, 0, -20)
+            )
+            .Size(ButtonSide)
+            .Clickable(out var click, "LimitedOfferButton");
+        return button.Add(new TimedIAPOfferButton(click, ButtonDirectionEnums.Right, timer, art));
+    }
+
+    public static BaseIAPOfferButton RemoveAdsButton()
+    {
+        var button = Box(Icon(Icons.NoAds, 170).Breathing())
+            .Size(ButtonSide)
+            .Clickable(out var click, "RemoveAdsOfferButton");
+        return button.Add(new RemoveAdsOfferButton(click, ButtonDirectionEnums.Left));
+    }
+
+    /// <summary>A limited offer's face on its home button: a gift in its colour, and its discount.</summary>
+    public static IAPOfferButtonContainer ButtonArt(Color tone) =>
+        Box(
+                Glow(tone, 200),
+                Icon(Icons.Gift, 150).Breathing(),
+                Badge(out var discount, Theme.Alert).Size(96).At(Anchor.TopRight, -10, -10)
+            )
+            .Fill()
+            .Add(new IAPOfferButtonContainer(discount));
+
+    private static TimedIAPBundleView TimedCard(out Button buy)
+    {
+        var card = (TimedIAPBundleView)Bundle(timed: true);
+        buy = card.Node.GetAllBelow<Button>().First();
+        return card;
+    }
+
+    private static BasicSingleIAPView RemoveAdsCard(out Button buy)
+    {
+        var (button, price) = MarketLayout.BuyButton(300);
+        buy = button;
+        return MarketLayout
+            .WideCard(
+                Reward(out var reward, 170),
+                Column(Heading("No Ads"), Caption("No banners and no breaks between levels.").WrappedAt(380)).Gap(8),
+                button
+            )
+            .Named("RemoveAds")
+            .Add(new BasicSingleIAPView(button, price, reward));
+    }
+}

@@ -1,0 +1,140 @@
+namespace KVKit.Store;
+
+/// <summary>Where a full-screen offer was opened.</summary>
+public enum FullScreenOfferContext
+{
+    Default,
+    LoadHomeOnInitialize,
+}
+
+/// <summary>Hears how a full-screen offer ended.</summary>
+public interface IFullScreenOfferListener
+{
+    void OfferPurchased();
+
+    void OfferClosed();
+}
+
+/// <summary>The model of a full-screen offer view.</summary>
+public readonly record struct FullScreenOfferViewData(
+    IFullScreenOfferListener? FullScreenOfferListener,
+    FullScreenOfferData FullScreenOfferData,
+    FullScreenOfferContext Context,
+    IAPOfferTriggerContext IAPOfferTriggerContext
+);
+
+/// <summary>The parts of a full-screen offer.</summary>
+public sealed class BaseFullScreenOfferViewRefs : BaseFullScreenViewRefs
+{
+    public Label DiscountPercentage = null!;
+    public UiNode MainRewardContainer = null!;
+    public Image NameImage = null!;
+    public Image SubNameImage = null!;
+    public Image BG = null!;
+    public Image Glow = null!;
+    public Image RewardsContainer = null!;
+    public BaseIAPView IAPView = null!;
+    public Button CloseButton = null!;
+    public Button BuyButton = null!;
+}
+
+/// <summary>One offer over the whole screen, with its artwork, its discount and its card.</summary>
+public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
+    : BaseFullScreenView<BaseFullScreenOfferViewRefs>(refs),
+        IIAPViewContainer
+{
+    private FullScreenOfferViewData _fullScreenOfferViewData;
+    private string? _productId;
+    private RewardView? _mainRewardObj;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+
+    public override void Show(object? model)
+    {
+        _fullScreenOfferViewData = ModelAs<FullScreenOfferViewData>(model);
+        // Over a level, its clock waits for the answer.
+        Systems.LevelSystem.LevelTimer.Hold(this);
+        base.Show(model);
+        ViewRefs.BuyButton.Interactable = true;
+        ViewRefs.IAPView.Show(_fullScreenOfferViewData.FullScreenOfferData.IAPViewData);
+        UpdateView();
+    }
+
+    /// <summary>The card keeps the trigger context of the view's first show.</summary>
+    public override void Initialize()
+    {
+        base.Initialize();
+        ViewRefs.IAPView.Initialize(
+            new IAPInteractionData(
+                IAPInteractionContext.FullScreenOffer,
+                _fullScreenOfferViewData.IAPOfferTriggerContext
+            ),
+            _fullScreenOfferViewData.FullScreenOfferData.IAPViewData,
+            this
+        );
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Systems.LevelSystem.LevelTimer.Release(this);
+    }
+
+    public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
+    {
+        _fullScreenOfferViewData.FullScreenOfferListener?.OfferPurchased();
+        Systems.RewardAnimationSystem.PlayRewardsAnimation(rewards, viewPosition);
+        HideView();
+    }
+
+    public void PurchaseFail()
+    {
+        _fullScreenOfferViewData.FullScreenOfferListener?.OfferClosed();
+        HideView();
+        Systems.UISystem.ShowView(Views.PurchaseFailedView);
+    }
+
+    protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += CloseClicked;
+
+    private void CloseClicked()
+    {
+        _fullScreenOfferViewData.FullScreenOfferListener?.OfferClosed();
+        HideView();
+        PlayButtonImpact();
+    }
+
+    private void HideView()
+    {
+        Systems.UISystem.HideView(ViewType);
+        Systems.PopupSystem.ExecutePopupsQueue();
+    }
+
+    private void UpdateView()
+    {
+        var offer = _fullScreenOfferViewData.FullScreenOfferData;
+        var configs = offer.IAPViewData.IAPViewConfigs as IAPFullScreenViewConfigs;
+        ViewRefs.DiscountPercentage.Text = $"{offer.DiscountPercentage}% \nOFF";
+        if (configs is null)
+            return;
+
+        ViewRefs.BG.Color = configs.BGColor;
+        (ViewRefs.NameImage.Sprite, ViewRefs.SubNameImage.Sprite) = (configs.NameSprite, configs.SubNameSprite);
+        ViewRefs.Glow.Color = configs.GlowColor;
+        ViewRefs.RewardsContainer.Color = configs.RewardsContainerColor;
+        var item = offer.IAPViewData.MonetizationData;
+        var productId = item.IsInapp() ? item.IAPProduct.ProductId : item.Name;
+        if (productId == _productId)
+            return;
+
+        _productId = productId;
+        _mainRewardObj?.Node.Destroy();
+        _mainRewardObj = configs.MainRewardObject?.Instantiate(ViewRefs.MainRewardContainer);
+        if (item.Rewards is [var main, ..])
+            _mainRewardObj?.Initialize(
+                main.Amount,
+                Systems.RewardSystem.GetRewardData(main.RewardType),
+                configs.HasRewardNameWithAmount,
+                configs.HasPrefixWithBoosterAmount
+            );
+    }
+}

@@ -1,0 +1,145 @@
+namespace KVKit.Store;
+
+/// <summary>The kinds of home button.</summary>
+public enum OfferButtonType
+{
+    RemoveAds,
+    LimitedOffers,
+}
+
+/// <summary>Hears that a home button's offers are over.</summary>
+public interface IFullScreenOfferButtonListener
+{
+    void OffersFinised(OfferButtonType offerButtonType);
+}
+
+/// <summary>A home-screen button that opens an offer, and hears when that offer is bought.</summary>
+public abstract class BaseIAPOfferButton(Button offerBtn, ButtonDirectionEnums mainMenuDirection)
+    : Component,
+        IIAPOfferPurchased
+{
+    protected OfferButtonType _OfferButtonType;
+    protected BaseOfferSystem _OfferSystem = null!;
+    protected IFullScreenOfferButtonListener? _ButtonListener;
+
+    public ButtonDirectionEnums MainMenuButtonDirection => mainMenuDirection;
+
+    public void IAPOfferPurchased() => OfferPurchased();
+
+    public virtual void Initialize(
+        OfferButtonType offerButtonType,
+        IFullScreenOfferButtonListener buttonListener,
+        BaseOfferSystem offerSystem
+    )
+    {
+        (_OfferButtonType, _ButtonListener, _OfferSystem) = (offerButtonType, buttonListener, offerSystem);
+        Show();
+    }
+
+    public virtual void Show() => _OfferSystem.StateSubscription.Subscribe(this);
+
+    public virtual void Hide() => _OfferSystem.StateSubscription.UnSubscribe(this);
+
+    public void SetState(bool state) => Node.Active = state;
+
+    protected abstract void OfferPurchased();
+
+    protected virtual void FullScreenOfferButtonClicked() => PlayButtonImpact();
+
+    protected void OpenOffer(Views view) =>
+        Configs.SystemConfigs.UISystem.ShowView(
+            view,
+            new FullScreenOfferViewData(
+                null,
+                _OfferSystem.GetFullScreenOffer(),
+                FullScreenOfferContext.Default,
+                IAPOfferTriggerContext.OfferButtonClick
+            )
+        );
+
+    protected override void OnEnable() => offerBtn.Clicked += FullScreenOfferButtonClicked;
+
+    protected override void OnDisable() => offerBtn.Clicked -= FullScreenOfferButtonClicked;
+
+    protected static void PlayButtonImpact() => ButtonImpact.Play();
+}
+
+/// <summary>The home button of the remove-ads offer.</summary>
+public sealed class RemoveAdsOfferButton(Button offerBtn, ButtonDirectionEnums mainMenuDirection)
+    : BaseIAPOfferButton(offerBtn, mainMenuDirection)
+{
+    protected override void FullScreenOfferButtonClicked()
+    {
+        base.FullScreenOfferButtonClicked();
+        OpenOffer(Views.RemoveAdsFullScreenOffer);
+    }
+
+    protected override void OfferPurchased()
+    {
+        SetState(false);
+        _ButtonListener?.OffersFinised(OfferButtonType.RemoveAds);
+    }
+}
+
+/// <summary>The home button of the limited offer, with its artwork, its discount and a countdown.</summary>
+public sealed class TimedIAPOfferButton(
+    Button offerBtn,
+    ButtonDirectionEnums mainMenuDirection,
+    Label timer,
+    UiNode buttonObjectContainer
+) : BaseIAPOfferButton(offerBtn, mainMenuDirection)
+{
+    private string? _productID;
+    private IAPOfferButtonContainer? _buttonObject;
+    private IEnumerator<Wait>? _countdown;
+
+    public override void Show()
+    {
+        base.Show();
+        var data = _OfferSystem.GetOfferButtonViewData();
+        if (data.ProductID == _productID)
+            return;
+
+        _buttonObject?.Node.Destroy();
+        _buttonObject = data.OfferButtonContainer?.Instantiate(buttonObjectContainer);
+        _productID = data.ProductID;
+        _buttonObject?.Initialize(data.DiscountPercentage);
+        // A new offer's countdown replaces the old one, which would write over it.
+        var runner = Configs.SystemConfigs.CRRunnerSystem;
+        runner.StopCR(_countdown);
+        runner.StartCR(_countdown = Countdown(data.TimeLeft));
+    }
+
+    protected override void FullScreenOfferButtonClicked()
+    {
+        base.FullScreenOfferButtonClicked();
+        OpenOffer(Views.BasicFullScreenOffer);
+    }
+
+    protected override void OfferPurchased()
+    {
+        if (_OfferSystem.HasAvailableOffers())
+        {
+            Show();
+            return;
+        }
+
+        SetState(false);
+        _ButtonListener?.OffersFinised(OfferButtonType.LimitedOffers);
+    }
+
+    protected override void OnDestroy()
+    {
+        Configs.SystemConfigs.CRRunnerSystem.StopCR(_countdown);
+        base.OnDestroy();
+    }
+
+    private IEnumerator<Wait> Countdown(int timeLeft)
+    {
+        for (var left = timeLeft; left > 0; left--)
+        {
+            timer.Text = Utility.GetTimeInDaysFormat(left);
+            yield return Wait.Seconds(1);
+        }
+    }
+}
