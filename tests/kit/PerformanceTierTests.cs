@@ -97,6 +97,21 @@ public sealed class PerformanceTierTests
     }
 
     [Fact]
+    public void A_raise_stops_at_the_cap_of_a_machine_that_draws_in_software()
+    {
+        using var game = new TestGame(new() { Readings = new() { DrawsInSoftware = true } });
+        void PlayAt(int fps) => game.Step(16 * fps, 1f / fps);
+
+        PlayAt(25);
+        Assert.Equal(Low, Tier);
+        PlayAt(26);
+        Assert.Equal(Low, Tier);
+        PlayAt(60);
+        Assert.Equal(Medium, Tier);
+        Assert.False(RenderQuality.Current.Multisampling);
+    }
+
+    [Fact]
     public void A_quality_swap_has_the_cameras_off_for_one_frame()
     {
         using var game = new TestGame();

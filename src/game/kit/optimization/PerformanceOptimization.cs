@@ -97,27 +97,41 @@ public sealed class PerformanceOptimization : Component
         }
     }
 
-    /// <summary>A tier that was dropped for speed comes back only when the frame rate leaves room for what it costs.</summary>
+    /// <summary>
+    /// A tier that was dropped for speed comes back only when the frame rate leaves room for what it costs, and a
+    /// raise stops where the device's condition caps it.
+    /// </summary>
     private void AdjustPerformanceBasedOnFPS(int fps)
     {
         var before = CurrentPerformance;
         _drops.Measured(before, fps);
         var wanted = TierRules.ForFrameRate(fps, before);
-        var target = wanted > before ? _drops.Affordable(before, wanted, fps, TierRules.HighFPS) : wanted;
-        if (target < wanted)
-            Report(
-                $"Held below {wanted}, which would run at {_drops.ExpectedFps(before, wanted, fps):0} fps, "
-                    + $"under {TierRules.HighFPS}."
-            );
-        SetPerformanceType(target);
-        if (CurrentPerformance < before)
+        var target = wanted;
+        if (wanted > before)
         {
-            _drops.Dropped(before, CurrentPerformance, fps);
-            Report($"Dropped from {before} to {CurrentPerformance}: {fps} fps.");
+            target = _drops.Affordable(before, wanted, fps, TierRules.HighFPS);
+            if (target < wanted)
+                Report(
+                    $"Held below {wanted}, which would run at {_drops.ExpectedFps(before, wanted, fps):0} fps, "
+                        + $"under {TierRules.HighFPS}."
+                );
+            if (target > before && GetPreformanceBasedOnDevice() is { } cap && cap < target)
+                target = cap > before ? cap : before;
         }
-        else if (CurrentPerformance > before)
+        if (target != before)
         {
-            Report($"Raised from {before} to {CurrentPerformance}: {fps} fps leaves room.");
+            CurrentPerformance = target;
+            ApplyPerformanceSettings();
+        }
+
+        if (target < before)
+        {
+            _drops.Dropped(before, target, fps);
+            Report($"Dropped from {before} to {target}: {fps} fps.");
+        }
+        else if (target > before)
+        {
+            Report($"Raised from {before} to {target}: {fps} fps leaves room.");
         }
         Report($"FPS: {fps}, Adjusted Performance: {CurrentPerformance}");
     }
