@@ -9,6 +9,7 @@ internal sealed class EditorShots : IShotSeries
             new("editor-level", Level),
             new("editor-popups", Popups),
             new("editor-trains", Trains),
+            new("editor-blocks", Blocks),
         ];
 
     /// <summary>A box drawn by hand, with a red gate open in the slot panel.</summary>
@@ -62,6 +63,36 @@ internal sealed class EditorShots : IShotSeries
         game.Choose("MechanicType", "Frozen");
         studio.Snap();
     }
+
+    /// <summary>A crate over a dog with a screwdriver in it, a lock, ice and a rope, the crate open in its panel.</summary>
+    private static void Blocks(Studio studio)
+    {
+        var game = studio.Launch();
+        game.OpenEditor();
+        game.DrawBox((5, 12), (6, 13));
+        game.Click("TrainsMode");
+        game.Click("BlueSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(6, 6));
+        game.Click("BlocksMode");
+        game.Click("OrangeSwatch");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(6, 6));
+        game.TapCell(Slot(6, 6));
+        game.Choose("ActivationType", "BreakOnExit");
+        game.TypeInto("BlockExitCount", "2");
+        game.Click("GreenSwatch");
+        game.DragTo(game.PointOf("Rectangle_1x3"), Slot(9, 9));
+        game.TapCell(Slot(9, 9));
+        game.Choose("ActivationType", "UnfreezeOnExit");
+        game.TypeInto("BlockExitCount", "3");
+        game.Click("PinkSwatch");
+        game.DragTo(game.PointOf("Rectangle_2x1"), Slot(6, 11));
+        game.TapCell(Slot(6, 11));
+        game.Choose("ActivationType", "KeyedBlockExit");
+        game.TapCell(Slot(6, 6));
+        studio.Snap();
+    }
+
+    private static int Slot(int x, int y) => Constants.GetSlotIdFromXY(x, y);
 
     private static void Popups(Studio studio)
     {

@@ -23,6 +23,7 @@ public static class EditorLayout
                     DrawControls(refs).Dock(Anchor.TopLeft, 24, -BarHeight - 24),
                     EditorSlotPanel.Build(refs.SlotProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
                     EditorModes.TrainPanel(refs.TrainProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
+                    EditorBlockPanel.Build(refs.BlockProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
                     EditorPopups.Time(refs.Time),
                     EditorPopups.Selection(refs.Selection),
                     EditorPopups.Save(refs.Save),
@@ -112,14 +113,11 @@ public static class EditorLayout
         }
         refs.ControlObjects[DrawMode.Grid] = grid;
         refs.ControlObjects[DrawMode.Trains] = EditorModes.TrainPalette(refs);
+        refs.ControlObjects[DrawMode.Blocks] = EditorModes.BlockPalette(refs);
         refs.ColorsPanel = EditorModes.Colors(out refs.Colors, "Colours");
         return Sheet(
             SideWidth,
-            FormHeading("Draw"),
-            Grid(2, modes).Gap(14),
-            grid,
-            refs.ControlObjects[DrawMode.Trains],
-            refs.ColorsPanel
+            [FormHeading("Draw"), Grid(2, modes).Gap(14), .. refs.ControlObjects.Values, refs.ColorsPanel]
         );
     }
 

@@ -7,7 +7,7 @@ namespace Tintrove.Content;
 public static class EditorModes
 {
     /// <summary>The modes, in the order of their buttons.</summary>
-    public static readonly DrawMode[] Shown = [DrawMode.Grid, DrawMode.Trains];
+    public static readonly DrawMode[] Shown = [DrawMode.Grid, DrawMode.Trains, DrawMode.Blocks];
 
     /// <summary>The dog lengths on the palette; every kind of dog comes in each.</summary>
     public static readonly int[] TrainSizes = [3, 4, 5, 6, 7, 8];
@@ -28,6 +28,53 @@ public static class EditorModes
             return (IPlaced)dog;
         });
         return Column(FormText("Drag a dog onto the grid"), Grid(2, items).Gap(10)).Gap(12).Named("TrainControls");
+    }
+
+    /// <summary>Every shape but the connected block's, drawn flat, in a list that scrolls.</summary>
+    public static UiNode BlockPalette(EditorSceneRefs refs)
+    {
+        var shapes = Enum.GetValues<BlockShapeType>().Where(shape => EditorShapes.TableOf(shape).Count > 0);
+        var items = shapes.Select(shape =>
+        {
+            var preview = ShapePreview(shape).Named($"{shape}");
+            refs.BlockPalette.Add((shape, preview.Add(new EditorPaletteItem())));
+            return (IPlaced)preview;
+        });
+        var grid = Grid(4, items).Gap(8).Aligned(Anchor.TopLeft);
+        var list = new UiNode("BlockList").Add(new ScrollView(grid));
+        var toggle = Row(
+                CheckBox(out refs.ConnectedBlockToggle, "Gathering into one block", name: "ConnectedBlockToggle"),
+                FormHeading().As(out refs.ToggleCount).Named("ToggleCount")
+            )
+            .Gap(12)
+            .Named("ToggleView");
+        refs.ToggleView = toggle;
+        return Column(
+                FormText("Drag a block onto the grid"),
+                Box(list.Node.Fill(6)).Size(414, 250).Backed(new BoxSprite(Theme.Sand, 16)),
+                toggle
+            )
+            .Gap(10)
+            .Named("BlockControls");
+    }
+
+    /// <summary>A shape's cells as small squares, in a box of the palette.</summary>
+    private static UiNode ShapePreview(BlockShapeType shape)
+    {
+        const float Side = 94;
+        var table = EditorShapes.TableOf(shape);
+        var span = Math.Max(table.Count, table[0].Count);
+        var cell = Side * 0.8f / Math.Max(span, 2);
+        var origin = new Vector2(table[0].Count, table.Count) * cell / -2;
+        var squares = EditorShapes
+            .Filled(table)
+            .Select(at =>
+                (IPlaced)
+                    Rounded(Theme.Violet, 5)
+                        .Size(cell - 3)
+                        .At(origin.X + (at.X + 0.5f) * cell, origin.Y + (at.Y + 0.5f) * cell)
+            );
+        return Box(squares).Size(Side).Backed(new BoxSprite(Theme.Cream, 12));
     }
 
     /// <summary>One swatch for every colour and Off, each with its outline when chosen.</summary>

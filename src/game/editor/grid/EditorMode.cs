@@ -231,6 +231,7 @@ public sealed partial class EditorMode
         }
         foreach (var block in model.BlockSlotsData ?? [])
         {
+            block.Data.ChildShapes = [.. block.Data.Children.Select(child => EditorShapes.TableOf(child.ShapeType))];
             _modes.GetValueOrDefault(DrawMode.Blocks)?.Load(block);
             PlaceBlock(block.AnchorSlotId, block);
         }

@@ -90,6 +90,13 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         trains.Connect(refs.TrainPalette);
         EditorMode.AddMode(DrawMode.Trains, trains);
 
+        var blockPanel = new EditorBlockPropertiesPanel(refs.BlockProperties);
+        var toggle = new EditorToggleView(refs.ToggleView, refs.ConnectedBlockToggle, refs.ToggleCount);
+        var blocks = new EditorBlocksMode(EditorMode, GridInput, blockPanel, toggle);
+        blockPanel.Connect(blocks);
+        blocks.Connect(refs.BlockPalette);
+        EditorMode.AddMode(DrawMode.Blocks, blocks);
+
         var colors = new EditorColorSelection(refs.Colors);
         colors.Initialise(new ColorHandler(EditorMode));
     }

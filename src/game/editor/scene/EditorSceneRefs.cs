@@ -17,6 +17,13 @@ public sealed class EditorSceneRefs
     public EditorVersionHistoryRefs Versions = new();
     public EditorSlotPropertiesRefs SlotProperties = new();
     public EditorTrainPropertiesRefs TrainProperties = new();
+    public EditorBlockPropertiesRefs BlockProperties = new();
+
+    /// <summary>The block palette: a shape and the piece to drag for it.</summary>
+    public List<(BlockShapeType Shape, EditorPaletteItem Item)> BlockPalette = [];
+    public UiNode ToggleView = null!;
+    public Toggle ConnectedBlockToggle = null!;
+    public Label ToggleCount = null!;
 
     /// <summary>The train palette: a size and the piece to drag for it.</summary>
     public List<(int Size, EditorPaletteItem Item)> TrainPalette = [];

@@ -1,0 +1,71 @@
+using static Tintrove.Content.EditorLayout;
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The block panel: two settings to a row, each named over its control.</summary>
+public static class EditorBlockPanel
+{
+    private const float Half = 200;
+
+    public static UiNode Build(EditorBlockPropertiesRefs refs)
+    {
+        var screws = Grid(2).Gap(8).Aligned(Anchor.TopLeft);
+        refs.ScrewRows = screws;
+        refs.ScrewRow = ScrewRow;
+        var panel = Sheet(
+                470,
+                FormHeading().As(out refs.Title).Named("BlockTitle"),
+                Pair(
+                    Named("Layers", Dropdown(out refs.LayerType, Half, name: "LayerType")),
+                    Named("Moves", Dropdown(out refs.MovementType, Half, name: "BlockMovementType"))
+                ),
+                Pair(
+                    Named("Stripes", Dropdown(out refs.TextureType, Half, name: "TextureType")),
+                    Named("Carries", Dropdown(out refs.ActivatorType, Half, name: "BlockActivatorType"))
+                ),
+                Pair(
+                    Named("Line", Dropdown(out refs.ObstacleType, Half, name: "BlockObstacleType")),
+                    Named("Held by", Dropdown(out refs.ActivationType, Half, name: "ActivationType"))
+                ),
+                Pair(
+                    Named("Exits", NumberField(out refs.Count, Half, name: "BlockExitCount")).AsNode(out refs.CountRow),
+                    Named("Scissors id", NumberField(out refs.ActivationId, Half, name: "ActivationId"))
+                        .AsNode(out refs.ActivationIdRow)
+                ),
+                Pair(
+                    Named("Runs", Dropdown(out refs.Direction, Half, name: "Direction")).AsNode(out refs.DirectionRow),
+                    Named("Steps", NumberField(out refs.Size, Half, name: "LineSize")).AsNode(out refs.SizeRow)
+                ),
+                Pair(
+                    Named("Countdown", Dropdown(out refs.UrgencyType, Half, name: "UrgencyType")),
+                    Named("Seconds", NumberField(out refs.UrgencyTime, Half, name: "UrgencyTime"))
+                        .AsNode(out refs.UrgencyTimeRow)
+                ),
+                EditorModes.Colors(out refs.Colors, "BlockColors", 10, 36).AsNode(out refs.ColorRow),
+                screws,
+                Row(
+                        CheckBox(out refs.IsConnected, "Connected", name: "IsConnectedBlock"),
+                        CheckBox(out refs.AddBlocks, "Gather", name: "AddBlocks")
+                    )
+                    .Gap(20),
+                SmallButton(Theme.Alert, out refs.RemoveButton, "Remove", 200, name: "RemoveBlock")
+            )
+            .Gap(10)
+            .Named("BlockProperties");
+        refs.Panel = panel;
+        return panel;
+    }
+
+    private static UiNode Pair(IPlaced left, IPlaced right) => Row(left, right).Gap(14);
+
+    private static UiNode Named(string label, IPlaced field) =>
+        Column(FormText(label).Aligned(TextAlign.Left), field).Gap(2).Aligned(Anchor.TopLeft);
+
+    private static EditorColorDropdown ScrewRow()
+    {
+        var swatch = Rounded(Theme.Off, 10).Size(36);
+        var row = Row(swatch, Dropdown(out var dropdown, 150, name: "ScrewColor")).Gap(6);
+        return row.Add(new EditorColorDropdown(dropdown, swatch, PiecePalette.Of));
+    }
+}

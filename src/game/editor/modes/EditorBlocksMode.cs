@@ -1,0 +1,249 @@
+using KV.LevelEditor.Blocks;
+using AssetBlockData = KV.Loopwick.Board.Blocks.BlockData;
+
+namespace KV.LevelEditor;
+
+/// <summary>
+/// The Blocks mode: a palette block dragged onto the grid stands there, or goes into the crate it lands on; a block
+/// on the grid is dragged to another place, carrying what it holds, or off the grid, which deletes it. A tap opens
+/// its panel; the toggle gathers the next drops into one connected block.
+/// </summary>
+public sealed class EditorBlocksMode(
+    EditorMode editor,
+    EditorGridInput grid,
+    EditorBlockPropertiesPanel panel,
+    EditorToggleView toggleView
+) : IEditorDrawMode
+{
+    private readonly List<EditorCell> _ghost = [];
+    private BlockSlotData? _dragged;
+    private int _dragAnchor = -1;
+    private Cell _grab;
+
+    private List<BlockSlotData> Blocks => editor.LevelData!.BlockSlotsData!;
+
+    public void Connect(IReadOnlyList<(BlockShapeType Shape, EditorPaletteItem Item)> palette)
+    {
+        foreach (var (shape, item) in palette)
+        {
+            item.Dragged += point =>
+            {
+                _grab = Cell.Zero;
+                ShowGhost(point, EditorShapes.TableOf(shape));
+            };
+            item.Dropped += point => Drop(NewBlock(shape), -1, point);
+        }
+        grid.Dragged += point =>
+        {
+            if (_dragged is { } block)
+                ShowGhost(point, block.Data.Shape);
+        };
+        grid.Released += point =>
+        {
+            if (_dragged is { } block)
+                Drop(block, _dragAnchor, point);
+            _dragged = null;
+        };
+        toggleView.SwitchedOff += DisableConnectionToggle;
+    }
+
+    public void Close()
+    {
+        panel.Close();
+        DisableConnectionToggle();
+    }
+
+    public void OnCellSelected(EditorCell cell)
+    {
+        if (FindBlockSlotDataForEditorCell(cell) is not { } block)
+        {
+            panel.Close();
+            return;
+        }
+        if (!editor.ToggleMode.IsActive)
+            panel.Open(block);
+        Logger.Info("Board block selected");
+    }
+
+    public void OnCellDragged(EditorCell cell)
+    {
+        if (editor.ToggleMode.IsActive || FindBlockSlotDataForEditorCell(cell) is not { } block)
+            return;
+
+        panel.Close();
+        _dragAnchor = editor.Cells.ContainsKey(block.AnchorSlotId) ? block.AnchorSlotId : -1;
+        _grab = cell.XY - Constants.GetXYFromSlotId(block.AnchorSlotId);
+        editor.RemoveBlock(block.AnchorSlotId, block);
+        _dragged = block;
+        editor.RefreshPieces();
+    }
+
+    /// <summary>The first listed block whose own shape covers the cell.</summary>
+    public BlockSlotData? FindBlockSlotDataForEditorCell(EditorCell cell) =>
+        Blocks.FirstOrDefault(block => EditorMode.Occupies(block.Data.Shape, block.AnchorSlotId, cell.Index));
+
+    /// <summary>The panel's edits: the block is drawn again from its description.</summary>
+    public void ApplyBlockProperties(BlockSlotData block) => editor.RefreshPieces();
+
+    /// <summary>Deletes a block as dragging it off the grid does.</summary>
+    public void OnRemoveBlock(BlockSlotData block)
+    {
+        editor.RemoveBlock(block.AnchorSlotId, block);
+        block.Data.Destroy();
+        editor.RefreshPieces();
+    }
+
+    /// <summary>The next drops go into this block, which becomes a connected block.</summary>
+    public void EnableConnectionToggle(BlockSlotData block)
+    {
+        (editor.ToggleMode.IsActive, editor.ToggleMode.BlockSlot) = (true, block);
+        block.Data.EstablishConnections(true);
+        toggleView.Show(block.Data.Children.Length);
+        panel.Close();
+    }
+
+    public void DisableConnectionToggle()
+    {
+        (editor.ToggleMode.IsActive, editor.ToggleMode.BlockSlot) = (false, null);
+        toggleView.Hide();
+    }
+
+    private BlockSlotData NewBlock(BlockShapeType shape) =>
+        new()
+        {
+            Data = new()
+            {
+                Type = shape,
+                Shape = EditorShapes.TableOf(shape),
+                Colors = [editor.CurrentColor],
+            },
+        };
+
+    /// <summary>Where a dragged block ends up: placed, put in a container, put back, or deleted.</summary>
+    private void Drop(BlockSlotData block, int anchor, Vector2 point) =>
+        Drop(block, anchor, grid.PlanePoint(point) is { } plane ? EditorGridInput.CellAt(plane) : null);
+
+    private void Drop(BlockSlotData block, int anchor, Vector3 point) =>
+        Drop(block, anchor, EditorGridInput.CellAt(point));
+
+    private void Drop(BlockSlotData block, int anchor, Cell? pointer)
+    {
+        ClearGhost();
+        block.AnchorSlotId = anchor;
+        var cell = pointer - _grab;
+        if (cell is not { } at || !Constants.IsOnGrid(at) || !Constants.IsOnGrid(pointer!.Value))
+        {
+            block.Data.Destroy();
+            editor.RefreshPieces();
+            return;
+        }
+
+        var target = Constants.GetSlotIdFromXY(at.X, at.Y);
+        var toggle = editor.ToggleMode;
+        var connected = block.Data.EstablishesConnection && !toggle.IsActive;
+        BlockSlotData? container = null;
+        bool placed;
+        var inContainer = false;
+        if (connected)
+            placed = editor.CanPlaceConnectedBlock(target, block);
+        else if (editor.CanPlaceBlock(target, block))
+            placed = true;
+        else if (
+            editor.FindContainerBlockSlotDataForSlotID(target) is { } holder
+            && editor.CanFitInTheContainerBlock(holder, target, block.Data.Shape)
+        )
+            (placed, inContainer, container) = (true, true, holder);
+        else
+            placed = false;
+
+        if (!placed && anchor >= 0 && editor.CanPlaceBlock(anchor, block))
+            (placed, target, inContainer) = (true, anchor, false);
+        if (toggle.IsActive && toggle.BlockSlot is { } gathering)
+            (container, inContainer) = (gathering, placed);
+
+        if (!placed)
+        {
+            block.Data.Destroy();
+        }
+        else
+        {
+            MoveChildren(target, block);
+            editor.PlaceBlock(target, block);
+            if (inContainer && !connected && container is not null)
+                AddIntoContainerBlock(container, block, target);
+            else
+                Blocks.Add(block);
+        }
+        editor.RefreshPieces();
+    }
+
+    /// <summary>A crate or a connected block keeps its children where they were, relative to it.</summary>
+    private void MoveChildren(int target, BlockSlotData block)
+    {
+        var data = block.Data;
+        var carries =
+            data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit
+            || (data.EstablishesConnection && !editor.ToggleMode.IsActive);
+        if (!carries || block.AnchorSlotId < 0)
+            return;
+
+        foreach (var child in data.Children)
+            child.AnchorSlotId += target - block.AnchorSlotId;
+    }
+
+    private void AddIntoContainerBlock(BlockSlotData container, BlockSlotData block, int slot)
+    {
+        var data = block.Data;
+        var child = new AssetBlockData
+        {
+            AnchorSlotId = slot,
+            Height = data.Height,
+            TilePosition = data.TilePosition,
+            Colors = data.Colors,
+            ShapeType = data.Type,
+            LayerType = data.LayerType,
+            ActivatorType = data.ActivatorType,
+            ActivatorColor = data.ActivatorColor,
+            MovementType = data.MovementType,
+            TextureType = data.TextureType,
+            ExitActivationData = data.ExitActivationData,
+            ExitUrgencyData = data.ExitUrgencyData,
+        };
+        container.Data.ConnectionData.ConnectedBlocks = [.. container.Data.Children, child];
+        container.Data.ChildShapes.Add(data.Shape);
+        if (editor.ToggleMode.IsActive)
+            toggleView.Show(container.Data.Children.Length);
+    }
+
+    private void ShowGhost(Vector2 screenPoint, IReadOnlyList<IReadOnlyList<bool>> shape)
+    {
+        if (grid.PlanePoint(screenPoint) is { } point)
+            ShowGhost(point, shape);
+    }
+
+    private void ShowGhost(Vector3 point, IReadOnlyList<IReadOnlyList<bool>> shape)
+    {
+        ClearGhost();
+        var anchor = EditorGridInput.CellAt(point) - _grab;
+        if (!Constants.IsOnGrid(anchor))
+            return;
+
+        foreach (
+            var cell in EditorMode
+                .Covered(shape, Constants.GetSlotIdFromXY(anchor.X, anchor.Y))
+                .Where(Constants.IsOnGrid)
+        )
+        {
+            var shown = editor.Cells[Constants.GetSlotIdFromXY(cell.X, cell.Y)];
+            shown.Select();
+            _ghost.Add(shown);
+        }
+    }
+
+    private void ClearGhost()
+    {
+        foreach (var cell in _ghost.Where(cell => cell != editor.SelectedCell))
+            cell.UnSelect();
+        _ghost.Clear();
+    }
+}

@@ -1,0 +1,81 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class EditorBlocksTests
+{
+    private static int Slot(int x, int y) => Constants.GetSlotIdFromXY(x, y);
+
+    [Fact]
+    public void ACrateOverADogHoldsItAndAScrewdriver_WhichComeOutWhenItBreaks()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 5));
+        MakeGate(game, Slot(6, 5), "Red");
+        MakeGate(game, Slot(1, 5), "Blue");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(5, 1));
+        game.Click("BlueSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(2, 1));
+        game.DragCell(Slot(2, 3), Slot(3, 3));
+        game.DragCell(Slot(3, 3), Slot(3, 2));
+
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
+        game.TapCell(Slot(2, 2));
+        game.Choose("ActivationType", "BreakOnExit");
+        game.TypeInto("BlockExitCount", "1");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(1, 1));
+        game.TapCell(Slot(1, 1));
+        game.Choose("BlockActivatorType", "Screwed");
+        game.Click("BlockColors/BlueSwatch");
+        game.DragCell(Slot(1, 1), Slot(2, 2));
+
+        var editor = game.Editor!.EditorMode;
+        var crate = Assert.Single(editor.LevelData!.BlockSlotsData!);
+        var screwdriver = Assert.Single(crate.Data.Children);
+        Assert.Equal((Slot(2, 2), GameColors.Blue), (screwdriver.AnchorSlotId, screwdriver.ActivatorColor));
+
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        var built = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData;
+        var box = Assert.Single(built.BlocksCreationData.Blocks);
+        Assert.Equal([(1, 2), (2, 2), (2, 1)], Assert.Single(box.ConnectionData.ConnectedTrains).StartingCells);
+        game.Drag((4, 2), (4, 3), (4, 4));
+        game.WaitUntil(
+            () => game.Board.Blocks.BlocksOnBoard.OfType<SimpleScrewedBlock>().Any(),
+            what: "the screwdriver out of its crate"
+        );
+        Assert.Equal(
+            GameColors.Blue,
+            game.Board.Blocks.BlocksOnBoard.OfType<SimpleScrewedBlock>().Single().ScrewDriverColor
+        );
+
+        game.Click("PauseButton");
+        game.Click("GamePause/HomeButton");
+        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.Step(3);
+        editor = game.Editor!.EditorMode;
+        game.Click("BlocksMode");
+        game.DragCell(Slot(3, 3), Slot(5, 3));
+        crate = Assert.Single(editor.LevelData!.BlockSlotsData!);
+        Assert.Equal((Slot(4, 2), Slot(4, 2)), (crate.AnchorSlotId, Assert.Single(crate.Data.Children).AnchorSlotId));
+
+        game.DragAlong(game.CellPoint(Slot(4, 2)), game.CellPoint(Slot(0, 2)) - new Vector2(120, 0));
+        Assert.Empty(editor.LevelData.BlockSlotsData!);
+        game.DragTo(game.PointOf("Square_1x1"), Slot(1, 1));
+        game.TapCell(Slot(1, 1));
+        game.Click("RemoveBlock");
+        Assert.Empty(editor.LevelData.BlockSlotsData!);
+        Assert.Equal(EditorCellState.Vacant, editor.Cells[Slot(1, 1)].CellState);
+    }
+
+    private static void MakeGate(TestGame game, int slot, string color)
+    {
+        game.TapCell(slot);
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", color);
+    }
+}
