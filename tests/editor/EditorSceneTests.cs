@@ -187,5 +187,24 @@ public sealed class EditorSceneTests
         Assert.Empty(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
     }
 
+    [Fact]
+    public void AGatesColourIsTheFirstOfItsStack_AndMoreAreAddedAfterIt()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 4), (1, 1));
+        game.TapCell(24);
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Blue");
+        game.Click("AddGateColor");
+        game.Choose("ColorDropdown", "Red");
+
+        Assert.Equal([GameColors.Red, GameColors.Blue], game.Editor!.EditorMode.Cells[24].SlotData.GateMechanic.Colors);
+        Assert.Equal("Colours: Red, Blue", game.Read("GateStack"));
+        game.Click("DropGateColor");
+        game.Click("DropGateColor");
+        Assert.Equal([GameColors.Red], game.Editor!.EditorMode.Cells[24].SlotData.GateMechanic.Colors);
+    }
+
     private static Label Label(TestGame game, string path) => game.Find(path).GetAllBelow<Label>().First();
 }

@@ -83,7 +83,10 @@ public static class EditorPopups
                                 )
                                 .Gap(12),
                             CheckBox(out refs.SecondaryGoalToggle, "Secondary goals"),
-                            secondary
+                            secondary,
+                            Field("Difficulty", Dropdown(out refs.Difficulty, 240, name: "Difficulty")),
+                            Field("Coins", NumberField(out refs.Coins, name: "Coins")),
+                            Field("Meta", NumberField(out refs.MetaReward, name: "MetaReward"))
                         )
                         .Gap(14)
                         .Aligned(Anchor.TopLeft),

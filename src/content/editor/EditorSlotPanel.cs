@@ -15,6 +15,22 @@ public static class EditorSlotPanel
                     .AsNode(out refs.StateSettings),
                 Field("Colour", Dropdown(out refs.ColorDropdown, FieldSize, name: "ColorDropdown"))
                     .AsNode(out refs.ColorObject),
+                Column(
+                        FormText().As(out refs.GateStack).Named("GateStack").WrappedAt(410),
+                        Row(
+                                SmallButton(Theme.Go, out refs.AddGateColor, "Add colour", 190, name: "AddGateColor"),
+                                SmallButton(
+                                    Theme.Honey,
+                                    out refs.DropGateColor,
+                                    "Drop last",
+                                    190,
+                                    name: "DropGateColor"
+                                )
+                            )
+                            .Gap(12)
+                    )
+                    .Gap(8)
+                    .AsNode(out refs.GateStackObject),
                 Field("Gate", Dropdown(out refs.GateMechanicDropdown, FieldSize, name: "GateMechanicDropdown"))
                     .AsNode(out refs.GateMechanicObject),
                 Field("Exits", NumberField(out refs.ExitCount, name: "ExitCount")).AsNode(out refs.GateExitCountObject),

@@ -39,6 +39,11 @@ public static class BraxelEditorLevelDataBuilder
         model.TrainSlotsData = BuildTrainsData(model.GridData, board.TrainsCreationData, board.BlocksCreationData);
         model.BlockSlotsData = BuildBlocksData(model.GridData, board.BlocksCreationData);
         model.AllowedTime = copy.LevelTime;
+        (model.Difficulty, model.Coins, model.MetaReward) = (
+            copy.Difficulty,
+            (int)copy.RewardData.RewardAmount,
+            (int)copy.SecondaryRewardData.RewardAmount
+        );
         model.ExitGatesData = new ExitGatesFactoryData();
         UpdateGridData(model.GridData, board);
         return model;

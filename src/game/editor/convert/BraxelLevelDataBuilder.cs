@@ -17,7 +17,18 @@ public static class BraxelLevelDataBuilder
             throw new LevelBuildException("Draw at least one cell of the board first.");
         CheckObstacles(grid);
 
-        var level = new BraxelLevelData { Name = model.Name, LevelTime = model.AllowedTime };
+        var level = new BraxelLevelData
+        {
+            Name = model.Name,
+            LevelTime = model.AllowedTime,
+            Difficulty = model.Difficulty,
+            RewardData = new RewardData { CurrencyType = CurrencyType.Coin, RewardAmount = model.Coins },
+            SecondaryRewardData = new RewardData
+            {
+                CurrencyType = CurrencyType.MetaCurrency,
+                RewardAmount = model.MetaReward,
+            },
+        };
         if (model.Source is { } source)
             Keep(source, level);
         level.AllGoalsData = new AllGoalsData { Goals = [] };
@@ -311,10 +322,9 @@ public static class BraxelLevelDataBuilder
         level.LevelId = source.LevelId;
         level.LevelUId = source.LevelUId;
         level.IsFtueLevel = source.IsFtueLevel;
-        level.Difficulty = source.Difficulty;
         level.MechanicType = source.MechanicType;
-        level.RewardData = source.RewardData;
-        level.SecondaryRewardData = source.SecondaryRewardData;
+        level.RewardData.CurrencyType = source.RewardData.CurrencyType;
+        level.SecondaryRewardData.CurrencyType = source.SecondaryRewardData.CurrencyType;
     }
 
     private static int FloorDiv(int slotId) => (int)MathF.Floor(slotId / (float)EditorSlots.GridSide);

@@ -18,6 +18,15 @@ public sealed class EditorLevelData
     public bool IsFlippedHorizontally;
     public bool IsFlippedVetically;
 
+    public LevelDifficultyType Difficulty;
+
+    /// <summary>The coins and the meta currency that a win pays.</summary>
+    public int Coins = DefaultCoins;
+    public int MetaReward = DefaultMetaReward;
+
+    public const int DefaultCoins = 20;
+    public const int DefaultMetaReward = 1;
+
     /// <summary>What a loaded level had that the editor doesn't draw, so that saving it again keeps it.</summary>
     public BraxelLevelData? Source;
 

@@ -13,6 +13,9 @@ public sealed class EditorLevelPropertiesRefs
     public Toggle SecondaryGoalToggle = null!;
     public UiNode SecondaryGoalContainer = null!;
     public TextField TotalProgressionSteps = null!;
+    public Dropdown Difficulty = null!;
+    public TextField Coins = null!;
+    public TextField MetaReward = null!;
 
     /// <summary>One row for each step, each with its inputs in a fixed order.</summary>
     public UiNode[] ProgressionRows = [];
@@ -36,6 +39,7 @@ public sealed class EditorLevelProperties
         var goals = Enum.GetNames<GoalType>();
         foreach (var dropdown in refs.SecondaryGoalDropdowns.Prepend(refs.PrimaryGoalDropdown))
             dropdown.AddOptions(goals);
+        refs.Difficulty.AddOptions(Enum.GetNames<LevelDifficultyType>());
         refs.SecondaryGoalToggle.Changed += ToggleSecondaryGoals;
         refs.TotalProgressionSteps.EditEnded += OnPetalsCountChanged;
         refs.SaveButton.Clicked += Save;
@@ -55,6 +59,9 @@ public sealed class EditorLevelProperties
         OnPetalsCountChanged("1");
         ResetGoals();
         LoadTargets();
+        _refs.Difficulty.SetValueWithoutNotify((int)levelConfig.Difficulty);
+        _refs.Coins.SetTextWithoutNotify($"{levelConfig.Coins}");
+        _refs.MetaReward.SetTextWithoutNotify($"{levelConfig.MetaReward}");
     }
 
     public void LoadTargets()
@@ -107,9 +114,16 @@ public sealed class EditorLevelProperties
         goals.HaveSecondaryGoals = goals.SecondaryGoals.Count > 0;
     }
 
+    /// <summary>The goals, which stay in the editor, and the difficulty and rewards, which the level gets.</summary>
     public void Save()
     {
         SaveTargets();
+        if (_levelConfig is { } level)
+        {
+            level.Difficulty = (LevelDifficultyType)_refs.Difficulty.Value;
+            level.Coins = Math.Max(WholeOrZero(_refs.Coins.Text), 0);
+            level.MetaReward = Math.Max(WholeOrZero(_refs.MetaReward.Text), 0);
+        }
         Close();
     }
 

@@ -17,6 +17,12 @@ public sealed class EditorSlotPropertiesRefs
     public Dropdown GateMechanicDropdown = null!;
     public Dropdown ObstacleTypeDropdown = null!;
     public TextField ExitCount = null!;
+
+    /// <summary>A gate's colours after the first, which the colour dropdown shows.</summary>
+    public UiNode GateStackObject = null!;
+    public Label GateStack = null!;
+    public Button AddGateColor = null!;
+    public Button DropGateColor = null!;
 }
 
 /// <summary>The panel of the tapped cell in the Grid mode: its state, colour, gate, rock and cost.</summary>
@@ -38,6 +44,9 @@ public sealed class EditorSlotProperties : IEditorSlotProperties
         refs.GateMechanicDropdown.Changed += OnGateMechanicValueChanged;
         refs.ObstacleTypeDropdown.Changed += OnObstacleTypeValueChanged;
         refs.GateMechanicDropdown.AddOptions(GateMechanics);
+        refs.AddGateColor.Clicked += () =>
+            ChangeStack(colors => [.. colors, Options<GameColors>()[refs.ColorDropdown.Value]]);
+        refs.DropGateColor.Clicked += () => ChangeStack(colors => colors.Length > 1 ? colors[..^1] : colors);
         refs.Panel.Active = false;
     }
 
@@ -87,6 +96,8 @@ public sealed class EditorSlotProperties : IEditorSlotProperties
             || isGate
             || (state == EditorCellState.Obstacle && _editorCell?.ObstacleType == ObstacleType.ColoredRock);
         _refs.GateMechanicObject.Active = isGate;
+        _refs.GateStackObject.Active = isGate;
+        _refs.GateStack.Text = _editorCell is { } cell ? $"Colours: {string.Join(", ", cell.ExitGateColors)}" : "";
         _refs.GateExitCountObject.Active = isGate;
         _refs.ObstacleObject.Active = state == EditorCellState.Obstacle;
         _refs.CostObject.Active = state is EditorCellState.Cost or EditorCellState.Obstacle;
@@ -134,7 +145,18 @@ public sealed class EditorSlotProperties : IEditorSlotProperties
         {
             cell.UpdateExitGateColors([color, .. cell.ExitGateColors.Skip(1)]);
             cell.UpdateState(EditorCellState.GateHole);
+            SetColorDropDownState(cell.CellState);
         }
+    }
+
+    private void ChangeStack(Func<GameColors[], GameColors[]> change)
+    {
+        if (_editorCell is not { CellState: EditorCellState.GateHole } cell)
+            return;
+
+        cell.UpdateExitGateColors(change(cell.ExitGateColors));
+        cell.UpdateState(EditorCellState.GateHole);
+        SetColorDropDownState(cell.CellState);
     }
 
     private void OnGateMechanicValueChanged(int value) => _editorCell?.UpdateGateMechanic((ExitHoleMechanicType)value);
