@@ -24,7 +24,8 @@ public sealed class StoreLedger(ISaveFolder folder)
             try
             {
                 var ledger = new StoreLedger(folder);
-                JsonConvert.PopulateObject(folder.Read(name), ledger);
+                using (var reader = StrictJson.ParseObject(folder.Read(name)).CreateReader())
+                    JsonSerializer.CreateDefault().Populate(reader, ledger);
                 return ledger;
             }
             catch (Exception exception) when (exception is JsonException or IOException)

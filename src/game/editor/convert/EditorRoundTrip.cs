@@ -28,7 +28,7 @@ public static class EditorRoundTrip
 
     private static JToken Comparable(BraxelLevelData level)
     {
-        var document = JObject.Parse(LevelFile.Write(level));
+        var document = StrictJson.ParseObject(LevelFile.Write(level));
         foreach (var token in document.Descendants().OfType<JProperty>().ToList())
         {
             var isTrain = token.Parent?["StartingCells"] is not null;

@@ -59,7 +59,7 @@ public sealed class IAPPayload
     {
         try
         {
-            var payload = receipt is null ? null : JObject.Parse(receipt)["Payload"];
+            var payload = receipt is null ? null : StrictJson.ParseObject(receipt)["Payload"];
             return new IAPPayload { Payload = payload?.Type == JTokenType.String ? (string)payload! : "" };
         }
         catch (JsonException)

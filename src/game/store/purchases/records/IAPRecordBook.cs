@@ -16,7 +16,7 @@ public sealed class IAPRecordBook(DBString inAppRecords)
         {
             _iAPRecordList = string.IsNullOrWhiteSpace(inAppRecords.Value)
                 ? new()
-                : JsonConvert.DeserializeObject<IAPRecordList>(inAppRecords.Value) ?? new();
+                : StrictJson.Deserialize<IAPRecordList>(inAppRecords.Value) ?? new();
             _iAPRecordList.Records.RemoveAll(record => record is null);
         }
         catch (JsonException exception)

@@ -1,0 +1,25 @@
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+public sealed class StoreLedgerTests
+{
+    [Fact]
+    public void Books_cut_off_after_a_whole_value_are_refused_and_the_copy_before_them_read()
+    {
+        var folder = new MemorySaveFolder();
+        var warnings = new List<string>();
+        var ledger = new StoreLedger(folder) { Owned = ["remove_ads"] };
+        ledger.Save();
+        ledger.Owned.Add("coins_500");
+        ledger.Save();
+        var whole = folder.Read(StoreLedger.FileName);
+        // Cut off just after the first list: a lenient reader would close the object and call it sound.
+        folder.Write(StoreLedger.FileName, whole[..(whole.IndexOf(']') + 1)]);
+
+        var read = StoreLedger.Read(folder, warnings.Add);
+
+        Assert.Equal(["remove_ads"], read.Owned);
+        Assert.Single(warnings);
+    }
+}
