@@ -140,6 +140,48 @@ public sealed class FrontEndTests
         Assert.All(game.Recorded("attribution"), line => Assert.Null(line["is_truncated"]));
     }
 
+    [Fact]
+    public void Running_out_of_time_reports_the_offered_revive_and_then_the_fail()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        game.TimeOut();
+        while (!game.IsShowing(Views.LevelFail))
+            game.Click("Revive/CloseButton");
+        game.Run(1);
+
+        Assert.Equal(
+            "soft_fail",
+            (string?)Assert.Single(Library(game, "ka_progression_step"))["progression_step_state"]
+        );
+        var fail = Assert.Single(Library(game, "ka_progression_fail"));
+        Assert.Equal(("level_1", "OutOfTime"), ((string?)fail["progression_id"], (string?)fail["fail_reason"]));
+        Assert.Contains("level_fail_1", game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!));
+        var played = game.Recorded("game-analytics").ConvertAll(line => $"{line["name"]} {line["status"]}");
+        Assert.Equal(["LevelId_1 Fail", "Level_Failed "], played[^2..]);
+    }
+
+    [Fact]
+    public void A_development_run_tells_the_app_analytics_nothing_but_ad_revenue()
+    {
+        using var game = TestSession.Start(
+            TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])) with
+            {
+                IsDevelopment = true,
+            }
+        );
+        game.Ads.Revenue = 0.01;
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", _ => { }));
+        game.WatchAd();
+        game.Win();
+
+        Assert.Equal(
+            ["ad_impression"],
+            game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!).Distinct()
+        );
+        Assert.Contains("ka_progression_complete", game.Sent());
+    }
+
     private static JObject Lifetime(HeadlessGame game) =>
         JObject.Parse(
             (string)game.Recorded("attribution").Last(line => line["lifetime_status"] is not null)["lifetime_status"]!
