@@ -118,4 +118,35 @@ public sealed class QuestTests
         game.Click("QuestButton");
         Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
     }
+
+    [Fact]
+    public void Each_step_of_the_tutorial_keeps_its_bubble_the_prize_and_the_hint_to_tap_apart()
+    {
+        using var game = new TestGame(TestQuest.Options(tutorial: true));
+        game.JoinQuest();
+
+        for (var step = 0; step < 3; step++)
+        {
+            game.Run(1);
+            var texts = TutorialTexts(game);
+            var overlaps = texts.SelectMany(a =>
+                texts
+                    .Where(b => a.Text != b.Text && !a.Rect.Intersect(b.Rect).IsEmpty)
+                    .Select(b => $"{a.Text} / {b.Text}")
+            );
+            Assert.Empty(overlaps);
+            game.Click("TutorialTap");
+        }
+    }
+
+    private static List<(string Text, Rect Rect)> TutorialTexts(HeadlessGame game) =>
+        [
+            .. new[] { "TreasureQuestView/Floater", "TreasureQuestView/RewardHighlight", "TutorialTap" }
+                .SelectMany(path => game.FindAll(path))
+                .SelectMany(node => node.SelfAndDescendants())
+                .Where(node => node.ActiveInScene)
+                .SelectMany(node => node.Components.OfType<Label>())
+                .Where(label => label.Text != "")
+                .Select(label => (label.Text, Rect.Around(((UiNode)label.Node).WorldRect.Center, label.TextSize))),
+        ];
 }

@@ -278,13 +278,14 @@ internal static class QuestProgressLayout
             .Size(PondWidth, PondHeight)
             .At(Anchor.Bottom, 0, PondHeight / 2)
             .Named("WaypointHighlight");
+        // Below the hint to tap, with its bubble under the caption: the prize stays in sight.
         var reward = Column(
                 Box(Rays(620), Icon(Icons.Coins, 300)).Size(340),
                 Display().OneLine().As(out var amount),
-                Caption("Grand prize").Tinted(Color.White)
+                Caption("Grand prize").Tinted(Color.White).As(out var rewardCaption)
             )
             .Gap(0)
-            .At(0, 150)
+            .Dock(Anchor.Top, 0, -870)
             .Named("RewardHighlight");
         var pointAt = Box().Size(10).At(StonePlaces[0].X, StonePlaces[0].Y + 90);
         var root = Box(
@@ -303,6 +304,7 @@ internal static class QuestProgressLayout
             tap,
             amount,
             pointAt,
+            rewardCaption.Node,
             [refs.CloseButton.Node, refs.InfoButton.Node],
             [start, waypoint, reward],
             crowd,

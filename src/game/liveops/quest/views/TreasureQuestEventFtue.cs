@@ -14,6 +14,7 @@ public sealed record TreasureQuestFtueParts(
     Button TapArea,
     Label RewardAmountText,
     Node FirstStepPos,
+    Node RewardPos,
     IReadOnlyList<Node> ObjectsToOffForFtue,
     IReadOnlyList<Node> TutorialObjectsRect,
     IReadOnlyList<TreasureQuestUserAvatar> Avatars,
@@ -106,7 +107,7 @@ public sealed class TreasureQuestEventFtue(
                 break;
             case 2:
                 _listener?.TutorialRewardActived();
-                floater.Show(FloaterViewReason.Reward, highlight, FloaterNotchPosition.InvertCenter, false);
+                floater.Show(FloaterViewReason.Reward, parts.RewardPos, FloaterNotchPosition.InvertCenter, false);
                 break;
             default:
                 floater.Show(FloaterViewReason.Waypoint, highlight, FloaterNotchPosition.Center, false);
