@@ -10,6 +10,10 @@ public sealed class Monkey
 {
     private const int InputsPerRescue = 250;
     private const int LongestTrail = 8;
+    private const int TapsForConsole = 10;
+
+    // A console switch that reports itself as an error, on purpose.
+    private const string TestAdsSwitch = "Amazon TestAdsStatus ";
 
     private static readonly Cell[] WindowSizes = [new(540, 960), new(1600, 900), new(420, 1000), new(200, 200)];
     private static readonly TimeSpan[] ClockJumps = [new(0, 0, 5), new(0, 20, 0), new(3, 0, 0), new(400, 0, 0, 0)];
@@ -53,6 +57,8 @@ public sealed class Monkey
             (2, RunDownTheClock),
             (2, PlayTheSolution),
             (1, Relaunch),
+            (3, PressEscape),
+            (4, OpenConsole),
         ];
         _inputs = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Input, entry.Weight))];
     }
@@ -108,9 +114,15 @@ public sealed class Monkey
 
     private void Check()
     {
+        // The console's Clear Prefs wipes the save and quits, as asked.
+        if (_game.Device.HasQuit)
+        {
+            _game.QuitAndRelaunch();
+            _levelsUnlocked = 0;
+        }
         var systems = _game.Systems;
         Seen.UnionWith(Enum.GetValues<Views>().Where(_game.IsShowing));
-        if (_game.TakeErrors() is [var error, ..])
+        if (_game.TakeErrors().Find(error => !error.StartsWith(TestAdsSwitch, StringComparison.Ordinal)) is { } error)
             throw _game.Failure(error);
         if (Enum.GetValues<CurrencyType>().Any(currency => systems.CurrencySystem.GetCurrency(currency) < 0))
             throw _game.Failure("The player is in debt.");
@@ -171,6 +183,27 @@ public sealed class Monkey
     {
         Input.TurnWheel(Between(-10, 10));
         _game.PointerMove(AnyPoint());
+    }
+
+    /// <summary>The keyboard's way out of an advert, as a phone's back button would be.</summary>
+    private void PressEscape()
+    {
+        Input.SetKey(KeyboardKey.Escape, true);
+        _game.Step();
+        Input.SetKey(KeyboardKey.Escape, false);
+    }
+
+    /// <summary>The ten taps on the settings' corner; what the console offers is then tapped like any widget.</summary>
+    private void OpenConsole()
+    {
+        if (WidgetNamed("DebugButton") is null && WidgetNamed("SettingsButton") is { } settings)
+        {
+            Tap(settings.ScreenCenter());
+            _game.Run(1);
+        }
+        if (WidgetNamed("DebugButton") is { } corner)
+            for (var tap = 0; tap < TapsForConsole; tap++)
+                Tap(corner.ScreenCenter());
     }
 
     private void Minimise()
@@ -236,6 +269,8 @@ public sealed class Monkey
 
     private Vector2 AnyWidget() =>
         _game.ReachableWidgets() is [_, ..] widgets ? Pick([.. widgets]).ScreenCenter() : AnyPoint();
+
+    private UiNode? WidgetNamed(string name) => _game.ReachableWidgets().Find(widget => widget.Name == name);
 
     private Vector2 AnyCell() =>
         _game.Systems.GameSystem.IsLevelInProgress

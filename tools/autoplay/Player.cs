@@ -20,6 +20,9 @@ public sealed class Player(HeadlessGame game)
     [
         "CloseAdButton",
         "PurchaseSheet/CancelButton",
+        "DebugConsole/close",
+        "TutorialTap",
+        "TreasureQuestMatchMakingView/ContinueButton",
         NoLivesButton,
         "ClaimButton",
         "TutorialMaskView/UseButton",

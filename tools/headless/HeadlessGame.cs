@@ -112,6 +112,7 @@ public class HeadlessGame : IDisposable
     {
         Runtime.Dispose();
         MoveClock(away);
+        Device.Relaunch();
         Launch([]);
     }
 

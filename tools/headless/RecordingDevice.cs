@@ -27,5 +27,8 @@ public sealed class RecordingDevice : IDevice, IHapticsDevice
 
     public void Quit() => HasQuit = true;
 
+    /// <summary>For the next launch, which has not been asked to end.</summary>
+    public void Relaunch() => HasQuit = false;
+
     public void Vibrate(Vibration vibration) => Vibrations.Add(vibration);
 }
