@@ -2,7 +2,7 @@ namespace Tintrove.Tests;
 
 /// <summary>The real game, headless and past its loading screen. An error that the test doesn't take fails it.</summary>
 public sealed class TestGame(HeadlessOptions? options = null)
-    : HeadlessGame((options ?? new()).WithQuestOffered().WithLimitedOffersOver())
+    : HeadlessGame((options ?? new()).WithQuietLiveOps().WithLimitedOffersOver())
 {
     /// <summary>A game that has just started this level.</summary>
     public static TestGame Playing(BraxelLevelData level, HeadlessOptions? options = null)

@@ -38,20 +38,24 @@ public sealed record HeadlessOptions
     public bool WaitsForLoading { get; init; } = true;
 
     /// <summary>
-    /// The same, but the daily quest has offered itself today already, unless the save says otherwise: then its popup
-    /// covers no home screen.
+    /// The same, but the timed events keep quiet unless the save says otherwise: the day's quest has offered itself,
+    /// and the pass waits for a season a year away. Then their popups cover no home screen.
     /// </summary>
-    public HeadlessOptions WithQuestOffered() =>
-        this with
+    public HeadlessOptions WithQuietLiveOps()
+    {
+        Dictionary<string, object> saved = new(Saved);
+        saved.TryAdd(QuestPopupShown, true);
+        saved.TryAdd("TreasureQuestStarterPopupResetTime", HeadlessGame.FirstLaunch.ToUnixTimeSeconds());
+        if (saved.TryAdd(PassState, (int)LiveOpsStates.CoolDown))
         {
-            Saved = new(Saved)
-            {
-                [QuestPopupShown] = Saved.GetValueOrDefault(QuestPopupShown, true),
-                ["TreasureQuestStarterPopupResetTime"] = HeadlessGame.FirstLaunch.ToUnixTimeSeconds(),
-            },
-        };
+            saved["BattlePassCoolDownStartTimeUpdated"] = true;
+            saved["BattlePassStartTime"] = HeadlessGame.FirstLaunch.AddYears(1).ToUnixTimeSeconds();
+        }
+        return this with { Saved = saved };
+    }
 
     public const string QuestPopupShown = "TreasureQuestStarterPopupShown";
+    public const string PassState = "BattlePassState";
 
     /// <summary>
     /// The same, but the limited offers are over, unless the save says otherwise: then none pops up over a screen

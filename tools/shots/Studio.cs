@@ -15,7 +15,7 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
     {
         CloseApp();
         var game = new HeadlessGame(
-            (options ?? new HeadlessOptions()).WithQuestOffered().WithLimitedOffersOver() with
+            (options ?? new HeadlessOptions()).WithQuietLiveOps().WithLimitedOffersOver() with
             {
                 ScreenSize = size,
             }

@@ -18,6 +18,13 @@ public static class LiveOpsWiring
             LevelComplete: new WarningLook("your Pool Party place", Icons.PoolRing),
             () => Widgets.WarningBadge(() => Quest?.Streak ?? 0)
         ),
+        new(
+            WarningType.BattlePass,
+            Priority: 4,
+            Basic: new WarningLook("your Golden Pass bones", Icons.Bone),
+            LevelComplete: new WarningLook("your Golden Pass bones", Icons.Bone),
+            () => Widgets.WarningBadge(() => Configs.SystemConfigs.LiveOpsSystem.BattlePass?.ProgressAtRisk ?? 0)
+        ),
     ];
 
     private static TreasureQuestSystem? Quest =>
@@ -29,6 +36,11 @@ public static class LiveOpsWiring
         new(Views.TreasureQuestClaimRewardsView, 31),
         new(Views.TreasureQuestView, 30),
         new(Views.TreasureQuestJoinView, 29),
+        // The finish first: a season's claims decide whether the next one starts, and its join comes last.
+        new(Views.BattlePassFinishView, 35),
+        new(Views.BattlePassClaimBankView, 38),
+        new(Views.BattlePassClaimRewardsView, 39),
+        new(Views.BattlePassJoinView, 40),
     ];
 
     public static void Register()
@@ -39,14 +51,25 @@ public static class LiveOpsWiring
         Views.TreasureQuestView.Register(() => AboveTheLevel(QuestProgressLayout.Build()));
         Views.TreasureQuestInfoView.Register(() => AboveTheLevel(QuestLayouts.Info()));
         Views.TreasureQuestClaimRewardsView.Register(() => AboveTheLevel(QuestLayouts.Claim()));
+        Views.BattlePassView.Register(() => AboveTheLevel(PassLayouts.Main()));
+        Views.BattlePassJoinView.Register(() => AboveTheLevel(PassLayouts.Join()));
+        Views.BattlePassInfoView.Register(() => AboveTheLevel(PassLayouts.Info()));
+        Views.BattlePassFinishView.Register(() => AboveTheLevel(PassLayouts.Finish()));
+        Views.BattlePassClaimRewardsView.Register(() => AboveTheLevel(PassLayouts.ClaimRewards()));
+        Views.BattlePassClaimBankView.Register(() => AboveTheLevel(PassLayouts.ClaimBank()));
     }
 
     /// <summary>Above the level's own views, which open after the popups of a restart.</summary>
     private static T AboveTheLevel<T>(T view)
         where T : BaseUIViewController => view.OnLayer(LevelViewsLayer + 1);
 
-    public static LiveOpsSystem LiveOps() =>
-        new(MaxLiveOpsWarningsToShow, new TreasureQuestSystem(QuestTuning(), QuestTexts));
+    /// <param name="passPurchase">The store's premium pass; without one, a saved record that nothing sells.</param>
+    public static LiveOpsSystem LiveOps(IBattlePassPurchase? passPurchase = null) =>
+        new(
+            MaxLiveOpsWarningsToShow,
+            new TreasureQuestSystem(QuestTuning(), QuestTexts),
+            new BattlePassSystem(PassTuning.Configs(), PassTuning.Texts, passPurchase ?? new SavedPassPurchase())
+        );
 
     /// <summary>A daily quest of five wins, from a crowd of a hundred down to a handful.</summary>
     public static TreasureQuestConfigs QuestTuning() =>

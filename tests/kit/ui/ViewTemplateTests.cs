@@ -10,13 +10,7 @@ public sealed class ViewTemplateTests
     private static readonly HashSet<Views> StillWaitingForTemplate =
     [
         // The live-ops events.
-        Views.BattlePassView,
-        Views.BattlePassJoinView,
         Views.BattlePassPurchaseView,
-        Views.BattlePassInfoView,
-        Views.BattlePassClaimRewardsView,
-        Views.BattlePassClaimBankView,
-        Views.BattlePassFinishView,
     ];
 
     /// <summary>Pieces that the HUD builds into its own view for each level mode; nothing opens them by id.</summary>

@@ -97,7 +97,7 @@ public abstract class BaseLiveOpsSystem : StateManager<LiveOpsStates>, IBaseLive
         return _dbIsUnlocked.Value;
     }
 
-    public void SetButtonListener(IBaseLiveOpsButtonListener listener) => ButtonListener = listener;
+    public virtual void SetButtonListener(IBaseLiveOpsButtonListener listener) => ButtonListener = listener;
 
     public WarningData? WarningData() => LiveOpsConfigs.WarningData;
 

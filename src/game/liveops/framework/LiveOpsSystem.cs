@@ -78,13 +78,23 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     {
         _mainMenuButtonsAnimationQueue.Clear();
         foreach (var liveOp in _liveOps.Where(liveOp => liveOp.CanPlayMainMenuPointsAnimation()))
-            _mainMenuButtonsAnimationQueue.Enqueue(() =>
-                Configs.SystemConfigs.GameMenuSystem.MainMenuSystem.PlayButtonsCollectionAnimation(
-                    liveOp.ProgressEarned,
-                    contextType
-                )
-            );
+            _mainMenuButtonsAnimationQueue.Enqueue(() => PlayCollection(liveOp, contextType));
         return _mainMenuButtonsAnimationQueue;
+    }
+
+    // The queue goes on once the keys have flown in, or the steps after it would never run.
+    private static void PlayCollection(BaseLiveOpsSystem liveOp, LoadHomeContextType contextType)
+    {
+        Configs.SystemConfigs.GameMenuSystem.MainMenuSystem.PlayButtonsCollectionAnimation(
+            liveOp.ProgressEarned,
+            contextType
+        );
+        Tweens
+            .Delay(
+                BaseLiveOpsAnimationButton.CollectionTime(contextType),
+                Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue
+            )
+            .Unscaled();
     }
 
     /// <summary>The rewards waiting in the events, one per kind, with the amounts of a kind added up.</summary>

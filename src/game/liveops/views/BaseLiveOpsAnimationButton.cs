@@ -9,6 +9,10 @@ public abstract class BaseLiveOpsAnimationButton(LiveOpsType liveOpsType, LiveOp
     private const float OpenScaleTime = 0.3f;
     private const float FillTime = 0.4f;
 
+    /// <summary>How long the collection after a visit home of this kind plays.</summary>
+    public static float CollectionTime(LoadHomeContextType contextType) =>
+        contextType == LoadHomeContextType.LevelComplete ? FillDelay + FillTime : 0;
+
     public override void Show(LoadHomeContextType contextType)
     {
         base.Show(contextType);

@@ -1,0 +1,353 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The Golden Pass: its home button, its main view with the tier list, and its popups.</summary>
+internal static class PassLayouts
+{
+    private const string Title = BattlePassButton.Name;
+    private const float RowWidth = 940;
+    private const float CardSide = 250;
+    private static readonly BattlePassViewConfigs Tuning = new();
+    private static readonly Color Night = Color.Hex(0x2B1D5C);
+
+    public static BattlePassButton HomeButton()
+    {
+        var refs = new LiveOpsButtonRefs { WhiteColor = Color.White, GreenColor = Theme.Go };
+        var unlocked = Box(
+                Rays(280).At(0, 34).AsNode(out refs.InventoryGroup),
+                Rounded(Theme.Honey).Size(170).At(0, 34),
+                Icon(Icons.Bone, 140).At(0, 34),
+                Small().OneLine().Tinted(Theme.Go).At(60, 90).Named("Keys").As(out var keys),
+                Box(ProgressBar(out refs.FillBar, Theme.Go).Size(170, 40))
+                    .Size(170, 40)
+                    .At(Anchor.Bottom, 0, 60)
+                    .AsNode(out refs.ProgressObj),
+                Box(
+                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
+                        Small().OneLine().Fill(14, 6, 14, 6).Named("Timer").As(out refs.TimerText)
+                    )
+                    .Size(196, 58)
+                    .At(Anchor.Bottom, 0, 0)
+                    .AsNode(out refs.TimerBar),
+                Plate(Theme.Go, Small().OneLine().Fill(16, 6, 16, 10).As(out refs.OpenButtonText))
+                    .Size(196, 66)
+                    .At(Anchor.Bottom, 0, -2)
+                    .AsNode(out refs.OpenBtn),
+                Badge(out var exclamation).At(Anchor.TopRight, -24, -6).AsNode(out refs.Exclamation),
+                Badge(out refs.NotificationText).At(Anchor.TopRight, -24, -6).AsNode(out refs.Notification)
+            )
+            .Fill()
+            .Clickable(out refs.UnlockStateButton, "PassButton");
+        exclamation.Text = "!";
+        refs.KeysText = keys;
+        var locked = Box(
+                Rounded(Theme.Off).Size(170).At(0, 34),
+                Icon(Icons.Bone, 140).Faded(0.55f).At(0, 34),
+                Icon(Icons.Lock, 90).At(0, 34),
+                Box(
+                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
+                        Small().OneLine().Fill(14, 6, 14, 6).As(out refs.UnlockingLevelText)
+                    )
+                    .Size(196, 58)
+                    .At(Anchor.Bottom, 0, 0)
+            )
+            .Fill()
+            .Clickable(out refs.LockedStateButton, "LockedPassButton");
+        (refs.UnlockButtonObj, refs.LockedButtonObj) = (unlocked, locked);
+        var root = Box(unlocked, locked).Size(210, 250).Named("BattlePassButton");
+        root.Add(
+            refs.Animator = new Animator
+            {
+                [BaseLiveOpsAnimationButton.CollectingTrigger] = clip =>
+                    clip.Append(keys.Node.TweenScale(1.3f, 0.2f).From(Vector3.Zero).WithEase(Ease.OutBack))
+                        .AppendInterval(1.1f)
+                        .Append(keys.Node.TweenScale(0, 0.2f).WithEase(Ease.InBack))
+                        .Unscaled(),
+            }
+        );
+        keys.Node.LocalScale = Vector3.Zero;
+        return root.Add(new BattlePassButton(refs));
+    }
+
+    public static BattlePassView Main()
+    {
+        var refs = new BattlePassViewRefs
+        {
+            BattlePassConfigs = Tuning,
+            TierView = TierRow,
+            BattlePassBankView = BankRow,
+        };
+        var content = Column().Gap(0).Width(RowWidth).Named("Tiers");
+        content.Pivot = content.AnchorMin = content.AnchorMax = Anchor.Top;
+        content.With(Box(Columns()).Size(RowWidth, Tuning.TicketsHeight + 60));
+        refs.Content = content;
+        var list = Box(content).Fill(0, 620, 0, 0).Clipped().Named("List");
+        refs.Scroller = list.Add(new ScrollView(content));
+        var header = Column(
+                Row(
+                        IconButton(Icons.Info, out refs.InfoButton).Size(104),
+                        Ribbon(Title, Theme.Honey).Width(560),
+                        RoundButton(Icons.Close, out refs.CloseButton, Theme.Alert).Size(104)
+                    )
+                    .Gap(20),
+                Row(
+                        Box(
+                                Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
+                                Row(Icon(Icons.Clock, 60), Body().OneLine().Tinted(Color.White).As(out refs.TimerText))
+                                    .Gap(10)
+                            )
+                            .Size(330, 84),
+                        Button(Theme.Gold, out refs.BuyButton, ButtonText("Activate!").As(out refs.ActivateText))
+                            .Size(380, 110)
+                    )
+                    .Gap(40),
+                KeysBar(out refs.BattlePassItemView)
+            )
+            .Gap(20)
+            .Dock(Anchor.Top, 0, -40)
+            .Named("Header");
+        var floater = Floater(out refs.Floater);
+        var root = FullScreen(
+            refs,
+            Solid(Night).Bleeding().Blocking().Fill(),
+            Pattern(),
+            list,
+            header,
+            CoinCounter(out refs.CurrencyView).Dock(Anchor.TopRight, -20, -480),
+            UiParticles.Create("Confetti", Confetti).At(Anchor.Top, 0, -300).As(out refs.Confetti),
+            Flights(out refs.RewardAnimationController, refs.CurrencyView),
+            floater
+        );
+        refs.Overlay?.Enabled = false;
+        return root.Add(new BattlePassView(refs));
+    }
+
+    public static BattlePassJoinView Join()
+    {
+        var refs = new BaseLiveOpsJoinViewRefs();
+        return Popup(
+                refs,
+                Ribbon(Title, Theme.Honey),
+                CloseButton(out refs.CloseButton),
+                Box(Rays(520), Icon(Icons.Bone, 240).Breathing()).Size(300),
+                Body().WrappedAt(ContentWidth - 40).Aligned(TextAlign.Center).As(out refs.JoinInfoText),
+                Card(Icon(Icons.Clock, 76), Body().OneLine().Size(260, 70).As(out refs.TimerText)),
+                Button(ButtonColor.Green, out refs.JoinButton, "Join")
+            )
+            .Add(new BattlePassJoinView(refs));
+    }
+
+    public static BattlePassInfoView Info()
+    {
+        var refs = new BaseLiveOpsInfoViewRefs();
+        return Popup(
+                refs,
+                Ribbon("How it works", Theme.Honey),
+                CloseButton(out refs.CloseButton),
+                Card(Icon(Icons.Bone, 100), Body().WrappedAt(560).As(out refs.InfoStep1Text)).Width(ContentWidth),
+                Card(Icon(Icons.Gift, 100), Body("Claim each tier's reward once it is reached.").WrappedAt(560))
+                    .Width(ContentWidth),
+                Card(
+                        Icon(SessionArt.Crown, 100),
+                        Body("The Golden Pass opens the golden rewards and the bank.").WrappedAt(560)
+                    )
+                    .Width(ContentWidth)
+            )
+            .Add(new BattlePassInfoView(refs));
+    }
+
+    public static BattlePassFinishView Finish()
+    {
+        var refs = new BaseLiveOpsFinishViewRefs();
+        return Popup(
+                refs,
+                Ribbon("Season over!", Theme.Honey),
+                Box(Rays(520), Icon(Icons.Trophy, 260)).Size(300),
+                Body("The Golden Pass season has ended. A new one begins soon!")
+                    .WrappedAt(ContentWidth - 40)
+                    .Aligned(TextAlign.Center),
+                Button(ButtonColor.Green, out refs.CloseButton, "Okay")
+            )
+            .Add(new BattlePassFinishView(refs));
+    }
+
+    public static BattlePassClaimRewardView ClaimRewards()
+    {
+        var refs = new BaseLiveOpsClaimRewardsViewRefs
+        {
+            RewardView = () => Reward(out _, 170),
+            ClaimButtonDisableDuration = 1,
+        };
+        return Popup(
+                refs,
+                Ribbon("Your rewards", Theme.Honey),
+                Body("The season is over. These rewards were still waiting for you:")
+                    .WrappedAt(ContentWidth - 40)
+                    .Aligned(TextAlign.Center),
+                Grid(3).Gap(30).Named("Rewards").As(out refs.RewardsContainer),
+                Button(ButtonColor.Green, out refs.ClaimButton, "Claim")
+            )
+            .Add(new BattlePassClaimRewardView(refs));
+    }
+
+    public static BattlePassClaimBankView ClaimBank()
+    {
+        var refs = new BattlePassClaimBankViewRefs();
+        return Popup(
+                refs,
+                Ribbon("The bank", Theme.Honey),
+                Box(Rays(520), Icon(Icons.Coins, 260)).Size(300),
+                Body("The bones beyond the last tier filled the bank:")
+                    .WrappedAt(ContentWidth - 40)
+                    .Aligned(TextAlign.Center),
+                Card(Icon(Icons.Coin, 90), Display().OneLine().Named("BankBalance").As(out refs.BankBalanceText)),
+                Button(ButtonColor.Green, out refs.CloseButton, "Collect")
+            )
+            .Add(new BattlePassClaimBankView(refs));
+    }
+
+    private static UiNode Columns() =>
+        Row(
+                Caption("FREE").Tinted(Theme.Cream).OneLine().Width(CardSide),
+                Space(180),
+                Caption("GOLDEN").Tinted(Theme.Gold).OneLine().Width(CardSide)
+            )
+            .Gap(60)
+            .At(0, -10);
+
+    private static BattlePassItemView KeysBar(out BattlePassItemView view)
+    {
+        var refs = new BattlePassItemViewRefs();
+        var bar = Box(
+                Picture(new BarSprite(Theme.Gold)).Filled(FillMode.Stretch).Fill(7).As(out refs.FillBar),
+                Small().OneLine().Tinted(Color.White).Named("KeysProgress").As(out refs.ItemProgressText)
+            )
+            .Size(560, 64)
+            .Backed(new BoxSprite(Theme.Ink), blocks: false);
+        var tier = Box(Rounded(Theme.Lilac).Fill(), Heading().OneLine().As(out refs.TierNumberText)).Size(110);
+        var bank = Box(Icon(Icons.Coins, 110), Small().OneLine().At(Anchor.Bottom, 0, -6).As(out refs.CoinAmountText))
+            .Size(110);
+        (refs.TierRewardView, refs.BankRewardView) = (tier, bank);
+        return view = Row(
+                Icon(Icons.Bone, 100),
+                bar,
+                Stack(tier, bank),
+                IconButton(Icons.Info, out refs.InfoButton, Theme.Lilac).Size(84)
+            )
+            .Gap(16)
+            .Named("KeysBar")
+            .Add(new BattlePassItemView(refs));
+    }
+
+    private static BattlePassTierView TierRow()
+    {
+        var refs = new BattlePassTierViewRefs();
+        var badge = Box(
+                Rounded(Theme.Lilac, 40).Fill(),
+                Heading().OneLine().As(out refs.TierText),
+                Icon(Icons.Star, 80).AsNode(out refs.StarIcon)
+            )
+            .Size(110);
+        var spine = Box(
+                Box(Picture(new BarSprite(Theme.Gold)).Filled(FillMode.FromTop).Fill(6).As(out refs.FillBar))
+                    .Size(44, Tuning.TierHeight)
+                    .Backed(new BoxSprite(Theme.Ink), blocks: false),
+                Glow(Theme.Gold, 220).AsNode(out refs.Lines),
+                badge.At(0, 0)
+            )
+            .Size(180, Tuning.TierHeight);
+        return Row(
+                RewardCard(out refs.FreeRewardView, premium: false),
+                spine,
+                RewardCard(out refs.PremiumRewardView, premium: true)
+            )
+            .Gap(60)
+            .Size(RowWidth, Tuning.TierHeight)
+            .Named("Tier")
+            .Add(new BattlePassTierView(refs));
+    }
+
+    private static UiNode RewardCard(out BattlePassRewardView view, bool premium)
+    {
+        var refs = new BattlePassRewardViewRefs();
+        var face = Box(
+                Picture(new BoxSprite(premium ? Theme.Honey : Theme.Cream, 40, Theme.Ink, RimWidth: 6)).Fill(),
+                Reward(out refs.RewardView, 150).At(0, 20),
+                Box().Size(10).At(0, 60).AsNode(out refs.FloaterRect),
+                Button(ButtonColor.Green, out refs.ClaimButton, "Claim").Size(200, 78).At(Anchor.Bottom, 0, -10),
+                Box(Rounded(Theme.Go).Fill(), Icon(Icons.Tick, 70))
+                    .Size(96)
+                    .At(Anchor.TopRight, -10, -10)
+                    .AsNode(out refs.ClaimedMark),
+                Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Fill(), Icon(Icons.Lock, 66))
+                    .Size(96)
+                    .At(Anchor.TopLeft, 10, -10)
+                    .AsNode(out refs.Lock)
+            )
+            .Size(CardSide)
+            .Clickable(out refs.CardButton, premium ? "PremiumCard" : "FreeCard");
+        refs.ClaimButton.Node.Named(premium ? "PremiumClaim" : "FreeClaim");
+        if (!premium)
+            refs.Lock.Inactive();
+        view = face.Add(new BattlePassRewardView(refs));
+        return face;
+    }
+
+    private static BattlePassBankView BankRow()
+    {
+        var refs = new BattlePassBankViewRefs();
+        var progress = Box(
+                Picture(new BarSprite(Theme.Gold)).Filled(FillMode.Stretch).Fill(7).As(out refs.FillBar),
+                Small().OneLine().Tinted(Color.White).Named("BankProgress").As(out refs.BankProgressText)
+            )
+            .Size(460, 64)
+            .Backed(new BoxSprite(Theme.Ink), blocks: false);
+        refs.ProgressObj = progress;
+        var row = Box(
+                Picture(new BoxSprite(Theme.Honey, 44, Theme.Ink, RimWidth: 6)).Fill(),
+                Row(
+                        Icon(Icons.Coins, 170),
+                        Column(Body().WrappedAt(520).As(out refs.BankDescription), progress).Gap(18)
+                    )
+                    .Gap(30),
+                Box().Size(10).At(0, 80).AsNode(out refs.FloaterRect),
+                Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Fill(), Icon(Icons.Lock, 66))
+                    .Size(96)
+                    .At(Anchor.TopLeft, 14, -14)
+                    .AsNode(out refs.LockedObj)
+            )
+            .Size(RowWidth - 40, Tuning.TierHeight - 40 + Tuning.BankHeight)
+            .Clickable(out refs.Button, "Bank");
+        return Box(row.At(0, 0))
+            .Size(RowWidth, Tuning.TierHeight + Tuning.BankHeight)
+            .Named("BankRow")
+            .Add(new BattlePassBankView(refs, PassTuning.BankTexts));
+    }
+
+    private static UiNode Pattern() =>
+        Box([
+                .. Enumerable
+                    .Range(0, 14)
+                    .Select(i =>
+                        Icon(Icons.Bone, 120)
+                            .Faded(0.06f)
+                            .Rotated(i * 37 % 90 - 45)
+                            .At(i % 4 * 300 - 450, i / 4 * 420 - 700)
+                    ),
+            ])
+            .Fill();
+
+    private static readonly ParticleStyle Confetti = new()
+    {
+        Shape = ParticleShape.Confetti,
+        Colors = [Theme.Gold, Theme.Honey, Color.White, Theme.Lilac],
+        Burst = 80,
+        Duration = 0.1f,
+        Lifetime = (1.2f, 2),
+        Size = (26, 40),
+        Speed = (700, 1500),
+        Spread = 60,
+        Gravity = 1300,
+    };
+}

@@ -1,0 +1,252 @@
+namespace KVKit.LiveOps;
+
+/// <summary>Which rewards of one tier have been claimed. Saved as JSON by these member names.</summary>
+public sealed class TierState(bool freeRewardClaimState, bool premiumRewardClaimState)
+{
+    public bool FreeRewardClaimState { get; set; } = freeRewardClaimState;
+    public bool PremiumRewardClaimState { get; set; } = premiumRewardClaimState;
+}
+
+/// <summary>
+/// The player's standing in the season: keys and the tier they reach, the claimed rewards, the coin bank beyond the
+/// last tier, and whether the premium pass is held.
+/// </summary>
+public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePassPurchase purchase)
+{
+    private readonly DBInt _dbBattlePassProgress = DBInt.Count("BattlePassProgress");
+    private readonly DBInt _dbBattlePassPreviousProgress = DBInt.Count("BattlePassPreviousProgress");
+    private readonly DBBool _dbIsBankClaimed = new("BattlePassBankClaimed");
+    private readonly DBString _dbTiersState = new("BattlePassTiersState");
+    private List<TierState> _tiersState = [];
+    private IBaseLiveOpsButtonListener? _buttonListener;
+    private int _currentTier;
+    private int _previousTier;
+
+    public LiveOpsAccessState AccessState { get; private set; }
+    public bool IsPremium => AccessState == LiveOpsAccessState.Premium;
+    public IReadOnlyList<TierState> TiersStates => _tiersState;
+    public BattlePassConfigs Configs => configs;
+    private int N => configs.NumberOfTiers;
+    private int P => _dbBattlePassProgress.Value;
+    private int Q => _dbBattlePassPreviousProgress.Value;
+
+    public void Initialize()
+    {
+        InitializeTiers();
+        ReadTierStates();
+        AccessState = purchase.IsPassPurchased ? LiveOpsAccessState.Premium : LiveOpsAccessState.Free;
+        for (var i = 0; i <= N; i++)
+            configs.TiersData[i].Initialize(i);
+        EventManager.OnAddBattlePassKeys += UpdateProgress;
+    }
+
+    public void SetButtonListner(IBaseLiveOpsButtonListener listener) => _buttonListener = listener;
+
+    public bool IsPassPurchased() => IsPremium;
+
+    public void BattlePassPurchased()
+    {
+        AccessState = LiveOpsAccessState.Premium;
+        _buttonListener?.Show();
+    }
+
+    // Keys and tiers
+    public void UpdateProgress(int matches)
+    {
+        _dbBattlePassProgress.SetValue(P + matches);
+        _currentTier = FirstTierAbove(P, from: _currentTier);
+    }
+
+    public int PreviousTier => Math.Clamp(_currentTier - 1, 0, N);
+
+    public int CurrentProgress() => Math.Clamp(P, 0, Target(N));
+
+    public int PreviousProgress() => Math.Clamp(Q, 0, Target(N));
+
+    public int CurrentTierProgress() => Math.Clamp(P - Below(PreviousTier), 0, Target(_currentTier));
+
+    public int CurrentTierTarget() => Target(_currentTier) - Below(PreviousTier);
+
+    public int PreviousTierProgress() =>
+        Math.Clamp(Q - Target(Math.Max(_previousTier - 1, 0)), 0, Target(_previousTier));
+
+    public int PreviousTierTarget() => Target(_previousTier) - Target(Math.Max(_previousTier - 1, 0));
+
+    public int GetCurrentTierToFocus() => _currentTier;
+
+    public int GetPreviousTierToFocus() => _previousTier;
+
+    public bool IsNewProgressMade() => Q < P || PreviousBankProgress() < CurrentBankProgress();
+
+    /// <summary>The pass view has shown the keys up to now.</summary>
+    public void SetBattlePassPreviousProgress()
+    {
+        _previousTier = _currentTier;
+        _dbBattlePassPreviousProgress.SetValue(P);
+    }
+
+    public bool IsReached(int tier) => P >= Target(tier);
+
+    // Bank
+    public bool IsBankActive() => P >= Target(N);
+
+    public int CurrentBankProgress() => Math.Clamp(P - Target(N), 0, configs.BankLimit);
+
+    public int PreviousBankProgress() => Math.Clamp(Q - Target(N), 0, configs.BankLimit);
+
+    public int BankBalance() => Balance(CurrentBankProgress());
+
+    public int PreviousBankBalance() => Balance(PreviousBankProgress());
+
+    public bool CanClaimBankBalance() => IsBankActive() && IsPremium && !_dbIsBankClaimed.Value && BankBalance() > 0;
+
+    public bool IsBankBalanceClaimed() => _dbIsBankClaimed.Value;
+
+    public void ClaimedBankBalance() => _dbIsBankClaimed.SetValue(true);
+
+    // Claims
+    public bool TryClaimReward(int id, GameReward reward, RewardAccessType rewardAccessType)
+    {
+        var state = _tiersState[id];
+        var premium = rewardAccessType == RewardAccessType.Premium;
+        if (!IsReached(id) || (premium ? state.PremiumRewardClaimState : state.FreeRewardClaimState))
+            return false;
+        if (premium && !IsPremium)
+            return false;
+
+        Configs_.RewardSystem.GiveReward(reward, RewardSourceType.battle_pass);
+        if (premium)
+            state.PremiumRewardClaimState = true;
+        else
+            state.FreeRewardClaimState = true;
+        _buttonListener?.Show();
+        WriteTierStates();
+        return true;
+    }
+
+    /// <summary>A reached reward in the slot that is not claimed. Tier 0's free reward is left to the tutorial.</summary>
+    public bool IsTierUnclaimed(int tier, bool canIncludeSpecialReward)
+    {
+        if (!IsReached(tier))
+            return false;
+
+        var (data, state) = (configs.TiersData[tier], _tiersState[tier]);
+        var premium =
+            IsPremium && !state.PremiumRewardClaimState && Counts(data.PremiumReward, canIncludeSpecialReward);
+        var free = tier != 0 && !state.FreeRewardClaimState && Counts(data.FreeReward, canIncludeSpecialReward);
+        return premium || free;
+    }
+
+    public bool HasUnclaimedRewards() => Tiers().Any(tier => IsTierUnclaimed(tier, false));
+
+    public int GetUnclaimedTiersCount() => Tiers().Count(tier => IsTierUnclaimed(tier, true));
+
+    public int GetFirstUncliamedTier() => Tiers().FirstOrDefault(tier => IsTierUnclaimed(tier, true));
+
+    public int GetNearestUnclaimedTier(int tier) =>
+        Tiers()
+            .Where(t => IsTierUnclaimed(t, true))
+            .OrderBy(t => Math.Abs(t - tier))
+            .ThenBy(t => t)
+            .Select(t => (int?)t)
+            .FirstOrDefault()
+        ?? _currentTier;
+
+    /// <summary>The season's unclaimed rewards, one new reward per kind with the amounts added up.</summary>
+    public GameReward[] GetUnclaimedRewards()
+    {
+        List<GameReward> merged = [];
+        foreach (var tier in Tiers().Where(IsReached))
+        {
+            var (data, state) = (configs.TiersData[tier], _tiersState[tier]);
+            if (!state.FreeRewardClaimState && Pays(data.FreeReward))
+                Add(data.FreeReward.RewardData);
+            if (IsPremium && !state.PremiumRewardClaimState && Pays(data.PremiumReward))
+                Add(data.PremiumReward.RewardData);
+        }
+        return [.. merged];
+
+        void Add(GameReward reward)
+        {
+            var index = merged.FindIndex(kept => kept.RewardType == reward.RewardType);
+            if (index < 0)
+                merged.Add(new GameReward(reward.RewardType, reward.Amount));
+            else
+                merged[index] = merged[index] with { Amount = merged[index].Amount + reward.Amount };
+        }
+    }
+
+    public void ClaimedAllRewards()
+    {
+        foreach (var state in _tiersState)
+        {
+            state.FreeRewardClaimState = true;
+            if (IsPremium)
+                state.PremiumRewardClaimState = true;
+        }
+        WriteTierStates();
+    }
+
+    public TierState GetTierState(int index) => _tiersState[index];
+
+    /// <summary>A new season.</summary>
+    public void Reset()
+    {
+        AccessState = LiveOpsAccessState.Free;
+        _dbIsBankClaimed.SetValue(false);
+        _dbBattlePassProgress.SetValue(0);
+        _dbBattlePassPreviousProgress.SetValue(0);
+        _tiersState = CreateInitialTiers();
+        WriteTierStates();
+        InitializeTiers();
+    }
+
+    private static SystemConfig Configs_ => KVKit.Configurations.Configs.SystemConfigs;
+
+    private IEnumerable<int> Tiers() => Enumerable.Range(0, N + 1);
+
+    private int Target(int tier) => configs.TiersData[tier].Target;
+
+    // The start of the tier in progress; tier 0 starts at 0.
+    private int Below(int tier) => tier == 0 ? 0 : Target(tier);
+
+    private int Balance(int bankKeys) =>
+        configs.BankTarget <= 0
+            ? 0
+            : Math.Clamp(bankKeys / configs.BankTarget * configs.BankIncreament, 0, configs.BankLimit);
+
+    // An empty slot has no card: it can be neither claimed nor paid out.
+    private static bool Counts(BattlePassRewardData reward, bool canIncludeSpecialReward) =>
+        !reward.IsEmpty && (canIncludeSpecialReward || !reward.IsSpecialReward);
+
+    private static bool Pays(BattlePassRewardData reward) => !reward.IsEmpty && !reward.IsSpecialReward;
+
+    private void InitializeTiers()
+    {
+        _currentTier = FirstTierAbove(P, from: 0);
+        _previousTier = FirstTierAbove(Q, from: 0);
+    }
+
+    private int FirstTierAbove(int keys, int from)
+    {
+        for (var tier = from; tier <= N; tier++)
+        {
+            if (keys < Target(tier))
+                return tier;
+        }
+        return N;
+    }
+
+    private List<TierState> CreateInitialTiers() => [.. Tiers().Select(_ => new TierState(false, false))];
+
+    // A list of another length (the tiers changed during a season) keeps the flags it has, cut or padded to fit.
+    private void ReadTierStates()
+    {
+        var saved = _dbTiersState.ReadJson<List<TierState>>();
+        _tiersState = CreateInitialTiers();
+        for (var i = 0; i < Math.Min(saved?.Count ?? 0, _tiersState.Count); i++)
+            _tiersState[i] = saved![i] ?? _tiersState[i];
+    }
+
+    private void WriteTierStates() => _dbTiersState.WriteJson(_tiersState);
+}

@@ -1,0 +1,214 @@
+namespace KVKit.LiveOps;
+
+/// <summary>
+/// The pass: seasons on a fixed schedule from a first start, each a window then a gap. A joined player earns keys with
+/// every win; keys reach tiers of free and premium rewards, and beyond the last tier they fill a coin bank.
+/// </summary>
+public sealed class BattlePassSystem : BaseLiveOpsSystem
+{
+    private const string Key = nameof(LiveOpsType.BattlePass);
+
+    private readonly BattlePassConfigs _battlePassConfigs;
+    private readonly IBattlePassPurchase _purchase;
+    private readonly DBLong _dbStartTime = new($"{Key}StartTime");
+    private readonly DBBool _dbIsJoined = new($"{Key}Joined");
+    private readonly DBBool _dbIsTutorialShown = new($"{Key}TutorialShown");
+    private readonly BattlePassData _currentBattlePassData = new();
+
+    public BattlePassSystem(BattlePassConfigs configs, BattlePassTextsData texts, IBattlePassPurchase purchase)
+        : base(
+            LiveOpsType.BattlePass,
+            configs,
+            texts,
+            [
+                new BattlePassUnavailableState(),
+                new BattlePassCoolDownState(),
+                new BattlePassAvailableState(),
+                new BattlePassInProgressState(),
+                new BattlePassFinishState(),
+                new BattlePassRewardState(),
+            ]
+        )
+    {
+        (_battlePassConfigs, _purchase) = (configs, purchase);
+        BattlePassAccessSystem = new BattlePassAccessSystem(configs, purchase);
+    }
+
+    public BattlePassAccessSystem BattlePassAccessSystem { get; }
+    public BattlePassConfigs PassConfigs => _battlePassConfigs;
+    public BattlePassTextsData BattlePassTextsData => (BattlePassTextsData)LiveOpsTextsData;
+
+    /// <summary>Whether the premium pass can be bought now.</summary>
+    public bool SellsPremium => _purchase.IsOnSale;
+
+    public IBattlePassPurchase Purchase => _purchase;
+
+    public BattlePassData BattlePassData
+    {
+        get
+        {
+            _currentBattlePassData.StartTime = StartTime;
+            _currentBattlePassData.EndTime = EndTime;
+            _currentBattlePassData.RemainingTime = RemainingTime;
+            return _currentBattlePassData;
+        }
+    }
+
+    public override void Initialize()
+    {
+        BattlePassAccessSystem.Initialize();
+        ProgressEarned = 0;
+        base.Initialize();
+    }
+
+    public override void SetButtonListener(IBaseLiveOpsButtonListener listener)
+    {
+        base.SetButtonListener(listener);
+        BattlePassAccessSystem.SetButtonListner(listener);
+    }
+
+    /// <summary>The start of the season running now, or of the next one when now lies in a gap.</summary>
+    public DateTime SeasonStart()
+    {
+        var now = TimeUtility.CurrentEpochTime();
+        var (first, window) = (_battlePassConfigs.StartTime, (long)_battlePassConfigs.EventDuration);
+        var period = window + _battlePassConfigs.CoolDownTime;
+        if (now < first)
+            return TimeUtility.EpochToDateTime(first);
+
+        var start = first + (period == 0 ? 0 : (now - first) / period * period);
+        if (now >= start + window && period > 0)
+            start += period;
+        return TimeUtility.EpochToDateTime(start);
+    }
+
+    /// <summary>Takes the season of now, and saves its start.</summary>
+    public void UpdateTime()
+    {
+        StartTime = SeasonStart();
+        EndTime = StartTime.AddSeconds(_battlePassConfigs.EventDuration);
+        _dbStartTime.SetValue(TimeUtility.ToEpoch(StartTime));
+    }
+
+    public bool IsJoined() => _dbIsJoined.Value;
+
+    public bool HasUnclaimedRewards() =>
+        BattlePassAccessSystem.HasUnclaimedRewards() || BattlePassAccessSystem.CanClaimBankBalance();
+
+    /// <summary>A new season: the purchase, the keys and the claims start again.</summary>
+    public override void Reset()
+    {
+        _purchase.ResetPassPurchase();
+        BattlePassAccessSystem.Reset();
+        _dbIsJoined.SetValue(false);
+        UpdateTime();
+    }
+
+    public override void EventFinished()
+    {
+        ProgressEarned = 0;
+        base.EventFinished();
+    }
+
+    public override void UpdateEventProgress(int progress)
+    {
+        ProgressEarned = progress;
+        BattlePassAccessSystem.UpdateProgress(progress);
+    }
+
+    public override void UpdateEventProgress() { }
+
+    public override void ResetEvent() => ProgressEarned = 0;
+
+    public override bool CanPlayMainMenuPointsAnimation() => IsInProgress && ProgressEarned > 0;
+
+    public override bool CanShowProgressOnLevelComplete() => false;
+
+    public override GameReward[]? GetRewards() => IsInRewardState ? BattlePassAccessSystem.GetUnclaimedRewards() : null;
+
+    public override void RewardClaimed() { }
+
+    public override void EventJoined()
+    {
+        if (!IsAvailable)
+            return;
+
+        _dbIsJoined.SetValue(true);
+        Current?.PopupShown();
+        ButtonListener?.Show();
+    }
+
+    public override BattlePassData GetLiveOpsData() => BattlePassData;
+
+    public TierData GetTierData(int i) => _battlePassConfigs.TiersData[i];
+
+    public bool CanShowJoinPopup() => IsAvailable && Current?.CanShowPopup() == true;
+
+    public bool CanShowBattlePassOffer() => IsUnlocked() && IsInProgress;
+
+    public void BattlePassPurchased() => BattlePassAccessSystem.BattlePassPurchased();
+
+    /// <summary>After a claim view: with nothing left to claim, the season gives way to the next.</summary>
+    public void CheckForTransition()
+    {
+        if (HasUnclaimedRewards())
+            return;
+
+        TransitionToState(LiveOpsStates.CoolDown);
+        ButtonListener?.Hide();
+    }
+
+    public bool CanShowTutorial() => !_dbIsTutorialShown.Value;
+
+    public void TutorialShown() => _dbIsTutorialShown.SetValue(true);
+
+    public override List<Views?>? GetPendingPopupView(LoadHomeContextType contextType)
+    {
+        if (contextType == LoadHomeContextType.None || !IsUnlocked())
+            return null;
+
+        if (IsAvailable && Current?.CanShowPopup() == true)
+            return [Views.BattlePassJoinView];
+
+        List<Views?> views = [];
+        if ((IsFinished && Current?.CanShowPopup() == true) || IsInRewardState)
+            views.Add(Views.BattlePassFinishView);
+        if (IsInRewardState && BattlePassAccessSystem.CanClaimBankBalance())
+            views.Add(Views.BattlePassClaimBankView);
+        if (IsInRewardState && BattlePassAccessSystem.HasUnclaimedRewards())
+            views.Add(Views.BattlePassClaimRewardsView);
+        return views;
+    }
+
+    public override void ShowPopup(Views view)
+    {
+        switch (view)
+        {
+            case Views.BattlePassJoinView:
+                UISystem.ShowView(view, BattlePassAccessSystem);
+                break;
+            case Views.BattlePassClaimRewardsView or Views.BattlePassClaimBankView or Views.BattlePassFinishView:
+                UISystem.ShowView(view, BattlePassAccessSystem);
+                Current?.PopupShown();
+                break;
+            default:
+                Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+                break;
+        }
+    }
+
+    protected override void InitializeVariables()
+    {
+        if (_dbStartTime.Value == 0)
+        {
+            UpdateTime();
+        }
+        else
+        {
+            StartTime = TimeUtility.EpochToDateTime(_dbStartTime.Value);
+            EndTime = StartTime.AddSeconds(_battlePassConfigs.EventDuration);
+        }
+        _currentBattlePassData.NumberOfTiers = _battlePassConfigs.NumberOfTiers;
+        _currentBattlePassData.TiersData = _battlePassConfigs.TiersData;
+    }
+}

@@ -1,0 +1,52 @@
+namespace KVKit.LiveOps;
+
+/// <summary>The pass's home button: a bar of the tier in progress, a badge of the tiers to claim, and the keys flying in.</summary>
+public sealed class BattlePassButton(LiveOpsButtonRefs refs) : BaseLiveOpsAnimationButton(LiveOpsType.BattlePass, refs)
+{
+    public const string Name = "Golden Pass";
+
+    private BattlePassSystem Pass => (BattlePassSystem)LiveOpsSystem;
+    private BattlePassAccessSystem Access => Pass.BattlePassAccessSystem;
+
+    protected override int UnlockingLevel() => LiveOpsSystem.UnlockingLevel;
+
+    protected override string LiveOpsName() => Name;
+
+    protected override int NotificationCount() => Access.GetUnclaimedTiersCount();
+
+    protected override bool CanShowButton() => LiveOpsSystem.IsInProgress || LiveOpsSystem.IsUnavailable;
+
+    protected override bool CanShowOpenState() => NotificationCount() > 0;
+
+    protected override float GetProgress(bool isCurrentProgress)
+    {
+        var bank = Math.Max(Access.Configs.BankTarget, 1);
+        if (isCurrentProgress)
+        {
+            if (NotificationCount() > 0)
+                return 1;
+            return Access.IsBankActive()
+                ? (float)(Access.CurrentBankProgress() % bank) / bank
+                : Fraction(Access.CurrentTierProgress(), Access.CurrentTierTarget());
+        }
+        if (!Access.IsBankActive())
+            return Fraction(Access.PreviousTierProgress(), Access.PreviousTierTarget());
+
+        var (previous, current) = (
+            (float)(Access.PreviousBankProgress() % bank) / bank,
+            (float)(Access.CurrentBankProgress() % bank) / bank
+        );
+        return current < previous ? 0 : previous;
+    }
+
+    protected override void OnUnlockedButtonClick()
+    {
+        base.OnUnlockedButtonClick();
+        if (Pass.CanShowJoinPopup())
+            Systems.UISystem.ShowView(Views.BattlePassJoinView);
+        else
+            Systems.UISystem.ShowView(Views.BattlePassView, new BattlePassViewData(false, false, null));
+    }
+
+    private static float Fraction(int part, int whole) => whole <= 0 ? 1 : (float)part / whole;
+}

@@ -1,0 +1,223 @@
+namespace KVKit.LiveOps;
+
+/// <summary>
+/// The pass: the season's time, the buy button, the keys bar, and a row per tier with its free and premium cards,
+/// then the bank. Each opening plays the keys earned since the last, scrolls to where the player stands, and keeps
+/// that as shown.
+/// </summary>
+public sealed class BattlePassView(BattlePassViewRefs refs)
+    : BaseFullScreenView<BattlePassViewRefs>(refs),
+        IBattlePassTierView,
+        IBattlePassBank,
+        IClock
+{
+    private const string NotOnSaleText = "The Golden Pass is not on sale yet.";
+
+    private readonly List<BattlePassTierView> _tierViews = [];
+    private BattlePassBankView _bankView = null!;
+    private BattlePassViewData _viewData;
+    private int _remainingTime;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+    private static BattlePassSystem Pass => (BattlePassSystem)Systems.LiveOpsSystem.BattlePass!;
+    private static BattlePassAccessSystem Access => Pass.BattlePassAccessSystem;
+    private BattlePassViewConfigs Tuning => ViewRefs.BattlePassConfigs;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
+        ViewRefs.Floater.Initialize();
+        ViewRefs.BattlePassItemView.Initialize(Access, Tuning);
+        var tiers = Pass.PassConfigs.TiersData;
+        for (var i = 0; i <= Pass.PassConfigs.NumberOfTiers; i++)
+        {
+            var row = ViewRefs.TierView.Instantiate(ViewRefs.Content);
+            row.Initialize(tiers[i], i == 0 ? 0 : tiers[i - 1].Target, this);
+            _tierViews.Add(row);
+        }
+        _bankView = ViewRefs.BattlePassBankView.Instantiate(ViewRefs.Content);
+        _bankView.Initialize(Access, this);
+    }
+
+    public override void Show(object? model)
+    {
+        _viewData = ModelAs<BattlePassViewData>(model);
+        base.Show(model);
+        Systems.ClockSystem.StateSubscription.Subscribe(this);
+        Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
+        ViewRefs.CurrencyView.Show(null);
+        ViewRefs.Floater.Hide();
+        _remainingTime = Pass.RemainingTime;
+        var keysEnd = ViewRefs.BattlePassItemView.Animate();
+        ShowTiers(keysEnd);
+        SetTime();
+        SetBuyButton();
+        if (_viewData.IsPurchased)
+            BattlePassPurchased();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        this.KillTweens();
+        Systems.ClockSystem.StateSubscription.UnSubscribe(this);
+        Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
+        _viewData.Callback?.Invoke();
+    }
+
+    public void Tick()
+    {
+        _remainingTime--;
+        SetTime();
+    }
+
+    /// <summary>The premium pass was bought: its cards open one after the other, the bank last.</summary>
+    public void BattlePassPurchased()
+    {
+        SetBuyButton();
+        Tweens.Delay(0.05f, ViewRefs.Confetti.Play).Unscaled().WithTarget(this);
+        for (var i = 0; i < _tierViews.Count; i++)
+            _tierViews[i].UnlockPremiumRewards(Tuning.DelayBetweenUnlocks * i);
+        _bankView.UnlockBank(Tuning.DelayBetweenUnlocks * _tierViews.Count + 0.1f);
+    }
+
+    public bool TryClaimReward(int id, GameReward reward, RewardAccessType rewardAccessType, Vector3 position)
+    {
+        if (!Access.TryClaimReward(id, reward, rewardAccessType))
+            return false;
+
+        var next = Access.GetNearestUnclaimedTier(id);
+        var time = Math.Clamp(
+            Tuning.ClaimTierScrollDuration * Math.Abs(id - next),
+            0,
+            Tuning.MaxClaimTierScrollDuration
+        );
+        Tweens.Delay(Tuning.TotalDuration, () => ScrollTo(next, time)).Unscaled().WithTarget(this);
+        if (reward.RewardType == RewardType.Currency1)
+            // Flown from where the card is on the screen, to the counter.
+            ViewRefs.RewardAnimationController.PlayCurrencyAnimation((int)reward.Amount, position);
+        return true;
+    }
+
+    public bool IsPassPurchased() => Access.IsPremium;
+
+    public bool IsReached(int target) => Access.CurrentProgress() >= target;
+
+    public int CurrentTier() => Access.GetCurrentTierToFocus();
+
+    public void ShowBattlePassOffer()
+    {
+        if (Pass.SellsPremium)
+            Systems.UISystem.ShowView(Views.BattlePassPurchaseView, this);
+        else
+            ViewRefs.Floater.Show(
+                NotOnSaleText,
+                ViewRefs.BuyButton.Node,
+                FloaterNotchPosition.InvertCenter,
+                autoHide: true
+            );
+    }
+
+    public void ShowFloater(
+        int target,
+        bool isRewardClaimed,
+        RewardAccessType rewardAccessType,
+        Node source,
+        FloaterNotchPosition notch
+    )
+    {
+        var text =
+            Access.CurrentProgress() >= target && isRewardClaimed ? Tuning.RewardClaimedText
+            : rewardAccessType == RewardAccessType.Premium ? Tuning.PremiumUnreachedRewardText
+            : Tuning.RegularUnreachedRewardText;
+        ViewRefs.Floater.Show(text, source, notch, autoHide: true);
+    }
+
+    public void ShowFloater(string text, Node source, FloaterNotchPosition notch) =>
+        ViewRefs.Floater.Show(text, source, notch, autoHide: true);
+
+    protected override void InitializeButtons()
+    {
+        ViewRefs.CloseButton.Clicked += Close;
+        ViewRefs.InfoButton.Clicked += () =>
+        {
+            PlayButtonImpact();
+            Systems.UISystem.ShowView(Views.BattlePassInfoView);
+        };
+        ViewRefs.BuyButton.Clicked += () =>
+        {
+            PlayButtonImpact();
+            ShowBattlePassOffer();
+        };
+    }
+
+    private void ShowTiers(float delay)
+    {
+        var (current, previous) = (Access.CurrentProgress(), Access.PreviousProgress());
+        var (crossed, anyFull) = (0, false);
+        var nothingNew = previous >= current && !_viewData.IsFirstOpen;
+        foreach (var row in _tierViews)
+        {
+            var tiers = Pass.PassConfigs.TiersData;
+            var (from, to) = (row.ID == 0 ? 0 : tiers[row.ID - 1].Target, tiers[row.ID].Target);
+            var isCrossed = from < current && previous < to;
+            var animate = !nothingNew && (isCrossed || _viewData.IsFirstOpen);
+            anyFull |= animate && current >= to;
+            row.Show(current, previous, animate, delay + crossed * Tuning.TierProgressDuration);
+            row.ShowButtons(current);
+            if (animate && isCrossed)
+                crossed++;
+        }
+        _bankView.Show(Access.PreviousBankProgress() < Access.CurrentBankProgress(), delay);
+
+        var focus =
+            Access.IsNewProgressMade() || Access.HasUnclaimedRewards() == false
+                ? Access.GetCurrentTierToFocus()
+                : Access.GetFirstUncliamedTier();
+        if (Access.IsNewProgressMade() && anyFull)
+        {
+            ViewRefs.Scroller.Position = PositionOf(Access.GetPreviousTierToFocus());
+            Tweens
+                .Delay(delay + 0.2f, () => ScrollTo(focus, Tuning.TierProgressDuration * Math.Max(crossed, 1)))
+                .Unscaled()
+                .WithTarget(this);
+        }
+        else
+        {
+            ViewRefs.Scroller.Position = PositionOf(focus);
+        }
+        Access.SetBattlePassPreviousProgress();
+    }
+
+    private float PositionOf(float tier) =>
+        Tuning.TierHeight * tier
+        + Tuning.TicketsHeight
+        + (tier >= Pass.PassConfigs.NumberOfTiers - 0.5f ? Tuning.BankHeight : 0)
+        - (ViewRefs.Scroller.ViewLength / 2 - Tuning.TierHeight / 2);
+
+    private void ScrollTo(float tier, float duration)
+    {
+        var target = Math.Clamp(PositionOf(tier), 0, ViewRefs.Scroller.MaxPosition);
+        if (Math.Abs(target - ViewRefs.Scroller.Position) < 40)
+            return;
+        ViewRefs.Scroller.TweenTo(target, Math.Max(duration, 0.2f));
+    }
+
+    private void SetTime() =>
+        ViewRefs.TimerText.Text = _remainingTime <= 0 ? "COMPLETED" : Utility.GetTimeInDaysFormat(_remainingTime);
+
+    private void SetBuyButton()
+    {
+        ViewRefs.BuyButton.Node.Active = Pass.SellsPremium || Access.IsPremium;
+        ViewRefs.ActivateText.Text = Access.IsPremium ? "Activated!" : "Activate!";
+        ViewRefs.BuyButton.Interactable = !Access.IsPremium;
+    }
+
+    private void Close()
+    {
+        PlayButtonImpact();
+        HideSelf();
+        Systems.PopupSystem.ExecutePopupsQueue();
+    }
+}

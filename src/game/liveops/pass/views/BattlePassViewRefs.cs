@@ -1,0 +1,67 @@
+namespace KVKit.LiveOps;
+
+/// <summary>The pass view: the header with its timer, buy button and keys bar, and the list of tiers and the bank.</summary>
+public sealed class BattlePassViewRefs : BaseFullScreenViewRefs
+{
+    public BattlePassViewConfigs BattlePassConfigs;
+    public Template<BattlePassTierView> TierView;
+    public Template<BattlePassBankView> BattlePassBankView;
+    public BattlePassItemView BattlePassItemView;
+    public UiNode Content;
+    public ScrollView Scroller;
+    public Button CloseButton;
+    public Button InfoButton;
+    public Button BuyButton;
+    public Label ActivateText;
+    public Label TimerText;
+    public UiParticles Confetti;
+    public FloaterView Floater;
+    public RewardAnimationController RewardAnimationController;
+    public CurrencyView CurrencyView;
+}
+
+/// <summary>One tier's row: its badge, its bar from the tier before, and its two cards.</summary>
+public sealed class BattlePassTierViewRefs
+{
+    public Image FillBar;
+    public Label TierText;
+    public UiNode StarIcon;
+    public UiNode Lines;
+    public BattlePassRewardView FreeRewardView;
+    public BattlePassRewardView PremiumRewardView;
+}
+
+/// <summary>A reward card: the reward, its claim button and stamp, and on a premium card a lock.</summary>
+public sealed class BattlePassRewardViewRefs
+{
+    public RewardView RewardView;
+    public Button CardButton;
+    public Button ClaimButton;
+    public UiNode ClaimedMark;
+    public UiNode Lock;
+    public UiNode FloaterRect;
+}
+
+/// <summary>The keys bar: the keys inside the tier in progress, or inside the bank's increment.</summary>
+public sealed class BattlePassItemViewRefs
+{
+    public Label ItemProgressText;
+    public Label TierNumberText;
+    public Label CoinAmountText;
+    public UiNode TierRewardView;
+    public UiNode BankRewardView;
+    public Image FillBar;
+    public Button InfoButton;
+}
+
+/// <summary>The bank row: the coins beyond the last tier, locked without the premium pass.</summary>
+public sealed class BattlePassBankViewRefs
+{
+    public Label BankDescription;
+    public Label BankProgressText;
+    public UiNode LockedObj;
+    public UiNode ProgressObj;
+    public Image FillBar;
+    public Button Button;
+    public UiNode FloaterRect;
+}

@@ -1,0 +1,87 @@
+using Tintrove.Content;
+
+namespace Tintrove.Tools;
+
+/// <summary>The Golden Pass: its join popup, the tier list with its keys bar and bank, its popups and home button.</summary>
+internal sealed class PassShots : IShotSeries
+{
+    public IEnumerable<Shot> Shots => [new("pass-join", Join), new("pass-season-end", SeasonEnd)];
+
+    private static HeadlessGame AtHome(Studio studio) =>
+        studio.Launch(
+            new HeadlessOptions
+            {
+                Profile = Profile.NoMeta,
+                Saved =
+                {
+                    ["CurrentLevel"] = 15,
+                    ["PreDefinedLevel"] = 15,
+                    ["Coins"] = 1270,
+                    [HeadlessOptions.PassState] = (int)LiveOpsStates.Unavailable,
+                },
+            }
+        );
+
+    private static BattlePassSystem PassOf(HeadlessGame game) =>
+        (BattlePassSystem)game.Systems.LiveOpsSystem.BattlePass!;
+
+    private static void Join(Studio studio)
+    {
+        var game = AtHome(studio);
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Run(1);
+        studio.Snap();
+        game.Click("BattlePassJoinView/JoinButton");
+        game.Run(1.5f);
+        studio.Snap("first-open");
+        game.Click("BattlePassView/CloseButton");
+        PassOf(game).UpdateEventProgress(27);
+        game.Run(1);
+        game.Click("PassButton");
+        game.Run(0.6f);
+        studio.Snap("keys");
+        game.Run(2);
+        studio.Snap("tiers");
+        game.Click("FreeClaim");
+        game.Run(0.8f);
+        studio.Snap("claimed");
+        game.Click("PremiumCard");
+        game.Run(0.5f);
+        studio.Snap("locked");
+        game.Click("InfoButton");
+        game.Run(1);
+        studio.Snap("info");
+        game.Click("BattlePassInfoView/CloseButton");
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+        studio.Snap("home");
+    }
+
+    private static void SeasonEnd(Studio studio)
+    {
+        var game = AtHome(studio);
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.Run(1);
+        game.Click("BattlePassView/CloseButton");
+        var pass = PassOf(game);
+        ((SavedPassPurchase)pass.Purchase).Grant();
+        pass.BattlePassPurchased();
+        pass.UpdateEventProgress(300);
+        game.Step();
+        game.KillAndRelaunch(away: pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromMinutes(1));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassFinishView);
+        game.Run(1);
+        studio.Snap();
+        game.Click("BattlePassFinishView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimBankView);
+        game.Run(1);
+        studio.Snap("bank");
+        game.Click("BattlePassClaimBankView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimRewardsView);
+        game.Run(1);
+        studio.Snap("rewards");
+    }
+}
