@@ -32,6 +32,7 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
             OnInput(e);
             OnWindow(e);
         }
+        X11Buttons.Reports.Forget();
         FollowTextInput();
         return true;
     }
@@ -59,10 +60,10 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
                 Input.MovePointer(window.ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PressPointer(window.ToScreen(e.button.x, e.button.y));
+                Input.PressPointer(ButtonAt(e.button, isPress: true));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.ReleasePointer(window.ToScreen(e.button.x, e.button.y));
+                Input.ReleasePointer(ButtonAt(e.button, isPress: false));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(e.wheel.y);
@@ -75,6 +76,13 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
                 Input.SetKey((char)e.key.key, e.key.down);
                 break;
         }
+    }
+
+    // Each at the place of its own X event where there is one, not where SDL last saw the pointer.
+    private Vector2 ButtonAt(in SDL_MouseButtonEvent button, bool isPress)
+    {
+        var at = X11Buttons.Reports.Take(isPress) ?? new Vector2(button.x, button.y);
+        return window.ToScreen(at.X, at.Y);
     }
 
     // Text input is on only while a field takes it, or keys would also type into the system's input method.

@@ -8,12 +8,19 @@ namespace Tintrove.Desktop;
 /// <summary>
 /// X reports a button twice: at once from the mouse itself, and again from the shared pointer. A window manager may
 /// hold up the second report, or lose it in a burst, and SDL then takes a late one for a new click. So it is dropped.
+/// <para>
+/// SDL also places a release where the last motion it has seen left the pointer, and a quick move may come in after
+/// the release. So where X says each left button event happened is kept for the SDL event it becomes.
+/// </para>
 /// </summary>
 internal static unsafe class X11Buttons
 {
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const int LeftButton = 1;
+
+    public static ButtonReports Reports { get; } = new();
 
     public static void HearOnce()
     {
@@ -26,10 +33,15 @@ internal static unsafe class X11Buttons
     private static SDLBool Admits(nint userData, nint xEvent)
     {
         var cookie = (EventCookie*)xEvent;
-        return cookie->Type != GenericEvent
-            || cookie->Kind is not (ButtonPress or ButtonRelease)
-            || cookie->Data is null
-            || cookie->Data->Device == cookie->Data->Source;
+        if (cookie->Type != GenericEvent || cookie->Kind is not (ButtonPress or ButtonRelease) || cookie->Data is null)
+            return true;
+
+        var button = cookie->Data;
+        if (button->Device != button->Source)
+            return false;
+        if (button->Detail == LeftButton)
+            Reports.Heard(cookie->Kind == ButtonPress, new Vector2((float)button->EventX, (float)button->EventY));
+        return true;
     }
 
     [StructLayout(LayoutKind.Explicit)]
@@ -53,5 +65,14 @@ internal static unsafe class X11Buttons
 
         [FieldOffset(52)]
         public int Source;
+
+        [FieldOffset(56)]
+        public int Detail;
+
+        [FieldOffset(104)]
+        public double EventX;
+
+        [FieldOffset(112)]
+        public double EventY;
     }
 }
