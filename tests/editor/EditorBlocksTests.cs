@@ -72,6 +72,27 @@ public sealed class EditorBlocksTests
         Assert.Equal(EditorCellState.Vacant, editor.Cells[Slot(1, 1)].CellState);
     }
 
+    [Fact]
+    public void ThreeBarGatesOfOneColourSideBySideAreOneGroup_WhichOneRemoveTakesAway()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.Click("GatesMode");
+        game.Click("RedSwatch");
+        foreach (var x in new[] { 5, 6, 7 })
+            game.Click($"HBoundary_{x}_7");
+        game.Click("BlueSwatch");
+        game.Click("HBoundary_8_7");
+
+        var gates = (EditorGatesMode)game.Editor!.EditorMode.Mode(DrawMode.Gates)!;
+        Assert.Equal([3, 1], gates.Groups.Select(group => group.GetSize()));
+
+        game.Click("HBoundary_6_7");
+        game.Click("RemoveGate");
+        Assert.Equal([1], gates.Groups.Select(group => group.GetSize()));
+    }
+
     private static void MakeGate(TestGame game, int slot, string color)
     {
         game.TapCell(slot);

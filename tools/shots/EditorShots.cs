@@ -10,6 +10,7 @@ internal sealed class EditorShots : IShotSeries
             new("editor-popups", Popups),
             new("editor-trains", Trains),
             new("editor-blocks", Blocks),
+            new("editor-gates", Gates),
         ];
 
     /// <summary>A box drawn by hand, with a red gate open in the slot panel.</summary>
@@ -89,6 +90,22 @@ internal sealed class EditorShots : IShotSeries
         game.TapCell(Slot(6, 11));
         game.Choose("ActivationType", "KeyedBlockExit");
         game.TapCell(Slot(6, 6));
+        studio.Snap();
+    }
+
+    /// <summary>A row of three red bar gates and a blue one, the red group open in its panel.</summary>
+    private static void Gates(Studio studio)
+    {
+        var game = studio.Launch();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.Click("GatesMode");
+        game.Click("RedSwatch");
+        foreach (var x in new[] { 5, 6, 7 })
+            game.Click($"HBoundary_{x}_7");
+        game.Click("BlueSwatch");
+        game.Click("VBoundary_11_9");
+        game.Click("HBoundary_6_7");
         studio.Snap();
     }
 

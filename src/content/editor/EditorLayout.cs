@@ -24,6 +24,7 @@ public static class EditorLayout
                     EditorSlotPanel.Build(refs.SlotProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
                     EditorModes.TrainPanel(refs.TrainProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
                     EditorBlockPanel.Build(refs.BlockProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
+                    EditorModes.GatePanel(refs.GatePanel).Dock(Anchor.TopRight, -24, -BarHeight - 24),
                     EditorPopups.Time(refs.Time),
                     EditorPopups.Selection(refs.Selection),
                     EditorPopups.Save(refs.Save),
@@ -114,6 +115,8 @@ public static class EditorLayout
         refs.ControlObjects[DrawMode.Grid] = grid;
         refs.ControlObjects[DrawMode.Trains] = EditorModes.TrainPalette(refs);
         refs.ControlObjects[DrawMode.Blocks] = EditorModes.BlockPalette(refs);
+        refs.ControlObjects[DrawMode.Gates] = EditorModes.GateControls();
+        refs.GateBar = EditorModes.GateBar;
         refs.ColorsPanel = EditorModes.Colors(out refs.Colors, "Colours");
         return Sheet(
             SideWidth,

@@ -7,7 +7,7 @@ namespace Tintrove.Content;
 public static class EditorModes
 {
     /// <summary>The modes, in the order of their buttons.</summary>
-    public static readonly DrawMode[] Shown = [DrawMode.Grid, DrawMode.Trains, DrawMode.Blocks];
+    public static readonly DrawMode[] Shown = [DrawMode.Grid, DrawMode.Trains, DrawMode.Blocks, DrawMode.Gates];
 
     /// <summary>The dog lengths on the palette; every kind of dog comes in each.</summary>
     public static readonly int[] TrainSizes = [3, 4, 5, 6, 7, 8];
@@ -98,6 +98,35 @@ public static class EditorModes
             });
         items = made;
         return Column(FormText("Colour"), Grid(columns, swatches).Gap(5)).Gap(8).Named(name);
+    }
+
+    public static UiNode GatePanel(EditorGatePanelRefs refs)
+    {
+        var panel = Sheet(
+                470,
+                FormHeading("Gate"),
+                Field("Colour", Dropdown(out refs.Color, FieldSize, name: "GateColor")),
+                Field("Count", NumberField(out refs.Count, name: "GateCount")),
+                Field("Id", NumberField(out refs.Id, name: "GateId")),
+                SmallButton(Theme.Alert, out refs.RemoveButton, "Remove", 200, name: "RemoveGate")
+            )
+            .Named("GatePanel");
+        refs.Panel = panel;
+        return panel;
+    }
+
+    /// <summary>The gates mode's controls: what a click on a bar does.</summary>
+    public static UiNode GateControls() =>
+        Column(FormText("Click a bar between a live cell"), FormText("and a closed one for a gate"))
+            .Gap(4)
+            .Named("GateControls");
+
+    public static EditorGateBar GateBar()
+    {
+        var line = Rounded(Theme.Ink.WithAlpha(0.55f), 4).Fill(3);
+        var node = Box(line).Named("Bar");
+        node.Add(new Button { PressedScale = 1 });
+        return node.Add(new EditorGateBarLook(line, node.Get<Button>()!));
     }
 
     public static UiNode TrainPanel(EditorTrainPropertiesRefs refs)

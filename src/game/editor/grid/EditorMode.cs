@@ -30,6 +30,8 @@ public sealed partial class EditorMode
 
     public void AddMode(DrawMode mode, IEditorDrawMode drawModeHandler) => _modes[mode] = drawModeHandler;
 
+    public IEditorDrawMode? Mode(DrawMode mode) => _modes.GetValueOrDefault(mode);
+
     public void SetDrawMode(DrawMode mode)
     {
         if (!Enum.IsDefined(mode))

@@ -97,6 +97,12 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         blocks.Connect(refs.BlockPalette);
         EditorMode.AddMode(DrawMode.Blocks, blocks);
 
+        var bars = refs.GridArea.AddChild(new UiNode("GateBars"));
+        bars.SetAnchors(Vector2.Zero, Vector2.One);
+        bars.Active = false;
+        var gates = new EditorGatesMode(EditorMode, bars, refs.GateBar, new EditorGatePanel(refs.GatePanel));
+        EditorMode.AddMode(DrawMode.Gates, gates);
+
         var colors = new EditorColorSelection(refs.Colors);
         colors.Initialise(new ColorHandler(EditorMode));
     }

@@ -18,6 +18,8 @@ public sealed class EditorSceneRefs
     public EditorSlotPropertiesRefs SlotProperties = new();
     public EditorTrainPropertiesRefs TrainProperties = new();
     public EditorBlockPropertiesRefs BlockProperties = new();
+    public EditorGatePanelRefs GatePanel = new();
+    public Template<EditorGateBar> GateBar = null!;
 
     /// <summary>The block palette: a shape and the piece to drag for it.</summary>
     public List<(BlockShapeType Shape, EditorPaletteItem Item)> BlockPalette = [];
