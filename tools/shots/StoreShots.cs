@@ -14,7 +14,59 @@ internal sealed class StoreShots : IShotSeries
             new("purchase-failed", Failed),
             new("house-advert", Advert),
             new("house-banner", Banner),
+            new("offer-starter", StarterOffer),
+            new("offer-remove-ads", RemoveAdsOffer),
+            new("offer-buttons", OfferButtons),
         ];
+
+    private static HeadlessGame WithOffers(Studio studio) =>
+        studio.Launch(
+            new HeadlessOptions
+            {
+                Profile = Profile.NoMeta,
+                Saved =
+                {
+                    ["CurrentLevel"] = 8,
+                    ["PreDefinedLevel"] = 8,
+                    [HeadlessOptions.StarterBought] = 0,
+                    [HeadlessOptions.RotatingIndex] = 0,
+                },
+            }
+        );
+
+    private static void StarterOffer(Studio studio)
+    {
+        var game = WithOffers(studio);
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Run(1.5f);
+        studio.Snap();
+    }
+
+    private static void RemoveAdsOffer(Studio studio)
+    {
+        var game = AtHome(studio);
+        game.Run(2);
+        game.Systems.UISystem.ShowView(
+            Views.RemoveAdsFullScreenOffer,
+            new FullScreenOfferViewData(
+                null,
+                game.Systems.IAPOffersSystem.GetRemoveAdsFullScreenOffer(),
+                FullScreenOfferContext.Default,
+                IAPOfferTriggerContext.InterWatched
+            )
+        );
+        game.Run(1.5f);
+        studio.Snap();
+    }
+
+    private static void OfferButtons(Studio studio)
+    {
+        var game = WithOffers(studio);
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(2);
+        studio.Snap();
+    }
 
     private static HeadlessGame OpenShop(Studio studio)
     {

@@ -5,27 +5,28 @@ namespace Tintrove.Content;
 /// <summary>The looks of offers: bundle cards, the full-screen offers, and the home buttons.</summary>
 internal static class OfferLayouts
 {
-    private const float ButtonSide = 190;
+    private const float ButtonSide = 170;
 
     public static IAPBundleViewConfigs CardLook(bool timed) =>
         new() { HasPrefixWithBoosterAmount = true, IAPViewPrefab = () => Bundle(timed) };
 
-    public static IAPFullScreenViewConfigs FullScreenLook(Color tone, Sprite name) =>
+    public static IAPFullScreenViewConfigs FullScreenLook(Color tone, Sprite name, Sprite? art = null) =>
         new()
         {
             HasPrefixWithBoosterAmount = true,
             BGColor = tone.Shade(0.55f),
             GlowColor = Theme.Gold,
-            RewardsContainerColor = Theme.Cream,
+            RewardsContainerColor = tone,
             NameSprite = name,
-            MainRewardObject = () => Reward(out _, 300),
+            MainRewardObject = art is null ? null : () => Icon(art, 230).Breathing().Node as UiNode ?? new UiNode(),
         };
 
     public static BasicIAPBundleView Bundle(bool timed)
     {
         var (buy, price) = MarketLayout.BuyButton(300);
+        var header = Row(Icon(Icons.Gift, 120).As(out var topImage), Heading().OneLine().As(out var name)).Gap(20);
         var card = Column(
-                Row(Icon(Icons.Gift, 120).As(out var topImage), Heading().OneLine().As(out var name)).Gap(20),
+                header,
                 Row().Gap(16).Named("MainReward").As(out var main),
                 Row().Gap(16).Named("Rewards").As(out var rest),
                 buy
@@ -41,10 +42,9 @@ internal static class OfferLayouts
             return card.Add(new BasicIAPBundleView(buy, price, name, rest, main, topImage, item, large));
 
         var timer = Plate(Theme.Alert, Row(Icon(Icons.Clock, 56), Small().OneLine().As(out var time)).Gap(8))
-            .Size(240, 80)
-            .Dock(Anchor.TopRight, -24, -24)
+            .Size(240, 76)
             .Named("Timer");
-        card.AddChild(timer);
+        card.AddChild(timer).SiblingIndex = 1;
         return card.Add(new TimedIAPBundleView(buy, price, name, rest, main, topImage, item, large, time));
     }
 
@@ -57,17 +57,17 @@ internal static class OfferLayouts
         var root = Widgets.FullScreen(
             refs,
             Solid(Theme.Violet).Bleeding().Fill().As(out refs.BG),
-            Glow(Theme.Gold, 1000).At(0, 380).As(out refs.Glow),
-            Rays(1100).At(0, 380),
-            Icon(null, 300).At(0, 560).As(out refs.NameImage),
-            Icon(null, 120).At(-330, 380).As(out refs.SubNameImage),
-            Box().Size(320).At(0, 300).As(out refs.MainRewardContainer),
-            Title(isRemoveAds ? "Play without breaks!" : "Special offer!").OneLine().At(0, 150),
-            Box(Solid(Theme.Cream).Fill().As(out refs.RewardsContainer), card).Size(1000, 560).At(0, -300),
-            Badge(out refs.DiscountPercentage, Theme.Alert).Size(170).At(330, 520).Rotated(-12).Named("Discount"),
+            Glow(Theme.Gold, 1000).At(0, 500).As(out refs.Glow),
+            Rays(1100).At(0, 500),
+            Icon(null, isRemoveAds ? 320 : 220).At(0, isRemoveAds ? 460 : 660).As(out refs.NameImage),
+            Icon(null, 120).At(-330, 420).As(out refs.SubNameImage),
+            Box().Size(260).At(0, 440).As(out refs.MainRewardContainer),
+            Title(isRemoveAds ? "Play without breaks!" : "Special offer!").OneLine().At(0, 230),
+            Column(card).Padded(new Insets(16, 16)).Named("Frame").AsNode(out var frame).Dock(Anchor.Bottom, 0, 140),
+            Badge(out refs.DiscountPercentage, Theme.Alert).Size(170).At(330, 600).Rotated(-12).Named("Discount"),
             RoundButton(Icons.Close, out refs.CloseButton, Theme.Alert, "CloseButton").Dock(Anchor.TopRight, -40, -60)
         );
-        refs.RewardsContainer.Faded(0);
+        refs.RewardsContainer = frame.Add(new Image(new BoxSprite(Color.White, 76)));
         if (isRemoveAds)
             refs.DiscountPercentage.Node.Parent!.Active = false;
         return root.Add(new BaseFullScreenOfferView(refs));
@@ -97,8 +97,8 @@ internal static class OfferLayouts
     public static IAPOfferButtonContainer ButtonArt(Color tone) =>
         Box(
                 Glow(tone, 200),
-                Icon(Icons.Gift, 150).Breathing(),
-                Badge(out var discount, Theme.Alert).Size(96).At(Anchor.TopRight, -10, -10)
+                Icon(Icons.Gift, 130).Breathing(),
+                Badge(out var discount, Theme.Alert).Size(84).At(Anchor.TopRight, -10, -10)
             )
             .Fill()
             .Add(new IAPOfferButtonContainer(discount));

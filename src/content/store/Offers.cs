@@ -181,7 +181,7 @@ internal static class Offers
         new(
             IAPData.Inapp(product, price, name, rewards),
             discount,
-            IAPFullScreenViewConfigs: OfferLayouts.FullScreenLook(tone, Icons.Gift),
+            IAPFullScreenViewConfigs: OfferLayouts.FullScreenLook(tone, Icons.Gift, Icons.Coins),
             IAPCardViewConfigs: OfferLayouts.CardLook(timed: true),
             OfferButtonContainer: () => OfferLayouts.ButtonArt(tone)
         );

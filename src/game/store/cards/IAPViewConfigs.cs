@@ -21,7 +21,8 @@ public sealed class IAPBundleViewConfigs : BaseIAPViewConfig
 /// <summary>The looks of a full-screen offer.</summary>
 public sealed class IAPFullScreenViewConfigs : BaseIAPViewConfig
 {
-    public Template<RewardView>? MainRewardObject { get; init; }
+    /// <summary>The offer's artwork.</summary>
+    public Template<UiNode>? MainRewardObject { get; init; }
     public Sprite? NameSprite { get; init; }
     public Sprite? SubNameSprite { get; init; }
     public Color BGColor { get; init; }

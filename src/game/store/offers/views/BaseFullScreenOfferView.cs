@@ -45,7 +45,7 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
 {
     private FullScreenOfferViewData _fullScreenOfferViewData;
     private string? _productId;
-    private RewardView? _mainRewardObj;
+    private UiNode? _mainRewardObj;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -119,6 +119,8 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
 
         ViewRefs.BG.Color = configs.BGColor;
         (ViewRefs.NameImage.Sprite, ViewRefs.SubNameImage.Sprite) = (configs.NameSprite, configs.SubNameSprite);
+        ViewRefs.NameImage.Node.Active = configs.NameSprite is not null;
+        ViewRefs.SubNameImage.Node.Active = configs.SubNameSprite is not null;
         ViewRefs.Glow.Color = configs.GlowColor;
         ViewRefs.RewardsContainer.Color = configs.RewardsContainerColor;
         var item = offer.IAPViewData.MonetizationData;
@@ -127,14 +129,7 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
             return;
 
         _productId = productId;
-        _mainRewardObj?.Node.Destroy();
+        _mainRewardObj?.Destroy();
         _mainRewardObj = configs.MainRewardObject?.Instantiate(ViewRefs.MainRewardContainer);
-        if (item.Rewards is [var main, ..])
-            _mainRewardObj?.Initialize(
-                main.Amount,
-                Systems.RewardSystem.GetRewardData(main.RewardType),
-                configs.HasRewardNameWithAmount,
-                configs.HasPrefixWithBoosterAmount
-            );
     }
 }

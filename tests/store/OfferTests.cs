@@ -1,0 +1,124 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class OfferTests
+{
+    private static HeadlessOptions Offering(int starterBought = 0) =>
+        TestHome
+            .Options()
+            .Saving("CurrentLevel", 8)
+            .Saving("PreDefinedLevel", 8)
+            .Saving(HeadlessOptions.StarterBought, starterBought)
+            .Saving(HeadlessOptions.RotatingIndex, 0);
+
+    private static RotatingOfferSystem Ladder(HeadlessGame game) =>
+        game.Systems.IAPOffersSystem.Get<RotatingOfferSystem>();
+
+    private static void Buy(HeadlessGame game, string card)
+    {
+        game.Click($"{card}/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(3);
+    }
+
+    [Fact]
+    public void The_starter_pops_at_launch_once_and_when_bought_the_home_button_walks_the_ladder()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.QuitAndRelaunch(TimeSpan.FromHours(1));
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+
+        game.Click("LimitedOfferButton");
+        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        Assert.Equal(1000 + TestSession.StartingCoins, game.Coins);
+        game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(1);
+        game.Click("LimitedOfferButton");
+        Assert.Contains("Picnic Bundle", game.Texts());
+        Buy(game, "BasicFullScreenOffer/TimedBundle");
+
+        Assert.Equal(1, Ladder(game).OfferIndex);
+        game.Run(2);
+        var timer = game.Find("LimitedOfferButton").GetAllBelow<Label>().First(label => label.Text.Contains("h "));
+        var shown = new List<string>();
+        for (var second = 0; second < 3; second++)
+        {
+            game.Run(1);
+            shown.Add(timer.Text);
+        }
+        Assert.Equal(["23h 59m", "23h 59m", "23h 59m"], shown);
+    }
+
+    [Fact]
+    public void Unbought_periods_step_the_ladder_up_and_back_one_step_per_home_load()
+    {
+        using var game = new TestGame(Offering(starterBought: 1));
+        game.Run(2);
+        Assert.Equal(0, Ladder(game).OfferIndex);
+
+        var indexes = new List<int>();
+        for (var period = 0; period < 3; period++)
+        {
+            game.MoveClock(TimeSpan.FromDays(1.5));
+            game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+            game.Run(1);
+            indexes.Add(Ladder(game).OfferIndex);
+        }
+
+        Assert.Equal([1, 0, 1], indexes);
+    }
+
+    [Fact]
+    public void Coin_clicks_in_a_level_show_the_limited_offer_at_the_thresholds_and_the_shop_otherwise()
+    {
+        using var game = TestSession.Start(
+            TestSession
+                .Options(Profile.NoMeta, new([TestSession.Level()], []))
+                .Saving("Coins", 0)
+                .Saving(HeadlessOptions.StarterBought, 0)
+                .Saving(HeadlessOptions.RotatingIndex, 0)
+        );
+        var seen = new List<Views>();
+        for (var click = 1; click <= 6; click++)
+        {
+            game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+                new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick)
+            );
+            game.Run(1);
+            seen.Add(game.IsShowing(Views.BasicFullScreenOffer) ? Views.BasicFullScreenOffer : Views.Shop);
+            Assert.False(game.ClockRuns());
+            if (game.IsShowing(Views.BasicFullScreenOffer))
+            {
+                game.Click("BasicFullScreenOffer/CloseButton");
+                game.Run(1);
+                Assert.True(game.IsShowing(Views.Shop));
+            }
+            game.Click("Shop/CloseButton");
+            game.Run(1);
+        }
+
+        Assert.Equal(
+            [Views.Shop, Views.BasicFullScreenOffer, Views.Shop, Views.Shop, Views.Shop, Views.BasicFullScreenOffer],
+            seen
+        );
+    }
+
+    [Fact]
+    public void A_click_due_an_offer_opens_the_shop_when_no_limited_offer_runs()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Run(2);
+        for (var click = 1; click <= 2; click++)
+            game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+                new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.CoinsClick)
+            );
+        game.Run(1);
+
+        Assert.True(game.IsShowing(Views.Shop));
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+}
