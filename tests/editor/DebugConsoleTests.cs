@@ -185,6 +185,20 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Add_balloons_gives_the_pass_that_many_keys()
+    {
+        using var game = TestHome.Start();
+        var before = game.Preferences.GetInt("BattlePassProgress");
+        game.OpenConsole();
+
+        game.TypeOption("BalloonsToAdd", "5");
+        game.PressOption("AddBalloons");
+
+        Assert.False(game.IsConsoleOpen);
+        Assert.Equal(before + 5, game.Preferences.GetInt("BattlePassProgress"));
+    }
+
+    [Fact]
     public void Clear_prefs_quits_and_the_next_start_is_a_first_install()
     {
         using var game = TestHome.Start();
