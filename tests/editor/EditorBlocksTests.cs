@@ -93,6 +93,42 @@ public sealed class EditorBlocksTests
         Assert.Equal([1], gates.Groups.Select(group => group.GetSize()));
     }
 
+    [Fact]
+    public void DogsThatShareAnEndMakeOneChain_AndGatheredDropsMakeOneConnectedBlock()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 3));
+        MakeGate(game, Slot(6, 3), "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(1, 1));
+        game.DragTo(game.PointOf("Dog3"), Slot(1, 3));
+        game.TapCell(Slot(1, 3));
+        Assert.True(game.Find("IsConnected").Get<Toggle>()!.IsOn);
+
+        game.Click("BlocksMode");
+        game.Click("GreenSwatch");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(5, 1));
+        game.TapCell(Slot(5, 1));
+        game.Click("AddBlocks");
+        foreach (var x in new[] { 4, 5, 6 })
+            game.DragTo(game.PointOf("Square_1x1"), Slot(x, 2));
+        Assert.Equal("3", game.Read("ToggleCount"));
+
+        var editor = game.Editor!.EditorMode;
+        editor.GenerateGridData();
+        var board = BraxelLevelDataBuilder.Build(editor.LevelData!, assignableHeights: [1]).BoardGenerationData;
+        var chain = Assert.Single(
+            board.TrainsCreationData.Trains,
+            train => train.MechanicData.MechanicType == TrainMechanicType.Connected
+        );
+        Assert.Equal(5, chain.StartingCells.Length);
+        var group = Assert.Single(board.BlocksCreationData.Blocks);
+        Assert.True(group.ConnectionData.EstablishConnection);
+        Assert.Equal([(3, 1), (4, 1), (5, 1)], group.ConnectionData.ConnectedBlocks.Select(part => part.TilePosition));
+    }
+
     private static void MakeGate(TestGame game, int slot, string color)
     {
         game.TapCell(slot);
