@@ -38,7 +38,8 @@ public sealed class EditorCellLook(
         number.Color = state is EditorCellState.Blocker or EditorCellState.Obstacle ? Color.White : Theme.Ink;
         ShowPieces(cell.Pieces);
         mark.Node.Active = mark.Sprite is not null;
-        train.Node.Active = cell.IsHighlighted || cell.Pieces.Train is not null;
+        // A dog with a model of its own is drawn by it; the tube stands in where there is none.
+        train.Node.Active = cell.Pieces.Train is { Model: null } || (cell.IsHighlighted && cell.Pieces.Train is null);
         rim.Node.Active = cell.IsSelected;
     }
 

@@ -13,7 +13,10 @@ public static class EditorLayout
 
     public static void Fill(Node root, EditorLevelStore store)
     {
-        var refs = new EditorSceneRefs();
+        var refs = new EditorSceneRefs
+        {
+            TrainPrefabs = new TrainsWiring(TrainTuning.Trains(), SplineTuning.Master).Prefabs(),
+        };
         var canvas = root.AddChild(UiCanvas.Create("EditorCanvas", CanvasLayer));
         canvas.AddChild(
             Box(

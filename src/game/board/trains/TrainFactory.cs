@@ -3,6 +3,9 @@ namespace KV.Loopwick.Board.Trains;
 /// <summary>Turns train records into trains, and joins the members of connected ones.</summary>
 public sealed class TrainFactory(TrainPrefabsSO prefabs, Node vehicleParent)
 {
+    /// <summary>Where the trains it makes go.</summary>
+    public Node Parent => vehicleParent;
+
     /// <summary>All but the members, which are reached through their parents.</summary>
     public ITrain[] CreateTrains(IReadOnlyList<TrainCreationData> data, ITrainHandler handler)
     {

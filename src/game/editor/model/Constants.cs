@@ -3,7 +3,9 @@ namespace KV.LevelEditor;
 /// <summary>The editor's grid: 20 x 20 cells, 20 world units apart, numbered row by row.</summary>
 public static class Constants
 {
-    public static float GridCellSize { get; } = 20;
+    public const float GridCellSizeValue = 20;
+
+    public static float GridCellSize { get; } = GridCellSizeValue;
     public static Cell GridSize { get; } = new(EditorSlots.GridSide, EditorSlots.GridSide);
 
     public static float TotalGridRows => GridSize.X;

@@ -89,6 +89,14 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         trainPanel.Connect(trains);
         trains.Connect(refs.TrainPalette);
         EditorMode.AddMode(DrawMode.Trains, trains);
+        if (refs.TrainPrefabs is { } prefabs)
+        {
+            var models = new EditorTrainModels(
+                EditorMode,
+                new TrainFactory(prefabs, refs.Stage.Root.AddChild(new Node("Trains")))
+            );
+            EditorMode.PiecesChanged += models.Sync;
+        }
 
         var blockPanel = new EditorBlockPropertiesPanel(refs.BlockProperties);
         var toggle = new EditorToggleView(refs.ToggleView, refs.ConnectedBlockToggle, refs.ToggleCount);

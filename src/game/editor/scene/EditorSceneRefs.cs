@@ -21,6 +21,9 @@ public sealed class EditorSceneRefs
     public EditorGatePanelRefs GatePanel = new();
     public Template<EditorGateBar> GateBar = null!;
 
+    /// <summary>The game's own train templates, for the dogs on the grid; none draws them flat.</summary>
+    public TrainPrefabsSO? TrainPrefabs;
+
     /// <summary>The block palette: a shape and the piece to drag for it.</summary>
     public List<(BlockShapeType Shape, EditorPaletteItem Item)> BlockPalette = [];
     public UiNode ToggleView = null!;

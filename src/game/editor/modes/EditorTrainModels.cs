@@ -1,0 +1,130 @@
+namespace KV.LevelEditor;
+
+/// <summary>
+/// The game's own dogs on the editor's grid: each listed train gets a real train, with its spline body laid on its
+/// cells at the editor's cell size of 20, and is made again when its kind or colours change.
+/// </summary>
+public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory) : IGridSpline
+{
+    private const float Scale = Constants.GridCellSizeValue;
+
+    private readonly Dictionary<TrainSlotData, (BaseTrain Model, string Look)> _models = [];
+    private readonly EditorTrainHandler _handler = new();
+
+    public float CellSize => Scale;
+
+    /// <summary>Makes, moves, repaints and removes models until they match the listed trains.</summary>
+    public void Sync()
+    {
+        var trains = editor.LevelData?.TrainSlotsData ?? [];
+        foreach (var gone in _models.Keys.Where(train => !trains.Contains(train)).ToList())
+            Forget(gone);
+        foreach (var train in trains.Where(train => train.SlotPositions.Count >= 3))
+        {
+            var record = train.Data.TrainCreationData;
+            var look =
+                $"{record.MechanicData.MechanicType}{record.ActivatorData.Type}{record.MovementType}{string.Join(',', record.Colors)}";
+            if (_models.TryGetValue(train, out var made) && made.Look != look)
+                Forget(train);
+            if (!_models.TryGetValue(train, out made))
+                made = (Create(train) ?? throw new InvalidOperationException("A train has no template."), look);
+            made.Model.InitSpline_Editor(train.SlotPositions);
+            _models[train] = made;
+        }
+    }
+
+    public void Forget(TrainSlotData train)
+    {
+        if (_models.Remove(train, out var made))
+            made.Model.Node.Destroy();
+        train.Model = null;
+    }
+
+    public Cell WorldToGrid(Vector3 worldPos) => EditorGridInput.CellAt(worldPos);
+
+    public Vector3 GridToWorld(Cell gridPos) => new(Scale * gridPos.X, 0, Scale * gridPos.Y);
+
+    public IEnumerable<Cell> GetNeighbors(Cell cell) =>
+        new[] { Cell.Right, Cell.Left, Cell.Up, Cell.Down }.Select(side => cell + side).Where(IsFree);
+
+    public bool IsCellAvailable(Cell cell) => IsFree(cell);
+
+    public List<Cell> GetPath(
+        Cell startPos,
+        Cell endPos,
+        IReadOnlyList<Cell> bodyCells,
+        IReadOnlyList<Cell> currentPath,
+        bool canPush
+    ) => [];
+
+    private bool IsFree(Cell cell) =>
+        editor.GetCellState(cell.X, cell.Y) is EditorCellState.Vacant or EditorCellState.ColorTile;
+
+    private BaseTrain? Create(TrainSlotData train)
+    {
+        var record = train.Data.TrainCreationData;
+        var model = factory.CreateTrain(record, factory.Parent, out var activator);
+        if (model is null)
+            return null;
+
+        model.Node.LocalScale = new Vector3(Scale);
+        _handler.Grid = this;
+        model.Initialize(_handler, record, activator);
+        model.SetTrainColor_Editor(record.Colors);
+        train.Model = model;
+        train.TrainActivator = activator;
+        return model;
+    }
+}
+
+/// <summary>What an editor train asks of its board: the grid's geometry, and nothing else. Editor trains never exit.</summary>
+public sealed class EditorTrainHandler : ITrainHandler
+{
+    public IGridSpline Grid { get; set; } = null!;
+
+    public float CellSize => Grid.CellSize;
+
+    public void OnTrainReachedExitHole(
+        Cell exitHolePosition,
+        ITrain train,
+        float exitingSpeed,
+        Cell incomingDirection,
+        bool isLastLayer
+    ) { }
+
+    public void SetTileState(ITrain train, Cell tile, GameColors trainColor, bool isOccupied) { }
+
+    public void OnTrainExited(ITrain train) { }
+
+    public void OnLayeredTrainExited(ITrain train) { }
+
+    public void CheckTrainExit(ITrain train) { }
+
+    public IActivatable? GetActivatableWithActivatorId(int activatorId) => null;
+
+    public void OnTrainGridCellsChanged(ITrain train, Cell prevCell) { }
+
+    public void DeselectTrain(ITrain train) { }
+
+    public void SilentlyRemoveTrain(ITrain train) { }
+
+    public void SilentlyAddTrain(ITrain train) { }
+
+    public Cell WorldToGrid(Vector3 worldPos) => Grid.WorldToGrid(worldPos);
+
+    public Vector3 GridToWorld(Cell gridPos) => Grid.GridToWorld(gridPos);
+
+    public IEnumerable<Cell> GetNeighbors(Cell cell, GameColors trainColor) => Grid.GetNeighbors(cell);
+
+    public bool IsCellAvailable(ITrain train, Cell cell, GameColors trainColor, Cell trainLeadCell) =>
+        Grid.IsCellAvailable(cell);
+
+    public List<Cell> GetPath(
+        Cell startPos,
+        Cell endPos,
+        IReadOnlyList<Cell> bodyCells,
+        IReadOnlyList<Cell> currentPath,
+        bool canPush,
+        IGridSpline train
+    ) => Grid.GetPath(startPos, endPos, bodyCells, currentPath, canPush);
+}
