@@ -16,6 +16,7 @@ public static class EditorLayout
         var refs = new EditorSceneRefs
         {
             TrainPrefabs = new TrainsWiring(TrainTuning.Trains(), SplineTuning.Master).Prefabs(),
+            BlockConfigs = Configs.GameConfigs.BlockSystemConfigs,
         };
         var canvas = root.AddChild(UiCanvas.Create("EditorCanvas", CanvasLayer));
         canvas.AddChild(

@@ -104,6 +104,12 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         blockPanel.Connect(blocks);
         blocks.Connect(refs.BlockPalette);
         EditorMode.AddMode(DrawMode.Blocks, blocks);
+        if (refs.BlockConfigs is { } blockConfigs)
+        {
+            var board = refs.Stage.Root.AddChild(new Node("Blocks"));
+            EditorBlockModels.Fit(board);
+            EditorMode.PiecesChanged += new EditorBlockModels(EditorMode, board, blockConfigs).Sync;
+        }
 
         var bars = refs.GridArea.AddChild(new UiNode("GateBars"));
         bars.SetAnchors(Vector2.Zero, Vector2.One);

@@ -24,6 +24,9 @@ public sealed class EditorSceneRefs
     /// <summary>The game's own train templates, for the dogs on the grid; none draws them flat.</summary>
     public TrainPrefabsSO? TrainPrefabs;
 
+    /// <summary>The game's block templates and tuning, for the blocks on the grid; none draws them flat.</summary>
+    public BlockSystemConfigs? BlockConfigs;
+
     /// <summary>The block palette: a shape and the piece to drag for it.</summary>
     public List<(BlockShapeType Shape, EditorPaletteItem Item)> BlockPalette = [];
     public UiNode ToggleView = null!;

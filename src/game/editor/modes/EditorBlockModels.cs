@@ -1,0 +1,131 @@
+using KV.LevelEditor.Blocks;
+using AssetBlockData = KV.Loopwick.Board.Blocks.BlockData;
+
+namespace KV.LevelEditor;
+
+/// <summary>
+/// The game's own blocks on the editor's grid, built by the block factory under a board scaled to the editor's cells;
+/// a block is built again whenever what it looks like, or where it stands, changes. Children of crates are shown too.
+/// </summary>
+public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystemConfigs configs)
+{
+    private readonly Dictionary<BlockSlotData, (List<BaseBlock> Models, string Look)> _models = [];
+    private readonly BlockFactory _factory = new(new EditorBlockHandler(), board, configs);
+
+    /// <summary>The board that blocks stand on: one unit a cell, its cell (x, y) centred on the grid's (20x, 20y).</summary>
+    public static void Fit(Node board)
+    {
+        var half = Constants.GridCellSizeValue / 2;
+        board.LocalPosition = new Vector3(-half, 0, -half);
+        board.LocalScale = new Vector3(Constants.GridCellSizeValue);
+    }
+
+    public void Sync()
+    {
+        var blocks = editor.LevelData?.BlockSlotsData ?? [];
+        foreach (var gone in _models.Keys.Where(block => !blocks.Contains(block)).ToList())
+            Forget(gone);
+        foreach (var block in blocks.Where(block => block.AnchorSlotId >= 0))
+        {
+            var records = Records(block);
+            var look = Newtonsoft.Json.JsonConvert.SerializeObject(records);
+            if (_models.TryGetValue(block, out var made) && made.Look == look)
+                continue;
+
+            Forget(block);
+            var models = records.SelectMany(record => _factory.CreateBlocks([record], resetNextBlockID: true)).ToList();
+            // Blocks place themselves in the world's board units; the editor's board is scaled up and shifted.
+            foreach (var model in models)
+                model.Node.Position = board.TransformPoint(TileGrid.CornerOf(model.Anchor));
+            block.Model = models.FirstOrDefault();
+            _models[block] = (models, look);
+        }
+    }
+
+    private void Forget(BlockSlotData block)
+    {
+        if (_models.Remove(block, out var made))
+        {
+            foreach (var model in made.Models)
+                model.Node.Destroy();
+        }
+        block.Model = null;
+    }
+
+    /// <summary>The block as the factory takes it, on the editor's cells; a crate's children as blocks of their own.</summary>
+    private static List<AssetBlockData> Records(BlockSlotData block)
+    {
+        var data = block.Data;
+        var record = new AssetBlockData
+        {
+            TilePosition = Constants.GetXYFromSlotId(block.AnchorSlotId),
+            ShapeType = data.Type,
+            Colors = data.Colors,
+            LayerType = data.LayerType,
+            MovementType = data.MovementType,
+            TextureType = data.TextureType,
+            ActivatorType = data.ActivatorType,
+            ActivatorColor = data.ActivatorColor,
+            ObstacleType = data.ObstacleType,
+            ExitActivationData = data.ExitActivationData,
+            ExitUrgencyData = data.ExitUrgencyData,
+        };
+        var children = data
+            .Children.Select(child =>
+                child with
+                {
+                    TilePosition = Constants.GetXYFromSlotId(child.AnchorSlotId),
+                    ConnectionData = new(),
+                }
+            )
+            .ToList();
+        if (data.EstablishesConnection)
+            return children.Count > 0
+                ?
+                [
+                    record with
+                    {
+                        ShapeType = BlockShapeType.ConnectedBlock_1,
+                        ConnectionData = new() { EstablishConnection = true, ConnectedBlocks = [.. children] },
+                    },
+                ]
+                : [];
+        return [record, .. children];
+    }
+}
+
+/// <summary>What an editor block asks of its board: nothing moves, exits or unlocks in the editor.</summary>
+public sealed class EditorBlockHandler : IBlockHandler
+{
+    public ILevelTimer? LevelTimer => null;
+    public ILevelFreezeTimer? LevelFreezeTimer => null;
+
+    public void SetTileState(BaseBlock block, Cell cell, short value, bool isOccupied) { }
+
+    public bool CanMoveToTiles(BaseBlock block, ReadOnlySpan<Vector2> points) => true;
+
+    public void RemoveBlockFromBoard(BaseBlock block) => throw Unavailable();
+
+    public void DeductCostOfAllBlocks(BaseBlock? leaving) => throw Unavailable();
+
+    public void DeductCostOfSpecificActivationTypes(BaseBlock leaving, BlockExitActivationType type) =>
+        throw Unavailable();
+
+    public void AddBlocksWithinBlockToBoard(AssetBlockData[] records) => throw Unavailable();
+
+    public void AddTrainsWithinBlockToBoard(TrainCreationData[] records) => throw Unavailable();
+
+    public void OnMechanicUnlocked(BaseBlock block) => throw Unavailable();
+
+    public ILockedKeyBlock? GetLockedBlock() => throw Unavailable();
+
+    public ILockedScrewBlock? GetScrewedLockedBlock(GameColors color) => throw Unavailable();
+
+    public void DisableScrewDriversOnBlocks(IEnumerable<ScrewHoles> screws) => throw Unavailable();
+
+    public void DisableKeysOnBlocks() => throw Unavailable();
+
+    public void OpenShop() => throw Unavailable();
+
+    private static NotImplementedException Unavailable() => new("Blocks don't play in the level editor.");
+}
