@@ -34,6 +34,27 @@ public sealed class EditorSceneTests
         List<Views> Views() => [.. Enum.GetValues<Views>().Where(game.IsShowing)];
     }
 
+    [Fact]
+    public void TypingAnEIntoAFieldOpensNoEditor()
+    {
+        using var game = new TestGame();
+        var canvas = Scenes.Active.Root.AddChild(UiCanvas.Create("Typing", 3000));
+        canvas.AddChild(Tintrove.Content.Widgets.TextField(out var field));
+        field.Focus();
+
+        Input.TypeText("level");
+        Input.SetKey('E', true);
+        game.Step(3);
+        Input.SetKey('E', false);
+        game.Step(3);
+
+        Assert.Equal("level", field.Text);
+        Assert.Equal(0, EditorScenes);
+        field.Blur();
+        game.OpenEditor();
+        Assert.Equal(1, EditorScenes);
+    }
+
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.Worlds)]
