@@ -26,7 +26,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     protected static SystemConfig Systems => Configs.SystemConfigs;
     private static long Now => TimeUtility.CurrentEpochTime();
     private bool IsBypassed => data.CanByPassLives;
-    private int MaxLives => data.MaxLivesCount.Value;
+    public int MaxLives => data.MaxLivesCount.Value;
     private long ResetTime => data.LiveResetTime.Value;
     private long CurrentInterval => data.LivesResetIntervalMins * TimeSpan.SecondsPerMinute;
 

@@ -1,0 +1,150 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class PassTests
+{
+    [Fact]
+    public void A_win_brings_bones_and_the_bar_plays_each_tier_crossed_once()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        Assert.Equal(LiveOpsStates.InProgress, game.Pass.State);
+        game.PressPlay();
+        game.Win();
+        game.Click("LevelComplete/HomeButton");
+        game.Run(3);
+        Assert.Equal((1, 1), (game.Pass.ProgressEarned, game.PassAccess.CurrentProgress()));
+
+        game.Pass.UpdateEventProgress(6);
+        game.KeysBarWhileOpening();
+        game.Click("BattlePassView/CloseButton");
+        game.Pass.UpdateEventProgress(16);
+        var shown = game.KeysBarWhileOpening();
+
+        Assert.Equal([(7, 10), (0, 10), (0, 3)], Segments(shown));
+        game.Click("BattlePassView/CloseButton");
+        Assert.Equal(["3/10"], game.KeysBarWhileOpening());
+    }
+
+    [Fact]
+    public void After_the_season_the_finish_bank_and_rewards_pay_what_was_left_once_and_the_next_season_starts_afresh()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.BuyPass();
+        game.Pass.UpdateEventProgress(55);
+        foreach (
+            var (tier, reward) in (ValueTuple<int, bool>[])[(0, true), (1, true), (2, true), (3, false), (3, true)]
+        )
+        {
+            var data = game.Pass.GetTierData(tier);
+            var (slot, access) = reward
+                ? (data.PremiumReward, RewardAccessType.Premium)
+                : (data.FreeReward, RewardAccessType.Regular);
+            Assert.True(game.PassAccess.TryClaimReward(tier, slot.RewardData, access));
+        }
+        Assert.Equal(8, game.Lives.MaxLives);
+        var coins = game.Coins;
+        game.Step();
+
+        game.KillAndRelaunch(away: game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassFinishView);
+        Assert.Equal(5, game.Lives.MaxLives);
+        Assert.DoesNotContain(
+            WarningType.BattlePass,
+            game.Systems.WarningSystem.GetWarnings(WarningContext.Basic).Warnings.Select(w => w.WarningType)
+        );
+        game.Click("BattlePassFinishView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimBankView);
+        Assert.Equal("100", game.Read("BankBalance"));
+        game.Click("BattlePassClaimBankView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimRewardsView);
+        game.Run(1.5f);
+        Assert.Equal(
+            ["200"],
+            game.FindAll("BattlePassClaimRewardsView/Rewards")
+                .SelectMany(node => node.Children)
+                .Where(child => child.ActiveInScene)
+                .Select(child => game.Read(child.Path))
+        );
+        game.Click("BattlePassClaimRewardsView/ClaimButton");
+
+        Assert.Equal(coins + 300, game.Coins);
+        Assert.Equal((LiveOpsStates.CoolDown, 0), (game.Pass.State, game.PassAccess.CurrentProgress()));
+        game.KillAndRelaunch();
+        game.Run(3);
+        Assert.Equal(coins + 300, game.Coins);
+        Assert.False(game.IsShowing(Views.BattlePassClaimRewardsView));
+    }
+
+    [Theory]
+    [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false}]", 0)]
+    [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false},{},{},{},{},{}]", 0)]
+    [InlineData("{not a list", 1)]
+    public void A_saved_claim_list_of_another_length_keeps_its_flags_and_a_damaged_one_starts_afresh(
+        string saved,
+        int errors
+    )
+    {
+        var seasonStart = new DateTimeOffset(2026, 2, 19, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        using var game = new TestGame(
+            TestPass
+                .Options()
+                .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.InProgress)
+                .Saving("BattlePassStartTime", seasonStart)
+                .Saving("BattlePassTiersState", saved)
+        );
+        game.Run(1);
+
+        Assert.Equal(4, game.PassAccess.TiersStates.Count);
+        Assert.Equal(errors == 0, game.PassAccess.GetTierState(0).FreeRewardClaimState);
+        Assert.Equal(errors, game.TakeErrors().Count);
+    }
+
+    /// <summary>The first and last value of each run that counts up, out of texts such as "7/10".</summary>
+    private static List<(int From, int To)> Segments(List<string> shown)
+    {
+        List<(int From, int To)> runs = [];
+        foreach (var value in shown.Select(text => int.Parse(text.Split('/')[0])))
+        {
+            if (runs.Count > 0 && value >= runs[^1].To)
+                runs[^1] = (runs[^1].From, value);
+            else
+                runs.Add((value, value));
+        }
+        return runs;
+    }
+
+    [Fact]
+    public void Claiming_every_reached_card_clears_the_badge_and_the_bank_fills_beyond_the_last_tier()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.BuyPass();
+        game.Pass.UpdateEventProgress(55);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(5);
+        Assert.Equal("100/200", game.Read("BankProgress"));
+        Assert.Equal(4, game.PassAccess.GetUnclaimedTiersCount());
+
+        while (
+            game.FindAll("BattlePassView/FreeClaim")
+                .Concat(game.FindAll("BattlePassView/PremiumClaim"))
+                .FirstOrDefault(node => game.CanClick(node.Path))
+                is { } claim
+        )
+        {
+            game.Click(claim.Path);
+            game.Run(1);
+        }
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+
+        Assert.Equal(0, game.PassAccess.GetUnclaimedTiersCount());
+        Assert.False(game.IsShowing("BattlePassButton/Notification"));
+    }
+}

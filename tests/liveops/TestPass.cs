@@ -1,0 +1,86 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+/// <summary>A home screen past the pass's level, with a pass of four tiers, 0/10/20/30 keys, and a bank of 10/50/200.</summary>
+internal static class TestPass
+{
+    public static HeadlessOptions Options() =>
+        TestHome
+            .Options()
+            .Saving("CurrentLevel", 13)
+            .Saving("PreDefinedLevel", 13)
+            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.Unavailable) with
+        {
+            BeforeFirstFrame = () =>
+            {
+                var systems = Resources.Load<SystemConfig>(Configs.PathOf(nameof(Configs.SystemConfigs)));
+                var configs = ((BattlePassSystem)systems.LiveOpsSystem.BattlePass!).PassConfigs;
+                (configs.TotalNumberOfTiers, configs.BankTarget, configs.BankIncreament, configs.BankLimit) = (
+                    3,
+                    10,
+                    50,
+                    200
+                );
+                configs.TiersData =
+                [
+                    Tier(0, Reward(RewardType.Currency1, 100), Reward(RewardType.Currency1, 10)),
+                    Tier(
+                        10,
+                        Reward(RewardType.None, 0),
+                        Reward(RewardType.IncreaseTotalLives, 3) with
+                        {
+                            IsSpecialReward = true,
+                        }
+                    ),
+                    Tier(20, Reward(RewardType.Currency1, 100), Reward(RewardType.Booster1, 1)),
+                    Tier(30, Reward(RewardType.Booster2, 1), Reward(RewardType.Booster3, 1)),
+                ];
+            },
+        };
+
+    private static TierData Tier(int target, BattlePassRewardData free, BattlePassRewardData premium) =>
+        new(target, free, premium with { RewardAccessType = RewardAccessType.Premium });
+
+    private static BattlePassRewardData Reward(RewardType type, int amount) =>
+        new(RewardAccessType.Regular, new GameReward(type, amount), IsSpecialReward: false);
+
+    extension(HeadlessGame game)
+    {
+        public BattlePassSystem Pass => (BattlePassSystem)game.Systems.LiveOpsSystem.BattlePass!;
+
+        public BattlePassAccessSystem PassAccess => game.Pass.BattlePassAccessSystem;
+
+        /// <summary>Joins from the popup, and closes the pass view that joining opens.</summary>
+        public void JoinPass()
+        {
+            game.WaitFor(Views.BattlePassJoinView);
+            game.Click("BattlePassJoinView/JoinButton");
+            game.WaitFor(Views.BattlePassView);
+            game.Run(1);
+            game.Click("BattlePassView/CloseButton");
+        }
+
+        public void BuyPass()
+        {
+            ((SavedPassPurchase)game.Pass.Purchase).Grant();
+            game.Pass.BattlePassPurchased();
+        }
+
+        /// <summary>The texts that the keys bar shows, one after the other, while the view opens.</summary>
+        public List<string> KeysBarWhileOpening()
+        {
+            game.Click("PassButton");
+            game.WaitFor(Views.BattlePassView);
+            List<string> shown = [];
+            for (var frame = 0; frame < 180; frame++)
+            {
+                var text = game.Read("KeysProgress");
+                if (shown.Count == 0 || shown[^1] != text)
+                    shown.Add(text);
+                game.Step();
+            }
+            return shown;
+        }
+    }
+}
