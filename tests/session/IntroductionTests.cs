@@ -6,6 +6,9 @@ namespace Tintrove.Tests;
 
 public sealed class IntroductionTests
 {
+    // The top of the wooden frame, above the floor.
+    private const float FrameHeight = 0.22f;
+
     [Fact]
     public void A_fresh_save_opens_the_tutorial_with_one_dog_to_drag_and_a_waiting_clock()
     {
@@ -62,6 +65,27 @@ public sealed class IntroductionTests
 
         Assert.Equal(coins + reward, game.Coins);
         Assert.Equal(2, game.Level.ActiveLevelForView);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_tip_hangs_clear_of_the_board_in_every_window(int width, int height)
+    {
+        using var game = new TestGame();
+        Screen.Resize(width, height);
+        game.WaitFor(Views.GameplayTutorialView);
+        game.Run(2);
+
+        var tiles = game.Board.Tiles.TileDataCache;
+        var frameTop = game.Systems.CameraSystem.Camera!.WorldToScreen(
+            new Vector3(tiles.ColumnCount / 2f, FrameHeight, tiles.RowCount + BorderModels.Thickness)
+        );
+        var tip = Assert.IsType<UiNode>(game.Find("Tip")).WorldRect;
+        var tipBottom = Ui.ToScreen(tip.Min).Y;
+        Assert.True(tipBottom > frameTop.Y, $"The tip reaches down to {tipBottom}, the frame up to {frameTop.Y}.");
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public static class KitWiring
         {
             OrthoCamSizeOffset = 1.1f,
             BoardMarginTop = 0.21f,
+            // The tip hangs below the star bar; in a wide window the board would reach up into it.
+            TutorialMarginTop = 0.27f,
             BoardMarginBottom = 0.18f,
             BoardMarginMinX = 0.03f,
             BoardMarginMaxX = 0.05f,

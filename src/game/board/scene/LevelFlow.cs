@@ -7,7 +7,7 @@ public sealed class LevelFlow : IModule, IBoardFlow
     {
         var tiles = levelData.BoardGenerationData.TilesData;
         var cameraSystem = Configs.SystemConfigs.CameraSystem;
-        cameraSystem.FrameCamera(tiles.ColumnCount, tiles.RowCount);
+        cameraSystem.FrameCamera(tiles.ColumnCount, tiles.RowCount, underTip: levelData.IsFtueLevel);
         cameraSystem.Camera?.Node.Position += levelData.CameraData.Position;
     }
 

@@ -1,7 +1,7 @@
 namespace KVKit.GameCamera;
 
 /// <summary>Sizes and places an orthographic camera, already tilted, so that a board lies between the margins.</summary>
-public sealed class BoardFramer(Camera camera, CameraSystemConfigs configs)
+public sealed class BoardFramer(Camera camera, CameraSystemConfigs configs, bool underTip = false)
 {
     public const float CameraHeight = 50;
 
@@ -10,7 +10,7 @@ public sealed class BoardFramer(Camera camera, CameraSystemConfigs configs)
 
     private float Tilt => float.DegreesToRadians(configs.TiltAngle);
     private float BottomMargin => configs.BoardMarginBottom;
-    private float TopMargin => 1 - configs.BoardMarginTop;
+    private float TopMargin => 1 - (underTip ? configs.TutorialMarginTop : configs.BoardMarginTop);
 
     /// <summary>Frames a board whose corner is the origin, and returns the least distance at which it fitted.</summary>
     public float PositionCamera(float boardWidth, float boardLength)

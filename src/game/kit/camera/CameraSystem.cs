@@ -4,6 +4,7 @@ namespace KVKit.GameCamera;
 public sealed class CameraSystem : IModule
 {
     private Cell? _boardSize;
+    private bool _underTip;
     private Vector3 _framedPosition;
     private Tween? _shake;
 
@@ -18,7 +19,8 @@ public sealed class CameraSystem : IModule
 
     public void InitializeCamera(CameraRefs cameraRefs) => Camera = cameraRefs.Camera;
 
-    public void FrameCamera(int width, int height)
+    /// <summary>Frames a board of this many cells; one under the tutorial's tip is framed lower, to leave it room.</summary>
+    public void FrameCamera(int width, int height, bool underTip = false)
     {
         if (Camera is null)
         {
@@ -27,8 +29,8 @@ public sealed class CameraSystem : IModule
         }
 
         _shake?.Kill();
-        _boardSize = new Cell(width, height);
-        CameraDistance = new BoardFramer(Camera, Tuning).PositionCamera(width, height);
+        (_boardSize, _underTip) = (new Cell(width, height), underTip);
+        CameraDistance = new BoardFramer(Camera, Tuning, underTip).PositionCamera(width, height);
         _framedPosition = Camera.Node.Position;
     }
 
@@ -52,7 +54,7 @@ public sealed class CameraSystem : IModule
 
         _shake?.Kill();
         var levelOffset = Camera.Node.Position - _framedPosition;
-        FrameCamera(size.X, size.Y);
+        FrameCamera(size.X, size.Y, _underTip);
         Camera.Node.Position += levelOffset;
     }
 }

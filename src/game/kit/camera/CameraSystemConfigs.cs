@@ -10,6 +10,9 @@ public sealed class CameraSystemConfigs
     public float BoardMarginBottom { get; init; } = 0.25f;
     public float BoardMarginTop { get; init; } = 0.15f;
 
+    /// <summary>The top margin of a level that teaches, which leaves room for the tutorial's tip.</summary>
+    public float TutorialMarginTop { get; init; } = 0.15f;
+
     /// <summary>The side margin at <see cref="BoardMaxMarginDistance"/> and beyond.</summary>
     public float BoardMarginMinX { get; init; } = 0.07f;
 
