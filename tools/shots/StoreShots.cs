@@ -17,7 +17,26 @@ internal sealed class StoreShots : IShotSeries
             new("offer-starter", StarterOffer),
             new("offer-remove-ads", RemoveAdsOffer),
             new("offer-buttons", OfferButtons),
+            new("level-end-offers", LevelEndOffers),
         ];
+
+    private static void LevelEndOffers(Studio studio)
+    {
+        var level = Sketch.Board(
+            """
+            . . . . r
+            R R R . .
+            """
+        );
+        var game = studio.Launch(new HeadlessOptions { Profile = Profile.Worlds }.WithLevel(level));
+        game.EnterLevel();
+        game.Drag((1, 0));
+        var timer = game.Systems.LevelSystem.LevelMode.TimerSystem;
+        timer.DecreaseTime(timer.Time);
+        game.WaitFor(Views.Revive);
+        game.Run(1.5f);
+        studio.Snap();
+    }
 
     private static HeadlessGame WithOffers(Studio studio) =>
         studio.Launch(

@@ -58,7 +58,10 @@ public static class LivesLayouts
                 .Size(600, 144)
         );
         return root.With(
-                Box().DockAcross(Anchor.Bottom, 420).Add(new LevelEndOffersView()).As(out refs.LevelEndOffersView),
+                LevelEndOffersLayout
+                    .Build(marksReviveTime: false)
+                    .Dock(Anchor.Bottom, 0, 40)
+                    .As(out refs.LevelEndOffersView),
                 Box(smallHearts).Add(new HeartFlights(bigHeart, smallHearts, Tuning)).As(out refs.Hearts),
                 Flights(out refs.RewardAnimationController, refs.CurrencyView),
                 Blocker(out refs.Blocker)

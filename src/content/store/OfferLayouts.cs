@@ -8,7 +8,11 @@ internal static class OfferLayouts
     private const float ButtonSide = 170;
 
     public static IAPBundleViewConfigs CardLook(bool timed) =>
-        new() { HasPrefixWithBoosterAmount = true, IAPViewPrefab = () => Bundle(timed) };
+        new()
+        {
+            HasPrefixWithBoosterAmount = true,
+            IAPViewPrefab = timed ? () => Bundle(timed) : LevelEndOffersLayout.Card,
+        };
 
     public static IAPFullScreenViewConfigs FullScreenLook(Color tone, Sprite name, Sprite? art = null) =>
         new()

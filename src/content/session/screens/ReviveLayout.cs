@@ -27,9 +27,9 @@ public static class ReviveLayout
             VideoButton(out refs.ReviveWithRVButton, "Free").Size(600, 144)
         );
         return root.With(
-                new UiNode()
-                    .DockAcross(Anchor.Bottom, 420)
-                    .Add(new LevelEndOffersView())
+                LevelEndOffersLayout
+                    .Build(marksReviveTime: true)
+                    .Dock(Anchor.Bottom, 0, 40)
                     .As(out refs.LevelEndOffersView),
                 GameplayLayout.CornerCoins(out refs.CurrencyView),
                 // Under the coins, clear of the HUD's pause button.

@@ -1,0 +1,51 @@
+using static Tintrove.Content.Widgets;
+
+namespace Tintrove.Content;
+
+/// <summary>The strip of offers at the foot of the revive and lives popups: a reminder, the cards, and dots.</summary>
+public static class LevelEndOffersLayout
+{
+    public const float Height = 520;
+    private const float PageWidth = 960;
+
+    public static LevelEndOffersView Build(bool marksReviveTime)
+    {
+        var refs = new LevelEndOffersViewRefs
+        {
+            CanShowReviveFloater = marksReviveTime,
+            FloaterPosition = new Vector2(380, 120),
+            Toggle = () => Rounded(Theme.Cream).Size(30),
+            ReviveTimeFloater = () =>
+                Plate(Theme.Alert, Row(Icon(Icons.Clock, 48), Small("TIME").OneLine()).Gap(6))
+                    .Size(170, 64)
+                    .Named("ReviveFloater"),
+        };
+        var row = Row().Gap(20).Named("Offers").As(out refs.OffersContainer);
+        var pager = new UiNode("Pager").Size(PageWidth, 340).Clipped().With(row.At(0, 0));
+        refs.SimpleScroll = pager.Add(new PageSnapper(row, PageWidth));
+        return Column(
+                Small().Aligned(TextAlign.Center).As(out refs.RewardText),
+                pager,
+                Row().Gap(18).Named("Dots").As(out refs.ToggleContainer)
+            )
+            .Gap(14)
+            .Named("LevelEndOffers")
+            .Inactive()
+            .Add(new LevelEndOffersView(refs));
+    }
+
+    /// <summary>A bundle on one page: its name over its rewards, and its price.</summary>
+    public static BasicIAPBundleView Card()
+    {
+        var (buy, price) = MarketLayout.BuyButton(250);
+        Template<RewardView> item = () => Reward(out _, 110);
+        var rewards = Row().Gap(12).Named("Rewards");
+        return Row(Column(Heading().OneLine().As(out var name), rewards).Gap(8).Width(560), buy)
+            .Gap(30)
+            .Padded(new Insets(30, 24, 30, 24))
+            .Width(PageWidth - 20)
+            .Backed(new BoxSprite(Theme.Cream, 56, Theme.Ink, RimWidth: 6))
+            .Named("LevelEndBundle")
+            .Add(new BasicIAPBundleView(buy, price, name, rewards, rewards, null, item, item));
+    }
+}
