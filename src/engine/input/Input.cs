@@ -23,7 +23,7 @@ public static class Input
 
     public static bool WasKeyPressed(KeyboardKey key) => Local.KeysPressed.Contains(key);
 
-    /// <summary>The text typed since the last frame, in the order it came.</summary>
+    /// <summary>The text typed since the last frame, in the order it came, with a "\b" for each backspace.</summary>
     public static string TypedText => Local.Typed;
 
     /// <summary>Whether something is asking for typed text; a host turns its text input on while it is.</summary>
@@ -55,6 +55,9 @@ public static class Input
             Local.KeysDown.Remove(key);
         else if (Local.KeysDown.Add(key))
             Local.KeysQueued.Add(key);
+        // A text field deletes in the order of what was typed, once for each press, however many come in a frame.
+        if (isDown && key == KeyboardKey.Backspace)
+            Local.TypedQueued.Append('\b');
     }
 
     internal static void Advance()

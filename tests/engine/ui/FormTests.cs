@@ -28,6 +28,12 @@ public sealed class FormTests : UiTestBase
 
         Click(0, 200);
         Click(0, -200);
+        Input.TypeText("300");
+        for (var i = 0; i < 3; i++)
+        {
+            Input.SetKey(KeyboardKey.Backspace, true);
+            Input.SetKey(KeyboardKey.Backspace, false);
+        }
         Type("4a5-");
         Assert.Equal(("45-", "My Leve"), (number.Text, field.Text));
         Click(400, 600);

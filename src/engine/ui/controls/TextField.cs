@@ -125,10 +125,12 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
         var text = Text;
         foreach (var character in Input.TypedText)
         {
-            if (!char.IsControl(character) && (Accepts?.Invoke(character) ?? true) && text.Length < CharacterLimit)
+            if (character == '\b')
+                text = text.Length > 0 ? text[..^1] : text;
+            else if (!char.IsControl(character) && (Accepts?.Invoke(character) ?? true) && text.Length < CharacterLimit)
                 text += character;
         }
-        if (text.Length > 0 && (Input.WasKeyPressed(KeyboardKey.Backspace) || Input.WasKeyPressed(KeyboardKey.Delete)))
+        if (text.Length > 0 && Input.WasKeyPressed(KeyboardKey.Delete))
             text = text[..^1];
         if (text != Text)
         {
