@@ -15,7 +15,7 @@ public static class EditorLayout
     {
         var refs = new EditorSceneRefs
         {
-            TrainPrefabs = new TrainsWiring(TrainTuning.Trains(), SplineTuning.Master).Prefabs(),
+            TrainPrefabs = new TrainsWiring(EditorTrains(), SplineTuning.Master).Prefabs(),
             BlockConfigs = Configs.GameConfigs.BlockSystemConfigs,
         };
         var canvas = root.AddChild(UiCanvas.Create("EditorCanvas", CanvasLayer));
@@ -134,6 +134,14 @@ public static class EditorLayout
         var bar = Rounded(Theme.Gold, 4).Size(0, 8).DockAcross(Anchor.Bottom, 8).Offset(0, -14).Named("Tick");
         tick = bar.Node;
         return Box(button, bar).Size(button.Node.SizeDelta.X, button.Node.SizeDelta.Y);
+    }
+
+    /// <summary>The dogs of the editor's grid stand as high over it, in its units, whether or not it was opened by E.</summary>
+    private static TrainConfigs EditorTrains()
+    {
+        var configs = TrainTuning.Trains();
+        configs.FixedMeshYOffset = configs.MeshYOffset * Constants.GridCellSizeValue;
+        return configs;
     }
 
     /// <summary>A cream sheet of a fixed width, holding a column.</summary>

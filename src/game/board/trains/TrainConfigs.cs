@@ -82,9 +82,12 @@ public sealed class TrainConfigs
     public float BodyUpscaleDuration { get; init; } = 0.2f;
     public Ease BodyUpscaleEase { get; init; } = Ease.Linear;
 
+    /// <summary>A height that holds whatever the editor's state, for trains that are the level editor's own.</summary>
+    public float? FixedMeshYOffset { get; set; }
+
     /// <summary>The mesh's height over the board; the level editor shows trains raised over its grid.</summary>
     public float GetMeshYOffset =>
-        Configs.SystemConfigs.EditorLevelSystem.IsInLevelEdit ? EditorMeshYOffset : MeshYOffset;
+        FixedMeshYOffset ?? (Configs.SystemConfigs.EditorLevelSystem.IsInLevelEdit ? EditorMeshYOffset : MeshYOffset);
 
     private static Curve Swing { get; } = new((0, 0), (0.25f, 1), (0.75f, -1), (1, 0));
 }
