@@ -39,7 +39,7 @@ internal static class RehearseCommand
         // Saved settings, a moment apart, for a check that kills the game in between.
         for (var i = 0; i < SettingClicks; i++)
         {
-            rehearsal.Click("GamePause/HapticButton");
+            rehearsal.Click("GamePause/SoundButton");
             rehearsal.Await(() => game.Run(1));
         }
         rehearsal.Click("GamePause/ResumeButton");
