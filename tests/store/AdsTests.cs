@@ -1,3 +1,4 @@
+using Tintrove.Desktop;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -115,5 +116,33 @@ public sealed class AdsTests
         Assert.Equal(1, game.Systems.UserJourneySystem.GetLifeTimeInterstitialsWatchedCount());
         game.Run(100);
         Assert.False(game.Systems.AdSystem.ShowInterstitialAd(gameplay));
+    }
+
+    [Fact]
+    public void After_a_quit_and_a_crash_on_the_same_ads_service_each_advert_counts_once()
+    {
+        // A host may keep its ads service while the app starts again; the ended app must hear nothing of it.
+        var ads = new HouseAds();
+        using var game = new TestGame(
+            TestHome.Options(topics: Unlocked).Serving(services => services with { Ads = ads })
+        );
+        game.QuitAndRelaunch();
+        game.KillAndRelaunch();
+        var answers = new List<bool>();
+
+        game.Run(31);
+        Assert.True(
+            game.Systems.AdSystem.ShowInterstitialAd(
+                new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.LevelComplete)
+            )
+        );
+        game.WatchAd();
+        game.WaitUntil(() => game.Systems.AdSystem.IsRvLoaded(), what: "a video to load");
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", answers.Add));
+        game.WatchAd();
+
+        Assert.Equal([true, true], answers);
+        Assert.Equal(1, game.Systems.UserJourneySystem.GetLifeTimeInterstitialsWatchedCount());
+        Assert.Equal(1, game.Systems.UserJourneySystem.GetLifeTimeRewardedAdsWatchedCount());
     }
 }

@@ -10,7 +10,14 @@ public sealed class MaxAdNetwork(IAdsSdk sdk, AppConfig units) : IAdNetwork
     private bool _isLoadingFirstInterstitialAd = true;
     private bool _isLoadingFirstRewardedAd = true;
 
-    public void Initialize() => sdk.SdkInitialized += _ => MaxInitialized();
+    public void Initialize() =>
+        AdsSdkHearing.UntilAppEnds(isOn =>
+        {
+            if (isOn)
+                sdk.SdkInitialized += MaxInitialized;
+            else
+                sdk.SdkInitialized -= MaxInitialized;
+        });
 
     public void LoadRewardedAd() => sdk.LoadRewardedAd(units.RewardedAdUnitIdAndroid);
 
@@ -42,7 +49,7 @@ public sealed class MaxAdNetwork(IAdsSdk sdk, AppConfig units) : IAdNetwork
 
     public void ShowMediationDebugger() => sdk.ShowMediationDebugger();
 
-    private void MaxInitialized()
+    private void MaxInitialized(AdsSdkConfiguration configuration)
     {
         var bidsFirst = _isFirstInitialize && units.IsAmazonActive;
         _isFirstInitialize = _isLoadingFirstInterstitialAd = _isLoadingFirstRewardedAd = false;

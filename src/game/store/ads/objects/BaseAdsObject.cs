@@ -24,7 +24,11 @@ public abstract class BaseAdsObject
     {
         _AdNetwork = adNetwork;
         _LevelSystem = Configs.SystemConfigs.LevelSystem;
+        AdsSdkHearing.UntilAppEnds(isOn => Listen(sdk, isOn));
     }
+
+    /// <summary>Starts or stops hearing what the SDK reports on this format.</summary>
+    protected virtual void Listen(IAdsSdk sdk, bool isOn) { }
 
     /// <summary>Lets a failed load be retried at once, but no more than once in so many seconds.</summary>
     protected sealed class ReloadThrottle

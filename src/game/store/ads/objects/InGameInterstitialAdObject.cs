@@ -12,9 +12,22 @@ public sealed class InGameInterstitialAdObject : BaseAdsObject
         base.Initialize(adNetwork, sdk);
         _lastInGameInterTime = Time.LocalNow;
         _isAdShown = false;
-        sdk.RewardedHidden += (_, _) => ResetTimer();
-        sdk.InterstitialDisplayFailed += (_, _, _) => OnDisplayFailed();
-        sdk.InterstitialDisplayed += (_, _) => ResetTimer();
+    }
+
+    protected override void Listen(IAdsSdk sdk, bool isOn)
+    {
+        if (isOn)
+        {
+            sdk.RewardedHidden += OnFullScreenAdEnded;
+            sdk.InterstitialDisplayFailed += OnDisplayFailed;
+            sdk.InterstitialDisplayed += OnFullScreenAdEnded;
+        }
+        else
+        {
+            sdk.RewardedHidden -= OnFullScreenAdEnded;
+            sdk.InterstitialDisplayFailed -= OnDisplayFailed;
+            sdk.InterstitialDisplayed -= OnFullScreenAdEnded;
+        }
     }
 
     public override bool IsAdLoaded() => true;
@@ -52,7 +65,9 @@ public sealed class InGameInterstitialAdObject : BaseAdsObject
         ResetTimer();
     }
 
-    private void OnDisplayFailed()
+    private void OnFullScreenAdEnded(string adUnitId, AdInfo ad) => ResetTimer();
+
+    private void OnDisplayFailed(string adUnitId, AdErrorInfo error, AdInfo ad)
     {
         if (!_isAdShown)
             return;

@@ -22,12 +22,28 @@ public sealed class InterstitialAdObject : BaseAdsObject
         _lastDisplayInterstitialTime = Time.LocalNow;
         _canShowInterstitial = true;
         _inGameIntersDelay = Tuning.InGameInterstitialAdsLoadingTime;
-        sdk.InterstitialDisplayed += (_, _) => OnDisplayed();
-        sdk.RewardedHidden += (_, _) => Reset();
-        sdk.AppOpenHidden += (_, _) => Reset();
-        sdk.InterstitialDisplayFailed += (_, _, _) => OnDisplayFailed();
-        sdk.InterstitialHidden += (_, _) => IsAdLoaded();
-        sdk.InterstitialLoadFailed += (_, _) => OnAdLoadFailedEvent();
+    }
+
+    protected override void Listen(IAdsSdk sdk, bool isOn)
+    {
+        if (isOn)
+        {
+            sdk.InterstitialDisplayed += OnDisplayed;
+            sdk.RewardedHidden += OnOtherAdHidden;
+            sdk.AppOpenHidden += OnOtherAdHidden;
+            sdk.InterstitialDisplayFailed += OnDisplayFailed;
+            sdk.InterstitialHidden += OnHidden;
+            sdk.InterstitialLoadFailed += OnAdLoadFailedEvent;
+        }
+        else
+        {
+            sdk.InterstitialDisplayed -= OnDisplayed;
+            sdk.RewardedHidden -= OnOtherAdHidden;
+            sdk.AppOpenHidden -= OnOtherAdHidden;
+            sdk.InterstitialDisplayFailed -= OnDisplayFailed;
+            sdk.InterstitialHidden -= OnHidden;
+            sdk.InterstitialLoadFailed -= OnAdLoadFailedEvent;
+        }
     }
 
     public override bool IsAdLoaded() => _AdNetwork.IsInterstitialAdLoaded();
@@ -120,7 +136,7 @@ public sealed class InterstitialAdObject : BaseAdsObject
         callback?.Invoke(isShown);
     }
 
-    private void OnDisplayed()
+    private void OnDisplayed(string adUnitId, AdInfo ad)
     {
         Reset();
         Answer(true);
@@ -128,13 +144,18 @@ public sealed class InterstitialAdObject : BaseAdsObject
         IsAdLoaded();
     }
 
-    private void OnDisplayFailed()
+    private void OnDisplayFailed(string adUnitId, AdErrorInfo error, AdInfo ad)
     {
         _canShowInterstitial = true;
         StopTimeOut();
         Answer(false);
         IsAdLoaded();
     }
+
+    private void OnOtherAdHidden(string adUnitId, AdInfo ad) => Reset();
+
+    // Asking loads the next one.
+    private void OnHidden(string adUnitId, AdInfo ad) => IsAdLoaded();
 
     private void Reset()
     {
@@ -149,7 +170,7 @@ public sealed class InterstitialAdObject : BaseAdsObject
         _interTimeOutWait = null;
     }
 
-    private void OnAdLoadFailedEvent()
+    private void OnAdLoadFailedEvent(string adUnitId, AdErrorInfo error)
     {
         if (_reloadThrottle.IsDue(Tuning.InterstitialReloadTimeOnFail))
             _AdNetwork.LoadInterstitialAd();

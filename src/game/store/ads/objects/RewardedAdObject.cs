@@ -9,13 +9,22 @@ public sealed class RewardedAdObject : BaseAdsObject
 
     public GameReward? Reward => _adData.Reward;
 
-    public override void Initialize(IAdNetwork adNetwork, IAdsSdk sdk)
+    protected override void Listen(IAdsSdk sdk, bool isOn)
     {
-        base.Initialize(adNetwork, sdk);
-        sdk.RewardedRewardReceived += (_, _, _) => RewardReceived();
-        sdk.RewardedHidden += (_, _) => OnHidden();
-        sdk.RewardedLoadFailed += (_, _) => OnLoadFailed();
-        sdk.RewardedDisplayFailed += (_, _, _) => OnDisplayFailed();
+        if (isOn)
+        {
+            sdk.RewardedRewardReceived += RewardReceived;
+            sdk.RewardedHidden += OnHidden;
+            sdk.RewardedLoadFailed += OnLoadFailed;
+            sdk.RewardedDisplayFailed += OnDisplayFailed;
+        }
+        else
+        {
+            sdk.RewardedRewardReceived -= RewardReceived;
+            sdk.RewardedHidden -= OnHidden;
+            sdk.RewardedLoadFailed -= OnLoadFailed;
+            sdk.RewardedDisplayFailed -= OnDisplayFailed;
+        }
     }
 
     public override bool IsAdLoaded() => _AdNetwork.IsRewardedAdLoaded();
@@ -40,7 +49,7 @@ public sealed class RewardedAdObject : BaseAdsObject
         return true;
     }
 
-    private void RewardReceived()
+    private void RewardReceived(string adUnitId, AdReward reward, AdInfo ad)
     {
         Answer(true);
         Configs.SystemConfigs.UserJourneySystem.RvWatched();
@@ -48,19 +57,19 @@ public sealed class RewardedAdObject : BaseAdsObject
     }
 
     // Closed before its end: nothing is earned, and the requester is free again.
-    private void OnHidden()
+    private void OnHidden(string adUnitId, AdInfo ad)
     {
         Answer(false);
         IsAdLoaded();
     }
 
-    private void OnDisplayFailed()
+    private void OnDisplayFailed(string adUnitId, AdErrorInfo error, AdInfo ad)
     {
         Answer(false);
         IsAdLoaded();
     }
 
-    private void OnLoadFailed()
+    private void OnLoadFailed(string adUnitId, AdErrorInfo error)
     {
         if (_reloadThrottle.IsDue(Tuning.RvReloadTimeOnFail))
             _AdNetwork.LoadRewardedAd();
