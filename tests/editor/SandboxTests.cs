@@ -27,6 +27,22 @@ public sealed class SandboxTests : IDisposable
         Assert.Equal(8, camera.ViewSizeAt(Grid.CameraHeight).X, 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 720)]
+    [InlineData(360, 640)]
+    public void Every_window_shows_the_whole_board_with_room_above_it(int width, int height)
+    {
+        Screen.Resize(width, height);
+
+        // The first board has six columns and eight rows; a unit is spare beside it and two above and below.
+        var (near, far) = (ScreenOf(new Vector3(-1, 0, -2)), ScreenOf(new Vector3(7, 0, 10)));
+        Assert.InRange(near.X, -0.5f, width + 0.5f);
+        Assert.InRange(far.X, -0.5f, width + 0.5f);
+        Assert.InRange(near.Y, -0.5f, height + 0.5f);
+        Assert.InRange(far.Y, -0.5f, height + 0.5f);
+    }
+
     [Fact]
     public void A_dog_is_dragged_round_a_wall_by_the_mouse()
     {

@@ -42,7 +42,7 @@ public sealed class GridController : IGridSpline
 
         _loadedLevel = levelData;
         var (columns, rows) = (Columns, levelData.GridData.GridCells.Count);
-        Frame(_camera, columns, rows);
+        Reframe();
 
         for (var y = 0; y < rows; y++)
         for (var x = 0; x < columns; x++)
@@ -128,15 +128,22 @@ public sealed class GridController : IGridSpline
         return best < 1.5f * CellSize ? nearest : null;
     }
 
+    /// <summary>Fits the loaded board to the window again, after the window has changed its size.</summary>
+    public void Reframe()
+    {
+        if (_camera is not null && _loadedLevel is not null)
+            Frame(_camera, Columns, _loadedLevel.GridData.GridCells.Count);
+    }
+
     private int Columns => _loadedLevel?.GridData.GridCells.FirstOrDefault()?.Cells.Count ?? 0;
 
-    // The board's width and one unit on each side fill the screen's width.
+    // The board with one unit on each side, and two above and below for the title, fills the screen's width or height.
     private void Frame(Camera camera, int columns, int rows)
     {
         var aspect = (float)Screen.Width / Screen.Height;
-        var width = CellSize * columns + 2;
-        _cameraHeight = width / (aspect * 2 * MathF.Tan(camera.FieldOfView * 0.5f * DegreesToRadians));
+        var halfHeight = MathF.Max(CellSize * columns + 2, (CellSize * rows + 4) * aspect) / (aspect * 2);
+        _cameraHeight = halfHeight / MathF.Tan(camera.FieldOfView * 0.5f * DegreesToRadians);
         camera.Node.Position = new Vector3(CellSize * columns * 0.5f, _cameraHeight, CellSize * rows * 0.5f);
-        camera.OrthographicSize = width / (aspect * 2);
+        camera.OrthographicSize = halfHeight;
     }
 }

@@ -41,10 +41,12 @@ public sealed class LevelLoader(
     {
         gridController.Initialize(camera, gridTransform, trainParent);
         LoadLevel(0);
+        Screen.Resized += gridController.Reframe;
     }
 
     protected override void OnDestroy()
     {
+        Screen.Resized -= gridController.Reframe;
         if (Instance == this)
             Instance = null;
     }
