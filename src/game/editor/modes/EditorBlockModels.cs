@@ -127,5 +127,5 @@ public sealed class EditorBlockHandler : IBlockHandler
 
     public void OpenShop() => throw Unavailable();
 
-    private static NotImplementedException Unavailable() => new("Blocks don't play in the level editor.");
+    private static InvalidOperationException Unavailable() => new("Blocks don't play in the level editor.");
 }
