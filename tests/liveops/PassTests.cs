@@ -80,6 +80,30 @@ public sealed class PassTests
         Assert.False(game.IsShowing(Views.BattlePassClaimRewardsView));
     }
 
+    [Fact]
+    public void A_free_player_s_tap_on_a_reached_golden_card_sells_the_pass_which_opens_the_golden_cards()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1);
+        Assert.Equal("Activate!", game.Read("BattlePassView/BuyButton"));
+
+        game.Click("Tier0/PremiumCard");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        game.Click("PassCard/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
+        game.Run(3);
+
+        Assert.True(game.PassAccess.IsPremium);
+        Assert.Equal("Activated!", game.Read("BattlePassView/BuyButton"));
+        game.Click("Tier0/PremiumClaim");
+        Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
+    }
+
     [Theory]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false}]", 0)]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false},{},{},{},{},{}]", 0)]

@@ -63,8 +63,7 @@ internal static class TestPass
 
         public void BuyPass()
         {
-            ((SavedPassPurchase)game.Pass.Purchase).Grant();
-            game.Pass.BattlePassPurchased();
+            game.Systems.IAPOffersSystem.Get<BattlePassOfferSystem>().PurchaseSucceeded(IAPInteractionContext.Market);
         }
 
         /// <summary>The texts that the keys bar shows, one after the other, while the view opens.</summary>

@@ -45,9 +45,13 @@ internal sealed class PassShots : IShotSeries
         game.Click("FreeClaim");
         game.Run(0.8f);
         studio.Snap("claimed");
-        game.Click("PremiumCard");
+        game.Click("Tier0/FreeCard");
         game.Run(0.5f);
         studio.Snap("locked");
+        game.Click("Tier0/PremiumCard");
+        game.Run(1.5f);
+        studio.Snap("purchase");
+        game.Click("BattlePassPurchaseView/CloseBtn");
         game.Click("InfoButton");
         game.Run(1);
         studio.Snap("info");
@@ -65,8 +69,7 @@ internal sealed class PassShots : IShotSeries
         game.Run(1);
         game.Click("BattlePassView/CloseButton");
         var pass = PassOf(game);
-        ((SavedPassPurchase)pass.Purchase).Grant();
-        pass.BattlePassPurchased();
+        game.Systems.IAPOffersSystem.Get<BattlePassOfferSystem>().PurchaseSucceeded(IAPInteractionContext.Market);
         pass.UpdateEventProgress(300);
         game.Step();
         game.KillAndRelaunch(away: pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromMinutes(1));

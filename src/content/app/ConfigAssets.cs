@@ -8,7 +8,10 @@ internal static class ConfigAssets
         Add(nameof(Configs.AppConfigs), StoreWiring.App);
         Add(nameof(Configs.GameConfigs), Game);
         Add(nameof(Configs.ViewConfigs), ViewsWiring.Config);
-        Add(nameof(Configs.SystemConfigs), () => Systems(profile, services, new(DBInt.Count("MetaCurrency"))));
+        Add(
+            nameof(Configs.SystemConfigs),
+            () => Systems(profile, services, new(DBInt.Count("MetaCurrency")), Offers.Registry())
+        );
         Add(nameof(Configs.RemoteAppConfigs), StoreWiring.AdTuning);
         Add(nameof(Configs.OptimizationConfigs), KitWiring.Tiers);
     }
@@ -23,7 +26,12 @@ internal static class ConfigAssets
             PreLevelPowerupSystemConfigs = PowerupsWiring.Tuning(),
         };
 
-    private static SystemConfig Systems(Profile profile, HostServices services, MetaCurrency metaCurrency) =>
+    private static SystemConfig Systems(
+        Profile profile,
+        HostServices services,
+        MetaCurrency metaCurrency,
+        IAPOffersSystem offers
+    ) =>
         new()
         {
             CRRunnerSystem = new(),
@@ -71,10 +79,10 @@ internal static class ConfigAssets
             AdSystem = StoreWiring.Ads(services),
             MarketSystem = StoreWiring.Market(),
             IAPSystem = StoreWiring.Purchases(services),
-            IAPOffersSystem = Offers.Registry(),
+            IAPOffersSystem = offers,
             IAPLifeCycle = new(),
             FullScreenOffersFlowSystem = Offers.Flow(),
-            LiveOpsSystem = LiveOpsWiring.LiveOps(),
+            LiveOpsSystem = LiveOpsWiring.LiveOps(offers),
             AnalyticsSystem = services.Analytics,
             UserJourneySystem = new(),
             EditorLevelSystem = new(SplineTuning.Setter()),

@@ -57,19 +57,23 @@ public static class LiveOpsWiring
         Views.BattlePassFinishView.Register(() => AboveTheLevel(PassLayouts.Finish()));
         Views.BattlePassClaimRewardsView.Register(() => AboveTheLevel(PassLayouts.ClaimRewards()));
         Views.BattlePassClaimBankView.Register(() => AboveTheLevel(PassLayouts.ClaimBank()));
+        Views.BattlePassPurchaseView.Register(() => AboveTheLevel(PassLayouts.Purchase()));
     }
 
     /// <summary>Above the level's own views, which open after the popups of a restart.</summary>
     private static T AboveTheLevel<T>(T view)
         where T : BaseUIViewController => view.OnLayer(LevelViewsLayer + 1);
 
-    /// <param name="passPurchase">The store's premium pass; without one, a saved record that nothing sells.</param>
-    public static LiveOpsSystem LiveOps(IBattlePassPurchase? passPurchase = null) =>
-        new(
-            MaxLiveOpsWarningsToShow,
-            new TreasureQuestSystem(QuestTuning(), QuestTexts),
-            new BattlePassSystem(PassTuning.Configs(), PassTuning.Texts, passPurchase ?? new SavedPassPurchase())
-        );
+    /// <summary>The events, with the pass sold by the offers' premium pass, which in turn asks the pass when it may sell.</summary>
+    public static LiveOpsSystem LiveOps(IAPOffersSystem offers)
+    {
+        var offer = offers.Get<BattlePassOfferSystem>();
+        var pass = new BattlePassSystem(PassTuning.Configs(), PassTuning.Texts, new StorePassPurchase(offer));
+        offer.CanShowBattlePassOffer = pass.CanShowBattlePassOffer;
+        offer.RemaingTime = () => pass.RemainingTime;
+        offer.BattlePassPurchased = pass.BattlePassPurchased;
+        return new(MaxLiveOpsWarningsToShow, new TreasureQuestSystem(QuestTuning(), QuestTexts), pass);
+    }
 
     /// <summary>A daily quest of five wins, from a crowd of a hundred down to a handful.</summary>
     public static TreasureQuestConfigs QuestTuning() =>

@@ -207,6 +207,36 @@ internal static class PassLayouts
             .Add(new BattlePassClaimBankView(refs));
     }
 
+    public static BattlePassPurchaseView Purchase()
+    {
+        var refs = new BattlePassPurchaseViewRefs();
+        var (buy, price) = MarketLayout.BuyButton(360);
+        var card = Column(
+                Box(Rays(520), Icon(SessionArt.Crown, 240).Breathing()).Size(300),
+                Body("Every golden reward of the season, and the bank's coins at its end.")
+                    .WrappedAt(ContentWidth - 60)
+                    .Aligned(TextAlign.Center),
+                Box(Reward(out var reward, 1).Inactive()).Size(1),
+                buy
+            )
+            .Gap(30)
+            .Named("PassCard");
+        refs.IAPView = card.Add(new BasicSingleIAPView(buy, price, reward));
+        return Popup(
+                refs,
+                Ribbon(Title, Theme.Honey),
+                CloseButton(out refs.CloseBtn),
+                Card(Icon(Icons.Clock, 76), Body().OneLine().Size(260, 70).As(out refs.TimerText)),
+                Stack(
+                    card,
+                    Body("The Golden Pass is not on sale right now.")
+                        .WrappedAt(ContentWidth - 60)
+                        .AsNode(out refs.SoldOutText)
+                )
+            )
+            .Add(new BattlePassPurchaseView(refs));
+    }
+
     private static UiNode Columns() =>
         Row(
                 Caption("FREE").Tinted(Theme.Cream).OneLine().Width(CardSide),

@@ -10,7 +10,6 @@ public sealed class ViewTemplateTests
     private static readonly HashSet<Views> StillWaitingForTemplate =
     [
         // The live-ops events.
-        Views.BattlePassPurchaseView,
     ];
 
     /// <summary>Pieces that the HUD builds into its own view for each level mode; nothing opens them by id.</summary>

@@ -73,17 +73,3 @@ public interface IBattlePassPurchase
 
     void ResetPassPurchase();
 }
-
-/// <summary>The saved record of this season's premium pass, where no store sells it.</summary>
-public sealed class SavedPassPurchase : IBattlePassPurchase
-{
-    private readonly DBBool _dbIsPassPurchased = new("BattlePassPurchased");
-
-    public bool IsPassPurchased => _dbIsPassPurchased.Value;
-    public bool IsOnSale => false;
-
-    /// <summary>Records a pass granted some other way than by the store.</summary>
-    public void Grant() => _dbIsPassPurchased.SetValue(true);
-
-    public void ResetPassPurchase() => _dbIsPassPurchased.SetValue(false);
-}

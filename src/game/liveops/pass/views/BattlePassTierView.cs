@@ -37,6 +37,7 @@ public sealed class BattlePassTierView(BattlePassTierViewRefs refs) : UiComponen
     public void Initialize(TierData tierData, int previousTarget, IBattlePassTierView handler)
     {
         (_tierData, _previousTarget, _handler) = (tierData, previousTarget, handler);
+        Node.Name = $"Tier{tierData.ID}";
         refs.TierText.Text = $"{tierData.ID}";
         refs.TierText.Node.Active = tierData.ID != 0;
         refs.StarIcon.Active = tierData.ID == 0;

@@ -9,6 +9,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     : BaseFullScreenView<BattlePassViewRefs>(refs),
         IBattlePassTierView,
         IBattlePassBank,
+        IBattlePassPurchaseListener,
         IClock
 {
     private const string NotOnSaleText = "The Golden Pass is not on sale yet.";

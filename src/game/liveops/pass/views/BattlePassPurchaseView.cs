@@ -1,0 +1,82 @@
+namespace KVKit.LiveOps;
+
+/// <summary>Hears that the premium pass was bought.</summary>
+public interface IBattlePassPurchaseListener
+{
+    void BattlePassPurchased();
+}
+
+/// <summary>
+/// Sells the season's premium pass. The card is set up afresh at every showing, so that it sells the season that runs
+/// then and wakes again after a purchase; with no pass on sale it stays out of reach.
+/// </summary>
+public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
+    : BasePopUpView<BattlePassPurchaseViewRefs>(refs),
+        IIAPViewContainer,
+        IClock
+{
+    private IBattlePassPurchaseListener? _listener;
+    private int _remainingTime;
+    private bool _isCardInitialized;
+
+    private static SystemConfig Systems => Configs.SystemConfigs;
+
+    public override void Show(object? model)
+    {
+        base.Show(model);
+        _listener = model as IBattlePassPurchaseListener;
+        _remainingTime = Systems.LiveOpsSystem.BattlePass!.RemainingTime;
+        SetTime();
+        RefreshCard();
+        Systems.ClockSystem.StateSubscription.Subscribe(this);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Systems.ClockSystem.StateSubscription.UnSubscribe(this);
+    }
+
+    public void Tick()
+    {
+        _remainingTime--;
+        SetTime();
+    }
+
+    public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
+    {
+        _listener?.BattlePassPurchased();
+        HideSelf();
+    }
+
+    public void PurchaseFail() { }
+
+    protected override void InitializeButtons() =>
+        ViewRefs.CloseBtn.Clicked += () =>
+        {
+            PlayButtonImpact();
+            HideSelf();
+        };
+
+    private void RefreshCard()
+    {
+        var card = ViewRefs.IAPView;
+        if (Systems.IAPOffersSystem.GetBattlePassOffer() is not [var offer, ..])
+        {
+            card.SetState(false);
+            ViewRefs.SoldOutText.Active = true;
+            return;
+        }
+
+        ViewRefs.SoldOutText.Active = false;
+        card.SetState(true);
+        if (!_isCardInitialized)
+            card.Initialize(new(IAPInteractionContext.FullScreenOffer, IAPOfferTriggerContext.BattlePass), offer, this);
+        _isCardInitialized = true;
+        card.Show(offer);
+        card.SetInteractableState(true);
+    }
+
+    private void SetTime() =>
+        ViewRefs.TimerText.Text = _remainingTime <= 0 ? "COMPLETED" : Utility.GetTimeInDaysFormat(_remainingTime);
+}
