@@ -56,15 +56,22 @@ public sealed class CountdownTests
     }
 
     [Fact]
-    public void The_shop_that_the_coin_counter_opens_holds_the_clock()
+    public void The_coins_over_a_running_level_open_no_shop_and_the_shop_of_a_booster_holds_the_clock()
     {
         using var game = Start(Profile.Worlds, Level());
         game.TouchTheDog();
 
-        game.Click("MarketButton");
-        Assert.False(game.ClockRuns());
+        game.Tap(((UiNode)game.Find("GameplayView/CoinCounter")).ScreenCenter());
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.Shop));
+        Assert.True(game.ClockRuns());
 
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick)
+        );
+        Assert.False(game.ClockRuns());
         game.Click("Shop/CloseButton");
+        game.Run(1);
         Assert.True(game.ClockRuns());
     }
 

@@ -16,7 +16,8 @@ public static class GameplayLayout
         return Hud(
                 refs,
                 TopHud().As(out refs.TopHudView),
-                CornerCoins(out refs.CurrencyView),
+                // Over a running level, the shop would open with the clock still going.
+                CornerCoins(out refs.CurrencyView, leadsToMarket: false),
                 // The top bar already names the level; this label is kept for the view but not shown twice.
                 Small().OneLine().Named("LevelLabel").Inactive().As(out refs.LevelText),
                 BoosterBarLayout.Build().As(out refs.BoostersView),
@@ -38,8 +39,8 @@ public static class GameplayLayout
     }
 
     /// <summary>The coins keep one place on every screen of a level.</summary>
-    internal static CurrencyView CornerCoins(out CurrencyView view) =>
-        CoinCounter(out view).Dock(Anchor.TopLeft, 30, -62);
+    internal static CurrencyView CornerCoins(out CurrencyView view, bool leadsToMarket = true) =>
+        CoinCounter(out view, leadsToMarket).Dock(Anchor.TopLeft, 30, -62);
 
     private static GameplayTopHudView TopHud()
     {

@@ -1,0 +1,145 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class OfferFlowTests
+{
+    private const string Unlocked = """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "BannerUnlockingLevel": 0} """;
+
+    private static void Buy(HeadlessGame game, string card)
+    {
+        game.Click($"{card}/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(1);
+    }
+
+    [Fact]
+    public void The_revive_pages_through_the_level_fail_bundles_and_a_bought_one_revives_after_its_flight()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        game.TimeOut();
+        game.Run(1);
+        Assert.Equal(["Rescue Bundle", "Big Rescue"], Cards(game));
+        Assert.Equal(2, game.Find("Dots").Children.Count(dot => dot.Active));
+
+        var pager = game.Find("Pager");
+        var start = ((UiNode)pager).ScreenCenter();
+        game.PointerDown(start);
+        for (var step = 1; step <= 8; step++)
+            game.PointerMove(start - new Vector2(30 * step, 0));
+        game.PointerUp();
+        game.Run(1);
+        Buy(game, "LevelEndBundle");
+        Assert.True(game.IsShowing(Views.Revive));
+        game.Run(3);
+
+        Assert.False(game.IsShowing(Views.Revive));
+        Assert.Equal(TestSession.StartingCoins + 3000, game.Coins);
+        Assert.InRange(game.Timer.Time, 18.5f, 20);
+    }
+
+    [Fact]
+    public void The_daily_gift_claimed_in_a_level_waits_at_home_too_and_comes_back_a_day_later()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])));
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.CoinsClick)
+        );
+        game.Run(1);
+        ScrollToEnd(game);
+        game.Click("Shop/DailyGift/BuyButton");
+        game.Run(1);
+        Assert.Equal(TestSession.StartingCoins + 50, game.Coins);
+        Assert.True(game.IsShowing("Shop/DailyGift/Timer"));
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+
+        game.QuitLevel();
+        game.Run(3);
+        game.Click("ShopTab");
+        game.Run(2);
+        Assert.True(game.IsShowing("Market/DailyGift/Timer"));
+        Assert.False(game.IsShowing("Market/DailyGift/BuyButton"));
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.Click("HomeTab");
+        game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(2);
+        game.Click("ShopTab");
+        game.Run(3);
+        Assert.True(game.IsShowing("Market/DailyGift/BuyButton"));
+    }
+
+    [Fact]
+    public void The_video_gift_pays_only_a_video_watched_to_its_end()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(2);
+
+        game.Click("Market/VideoGift/BuyButton");
+        game.CloseAdEarly();
+        Assert.Equal(TestSession.StartingCoins, game.Coins);
+        Assert.True(game.CanClick("Market/VideoGift/BuyButton"));
+
+        game.HaveVideo();
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
+        game.Run(1);
+        Assert.Equal(TestSession.StartingCoins + 100, game.Coins);
+        Assert.True(game.IsShowing("Market/VideoGift/Timer"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_third_interstitial_queues_remove_ads_for_home_unless_it_was_bought_meanwhile(bool boughtMeanwhile)
+    {
+        using var game = new TestGame(TestHome.Options(topics: Unlocked));
+        game.Ads.Fill = true;
+        game.Run(2);
+        for (var shown = 0; shown < 3; shown++)
+        {
+            game.WaitUntil(() =>
+                game.Systems.AdSystem.ShowInterstitialAd(
+                    new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
+                )
+            );
+            game.WatchAd();
+        }
+        if (boughtMeanwhile)
+            game.Systems.AdSystem.RemoveAdsPurchased();
+
+        game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(2);
+        Assert.Equal(!boughtMeanwhile, game.IsShowing(Views.RemoveAdsFullScreenOffer));
+        if (!boughtMeanwhile)
+            Buy(game, "RemoveAdsFullScreenOffer/RemoveAds");
+
+        game.QuitAndRelaunch();
+        game.Ads.Fill = true;
+        game.Run(40);
+        Assert.False(game.Systems.AdSystem.ShowBannerAd(default));
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(new AdData(ForceShow: true)));
+        Assert.False(game.Systems.IAPOffersSystem.HasAvailableOffer(OfferType.RemoveAds));
+        Assert.False(game.IsShowing("RemoveAdsOfferButton"));
+    }
+
+    private static List<string> Cards(HeadlessGame game) =>
+        [.. game.FindAll("LevelEndBundle").Select(card => card.GetAllBelow<Label>().First().Text)];
+
+    private static void ScrollToEnd(HeadlessGame game)
+    {
+        var list = game.Find("Shop/List").GetAllBelow<ScrollView>().First();
+        for (var swipe = 0; swipe < 10 && list.Position < list.MaxPosition; swipe++)
+        {
+            var start = ((UiNode)list.Node).ScreenCenter();
+            game.PointerDown(start);
+            for (var step = 1; step <= 10; step++)
+                game.PointerMove(start + new Vector2(0, 30 * step));
+            game.PointerUp();
+            game.Run(1);
+        }
+    }
+}
