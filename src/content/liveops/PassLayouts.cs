@@ -13,49 +13,12 @@ internal static class PassLayouts
 
     public static BattlePassButton HomeButton()
     {
-        var refs = new LiveOpsButtonRefs { WhiteColor = Color.White, GreenColor = Theme.Go };
-        var unlocked = Box(
-                Rays(280).At(0, 34).AsNode(out refs.InventoryGroup),
-                Rounded(Theme.Honey).Size(170).At(0, 34),
-                Icon(Icons.Bone, 140).At(0, 34),
-                Small().OneLine().Tinted(Theme.Go).At(60, 90).Named("Keys").As(out var keys),
-                Box(ProgressBar(out refs.FillBar, Theme.Go).Size(170, 40))
-                    .Size(170, 40)
-                    .At(Anchor.Bottom, 0, 60)
-                    .AsNode(out refs.ProgressObj),
-                Box(
-                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
-                        Small().OneLine().Fill(14, 6, 14, 6).Named("Timer").As(out refs.TimerText)
-                    )
-                    .Size(196, 58)
-                    .At(Anchor.Bottom, 0, 0)
-                    .AsNode(out refs.TimerBar),
-                Plate(Theme.Go, Small().OneLine().Fill(16, 6, 16, 10).As(out refs.OpenButtonText))
-                    .Size(196, 66)
-                    .At(Anchor.Bottom, 0, -2)
-                    .AsNode(out refs.OpenBtn),
-                Badge(out var exclamation).At(Anchor.TopRight, -24, -6).AsNode(out refs.Exclamation),
-                Badge(out refs.NotificationText).At(Anchor.TopRight, -24, -6).AsNode(out refs.Notification)
-            )
-            .Fill()
-            .Clickable(out refs.UnlockStateButton, "PassButton");
-        exclamation.Text = "!";
+        var root = EventButtonLayout
+            .Build(Icons.Bone, Theme.Honey, "Pass", out var refs, out _)
+            .Named("BattlePassButton");
+        var keys = Small().OneLine().Tinted(Theme.Go).At(60, 90).Named("Keys");
+        root.AddChild(keys.Node);
         refs.KeysText = keys;
-        var locked = Box(
-                Rounded(Theme.Off).Size(170).At(0, 34),
-                Icon(Icons.Bone, 140).Faded(0.55f).At(0, 34),
-                Icon(Icons.Lock, 90).At(0, 34),
-                Box(
-                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
-                        Small().OneLine().Fill(14, 6, 14, 6).As(out refs.UnlockingLevelText)
-                    )
-                    .Size(196, 58)
-                    .At(Anchor.Bottom, 0, 0)
-            )
-            .Fill()
-            .Clickable(out refs.LockedStateButton, "LockedPassButton");
-        (refs.UnlockButtonObj, refs.LockedButtonObj) = (unlocked, locked);
-        var root = Box(unlocked, locked).Size(210, 250).Named("BattlePassButton");
         root.Add(
             refs.Animator = new Animator
             {

@@ -8,55 +8,11 @@ internal static class QuestLayouts
     private const int MatchMakingCrowd = 15;
     private const string Title = TreasureQuestButton.Name;
 
-    public static TreasureQuestButton HomeButton()
-    {
-        var refs = new LiveOpsButtonRefs { WhiteColor = Color.White, GreenColor = Theme.Go };
-        var circle = Rounded(Theme.Sky).Size(170).At(0, 34).Named("Circle");
-        var unlocked = Box(
-                Rays(280).At(0, 34).AsNode(out refs.InventoryGroup),
-                circle,
-                Icon(Icons.PoolRing, 160).At(0, 34),
-                Box(ProgressBar(out refs.FillBar, Theme.Go).Size(170, 40))
-                    .Size(170, 40)
-                    .At(Anchor.Bottom, 0, 60)
-                    .AsNode(out refs.ProgressObj),
-                Box(
-                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
-                        Small().OneLine().Fill(14, 6, 14, 6).Named("Timer").As(out refs.TimerText)
-                    )
-                    .Size(196, 58)
-                    .At(Anchor.Bottom, 0, 0)
-                    .AsNode(out refs.TimerBar),
-                Plate(Theme.Go, Small().OneLine().Fill(16, 6, 16, 10).As(out refs.OpenButtonText))
-                    .Size(196, 66)
-                    .At(Anchor.Bottom, 0, -2)
-                    .AsNode(out refs.OpenBtn),
-                Badge(out var exclamation).At(Anchor.TopRight, -24, -6).AsNode(out refs.Exclamation),
-                Badge(out refs.NotificationText).At(Anchor.TopRight, -24, -6).AsNode(out refs.Notification)
-            )
-            .Fill()
-            .Clickable(out refs.UnlockStateButton, "QuestButton");
-        exclamation.Text = "!";
-        var locked = Box(
-                Rounded(Theme.Off).Size(170).At(0, 34),
-                Icon(Icons.PoolRing, 160).Faded(0.55f).At(0, 34),
-                Icon(Icons.Lock, 90).At(0, 34),
-                Box(
-                        Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
-                        Small().OneLine().Fill(14, 6, 14, 6).As(out refs.UnlockingLevelText)
-                    )
-                    .Size(196, 58)
-                    .At(Anchor.Bottom, 0, 0)
-            )
-            .Fill()
-            .Clickable(out refs.LockedStateButton, "LockedQuestButton");
-        refs.UnlockButtonObj = unlocked;
-        refs.LockedButtonObj = locked;
-        return Box(unlocked, locked)
-            .Size(210, 250)
+    public static TreasureQuestButton HomeButton() =>
+        EventButtonLayout
+            .Build(Icons.PoolRing, Theme.Sky, "Quest", out var refs, out var circle)
             .Named("TreasureQuestButton")
-            .Add(new TreasureQuestButton(refs, circle.Node));
-    }
+            .Add(new TreasureQuestButton(refs, circle));
 
     public static TreasureQuestJoinView Join()
     {
