@@ -171,6 +171,36 @@ public sealed class DebugConsoleTests
             Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(game.Device.Clipboard));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_token_answered_on_another_thread_reaches_the_game_and_a_failure_says_so(bool fails)
+    {
+        var answer = new TaskCompletionSource<string>();
+        using var game = new TestGame(
+            (TestHome.Options() with { IsDevelopment = true }).WithSdks(
+                (_, _, sdks) => sdks with { AppAnalytics = new TokenFrom(sdks.AppAnalytics, answer.Task) }
+            )
+        );
+        game.OpenConsole();
+        game.PressOption("PrintFirebaseDeviceID");
+
+        var service = new Thread(() =>
+        {
+            if (fails)
+                answer.SetException(new InvalidOperationException("offline"));
+            else
+                answer.SetResult("token-from-afar");
+        });
+        service.Start();
+        service.Join();
+        game.Step(3);
+
+        Assert.Equal(fails ? "" : "token-from-afar", game.Device.Clipboard);
+        Assert.Equal(fails, game.Texts().Contains(DebugOptions.TokenFailedText));
+        Assert.Equal(fails, game.Log.Any(entry => entry.Message.Contains("could not be fetched: offline")));
+    }
+
     [Fact]
     public void Test_purchase_events_are_switched_on_for_the_run()
     {
@@ -217,4 +247,18 @@ public sealed class DebugConsoleTests
 
     private static (bool Banner, bool Inters) Switches() =>
         (Configs.RemoteAppConfigs.CanShowBannerAd, Configs.RemoteAppConfigs.CanShowInterstitialAds);
+
+    private sealed class TokenFrom(IAppAnalyticsSdk inner, Task<string> token) : IAppAnalyticsSdk
+    {
+        public Task<DependencyStatus> CheckDependenciesAsync() => inner.CheckDependenciesAsync();
+
+        public Task FixDependenciesAsync() => inner.FixDependenciesAsync();
+
+        public void EnableCollection() => inner.EnableCollection();
+
+        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
+            inner.LogEvent(name, parameters);
+
+        public Task<string> GetInstallationTokenAsync(bool forceRefresh) => token;
+    }
 }

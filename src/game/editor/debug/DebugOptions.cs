@@ -7,6 +7,7 @@ namespace KV.LevelEditor;
 public sealed class DebugOptions : IDebugOptionContainer
 {
     public const string TokenUnavailableText = "The token is only given in development runs";
+    public const string TokenFailedText = "The token could not be fetched";
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -156,16 +157,28 @@ public sealed class DebugOptions : IDebugOptionContainer
             return;
         }
 
+        // The service may answer on another thread; the clipboard and the floater belong to the game's.
+        var runtime = Runtime.Current;
         AnalyticsSdks
             .Current.AppAnalytics.GetInstallationTokenAsync(forceRefresh: true)
             .ContinueWith(
-                request =>
-                {
-                    if (request.IsCompletedSuccessfully)
-                        Utility.CopyToClipboard(request.Result);
-                },
-                TaskContinuationOptions.ExecuteSynchronously
+                request => runtime.Post(() => TokenFetched(request)),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
             );
+    }
+
+    private static void TokenFetched(Task<string> request)
+    {
+        if (request.IsCompletedSuccessfully)
+        {
+            Utility.CopyToClipboard(request.Result);
+            return;
+        }
+        var reason = request.Exception?.GetBaseException().Message ?? "the service gave none";
+        Logger.Warning($"The installation token could not be fetched: {reason}");
+        Systems.UISystem.ShowView(Views.GameFloaterView, TokenFailedText);
     }
 
     public void ForceUpdateStars() => EventManager.DoFireForceUpdateStarsEvent(TotalStars);
