@@ -50,7 +50,7 @@ internal sealed class QuestShots : IShotSeries
         game.Run(0.5f);
         studio.Snap("tutorial-waypoint");
         game.Click("TutorialTap");
-        game.Run(0.5f);
+        game.Run(1.5f);
         studio.Snap("tutorial-prize");
         game.Click("TutorialTap");
         game.Run(1);
