@@ -8,6 +8,29 @@ public sealed class GameMenuTests
     public static TheoryData<Profile> AllProfiles => [.. Enum.GetValues<Profile>()];
 
     [Fact]
+    public void The_yards_logo_stands_clear_of_the_buttons_down_both_sides()
+    {
+        var options = TestHome
+            .Options()
+            .Saving("CurrentLevel", 8)
+            .Saving("PreDefinedLevel", 8)
+            .Saving(HeadlessOptions.StarterBought, 0)
+            .Saving(HeadlessOptions.RotatingIndex, 0);
+        using var game = new TestGame(options);
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(2);
+
+        var logo = Assert.IsType<UiNode>(game.Find("Logo")).WorldRect;
+        string[] buttons = ["RemoveAdsOfferButton", "LimitedOfferButton", "TreasureQuestButton"];
+        foreach (var button in buttons)
+        {
+            var rect = Assert.IsType<UiNode>(game.Find(button)).WorldRect;
+            Assert.True(rect.Intersect(logo).IsEmpty, $"{button} at {rect} overlaps the logo at {logo}.");
+        }
+    }
+
+    [Fact]
     public void The_nav_bar_slides_between_the_pages_and_every_button_answers()
     {
         using var game = TestHome.Start();

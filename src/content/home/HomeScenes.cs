@@ -25,7 +25,7 @@ internal static class HomeScenes
             .Backdrop()
             .With(
                 Glow(Theme.Cream, 1300).Faded(0.5f).Offset(0, 420),
-                LoadingLayout.Logo().Scaled(0.82f).At(0, 500).Swaying(1.5f, 2.4f),
+                LoadingLayout.Logo().Scaled(0.62f).At(0, 520).Named("Logo").Swaying(1.5f, 2.4f),
                 Row(Enumerable.Range(0, 15).Select(_ => Icon(Icons.Fence, FencePanel))).Gap(-14).At(0, 100),
                 Icon(Icons.Bush, 230).At(330, 50),
                 Rounded(Theme.Shadow).Faded(0.16f).Size(480, 70).At(-190, -262),
