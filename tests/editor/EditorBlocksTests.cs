@@ -88,6 +88,12 @@ public sealed class EditorBlocksTests
         var gates = (EditorGatesMode)game.Editor!.EditorMode.Mode(DrawMode.Gates)!;
         Assert.Equal([3, 1], gates.Groups.Select(group => group.GetSize()));
 
+        game.Click("GridMode");
+        Assert.True(game.IsShowing("HBoundary_6_7"));
+        Assert.False(game.IsShowing("HBoundary_9_7"));
+        game.TapCell(Constants.GetSlotIdFromXY(6, 7));
+        Assert.True(game.IsShowing("SlotProperties"));
+        game.Click("GatesMode");
         game.Click("HBoundary_6_7");
         game.Click("RemoveGate");
         Assert.Equal([1], gates.Groups.Select(group => group.GetSize()));

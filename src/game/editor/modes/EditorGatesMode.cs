@@ -85,17 +85,24 @@ public sealed class EditorGatesMode(
 
     public IReadOnlyList<GateGroup> Groups => _gateGroups;
 
+    private bool _isOpen;
+
+    /// <summary>The bars show and take clicks only in this mode; the gates stay in sight in the others.</summary>
     public void Open()
     {
-        container.Active = true;
+        (_isOpen, container.Active) = (true, true);
+        container.Require<UiGroup>().BlocksPointer = true;
         if (_rebuildBoundaries)
             ResetAndRedraw();
+        Paint();
     }
 
     public void Close()
     {
-        container.Active = false;
+        _isOpen = false;
+        container.Require<UiGroup>().BlocksPointer = false;
         panel.Close();
+        Paint();
     }
 
     public void OnCellSelected(EditorCell cell) => panel.Close();
@@ -110,6 +117,7 @@ public sealed class EditorGatesMode(
         _boundaryGates.Clear();
         _gateGroups.Clear();
         CreateBoundaries();
+        Paint();
     }
 
     /// <summary>A level's gates are its gate cells; loading one clears the drawn bars.</summary>
@@ -283,6 +291,10 @@ public sealed class EditorGatesMode(
     private void Paint()
     {
         foreach (var (boundary, shown) in _bars)
-            shown.ShowGate(_boundaryGates.TryGetValue(boundary, out var gate) ? gate.GateColor : null);
+        {
+            var color = _boundaryGates.TryGetValue(boundary, out var gate) ? gate.GateColor : (GameColors?)null;
+            shown.ShowGate(color);
+            shown.Node.Active = _isOpen || color is not null;
+        }
     }
 }

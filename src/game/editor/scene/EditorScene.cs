@@ -113,6 +113,7 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
 
         var bars = refs.GridArea.AddChild(new UiNode("GateBars"));
         bars.SetAnchors(Vector2.Zero, Vector2.One);
+        bars.Add(new UiGroup());
         bars.Active = false;
         var gates = new EditorGatesMode(EditorMode, bars, refs.GateBar, new EditorGatePanel(refs.GatePanel));
         EditorMode.AddMode(DrawMode.Gates, gates);
