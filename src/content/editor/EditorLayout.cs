@@ -17,6 +17,7 @@ public static class EditorLayout
         {
             TrainPrefabs = new TrainsWiring(EditorTrains(), SplineTuning.Master).Prefabs(),
             BlockConfigs = Configs.GameConfigs.BlockSystemConfigs,
+            ColorOf = PiecePalette.Of,
         };
         var canvas = root.AddChild(UiCanvas.Create("EditorCanvas", CanvasLayer));
         canvas.AddChild(

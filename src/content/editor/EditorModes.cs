@@ -18,13 +18,11 @@ public static class EditorModes
     {
         var items = TrainSizes.Select(size =>
         {
-            var dog = Box(
-                    Rounded(Theme.Violet, 18).Size(40 + 22 * size, 36),
-                    Heading($"{size}").On(Theme.Violet).OneLine().Fill(0)
-                )
-                .Size(210, 64)
-                .Named($"Dog{size}");
-            refs.TrainPalette.Add((size, dog.Add(new EditorPaletteItem())));
+            var body = Rounded(Theme.Violet, 18).Size(40 + 22 * size, 36);
+            var dog = Box(body, Heading($"{size}").On(Theme.Ink).OneLine().Fill(0)).Size(210, 64).Named($"Dog{size}");
+            var item = dog.Add(new EditorPaletteItem());
+            item.Tinted.Add(body);
+            refs.TrainPalette.Add((size, item));
             return (IPlaced)dog;
         });
         return Column(FormText("Drag a dog onto the grid"), Grid(2, items).Gap(10)).Gap(12).Named("TrainControls");
@@ -37,7 +35,9 @@ public static class EditorModes
         var items = shapes.Select(shape =>
         {
             var preview = ShapePreview(shape).Named($"{shape}");
-            refs.BlockPalette.Add((shape, preview.Add(new EditorPaletteItem())));
+            var item = preview.Add(new EditorPaletteItem());
+            item.Tinted.AddRange(preview.Children.Select(square => square.Get<Image>()!));
+            refs.BlockPalette.Add((shape, item));
             return (IPlaced)preview;
         });
         var grid = Grid(4, items).Gap(8).Aligned(Anchor.TopLeft);

@@ -6,6 +6,15 @@ namespace KV.LevelEditor;
 /// </summary>
 public sealed class EditorPaletteItem : UiComponent, IDragHandler
 {
+    /// <summary>What takes the editor's current colour.</summary>
+    public List<Graphic> Tinted { get; } = [];
+
+    public void Tint(Color color)
+    {
+        foreach (var graphic in Tinted)
+            graphic.Color = color;
+    }
+
     /// <summary>Raised as the drag goes on, and at its end.</summary>
     public event Action<Vector2>? Dragged;
 

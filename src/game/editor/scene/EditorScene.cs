@@ -119,12 +119,24 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         EditorMode.AddMode(DrawMode.Gates, gates);
 
         var colors = new EditorColorSelection(refs.Colors);
-        colors.Initialise(new ColorHandler(EditorMode));
+        var handler = new ColorHandler(EditorMode, refs);
+        colors.Initialise(handler);
+        handler.SetSelectedColor(GameColors.Aqua);
     }
 
-    private sealed class ColorHandler(EditorMode editor) : IColorSelectionHandler
+    /// <summary>The editor's colour, which the palettes' previews take on.</summary>
+    private sealed class ColorHandler(EditorMode editor, EditorSceneRefs refs) : IColorSelectionHandler
     {
-        public void SetSelectedColor(GameColors color) => editor.SetSelectedColor(color);
+        public void SetSelectedColor(GameColors color)
+        {
+            editor.SetSelectedColor(color);
+            foreach (
+                var item in refs
+                    .TrainPalette.Select(entry => entry.Item)
+                    .Concat(refs.BlockPalette.Select(entry => entry.Item))
+            )
+                item.Tint(refs.ColorOf(color));
+        }
     }
 
     private void WireDrawControls()

@@ -38,6 +38,9 @@ public sealed class EditorSceneRefs
 
     /// <summary>The colour that new trains, blocks and gates get.</summary>
     public IReadOnlyList<EditorColorSelectionItem> Colors = [];
+
+    /// <summary>How a colour looks, for the palettes' previews.</summary>
+    public Func<GameColors, Color> ColorOf = _ => new Color(1, 1, 1);
     public UiNode ColorsPanel = null!;
 
     /// <summary>The mode buttons, by draw mode, and the panel of each mode.</summary>
