@@ -187,27 +187,33 @@ public static class BraxelLevelDataBuilder
                 data.ConnectionData.ConnectedTrains = [.. ContentsOf(model, slot, position)];
 
             blocks.Add(
-                new BlockData
+                RecordOf(data, position) with
                 {
-                    TilePosition = position,
                     Height = heights.Count == 0 ? 0 : heights[Dice.Range(0, heights.Count - 1)],
-                    Colors = data.Colors,
-                    ShapeType = data.Type,
-                    LayerType = data.LayerType,
-                    ExitActivationData = data.ExitActivationData,
-                    ObstacleType = data.ObstacleType,
-                    ActivatorType = data.ActivatorType,
-                    MovementType = data.MovementType,
-                    TextureType = data.TextureType,
-                    ExitUrgencyData = data.ExitUrgencyData,
                     ConnectionData = data.ConnectionData,
-                    ActivatorColor = data.ActivatorColor,
                     AnchorSlotId = slot.AnchorSlotId,
                 }
             );
         }
         return [.. blocks];
     }
+
+    /// <summary>The level's record of an editor block at a cell, with no height, connection or anchor yet.</summary>
+    public static BlockData RecordOf(EditorBlocks.BlockData data, Cell position) =>
+        new()
+        {
+            TilePosition = position,
+            Colors = data.Colors,
+            ShapeType = data.Type,
+            LayerType = data.LayerType,
+            ExitActivationData = data.ExitActivationData,
+            ObstacleType = data.ObstacleType,
+            ActivatorType = data.ActivatorType,
+            MovementType = data.MovementType,
+            TextureType = data.TextureType,
+            ExitUrgencyData = data.ExitUrgencyData,
+            ActivatorColor = data.ActivatorColor,
+        };
 
     private static IEnumerable<TrainCreationData> ContentsOf(
         EditorLevelData model,

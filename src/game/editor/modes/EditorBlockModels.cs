@@ -56,20 +56,7 @@ public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystem
     private static List<AssetBlockData> Records(BlockSlotData block)
     {
         var data = block.Data;
-        var record = new AssetBlockData
-        {
-            TilePosition = Constants.GetXYFromSlotId(block.AnchorSlotId),
-            ShapeType = data.Type,
-            Colors = data.Colors,
-            LayerType = data.LayerType,
-            MovementType = data.MovementType,
-            TextureType = data.TextureType,
-            ActivatorType = data.ActivatorType,
-            ActivatorColor = data.ActivatorColor,
-            ObstacleType = data.ObstacleType,
-            ExitActivationData = data.ExitActivationData,
-            ExitUrgencyData = data.ExitUrgencyData,
-        };
+        var record = BraxelLevelDataBuilder.RecordOf(data, Constants.GetXYFromSlotId(block.AnchorSlotId));
         var children = data
             .Children.Select(child =>
                 child with
