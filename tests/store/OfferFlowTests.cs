@@ -143,3 +143,59 @@ public sealed class OfferFlowTests
         }
     }
 }
+
+public sealed class ShopFlowTests
+{
+    [Fact]
+    public void A_later_offer_bought_at_home_runs_no_callback_of_an_old_booster_click()
+    {
+        using var game = new TestGame(
+            TestHome
+                .Options()
+                .Saving("CurrentLevel", 8)
+                .Saving("PreDefinedLevel", 8)
+                .Saving(HeadlessOptions.StarterBought, 0)
+                .Saving(HeadlessOptions.RotatingIndex, 0)
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        var closings = 0;
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick, () => closings++)
+        );
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+        Assert.Equal(1, closings);
+
+        // Past the offer's cool-down, within the day of the quest.
+        game.QuitAndRelaunch(TimeSpan.FromHours(5));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(2);
+
+        Assert.Equal(1, closings);
+        Assert.False(game.IsShowing(Views.Shop));
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_buy_button_only_scrolls()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.CoinsClick)
+        );
+        game.Run(1);
+        var list = game.Find("Shop/List").GetAllBelow<ScrollView>().First();
+        var start = ((UiNode)game.Find("500 Coins/BuyButton")).ScreenCenter();
+
+        game.PointerDown(start);
+        for (var step = 1; step <= 8; step++)
+            game.PointerMove(start + new Vector2(0, 25 * step));
+        game.PointerUp();
+        game.Run(1);
+
+        Assert.True(list.Position > 0);
+        Assert.False(game.Purchasing.IsSheetOpen);
+    }
+}
