@@ -104,6 +104,39 @@ public sealed class PassTests
         Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
     }
 
+    [Fact]
+    public void The_tutorial_lifts_one_part_at_a_time_from_the_first_claim_to_the_pass_s_sale_and_plays_once()
+    {
+        using var game = new TestGame(TestPass.Options(tutorial: true));
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1.5f);
+        Assert.False(game.CanClick("Tier1/FreeCard"));
+        Assert.False(game.CanClick("BattlePassView/CloseButton"));
+        game.Click("TutorialContinue");
+        Assert.False(game.IsShowing(Views.BattlePassInfoView));
+
+        game.Click("Tier0/FreeClaim");
+        game.Run(1);
+        game.Click("TutorialContinue");
+        game.WaitFor(Views.BattlePassInfoView);
+        game.Click("BattlePassInfoView/CloseButton");
+        game.Run(1);
+        Assert.Contains("The Golden Pass opens the golden rewards and the bank.", game.Texts());
+        game.Click("TutorialContinue");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Click("BattlePassPurchaseView/CloseBtn");
+        Assert.True(game.CanClick("BattlePassView/CloseButton"));
+
+        game.KillAndRelaunch();
+        game.Run(2);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1);
+        Assert.False(game.IsShowing("TutorialContinue"));
+    }
+
     [Theory]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false}]", 0)]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false},{},{},{},{},{}]", 0)]

@@ -5,12 +5,13 @@ namespace Tintrove.Tests;
 /// <summary>A home screen past the pass's level, with a pass of four tiers, 0/10/20/30 keys, and a bank of 10/50/200.</summary>
 internal static class TestPass
 {
-    public static HeadlessOptions Options() =>
+    public static HeadlessOptions Options(bool tutorial = false) =>
         TestHome
             .Options()
             .Saving("CurrentLevel", 13)
             .Saving("PreDefinedLevel", 13)
-            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.Unavailable) with
+            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.Unavailable)
+            .Saving("BattlePassTutorialShown", !tutorial) with
         {
             BeforeFirstFrame = () =>
             {

@@ -5,9 +5,30 @@ namespace Tintrove.Tools;
 /// <summary>The Golden Pass: its join popup, the tier list with its keys bar and bank, its popups and home button.</summary>
 internal sealed class PassShots : IShotSeries
 {
-    public IEnumerable<Shot> Shots => [new("pass-join", Join), new("pass-season-end", SeasonEnd)];
+    public IEnumerable<Shot> Shots =>
+        [new("pass-join", Join), new("pass-season-end", SeasonEnd), new("pass-tutorial", Tutorial)];
 
-    private static HeadlessGame AtHome(Studio studio) =>
+    private static void Tutorial(Studio studio)
+    {
+        var game = AtHome(studio, tutorial: true);
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.Run(1.5f);
+        studio.Snap("claim");
+        game.Click("Tier0/FreeClaim");
+        game.Run(1);
+        studio.Snap("keys");
+        game.Click("TutorialContinue");
+        game.Run(1);
+        game.Click("BattlePassInfoView/CloseButton");
+        game.Run(1);
+        studio.Snap("golden");
+        game.Click("TutorialContinue");
+        game.Run(1);
+        studio.Snap("purchase");
+    }
+
+    private static HeadlessGame AtHome(Studio studio, bool tutorial = false) =>
         studio.Launch(
             new HeadlessOptions
             {
@@ -18,6 +39,7 @@ internal sealed class PassShots : IShotSeries
                     ["PreDefinedLevel"] = 15,
                     ["Coins"] = 1270,
                     [HeadlessOptions.PassState] = (int)LiveOpsStates.Unavailable,
+                    ["BattlePassTutorialShown"] = !tutorial,
                 },
             }
         );

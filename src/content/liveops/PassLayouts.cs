@@ -11,6 +11,9 @@ internal static class PassLayouts
     private static readonly BattlePassViewConfigs Tuning = new();
     private static readonly Color Night = Color.Hex(0x2B1D5C);
 
+    // Above the pass view's own layer: the tutorial's dimmer, what a step lifts above it, and its hint.
+    private const int TutorialLayer = 5;
+
     public static BattlePassButton HomeButton()
     {
         var root = EventButtonLayout
@@ -71,6 +74,16 @@ internal static class PassLayouts
             .Dock(Anchor.Top, 0, -40)
             .Named("Header");
         var floater = Floater(out refs.Floater);
+        var tutorial = new BattlePassFTUERefs { Layer = TutorialLayer };
+        var dimmer = Solid(Theme.Dim)
+            .Bleeding()
+            .Blocking()
+            .Fill()
+            .Clickable(out tutorial.ContinueButton, "TutorialContinue")
+            .OnLayer(TutorialLayer)
+            .AsNode(out tutorial.Blocker);
+        var hint = Floater(out tutorial.Hint).OnLayer(TutorialLayer + 2).Named("TutorialHint");
+        refs.BattlePassFTUE = tutorial;
         var root = FullScreen(
             refs,
             Solid(Night).Bleeding().Blocking().Fill(),
@@ -80,7 +93,9 @@ internal static class PassLayouts
             CoinCounter(out refs.CurrencyView).Dock(Anchor.TopRight, -20, -480),
             UiParticles.Create("Confetti", Confetti).At(Anchor.Top, 0, -300).As(out refs.Confetti),
             Flights(out refs.RewardAnimationController, refs.CurrencyView),
-            floater
+            floater,
+            dimmer,
+            hint
         );
         refs.Overlay?.Enabled = false;
         return root.Add(new BattlePassView(refs));

@@ -30,6 +30,8 @@ public sealed class BattlePassTierView(BattlePassTierViewRefs refs) : UiComponen
     private int _previousTarget;
 
     public int ID => _tierData.ID;
+    public UiNode FreeCard => refs.FreeRewardView.Node;
+    public UiNode PremiumCard => refs.PremiumRewardView.Node;
     private BattlePassAccessSystem Access =>
         ((BattlePassSystem)Configs.SystemConfigs.LiveOpsSystem.BattlePass!).BattlePassAccessSystem;
     private TierState TierState => Access.GetTierState(ID);

@@ -17,6 +17,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     private readonly List<BattlePassTierView> _tierViews = [];
     private BattlePassBankView _bankView = null!;
     private BattlePassViewData _viewData;
+    private BattlePassFTUE _tutorial = null!;
     private int _remainingTime;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
@@ -30,6 +31,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
         ViewRefs.Floater.Initialize();
         ViewRefs.BattlePassItemView.Initialize(Access, Tuning);
+        _tutorial = new BattlePassFTUE(ViewRefs.BattlePassFTUE);
+        _tutorial.Initialize();
         var tiers = Pass.PassConfigs.TiersData;
         for (var i = 0; i <= Pass.PassConfigs.NumberOfTiers; i++)
         {
@@ -56,12 +59,18 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         SetBuyButton();
         if (_viewData.IsPurchased)
             BattlePassPurchased();
+        if (Pass.CanShowTutorial())
+        {
+            ViewRefs.Scroller.Position = 0;
+            _tutorial.Start(_tierViews[0].FreeCard);
+        }
     }
 
     public override void Hide()
     {
         base.Hide();
         this.KillTweens();
+        _tutorial.Hide();
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
         Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
         _viewData.Callback?.Invoke();
@@ -87,6 +96,13 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     {
         if (!Access.TryClaimReward(id, reward, rewardAccessType))
             return false;
+
+        // Claimed from here on, the tutorial is not shown again, even if the rest is left unseen.
+        if (_tutorial.IsInProgress && id == 0)
+        {
+            Pass.TutorialShown();
+            _tutorial.ShowKeysBar(ViewRefs.BattlePassItemView.Node, OpenInfoForTutorial);
+        }
 
         var next = Access.GetNearestUnclaimedTier(id);
         var time = Math.Clamp(
@@ -152,6 +168,19 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             ShowBattlePassOffer();
         };
     }
+
+    private void OpenInfoForTutorial() =>
+        Systems.UISystem.ShowView(
+            Views.BattlePassInfoView,
+            (Action)(
+                () =>
+                    _tutorial.ShowGoldenCard(
+                        _tierViews[0].PremiumCard,
+                        Pass.BattlePassTextsData.TutorialStep3Text,
+                        () => Systems.UISystem.ShowView(Views.BattlePassPurchaseView, this)
+                    )
+            )
+        );
 
     private void ShowTiers(float delay)
     {

@@ -16,6 +16,7 @@ public sealed class BattlePassViewRefs : BaseFullScreenViewRefs
     public Label TimerText;
     public UiParticles Confetti;
     public FloaterView Floater;
+    public BattlePassFTUERefs BattlePassFTUE;
     public RewardAnimationController RewardAnimationController;
     public CurrencyView CurrencyView;
 }
@@ -64,4 +65,13 @@ public sealed class BattlePassBankViewRefs
     public Image FillBar;
     public Button Button;
     public UiNode FloaterRect;
+}
+
+/// <summary>The pass view's first-time tutorial: the parts it dims the view with, and the hint it points with.</summary>
+public sealed class BattlePassFTUERefs
+{
+    public UiNode Blocker;
+    public Button ContinueButton;
+    public FloaterView Hint;
+    public int Layer;
 }

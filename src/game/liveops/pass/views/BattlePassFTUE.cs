@@ -1,0 +1,86 @@
+namespace KVKit.LiveOps;
+
+/// <summary>
+/// Walks a new player through the pass: claim tier 0's free reward, then the keys bar, the rules, and the golden card
+/// with the pass that opens it. While a step points at something, that alone is lifted above the dimmer.
+/// </summary>
+public sealed class BattlePassFTUE(BattlePassFTUERefs refs)
+{
+    private const string ClaimText = "Your first reward is ready. Claim it!";
+    private const string KeysText = "Every win brings bones. They fill this bar and reach the next tier.";
+
+    private readonly List<UiNode> _lifted = [];
+    private Action? _onContinue;
+
+    public bool IsInProgress { get; private set; }
+
+    public void Initialize()
+    {
+        refs.Hint.Initialize();
+        refs.ContinueButton.Clicked += OnContinueClicked;
+        Hide();
+    }
+
+    /// <summary>Step one: only tier 0's free card answers, and the player goes on by claiming it.</summary>
+    public void Start(UiNode freeCard)
+    {
+        IsInProgress = true;
+        Point(freeCard, ClaimText, FloaterNotchPosition.Left, onContinue: null);
+    }
+
+    /// <summary>Step two, after the claim: the keys bar, then the rules.</summary>
+    public void ShowKeysBar(UiNode keysBar, Action openInfo) =>
+        Point(
+            keysBar,
+            KeysText,
+            FloaterNotchPosition.InvertCenter,
+            onContinue: () =>
+            {
+                Hide();
+                openInfo();
+            }
+        );
+
+    /// <summary>Step three, once the rules close: the golden card, then the pass's sale.</summary>
+    public void ShowGoldenCard(UiNode premiumCard, string text, Action openPurchase) =>
+        Point(
+            premiumCard,
+            text,
+            FloaterNotchPosition.Right,
+            onContinue: () =>
+            {
+                Hide();
+                IsInProgress = false;
+                openPurchase();
+            }
+        );
+
+    public void Hide()
+    {
+        foreach (var node in _lifted)
+            node.Layer = null;
+        _lifted.Clear();
+        refs.Hint.Hide();
+        refs.Blocker.Active = false;
+        _onContinue = null;
+    }
+
+    private void Point(UiNode target, string text, FloaterNotchPosition notch, Action? onContinue)
+    {
+        Hide();
+        refs.Blocker.Active = true;
+        target.Layer = refs.Layer + 1;
+        _lifted.Add(target);
+        refs.Hint.Show(text, target, notch, autoHide: false);
+        _onContinue = onContinue;
+    }
+
+    private void OnContinueClicked()
+    {
+        if (_onContinue is not { } next)
+            return;
+
+        ButtonImpact.Play();
+        next();
+    }
+}
