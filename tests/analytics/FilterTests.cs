@@ -174,6 +174,34 @@ public sealed class FilterTests
         Assert.True((bool)game.LibraryState["IsCustomer"]!);
     }
 
+    [Theory]
+    [InlineData(false, "it said 503 Service Unavailable")]
+    [InlineData(true, "connection refused")]
+    public void A_service_that_fails_is_said_to_in_the_log_and_the_shipped_filter_stays(bool throws, string reason)
+    {
+        AllowedEventsClient? client = null;
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithAnalyticsService(Service)
+                .WithSdks(
+                    (folder, clock, sdks) =>
+                        sdks with
+                        {
+                            AllowedEvents = client = new AllowedEventsClient(folder, clock, new FailingHandler(throws)),
+                        }
+                )
+        );
+        Assert.True(LoopbackServer.HasEnded(client!.Pending));
+        game.Step();
+
+        Assert.Contains(
+            game.Log,
+            entry => entry.Level == LogLevel.Warning && entry.Message.EndsWith("gave no answer: " + reason)
+        );
+        Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
+    }
+
     private static string Config(params (string Event, string Rules)[] events) => Config(-1, events);
 
     private static string Config(int cap, params (string Event, string Rules)[] events) =>
@@ -202,5 +230,13 @@ public sealed class FilterTests
             Addresses.Add(address);
             Bodies.Add(System.Text.Encoding.UTF8.GetString(body));
         }
+    }
+
+    private sealed class FailingHandler(bool throws) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            throws
+                ? throw new HttpRequestException("connection refused")
+                : Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.ServiceUnavailable));
     }
 }

@@ -26,10 +26,17 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
         }
         var runtime = Runtime.Current;
         Pending = Send(address, body, timeout)
-            .ContinueWith(answer => runtime.Post(() => onAnswer(answer.Result)), TaskScheduler.Default);
+            .ContinueWith(sent => runtime.Post(() => Answered(address, sent.Result, onAnswer)), TaskScheduler.Default);
     }
 
-    private async Task<string?> Send(Uri address, byte[] body, TimeSpan timeout)
+    private static void Answered(Uri address, (string? Answer, string? Failure) sent, Action<string?> onAnswer)
+    {
+        if (sent.Failure is { } failure)
+            Logger.Warning($"The analytics service at {address.Host} gave no answer: {failure}");
+        onAnswer(sent.Answer);
+    }
+
+    private async Task<(string? Answer, string? Failure)> Send(Uri address, byte[] body, TimeSpan timeout)
     {
         try
         {
@@ -38,13 +45,13 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
             using var content = new ByteArrayContent(body);
             content.Headers.ContentType = new("application/json");
             using var response = await client.PostAsync(address, content).ConfigureAwait(false);
-            return response.IsSuccessStatusCode
-                ? await response.Content.ReadAsStringAsync().ConfigureAwait(false)
-                : null;
+            if (!response.IsSuccessStatusCode)
+                return (null, $"it said {(int)response.StatusCode} {response.ReasonPhrase}");
+            return (await response.Content.ReadAsStringAsync().ConfigureAwait(false), null);
         }
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
         {
-            return null;
+            return (null, exception.Message);
         }
     }
 }
