@@ -18,6 +18,7 @@ public sealed class QuestTests
 
         game.WaitUntil(game.CanContinueMatchMaking);
         Assert.Contains("100/<size=35%> </size>100", game.Texts());
+        Assert.Contains("The other players are simulated. Nothing goes online.", game.Texts());
         game.Click("ContinueButton");
         game.WaitFor(Views.TreasureQuestView);
         game.Click("TutorialTap");

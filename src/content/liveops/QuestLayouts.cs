@@ -8,6 +8,9 @@ internal static class QuestLayouts
     private const int MatchMakingCrowd = 15;
     private const string Title = TreasureQuestButton.Name;
 
+    /// <summary>Nobody else plays: the crowd is made up on this machine.</summary>
+    private const string SimulatedPlayers = "The other players are simulated. Nothing goes online.";
+
     public static TreasureQuestButton HomeButton() =>
         EventButtonLayout
             .Build(Icons.PoolRing, Theme.Sky, "Quest", out var refs, out var circle)
@@ -69,7 +72,8 @@ internal static class QuestLayouts
                                     Caption("Grand prize"),
                                     Icon(Icons.Coin, 80),
                                     Heading().OneLine().As(out refs.GrandPrizeText)
-                                )
+                                ),
+                                Caption(SimulatedPlayers).WrappedAt(760).Named("SimulatedNotice")
                             )
                             .Gap(30),
                         Button(ButtonColor.Green, out refs.ContinueButton, "Continue")
