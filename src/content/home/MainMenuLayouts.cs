@@ -7,6 +7,9 @@ internal static class MainMenuLayouts
 {
     private const float HeaderHeight = 170;
 
+    // Room between the buttons down each side, for the timers and badges that stand out of them.
+    private const float SideGap = 76;
+
     public static SagaMainMenuView Saga() => OverMap(out var refs).Add(new SagaMainMenuView(refs));
 
     public static MainMenuView BasicSaga() => OverMap(out var refs).Add(new MainMenuView(refs));
@@ -80,8 +83,8 @@ internal static class MainMenuLayouts
 
     private static MainMenuButtonsController SideButtons() =>
         Box(
-                Column().Dock(Anchor.TopLeft, 28, -HeaderHeight - 40).As(out var left),
-                Column().Dock(Anchor.TopRight, -28, -HeaderHeight - 40).As(out var right)
+                Column().Gap(SideGap).Dock(Anchor.TopLeft, 28, -HeaderHeight - 40).As(out var left),
+                Column().Gap(SideGap).Dock(Anchor.TopRight, -28, -HeaderHeight - 40).As(out var right)
             )
             .Fill()
             .Add(new MainMenuButtonsController(left, right));
