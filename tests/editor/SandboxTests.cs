@@ -106,6 +106,20 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Fact]
+    public void Every_board_lays_its_dogs_on_free_cells_of_its_own()
+    {
+        for (var level = 0; level < SandboxLevels.All.Count; level++)
+        {
+            Loader.LoadLevel(level);
+            _game.Step(3);
+
+            var cells = Grid.Splines.SelectMany(spline => spline.GridPositions).ToList();
+            Assert.All(cells, cell => Assert.True(Grid.IsGridCellEmpty(cell), $"Board {level} has a dog on {cell}."));
+            Assert.Equal(cells.Count, cells.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void The_train_of_parts_lies_its_bones_along_its_spline()
     {
         DebugOptions.Current.LevelToLoad = 1;

@@ -38,7 +38,7 @@ public static class SandboxLevels
                 TrainType.Purple,
                 [new(7, 0), new(6, 0), new(5, 0), new(4, 0), new(3, 0), new(2, 0), new(1, 0)]
             ),
-            new TrainData(TrainType.Brown, [new(3, 4), new(3, 3), new(4, 3)])
+            new TrainData(TrainType.Brown, [new(3, 5), new(3, 4), new(4, 4)])
         ),
     ];
 
