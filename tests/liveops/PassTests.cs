@@ -176,6 +176,25 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_claim_button_stays_within_its_own_tier()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(55);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(5);
+
+        var claims = game.FindAll("BattlePassView/FreeClaim").Cast<UiNode>().ToList();
+        Assert.NotEmpty(claims);
+        foreach (var claim in claims)
+        {
+            var row = Assert.IsType<UiNode>(claim.GetAbove<BattlePassTierView>()?.Node).WorldRect;
+            Assert.True(row.Intersect(claim.WorldRect) == claim.WorldRect, $"{claim.WorldRect} leaves its tier {row}.");
+        }
+    }
+
+    [Fact]
     public void Claiming_every_reached_card_clears_the_badge_and_the_bank_fills_beyond_the_last_tier()
     {
         using var game = new TestGame(TestPass.Options());

@@ -281,9 +281,9 @@ internal static class PassLayouts
         var refs = new BattlePassRewardViewRefs();
         var face = Box(
                 Picture(new BoxSprite(premium ? Theme.Honey : Theme.Cream, 40, Theme.Ink, RimWidth: 6)).Fill(),
-                Reward(out refs.RewardView, 150).At(0, 20),
+                Reward(out refs.RewardView, 150).At(0, 44),
                 Box().Size(10).At(0, 60).AsNode(out refs.FloaterRect),
-                Button(ButtonColor.Green, out refs.ClaimButton, "Claim").Size(200, 78).At(Anchor.Bottom, 0, -10),
+                Button(ButtonColor.Green, out refs.ClaimButton, "Claim").Size(200, 78).At(Anchor.Bottom, 0, 16),
                 Box(Rounded(Theme.Go).Fill(), Icon(Icons.Tick, 70))
                     .Size(96)
                     .At(Anchor.TopRight, -10, -10)
