@@ -137,6 +137,49 @@ public sealed class PassTests
         Assert.False(game.IsShowing("TutorialContinue"));
     }
 
+    [Fact]
+    public void A_season_that_ends_while_the_pass_is_open_is_not_sold_and_the_next_one_is()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Click("BattlePassView/BuyButton");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        game.Click("PassCard/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
+        Assert.True(game.PassAccess.IsPremium);
+
+        game.Clock.AdjustTime(game.Pass.GetEndTime());
+        game.Run(1.5f);
+        game.Click("BattlePassView/BuyButton");
+        Assert.False(game.IsShowing(Views.BattlePassPurchaseView));
+        Assert.NotEqual(LiveOpsStates.InProgress, game.Pass.State);
+
+        game.Click("BattlePassView/CloseButton");
+        game.Clock.AdjustTime(game.Pass.GetStartTime() + TimeSpan.FromMinutes(1));
+        game.Run(1.5f);
+        game.KillAndRelaunch();
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassFinishView);
+        game.Click("BattlePassFinishView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimRewardsView);
+        game.Run(1.5f);
+        game.Click("BattlePassClaimRewardsView/ClaimButton");
+        game.KillAndRelaunch();
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Click("BattlePassView/BuyButton");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        Assert.False(game.PassAccess.IsPremium);
+        Assert.True(game.CanClick("PassCard/BuyButton"));
+    }
+
     [Theory]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false}]", 0)]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false},{},{},{},{},{}]", 0)]
