@@ -19,8 +19,7 @@ public class AnalyticsSystem : IModule
     /// <summary>Sessions counted by the front end over the install.</summary>
     public int SessionsCount => Started._sessionCount.Value;
 
-    /// <summary>Set by a debug option; nothing reads it yet.</summary>
-    /// <summary>For this run only: a switch of the debug console.</summary>
+    /// <summary>For this run only: a switch of the debug console, kept for test purchase events; nothing reads it yet.</summary>
     public static bool CanLogTestAdjustEvents => Runtime.Local<TestEvents>().IsOn;
 
     private Parts Started => _parts ?? throw SystemConfig.NotStarted();

@@ -14,6 +14,7 @@ public interface IGameAnalyticsSdk
     void NewAdEvent(GAAdAction action, GAAdType adType, string sdkName, string placement);
 }
 
+/// <summary>Where in a level a progression event stands.</summary>
 public enum GAProgressionStatus
 {
     Start,
@@ -21,12 +22,14 @@ public enum GAProgressionStatus
     Fail,
 }
 
+/// <summary>Whether a resource event adds to the player's stock or takes from it.</summary>
 public enum GAResourceFlowType
 {
     Source,
     Sink,
 }
 
+/// <summary>What happened to an advert, for an ad event.</summary>
 public enum GAAdAction
 {
     Clicked,
@@ -37,6 +40,7 @@ public enum GAAdAction
     Loaded,
 }
 
+/// <summary>The format of the advert an ad event is about.</summary>
 public enum GAAdType
 {
     Video,

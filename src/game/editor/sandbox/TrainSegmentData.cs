@@ -1,5 +1,6 @@
 namespace SplineSystem.Sample;
 
+/// <summary>Which part of a train a segment is.</summary>
 public enum SegmentType
 {
     Head = 0,

@@ -67,10 +67,10 @@ public interface IAdsSdk
     /// <summary>A value that rides along with the next load of the unit, such as a header bid.</summary>
     void SetLocalExtraParameter(string adUnitId, string key, object? value);
 
-    /// <summary>Asks the header-bidding side for a bid on one slot; exactly one of the two answers follows.</summary>
     /// <summary>Opens the SDK's own page of its ad units and what they last did.</summary>
     void ShowMediationDebugger();
 
+    /// <summary>Asks the header-bidding side for a bid on one slot; exactly one of the two answers follows.</summary>
     void RequestBid(AdBidRequest request, Action<object> onSuccess, Action<AdErrorInfo> onFailure);
 }
 
