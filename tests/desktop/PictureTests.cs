@@ -8,9 +8,13 @@ public sealed class PictureTests
     private static readonly Cell Size = new(270, 480);
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Shadows_kept_over_frames_in_the_window_match_a_picture_drawn_afresh_off_screen(bool multisampling)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Shadows_kept_over_frames_in_the_window_match_a_picture_drawn_afresh_off_screen(
+        bool multisampling,
+        bool shadowsOffWhileDragged
+    )
     {
         using var game = new DrawnGame(
             new HeadlessOptions { ScreenSize = Size }.WithLevel(
@@ -24,8 +28,9 @@ public sealed class PictureTests
             )
         );
         game.EnterLevel();
-        RenderQuality.Current = new RenderQuality { Multisampling = multisampling };
-        using SKBitmap kept = DrawOver(game),
+        var quality = new RenderQuality { Multisampling = multisampling };
+        RenderQuality.Current = quality;
+        using SKBitmap kept = DrawOver(game, quality with { Shadows = !shadowsOffWhileDragged }),
             fresh = DrawOnce();
 
         var differing = 0;
@@ -43,13 +48,16 @@ public sealed class PictureTests
     }
 
     // The board stands still, a dog is dragged and stands still again, each frame drawn straight into the window.
-    private static SKBitmap DrawOver(DrawnGame game)
+    private static SKBitmap DrawOver(DrawnGame game, RenderQuality whileDragged)
     {
         using var window = GlWindow.Offscreen(Size);
         game.Window = window;
         game.Run(0.5f);
+        var quality = RenderQuality.Current;
+        RenderQuality.Current = whileDragged;
         game.Drag((2, 0), (3, 0), (4, 0));
         game.Run(0.5f);
+        RenderQuality.Current = quality;
         game.Window = null;
         window.Renderer.Draw(window.PixelSize);
         return window.Renderer.ReadPixels();

@@ -24,6 +24,7 @@ internal sealed class Batcher(GL gl)
     private readonly List<Batch> _batches = [];
     private readonly Dictionary<Camera, Stillness> _stillness = [];
     private long _picture;
+    private long _stillVersions;
     private int _unflushedTriangles;
     private int _sentTriangles;
     private int _draws;
@@ -38,18 +39,23 @@ internal sealed class Batcher(GL gl)
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    /// <summary>Whether the casters that stand still are others than in the last picture of the same camera.</summary>
-    public bool HasStillChanged { get; private set; }
+    /// <summary>
+    /// Names the set of casters that stand still in this picture; it differs from every earlier one of any camera
+    /// unless the set is the same as in this camera's last picture.
+    /// </summary>
+    public long StillVersion { get; private set; }
 
     public void Prepare(ReadOnlySpan<MeshDraw> draws, Camera camera)
     {
         _picture++;
         if (!_stillness.TryGetValue(camera, out var stillness))
-            _stillness[camera] = stillness = new Stillness();
+            _stillness[camera] = stillness = new Stillness { Version = ++_stillVersions };
         stillness.LastUsed = _picture;
         Sort(draws, camera, stillness);
         stillness.EndPicture();
-        HasStillChanged = stillness.HasChanged;
+        if (stillness.HasChanged)
+            stillness.Version = ++_stillVersions;
+        StillVersion = stillness.Version;
         _instances.Clear();
         _batches.Clear();
         foreach (var entry in _entries)

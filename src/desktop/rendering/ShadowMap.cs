@@ -40,12 +40,15 @@ internal sealed class ShadowMap(GL gl)
         var layers = LayersOf(camera);
         Texture = layers.Soft.Texture;
 
-        var isKept = layers.Projection == Projection && layers.Size == size && !batcher.HasStillChanged;
+        // A camera's map may be skipped for frames, while what stands still changes.
+        var isKept =
+            layers.Projection == Projection && layers.Size == size && layers.StillVersion == batcher.StillVersion;
         var hasMoving = HasMovingCasters(batcher);
         if (isKept && !hasMoving && !layers.HadMoving)
             return;
 
         (layers.Projection, layers.Size, layers.HadMoving) = (Projection, size, hasMoving);
+        layers.StillVersion = batcher.StillVersion;
         if (!isKept)
             Flatten(batcher, layers.Still, size, Traits.CastsShadow | Traits.Still, Traits.None);
         var sharp = layers.Still;
@@ -126,6 +129,7 @@ internal sealed class ShadowMap(GL gl)
         public Matrix4x4 Projection { get; set; }
         public Cell Size { get; set; }
         public bool HadMoving { get; set; }
+        public long StillVersion { get; set; } = -1;
         public long LastUsed { get; set; }
     }
 }

@@ -19,6 +19,9 @@ internal sealed class Stillness
 
     public long LastUsed { get; set; }
 
+    /// <summary>Which set of still casters this is: it changes with the set.</summary>
+    public long Version { get; set; }
+
     public bool IsStill(in MeshDraw draw)
     {
         var caster = new Caster(draw.Mesh, draw.Mesh.Version, draw.World);
