@@ -18,7 +18,17 @@ internal sealed class StoreShots : IShotSeries
             new("offer-remove-ads", RemoveAdsOffer),
             new("offer-buttons", OfferButtons),
             new("level-end-offers", LevelEndOffers),
+            new("ad-loading", AdLoading),
         ];
+
+    private static void AdLoading(Studio studio)
+    {
+        var game = studio.Launch();
+        game.Run(2);
+        game.Systems.UISystem.ShowView(Views.AdLoading);
+        game.Run(1);
+        studio.Snap();
+    }
 
     private static void LevelEndOffers(Studio studio)
     {

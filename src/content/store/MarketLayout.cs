@@ -86,7 +86,7 @@ internal static class MarketLayout
     {
         var (buy, price) = BuyButton(280);
         return WideCard(
-                Reward(out var reward, 170),
+                IconOnly(out var reward),
                 Column(Heading("No Ads"), Caption("No banners and no breaks between levels.").WrappedAt(380)).Gap(8),
                 buy
             )
@@ -130,6 +130,13 @@ internal static class MarketLayout
         return isVideo
             ? card.Add(new DailyOfferIAPView(button, label, reward, time, timer))
             : card.Add(new FreeDailyOfferIAPView(button, label, reward, time, timer));
+    }
+
+    /// <summary>A reward shown by its icon alone, where the card's own text names it.</summary>
+    internal static UiNode IconOnly(out RewardView view)
+    {
+        var (icon, label) = (Icon(null, 170), Small().Inactive());
+        return Box(icon, label).Size(170).Add(view = new RewardView(label, icon)).Node as UiNode ?? Box();
     }
 
     internal static UiNode WideCard(params IEnumerable<IPlaced> content) =>

@@ -120,7 +120,7 @@ internal static class OfferLayouts
         buy = button;
         return MarketLayout
             .WideCard(
-                Reward(out var reward, 170),
+                MarketLayout.IconOnly(out var reward),
                 Column(Heading("No Ads"), Caption("No banners and no breaks between levels.").WrappedAt(380)).Gap(8),
                 button
             )

@@ -32,10 +32,7 @@ internal sealed class HouseAdvert(
                     .Gap(40)
                     .At(0, 60),
                 Plate(Theme.Ink, Small("Ad").OneLine()).Size(120, 84).Dock(Anchor.TopLeft, 40, -40).Named("AdLabel"),
-                Caption("A house advert. No ad network in this build.")
-                    .Tinted(Theme.Ink)
-                    .WrappedAt(900)
-                    .At(Anchor.Bottom, 0, 150),
+                Bubble(Caption("A house advert. No ad network in this build.")).At(Anchor.Bottom, 0, 150),
                 Heading().OneLine().As(out var countdown).Dock(Anchor.TopRight, -50, -45).Named("Countdown"),
                 RoundButton(Icons.Close, out var close, Theme.Alert, "CloseAdButton")
                     .Dock(Anchor.TopRight, -40, -40)
