@@ -1,3 +1,4 @@
+using Tintrove.Content;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -178,6 +179,25 @@ public sealed class PassTests
         game.Run(1);
         Assert.False(game.PassAccess.IsPremium);
         Assert.True(game.CanClick("PassCard/BuyButton"));
+    }
+
+    [Fact]
+    public void A_time_out_in_a_running_season_offers_the_pass_before_the_level_fail_bundles()
+    {
+        var seasonStart = new DateTimeOffset(2026, 2, 19, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        var options = TestSession
+            .Options(Profile.Worlds, new([TestSession.Level()], []))
+            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.InProgress)
+            .Saving("BattlePassStartTime", seasonStart)
+            .Saving("BattlePassUnlocked", true);
+        using var game = TestSession.Start(options);
+        game.TimeOut();
+        game.Run(1);
+
+        var cards = game.FindAll("LevelEndBundle").Select(card => card.GetAllBelow<Label>().First().Text).ToList();
+        Assert.Equal("Golden Pass", cards[0]);
+        Assert.Equal(cards.Count, game.Find("Dots").Children.Count(dot => dot.Active));
+        Assert.True(cards.Count > 1);
     }
 
     [Theory]

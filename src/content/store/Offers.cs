@@ -97,12 +97,19 @@ internal static class Offers
                 [
                     new(
                         IAPData.Inapp(Products.BattlePass, 9f, "Golden Pass"),
-                        IAPCardViewConfigs: new BaseIAPViewConfig()
+                        IAPCardViewConfigs: new IAPBundleViewConfigs { IAPViewPrefab = LevelEndOffersLayout.Card }
                     ),
                 ],
                 Cooldown("BattlePassOffer"),
                 new DBBool("BattlePassPurchased")
             )
+            {
+                // Before the bundles, while a season runs: the pass is what a lost level's bones were for.
+                LevelFailPriority = 50,
+                LevelFailOffers = [0],
+                LifeDeductionPriority = 50,
+                LifeDeductionOffers = [0],
+            }
         );
 
     public static FullScreenOffersFlowSystem Flow() =>
