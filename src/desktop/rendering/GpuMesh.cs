@@ -10,7 +10,10 @@ namespace Tintrove.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private static readonly int[] VertexFloats = [3, 3, 4, 2];
-    private static readonly List<int> Uploaded = [];
+
+    // Scratch for one upload. A GL context is one thread's, so each drawing thread keeps its own.
+    [ThreadStatic]
+    private static List<int>? _uploaded;
 
     private readonly GL _gl;
     private readonly uint _layout;
@@ -53,20 +56,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         var usage = _version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
-        Uploaded.Clear();
-        Uploaded.AddRange(indices);
+        var uploaded = _uploaded ??= [];
+        uploaded.Clear();
+        uploaded.AddRange(indices);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             if (vertices[a].Outline > 0 || vertices[b].Outline > 0 || vertices[c].Outline > 0)
-                Uploaded.AddRange(a, b, c);
+                uploaded.AddRange(a, b, c);
         }
         (_version, _indexCount) = (mesh.Version, (uint)indices.Length);
-        _outlinedCount = (uint)Uploaded.Count - _indexCount;
+        _outlinedCount = (uint)uploaded.Count - _indexCount;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(Uploaded), usage);
+        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(uploaded), usage);
     }
 
     /// <summary>Draws a run of the instances in the bound array buffer, whole or only where outlined.</summary>
