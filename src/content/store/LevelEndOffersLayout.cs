@@ -39,10 +39,11 @@ public static class LevelEndOffersLayout
     {
         var (buy, price) = MarketLayout.BuyButton(250);
         Template<RewardView> item = () => Reward(out _, 110);
-        var rewards = Row().Gap(12).Named("Rewards");
+        var rewards = Row().Gap(44).Named("Rewards");
+        // The counts hang below their icons: the gaps and the foot leave them room.
         return Row(Column(Heading().OneLine().As(out var name), rewards).Gap(8).Width(560), buy)
             .Gap(30)
-            .Padded(new Insets(30, 24, 30, 24))
+            .Padded(new Insets(30, 24, 30, 52))
             .Width(PageWidth - 20)
             .Backed(new BoxSprite(Theme.Cream, 56, Theme.Ink, RimWidth: 6))
             .Named("LevelEndBundle")
