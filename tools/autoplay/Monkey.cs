@@ -21,6 +21,9 @@ public sealed class Monkey
     /// <summary>The console's ways to run the clock, which would run it under a pause as the developer asked.</summary>
     private static readonly HashSet<string> MovesTheClock = ["PlayLevel", "DecreaseTime", "EndLevelTime"];
 
+    /// <summary>The console's jump to a level, which takes back progress as the developer asked.</summary>
+    private const string GoesToLevel = "GoToLevel";
+
     private static readonly Views[] PausingViews =
     [
         Views.GamePause,
@@ -37,6 +40,7 @@ public sealed class Monkey
     private readonly Player _player;
     private readonly Action[] _inputs;
     private int _levelsUnlocked;
+    private int _logChecked;
 
     public Monkey(HeadlessGame game, int seed)
     {
@@ -129,11 +133,26 @@ public sealed class Monkey
             throw _game.Failure(error);
         if (Enum.GetValues<CurrencyType>().Any(currency => systems.CurrencySystem.GetCurrency(currency) < 0))
             throw _game.Failure("The player is in debt.");
+        if (JumpedToALevel())
+            _levelsUnlocked = 0;
         if (systems.LevelSystem.MaxUnlockedLevel < _levelsUnlocked)
             throw _game.Failure("A won level was lost.");
         if (systems.GameSystem.IsLevelInProgress && _game.IsShowing(Views.GameMenu))
             throw _game.Failure("A level runs behind the home screen.");
         _levelsUnlocked = systems.LevelSystem.MaxUnlockedLevel;
+    }
+
+    /// <summary>Whether the console's Go To Level was pressed since the last check, by whatever input.</summary>
+    private bool JumpedToALevel()
+    {
+        var pressed = _game
+            .Log.Skip(_logChecked)
+            .Any(entry =>
+                entry.Message.StartsWith("Clicked Lasting/DebugConsole", StringComparison.Ordinal)
+                && entry.Message.EndsWith(GoesToLevel, StringComparison.Ordinal)
+            );
+        _logChecked = _game.Log.Count;
+        return pressed;
     }
 
     private void Rescue()
@@ -271,7 +290,8 @@ public sealed class Monkey
     private Vector2 AnyFarPoint() => AnyPoint() * 2 - Screen.Size / 2;
 
     private Vector2 AnyWidget() =>
-        _game.ReachableWidgets().FindAll(widget => !MovesTheClock.Contains(widget.Name)) is [_, ..] widgets
+        _game.ReachableWidgets().FindAll(widget => !MovesTheClock.Contains(widget.Name) && widget.Name != GoesToLevel)
+            is [_, ..] widgets
             ? Pick([.. widgets]).ScreenCenter()
             : AnyPoint();
 

@@ -22,6 +22,7 @@ public sealed class Player(HeadlessGame game)
         "PurchaseSheet/CancelButton",
         "DebugConsole/close",
         "TutorialTap",
+        "TreasureQuestView/TapToContinue",
         "TreasureQuestMatchMakingView/ContinueButton",
         NoLivesButton,
         "ClaimButton",
