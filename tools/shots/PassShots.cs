@@ -6,7 +6,39 @@ namespace Tintrove.Tools;
 internal sealed class PassShots : IShotSeries
 {
     public IEnumerable<Shot> Shots =>
-        [new("pass-join", Join), new("pass-season-end", SeasonEnd), new("pass-tutorial", Tutorial)];
+        [
+            new("pass-join", Join),
+            new("pass-season-end", SeasonEnd),
+            new("pass-tutorial", Tutorial),
+            new("pass-revive", Revive),
+        ];
+
+    private static void Revive(Studio studio)
+    {
+        var season = new DateTimeOffset(2026, 2, 19, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        var game = studio.Launch(
+            new HeadlessOptions
+            {
+                Profile = Profile.Worlds,
+                Saved =
+                {
+                    ["CurrentLevel"] = 15,
+                    ["PreDefinedLevel"] = 15,
+                    [HeadlessOptions.PassState] = (int)LiveOpsStates.InProgress,
+                    ["BattlePassStartTime"] = season,
+                    ["BattlePassUnlocked"] = true,
+                },
+            }
+        );
+        game.Run(2);
+        game.Click("StartButton");
+        game.WaitFor(Views.GameplayView);
+        game.Run(3);
+        game.Systems.LevelSystem.LevelMode.TimerSystem.ForceExpireTime();
+        game.WaitFor(Views.Revive);
+        game.Run(1.5f);
+        studio.Snap();
+    }
 
     private static void Tutorial(Studio studio)
     {
