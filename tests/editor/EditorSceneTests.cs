@@ -130,6 +130,22 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ALevelFileGoneSinceTheListOpened_IsRefusedWithAReason_AndTheEditorStays()
+    {
+        using var game = new TestGame();
+        game.SaveFolder.Write("levels/gone.json", "{}");
+        game.OpenEditor();
+        game.Click("LoadButton");
+        game.TypeInto("SearchQuery", "gone");
+        game.SaveFolder.Move("levels/gone.json", "elsewhere/gone.json");
+
+        game.ClickLevel("gone");
+
+        Assert.True(game.IsShowing("LevelSelection"));
+        Assert.Contains("levels/gone.json", game.Read("LevelSelection/Warning"));
+    }
+
+    [Fact]
     public void ALevelIsSavedUnderASafeName_AndOpensAndPlaysAfterARelaunch()
     {
         using var game = new TestGame();

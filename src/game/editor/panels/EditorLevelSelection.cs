@@ -96,7 +96,8 @@ public sealed class EditorLevelSelection
             _topHud?.LevelSelected(model);
             Close();
         }
-        catch (Exception exception) when (exception is LevelFileException or LevelBuildException)
+        catch (Exception exception)
+            when (exception is LevelFileException or LevelBuildException or IOException or UnauthorizedAccessException)
         {
             _refs.WarningLabel.Text = exception.Message;
         }
