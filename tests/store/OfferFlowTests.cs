@@ -126,6 +126,32 @@ public sealed class OfferFlowTests
         Assert.False(game.IsShowing("RemoveAdsOfferButton"));
     }
 
+    [Fact]
+    public void A_bundles_texts_stay_on_its_card_and_clear_of_each_other()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        game.TimeOut();
+        game.Run(1);
+
+        foreach (var card in game.FindAll("LevelEndBundle").Cast<UiNode>())
+        {
+            // The time tag straddles the card's edge on purpose.
+            var rects = card.GetAllBelow<Label>()
+                .Where(label => label.Text != "" && !label.Node.Path.Contains("ReviveFloater"))
+                .Select(label => label.Node.WorldRect)
+                .ToList();
+            Assert.All(rects, text => Assert.True(Holds(card.WorldRect, text), $"{text} leaves {card.WorldRect}."));
+            foreach (var (first, index) in rects.Select((rect, index) => (rect, index)))
+                Assert.All(
+                    rects.Skip(index + 1),
+                    other => Assert.True(first.Intersect(other).IsEmpty, $"{first} meets {other}.")
+                );
+        }
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        Vector2.Min(outer.Min, inner.Min) == outer.Min && Vector2.Max(outer.Max, inner.Max) == outer.Max;
+
     private static List<string> Cards(HeadlessGame game) =>
         [.. game.FindAll("LevelEndBundle").Select(card => card.GetAllBelow<Label>().First().Text)];
 
