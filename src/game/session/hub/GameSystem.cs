@@ -21,6 +21,8 @@ public sealed class GameSystem : IGameSystem
         Views.BuyBoosterPopup,
         Views.FreezeTimeView,
         Views.Shop,
+        Views.BasicFullScreenOffer,
+        Views.RemoveAdsFullScreenOffer,
     ];
 
     private readonly List<IModule> _modules = [];
