@@ -69,6 +69,25 @@ public sealed class DebugConsoleTests
         Assert.True(game.IsShowing(Views.Revive));
     }
 
+    [Theory]
+    [InlineData("PlayLevel")]
+    [InlineData("DecreaseTime")]
+    public void A_level_option_reached_through_the_pause_gives_the_level_back_to_play(string option)
+    {
+        using var game = Start(Profile.Worlds, Level(seconds: 100), Level());
+        game.Click("PauseButton");
+        for (var tap = 0; tap < 10; tap++)
+            game.Click("GamePause/DebugButton");
+        Assert.True(game.IsConsoleOpen);
+
+        game.PressOption(option);
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.GamePause));
+        Assert.Equal(option == "PlayLevel", game.Timer.IsRunning);
+        Assert.True(game.CanClick("PauseButton"));
+    }
+
     [Fact]
     public void Complete_level_wins_the_running_level()
     {

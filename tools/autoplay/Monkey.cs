@@ -18,9 +18,6 @@ public sealed class Monkey
     private static readonly Cell[] WindowSizes = [new(540, 960), new(1600, 900), new(420, 1000), new(200, 200)];
     private static readonly TimeSpan[] ClockJumps = [new(0, 0, 5), new(0, 20, 0), new(3, 0, 0), new(400, 0, 0, 0)];
 
-    /// <summary>The console's ways to run the clock, which would run it under a pause as the developer asked.</summary>
-    private static readonly HashSet<string> MovesTheClock = ["PlayLevel", "DecreaseTime", "EndLevelTime"];
-
     /// <summary>The console's jump to a level, which takes back progress as the developer asked.</summary>
     private const string GoesToLevel = "GoToLevel";
 
@@ -290,8 +287,7 @@ public sealed class Monkey
     private Vector2 AnyFarPoint() => AnyPoint() * 2 - Screen.Size / 2;
 
     private Vector2 AnyWidget() =>
-        _game.ReachableWidgets().FindAll(widget => !MovesTheClock.Contains(widget.Name) && widget.Name != GoesToLevel)
-            is [_, ..] widgets
+        _game.ReachableWidgets().FindAll(widget => widget.Name != GoesToLevel) is [_, ..] widgets
             ? Pick([.. widgets]).ScreenCenter()
             : AnyPoint();
 

@@ -226,11 +226,19 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public void Close() => DebugConsole.HidePanel();
 
-    // These only make sense in a level: elsewhere they change nothing but the panel, which closes.
+    // These only make sense in a level: elsewhere they change nothing but the panel, which closes. In a level the
+    // console is reached through the pause and the settings, so the level is given back to play first: a clock
+    // started behind the pause popup would run while the player can't move.
     private void OnRunningLevel(Action act)
     {
         if (Systems.GameSystem.IsLevelInProgress)
+        {
+            if (Systems.UISystem.IsViewActive(Views.GameSettings))
+                Systems.GameSettingsSystem.HideSettingsView();
+            if (Systems.UISystem.IsViewActive(Views.GamePause))
+                Systems.GamePauseSystem.HidePauseView(resume: true);
             act();
+        }
         Close();
     }
 }
