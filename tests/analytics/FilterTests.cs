@@ -64,6 +64,24 @@ public sealed class FilterTests
     }
 
     [Fact]
+    public void An_address_that_is_no_text_is_said_to_and_asks_no_one()
+    {
+        var service = new AskedService();
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithFiles((Settings.FileName, """{"AnalyticsServiceAddress": 443}"""))
+                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
+        );
+
+        Assert.Empty(service.Bodies);
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.StartsWith("\"AnalyticsServiceAddress\" in settings.json is no text")
+        );
+    }
+
+    [Fact]
     public void A_default_run_asks_no_one()
     {
         using var game = new TestGame(TestAnalytics.Options());

@@ -27,11 +27,15 @@ public static class Settings
         {
             if (!folder.Exists(FileName))
                 return [];
-            return StrictJson
-                .ParseObject(folder.Read(FileName))
-                .Properties()
-                .Where(value => value.Value.Type == JTokenType.String)
-                .ToDictionary(value => value.Name, value => (string)value.Value!);
+            var values = new Dictionary<string, string>();
+            foreach (var setting in StrictJson.ParseObject(folder.Read(FileName)).Properties())
+            {
+                if (setting.Value.Type == JTokenType.String)
+                    values[setting.Name] = (string)setting.Value!;
+                else
+                    Logger.Warning($"\"{setting.Name}\" in {FileName} is no text, so it is read as empty.");
+            }
+            return values;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
