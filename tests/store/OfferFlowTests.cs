@@ -149,6 +149,24 @@ public sealed class OfferFlowTests
         }
     }
 
+    [Fact]
+    public void The_revive_with_offers_keeps_its_title_clear_of_the_lives_and_its_panel_clear_of_the_offers()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        game.TimeOut();
+        game.Run(2);
+
+        var title = game.Find("Revive").GetAllBelow<Label>().Single(label => label.Text == "Out of time!");
+        var ribbon = Assert.IsType<UiNode>(title.Node.Parent).WorldRect;
+        var lives = Assert.IsType<UiNode>(game.Find("Revive/Lives")).WorldRect;
+        var (panel, offers) = (
+            ((UiNode)game.Find("Revive/Container")).WorldRect,
+            ((UiNode)game.Find("LevelEndOffers")).WorldRect
+        );
+        Assert.True(ribbon.Intersect(lives).IsEmpty, $"The title at {ribbon} meets the lives at {lives}.");
+        Assert.True(panel.Intersect(offers).IsEmpty, $"The panel at {panel} meets the offers at {offers}.");
+    }
+
     private static bool Holds(Rect outer, Rect inner) =>
         Vector2.Min(outer.Min, inner.Min) == outer.Min && Vector2.Max(outer.Max, inner.Max) == outer.Max;
 

@@ -10,8 +10,12 @@ public static partial class Widgets
     );
 
     /// <summary>A window on a panel, in which the warnings can take the place of the content.</summary>
-    public static UiNode WarningStage(out WarningView view, WarningContext context, IPlaced content) =>
-        Box(content.At(0, 0), WarningPanel(out view, context).At(0, 0)).Size(ContentWidth, 500).Clipped();
+    public static UiNode WarningStage(
+        out WarningView view,
+        WarningContext context,
+        IPlaced content,
+        float height = 500
+    ) => Box(content.At(0, 0), WarningPanel(out view, context).At(0, 0)).Size(ContentWidth, height).Clipped();
 
     /// <summary>What the player is about to lose, for a cream background. It is hidden until it is shown.</summary>
     public static WarningView WarningPanel(out WarningView view, WarningContext context) =>

@@ -11,7 +11,8 @@ public static class ReviveLayout
         {
             [ReviveType.OutOfTime] = new(Icons.Clock, "Out of time!", "Get {0} more seconds and keep going!"),
         },
-        ContainerPosYWithOffers = 170,
+        // Low enough that the title clears the lives under the coins, high enough to clear the offers.
+        ContainerPosYWithOffers = 95,
     };
 
     public static ReviveView Build()
@@ -21,7 +22,7 @@ public static class ReviveLayout
             refs,
             Ribbon(out refs.ReviveHeader),
             CloseButton(out refs.CloseButton),
-            WarningStage(out refs.WarningView, WarningContext.Basic, Offer(refs)),
+            WarningStage(out refs.WarningView, WarningContext.Basic, Offer(refs), height: 400),
             PriceButton(ButtonColor.Green, out refs.ReviveWithCoinsButton, out refs.ReviveCostText, "Play on")
                 .Width(600),
             VideoButton(out refs.ReviveWithRVButton, "Free").Size(600, 144)
@@ -43,11 +44,11 @@ public static class ReviveLayout
     private static UiNode Offer(ReviveViewRefs refs) =>
         Column(
                 Box(
-                        Glow(Theme.Gold, 380),
-                        Icon(null, 310).At(0, 0).As(out refs.ReviveIcon).Breathing(),
-                        Display().At(170, -90).Rotated(8).As(out refs.ExtraTimeText)
+                        Glow(Theme.Gold, 300),
+                        Icon(null, 240).At(0, 0).As(out refs.ReviveIcon).Breathing(),
+                        Display().At(135, -70).Rotated(8).As(out refs.ExtraTimeText)
                     )
-                    .Size(330),
+                    .Size(260),
                 Body().WrappedAt(620).As(out refs.ReviveMessage)
             )
             .Gap(16)
