@@ -115,6 +115,7 @@ public sealed class PassTests
         game.Run(1.5f);
         Assert.False(game.CanClick("Tier1/FreeCard"));
         Assert.False(game.CanClick("BattlePassView/CloseButton"));
+        Assert.True(game.IsShowing("TutorialHand"));
         game.Click("TutorialContinue");
         Assert.False(game.IsShowing(Views.BattlePassInfoView));
 
@@ -129,6 +130,7 @@ public sealed class PassTests
         game.WaitFor(Views.BattlePassPurchaseView);
         game.Click("BattlePassPurchaseView/CloseBtn");
         Assert.True(game.CanClick("BattlePassView/CloseButton"));
+        Assert.False(game.IsShowing("TutorialHand"));
 
         game.KillAndRelaunch();
         game.Run(2);

@@ -83,6 +83,8 @@ internal static class PassLayouts
             .OnLayer(TutorialLayer)
             .AsNode(out tutorial.Blocker);
         var hint = Floater(out tutorial.Hint).OnLayer(TutorialLayer + 2).Named("TutorialHint");
+        var hand = TutorialLayout.TappingHand().OnLayer(TutorialLayer + 2).Named("TutorialHand");
+        tutorial.Hand = hand;
         refs.BattlePassFTUE = tutorial;
         var root = FullScreen(
             refs,
@@ -95,7 +97,8 @@ internal static class PassLayouts
             Flights(out refs.RewardAnimationController, refs.CurrencyView),
             floater,
             dimmer,
-            hint
+            hint,
+            hand
         );
         refs.Overlay?.Enabled = false;
         return root.Add(new BattlePassView(refs));

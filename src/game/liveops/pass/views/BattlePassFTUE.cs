@@ -34,6 +34,8 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs)
             keysBar,
             KeysText,
             FloaterNotchPosition.InvertCenter,
+            // The hint hangs under the bar's middle, so the hand taps near its start.
+            handAlong: 0.08f,
             onContinue: () =>
             {
                 Hide();
@@ -61,17 +63,29 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs)
             node.Layer = null;
         _lifted.Clear();
         refs.Hint.Hide();
+        refs.Hand.Active = false;
         refs.Blocker.Active = false;
         _onContinue = null;
     }
 
-    private void Point(UiNode target, string text, FloaterNotchPosition notch, Action? onContinue)
+    /// <param name="handAlong">Where across the target the hand taps, from its left edge (0) to its right (1).</param>
+    private void Point(
+        UiNode target,
+        string text,
+        FloaterNotchPosition notch,
+        Action? onContinue,
+        float handAlong = 0.5f
+    )
     {
         Hide();
         refs.Blocker.Active = true;
         target.Layer = refs.Layer + 1;
         _lifted.Add(target);
         refs.Hint.Show(text, target, notch, autoHide: false);
+        var rect = target.WorldRect;
+        var tap = Ui.ToScreen(new Vector2(float.Lerp(rect.Min.X, rect.Max.X, handAlong), rect.Center.Y));
+        refs.Hand.AnchoredPosition = ((UiNode)refs.Hand.Parent!).ScreenToLocal(tap);
+        refs.Hand.Active = true;
         _onContinue = onContinue;
     }
 

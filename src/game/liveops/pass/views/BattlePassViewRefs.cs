@@ -73,5 +73,8 @@ public sealed class BattlePassFTUERefs
     public UiNode Blocker;
     public Button ContinueButton;
     public FloaterView Hint;
+
+    /// <summary>Taps on whatever a step points at, in the view's own space.</summary>
+    public UiNode Hand;
     public int Layer;
 }
