@@ -34,6 +34,7 @@ public sealed class Player(HeadlessGame game)
         "StartButton",
         UpgradeButton,
         "CloseButton",
+        "CloseBtn",
         "BackButton",
     ];
 
