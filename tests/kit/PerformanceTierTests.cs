@@ -80,7 +80,7 @@ public sealed class PerformanceTierTests
 
         // High at 30 fps, then Medium at 48: High costs 12.5 ms a frame, and 48 fps has no room for it.
         PlayAt(30);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 3; i++)
         {
             PlayAt(48);
             Assert.Equal(Medium, Tier);
@@ -89,6 +89,16 @@ public sealed class PerformanceTierTests
             game.Log,
             entry => entry.Message.EndsWith("Held below High, which would run at 30 fps, under 45.")
         );
+
+        // Held back for a minute, High is tried once; it is as slow as before, and the next try waits twice as long.
+        PlayAt(48);
+        Assert.Equal(High, Tier);
+        PlayAt(30);
+        for (var i = 0; i < 7; i++)
+        {
+            PlayAt(48);
+            Assert.Equal(Medium, Tier);
+        }
 
         // The load has gone, and there is room now.
         PlayAt(120);

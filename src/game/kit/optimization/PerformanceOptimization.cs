@@ -110,7 +110,7 @@ public sealed class PerformanceOptimization : Component
         if (wanted > before)
         {
             target = _drops.Affordable(before, wanted, fps, TierRules.HighFPS);
-            if (target < wanted)
+            if (target < wanted && !_drops.IsTrial)
                 Report(
                     $"Held below {wanted}, which would run at {_drops.ExpectedFps(before, wanted, fps):0} fps, "
                         + $"under {TierRules.HighFPS}."
@@ -131,7 +131,11 @@ public sealed class PerformanceOptimization : Component
         }
         else if (target > before)
         {
-            Report($"Raised from {before} to {target}: {fps} fps leaves room.");
+            Report(
+                _drops.IsTrial
+                    ? $"Trying {target} again after {fps} fps at {before} for a while."
+                    : $"Raised from {before} to {target}: {fps} fps leaves room."
+            );
         }
         Report($"FPS: {fps}, Adjusted Performance: {CurrentPerformance}");
     }
