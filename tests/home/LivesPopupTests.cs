@@ -83,6 +83,17 @@ public sealed class LivesPopupTests
         Assert.False(game.IsShowing(Views.LivesPopup));
     }
 
+    [Fact]
+    public void Its_offers_promise_no_extra_time_which_only_the_revive_gives()
+    {
+        var options = TestHome.Options().WithLives(2).Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8);
+        using var game = Opened(options);
+        game.Run(2);
+
+        Assert.True(game.IsShowing("LivesPopup/LevelEndOffers"));
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("TIME"));
+    }
+
     private static TestGame Opened(HeadlessOptions options)
     {
         var game = new TestGame(options);

@@ -39,7 +39,9 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
         _iapDict.Clear();
         _viewContainerHandler = container;
         _toggleButtons = new Pool<Image>(refs.ToggleContainer.Parent, refs.Toggle, 0, MostSpareDots);
+        // Only the revive gives time back; over the lives popup the line would promise what nothing there gives.
         refs.RewardText.Text = $"CONTINUE WITH\n+{Configs.SystemConfigs.ReviveSystem.ReviveReward} TIME";
+        refs.RewardText.Node.Active = refs.CanShowReviveFloater;
         refs.SimpleScroll.PageChanged += MarkPage;
     }
 
