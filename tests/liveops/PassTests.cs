@@ -106,6 +106,26 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_drag_from_the_tutorial_s_card_leaves_it_in_reach()
+    {
+        // The authored pass, whose sixteen tiers reach far below the first.
+        using var game = new TestGame(TestPass.Options(tutorial: true) with { BeforeFirstFrame = null });
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1.5f);
+
+        var claim = ((UiNode)game.Find("Tier0/FreeClaim")).ScreenCenter();
+        game.PointerDown(claim);
+        for (var step = 1; step <= 20; step++)
+            game.PointerMove(claim + new Vector2(0, 60 * step));
+        game.PointerUp();
+        game.Run(2);
+
+        Assert.True(game.CanClick("Tier0/FreeClaim"));
+    }
+
+    [Fact]
     public void The_tutorial_lifts_one_part_at_a_time_from_the_first_claim_to_the_pass_s_sale_and_plays_once()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));

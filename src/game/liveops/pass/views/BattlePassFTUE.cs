@@ -4,7 +4,7 @@ namespace KVKit.LiveOps;
 /// Walks a new player through the pass: claim tier 0's free reward, then the keys bar, the rules, and the golden card
 /// with the pass that opens it. While a step points at something, that alone is lifted above the dimmer.
 /// </summary>
-public sealed class BattlePassFTUE(BattlePassFTUERefs refs)
+public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
 {
     private const string ClaimText = "Your first reward is ready. Claim it!";
     private const string KeysText = "Every win brings bones. They fill this bar and reach the next tier.";
@@ -25,6 +25,9 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs)
     public void Start(UiNode freeCard)
     {
         IsInProgress = true;
+        // A drag from a lifted card would scroll it out of reach, and nothing else takes the pointer.
+        tiers.Stop();
+        tiers.Enabled = false;
         Point(freeCard, ClaimText, FloaterNotchPosition.Left, onContinue: null);
     }
 
@@ -53,6 +56,7 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs)
             {
                 Hide();
                 IsInProgress = false;
+                tiers.Enabled = true;
                 openPurchase();
             }
         );

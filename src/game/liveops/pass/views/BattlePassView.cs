@@ -31,7 +31,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
         ViewRefs.Floater.Initialize();
         ViewRefs.BattlePassItemView.Initialize(Access, Tuning);
-        _tutorial = new BattlePassFTUE(ViewRefs.BattlePassFTUE);
+        _tutorial = new BattlePassFTUE(ViewRefs.BattlePassFTUE, ViewRefs.Scroller);
         _tutorial.Initialize();
         var tiers = Pass.PassConfigs.TiersData;
         for (var i = 0; i <= Pass.PassConfigs.NumberOfTiers; i++)
@@ -59,6 +59,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         SetBuyButton();
         if (_viewData.IsPurchased)
             BattlePassPurchased();
+        ViewRefs.Scroller.Enabled = true;
         if (Pass.CanShowTutorial())
         {
             ViewRefs.Scroller.Position = 0;
