@@ -24,6 +24,8 @@ public sealed class Player(HeadlessGame game)
         "TutorialTap",
         "TreasureQuestView/TapToContinue",
         "TreasureQuestMatchMakingView/ContinueButton",
+        "Tier0/FreeClaim",
+        "TutorialContinue",
         NoLivesButton,
         "ClaimButton",
         "TutorialMaskView/UseButton",
