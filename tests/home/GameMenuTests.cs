@@ -10,15 +10,7 @@ public sealed class GameMenuTests
     [Fact]
     public void The_yards_logo_stands_clear_of_the_buttons_down_both_sides()
     {
-        var options = TestHome
-            .Options()
-            .Saving("CurrentLevel", 8)
-            .Saving("PreDefinedLevel", 8)
-            .Saving(HeadlessOptions.StarterBought, 0)
-            .Saving(HeadlessOptions.RotatingIndex, 0);
-        using var game = new TestGame(options);
-        game.WaitFor(Views.BasicFullScreenOffer);
-        game.Click("BasicFullScreenOffer/CloseButton");
+        using var game = TestHome.PastTheStarterOffer();
         game.Run(2);
 
         var logo = Assert.IsType<UiNode>(game.Find("Logo")).WorldRect;

@@ -21,6 +21,15 @@ internal static class TestHome
 
     public static TestGame Start(Profile profile = Profile.NoMeta) => new(Options(profile));
 
+    /// <summary>A home at level 9 whose starter offer popped up at launch and was closed.</summary>
+    public static TestGame PastTheStarterOffer()
+    {
+        var game = new TestGame(Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLiveOffers());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        return game;
+    }
+
     extension(HeadlessOptions options)
     {
         public HeadlessOptions Saving(string key, object value) =>
@@ -34,6 +43,10 @@ internal static class TestHome
             {
                 Services = services => change(options.Services?.Invoke(services) ?? services),
             };
+
+        /// <summary>The starter offer not yet bought, and the rotating offers from their first.</summary>
+        public HeadlessOptions WithLiveOffers() =>
+            options.Saving(HeadlessOptions.StarterBought, 0).Saving(HeadlessOptions.RotatingIndex, 0);
 
         public HeadlessOptions WithLives(int lives, double nextInMinutes = 20) =>
             options

@@ -194,16 +194,7 @@ public sealed class ShopFlowTests
     [Fact]
     public void A_later_offer_bought_at_home_runs_no_callback_of_an_old_booster_click()
     {
-        using var game = new TestGame(
-            TestHome
-                .Options()
-                .Saving("CurrentLevel", 8)
-                .Saving("PreDefinedLevel", 8)
-                .Saving(HeadlessOptions.StarterBought, 0)
-                .Saving(HeadlessOptions.RotatingIndex, 0)
-        );
-        game.WaitFor(Views.BasicFullScreenOffer);
-        game.Click("BasicFullScreenOffer/CloseButton");
+        using var game = TestHome.PastTheStarterOffer();
         var closings = 0;
         game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick, () => closings++)

@@ -7,16 +7,7 @@ public sealed class OfferOverLevelTests
     [Fact]
     public void An_offer_opened_as_a_won_level_moves_on_by_itself_closes_with_it()
     {
-        using var game = new TestGame(
-            TestHome
-                .Options()
-                .Saving("CurrentLevel", 8)
-                .Saving("PreDefinedLevel", 8)
-                .Saving(HeadlessOptions.StarterBought, 0)
-                .Saving(HeadlessOptions.RotatingIndex, 0)
-        );
-        game.WaitFor(Views.BasicFullScreenOffer);
-        game.Click("BasicFullScreenOffer/CloseButton");
+        using var game = TestHome.PastTheStarterOffer();
         game.PressPlay();
         game.HaveVideo();
         game.Systems.GameSystem.LevelComplete();

@@ -76,11 +76,7 @@ public sealed class OfferTests
     public void Coin_clicks_in_a_level_show_the_limited_offer_at_the_thresholds_and_the_shop_otherwise()
     {
         using var game = TestSession.Start(
-            TestSession
-                .Options(Profile.NoMeta, new([TestSession.Level()], []))
-                .Saving("Coins", 0)
-                .Saving(HeadlessOptions.StarterBought, 0)
-                .Saving(HeadlessOptions.RotatingIndex, 0)
+            TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])).Saving("Coins", 0).WithLiveOffers()
         );
         var seen = new List<Views>();
         for (var click = 1; click <= 6; click++)

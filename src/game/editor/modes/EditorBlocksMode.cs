@@ -194,20 +194,10 @@ public sealed class EditorBlocksMode(
     private void AddIntoContainerBlock(BlockSlotData container, BlockSlotData block, int slot)
     {
         var data = block.Data;
-        var child = new AssetBlockData
+        var child = BraxelLevelDataBuilder.RecordOf(data, data.TilePosition) with
         {
             AnchorSlotId = slot,
             Height = data.Height,
-            TilePosition = data.TilePosition,
-            Colors = data.Colors,
-            ShapeType = data.Type,
-            LayerType = data.LayerType,
-            ActivatorType = data.ActivatorType,
-            ActivatorColor = data.ActivatorColor,
-            MovementType = data.MovementType,
-            TextureType = data.TextureType,
-            ExitActivationData = data.ExitActivationData,
-            ExitUrgencyData = data.ExitUrgencyData,
         };
         container.Data.ConnectionData.ConnectedBlocks = [.. container.Data.Children, child];
         container.Data.ChildShapes.Add(data.Shape);
