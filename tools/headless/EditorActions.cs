@@ -49,6 +49,20 @@ public static class EditorActions
         /// <summary>The screen point of a widget's middle.</summary>
         public Vector2 PointOf(string path) => ((UiNode)game.Find(path)).ScreenCenter();
 
+        /// <summary>Turns the wheel over a scrolling list until the widget in it can be reached.</summary>
+        public void ScrollIntoView(string path, string list)
+        {
+            for (var turns = 0; !game.CanClick(path); turns++)
+            {
+                if (turns == 20)
+                    throw game.Failure($"\"{path}\" didn't scroll into view.");
+                var (shown, within) = (game.PointOf(path), game.PointOf(list));
+                game.PointerMove(within);
+                Input.TurnWheel(shown.Y < within.Y ? -1 : 1);
+                game.Step(10);
+            }
+        }
+
         /// <summary>Draws a box of live cells in the Grid mode, by tapping each with Add on.</summary>
         public void DrawBox((int From, int To) columns, (int From, int To) rows)
         {
