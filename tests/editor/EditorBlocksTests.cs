@@ -19,8 +19,8 @@ public sealed class EditorBlocksTests
         game.DragTo(game.PointOf("Dog3"), Slot(5, 1));
         game.Click("BlueSwatch");
         game.DragTo(game.PointOf("Dog3"), Slot(2, 1));
-        game.DragCell(Slot(2, 3), Slot(3, 3));
-        game.DragCell(Slot(3, 3), Slot(3, 2));
+        game.DragDog((2, 3), (3, 3));
+        game.DragDog((3, 3), (3, 2));
 
         game.Click("BlocksMode");
         game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));

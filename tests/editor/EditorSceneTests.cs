@@ -203,7 +203,11 @@ public sealed class EditorSceneTests
         Assert.Equal([(6, 7), (6, 8), (6, 9)], train.SlotPositions);
         Assert.Equal([GameColors.Red], train.Data.TrainCreationData.Colors);
 
-        game.TapCell(166);
+        game.DragDog((6, 9), (7, 9), (8, 9));
+        Assert.Equal([(6, 9), (7, 9), (8, 9)], train.SlotPositions);
+        Assert.Equal(train.SlotPositions, train.Data.TrainCreationData.StartingCells);
+
+        game.TapCell(186);
         game.Choose("MovementType", "Vertical");
         game.Choose("MechanicType", "Frozen");
         game.TypeInto("TrainExitCount", "2");
@@ -216,9 +220,9 @@ public sealed class EditorSceneTests
         );
         Assert.Equal([GameColors.Red, GameColors.Blue], record.Colors);
 
-        game.DragCell(186, 188);
+        // Ice holds the dog in the editor as in play.
+        game.DragDog((8, 9), (8, 10));
         Assert.Equal([(6, 9), (7, 9), (8, 9)], train.SlotPositions);
-        Assert.Equal(train.SlotPositions, record.StartingCells);
         game.TapCell(188);
         game.Click("RemoveTrain");
         Assert.Empty(game.Editor!.EditorMode.LevelData!.TrainSlotsData);

@@ -36,6 +36,58 @@ public static class EditorActions
 
         public void DragCell(int fromSlot, int toSlot) => game.DragTo(game.CellPoint(fromSlot), toSlot);
 
+        /// <summary>
+        /// Presses on the first cell, moves the pointer to the middle of each of the others in turn, holding it there
+        /// until the dogs on the grid rest, and lets go on the last. Cells are (column, row).
+        /// </summary>
+        public void DragDog(params (int X, int Y)[] cells)
+        {
+            game.PressDog(cells[0], cells[1]);
+            foreach (var cell in cells[1..])
+                game.HoldDogAt(cell);
+            game.PointerUp();
+        }
+
+        /// <summary>Presses on a dog's cell and starts a drag toward the next cell, the pointer still on the first.</summary>
+        public void PressDog((int X, int Y) cell, (int X, int Y) toward)
+        {
+            var from = game.CellPoint(Constants.GetSlotIdFromXY(cell.X, cell.Y));
+            game.PointerDown(from);
+            // Far enough to start the drag, and still short of the next cell.
+            game.PointerMove(Vector2.Lerp(from, game.CellPoint(Constants.GetSlotIdFromXY(toward.X, toward.Y)), 0.45f));
+        }
+
+        /// <summary>Moves the held pointer to the middle of a cell and holds it there until the dogs rest.</summary>
+        public void HoldDogAt((int X, int Y) cell)
+        {
+            game.PointerMove(game.CellPoint(Constants.GetSlotIdFromXY(cell.X, cell.Y)));
+            game.HoldUntilDogsRest();
+        }
+
+        /// <summary>Steps until no bone of a dog on the editor grid has moved for a few frames.</summary>
+        public void HoldUntilDogsRest()
+        {
+            var (last, stillFor) = (game.DogBones(), 0);
+            game.WaitUntil(
+                () =>
+                {
+                    var now = game.DogBones();
+                    var isStill = now.Count == last.Count && now.Zip(last, Vector3.Distance).All(gap => gap < 0.01f);
+                    (last, stillFor) = (now, isStill ? stillFor + 1 : 0);
+                    return stillFor > 3;
+                },
+                what: "the dogs on the editor grid to rest"
+            );
+        }
+
+        private List<Vector3> DogBones() =>
+            [
+                .. (game.Editor?.EditorMode.LevelData?.TrainSlotsData ?? [])
+                    .Select(train => train.Model?.SplineComputer)
+                    .OfType<Spline>()
+                    .SelectMany(body => Enumerable.Range(0, body.Count).Select(index => body[index])),
+            ];
+
         /// <summary>Drags from a point to another, in a few moves, and lets go there.</summary>
         public void DragAlong(Vector2 from, Vector2 to)
         {

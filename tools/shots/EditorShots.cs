@@ -9,6 +9,7 @@ internal sealed class EditorShots : IShotSeries
             new("editor-level", Level),
             new("editor-popups", Popups),
             new("editor-trains", Trains),
+            new("editor-drag", Drag),
             new("editor-blocks", Blocks),
             new("editor-gates", Gates),
         ];
@@ -62,6 +63,28 @@ internal sealed class EditorShots : IShotSeries
         game.DragTo(game.PointOf("Dog4"), 148);
         game.TapCell(148);
         game.Choose("MechanicType", "Frozen");
+        studio.Snap();
+    }
+
+    /// <summary>A dog held by its head and led round a bend, caught as it steps into the next cell.</summary>
+    private static void Drag(Studio studio)
+    {
+        var game = studio.Launch();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.TapCell(Slot(8, 9));
+        game.Choose("StateDropdown", "Obstacle");
+        game.Choose("ObstacleTypeDropdown", "SimpleRock");
+        game.Click("TrainsMode");
+        game.Click("BlueSwatch");
+        game.DragTo(game.PointOf("Dog4"), Slot(9, 8));
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog5"), Slot(6, 7));
+        game.PressDog((6, 7), (7, 7));
+        game.HoldDogAt((7, 7));
+        game.HoldDogAt((8, 7));
+        game.PointerMove(game.CellPoint(Slot(8, 8)));
+        game.Step(4);
         studio.Snap();
     }
 

@@ -16,6 +16,7 @@ public static class EditorLayout
         var refs = new EditorSceneRefs
         {
             TrainPrefabs = new TrainsWiring(EditorTrains(), SplineTuning.Master).Prefabs(),
+            PathfindingConfigs = SplineTuning.Pathfinding(),
             BlockConfigs = Configs.GameConfigs.BlockSystemConfigs,
             ColorOf = PiecePalette.Of,
         };

@@ -2,16 +2,14 @@ namespace KV.LevelEditor;
 
 /// <summary>
 /// The game's own dogs on the editor's grid: each listed train gets a real train, with its spline body laid on its
-/// cells at the editor's cell size of 20, and is made again when its kind or colours change.
+/// cells at the editor's cell size of 20 and the editor board as its grid, and is made again when its kind or
+/// colours change.
 /// </summary>
-public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory) : IGridSpline
+public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory, TrainsBoard board)
 {
     private const float Scale = Constants.GridCellSizeValue;
 
     private readonly Dictionary<TrainSlotData, (BaseTrain Model, string Look)> _models = [];
-    private readonly EditorTrainHandler _handler = new();
-
-    public float CellSize => Scale;
 
     /// <summary>Makes, moves, repaints and removes models until they match the listed trains.</summary>
     public void Sync()
@@ -26,9 +24,12 @@ public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory) :
                 $"{record.MechanicData.MechanicType}{record.ActivatorData.Type}{record.MovementType}{string.Join(',', record.Colors)}";
             if (_models.TryGetValue(train, out var made) && made.Look != look)
                 Forget(train);
-            if (!_models.TryGetValue(train, out made))
+            var isNew = !_models.TryGetValue(train, out made);
+            if (isNew)
                 made = (Create(train) ?? throw new InvalidOperationException("A train has no template."), look);
-            made.Model.InitSpline_Editor(train.SlotPositions);
+            // A dog being dragged already lies where its record says; laying it again would drop the finger.
+            if (isNew || !made.Model.GetGridCellsRef().SequenceEqual(train.SlotPositions))
+                made.Model.InitSpline_Editor(train.SlotPositions);
             _models[train] = made;
         }
     }
@@ -40,26 +41,6 @@ public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory) :
         train.Model = null;
     }
 
-    public Cell WorldToGrid(Vector3 worldPos) => EditorGridInput.CellAt(worldPos);
-
-    public Vector3 GridToWorld(Cell gridPos) => new(Scale * gridPos.X, 0, Scale * gridPos.Y);
-
-    public IEnumerable<Cell> GetNeighbors(Cell cell) =>
-        new[] { Cell.Right, Cell.Left, Cell.Up, Cell.Down }.Select(side => cell + side).Where(IsFree);
-
-    public bool IsCellAvailable(Cell cell) => IsFree(cell);
-
-    public List<Cell> GetPath(
-        Cell startPos,
-        Cell endPos,
-        IReadOnlyList<Cell> bodyCells,
-        IReadOnlyList<Cell> currentPath,
-        bool canPush
-    ) => [];
-
-    private bool IsFree(Cell cell) =>
-        editor.GetCellState(cell.X, cell.Y) is EditorCellState.Vacant or EditorCellState.ColorTile;
-
     private BaseTrain? Create(TrainSlotData train)
     {
         var record = train.Data.TrainCreationData;
@@ -68,8 +49,7 @@ public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory) :
             return null;
 
         model.Node.LocalScale = new Vector3(Scale);
-        _handler.Grid = this;
-        model.Initialize(_handler, record, activator);
+        model.Initialize(board.TrainHandler, record, activator);
         model.SetTrainColor_Editor(record.Colors);
         train.Model = model;
         train.TrainActivator = activator;

@@ -93,7 +93,8 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         {
             var models = new EditorTrainModels(
                 EditorMode,
-                new TrainFactory(prefabs, refs.Stage.Root.AddChild(new Node("Trains")))
+                new TrainFactory(prefabs, refs.Stage.Root.AddChild(new Node("Trains"))),
+                new TrainsBoard(EditorMode, refs.PathfindingConfigs)
             );
             EditorMode.PiecesChanged += models.Sync;
         }

@@ -24,6 +24,9 @@ public sealed class EditorSceneRefs
     /// <summary>The game's own train templates, for the dogs on the grid; none draws them flat.</summary>
     public TrainPrefabsSO? TrainPrefabs;
 
+    /// <summary>The weights of the path finder that drags the dogs on the grid.</summary>
+    public PathfindingConfigs PathfindingConfigs = new();
+
     /// <summary>The game's block templates and tuning, for the blocks on the grid; none draws them flat.</summary>
     public BlockSystemConfigs? BlockConfigs;
 

@@ -1,0 +1,144 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+/// <summary>Dogs on the editor grid dragged by the pointer, through their own finger drag and path finder.</summary>
+public sealed class EditorTrainDragTests
+{
+    private static int Slot(int x, int y) => Constants.GetSlotIdFromXY(x, y);
+
+    /// <summary>Columns 5-10 by rows 7-12, with a red 3-dog on (6, 7)-(6, 9), head at (6, 7).</summary>
+    private static TrainSlotData BoxWithADog(TestGame game)
+    {
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.TapCell(Slot(10, 12));
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(6, 7));
+        var train = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
+        Assert.Equal([(6, 7), (6, 8), (6, 9)], train.SlotPositions);
+        return train;
+    }
+
+    [Fact]
+    public void ADogDraggedByItsHeadRoundABendFollowsTheFinger_ItsCellsAndOverlayKeepingUpAtEveryStep()
+    {
+        using var game = new TestGame();
+        var train = BoxWithADog(game);
+        var editor = game.Editor!.EditorMode;
+        List<List<Cell>> seen = [];
+        editor.PiecesChanged += () => seen.Add([.. train.SlotPositions]);
+
+        game.PressDog((6, 7), (7, 7));
+        foreach (
+            var (finger, cells) in new (Cell, Cell[])[]
+            {
+                ((7, 7), [(7, 7), (6, 7), (6, 8)]),
+                ((8, 7), [(8, 7), (7, 7), (6, 7)]),
+                ((8, 8), [(8, 8), (8, 7), (7, 7)]),
+                ((8, 9), [(8, 9), (8, 8), (8, 7)]),
+            }
+        )
+        {
+            game.HoldDogAt((finger.X, finger.Y));
+            Assert.Equal(cells, train.SlotPositions);
+            Assert.Equal(cells, train.Data.TrainCreationData.StartingCells);
+            Assert.Equal(cells, train.Model!.GetGridCellsRef());
+            Assert.Equal(
+                cells.Select(cell => Slot(cell.X, cell.Y)).Order(),
+                editor.Cells.Values.Where(cell => cell.IsHighlighted).Select(cell => cell.Index)
+            );
+        }
+        game.PointerUp();
+
+        // One cell a step: every record it went through is the last one moved on by one cell.
+        Assert.Equal(4, seen.Count);
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.Equal(pair.First[..^1], pair.Second[1..]));
+    }
+
+    [Fact]
+    public void ADogDraggedByItsTailBacksUp_AndKeepsWhereItWasLetGo()
+    {
+        using var game = new TestGame();
+        var train = BoxWithADog(game);
+
+        game.DragDog((6, 9), (6, 10), (7, 10));
+        Assert.Equal([(6, 9), (6, 10), (7, 10)], train.SlotPositions);
+
+        game.Run(2);
+        Assert.Equal([(6, 9), (6, 10), (7, 10)], train.SlotPositions);
+        Assert.Equal(train.SlotPositions, train.Model!.GetGridCellsRef());
+        var head = train.Model.SplineComputer[0];
+        Assert.Equal(new Vector2(6 * 20, 9 * 20), new Vector2(head.X, head.Z));
+    }
+
+    [Theory]
+    [InlineData("wall")]
+    [InlineData("rock")]
+    [InlineData("dog")]
+    public void ADogNeverEntersAWallARockOrAnotherDog(string blocker)
+    {
+        using var game = new TestGame();
+        var train = BoxWithADog(game);
+        var editor = game.Editor!.EditorMode;
+        switch (blocker)
+        {
+            case "wall":
+                game.Click("GridMode");
+                game.Click("RemoveButton");
+                game.TapCell(Slot(7, 7));
+                game.Click("NoneButton");
+                game.Click("TrainsMode");
+                break;
+            case "rock":
+                game.Click("GridMode");
+                game.TapCell(Slot(7, 7));
+                game.Choose("StateDropdown", "Obstacle");
+                game.Choose("ObstacleTypeDropdown", "SimpleRock");
+                game.Click("TrainsMode");
+                break;
+            case "dog":
+                game.Click("BlueSwatch");
+                game.DragTo(game.PointOf("Dog3"), Slot(7, 7));
+                Assert.Equal([(7, 7), (7, 8), (7, 9)], editor.LevelData!.TrainSlotsData[1].SlotPositions);
+                break;
+        }
+        List<List<Cell>> seen = [];
+        editor.PiecesChanged += () => seen.Add([.. train.SlotPositions]);
+
+        game.PressDog((6, 7), (7, 7));
+        game.HoldDogAt((7, 7));
+        Assert.Equal([(6, 7), (6, 8), (6, 9)], train.SlotPositions);
+        game.HoldDogAt((8, 7));
+        game.PointerUp();
+
+        Assert.DoesNotContain(seen, cells => cells.Contains((7, 7)));
+        Assert.Equal(train.SlotPositions, train.Model!.GetGridCellsRef());
+        Assert.All(
+            train.SlotPositions,
+            cell => Assert.Equal(EditorCellState.Vacant, editor.GetCellState(cell.X, cell.Y))
+        );
+    }
+
+    [Fact]
+    public void ALevelDrawnWithADraggedDogPlaysWithTheDogWhereItWasLeft()
+    {
+        using var game = new TestGame();
+        BoxWithADog(game);
+        game.DragDog((6, 7), (7, 7), (8, 7), (8, 8));
+
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        var trains = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData.TrainsCreationData;
+        Assert.Equal([(3, 1), (3, 0), (2, 0)], Assert.Single(trains.Trains).StartingCells);
+
+        game.Drag((3, 1), (3, 2), (3, 3), (3, 4), (3, 5), (4, 5));
+        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.Step(5);
+        var train = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
+        Assert.Equal([(8, 8), (8, 7), (7, 7)], train.SlotPositions);
+    }
+}
