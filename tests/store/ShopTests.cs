@@ -1,3 +1,5 @@
+using static Tintrove.Tests.TestBoosters;
+
 namespace Tintrove.Tests;
 
 public sealed class ShopTests
@@ -22,5 +24,24 @@ public sealed class ShopTests
         game.Run(1);
 
         Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_shop_asked_for_again_from_over_itself_gives_the_level_its_clock_back_when_it_is_left()
+    {
+        using var game = Enter(At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179));
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.Punch);
+        game.Click("PayButton");
+        // The lives popup over the shop asks for the shop once more.
+        game.Click("Shop/Lives/LivesButton");
+        game.Click("LivesPopup/CoinCounter");
+        Assert.True(game.IsShowing(Views.Shop));
+
+        game.Click("Shop/CloseButton");
+        game.Click("LivesPopup/CloseButton");
+        game.Run(1);
+
+        Assert.True(game.ClockRuns());
     }
 }

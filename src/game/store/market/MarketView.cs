@@ -83,7 +83,10 @@ public sealed class MarketView(MarketViewRefs refs)
     {
         if (model is MarketViewModel opening)
         {
+            // Asked for again while open (from a popup over it): whoever opened it first still hears it close.
+            var earlier = Node.Active ? _onHiddenCallback : null;
             InitializeVariables(opening);
+            _onHiddenCallback = earlier + _onHiddenCallback;
             if (!_isOpenFromMainMenu)
                 Systems.AnalyticsSystem.ShopEntered(ViewType.ToString());
         }
