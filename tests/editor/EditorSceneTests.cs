@@ -220,9 +220,10 @@ public sealed class EditorSceneTests
         );
         Assert.Equal([GameColors.Red, GameColors.Blue], record.Colors);
 
-        // Ice holds the dog in the editor as in play.
+        // Ice holds the dog in the editor as in play, and it stays frozen.
         game.DragDog((8, 9), (8, 10));
         Assert.Equal([(6, 9), (7, 9), (8, 9)], train.SlotPositions);
+        Assert.Equal(DogMood.Frozen, train.Model!.Node.GetAllBelow<IDogModel>().First().Mood);
         game.TapCell(188);
         game.Click("RemoveTrain");
         Assert.Empty(game.Editor!.EditorMode.LevelData!.TrainSlotsData);

@@ -10,33 +10,27 @@ public sealed class TrainMovement(EditorMode editor, EditorGridInput grid) : Com
 
     private int _run;
 
-    /// <summary>The dog of the drag under way, if any.</summary>
-    public TrainSlotData? Train { get; private set; }
-
     public void MoveTrain(TrainSlotData train)
     {
         if (train.Model is null)
             return;
 
-        Train = train;
         StartRoutine(MoveTrainCR(train, ++_run));
     }
-
-    /// <summary>The middle of the cell nearest to a point of the grid's plane, halves to even.</summary>
-    public static Vector3 Snap(Vector3 point) =>
-        new(GridSize * MathF.Round(point.X / GridSize), point.Y, GridSize * MathF.Round(point.Z / GridSize));
 
     private IEnumerator<Wait> MoveTrainCR(TrainSlotData train, int run)
     {
         var model = train.Model!;
         var isFirstStep = true;
+        // A dog that can't move now, held by ice or a lock, refuses the finger and shakes instead.
+        var isTaken = false;
         while (run == _run && Input.Pointer.IsDown && IsStillListed(train, model))
         {
             if (grid.PlanePoint(Input.Pointer.Position) is { } point)
             {
                 var finger = Snap(point);
                 if (isFirstStep)
-                    ((ITrain)model).OnFingerDown(finger);
+                    isTaken = ((ITrain)model).OnFingerDown(finger);
                 else
                     model.OnFingerDrag(finger);
                 isFirstStep = false;
@@ -44,11 +38,7 @@ public sealed class TrainMovement(EditorMode editor, EditorGridInput grid) : Com
             }
             yield return Wait.Frame;
         }
-        if (run != _run)
-            yield break;
-
-        Train = null;
-        if (!IsStillListed(train, model))
+        if (run != _run || !isTaken || !IsStillListed(train, model))
             yield break;
 
         // The finger is never lifted from the dog, so that it goes no further than the cells it has reached.
@@ -75,4 +65,8 @@ public sealed class TrainMovement(EditorMode editor, EditorGridInput grid) : Com
 
     private bool IsStillListed(TrainSlotData train, BaseTrain model) =>
         train.Model == model && editor.LevelData?.TrainSlotsData.Contains(train) == true;
+
+    /// <summary>The middle of the cell nearest to a point of the grid's plane, halves to even.</summary>
+    private static Vector3 Snap(Vector3 point) =>
+        new(GridSize * MathF.Round(point.X / GridSize), point.Y, GridSize * MathF.Round(point.Z / GridSize));
 }
