@@ -12,6 +12,7 @@ internal sealed class EditorShots : IShotSeries
             new("editor-drag", Drag),
             new("editor-blocks", Blocks),
             new("editor-gates", Gates),
+            new("editor-drawn", Drawn),
         ];
 
     /// <summary>A box drawn by hand, with a red gate open in the slot panel.</summary>
@@ -130,6 +131,22 @@ internal sealed class EditorShots : IShotSeries
         game.Click("VBoundary_11_9");
         game.Click("HBoundary_6_7");
         studio.Snap();
+    }
+
+    /// <summary>Each mechanic's small level as drawn in the editor, its last panel open, and then in play.</summary>
+    private static void Drawn(Studio studio)
+    {
+        foreach (var mechanic in Enum.GetValues<MechanicTypes>().Where(mechanic => mechanic != MechanicTypes.Normal))
+        {
+            var game = studio.Launch();
+            game.OpenEditor();
+            DrawnMechanics.Draw(game, mechanic);
+            studio.Snap($"{mechanic}".ToLowerInvariant());
+            game.Click("PlayButton");
+            game.WaitFor(Views.GameplayView);
+            game.Run(1);
+            studio.Snap($"{mechanic}-play".ToLowerInvariant());
+        }
     }
 
     private static int Slot(int x, int y) => Constants.GetSlotIdFromXY(x, y);
