@@ -23,6 +23,7 @@ public sealed class EditorDrawnLevelsTests
         game.Click("PropertiesButton");
         game.Choose("Difficulty", "Hard");
         game.TypeInto("Coins", "30");
+        game.TypeInto("MetaReward", "5");
         game.Click("LevelProperties/SaveButton");
         game.Click("SaveButton");
         game.TypeInto("NameInput", name);
@@ -39,8 +40,8 @@ public sealed class EditorDrawnLevelsTests
         var level = (BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData;
         Assert.Contains(mechanic, new LevelPieces(level.BoardGenerationData).Mechanics());
         Assert.Equal(
-            (75f, LevelDifficultyType.Hard, 30f),
-            (level.LevelTime, level.Difficulty, level.RewardData.RewardAmount)
+            (75f, LevelDifficultyType.Hard, 30f, 5f),
+            (level.LevelTime, level.Difficulty, level.RewardData.RewardAmount, level.SecondaryRewardData.RewardAmount)
         );
         var puzzle = new Puzzle(level.BoardGenerationData);
         if (DrawnMechanics.HoldingTheRedDog.Contains(mechanic))

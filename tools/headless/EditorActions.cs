@@ -155,7 +155,7 @@ public static class EditorActions
             game.Step();
         }
 
-        /// <summary>Opens a dropdown, scrolls its list to the option with that text, and clicks it.</summary>
+        /// <summary>Opens a dropdown, turns the wheel over its list until the option with that text shows, and clicks it.</summary>
         public void Choose(string dropdown, string option)
         {
             game.Click(dropdown);
@@ -163,10 +163,24 @@ public static class EditorActions
             var index = box.Options.ToList().IndexOf(option);
             if (index < 0)
                 throw game.Failure($"\"{dropdown}\" has no option \"{option}\".");
-            box.List.JumpToIndex(index, viewOffset: 0.5f, cellOffset: 0.5f);
-            game.Step();
-            var item = box.List.ActiveCells.First(cell => cell.Label.Text == option);
-            game.Tap(((UiNode)item.Node).ScreenCenter());
+            for (var turns = 0; ; turns++)
+            {
+                var shown = box
+                    .List.ActiveCells.Where(cell => cell.Label.Text == option)
+                    .Select(cell => (UiNode)cell.Node)
+                    .FirstOrDefault(node => Ui.HitTest(node.ScreenCenter())?.IsWithin(node) == true);
+                if (shown is not null)
+                {
+                    game.Tap(shown.ScreenCenter());
+                    return;
+                }
+                if (turns == 40)
+                    throw game.Failure($"\"{option}\" of \"{dropdown}\" didn't scroll into view.");
+                game.PointerMove(((UiNode)box.List.Node).ScreenCenter());
+                var goal = box.List.PositionOf(index, viewOffset: 0.5f, cellOffset: 0.5f);
+                Input.TurnWheel(goal > box.List.Position ? -0.5f : 0.5f);
+                game.Step(20);
+            }
         }
     }
 }
