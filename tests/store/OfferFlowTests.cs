@@ -126,15 +126,30 @@ public sealed class OfferFlowTests
         Assert.False(game.IsShowing("RemoveAdsOfferButton"));
     }
 
-    [Fact]
-    public void A_bundles_texts_stay_on_its_card_and_clear_of_each_other()
+    /// <summary>The revive's bundles have two and three rewards; the lives popup's second has five.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bundles_texts_stay_on_its_card_and_clear_of_each_other(bool outOfLives)
     {
         using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
-        game.TimeOut();
+        if (outOfLives)
+        {
+            game.Systems.LivesSystem.DeductLives(game.Systems.LivesSystem.LivesCount);
+            game.Click("PauseButton");
+            game.Click("GamePause/ReplayButton");
+            game.Click("LifeDeduction/ReplayButton");
+            game.WaitFor(Views.LivesPopup);
+        }
+        else
+            game.TimeOut();
         game.Run(1);
 
+        Assert.Equal(2, game.FindAll("LevelEndBundle").Count());
         foreach (var card in game.FindAll("LevelEndBundle").Cast<UiNode>())
         {
+            var rewards = card.GetAllBelow<RewardView>().Select(reward => ((UiNode)reward.Node).WorldRect);
+            Assert.All(rewards, reward => Assert.True(Holds(card.WorldRect, reward), $"{reward} leaves its card."));
             // The time tag straddles the card's edge on purpose.
             var rects = card.GetAllBelow<Label>()
                 .Where(label => label.Text != "" && !label.Node.Path.Contains("ReviveFloater"))

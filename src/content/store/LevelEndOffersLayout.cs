@@ -7,6 +7,7 @@ public static class LevelEndOffersLayout
 {
     public const float Height = 520;
     private const float PageWidth = 960;
+    private const float RewardsWidth = 560;
 
     public static LevelEndOffersView Build(bool marksReviveTime)
     {
@@ -40,8 +41,10 @@ public static class LevelEndOffersLayout
         var (buy, price) = MarketLayout.BuyButton(250);
         Template<RewardView> item = () => Reward(out _, 110);
         var rewards = Row().Gap(44).Named("Rewards");
+        // A bundle of many rewards shrinks rather than run out of its card.
+        rewards.Add(new FitWidth(RewardsWidth));
         // The counts hang below their icons: the gaps and the foot leave them room.
-        return Row(Column(Heading().OneLine().As(out var name), rewards).Gap(8).Width(560), buy)
+        return Row(Column(Heading().OneLine().As(out var name), rewards).Gap(8).Width(RewardsWidth), buy)
             .Gap(30)
             .Padded(new Insets(30, 24, 30, 52))
             .Width(PageWidth - 20)
