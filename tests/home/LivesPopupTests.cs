@@ -57,6 +57,27 @@ public sealed class LivesPopupTests
     }
 
     [Fact]
+    public void Over_a_level_with_its_offers_the_popup_leaves_the_coins_room_above_its_title()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        game.Systems.LivesSystem.DeductLives(game.Systems.LivesSystem.LivesCount);
+        game.Click("PauseButton");
+        game.Click("GamePause/ReplayButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.WaitFor(Views.LivesPopup);
+        game.Run(1);
+
+        var title = game.Find("LivesPopup").GetAllBelow<Label>().Single(label => label.Text == "Lives");
+        var ribbon = Assert.IsType<UiNode>(title.Node.Parent).WorldRect;
+        var coins = ((UiNode)game.Find("LivesPopup/CoinCounter")).WorldRect;
+        var offers = ((UiNode)game.Find("LivesPopup/LevelEndOffers")).WorldRect;
+        var panel = ((UiNode)game.Find("LivesPopup/Container")).WorldRect;
+        Assert.True(coins.Min.Y - ribbon.Max.Y >= 60, $"The title at {ribbon} nearly meets the coins at {coins}.");
+        Assert.True(coins.Max.Y <= Ui.Window.Max.Y, $"The coins at {coins} leave the window.");
+        Assert.True(panel.Min.Y > offers.Max.Y, $"The panel at {panel} meets the offers at {offers}.");
+    }
+
+    [Fact]
     public void A_refill_works_though_the_home_screen_was_never_shown()
     {
         using var game = TestSession.Start(Profile.Saga, TestSession.Level());

@@ -5,7 +5,7 @@ namespace Tintrove.Content;
 /// <summary>The lives widget, the popup that sells lives, and the one that warns of losing one.</summary>
 public static class LivesLayouts
 {
-    private static readonly LivesViewConfigs Tuning = new() { Buttons = Theme.Buttons, ContianerPosYWithOffers = 170 };
+    private static readonly LivesViewConfigs Tuning = new() { Buttons = Theme.Buttons, ContianerPosYWithOffers = 120 };
 
     public static LivesPanelView Panel()
     {
@@ -33,7 +33,8 @@ public static class LivesLayouts
         var root = Popup(
             refs,
             "Lives",
-            CoinCounter(out refs.CurrencyView).At(Anchor.Top, 0, 150),
+            // Over a level's offers the panel sits low, and the coins as high as the window lets them, clear of the title.
+            CoinCounter(out refs.CurrencyView).At(Anchor.Top, 0, 200),
             CloseButton(out refs.CloseButton),
             Box(
                     Rays(560),
