@@ -34,6 +34,26 @@ public sealed class CameraFramingTests
         }
     }
 
+    /// <summary>Past the banner's level the booster row stands higher, over the banner, and the board keeps clear.</summary>
+    [Theory]
+    [InlineData(1280, 720, 6, 6)]
+    [InlineData(540, 960, 6, 20)]
+    public void A_board_and_its_rim_stay_clear_of_the_booster_row_over_the_banner(
+        int width,
+        int height,
+        int columns,
+        int rows
+    )
+    {
+        using var game = TestBoosters.Enter(TestBoosters.At(13, Sketch.OneDog(columns, rows)).KnowingBoosters());
+        Screen.Resize(width, height);
+        game.Run(3);
+
+        var rim = Camera.WorldToViewport(new Vector3(columns / 2f, 0, -BorderModels.Thickness)).Y;
+        var row = game.FindAll("PunchButton").Cast<UiNode>().Single().WorldRect.Max.Y / Ui.Window.Height + 0.5f;
+        Assert.True(row < rim, $"The booster row reaches {row} of the window, over the rim at {rim}.");
+    }
+
     [Fact]
     public void Overlapping_shakes_and_resizes_leave_the_camera_at_its_levels_offset()
     {

@@ -7,7 +7,9 @@ public sealed class LevelFlow : IModule, IBoardFlow
     {
         var tiles = levelData.BoardGenerationData.TilesData;
         var cameraSystem = Configs.SystemConfigs.CameraSystem;
-        cameraSystem.FrameCamera(tiles.ColumnCount, tiles.RowCount, underTip: levelData.IsFtueLevel);
+        // The booster row rises over the banner once it is due, and the board must stay clear of it.
+        var belowBoard = Configs.SystemConfigs.AdSystem.IsBannerDue ? BoostersView.BannerLift : 0;
+        cameraSystem.FrameCamera(tiles.ColumnCount, tiles.RowCount, levelData.IsFtueLevel, belowBoard);
         cameraSystem.Camera?.Node.Position += levelData.CameraData.Position;
     }
 

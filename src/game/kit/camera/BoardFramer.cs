@@ -1,7 +1,12 @@
 namespace KVKit.GameCamera;
 
 /// <summary>Sizes and places an orthographic camera, already tilted, so that a board lies between the margins.</summary>
-public sealed class BoardFramer(Camera camera, CameraSystemConfigs configs, bool underTip = false)
+public sealed class BoardFramer(
+    Camera camera,
+    CameraSystemConfigs configs,
+    bool underTip = false,
+    float? bottomMargin = null
+)
 {
     public const float CameraHeight = 50;
 
@@ -9,7 +14,7 @@ public sealed class BoardFramer(Camera camera, CameraSystemConfigs configs, bool
     private const int MaxIterations = 2000;
 
     private float Tilt => float.DegreesToRadians(configs.TiltAngle);
-    private float BottomMargin => configs.BoardMarginBottom;
+    private float BottomMargin => bottomMargin ?? configs.BoardMarginBottom;
     private float TopMargin => 1 - (underTip ? configs.TutorialMarginTop : configs.BoardMarginTop);
 
     /// <summary>Frames a board whose corner is the origin, and returns the least distance at which it fitted.</summary>

@@ -5,6 +5,7 @@ public sealed class CameraSystem : IModule
 {
     private Cell? _boardSize;
     private bool _underTip;
+    private float _belowBoard;
     private Vector3 _framedPosition;
     private Tween? _shake;
 
@@ -19,8 +20,11 @@ public sealed class CameraSystem : IModule
 
     public void InitializeCamera(CameraRefs cameraRefs) => Camera = cameraRefs.Camera;
 
-    /// <summary>Frames a board of this many cells; one under the tutorial's tip is framed lower, to leave it room.</summary>
-    public void FrameCamera(int width, int height, bool underTip = false)
+    /// <summary>
+    /// Frames a board of this many cells; one under the tutorial's tip is framed lower, to leave it room. The
+    /// bottom margin grows by <paramref name="belowBoard"/> canvas units, for what rises under the board.
+    /// </summary>
+    public void FrameCamera(int width, int height, bool underTip = false, float belowBoard = 0)
     {
         if (Camera is null)
         {
@@ -29,8 +33,9 @@ public sealed class CameraSystem : IModule
         }
 
         _shake?.Kill();
-        (_boardSize, _underTip) = (new Cell(width, height), underTip);
-        CameraDistance = new BoardFramer(Camera, Tuning, underTip).PositionCamera(width, height);
+        (_boardSize, _underTip, _belowBoard) = (new Cell(width, height), underTip, belowBoard);
+        var bottomMargin = Tuning.BoardMarginBottom + belowBoard / Ui.Window.Height;
+        CameraDistance = new BoardFramer(Camera, Tuning, underTip, bottomMargin).PositionCamera(width, height);
         _framedPosition = Camera.Node.Position;
     }
 
@@ -54,7 +59,7 @@ public sealed class CameraSystem : IModule
 
         _shake?.Kill();
         var levelOffset = Camera.Node.Position - _framedPosition;
-        FrameCamera(size.X, size.Y, _underTip);
+        FrameCamera(size.X, size.Y, _underTip, _belowBoard);
         Camera.Node.Position += levelOffset;
     }
 }

@@ -13,6 +13,8 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
 
     public bool IsTablet => sdk.IsTablet;
 
+    public bool IsBannerDue => !IsRemoveAdsPurchased() && _bannerAdObject.CanShowAd();
+
     public RemoveAdsSystem RemoveAds => removeAdsController;
 
     private static RemoteAppConfig Tuning => Configs.RemoteAppConfigs;

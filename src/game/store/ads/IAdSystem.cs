@@ -18,6 +18,9 @@ public interface IAdSystem
     /// </summary>
     bool ShowInterstitialAd(AdData data);
 
+    /// <summary>Whether a level played now shows the banner, for the room kept free above it.</summary>
+    bool IsBannerDue { get; }
+
     /// <summary>False only when ads are removed; true whether or not the banner's own rules let it show.</summary>
     bool ShowBannerAd(AdData data);
 

@@ -25,6 +25,9 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
     /// <summary>How long each button waits for the one before it as they slide in.</summary>
     public float MoveDelay { get; init; } = 0.15f;
 
+    /// <summary>How far the row rises over a banner, in canvas units.</summary>
+    public static float BannerLift => Systems.AdSystem.IsTablet ? TabletBannerHeight : BannerHeight;
+
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static IBoosterSystem Boosters => Systems.BoostersSystem;
     private static bool IsFreezing => Boosters.IsBoosterActive() == BoosterType.TimeFreeze;
@@ -104,8 +107,7 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
 
     public void BannerAdStateChanged(bool state)
     {
-        var banner = Systems.AdSystem.IsTablet ? TabletBannerHeight : BannerHeight;
-        boostersContainer.AnchoredPosition = _defaultContainerPosition + Vector2.UnitY * (state ? banner : 0);
+        boostersContainer.AnchoredPosition = _defaultContainerPosition + Vector2.UnitY * (state ? BannerLift : 0);
     }
 
     private static void Slide(BaseBoosterUseView button, float y, float duration, float delay, Ease ease)
