@@ -43,33 +43,33 @@ public static class DrawnMechanics
             case MechanicTypes.LockedDog:
                 pen.Corridor();
                 pen.OpenDog(1, 1);
-                pen.Game.Choose("MechanicType", "Locked");
-                pen.Game.TypeInto("MechanicId", "1");
-                pen.Game.TypeInto("TrainExitCount", "1");
+                game.Choose("MechanicType", "Locked");
+                game.TypeInto("MechanicId", "1");
+                game.TypeInto("TrainExitCount", "1");
                 pen.OpenDog(3, 1);
-                pen.Game.Choose("ActivatorType", "Key");
-                pen.Game.TypeInto("ActivatorId", "1");
+                game.Choose("ActivatorType", "Key");
+                game.TypeInto("ActivatorId", "1");
                 break;
             case MechanicTypes.FrozenDog:
                 pen.Corridor();
                 pen.OpenDog(1, 1);
-                pen.Game.Choose("MechanicType", "Frozen");
-                pen.Game.TypeInto("TrainExitCount", "1");
+                game.Choose("MechanicType", "Frozen");
+                game.TypeInto("TrainExitCount", "1");
                 break;
             case MechanicTypes.OffDog:
                 pen.Corridor();
                 pen.OpenDog(1, 1);
-                pen.Game.Choose("MechanicType", "Off");
-                pen.Game.TypeInto("TrainExitCount", "1");
+                game.Choose("MechanicType", "Off");
+                game.TypeInto("TrainExitCount", "1");
                 break;
             case MechanicTypes.StraightDog:
                 pen.Corridor();
                 pen.OpenDog(1, 1);
-                pen.Game.Choose("MovementType", "Vertical");
+                game.Choose("MovementType", "Vertical");
                 break;
             case MechanicTypes.ConnectedDog:
                 // Two dogs that share an end: one body that bends round the corner.
-                pen.Game.DrawBox((1, 4), (1, 3));
+                game.DrawBox((1, 4), (1, 3));
                 pen.Gate(4, 3, "Blue");
                 pen.Gate(4, 1, "Red");
                 pen.Dog(1, 1, "Red");
@@ -78,33 +78,33 @@ public static class DrawnMechanics
             case MechanicTypes.FrozenExit:
                 pen.Corridor();
                 pen.OpenCell(1, 5);
-                pen.Game.Choose("GateMechanicDropdown", "Frozen");
-                pen.Game.TypeInto("ExitCount", "1");
+                game.Choose("GateMechanicDropdown", "Frozen");
+                game.TypeInto("ExitCount", "1");
                 break;
             case MechanicTypes.StackedExit:
                 // Both dogs leave by the one gate, red first.
                 pen.Corridor(blueGate: false);
                 pen.OpenCell(1, 5);
-                pen.Game.Choose("ColorDropdown", "Blue");
-                pen.Game.Click("AddGateColor");
-                pen.Game.Choose("ColorDropdown", "Red");
+                game.Choose("ColorDropdown", "Blue");
+                game.Click("AddGateColor");
+                game.Choose("ColorDropdown", "Red");
                 break;
             case MechanicTypes.ColoredTile:
                 pen.Corridor();
                 pen.Cell(1, 4, "ColorTile");
-                pen.Game.Choose("ColorDropdown", "Red");
+                game.Choose("ColorDropdown", "Red");
                 break;
             case MechanicTypes.RockObstacle:
                 pen.Corridor();
                 pen.Cell(1, 4, "Obstacle");
-                pen.Game.Choose("ObstacleTypeDropdown", "SimpleRock");
-                pen.Game.TypeInto("CostInput", "1");
+                game.Choose("ObstacleTypeDropdown", "SimpleRock");
+                game.TypeInto("CostInput", "1");
                 break;
             case MechanicTypes.ColoredObstacle:
                 pen.Corridor();
                 pen.Cell(1, 4, "Obstacle");
-                pen.Game.Choose("ObstacleTypeDropdown", "ColoredRock");
-                pen.Game.Choose("ColorDropdown", "Blue");
+                game.Choose("ObstacleTypeDropdown", "ColoredRock");
+                game.Choose("ColorDropdown", "Blue");
                 break;
             case MechanicTypes.MovableObstacle:
                 // The block has to be slid aside into the one free cell beside it.
@@ -114,9 +114,9 @@ public static class DrawnMechanics
             case MechanicTypes.CrateObstacle:
                 pen.Corridor();
                 pen.Block("Rectangle_3x1", 1, 1, "Orange");
-                pen.Game.TapCell(Slot(1, 1));
-                pen.Game.Choose("ActivationType", "BreakOnExit");
-                pen.Game.TypeInto("BlockExitCount", "1");
+                game.TapCell(Slot(1, 1));
+                game.Choose("ActivationType", "BreakOnExit");
+                game.TypeInto("BlockExitCount", "1");
                 break;
             case MechanicTypes.BarrierObstacle:
                 pen.Corridor();
@@ -125,10 +125,10 @@ public static class DrawnMechanics
             case MechanicTypes.RopeObstacle:
                 pen.Corridor();
                 pen.Line(1, 4, "Rope");
-                pen.Game.TypeInto("ActivationId", "1");
+                game.TypeInto("ActivationId", "1");
                 pen.OpenDog(3, 1);
-                pen.Game.Choose("ActivatorType", "Scissor");
-                pen.Game.TypeInto("ActivatorId", "1");
+                game.Choose("ActivatorType", "Scissor");
+                game.TypeInto("ActivatorId", "1");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(mechanic), mechanic, "no drawing");
@@ -140,8 +140,6 @@ public static class DrawnMechanics
     /// <summary>Draws by pointer in the editor's modes, switching to the one each piece belongs to.</summary>
     private sealed class Pen(HeadlessGame game)
     {
-        public HeadlessGame Game => game;
-
         /// <summary>
         /// Three columns of four rows and one more cell atop the first column, the red dog's gate. The red dog lies in
         /// the first column and must step onto (1, 4) to reach its gate; the blue one lies in the third, its gate just
