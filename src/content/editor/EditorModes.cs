@@ -51,7 +51,8 @@ public static class EditorModes
         refs.ToggleView = toggle;
         return Column(
                 FormText("Drag a block onto the grid"),
-                Box(list.Node.Fill(6)).Size(414, 250).Backed(new BoxSprite(Theme.Sand, 16)),
+                // Two rows and half of the next, so that the cut reads as more to scroll to.
+                Box(list.Node.Fill(6)).Size(414, 263).Backed(new BoxSprite(Theme.Sand, 16)),
                 toggle
             )
             .Gap(10)
