@@ -54,6 +54,26 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_offers_counts_hang_below_their_icons_clear_of_the_next_row_and_the_price()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Run(1);
+
+        var card = game.Find("BasicFullScreenOffer/TimedBundle");
+        var buy = ((UiNode)game.Find("BasicFullScreenOffer/TimedBundle/BuyButton")).WorldRect;
+        var rewards = card.GetAllBelow<RewardView>().Select(reward => reward.Node).ToList();
+        Assert.Equal(4, rewards.Count);
+        foreach (var reward in rewards)
+        {
+            var count = reward.GetAllBelow<Label>().Single().Node.WorldRect;
+            var others = rewards.Where(other => other != reward).Select(other => ((UiNode)other.Children[0]).WorldRect);
+            Assert.All(others, icon => Assert.True(count.Intersect(icon).IsEmpty, $"{count} meets an icon at {icon}."));
+            Assert.True(count.Intersect(buy).IsEmpty, $"{count} meets the price at {buy}.");
+        }
+    }
+
+    [Fact]
     public void Unbought_periods_step_the_ladder_up_and_back_one_step_per_home_load()
     {
         using var game = new TestGame(Offering(starterBought: 1));

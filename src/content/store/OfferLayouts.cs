@@ -25,14 +25,17 @@ internal static class OfferLayouts
             MainRewardObject = art is null ? null : () => Icon(art, 230).Breathing().Node as UiNode ?? new UiNode(),
         };
 
+    /// <summary>The counts hang below their icons: the rows of a bundle leave them room.</summary>
+    private static readonly Insets Hang = new(0, 0, 0, 24);
+
     public static BasicIAPBundleView Bundle(bool timed)
     {
         var (buy, price) = MarketLayout.BuyButton(300);
         var header = Row(Icon(Icons.Gift, 120).As(out var topImage), Heading().OneLine().As(out var name)).Gap(20);
         var card = Column(
                 header,
-                Row().Gap(16).Named("MainReward").As(out var main),
-                Row().Gap(16).Named("Rewards").As(out var rest),
+                Row().Gap(16).Padded(Hang).Named("MainReward").As(out var main),
+                Row().Gap(16).Padded(Hang).Named("Rewards").As(out var rest),
                 buy
             )
             .Gap(22)
