@@ -54,6 +54,25 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_home_buttons_countdown_follows_the_time_spent_away()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+        var timer = game.Find("LimitedOfferButton").GetAllBelow<Label>().First(label => label.Text.Contains("d "));
+        Assert.Equal("1d 23h", timer.Text);
+
+        game.Pause();
+        game.MoveClock(TimeSpan.FromHours(30));
+        game.Resume();
+        game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(2);
+
+        Assert.Equal("17h 59m", timer.Text);
+    }
+
+    [Fact]
     public void The_offers_counts_hang_below_their_icons_clear_of_the_next_row_and_the_price()
     {
         using var game = new TestGame(Offering());

@@ -97,14 +97,15 @@ public sealed class TimedIAPOfferButton(
     {
         base.Show();
         var data = _OfferSystem.GetOfferButtonViewData();
-        if (data.ProductID == _productID)
-            return;
-
-        _buttonObject?.Node.Destroy();
-        _buttonObject = data.OfferButtonContainer?.Instantiate(buttonObjectContainer);
-        _productID = data.ProductID;
-        _buttonObject?.Initialize(data.DiscountPercentage);
-        // A new offer's countdown replaces the old one, which would write over it.
+        if (data.ProductID != _productID)
+        {
+            _buttonObject?.Node.Destroy();
+            _buttonObject = data.OfferButtonContainer?.Instantiate(buttonObjectContainer);
+            _productID = data.ProductID;
+            _buttonObject?.Initialize(data.DiscountPercentage);
+        }
+        // Counted afresh at every showing: the clock may have moved on while the game was away. A new countdown
+        // replaces the old one, which would write over it.
         var runner = Configs.SystemConfigs.CRRunnerSystem;
         runner.StopCR(_countdown);
         runner.StartCR(_countdown = Countdown(data.TimeLeft));
