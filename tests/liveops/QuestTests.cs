@@ -35,6 +35,23 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_progress_panel_keeps_to_the_top_of_a_window_resized_since_it_first_showed()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        Screen.Resize(420, 1000);
+        game.JoinQuest();
+        game.CloseProgressView();
+        Screen.Resize(540, 960);
+
+        game.Click("QuestButton");
+        game.WaitFor(Views.TreasureQuestView);
+        game.CloseProgressView();
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+    }
+
+    [Fact]
     public void Three_wins_in_a_row_share_the_prize_among_seven_and_pay_it_once_even_across_a_kill()
     {
         using var game = new TestGame(TestQuest.Options());

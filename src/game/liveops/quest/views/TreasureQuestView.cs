@@ -20,8 +20,10 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
     private readonly List<Tween> _danceSequences = [];
     private TreasureQuestViewData _tqArgs = null!;
     private Vector3 _userOffset;
-    private Vector3 _defaultPopupPosition;
-    private Vector3 _outPopupPosition;
+
+    // Kept from the panel's docking, not its place, so that they hold in a window resized since.
+    private Vector2 _defaultPopupPosition;
+    private Vector2 _outPopupPosition;
     private int _streakCount;
     private int _fallGuysStartingIndex;
     private int _fallGuys;
@@ -48,8 +50,8 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
             avatar.Initialize();
             _offsets.Add(avatar.Node.LocalPosition - start);
         }
-        _defaultPopupPosition = ViewRefs.TopPopupTransform.LocalPosition;
-        _outPopupPosition = _defaultPopupPosition + new Vector3(0, PanelDrop, 0);
+        _defaultPopupPosition = ViewRefs.TopPopupTransform.AnchoredPosition;
+        _outPopupPosition = _defaultPopupPosition + new Vector2(0, PanelDrop);
     }
 
     public override void Show(object? model)
@@ -98,7 +100,7 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
         IsSettled = false;
         _fallGuysStartingIndex = 0;
         ViewRefs.TopPopupTransform.KillTweens();
-        ViewRefs.TopPopupTransform.LocalPosition = _defaultPopupPosition;
+        ViewRefs.TopPopupTransform.AnchoredPosition = _defaultPopupPosition;
         SetCornerButtons(enabled: true, scale: 1);
         foreach (var particles in Particles())
             particles.Node.Active = false;
@@ -182,8 +184,8 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
         ViewRefs.FailedView.Active = !isInProgress;
         if (animate)
         {
-            ViewRefs.TopPopupTransform.LocalPosition = _outPopupPosition;
-            ViewRefs.TopPopupTransform.TweenLocalMove(_defaultPopupPosition, 0.5f).WithEase(Ease.OutBack).Unscaled();
+            ViewRefs.TopPopupTransform.AnchoredPosition = _outPopupPosition;
+            ViewRefs.TopPopupTransform.TweenAnchored(_defaultPopupPosition, 0.5f).WithEase(Ease.OutBack).Unscaled();
         }
         if (!isInProgress)
             Tweens.Delay(FailOverlayDelay, ViewRefs.TreasureQuestFailView.Show).Unscaled().WithTarget(this);
@@ -435,7 +437,7 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
 
     private void HandOverToClaim()
     {
-        ViewRefs.TopPopupTransform.TweenLocalMove(_outPopupPosition, 0.4f).WithEase(Ease.InBack).Unscaled();
+        ViewRefs.TopPopupTransform.TweenAnchored(_outPopupPosition, 0.4f).WithEase(Ease.InBack).Unscaled();
         Systems.UISystem.ShowView(Views.TreasureQuestClaimRewardsView, _tqArgs.TreasureQuestData);
         Tweens.Delay(HandOverHideDelay, HideSelf).Unscaled().WithTarget(this);
     }
