@@ -82,6 +82,40 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void The_season_s_left_rewards_keep_their_counts_clear_of_the_next_row_and_the_claim()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.BuyPass();
+        game.Pass.UpdateEventProgress(40);
+        game.Step();
+        game.KillAndRelaunch(away: game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassFinishView);
+        game.Click("BattlePassFinishView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimBankView);
+        game.Click("BattlePassClaimBankView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimRewardsView);
+        game.Run(1.5f);
+
+        var claim = ((UiNode)game.Find("BattlePassClaimRewardsView/ClaimButton")).WorldRect;
+        var rewards = game.Find("BattlePassClaimRewardsView/Rewards")
+            .GetAllBelow<RewardView>()
+            .Select(reward => reward.Node)
+            .Where(node => node.ActiveInScene)
+            .ToList();
+        Assert.True(rewards.Count > 3, "The rewards fill more than one row.");
+        foreach (var reward in rewards)
+        {
+            var count = reward.GetAllBelow<Label>().Single().Node.WorldRect;
+            var icons = rewards.Where(other => other != reward).Select(other => ((UiNode)other.Children[0]).WorldRect);
+            Assert.All(icons, icon => Assert.True(count.Intersect(icon).IsEmpty, $"{count} meets an icon at {icon}."));
+            Assert.True(count.Min.Y - claim.Max.Y >= 16, $"{count} nearly meets the claim button at {claim}.");
+        }
+    }
+
+    [Fact]
     public void A_free_player_s_tap_on_a_reached_golden_card_sells_the_pass_which_opens_the_golden_cards()
     {
         using var game = new TestGame(TestPass.Options());

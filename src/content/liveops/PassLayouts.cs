@@ -166,7 +166,8 @@ internal static class PassLayouts
                 Body("The season is over. These rewards were still waiting for you:")
                     .WrappedAt(ContentWidth - 40)
                     .Aligned(TextAlign.Center),
-                Grid(3).Gap(30).Named("Rewards").As(out refs.RewardsContainer),
+                // The counts hang below their icons: the rows and the foot leave them room.
+                Grid(3).Gap(30, 64).Padded(new Insets(0, 0, 0, 24)).Named("Rewards").As(out refs.RewardsContainer),
                 Button(ButtonColor.Green, out refs.ClaimButton, "Claim")
             )
             .Add(new BattlePassClaimRewardView(refs));

@@ -69,6 +69,13 @@ public static class Styling
             return node;
         }
 
+        /// <summary>The room between the columns and between the rows of a grid.</summary>
+        public UiNode Gap(float across, float down)
+        {
+            node.Require<GridLayout>().Spacing = new Vector2(across, down);
+            return node;
+        }
+
         public UiNode Padded(float horizontal, float vertical) => node.Padded(new Insets(horizontal, vertical));
 
         public UiNode Padded(Insets padding)
