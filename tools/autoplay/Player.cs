@@ -21,6 +21,7 @@ public sealed class Player(HeadlessGame game)
         "CloseAdButton",
         "PurchaseSheet/CancelButton",
         "DebugConsole/close",
+        "CloseAdsStatus",
         "TutorialTap",
         "TreasureQuestView/TapToContinue",
         "TreasureQuestMatchMakingView/ContinueButton",
