@@ -79,6 +79,28 @@ public sealed class EditorPlayTests
         Assert.Equal(3, game.Systems.LevelSystem.ActiveLevelInfo.LevelId);
     }
 
+    [Fact]
+    public void ALevelPlayedAgainAndAgainKeepsItsNumber()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.Click("LoadButton");
+        game.TypeInto("SearchQuery", Level);
+        game.ClickLevel(Level);
+        var id = game.Editor!.EditorMode.LevelData!.Source!.LevelId;
+
+        for (var play = 0; play < 3; play++)
+        {
+            game.Click("PlayButton");
+            game.WaitFor(Views.GameplayView);
+            Assert.Contains($"LVL {id + 1}", game.Texts());
+            game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(ShippedPath(Level))));
+            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+            game.Step(5);
+        }
+        Assert.Equal(id, game.Editor!.EditorMode.LevelData!.Source!.LevelId);
+    }
+
     private static string ShippedPath(string name) =>
         LevelFolder.Shipped.Single(path => Path.GetFileNameWithoutExtension(path) == name);
 

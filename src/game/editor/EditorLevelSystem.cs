@@ -9,6 +9,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     public const string EditorScene = "EditorScene";
 
     private IEnumerator<Wait>? _inputCoroutine;
+    private int _handedLevelId;
 
     /// <summary>The level last handed to the game from the editor.</summary>
     public BraxelLevelData? LevelData { get; private set; }
@@ -56,6 +57,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     public void SetEditorLevel(BraxelLevelData levelData)
     {
         LevelData = levelData;
+        _handedLevelId = levelData.LevelId;
         (IsEditorLevel, IsInLevelEdit) = (true, false);
         splineConfigSetterEditor?.UpdateConfigsForGameMode();
         StartListeningForUserInput();
@@ -65,6 +67,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     public void ExitGameAndOpenEditor()
     {
         IsEditorLevel = false;
+        // The game numbers the level it plays from 1 on, in the level itself; the editor keeps the id it gave.
+        if (LevelData is { } level)
+            level.LevelId = _handedLevelId;
         Systems.LevelSystem.LoadLevel();
         Systems.CRRunnerSystem.StartIndependantCR(Returning());
     }
