@@ -99,6 +99,61 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void AShortListOfOptionsOpensJustTallEnough_AndALongOneScrolls()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 5), (5, 5));
+        game.TapCell(Constants.GetSlotIdFromXY(5, 5));
+        game.Choose("StateDropdown", "GateHole");
+
+        foreach (var (dropdown, isShort) in new[] { ("GateMechanicDropdown", true), ("ColorDropdown", false) })
+        {
+            game.Click(dropdown);
+            var box = (Dropdown)game.Find(dropdown).Components.First(component => component is Dropdown);
+            var list = ((UiNode)game.Find($"{dropdown}/Options")).WorldRect;
+            var shown = box.List.ActiveCells.Select(cell => ((UiNode)cell.Node).WorldRect).ToList();
+            var row = shown[0].Size.Y;
+            var visible = shown.Count(cell => cell.Min.Y >= list.Min.Y - 1 && cell.Max.Y <= list.Max.Y + 1);
+            if (isShort)
+            {
+                Assert.Equal(box.Options.Count, visible);
+                Assert.InRange(list.Size.Y, box.Options.Count * row, (box.Options.Count + 0.5f) * row);
+            }
+            else
+            {
+                Assert.InRange(visible, 5, box.Options.Count - 1);
+            }
+            game.Click(dropdown);
+        }
+    }
+
+    [Fact]
+    public void AMessageStandsOverTheGridClearOfThePanels_AndGoesWithANewLevel()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 7), (5, 5));
+        game.Click("TrainsMode");
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(5, 5));
+        // A crate over one cell of the dog: the rest of it lies outside.
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(6, 5));
+        game.TapCell(Constants.GetSlotIdFromXY(6, 5));
+        game.Click("PlayButton");
+
+        Assert.Contains("can't be played", game.Read("Message"));
+        var plate = ((UiNode)game.Find("MessagePlate")).WorldRect;
+        var grid = ((UiNode)game.Find("GridArea")).WorldRect;
+        var panel = ((UiNode)game.Find("BlockProperties")).WorldRect;
+        Assert.InRange(plate.Min.X, grid.Min.X - 12, grid.Max.X);
+        Assert.InRange(plate.Max.X, grid.Min.X, grid.Max.X + 12);
+        Assert.True(plate.Max.X < panel.Min.X);
+        game.Click("NewButton");
+        Assert.False(game.IsShowing("MessagePlate"));
+    }
+
+    [Fact]
     public void RefusalsAreShown_AndABlocksCellsStayTaken()
     {
         using var game = new TestGame();

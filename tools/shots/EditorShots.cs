@@ -115,6 +115,12 @@ internal sealed class EditorShots : IShotSeries
         game.Choose("ActivationType", "KeyedBlockExit");
         game.TapCell(Slot(6, 6));
         studio.Snap();
+        game.Click("BlockActivatorType");
+        studio.Snap("dropdown");
+        // The dog runs out of the crate's cells, so the level can't be played, and the editor says why.
+        game.Click("BlockActivatorType");
+        game.Click("PlayButton");
+        studio.Snap("refused");
     }
 
     /// <summary>A row of three red bar gates and a blue one, the red group open in its panel.</summary>

@@ -26,6 +26,7 @@ public static class EditorLayout
                     Solid(Theme.DeepViolet).Bleeding().Blocking().Fill().Named("Backdrop"),
                     TopBar(refs.TopHud),
                     GridPane(refs).At(0, -BarHeight / 2 - 14),
+                    Message(refs.TopHud),
                     DrawControls(refs).Dock(Anchor.TopLeft, 24, -BarHeight - 24),
                     EditorSlotPanel.Build(refs.SlotProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
                     EditorModes.TrainPanel(refs.TrainProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
@@ -63,17 +64,24 @@ public static class EditorLayout
                         )
                         .Gap(18)
                         .At(0, 4)
-                ),
-                FormHeading()
-                    .As(out refs.MessageText)
-                    .Named("Message")
-                    .WrappedAt(1300)
-                    .Dock(Anchor.Top, 0, -BarHeight - 10)
+                )
             )
             .Fill();
         refs.TimeButtonLabel = refs.TimeButton.Node.GetAllBelow<Label>().First();
         return bar;
     }
+
+    /// <summary>
+    /// What the editor has to say, over the grid's top edge and clear of the side panels; a long message wraps down
+    /// over the grid, which still takes the pointer under it.
+    /// </summary>
+    private static UiNode Message(EditorTopHudRefs refs) =>
+        Row(Text("", Theme.FormHeading).WrappedAt(GridSide - 60).As(out refs.MessageText).Named("Message"))
+            .Padded(20, 6)
+            .Backed(new BoxSprite(Theme.Cream, 18, Theme.Ink, RimWidth: 3), blocks: false)
+            .Named("MessagePlate")
+            .AsNode(out refs.MessagePlate)
+            .Dock(Anchor.Top, 0, -BarHeight - 2);
 
     private static UiNode GridPane(EditorSceneRefs refs)
     {

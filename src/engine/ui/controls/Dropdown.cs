@@ -11,6 +11,7 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
     private readonly List<string> _options = [];
     private Action<int>? _changed;
     private int _value;
+    private float? _tallest;
 
     /// <summary>Raised by a choice, and by a different value set from code. A handler added again still runs once.</summary>
     public event Action<int>? Changed
@@ -63,6 +64,7 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
     public void Open()
     {
         popup.Active = true;
+        FitList();
         list.Reload(_options.Count, Bind);
         list.JumpToIndex(Value, viewOffset: 0.5f, cellOffset: 0.5f);
     }
@@ -94,6 +96,15 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
     {
         base.OnDisable();
         Close();
+    }
+
+    /// <summary>A few options get a list just tall enough for them; many scroll in the list's full height.</summary>
+    private void FitList()
+    {
+        _tallest ??= popup.SizeDelta.Y;
+        var margins = list.Node.OffsetMin.Y - list.Node.OffsetMax.Y;
+        var height = MathF.Min(_tallest.Value, _options.Count * list.CellHeight + margins);
+        popup.SizeDelta = popup.SizeDelta with { Y = height };
     }
 
     private int Within(int value) => Math.Clamp(value, 0, Math.Max(_options.Count - 1, 0));

@@ -16,6 +16,9 @@ public sealed class EditorTopHudRefs
 
     /// <summary>Tells the designer what happened, or why it didn't.</summary>
     public Label MessageText = null!;
+
+    /// <summary>The plate behind the message, shown while there is one.</summary>
+    public UiNode MessagePlate = null!;
 }
 
 /// <summary>The level-wide actions: a new level, load, time, goals, play, save and close.</summary>
@@ -37,7 +40,7 @@ public sealed class EditorTopHud
         refs.CloseButton.Clicked += Close;
         refs.VersionButton.Clicked += () => panels.Versions.Show();
         refs.VersionText.Text = panels.Versions.CurrentVersionString;
-        refs.MessageText.Text = "";
+        Say("");
     }
 
     public void CreateNew() => NewLevelSelected(EditorLevelData.CreateNew());
@@ -97,7 +100,11 @@ public sealed class EditorTopHud
 
     public void Close() => Configs.SystemConfigs.EditorLevelSystem.CloseEditor();
 
-    public void Say(string message) => _refs.MessageText.Text = message;
+    public void Say(string message)
+    {
+        _refs.MessageText.Text = message;
+        _refs.MessagePlate.Active = message.Length > 0;
+    }
 }
 
 /// <summary>The panels that the top bar opens.</summary>
