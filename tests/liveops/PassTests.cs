@@ -195,6 +195,32 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_tap_on_the_golden_card_that_the_tutorial_points_at_opens_the_sale_clear_of_the_tutorial()
+    {
+        using var game = new TestGame(TestPass.Options(tutorial: true));
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1.5f);
+        game.Click("Tier0/FreeClaim");
+        game.Run(1);
+        game.Click("TutorialContinue");
+        game.WaitFor(Views.BattlePassInfoView);
+        game.Click("BattlePassInfoView/CloseButton");
+        game.Run(1);
+
+        game.Click("Tier0/PremiumCard");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        Assert.False(game.IsShowing("TutorialHand"));
+        Assert.DoesNotContain("The Golden Pass opens the golden rewards and the bank.", game.Texts());
+        game.Click("BattlePassPurchaseView/CloseBtn");
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.BattlePassPurchaseView));
+        Assert.True(game.CanClick("BattlePassView/CloseButton"));
+    }
+
+    [Fact]
     public void A_season_that_ends_while_the_pass_is_open_is_not_sold_and_the_next_one_is()
     {
         using var game = new TestGame(TestPass.Options());

@@ -93,12 +93,20 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         _onContinue = onContinue;
     }
 
-    private void OnContinueClicked()
+    /// <summary>Goes on as a tap on the dimmer would, when the step waits for one.</summary>
+    public bool TryContinue()
     {
         if (_onContinue is not { } next)
-            return;
+            return false;
 
-        ButtonImpact.Play();
         next();
+        return true;
+    }
+
+    private void OnContinueClicked()
+    {
+        if (_onContinue is not null)
+            ButtonImpact.Play();
+        TryContinue();
     }
 }

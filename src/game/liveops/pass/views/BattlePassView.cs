@@ -126,6 +126,10 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     public void ShowBattlePassOffer()
     {
+        // The golden card is the one thing the tutorial's last step lifts: its tap ends the tutorial, which then
+        // opens the sale, so that no dimmer or hint is left over it.
+        if (_tutorial.IsInProgress && _tutorial.TryContinue())
+            return;
         if (Pass.SellsPremium)
             Systems.UISystem.ShowView(Views.BattlePassPurchaseView, this);
         else
