@@ -75,6 +75,20 @@ public sealed class EditorTrainDragTests
         Assert.Equal(new Vector2(6 * 20, 9 * 20), new Vector2(head.X, head.Z));
     }
 
+    [Fact]
+    public void ADogGivenExitsAfterItsKindIsHeldByItsIce_AsItWillBeInPlay()
+    {
+        using var game = new TestGame();
+        var train = BoxWithADog(game);
+        game.TapCell(Slot(6, 8));
+        game.Choose("MechanicType", "Frozen");
+        game.TypeInto("TrainExitCount", "2");
+
+        game.DragDog((6, 7), (7, 7), (8, 7));
+        Assert.Equal([(6, 7), (6, 8), (6, 9)], train.SlotPositions);
+        Assert.Equal(DogMood.Frozen, train.Model!.Node.GetAllBelow<IDogModel>().First().Mood);
+    }
+
     [Theory]
     [InlineData("wall")]
     [InlineData("rock")]

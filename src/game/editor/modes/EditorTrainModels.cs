@@ -2,8 +2,8 @@ namespace KV.LevelEditor;
 
 /// <summary>
 /// The game's own dogs on the editor's grid: each listed train gets a real train, with its spline body laid on its
-/// cells at the editor's cell size of 20 and the editor board as its grid, and is made again when its kind or
-/// colours change.
+/// cells at the editor's cell size of 20 and the editor board as its grid, and is made again when its kind, counts,
+/// ids or colours change.
 /// </summary>
 public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory, TrainsBoard board)
 {
@@ -20,8 +20,9 @@ public sealed class EditorTrainModels(EditorMode editor, TrainFactory factory, T
         foreach (var train in trains.Where(train => train.SlotPositions.Count >= 3))
         {
             var record = train.Data.TrainCreationData;
+            // A dog reads its counts and ids once, when it is made: a change to any of them makes it again.
             var look =
-                $"{record.MechanicData.MechanicType}{record.ActivatorData.Type}{record.MovementType}{string.Join(',', record.Colors)}";
+                $"{record.MechanicData}{record.ActivatorData}{record.MovementType}{string.Join(',', record.Colors)}";
             if (_models.TryGetValue(train, out var made) && made.Look != look)
                 Forget(train);
             var isNew = !_models.TryGetValue(train, out made);
