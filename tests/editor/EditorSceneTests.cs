@@ -129,6 +129,27 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ANewLevelTakesTheLastOnesDogsAndBlocksOffTheGrid()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 8), (7, 10));
+        game.Click("TrainsMode");
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(5, 7));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(8, 7));
+        var stage = game.Editor!.Refs.Stage.Root;
+        Assert.Single(stage.GetAllBelow<BaseTrain>());
+        Assert.Single(stage.GetAllBelow<BaseBlock>());
+
+        game.Click("NewButton");
+        game.Step();
+
+        Assert.Empty(stage.GetAllBelow<BaseTrain>());
+        Assert.Empty(stage.GetAllBelow<BaseBlock>());
+    }
+
+    [Fact]
     public void AMessageStandsOverTheGridClearOfThePanels_AndGoesWithANewLevel()
     {
         using var game = new TestGame();

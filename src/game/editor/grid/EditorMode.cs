@@ -206,6 +206,8 @@ public sealed partial class EditorMode
         if (model.GridData.SlotsData.Count == 0)
         {
             _modes.GetValueOrDefault(DrawMode.Gates)?.ResetAndRedraw();
+            // The last level's dogs and blocks leave the grid with it.
+            RefreshPieces();
             return;
         }
 
