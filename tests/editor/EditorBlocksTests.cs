@@ -73,6 +73,26 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void ACrateHeldByItsFarSideAndDraggedOverTheEdgeGoesBack_WithWhatItHolds()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((0, 4), (1, 4));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
+        game.TapCell(Slot(2, 2));
+        game.Choose("ActivationType", "BreakOnExit");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(3, 3));
+
+        // Held by its right column, the crate's left one would lie past the grid's left edge.
+        game.DragCell(Slot(3, 2), Slot(0, 2));
+
+        var crate = Assert.Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!);
+        Assert.Equal(Slot(2, 2), crate.AnchorSlotId);
+        Assert.Equal(Slot(3, 3), Assert.Single(crate.Data.Children).AnchorSlotId);
+    }
+
+    [Fact]
     public void ThreeBarGatesOfOneColourSideBySideAreOneGroup_WhichOneRemoveTakesAway()
     {
         using var game = new TestGame();

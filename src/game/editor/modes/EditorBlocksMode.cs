@@ -130,21 +130,24 @@ public sealed class EditorBlocksMode(
     {
         ClearGhost();
         block.AnchorSlotId = anchor;
-        var cell = pointer - _grab;
-        if (cell is not { } at || !Constants.IsOnGrid(at) || !Constants.IsOnGrid(pointer!.Value))
+        if (pointer is not { } on || !Constants.IsOnGrid(on))
         {
             block.Data.Destroy();
             editor.RefreshPieces();
             return;
         }
 
-        var target = Constants.GetSlotIdFromXY(at.X, at.Y);
+        // Held by a far cell, a block can hang over the edge while the pointer is still on the grid: a refusal.
+        var at = on - _grab;
+        var target = Constants.IsOnGrid(at) ? Constants.GetSlotIdFromXY(at.X, at.Y) : -1;
         var toggle = editor.ToggleMode;
         var connected = block.Data.EstablishesConnection && !toggle.IsActive;
         BlockSlotData? container = null;
         bool placed;
         var inContainer = false;
-        if (connected)
+        if (target < 0)
+            placed = false;
+        else if (connected)
             placed = editor.CanPlaceConnectedBlock(target, block);
         else if (editor.CanPlaceBlock(target, block))
             placed = true;
