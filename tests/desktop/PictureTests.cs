@@ -33,18 +33,77 @@ public sealed class PictureTests
         using SKBitmap kept = DrawOver(game, quality with { Shadows = !shadowsOffWhileDragged }),
             fresh = DrawOnce();
 
+        Assert.InRange(Differing(kept, fresh), 0, Size.X * Size.Y / 1000);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void Faces_that_look_up_are_lit_the_same_by_the_shaders_for_level_ground_however_they_are_turned()
+    {
+        using var game = new HeadlessGame(
+            new HeadlessOptions { ScreenSize = Size }.WithLevel(
+                Sketch.Board(
+                    """
+                    . . . . r
+                    . . . . .
+                    R R R . .
+                    """
+                )
+            )
+        );
+        game.EnterLevel();
+        // Level, turned about the vertical, tilted either way, mirrored, and squashed unevenly.
+        (Vector3 Euler, Vector3 Scale)[] poses =
+        [
+            (new(0, 40, 0), Vector3.One),
+            (new(35, 0, 0), Vector3.One),
+            (new(-30, 50, 0), Vector3.One),
+            (new(0, 20, 0), new(-1, 1, 1)),
+            (new(0, 30, 25), new(2, 1, 0.5f)),
+        ];
+        var quad = new MeshBuilder().Quad(new Vector2(0.8f)).Build();
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var probe = Scenes.Lasting.Root.AddChild(
+                MeshRenderer.Create(
+                    "Probe",
+                    quad,
+                    new Material { Color = Color.Hex(0x6FA0D8), Gloss = 1 },
+                    new Vector3(i + 0.5f, 0.8f, 1.5f)
+                )
+            );
+            (probe.Node.LocalEuler, probe.Node.LocalScale) = poses[i];
+        }
+        game.Run(0.5f);
+
+        using var window = GlWindow.Offscreen(Size);
+        using SKBitmap level = Draw(window, levelShaders: true),
+            full = Draw(window, levelShaders: false);
+
+        Assert.InRange(Differing(level, full), 0, Size.X * Size.Y / 1000);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static SKBitmap Draw(GlWindow window, bool levelShaders)
+    {
+        window.Renderer.UsesLevelShaders = levelShaders;
+        window.Renderer.Draw(window.PixelSize);
+        return window.Renderer.ReadPixels();
+    }
+
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
         var differing = 0;
         for (var y = 0; y < Size.Y; y++)
         {
             for (var x = 0; x < Size.X; x++)
             {
-                var (a, b) = (kept.GetPixel(x, y), fresh.GetPixel(x, y));
-                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6)
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 6)
                     differing++;
             }
         }
-        Assert.InRange(differing, 0, Size.X * Size.Y / 1000);
-        Assert.Empty(game.TakeErrors());
+        return differing;
     }
 
     // The board stands still, a dog is dragged and stands still again, each frame drawn straight into the window.

@@ -12,6 +12,9 @@ internal enum Traits
 
     /// <summary>A shadow caster that has stood still for a while.</summary>
     Still = 32,
+
+    /// <summary>Every normal of the copy looks straight up, so that its light is that of level ground.</summary>
+    Level = 64,
 }
 
 /// <summary>A run of copies of one mesh that is drawn in one call.</summary>

@@ -10,6 +10,9 @@ internal sealed class Batcher(GL gl)
     private const float LowestCaster = 0.1f;
     private const float FaintestCaster = 0.8f;
 
+    // How far a normal may lean and still be lit as level ground: its light is then off by less than a step of 255.
+    private const float LevelLean = 1e-4f;
+
     // The reach of shadows and outlines beyond a mesh, as a share of the view.
     private const float ViewMargin = 0.3f;
 
@@ -126,7 +129,10 @@ internal sealed class Batcher(GL gl)
                 continue;
 
             var top = center.Y + extent.Y;
-            var (mesh, traits) = (Upload(draw.Mesh, Key(Layer.Solid, top, i)), TraitsOf(draw, top));
+            var mesh = Upload(draw.Mesh, Key(Layer.Solid, top, i));
+            var traits =
+                TraitsOf(draw, top)
+                | ((mesh.IsLevel || draw.Material.Unlit) && KeepsLevel(draw.World) ? Traits.Level : 0);
             if (traits.HasFlag(Traits.CastsShadow) && stillness.IsStill(draw))
                 traits |= Traits.Still;
             _entries.Add(new Batch(mesh, traits, i, 1));
@@ -139,7 +145,15 @@ internal sealed class Batcher(GL gl)
 
     /// <summary>Orders by layer, then by falling measure, then by place in the tree; the low bits stay free.</summary>
     private static long Key(Layer layer, float measure, int index) =>
-        ((long)layer << 56) + ((long)(Math.Clamp(-measure, -4000, 4000) * 1000) << 28) + ((long)index << 6);
+        ((long)layer << 56) + ((long)(Math.Clamp(-measure, -4000, 4000) * 1000) << 28) + ((long)index << 7);
+
+    /// <summary>Whether a level face stays level under the matrix, facing up.</summary>
+    private static bool KeepsLevel(in Matrix4x4 world)
+    {
+        // A level face spans the images of x and z; its normal is their cross product, turned by a mirror.
+        var up = Vector3.Cross(world.Z.AsVector3(), world.X.AsVector3()) * MathF.Sign(world.GetDeterminant());
+        return up.Y > 0 && MathF.Abs(up.X) + MathF.Abs(up.Z) <= up.Y * LevelLean;
+    }
 
     private static Layer LayerOf(in MeshDraw draw) =>
         draw.Material.OnTop ? Layer.OnTop

@@ -45,6 +45,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int OutlinedTriangles => (int)_outlinedCount / 3;
     public long LastUsed { get; set; }
 
+    /// <summary>Every normal looks straight up.</summary>
+    public bool IsLevel { get; private set; }
+
     /// <summary>Where its copies go among the solid meshes of the current picture.</summary>
     public long SortKey { get; set; }
 
@@ -66,6 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 uploaded.AddRange(a, b, c);
         }
         (_version, _indexCount) = (mesh.Version, (uint)indices.Length);
+        IsLevel = vertices.Length > 0 && LooksUp(vertices);
         _outlinedCount = (uint)uploaded.Count - _indexCount;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -84,6 +88,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         var (indices, start) = outlined ? (_outlinedCount, _indexCount * sizeof(int)) : (_indexCount, 0u);
         _gl.DrawElementsInstanced(GLEnum.Triangles, indices, GLEnum.UnsignedInt, (void*)start, (uint)count);
+    }
+
+    private static bool LooksUp(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Normal != Vector3.UnitY)
+                return false;
+        }
+        return true;
     }
 
     public void Dispose()

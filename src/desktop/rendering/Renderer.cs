@@ -68,6 +68,13 @@ public sealed class Renderer : IDisposable
         set => _scene.IsPlain = value;
     }
 
+    /// <summary>Faces that look straight up are drawn by shaders that leave out the light they cannot have.</summary>
+    public bool UsesLevelShaders
+    {
+        get => _scene.IsLevelShaded;
+        set => _scene.IsLevelShaded = value;
+    }
+
     /// <summary>
     /// Draws one frame at the size of <see cref="Screen"/>: straight into a window of that size, else off screen.
     /// </summary>

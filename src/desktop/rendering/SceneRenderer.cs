@@ -12,10 +12,13 @@ internal sealed class SceneRenderer(GL gl)
     private readonly ShadowMap _shadows = new(gl);
     private readonly ShaderProgram _outline = new(gl, "mesh.vert", "plain.frag", "OUTLINE");
     private readonly ShaderProgram _plain = new(gl, "mesh.vert", "plain.frag", "PLAIN");
-    private readonly Dictionary<(bool Shadows, bool Blended), ShaderProgram> _surfaces = [];
+    private readonly Dictionary<(bool Shadows, bool Blended, bool Level), ShaderProgram> _surfaces = [];
 
     /// <summary>Draws the same triangles in the same passes, with shaders that only place and paint them.</summary>
     public bool IsPlain { get; set; }
+
+    /// <summary>Copies whose normals all look straight up leave out the light that only a slope has.</summary>
+    public bool IsLevelShaded { get; set; } = true;
 
     /// <summary>What the pictures sent since it was last cleared.</summary>
     public PassTriangles Sent { get; set; }
@@ -41,15 +44,14 @@ internal sealed class SceneRenderer(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Enable(EnableCap.DepthTest);
 
-        Aim(Surface(hasShadows, blended: false), camera);
-        _batcher.DrawAll(Traits.None, without: Traits.Blended);
+        DrawSolid(hasShadows, camera);
         Sent = Sent with { Solid = Sent.Solid + _batcher.TakeTriangles() };
         Aim(Outline, camera);
         gl.CullFace(TriangleFace.Front);
         _batcher.DrawAll(Traits.Outlined, without: Traits.Blended, outlines: true);
         Sent = Sent with { Outline = Sent.Outline + _batcher.TakeTriangles() };
         gl.CullFace(TriangleFace.Back);
-        DrawBlended(Aim(Surface(hasShadows, blended: true), camera));
+        DrawBlended(hasShadows, camera);
         Sent = Sent with
         {
             Blended = Sent.Blended + _batcher.TakeTriangles(),
@@ -57,11 +59,26 @@ internal sealed class SceneRenderer(GL gl)
         };
     }
 
-    private void DrawBlended(ShaderProgram surface)
+    private void DrawSolid(bool hasShadows, Camera camera)
+    {
+        ShaderProgram? surface = null;
+        foreach (ref readonly var batch in _batcher.Batches)
+        {
+            if (batch.Has(Traits.Blended))
+                continue;
+            var program = Surface(hasShadows, blended: false, IsLevelShaded && batch.Has(Traits.Level));
+            if (program != surface)
+                surface = Aim(program, camera);
+            _batcher.Draw(batch);
+        }
+    }
+
+    private void DrawBlended(bool hasShadows, Camera camera)
     {
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
         var isOnTop = false;
+        ShaderProgram? surface = null;
         foreach (ref readonly var batch in _batcher.Batches)
         {
             if (!batch.Has(Traits.Blended))
@@ -75,6 +92,9 @@ internal sealed class SceneRenderer(GL gl)
 
             // A mesh's own depth is what hides the middle of its outline.
             gl.DepthMask(batch.Has(Traits.Outlined | Traits.OnTop));
+            var program = Surface(hasShadows, blended: true, IsLevelShaded && batch.Has(Traits.Level));
+            if (program != surface)
+                surface = Aim(program, camera);
             _batcher.Draw(batch);
             if (!batch.Has(Traits.Outlined))
                 continue;
@@ -88,15 +108,21 @@ internal sealed class SceneRenderer(GL gl)
         }
     }
 
-    private ShaderProgram Surface(bool shadows, bool blended)
+    private ShaderProgram Surface(bool shadows, bool blended, bool level)
     {
         if (IsPlain)
             return _plain;
-        if (_surfaces.TryGetValue((shadows, blended), out var program))
+        if (_surfaces.TryGetValue((shadows, blended, level), out var program))
             return program;
 
-        string[] defines = ["SURFACE", shadows ? "SHADOWS" : "NO_SHADOWS", blended ? "BLENDED" : "SOLID"];
-        return _surfaces[(shadows, blended)] = new ShaderProgram(gl, "mesh.vert", "surface.frag", defines);
+        string[] defines =
+        [
+            "SURFACE",
+            shadows ? "SHADOWS" : "NO_SHADOWS",
+            blended ? "BLENDED" : "SOLID",
+            level ? "LEVEL" : "SLOPED",
+        ];
+        return _surfaces[(shadows, blended, level)] = new ShaderProgram(gl, "mesh.vert", "surface.frag", defines);
     }
 
     private ShaderProgram Aim(ShaderProgram program, Camera camera)

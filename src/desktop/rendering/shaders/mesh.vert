@@ -1,4 +1,5 @@
 // One of SURFACE, OUTLINE, SHADOW and PLAIN is defined; PLAIN only places and paints, as a measure of the rest. Heights in the shadow map are shares of SHADOW_HEIGHT.
+// LEVEL, with SURFACE, is for copies whose every normal looks straight up.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 vertexColor;
@@ -16,7 +17,9 @@ const float SHADOW_HEIGHT = 4.0;
 
 out vec4 paint;
 #ifdef SURFACE
+#ifndef LEVEL
 out vec4 normalAndGloss;
+#endif
 out vec4 shadowPoint;
 out float shine;
 #endif
@@ -32,13 +35,15 @@ void main()
     gl_Position = vec4(onGround.xy, 0.0, onGround.w);
     paint = vec4(1.0, point.y / SHADOW_HEIGHT, 0.0, 1.0);
 #else
+    paint = vertexColor * vec4(mix(vec3(1.0), color.rgb, tintAndOutline.x), color.a);
+    paint.rgb += emissionAndShine.rgb;
+#if defined(OUTLINE) || !defined(LEVEL)
     // The cofactors keep normals true under uneven scale.
     mat3 m = mat3(world);
     mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
     float volume = dot(m[0], cofactors[0]);
     vec3 facing = normalize(normal * cofactors) * sign(volume);
-    paint = vertexColor * vec4(mix(vec3(1.0), color.rgb, tintAndOutline.x), color.a);
-    paint.rgb += emissionAndShine.rgb;
+#endif
 #ifdef OUTLINE
     // The inside of a swollen copy. It shrinks with the last of a vanishing mesh, and slides towards the camera
     // where it would sink into the floor.
@@ -48,7 +53,9 @@ void main()
     paint.rgb = mix(paint.rgb, paint.rgb * paint.rgb, 0.35) * vec3(0.5, 0.44, 0.5) + vec3(0.03, 0.01, 0.06);
 #else
     float unlit = glossOutlineUnlit.z;
+#ifndef LEVEL
     normalAndGloss = mix(vec4(facing, glossOutlineUnlit.x), vec4(0.0, 1.0, 0.0, 0.0), unlit);
+#endif
     shadowPoint = shadowProjection * vec4(point, 1.0);
     shadowPoint.xy = 0.5 * (shadowPoint.xy + shadowPoint.w);
     shadowPoint.z = (point.y + 0.06) / SHADOW_HEIGHT + unlit;

@@ -1,5 +1,8 @@
+// With LEVEL, every normal looks straight up: level ground has no sun term, no glint and no rim.
 in vec4 paint;
+#ifndef LEVEL
 in vec4 normalAndGloss;
+#endif
 in vec4 shadowPoint;
 in float shine;
 
@@ -20,10 +23,15 @@ void main()
     if (paint.a < 0.004)
         discard;
 #endif
+#ifdef LEVEL
+    float sun = 0.0;
+    float shade = 0.0;
+#else
     vec3 normal = normalize(normalAndGloss.xyz);
     // Measured from level ground, so that what faces straight up keeps its own colour.
     float sun = dot(normal, toLight) - toLight.y;
     float shade = clamp(-sun * 0.95, 0.0, 1.0);
+#endif
 #ifdef SHADOWS
     // x: how much of the sun is covered here; y: that, times the height of what covers it.
     vec2 cover = textureLod(shadowMap, shadowPoint.xy / shadowPoint.w, 0.0).xy;
@@ -31,10 +39,14 @@ void main()
 #endif
     vec3 lit = paint.rgb * mix(vec3(1.0 + max(sun, 0.0) * 0.5), SHADE + SHADE_SATURATION * paint.rgb, shade);
 
+    float streak = clamp(3.0 - 14.0 * abs(shine), 0.0, 1.0);
+#ifdef LEVEL
+    float white = 0.45 * streak;
+#else
     float glint = smoothstep(0.0, 0.07, dot(normal, toGlint) - toGlint.y - 0.012) * (1.0 - shade);
     float edge = 1.0 - max(dot(normal, toCamera), 0.0);
     float rim = edge * edge * edge * (1.0 - normal.y);
-    float streak = clamp(3.0 - 14.0 * abs(shine), 0.0, 1.0);
     float white = min(normalAndGloss.w * (0.75 * glint + 0.3 * rim), 0.85) + 0.45 * streak;
+#endif
     pixel = vec4(mix(lit, vec3(1.0), white), mix(paint.a, 1.0, white * min(1.0, 2.0 * paint.a)));
 }
