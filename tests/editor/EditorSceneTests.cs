@@ -129,6 +129,22 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void WithAPrimaryGoalOnlyTheTwoSecondaryGoalsALevelKeepsAreOffered()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.Click("PropertiesButton");
+        game.Click("SecondaryGoalToggle");
+        Assert.True(game.IsShowing("SecondaryAmount2"));
+
+        game.Click("PrimaryGoalToggle");
+        Assert.True(game.IsShowing("SecondaryAmount1"));
+        Assert.False(game.IsShowing("SecondaryAmount2"));
+        game.Click("PrimaryGoalToggle");
+        Assert.True(game.IsShowing("SecondaryAmount2"));
+    }
+
+    [Fact]
     public void ANewLevelTakesTheLastOnesDogsAndBlocksOffTheGrid()
     {
         using var game = new TestGame();

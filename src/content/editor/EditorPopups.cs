@@ -50,18 +50,19 @@ public static class EditorPopups
     {
         refs.SecondaryGoalDropdowns = new Dropdown[3];
         refs.SecondaryGoalInputs = new TextField[3];
-        var secondary = Column(
-                Enumerable
-                    .Range(0, 3)
-                    .Select(i =>
-                        Row(
-                                Dropdown(out refs.SecondaryGoalDropdowns[i], 240, name: $"SecondaryGoal{i}"),
-                                NumberField(out refs.SecondaryGoalInputs[i], 120, name: $"SecondaryAmount{i}")
-                            )
-                            .Gap(12)
-                    )
-            )
-            .Gap(10);
+        refs.SecondaryGoalRows =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i =>
+                    Row(
+                            Dropdown(out refs.SecondaryGoalDropdowns[i], 240, name: $"SecondaryGoal{i}"),
+                            NumberField(out refs.SecondaryGoalInputs[i], 120, name: $"SecondaryAmount{i}")
+                        )
+                        .Gap(12)
+                ),
+        ];
+        var secondary = Column(refs.SecondaryGoalRows).Gap(10);
         refs.SecondaryGoalContainer = secondary;
         var steps = Enumerable.Range(0, EditorLevelProperties.MaxSteps).Select(StepRow).ToList();
         refs.ProgressionRows = [.. steps.Select(step => step.Row)];

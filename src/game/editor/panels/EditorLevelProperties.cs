@@ -10,6 +10,9 @@ public sealed class EditorLevelPropertiesRefs
     public Toggle PrimaryGoalToggle = null!;
     public Dropdown[] SecondaryGoalDropdowns = [];
     public TextField[] SecondaryGoalInputs = [];
+
+    /// <summary>The rows of the secondary goals, each a dropdown and its amount.</summary>
+    public UiNode[] SecondaryGoalRows = [];
     public Toggle SecondaryGoalToggle = null!;
     public UiNode SecondaryGoalContainer = null!;
     public TextField TotalProgressionSteps = null!;
@@ -41,6 +44,7 @@ public sealed class EditorLevelProperties
             dropdown.AddOptions(goals);
         refs.Difficulty.AddOptions(Enum.GetNames<LevelDifficultyType>());
         refs.SecondaryGoalToggle.Changed += ToggleSecondaryGoals;
+        refs.PrimaryGoalToggle.Changed += _ => ShowSecondaryRows();
         refs.TotalProgressionSteps.EditEnded += OnPetalsCountChanged;
         refs.SaveButton.Clicked += Save;
         refs.CloseButton.Clicked += Close;
@@ -155,7 +159,18 @@ public sealed class EditorLevelProperties
             inputs[i].SetTextWithoutNotify(_prevResult < 1 ? "0" : _refs.ProgressionInputs[_prevResult - 1][i].Text);
     }
 
-    private void ToggleSecondaryGoals(bool isOn) => _refs.SecondaryGoalContainer.Active = isOn;
+    private void ToggleSecondaryGoals(bool isOn)
+    {
+        _refs.SecondaryGoalContainer.Active = isOn;
+        ShowSecondaryRows();
+    }
+
+    // With a primary goal the level keeps two secondary goals, so the third row goes.
+    private void ShowSecondaryRows()
+    {
+        for (var i = 0; i < _refs.SecondaryGoalRows.Length; i++)
+            _refs.SecondaryGoalRows[i].Active = i < SecondaryRows;
+    }
 
     private void ResetGoals()
     {
