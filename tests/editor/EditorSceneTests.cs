@@ -165,6 +165,27 @@ public sealed class EditorSceneTests
         Assert.Empty(stage.GetAllBelow<BaseBlock>());
     }
 
+    [Theory]
+    [InlineData("ActivationType")]
+    [InlineData("UrgencyType")]
+    public void ABlocksLongestKindsAreListedWholeInItsNarrowPanel(string dropdown)
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 5), (5, 5));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(5, 5));
+        game.TapCell(Constants.GetSlotIdFromXY(5, 5));
+        game.Click(dropdown);
+
+        var box = (Dropdown)game.Find(dropdown).Components.First(component => component is Dropdown);
+        Assert.All(box.List.ActiveCells, option => Assert.Equal(option.Label.FontSize, option.Label.ShownFontSize));
+        var list = ((UiNode)game.Find($"{dropdown}/Options")).WorldRect;
+        var panel = ((UiNode)game.Find("BlockProperties")).WorldRect;
+        Assert.InRange(list.Min.X, panel.Min.X, panel.Max.X);
+        Assert.InRange(list.Max.X, panel.Min.X, panel.Max.X);
+    }
+
     [Fact]
     public void AMessageStandsOverTheGridClearOfThePanels_AndGoesWithANewLevel()
     {

@@ -115,10 +115,10 @@ internal sealed class EditorShots : IShotSeries
         game.Choose("ActivationType", "KeyedBlockExit");
         game.TapCell(Slot(6, 6));
         studio.Snap();
-        game.Click("BlockActivatorType");
+        game.Click("ActivationType");
         studio.Snap("dropdown");
         // The dog runs out of the crate's cells, so the level can't be played, and the editor says why.
-        game.Click("BlockActivatorType");
+        game.Click("ActivationType");
         game.Click("PlayButton");
         studio.Snap("refused");
     }

@@ -8,6 +8,9 @@ public static class EditorBlockPanel
 {
     private const float Half = 200;
 
+    // Wide enough for the longest kind's name at its full size.
+    private const float ListWidth = 310;
+
     public static UiNode Build(EditorBlockPropertiesRefs refs)
     {
         var screws = Grid(2).Gap(8).Aligned(Anchor.TopLeft);
@@ -17,16 +20,16 @@ public static class EditorBlockPanel
                 470,
                 FormHeading().As(out refs.Title).Named("BlockTitle"),
                 Pair(
-                    Named("Layers", Dropdown(out refs.LayerType, Half, name: "LayerType")),
-                    Named("Moves", Dropdown(out refs.MovementType, Half, name: "BlockMovementType"))
+                    Named("Layers", Left(out refs.LayerType, "LayerType")),
+                    Named("Moves", Right(out refs.MovementType, "BlockMovementType"))
                 ),
                 Pair(
-                    Named("Stripes", Dropdown(out refs.TextureType, Half, name: "TextureType")),
-                    Named("Carries", Dropdown(out refs.ActivatorType, Half, name: "BlockActivatorType"))
+                    Named("Stripes", Left(out refs.TextureType, "TextureType")),
+                    Named("Carries", Right(out refs.ActivatorType, "BlockActivatorType"))
                 ),
                 Pair(
-                    Named("Line", Dropdown(out refs.ObstacleType, Half, name: "BlockObstacleType")),
-                    Named("Held by", Dropdown(out refs.ActivationType, Half, name: "ActivationType"))
+                    Named("Line", Left(out refs.ObstacleType, "BlockObstacleType")),
+                    Named("Held by", Right(out refs.ActivationType, "ActivationType"))
                 ),
                 Pair(
                     Named("Exits", NumberField(out refs.Count, Half, name: "BlockExitCount")).AsNode(out refs.CountRow),
@@ -34,11 +37,11 @@ public static class EditorBlockPanel
                         .AsNode(out refs.ActivationIdRow)
                 ),
                 Pair(
-                    Named("Runs", Dropdown(out refs.Direction, Half, name: "Direction")).AsNode(out refs.DirectionRow),
+                    Named("Runs", Left(out refs.Direction, "Direction")).AsNode(out refs.DirectionRow),
                     Named("Steps", NumberField(out refs.Size, Half, name: "LineSize")).AsNode(out refs.SizeRow)
                 ),
                 Pair(
-                    Named("Countdown", Dropdown(out refs.UrgencyType, Half, name: "UrgencyType")),
+                    Named("Countdown", Left(out refs.UrgencyType, "UrgencyType")),
                     Named("Seconds", NumberField(out refs.UrgencyTime, Half, name: "UrgencyTime"))
                         .AsNode(out refs.UrgencyTimeRow)
                 ),
@@ -58,6 +61,14 @@ public static class EditorBlockPanel
     }
 
     private static UiNode Pair(IPlaced left, IPlaced right) => Row(left, right).Gap(14);
+
+    /// <summary>A dropdown of the left column, whose list opens rightwards over the panel.</summary>
+    private static Dropdown Left(out Dropdown dropdown, string name) =>
+        Dropdown(out dropdown, Half, name, ListWidth, Anchor.TopLeft);
+
+    /// <summary>A dropdown of the right column, whose list opens leftwards over the panel.</summary>
+    private static Dropdown Right(out Dropdown dropdown, string name) =>
+        Dropdown(out dropdown, Half, name, ListWidth, Anchor.TopRight);
 
     private static UiNode Named(string label, IPlaced field) =>
         Column(FormText(label).Aligned(TextAlign.Left), field).Gap(2).Aligned(Anchor.TopLeft);

@@ -46,24 +46,29 @@ public static partial class Widgets
         return field;
     }
 
-    /// <summary>A box that shows a choice and opens a scrolling list of all of them.</summary>
+    /// <summary>
+    /// A box that shows a choice and opens a scrolling list of all of them. A narrow box may open a wider list, which
+    /// hangs from the box's edge that <paramref name="listEdge"/> names (its top middle by default).
+    /// </summary>
     public static Dropdown Dropdown(
         out Dropdown dropdown,
         float width = 260,
-        [CallerArgumentExpression(nameof(dropdown))] string name = ""
+        [CallerArgumentExpression(nameof(dropdown))] string name = "",
+        float? listWidth = null,
+        Vector2? listEdge = null
     )
     {
+        var (listSide, edge) = (MathF.Max(listWidth ?? width, width), listEdge ?? Anchor.Top);
         var list = new UiNode("List").Add(
-            new RecyclingList<DropdownItem>(() => DropdownOption(width - 24), FormRowHeight)
+            new RecyclingList<DropdownItem>(() => DropdownOption(listSide - 24), FormRowHeight)
         );
         var popup = Box(list.Node.Fill(8))
-            .Size(width, DropdownListHeight)
-            .Dock(Anchor.Top, 0, -FormRowHeight - 4)
-            .Pivoted(Anchor.Top)
+            .Size(listSide, DropdownListHeight)
+            .Dock(edge, 0, -FormRowHeight - 4)
             .OnLayer(DropdownLayer)
             .Named("Options")
             .Backed(new BoxSprite(Theme.Cream, FormRadius, Theme.Ink, RimWidth: 3));
-        popup.AnchorMin = popup.AnchorMax = Anchor.Top;
+        popup.AnchorMin = popup.AnchorMax = edge;
         var caption = Text("", Theme.Form).OneLine().Aligned(TextAlign.Left);
         var node = Box(caption.Fill(16, 6, 50, 6), Icon(Icons.Arrow, 34).Rotated(-90).At(Anchor.Right, -26, 0), popup)
             .Size(width, FormRowHeight)
