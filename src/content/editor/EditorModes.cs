@@ -146,11 +146,12 @@ public static class EditorModes
                 Colors(out refs.Colors, "TrainColors", 10, 36),
                 Row(
                         SmallButton(Theme.Go, out refs.AddStackedColor, "Add", 120, name: "AddStackedColor"),
-                        SmallButton(Theme.Honey, out refs.RemoveStackedColor, "Drop", 120, name: "RemoveStackedColor"),
-                        SmallButton(Theme.Alert, out refs.RemoveButton, "Remove", 150, name: "RemoveTrain")
+                        SmallButton(Theme.Honey, out refs.RemoveStackedColor, "Drop", 120, name: "RemoveStackedColor")
                     )
                     .Gap(10),
-                CheckBox(out refs.IsConnected, "Shares an end", name: "IsConnected")
+                CheckBox(out refs.IsConnected, "Shares an end", name: "IsConnected"),
+                // Apart from the layers' buttons, so that dropping a layer never takes the dog.
+                SmallButton(Theme.Alert, out refs.RemoveButton, "Remove", 200, name: "RemoveTrain")
             )
             .Gap(12)
             .Named("TrainProperties");
