@@ -155,6 +155,28 @@ public sealed class EditorBlocksTests
         Assert.Equal([(3, 1), (4, 1), (5, 1)], group.ConnectionData.ConnectedBlocks.Select(part => part.TilePosition));
     }
 
+    [Fact]
+    public void AGatheredBlocksBracketsJoinItsPartsOnTheGrid()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 3));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(1, 1));
+        game.TapCell(Slot(1, 1));
+        game.Click("AddBlocks");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(4, 2));
+        game.DragTo(game.PointOf("Square_1x1"), Slot(5, 2));
+
+        // The parts' cells (4, 2) and (5, 2) are centred on (80, 40) and (100, 40); their brackets sit on the edge.
+        var brackets = game.Editor!.Refs.Stage.Root.GetAllBelow<MeshRenderer>()
+            .Where(mesh => mesh.Node.Name == "Bracket")
+            .Select(mesh => mesh.Node.Position)
+            .ToList();
+        Assert.NotEmpty(brackets);
+        Assert.All(brackets, at => Assert.Equal((90f, 40f), (at.X, MathF.Round(at.Z / 20) * 20)));
+    }
+
     private static void MakeGate(TestGame game, int slot, string color)
     {
         game.TapCell(slot);

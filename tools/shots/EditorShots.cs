@@ -121,6 +121,14 @@ internal sealed class EditorShots : IShotSeries
         game.Click("ActivationType");
         game.Click("PlayButton");
         studio.Snap("refused");
+        // Gathering the next drops into one connected block, its count shown.
+        game.Click("YellowSwatch");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(9, 12));
+        game.TapCell(Slot(9, 12));
+        game.Click("AddBlocks");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(10, 12));
+        game.DragTo(game.PointOf("Square_1x1"), Slot(11, 12));
+        studio.Snap("gather");
     }
 
     /// <summary>A row of three red bar gates and a blue one, the red group open in its panel.</summary>

@@ -10,7 +10,13 @@ namespace KV.LevelEditor;
 public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystemConfigs configs)
 {
     private readonly Dictionary<BlockSlotData, (List<BaseBlock> Models, string Look)> _models = [];
-    private readonly BlockFactory _factory = new(new EditorBlockHandler(), board, configs);
+
+    // Blocks lay themselves out about the world's origin, one unit a cell; made apart and then hung under the scaled
+    // board as they are, every piece of them (a connected block's brackets too) lands on its editor cells.
+    private readonly Node _workbench = new("BlockWorkbench");
+    private BlockFactory? _factory;
+
+    private BlockFactory Factory => _factory ??= new(new EditorBlockHandler(), _workbench, configs);
 
     /// <summary>The board that blocks stand on: one unit a cell, its cell (x, y) centred on the grid's (20x, 20y).</summary>
     public static void Fit(Node board)
@@ -33,10 +39,9 @@ public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystem
                 continue;
 
             Forget(block);
-            var models = records.SelectMany(record => _factory.CreateBlocks([record], resetNextBlockID: true)).ToList();
-            // Blocks place themselves in the world's board units; the editor's board is scaled up and shifted.
-            foreach (var model in models)
-                model.Node.Position = board.TransformPoint(TileGrid.CornerOf(model.Anchor));
+            var models = records.SelectMany(record => Factory.CreateBlocks([record], resetNextBlockID: true)).ToList();
+            foreach (var piece in _workbench.Children.ToList())
+                piece.SetParent(board, keepWorldPose: false);
             block.Model = models.FirstOrDefault();
             _models[block] = (models, look);
         }
