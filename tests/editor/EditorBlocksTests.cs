@@ -175,6 +175,13 @@ public sealed class EditorBlocksTests
             .ToList();
         Assert.NotEmpty(brackets);
         Assert.All(brackets, at => Assert.Equal((90f, 40f), (at.X, MathF.Round(at.Z / 20) * 20)));
+
+        // The row that tells of the gathering takes the hint's place, and the draw controls stay on the screen.
+        Assert.True(game.IsShowing("ToggleView"));
+        var controls = ((UiNode)game.Find("DrawControls")).WorldRect;
+        var canvas = ((UiNode)game.Find("EditorCanvas")).WorldRect;
+        Assert.InRange(controls.Min.Y, canvas.Min.Y, canvas.Max.Y);
+        Assert.InRange(controls.Max.Y, canvas.Min.Y, canvas.Max.Y);
     }
 
     private static void MakeGate(TestGame game, int slot, string color)

@@ -133,9 +133,10 @@ public static class EditorLayout
         refs.GateBar = EditorModes.GateBar;
         refs.ColorsPanel = EditorModes.Colors(out refs.Colors, "Colours");
         return Sheet(
-            SideWidth,
-            [FormHeading("Draw"), Grid(2, modes).Gap(14), .. refs.ControlObjects.Values, refs.ColorsPanel]
-        );
+                SideWidth,
+                [FormHeading("Draw"), Grid(2, modes).Gap(14), .. refs.ControlObjects.Values, refs.ColorsPanel]
+            )
+            .Named("DrawControls");
     }
 
     /// <summary>Wraps a button with a bar under it that shows while its choice is on.</summary>

@@ -49,11 +49,12 @@ public static class EditorModes
             .Gap(12)
             .Named("ToggleView");
         refs.ToggleView = toggle;
+        var hint = FormText("Drag a block onto the grid").AsNode(out refs.BlockHint);
         return Column(
-                FormText("Drag a block onto the grid"),
+                // While drops are gathered, the row that says so stands in the hint's place, and the sheet keeps its height.
+                Stack(hint, toggle),
                 // Two rows and half of the next, so that the cut reads as more to scroll to.
-                Box(list.Node.Fill(6)).Size(414, 263).Backed(new BoxSprite(Theme.Sand, 16)),
-                toggle
+                Box(list.Node.Fill(6)).Size(414, 263).Backed(new BoxSprite(Theme.Sand, 16))
             )
             .Gap(10)
             .Named("BlockControls");

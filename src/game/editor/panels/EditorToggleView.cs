@@ -6,10 +6,12 @@ public sealed class EditorToggleView
     private readonly UiNode _container;
     private readonly Toggle _toggle;
     private readonly Label _countText;
+    private readonly UiNode _hint;
 
-    public EditorToggleView(UiNode container, Toggle toggle, Label countText)
+    /// <param name="hint">What the view stands in place of while it shows.</param>
+    public EditorToggleView(UiNode container, Toggle toggle, Label countText, UiNode hint)
     {
-        (_container, _toggle, _countText) = (container, toggle, countText);
+        (_container, _toggle, _countText, _hint) = (container, toggle, countText, hint);
         toggle.Changed += isOn =>
         {
             if (!isOn)
@@ -23,10 +25,10 @@ public sealed class EditorToggleView
 
     public void Show(int count)
     {
-        _container.Active = true;
+        (_container.Active, _hint.Active) = (true, false);
         _toggle.IsOn = true;
         _countText.Text = $"{count}";
     }
 
-    public void Hide() => _container.Active = false;
+    public void Hide() => (_container.Active, _hint.Active) = (false, true);
 }

@@ -100,7 +100,7 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         }
 
         var blockPanel = new EditorBlockPropertiesPanel(refs.BlockProperties);
-        var toggle = new EditorToggleView(refs.ToggleView, refs.ConnectedBlockToggle, refs.ToggleCount);
+        var toggle = new EditorToggleView(refs.ToggleView, refs.ConnectedBlockToggle, refs.ToggleCount, refs.BlockHint);
         var blocks = new EditorBlocksMode(EditorMode, GridInput, blockPanel, toggle);
         blockPanel.Connect(blocks);
         blocks.Connect(refs.BlockPalette);

@@ -33,6 +33,9 @@ public sealed class EditorSceneRefs
     /// <summary>The block palette: a shape and the piece to drag for it.</summary>
     public List<(BlockShapeType Shape, EditorPaletteItem Item)> BlockPalette = [];
     public UiNode ToggleView = null!;
+
+    /// <summary>The blocks palette's hint, which the gathering row takes the place of.</summary>
+    public UiNode BlockHint = null!;
     public Toggle ConnectedBlockToggle = null!;
     public Label ToggleCount = null!;
 
