@@ -45,6 +45,28 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Restoring_a_bought_removal_of_ads_says_so_and_grants_nothing_again()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Click("RemoveAdsOfferButton");
+        game.Click("RemoveAdsFullScreenOffer/RemoveAds/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(1);
+        Assert.True(game.Systems.AdSystem.IsRemoveAdsPurchased());
+        var coins = game.Coins;
+        game.Click("SettingsButton");
+
+        game.Click("RestorePurchaseButton");
+
+        Assert.Contains("Your purchases are restored", game.Texts());
+        Assert.True(game.Systems.AdSystem.IsRemoveAdsPurchased());
+        Assert.Equal(coins, game.Coins);
+        Assert.False(game.Purchasing.IsSheetOpen);
+        Assert.False(game.IsShowing(Views.ProcessingView));
+        AssertFloaterClearOfTheSettings(game);
+    }
+
+    [Fact]
     public void A_link_that_reaches_no_browser_says_so()
     {
         using var game = TestHome.Start();
@@ -68,6 +90,7 @@ public sealed class SettingsTests
         Assert.True(game.IsShowing("HapticButton/Off"));
         Assert.Contains("Vibration isn't available here", game.Texts());
         Assert.True(game.Systems.HapticSystem.HatpicState);
+        AssertFloaterClearOfTheSettings(game);
     }
 
     [Fact]
@@ -87,6 +110,15 @@ public sealed class SettingsTests
 
         Assert.True(game.IsConsoleOpen);
         Assert.False(game.CanClick("GameSettings/CloseButton"));
+    }
+
+    // Once risen, the message must leave every label of the settings readable.
+    private static void AssertFloaterClearOfTheSettings(TestGame game)
+    {
+        game.Run(1);
+        var floater = ((UiNode)game.Find("GameFloaterView")).GetAllBelow<Label>().Single().Node.WorldRect;
+        foreach (var label in ((UiNode)game.Find("GameSettings")).GetAllBelow<Label>())
+            Assert.True(label.Node.WorldRect.Intersect(floater).IsEmpty, $"The message covers \"{label.Text}\".");
     }
 
     private static bool[] InEffect(TestGame game) =>

@@ -94,6 +94,8 @@ internal sealed class HomeShots : IShotSeries
         game.Click("SettingsButton");
         game.Click("MusicButton");
         Snap(studio, game);
+        game.Click("RestorePurchaseButton");
+        Snap(studio, game, "restore", after: 1);
         var desktop = studio.Launch(
             new HeadlessOptions
             {

@@ -16,6 +16,10 @@ public sealed record GameSettingsConfigs(string PrivacyPolicyURL, string Support
 public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 {
     private const string NothingToRestoreText = "No purchases to restore";
+    private const string RestoredText = "Your purchases are restored";
+
+    /// <summary>Where a message rests so that it rises to just below the settings panel, clear of its labels.</summary>
+    private const float FloaterRestY = -850;
 
     public GameSettingsConfigs GameSettingsConfigs => configs;
 
@@ -25,8 +29,12 @@ public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 
     public void HideSettingsView() => Systems.UISystem.HideView(Views.GameSettings);
 
-    /// <summary>The store sells nothing yet, so there is nothing to ask it for.</summary>
-    public void RestorePurchases() => Systems.UISystem.ShowView(Views.GameFloaterView, NothingToRestoreText);
+    /// <summary>Asks the store for what the account owns for good; what is owned already is left as it is.</summary>
+    public void RestorePurchases() =>
+        ShowFloater(Systems.IAPSystem.Store.ManualRestore() > 0 ? RestoredText : NothingToRestoreText);
+
+    public static void ShowFloater(string text) =>
+        Systems.UISystem.ShowView(Views.GameFloaterView, new FloaterMessage(text, FloaterRestY));
 
     public void UpdateSettings(GameSettingsType settingType) => SettingOf(settingType).Toggle?.Invoke();
 

@@ -25,7 +25,7 @@ public sealed class GameSettingsToggleButton(GameSettingsToggleButtonRefs refs, 
     {
         if (GameSettingsSystem.IsUnavailable(type))
         {
-            Configs.SystemConfigs.UISystem.ShowView(Views.GameFloaterView, ViewRefs.UnavailableText);
+            GameSettingsSystem.ShowFloater(ViewRefs.UnavailableText);
             PlayButtonImpact();
             return;
         }

@@ -1,5 +1,11 @@
 namespace KVKit.UI;
 
+/// <summary>A floater's text that rises from a height of its own, for a screen whose middle is taken.</summary>
+public sealed record FloaterMessage(string Text, float RestY)
+{
+    public override string ToString() => Text;
+}
+
 /// <summary>A short message, the view's model, that rises, fades and closes itself.</summary>
 public sealed class GameFloaterView(GameFloaterViewRefs refs) : BaseResourceView<GameFloaterViewRefs>(refs)
 {
@@ -18,17 +24,17 @@ public sealed class GameFloaterView(GameFloaterViewRefs refs) : BaseResourceView
         // It closes itself once, so a message that it cuts short must leave the stack now.
         HideSelf();
         base.Show(model);
-        ShowFloater(model?.ToString() ?? "");
+        ShowFloater(model?.ToString() ?? "", (model as FloaterMessage)?.RestY ?? _restY);
     }
 
-    private void ShowFloater(string floater)
+    private void ShowFloater(string floater, float restY)
     {
         ViewRefs.Floater.Text = floater;
         _floaterSequence?.Kill();
         _floaterSequence = Tweens
             .Sequence()
             .Append(ViewRefs.FloaterCanvasGroup.TweenFade(1, FadeTime).From(0))
-            .Join(ViewRefs.FloaterContainer.TweenAnchoredY(_restY + Rise, RiseTime).From(_restY))
+            .Join(ViewRefs.FloaterContainer.TweenAnchoredY(restY + Rise, RiseTime).From(restY))
             .AppendInterval(PauseTime)
             .Append(ViewRefs.FloaterCanvasGroup.TweenFade(0, FadeTime))
             .OnComplete(HideSelf);

@@ -96,7 +96,8 @@ public sealed class IAPStore(
 
     public void AutoRestore() => Restore(RestoreStatus.Auto);
 
-    public void ManualRestore() => Restore(RestoreStatus.Manual);
+    /// <summary>Restores what the player asked for, and says how many products were found.</summary>
+    public int ManualRestore() => Restore(RestoreStatus.Manual);
 
     /// <summary>Desktop builds restore as phones without a restore call of their own do.</summary>
     public void RestorePurchases() => Restore(RestoreStatus.Manual);
@@ -178,16 +179,19 @@ public sealed class IAPStore(
 
     private static void HideProcessing() => Configs.SystemConfigs.UISystem.HideView(Views.ProcessingView);
 
-    private void Restore(RestoreStatus status)
+    private int Restore(RestoreStatus status)
     {
         _restoreStatus = status;
+        var restored = 0;
         foreach (var asset in _nonConsumableIAPs)
         {
             if (asset.Product is not { HasReceipt: true })
                 continue;
             var id = asset.ProductId;
             OnFetchProductEvent(id, _ => _iAPSystem?.PurchaseRestored(id));
+            restored++;
         }
+        return restored;
     }
 
     private IEnumerator<Wait> FetchWhenStarted(string id, Action<TransactionRecord> callback)
