@@ -63,7 +63,9 @@ public sealed class IAPStore(
 
     public IAPProduct? GetIAPProduct(string id) => iAPsData.FirstOrDefault(product => product.ProductId == id);
 
-    public Product? GetProduct(string id) => GetIAPProduct(id)?.Product;
+    // The store's own list answers, as catalogue assets may be shared by several games in one process.
+    public Product? GetProduct(string id) =>
+        GetIAPProduct(id) is null ? null : _products?.FirstOrDefault(product => product.Definition.Id == id);
 
     public string GetLocalizePrice(string id) => GetLocalizePrice(GetProduct(id));
 
@@ -185,9 +187,9 @@ public sealed class IAPStore(
         var restored = 0;
         foreach (var asset in _nonConsumableIAPs)
         {
-            if (asset.Product is not { HasReceipt: true })
-                continue;
             var id = asset.ProductId;
+            if (GetProduct(id) is not { HasReceipt: true })
+                continue;
             OnFetchProductEvent(id, _ => _iAPSystem?.PurchaseRestored(id));
             restored++;
         }
