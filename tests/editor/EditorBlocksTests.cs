@@ -184,6 +184,26 @@ public sealed class EditorBlocksTests
         Assert.InRange(controls.Max.Y, canvas.Min.Y, canvas.Max.Y);
     }
 
+    /// <summary>The last screw's row lies at the foot of the panel, low on the screen: its list opens upwards.</summary>
+    [Fact]
+    public void AScrewedLockTakesAColourForEachScrew_EvenTheLowestOne()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
+        game.TapCell(Slot(2, 2));
+        game.Choose("ActivationType", "ScrewedBlockExit");
+        game.Choose("Screw3/ScrewColor", "Red");
+        game.Choose("Screw0/ScrewColor", "Off");
+
+        var screws = Assert
+            .Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!)
+            .Data.ExitActivationData.ScrewColor;
+        Assert.Equal([GameColors.Off, GameColors.Aqua, GameColors.Aqua, GameColors.Red], screws);
+    }
+
     private static void MakeGate(TestGame game, int slot, string color)
     {
         game.TapCell(slot);

@@ -129,6 +129,13 @@ internal sealed class EditorShots : IShotSeries
         game.DragTo(game.PointOf("Square_1x1"), Slot(10, 12));
         game.DragTo(game.PointOf("Square_1x1"), Slot(11, 12));
         studio.Snap("gather");
+        // A lock of four screws; the last screw's list, low on the screen, opens upwards.
+        game.Click("ConnectedBlockToggle");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(10, 10));
+        game.TapCell(Slot(10, 10));
+        game.Choose("ActivationType", "ScrewedBlockExit");
+        game.Click("Screw3/ScrewColor");
+        studio.Snap("screws");
     }
 
     /// <summary>A row of three red bar gates and a blue one, the red group open in its panel.</summary>

@@ -76,7 +76,7 @@ public static class EditorBlockPanel
     private static EditorColorDropdown ScrewRow()
     {
         var swatch = Rounded(Theme.Off, 10).Size(36);
-        var row = Row(swatch, Dropdown(out var dropdown, 150, name: "ScrewColor")).Gap(6);
+        var row = Row(swatch, Dropdown(out var dropdown, 150, "ScrewColor", listWidth: 220)).Gap(6);
         return row.Add(new EditorColorDropdown(dropdown, swatch, PiecePalette.Of));
     }
 }

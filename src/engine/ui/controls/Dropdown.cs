@@ -12,6 +12,7 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
     private Action<int>? _changed;
     private int _value;
     private float? _tallest;
+    private (Vector2 Pivot, Vector2 Position)? _below;
 
     /// <summary>Raised by a choice, and by a different value set from code. A handler added again still runs once.</summary>
     public event Action<int>? Changed
@@ -65,6 +66,7 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
     {
         popup.Active = true;
         FitList();
+        PlaceList();
         list.Reload(_options.Count, Bind);
         list.JumpToIndex(Value, viewOffset: 0.5f, cellOffset: 0.5f);
     }
@@ -105,6 +107,20 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
         var margins = list.Node.OffsetMin.Y - list.Node.OffsetMax.Y;
         var height = MathF.Min(_tallest.Value, _options.Count * list.CellHeight + margins);
         popup.SizeDelta = popup.SizeDelta with { Y = height };
+    }
+
+    /// <summary>
+    /// A list hangs from the top edge of its box, below it; one that would run past the foot of the screen opens
+    /// upwards instead, as far above the box as it would have been below.
+    /// </summary>
+    private void PlaceList()
+    {
+        _below ??= (popup.Pivot, popup.AnchoredPosition);
+        var (pivot, position) = _below.Value;
+        var box = Node.WorldRect;
+        var fits = box.Max.Y + position.Y - popup.SizeDelta.Y >= -Ui.CanvasSize.Y / 2;
+        popup.Pivot = fits ? pivot : pivot with { Y = 0 };
+        popup.AnchoredPosition = fits ? position : position with { Y = MathF.Max(-position.Y - box.Size.Y, 0) };
     }
 
     private int Within(int value) => Math.Clamp(value, 0, Math.Max(_options.Count - 1, 0));
