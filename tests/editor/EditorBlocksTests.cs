@@ -204,6 +204,31 @@ public sealed class EditorBlocksTests
         Assert.Equal([GameColors.Off, GameColors.Aqua, GameColors.Aqua, GameColors.Red], screws);
     }
 
+    [Fact]
+    public void ABigScrewedLocksScrewsScrollInItsPanel_WhichStaysOnTheScreen()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_3x3"), Slot(2, 2));
+        game.TapCell(Slot(2, 2));
+        game.Choose("ActivationType", "ScrewedBlockExit");
+
+        var panel = ((UiNode)game.Find("BlockProperties")).WorldRect;
+        var canvas = ((UiNode)game.Find("EditorCanvas")).WorldRect;
+        Assert.InRange(panel.Min.Y, canvas.Min.Y, canvas.Max.Y);
+        Assert.True(game.CanClick("RemoveBlock"));
+        game.ScrollIntoView("Screw8/ScrewColor", "ScrewList");
+        game.Choose("Screw8/ScrewColor", "Red");
+
+        var screws = Assert
+            .Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!)
+            .Data.ExitActivationData.ScrewColor;
+        Assert.Equal(9, screws.Length);
+        Assert.Equal(GameColors.Red, screws[8]);
+    }
+
     private static void MakeGate(TestGame game, int slot, string color)
     {
         game.TapCell(slot);

@@ -129,10 +129,10 @@ internal sealed class EditorShots : IShotSeries
         game.DragTo(game.PointOf("Square_1x1"), Slot(10, 12));
         game.DragTo(game.PointOf("Square_1x1"), Slot(11, 12));
         studio.Snap("gather");
-        // A lock of four screws; the last screw's list, low on the screen, opens upwards.
+        // A lock of nine screws: their rows scroll, and the lowest one's list opens upwards.
         game.Click("ConnectedBlockToggle");
-        game.DragTo(game.PointOf("Square_2x2"), Slot(10, 10));
-        game.TapCell(Slot(10, 10));
+        game.DragTo(game.PointOf("Square_3x3"), Slot(8, 6));
+        game.TapCell(Slot(8, 6));
         game.Choose("ActivationType", "ScrewedBlockExit");
         game.Click("Screw3/ScrewColor");
         studio.Snap("screws");

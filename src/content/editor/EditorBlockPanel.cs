@@ -15,6 +15,11 @@ public static class EditorBlockPanel
     {
         var screws = Grid(2).Gap(8).Aligned(Anchor.TopLeft);
         refs.ScrewRows = screws;
+        // Two rows of screws and half of the next: a lock of nine or sixteen cells scrolls, and the panel stays whole.
+        var screwList = Box(new UiNode("ScrewScroll").Add(new ScrollView(screws)).Node.Fill(0))
+            .Size(414, 152)
+            .Named("ScrewList");
+        refs.ScrewList = screwList;
         refs.ScrewRow = ScrewRow;
         var panel = Sheet(
                 470,
@@ -46,7 +51,7 @@ public static class EditorBlockPanel
                         .AsNode(out refs.UrgencyTimeRow)
                 ),
                 EditorModes.Colors(out refs.Colors, "BlockColors", 10, 36).AsNode(out refs.ColorRow),
-                screws,
+                screwList,
                 Row(
                         CheckBox(out refs.IsConnected, "Connected", name: "IsConnectedBlock"),
                         CheckBox(out refs.AddBlocks, "Gather", name: "AddBlocks")

@@ -24,6 +24,9 @@ public sealed class EditorBlockPropertiesRefs
     public UiNode ActivationIdRow = null!;
     public TextField ActivationId = null!;
     public UiNode ScrewRows = null!;
+
+    /// <summary>What shows the screw rows: it scrolls when a big lock has more than fit.</summary>
+    public UiNode ScrewList = null!;
     public Template<EditorColorDropdown> ScrewRow = null!;
     public Dropdown UrgencyType = null!;
     public UiNode UrgencyTimeRow = null!;
@@ -168,8 +171,8 @@ public sealed class EditorBlockPropertiesPanel : IColorSelectionHandler
         foreach (var row in _screws)
             row.Node.Destroy();
         _screws.Clear();
-        _refs.ScrewRows.Active = Hold.ActivationType == BlockExitActivationType.ScrewedBlockExit;
-        if (!_refs.ScrewRows.Active)
+        _refs.ScrewList.Active = Hold.ActivationType == BlockExitActivationType.ScrewedBlockExit;
+        if (!_refs.ScrewList.Active)
             return;
 
         for (var i = 0; i < Hold.ExitsRequired && i < Hold.ScrewColor.Length; i++)
