@@ -54,6 +54,26 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_bundles_counts_stand_clear_of_its_coin_and_of_its_price_button()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Run(1);
+
+        var main = game.Find("TimedBundle/MainReward");
+        var coin = Assert.Single(main.GetAllBelow<Image>()).Node.WorldRect;
+        var amount = Assert.Single(main.GetAllBelow<Label>()).Node.WorldRect;
+        // A label's box has room above its letters, so it is enough that the letters' middle is below the art.
+        Assert.True(amount.Center.Y < coin.Min.Y, $"The amount at {amount} runs into its coin at {coin}.");
+        var button = ((UiNode)game.Find("TimedBundle/BuyButton")).WorldRect;
+        foreach (var count in game.Find("TimedBundle/Rewards").GetAllBelow<Label>())
+            Assert.True(
+                count.Node.WorldRect.Intersect(button).IsEmpty,
+                $"\"{count.Text}\" at {count.Node.WorldRect} meets the price button at {button}."
+            );
+    }
+
+    [Fact]
     public void The_home_buttons_countdown_follows_the_time_spent_away()
     {
         using var game = new TestGame(Offering());

@@ -25,8 +25,13 @@ internal static class OfferLayouts
             MainRewardObject = art is null ? null : () => Icon(art, 230).Breathing().Node as UiNode ?? new UiNode(),
         };
 
-    /// <summary>The counts hang below their icons: the rows of a bundle leave them room.</summary>
-    private static readonly Insets Hang = new(0, 0, 0, 24);
+    // The counts hang below their icons, so the rows of a bundle leave them room. The main reward's coin fills its
+    // box, so its count drops further, clear of the art.
+    private const float MainDrop = 14;
+    private static readonly Insets MainHang = new(0, 0, 0, 24 + MainDrop);
+
+    /// <summary>Also keeps the small counts clear of the price button below them.</summary>
+    private static readonly Insets RestHang = new(0, 0, 0, 36);
 
     public static BasicIAPBundleView Bundle(bool timed)
     {
@@ -34,17 +39,17 @@ internal static class OfferLayouts
         var header = Row(Icon(Icons.Gift, 120).As(out var topImage), Heading().OneLine().As(out var name)).Gap(20);
         var card = Column(
                 header,
-                Row().Gap(16).Padded(Hang).Named("MainReward").As(out var main),
-                Row().Gap(16).Padded(Hang).Named("Rewards").As(out var rest),
+                Row().Gap(16).Padded(MainHang).Named("MainReward").As(out var main),
+                Row().Gap(16).Padded(RestHang).Named("Rewards").As(out var rest),
                 buy
             )
-            .Gap(22)
+            .Gap(18)
             .Padded(new Insets(30, 36, 30, 40))
             .Width(MarketLayout.WideCardWidth)
             .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6))
             .Named(timed ? "TimedBundle" : "Bundle");
         Template<RewardView> item = () => Reward(out _, 130);
-        Template<RewardView> large = () => Reward(out _, 200);
+        Template<RewardView> large = () => Reward(out _, 184, MainDrop);
         if (!timed)
             return card.Add(new BasicIAPBundleView(buy, price, name, rest, main, topImage, item, large));
 

@@ -58,9 +58,12 @@ public static partial class Widgets
         );
     }
 
-    /// <summary>An icon with its amount across its foot.</summary>
-    public static RewardView Reward(out RewardView view, float size = 180) =>
-        view = Box(Icon(null, size).As(out var icon), Heading().OneLine().At(Anchor.Bottom).As(out var amount))
+    /// <summary>An icon with its amount across its foot, or lowered by a drop to clear art that fills its box.</summary>
+    public static RewardView Reward(out RewardView view, float size = 180, float drop = 0) =>
+        view = Box(
+                Icon(null, size).As(out var icon),
+                Heading().OneLine().At(Anchor.Bottom, 0, -drop).As(out var amount)
+            )
             .Size(size)
             .Add(new RewardView(amount, icon));
 
