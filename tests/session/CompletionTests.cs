@@ -85,6 +85,24 @@ public sealed class CompletionTests
         Assert.Contains("LVL 2", game.Texts());
     }
 
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.Worlds)]
+    public void The_home_button_stands_inside_the_panel_off_its_ribbon_and_clear_of_its_texts(Profile profile)
+    {
+        using var game = Start(Options(profile, new([Level()], []), """ "LevelToForceStartGame": 0 """));
+        // Short of three stars, so that the stars panel offers its way home too.
+        game.Win(secondsLeft: 10);
+        game.Run(4);
+
+        var button = (UiNode)game.Find("LevelComplete/HomeButton");
+        var (home, panel) = (button.WorldRect, ((UiNode)button.Parent!).WorldRect);
+        // The ribbon's tails reach past the panel's sides, so a button inside the panel is off them.
+        Assert.True(panel.Intersect(home) == home, $"The home button at {home} leaves the panel at {panel}.");
+        var labels = game.Find("LevelComplete").GetAllBelow<Label>().Where(label => label.Text != "");
+        Assert.All(labels, label => Assert.True(label.Node.WorldRect.Intersect(home).IsEmpty, label.Text));
+    }
+
     [Fact]
     public void The_start_and_end_screens_keep_their_times_while_the_game_stands_still()
     {

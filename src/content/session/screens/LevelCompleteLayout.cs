@@ -41,7 +41,7 @@ public static class LevelCompleteLayout
                 Rays(2000).Faded(0.4f).At(0, 160),
                 Panel(
                         Ribbon("Level Complete!").At(Anchor.Top, 0, -8),
-                        RoundButton(Icons.Home, out refs.HomeButton).Size(116).At(Anchor.TopLeft, 22, -26),
+                        RoundButton(Icons.Home, out refs.HomeButton).Size(116).At(Anchor.TopLeft, 100, -150),
                         Body().Tinted(Theme.Muted).As(out refs.LevelText)
                     )
                     .With(content)
