@@ -180,6 +180,15 @@ public sealed class PassTests
         game.Click("BattlePassInfoView/CloseButton");
         game.Run(1);
         Assert.Contains("The Golden Pass opens the golden rewards and the bank.", game.Texts());
+        var hand = ((UiNode)game.Find("TutorialHand")).WorldRect;
+        var count = Assert.Single(
+            game.Find("Tier0/PremiumCard").GetAllBelow<Label>(),
+            label => label.Text.StartsWith('x')
+        );
+        Assert.True(
+            count.Node.WorldRect.Intersect(hand).IsEmpty,
+            $"The hand at {hand} covers the golden reward's count."
+        );
         game.Click("TutorialContinue");
         game.WaitFor(Views.BattlePassPurchaseView);
         game.Click("BattlePassPurchaseView/CloseBtn");

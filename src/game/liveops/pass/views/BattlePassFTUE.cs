@@ -52,6 +52,9 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
             premiumCard,
             text,
             FloaterNotchPosition.Right,
+            // The hand reaches down and right from its fingertip, so it taps the card's foot corner, clear of its count.
+            handAlong: 0.9f,
+            handUp: 0.1f,
             onContinue: () =>
             {
                 Hide();
@@ -73,12 +76,14 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
     }
 
     /// <param name="handAlong">Where across the target the hand taps, from its left edge (0) to its right (1).</param>
+    /// <param name="handUp">Where up the target the hand taps, from its foot (0) to its top (1).</param>
     private void Point(
         UiNode target,
         string text,
         FloaterNotchPosition notch,
         Action? onContinue,
-        float handAlong = 0.5f
+        float handAlong = 0.5f,
+        float handUp = 0.5f
     )
     {
         Hide();
@@ -87,7 +92,9 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         _lifted.Add(target);
         refs.Hint.Show(text, target, notch, autoHide: false);
         var rect = target.WorldRect;
-        var tap = Ui.ToScreen(new Vector2(float.Lerp(rect.Min.X, rect.Max.X, handAlong), rect.Center.Y));
+        var tap = Ui.ToScreen(
+            new Vector2(float.Lerp(rect.Min.X, rect.Max.X, handAlong), float.Lerp(rect.Min.Y, rect.Max.Y, handUp))
+        );
         refs.Hand.AnchoredPosition = ((UiNode)refs.Hand.Parent!).ScreenToLocal(tap);
         refs.Hand.Active = true;
         _onContinue = onContinue;
