@@ -25,15 +25,11 @@ public sealed class EditorDrawnLevelsTests
         game.TypeInto("Coins", "30");
         game.TypeInto("MetaReward", "5");
         game.Click("LevelProperties/SaveButton");
-        game.Click("SaveButton");
-        game.TypeInto("NameInput", name);
-        game.Click("SavePanel/SaveButton");
+        game.SaveLevelAs(name);
 
         game.QuitAndRelaunch();
         game.OpenEditor();
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", name);
-        game.ClickLevel(name);
+        game.LoadLevel(name);
         game.Click("PlayButton");
         game.WaitFor(Views.GameplayView);
 

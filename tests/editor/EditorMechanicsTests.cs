@@ -22,18 +22,12 @@ public sealed class EditorMechanicsTests
         var name = mechanic.ToLowerInvariant();
         using var game = new TestGame();
         game.OpenEditor();
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", shipped);
-        game.ClickLevel(shipped);
-        game.Click("SaveButton");
-        game.TypeInto("NameInput", name);
-        game.Click("SavePanel/SaveButton");
+        game.LoadLevel(shipped);
+        game.SaveLevelAs(name);
 
         game.QuitAndRelaunch();
         game.OpenEditor();
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", name);
-        game.ClickLevel(name);
+        game.LoadLevel(name);
         game.Click("PlayButton");
         game.WaitFor(Views.GameplayView);
         game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));

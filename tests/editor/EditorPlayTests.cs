@@ -34,9 +34,7 @@ public sealed class EditorPlayTests
         var events = game.Analytics.Events.Count;
 
         game.OpenEditor();
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", Level);
-        game.ClickLevel(Level);
+        game.LoadLevel(Level);
         if (ending == "fail")
             TakeAwayTheGates(game);
         game.Click("PlayButton");
@@ -84,9 +82,7 @@ public sealed class EditorPlayTests
     {
         using var game = new TestGame();
         game.OpenEditor();
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", Level);
-        game.ClickLevel(Level);
+        game.LoadLevel(Level);
         var id = game.Editor!.EditorMode.LevelData!.Source!.LevelId;
 
         for (var play = 0; play < 3; play++)

@@ -224,9 +224,7 @@ public sealed class EditorSceneTests
         Assert.Equal("Time can't be less than 1", game.Read("TimePanel/Warning"));
         game.Click("TimePanel/CloseButton");
 
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", "041");
-        game.ClickLevel("041");
+        game.LoadLevel("041");
         var editor = game.Editor!.EditorMode;
         var block = editor.LevelData!.BlockSlotsData![0];
         var covered = EditorMode
@@ -270,9 +268,7 @@ public sealed class EditorSceneTests
         game.Click("TrainsMode");
         game.Click("RedSwatch");
         game.DragTo(game.PointOf("Dog3"), 21);
-        game.Click("SaveButton");
-        game.TypeInto("NameInput", " My Level 2 ");
-        game.Click("SavePanel/SaveButton");
+        game.SaveLevelAs(" My Level 2 ");
         Assert.True(game.SaveFolder.Exists("levels/my_level_2.json"));
         Assert.Equal("Saved my_level_2.", game.Read("Message"));
 

@@ -128,6 +128,22 @@ public static class EditorActions
         }
 
         /// <summary>Clicks the row of the level list that names that level.</summary>
+        /// <summary>Opens the level list, searches for a name and opens the level that it names.</summary>
+        public void LoadLevel(string name)
+        {
+            game.Click("LoadButton");
+            game.TypeInto("SearchQuery", name);
+            game.ClickLevel(name);
+        }
+
+        /// <summary>Saves the open level under a name through the save panel.</summary>
+        public void SaveLevelAs(string name)
+        {
+            game.Click("SaveButton");
+            game.TypeInto("NameInput", name);
+            game.Click("SavePanel/SaveButton");
+        }
+
         public void ClickLevel(string name)
         {
             var row = game.FindAll("LevelRow")

@@ -41,9 +41,7 @@ internal sealed class EditorShots : IShotSeries
     {
         var game = studio.Launch();
         game.OpenEditor();
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", "061");
-        game.ClickLevel("061");
+        game.LoadLevel("061");
         game.Run(0.2f);
         studio.Snap();
     }
