@@ -165,7 +165,7 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, others.Sum(other => other.Comparisons) + target.Comparisons);
     }
 
-    /// <summary>A target that counts how often it is compared with another.</summary>
+    /// <summary>A target that counts how often it is compared with another; all of them share one hash.</summary>
     private sealed class Counted
     {
         public int Comparisons { get; private set; }
@@ -177,6 +177,6 @@ public sealed class TweenTests : IDisposable
             return ReferenceEquals(this, other);
         }
 
-        public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+        public override int GetHashCode() => 0;
     }
 }

@@ -5,8 +5,9 @@ internal sealed class TweenScheduler
     private readonly List<Tween> _tweens = [];
 
     // So that finding a target's tweens costs what that target has, however many the game has.
-    private readonly Dictionary<object, List<Tween>> _byTarget = [];
-    private readonly HashSet<object> _toSweep = [];
+    // A target is the object itself, never one that merely equals it.
+    private readonly Dictionary<object, List<Tween>> _byTarget = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<object> _toSweep = new(ReferenceEqualityComparer.Instance);
     private readonly Predicate<Tween> _isDone;
 
     public TweenScheduler() => _isDone = IsDoneNoting;
