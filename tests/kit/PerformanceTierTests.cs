@@ -122,6 +122,27 @@ public sealed class PerformanceTierTests
     }
 
     [Fact]
+    public void A_limit_is_logged_when_it_comes_into_force_not_at_every_check()
+    {
+        using var game = new TestGame(new() { Readings = new() { DrawsInSoftware = true } });
+        int Logged(string reason) =>
+            game.Log.Count(entry => entry.Message.EndsWith($"{reason}, reducing performance."));
+        void PlayFor(int seconds) => game.Step(60 * seconds, 1f / 60);
+
+        PlayFor(60);
+        Assert.Equal(1, Logged("Graphics are drawn in software"));
+
+        game.Device.Readings = new() { DrawsInSoftware = true, BatteryLevel = 0.1f };
+        PlayFor(60);
+        game.Device.Readings = new() { DrawsInSoftware = true };
+        PlayFor(30);
+        game.Device.Readings = new() { DrawsInSoftware = true, BatteryLevel = 0.1f };
+        PlayFor(30);
+        Assert.Equal(1, Logged("Graphics are drawn in software"));
+        Assert.Equal(2, Logged("Battery is low"));
+    }
+
+    [Fact]
     public void A_quality_swap_has_the_cameras_off_for_one_frame()
     {
         using var game = new TestGame();

@@ -7,6 +7,7 @@ public sealed class PerformanceOptimization : Component
     private const float FpsCheckInterval = 5;
 
     private readonly TierDrops _drops = new();
+    private readonly HashSet<string> _limitsInForce = [];
     private PlatformType _platformType;
 
     public static StateSubscription<IOptimizer> StateSubscription => Runtime.Local<StateSubscription<IOptimizer>>();
@@ -34,14 +35,19 @@ public sealed class PerformanceOptimization : Component
         StartRoutine(MonitorFPSCoroutine());
     }
 
-    private static DevicePerformaceType? GetPreformanceBasedOnDevice()
+    /// <summary>A limit is reported when it comes into force, not at every check while it lasts.</summary>
+    private DevicePerformaceType? GetPreformanceBasedOnDevice()
     {
         DevicePerformaceType? strictest = null;
+        var seen = new HashSet<string>();
         foreach (var (cap, reason) in TierRules.Limits(Device.Current.Read()))
         {
-            Report($"{reason}, reducing performance.");
+            if (_limitsInForce.Add(reason))
+                Report($"{reason}, reducing performance.");
+            seen.Add(reason);
             strictest = cap;
         }
+        _limitsInForce.IntersectWith(seen);
         return strictest;
     }
 
