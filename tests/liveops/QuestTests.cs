@@ -94,6 +94,27 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_ended_timer_stays_inside_its_tile_on_the_progress_view()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        for (var win = 1; win <= 3; win++)
+        {
+            game.CloseProgressView();
+            game.WinFromHome();
+        }
+
+        var tile = ((UiNode)game.Find("leftStat")).WorldRect;
+        var timer = ((UiNode)game.Find("leftStat")).GetAllBelow<Label>().First();
+        Assert.Equal("FINISHED", timer.Text);
+        var shown = timer.Node.WorldRect;
+        Assert.True(
+            shown.Min.X >= tile.Min.X && shown.Max.X <= tile.Max.X,
+            $"\"{timer.Text}\" spans {shown.Min.X:0} to {shown.Max.X:0}, its tile {tile.Min.X:0} to {tile.Max.X:0}."
+        );
+    }
+
+    [Fact]
     public void A_restart_at_two_wins_warns_then_shows_the_fall_above_the_level_which_waits_and_the_quest_cools_down()
     {
         using var game = new TestGame(TestQuest.Options());

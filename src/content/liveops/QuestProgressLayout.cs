@@ -252,10 +252,13 @@ internal static class QuestProgressLayout
             .Named("Panel");
     }
 
+    private const float StatWidth = 230;
+
+    // A value such as the ended timer's word shrinks to stay inside its tile.
     private static UiNode Stat(Sprite icon, string caption, out Label value, out Button button) =>
-        Column(Icon(icon, 70), Heading().OneLine().As(out value), Caption(caption).OneLine())
+        Column(Icon(icon, 70), Heading().OneLine().WrappedAt(StatWidth - 30).As(out value), Caption(caption).OneLine())
             .Gap(4)
-            .Size(230, 220)
+            .Size(StatWidth, 220)
             .Backed(new BoxSprite(Theme.Sand, Radius: 40))
             .Clickable(out button, $"{caption}Stat");
 
