@@ -25,7 +25,8 @@ public sealed class QuestPeriodTests
         game.Run(1);
 
         Assert.Equal(LiveOpsStates.Available, game.Quest.State);
-        var noon = end.Date.AddHours(end.Hour >= 12 ? 12 : -12);
+        // Kept as an offset time: a bare date would be read in the machine's zone.
+        var noon = end - end.TimeOfDay + TimeSpan.FromHours(end.Hour >= 12 ? 12 : -12);
         var left = (int)(noon + Day - end).TotalSeconds;
         Assert.InRange(game.Quest.RemainingTime, left - 2, left);
     }
