@@ -48,6 +48,25 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void AWindowThatWasLandscapeKeepsItsSizeThroughTheEditor_AndThroughALevelPlayedFromIt()
+    {
+        using var game = new TestGame(new() { ScreenSize = new(1280, 720) });
+        game.OpenEditor();
+        game.Click("CloseButton");
+        Assert.Equal(new Vector2(1280, 720), Screen.Size);
+
+        game.OpenEditor();
+        game.DrawBox((5, 7), (5, 5));
+        game.TapCell(Constants.GetSlotIdFromXY(7, 5));
+        game.Choose("StateDropdown", "GateHole");
+        game.Click("TrainsMode");
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(5, 5));
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        Assert.Equal(new Vector2(1280, 720), Screen.Size);
+    }
+
+    [Fact]
     public void TypingAnEIntoAFieldOpensNoEditor()
     {
         using var game = new TestGame();

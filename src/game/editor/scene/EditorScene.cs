@@ -2,7 +2,7 @@ namespace KV.LevelEditor;
 
 /// <summary>
 /// The editor's scene: it turns the window to landscape, lays the grid, wires the panels, and opens the level last
-/// played from the editor, or a new one. Unloading it turns the window back.
+/// played from the editor, or a new one. Unloading it turns the window back to how it was.
 /// </summary>
 public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IReadOnlyList<VersionInfo> versions)
     : Component
@@ -12,6 +12,9 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
 
     private readonly List<EditorCellView> _cellViews = [];
 
+    // A window that was landscape before the editor opened stays so after it.
+    private bool _wasLandscape;
+
     public EditorMode EditorMode { get; } = new();
     public EditorTopHud TopHud { get; private set; } = null!;
     public EditorGridInput GridInput { get; private set; } = null!;
@@ -20,6 +23,7 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
     protected override void OnCreate()
     {
         Ui.DesignSize = Design;
+        _wasLandscape = Screen.IsLandscape;
         Screen.Turn(landscape: true);
         GridInput = refs.GridArea.Add(new EditorGridInput(EditorMode, refs.Stage.Camera, refs.Stage));
         for (var id = 0; id < Constants.TotalGridCells; id++)
@@ -56,7 +60,7 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
     protected override void OnDestroy()
     {
         Ui.DesignSize = Ui.PortraitDesign;
-        Screen.Turn(landscape: false);
+        Screen.Turn(landscape: _wasLandscape);
     }
 
     private EditorLevelData? LastPlayed()
