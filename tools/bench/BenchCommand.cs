@@ -97,8 +97,7 @@ internal static class BenchCommand
         foreach (var tier in KitWiring.Tiers().Entries)
         {
             var quality = tier.PerformanceSettingsData.Quality;
-            var game = FrameBench.Play(level, size, window, quality);
-            var floor = FrameBench.Play(level, size, window, quality, isPlain: true);
+            var (game, floor) = FrameBench.PlayBesideFloor(level, size, window, quality);
             yield return new JObject
             {
                 ["size"] = $"{size.X}x{size.Y}",

@@ -11,8 +11,28 @@ internal static class FrameBench
     private const int SettledFrames = 60;
     private const float CellsPerFrame = 0.2f;
 
+    // The game and its floor take turns, so that a change in the machine's load falls on both alike.
+    private const int Rounds = 2;
+
     public static string BusiestLevel() =>
         LevelFolder.Shipped.MaxBy(TrianglesOf) ?? throw new FileNotFoundException("No level is shipped.");
+
+    /// <summary>The game's frames beside those of its floor, from rounds of each in turn.</summary>
+    public static (LevelFrames Game, LevelFrames Floor) PlayBesideFloor(
+        string path,
+        Cell size,
+        GlWindow window,
+        RenderQuality quality
+    )
+    {
+        var (game, floor) = (new List<LevelFrames>(), new List<LevelFrames>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            game.Add(Play(path, size, window, quality));
+            floor.Add(Play(path, size, window, quality, isPlain: true));
+        }
+        return (LevelFrames.Pooled(game), LevelFrames.Pooled(floor));
+    }
 
     /// <summary>
     /// The level's opening drags, with the pointer always on the move, and then its settled board, at a quality that
@@ -106,4 +126,15 @@ internal sealed record LevelFrames(
     double DraggedBytesPerFrame,
     PassTriangles DraggedTriangles,
     double DraggedProcessorMilliseconds
-);
+)
+{
+    /// <summary>The frames of runs alike, as one run; each run drags as many frames.</summary>
+    public static LevelFrames Pooled(IReadOnlyList<LevelFrames> runs) =>
+        new(
+            Timings.Pooled(runs.Select(run => run.Dragged)),
+            Timings.Pooled(runs.Select(run => run.Settled)),
+            runs.Average(run => run.DraggedBytesPerFrame),
+            runs[^1].DraggedTriangles,
+            runs.Average(run => run.DraggedProcessorMilliseconds)
+        );
+}

@@ -17,5 +17,13 @@ internal sealed class Timings
         _runs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
+    public static Timings Pooled(IEnumerable<Timings> all)
+    {
+        var pooled = new Timings();
+        foreach (var timings in all)
+            pooled._runs.AddRange(timings._runs);
+        return pooled;
+    }
+
     public double Percentile(int percent) => _runs.Order().ElementAt((_runs.Count - 1) * percent / 100);
 }
