@@ -101,6 +101,27 @@ public sealed class GameMenuTests
     }
 
     [Fact]
+    public void The_markets_badge_stays_dark_across_a_relaunch_once_the_daily_gift_is_taken_until_it_is_due()
+    {
+        using var game = TestHome.Start();
+        game.Run(2);
+        Assert.True(game.IsShowing("ShopTab/Badge"));
+
+        game.Click("ShopTab");
+        game.Run(2);
+        game.ScrollIntoView("Market/DailyGift/BuyButton", "Market/List");
+        game.Click("Market/DailyGift/BuyButton");
+        game.Run(1);
+        game.KillAndRelaunch();
+        game.Run(3);
+        Assert.False(game.IsShowing("ShopTab/Badge"));
+
+        game.KillAndRelaunch(TimeSpan.FromDays(1));
+        game.Run(3);
+        Assert.True(game.IsShowing("ShopTab/Badge"));
+    }
+
+    [Fact]
     public void The_menu_slides_in_again_but_not_for_the_home_tab()
     {
         using var game = TestHome.Start();

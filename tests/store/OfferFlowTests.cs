@@ -39,7 +39,7 @@ public sealed class OfferFlowTests
     }
 
     [Fact]
-    public void The_daily_gift_claimed_in_a_level_waits_at_home_too_and_comes_back_a_day_later()
+    public void The_daily_gift_claimed_in_a_level_waits_at_home_too_with_no_badge_and_comes_back_a_day_later()
     {
         using var game = TestSession.Start(TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])));
         game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
@@ -56,6 +56,7 @@ public sealed class OfferFlowTests
 
         game.QuitLevel();
         game.Run(3);
+        Assert.False(game.IsShowing("ShopTab/Badge"));
         game.Click("ShopTab");
         game.Run(2);
         Assert.True(game.IsShowing("Market/DailyGift/Timer"));
@@ -65,6 +66,7 @@ public sealed class OfferFlowTests
         game.Click("HomeTab");
         game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
         game.Run(2);
+        Assert.True(game.IsShowing("ShopTab/Badge"));
         game.Click("ShopTab");
         game.Run(3);
         Assert.True(game.IsShowing("Market/DailyGift/BuyButton"));

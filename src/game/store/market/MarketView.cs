@@ -46,7 +46,12 @@ public sealed class MarketView(MarketViewRefs refs)
         _interactionData = new(IAPInteractionContext.Market, model.IAPOfferTriggerContext);
     }
 
-    public bool IsFreeDailyGiftAvailable() => _freeDailyGiftIAPView?.IsAvailable() ?? false;
+    /// <summary>
+    /// Asked of the offer itself: the card counts down only while it is shown, and the gift may have been taken in a
+    /// level's shop since.
+    /// </summary>
+    public bool IsFreeDailyGiftAvailable() =>
+        _freeDailyGiftIAPView is not null && _marketSystem.GetDailyGift() is { IsAvailable: true, TimeLeft: <= 0 };
 
     public override void Initialize()
     {
