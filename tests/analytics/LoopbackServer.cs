@@ -37,10 +37,12 @@ internal sealed class LoopbackServer : IDisposable
     /// </summary>
     public static bool HasEnded(Task task) => ((IAsyncResult)task).AsyncWaitHandle.WaitOne(Patience);
 
-    /// <summary>A client that trusts this server's own certificate, and only that.</summary>
+    /// <summary>A client that trusts this server's own certificate, and only that, and goes to it directly.</summary>
     public HttpMessageHandler TrustingHandler() =>
         new SocketsHttpHandler
         {
+            // A proxy set for the machine would be asked for 127.0.0.1 in the server's place.
+            UseProxy = false,
             SslOptions =
             {
                 RemoteCertificateValidationCallback = (_, certificate, _, _) =>
