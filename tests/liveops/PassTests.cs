@@ -170,6 +170,7 @@ public sealed class PassTests
         Assert.False(game.CanClick("Tier1/FreeCard"));
         Assert.False(game.CanClick("BattlePassView/CloseButton"));
         Assert.True(game.IsShowing("TutorialHand"));
+        AssertHandClearOf(game, "Tier0/FreeCard");
         game.Click("TutorialContinue");
         Assert.False(game.IsShowing(Views.BattlePassInfoView));
 
@@ -180,15 +181,7 @@ public sealed class PassTests
         game.Click("BattlePassInfoView/CloseButton");
         game.Run(1);
         Assert.Contains("The Golden Pass opens the golden rewards and the bank.", game.Texts());
-        var hand = ((UiNode)game.Find("TutorialHand")).WorldRect;
-        var count = Assert.Single(
-            game.Find("Tier0/PremiumCard").GetAllBelow<Label>(),
-            label => label.Text.StartsWith('x')
-        );
-        Assert.True(
-            count.Node.WorldRect.Intersect(hand).IsEmpty,
-            $"The hand at {hand} covers the golden reward's count."
-        );
+        AssertHandClearOf(game, "Tier0/PremiumCard");
         game.Click("TutorialContinue");
         game.WaitFor(Views.BattlePassPurchaseView);
         game.Click("BattlePassPurchaseView/CloseBtn");
@@ -376,5 +369,13 @@ public sealed class PassTests
 
         Assert.Equal(0, game.PassAccess.GetUnclaimedTiersCount());
         Assert.False(game.IsShowing("BattlePassButton/Notification"));
+    }
+
+    // The card that the tutorial's hand points at keeps its reward's count readable.
+    private static void AssertHandClearOf(TestGame game, string card)
+    {
+        var hand = ((UiNode)game.Find("TutorialHand")).WorldRect;
+        var count = Assert.Single(game.Find(card).GetAllBelow<Label>(), label => label.Text.StartsWith('x'));
+        Assert.True(count.Node.WorldRect.Intersect(hand).IsEmpty, $"The hand at {hand} covers \"{count.Text}\".");
     }
 }

@@ -28,7 +28,8 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         // A drag from a lifted card would scroll it out of reach, and nothing else takes the pointer.
         tiers.Stop();
         tiers.Enabled = false;
-        Point(freeCard, ClaimText, FloaterNotchPosition.Left, onContinue: null);
+        // The hand taps the right end of the card's claim button, so it reaches down from there, clear of the count.
+        Point(freeCard, ClaimText, FloaterNotchPosition.Left, onContinue: null, handAlong: 0.85f, handUp: 0.1f);
     }
 
     /// <summary>Step two, after the claim: the keys bar, then the rules.</summary>
