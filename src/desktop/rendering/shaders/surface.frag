@@ -34,7 +34,8 @@ void main()
 #endif
 #ifdef SHADOWS
     // x: how much of the sun is covered here; y: that, times the height of what covers it.
-    vec2 cover = textureLod(shadowMap, shadowPoint.xy / shadowPoint.w, 0.0).xy;
+    // Without an explicit level the driver filters the map, which has only one, more cheaply.
+    vec2 cover = texture(shadowMap, shadowPoint.xy / shadowPoint.w).xy;
     shade = max(shade, 0.66 * clamp((cover.y - cover.x * shadowPoint.z) * 24.0, 0.0, cover.x));
 #endif
     vec3 lit = paint.rgb * mix(vec3(1.0 + max(sun, 0.0) * 0.5), SHADE + SHADE_SATURATION * paint.rgb, shade);
