@@ -331,6 +331,42 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ALevelSavedOverOnAFullDisk_SaysWhy_AndTheLevelSavedBeforeStillOpens()
+    {
+        FullDisk? disk = null;
+        using var game = new TestGame(
+            new HeadlessOptions
+            {
+                SaveFolderOver = folder => disk = new FullDisk(folder, name => name.StartsWith("levels/")),
+            }
+        );
+        game.OpenEditor();
+        game.DrawBox((1, 4), (1, 1));
+        game.TapCell(Constants.GetSlotIdFromXY(4, 1));
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), 21);
+        game.SaveLevelAs("mine");
+        var saved = game.SaveFolder.Read("levels/mine.json");
+
+        disk!.IsFull = true;
+        game.Click("GridMode");
+        game.DrawBox((1, 4), (2, 2));
+        game.SaveLevelAs("mine");
+
+        Assert.True(game.IsShowing("SavePanel"));
+        Assert.Equal(FullDisk.Failure, game.Read("SavePanel/Warning"));
+        Assert.Equal(saved, game.SaveFolder.Read("levels/mine.json"));
+        Assert.Equal("Slots: 8", game.Read("Slots"));
+        disk.IsFull = false;
+        game.Click("SavePanel/CloseButton");
+        game.LoadLevel("mine");
+        Assert.Equal("Slots: 4", game.Read("Slots"));
+    }
+
+    [Fact]
     public void ADogDraggedFromThePaletteLiesDownFromTheDrop_AndItsPanelEditsIt()
     {
         using var game = new TestGame();

@@ -149,7 +149,7 @@ public class HeadlessGame : IDisposable
                 Clock = Clock,
                 Random = new Random(_options.Seed),
                 Log = _log.Add,
-                SaveFolder = SaveFolder,
+                SaveFolder = _options.SaveFolderOver?.Invoke(SaveFolder) ?? SaveFolder,
                 Audio = Audio,
                 ScreenSize = _options.ScreenSize,
                 IsDevelopment = _options.IsDevelopment,

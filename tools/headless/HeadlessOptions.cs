@@ -31,6 +31,9 @@ public sealed record HeadlessOptions
     /// <summary>Replaces some of the recording services, at every launch.</summary>
     public Func<HostServices, HostServices>? Services { get; init; }
 
+    /// <summary>Stands between the game and its save folder at every launch, as a disk that fails would.</summary>
+    public Func<ISaveFolder, ISaveFolder>? SaveFolderOver { get; init; }
+
     /// <summary>Runs at every launch, after the game has registered its resources, so it can replace some.</summary>
     public Action? BeforeFirstFrame { get; init; }
 

@@ -16,6 +16,17 @@ public interface ISaveFolder : IDisposable
     /// <summary>Renames in one step, replacing <paramref name="to"/>.</summary>
     void Move(string from, string to);
 
+    /// <summary>
+    /// Writes the file whole or not at all: the text goes to a draft beside it first, so that a failure or a kill
+    /// midway leaves the old file as it was.
+    /// </summary>
+    void Replace(string name, string text)
+    {
+        var draft = name + ".tmp";
+        Write(draft, text);
+        Move(draft, name);
+    }
+
     /// <summary>Adds the text to the end of the file, making it and its folder when they are missing.</summary>
     void Append(string name, string text) => Write(name, (Exists(name) ? Read(name) : "") + text);
 }

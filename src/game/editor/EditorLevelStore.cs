@@ -45,7 +45,7 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
     {
         if (EditorSave.FixFileName(name) != name)
             throw new ArgumentException($"\"{name}\" is no name for a level file.", nameof(name));
-        SaveFolder.Write(PathOf(name), LevelFile.Write(level));
+        SaveFolder.Replace(PathOf(name), LevelFile.Write(level));
     }
 
     private static string PathOf(string name) => $"{Folder}/{name}{Extension}";
