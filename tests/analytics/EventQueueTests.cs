@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using Newtonsoft.Json.Linq;
 using Tintrove.Desktop;
 
@@ -39,6 +40,30 @@ public sealed class EventQueueTests
         game.KillAndRelaunch();
         game.Run(1);
         Assert.Equal(3, game.Sent().Count(name => name == "ka_initialised"));
+    }
+
+    [Fact]
+    public void Held_events_kept_before_the_disk_filled_up_still_go_out_at_the_next_start()
+    {
+        float? adsStart = null;
+        FullDisk? disk = null;
+        using var game = new TestGame(
+            TestAnalytics.Options().AdsStarting(() => adsStart) with
+            {
+                SaveFolderOver = folder => disk = new FullDisk(folder, name => name.StartsWith(Dispatcher.FILENAME)),
+            }
+        );
+        game.PressPlay();
+        game.Runtime.SetFocused(false);
+        game.Runtime.SetFocused(true);
+
+        disk!.IsFull = true;
+        game.Runtime.SetFocused(false);
+        adsStart = 0;
+        game.KillAndRelaunch();
+        game.Run(1);
+
+        Assert.Equal(2, game.Sent().Count(name => name == "ka_initialised"));
     }
 
     private static List<string> Starts(HeadlessGame game) =>

@@ -66,7 +66,7 @@ public class Dispatcher : IDispatcher
     {
         try
         {
-            Folder.Write(FILENAME, JsonConvert.SerializeObject(_eventQueue));
+            Folder.Replace(FILENAME, JsonConvert.SerializeObject(_eventQueue));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
