@@ -111,6 +111,28 @@ public sealed class StartupTests
         Assert.Null(Scenes.Active.Root.Find("Another"));
     }
 
+    [Fact]
+    public void A_save_that_cannot_keep_the_ad_id_is_warned_of_and_the_first_open_still_goes_out()
+    {
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithSdks(
+                    (folder, clock, sdks) => sdks with { Attribution = new AttributionStandIn(folder, clock) }
+                ) with
+            {
+                SaveFolderOver = folder => new FullDisk(folder, name => name.StartsWith("analytics/attribution-id"))
+                {
+                    IsFull = true,
+                },
+            }
+        );
+        game.Run(2);
+
+        Assert.Contains("ka_first_app_open", game.Sent());
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(FullDisk.Failure));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,6 +10,7 @@ public sealed class AttributionStandIn(ISaveFolder folder, TimeProvider clock, S
     private readonly List<KeyValuePair<string, object?>> _globalParameters = [];
     private readonly List<Action> _waiting = [];
     private bool _isReady;
+    private string? _adId;
 
     public string FileName => _lines.FileName;
 
@@ -57,14 +58,24 @@ public sealed class AttributionStandIn(ISaveFolder folder, TimeProvider clock, S
             _waiting.Add(answer);
     }
 
-    // The same install keeps its id, as the real service's would.
-    private string AdId()
-    {
-        if (folder.Exists(IdFile))
-            return folder.Read(IdFile).Trim();
+    private string AdId() => _adId ??= KeptAdId();
 
-        var id = Dice.NewGuid().ToString("N");
-        folder.Write(IdFile, id);
-        return id;
+    // The same install keeps its id, as the real service's would. A save that can't keep it still gives this run one.
+    private string KeptAdId()
+    {
+        string? id = null;
+        try
+        {
+            if (folder.Exists(IdFile) && folder.Read(IdFile).Trim() is { Length: > 0 } kept)
+                return kept;
+            id = Dice.NewGuid().ToString("N");
+            folder.Replace(IdFile, id);
+            return id;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Logger.Warning($"{IdFile} can't be kept, so the ad id lasts for this run only: {exception.Message}");
+            return id ?? Dice.NewGuid().ToString("N");
+        }
     }
 }
