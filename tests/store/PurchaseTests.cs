@@ -49,6 +49,34 @@ public sealed class PurchaseTests
         Assert.Contains("purchased coins_500 None", game.Analytics.Events);
     }
 
+    [Fact]
+    public void A_purchase_that_the_store_cannot_write_down_is_declined_and_the_shop_sells_again_once_it_can()
+    {
+        FullDisk? disk = null;
+        using var game = AtShop(
+            Broke() with
+            {
+                SaveFolderOver = folder => disk = new FullDisk(folder, name => name.StartsWith(StoreLedger.FileName)),
+            }
+        );
+        disk!.IsFull = true;
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.WaitFor(Views.PurchaseFailedView);
+        Assert.False(game.IsShowing(Views.ProcessingView));
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(FullDisk.Failure));
+        game.Click("PurchaseFailedView/CloseButton");
+
+        disk.IsFull = false;
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(500, game.Coins);
+        game.QuitAndRelaunch();
+        game.Run(2);
+        Assert.Equal(500, game.Coins);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(25, 10)]

@@ -173,7 +173,7 @@ public class HeadlessGame : IDisposable
     {
         // Each launch meets the services afresh, as a restarted app would.
         Ads = new HouseAds { Fill = false };
-        Purchasing = new SimulatedStore(SaveFolder) { Behaviour = _options.StoreBehaviour };
+        Purchasing = new SimulatedStore(Runtime.Options.SaveFolder) { Behaviour = _options.StoreBehaviour };
         var services = new HostServices
         {
             Device = Device,
@@ -182,7 +182,7 @@ public class HeadlessGame : IDisposable
             Ads = Ads,
             Purchasing = Purchasing,
             Analytics = Analytics,
-            AnalyticsSdks = StandInSdks.Offline(SaveFolder, Clock),
+            AnalyticsSdks = StandInSdks.Offline(Runtime.Options.SaveFolder, Clock),
         };
         if (_options.IsSandbox)
         {

@@ -84,8 +84,15 @@ public sealed class SimulatedStore(ISaveFolder folder) : IPurchasingService
         }
 
         var transactionId = $"sim-{Guid.NewGuid():N}";
-        Ledger.Unfinished.Add(new LedgerTransaction(transactionId, id, Receipt(id, transactionId)));
-        Ledger.Save();
+        var transaction = new LedgerTransaction(transactionId, id, Receipt(id, transactionId));
+        Ledger.Unfinished.Add(transaction);
+        // A purchase that could be lost in a crash is declined, as a store that can't keep its books would.
+        if (!TrySave())
+        {
+            Ledger.Unfinished.Remove(transaction);
+            Fail(product, PurchaseFailureReason.PurchasingUnavailable);
+            return;
+        }
         if (Behaviour == SimulatedStoreBehaviour.Silent)
             return;
 
@@ -122,7 +129,22 @@ public sealed class SimulatedStore(ISaveFolder folder) : IPurchasingService
         Ledger.Unfinished.Remove(transaction);
         if (_products.GetValueOrDefault(transaction.ProductId)?.Definition.Type == ProductType.NonConsumable)
             Ledger.Owned.Add(transaction.ProductId);
-        Ledger.Save();
+        // Unsaved, the transaction is delivered again at the next start, where the record of its grant settles it.
+        TrySave();
+    }
+
+    private bool TrySave()
+    {
+        try
+        {
+            Ledger.Save();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Logger.Warning($"The simulated store can't write {StoreLedger.FileName}: {exception.Message}");
+            return false;
+        }
     }
 
     private static string Receipt(string productId, string transactionId) =>
