@@ -220,6 +220,41 @@ public sealed class FilterTests
         Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
     }
 
+    [Fact]
+    public void A_new_filter_that_the_disk_cuts_short_leaves_the_cached_one_whole()
+    {
+        var cached = Config(("ka_shop_entered", "{}"));
+        FullDisk? disk = null;
+        var options = TestAnalytics
+            .Options()
+            .WithFiles((EventFilter.FILENAME, cached))
+            .WithAnalyticsService(Service)
+            .WithSdks(
+                (_, _, sdks) =>
+                    sdks with
+                    {
+                        AllowedEvents = new AnsweringService(
+                            """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {}}"""
+                        ),
+                    }
+            );
+        using var game = new TestGame(
+            options with
+            {
+                SaveFolderOver = folder => disk = new FullDisk(folder, name => name.StartsWith(EventFilter.FILENAME)),
+                BeforeFirstFrame = () =>
+                {
+                    options.BeforeFirstFrame!();
+                    disk!.IsFull = true;
+                },
+            }
+        );
+        game.Step(2);
+
+        Assert.Equal(cached, game.SaveFolder.Read(EventFilter.FILENAME));
+        Assert.False(game.Preferences.HasKey(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY));
+    }
+
     private static string Config(params (string Event, string Rules)[] events) => Config(-1, events);
 
     private static string Config(int cap, params (string Event, string Rules)[] events) =>
@@ -237,6 +272,12 @@ public sealed class FilterTests
                 })
             ),
         }.ToString();
+
+    private sealed class AnsweringService(string answer) : IAllowedEventsService
+    {
+        public void Post(Uri address, byte[] body, TimeSpan timeout, Action<string?> onAnswer) =>
+            Runtime.NextFrame(() => onAnswer(answer));
+    }
 
     private sealed class AskedService : IAllowedEventsService
     {

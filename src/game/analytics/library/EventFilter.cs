@@ -102,7 +102,7 @@ public sealed class EventFilter
         _filterData = answer;
         try
         {
-            Folder.Write(FILENAME, JsonConvert.SerializeObject(answer));
+            Folder.Replace(FILENAME, JsonConvert.SerializeObject(answer));
             Preferences.Current.SetInt(CACHE_UPDATED_TIME_SAVE_KEY, (int)GlobalData.UnixNow());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
