@@ -77,6 +77,29 @@ public sealed class LivesPopupTests
         Assert.True(panel.Min.Y > offers.Max.Y, $"The panel at {panel} meets the offers at {offers}.");
     }
 
+    [Theory]
+    [InlineData(Profile.Saga, 360, 640)]
+    [InlineData(Profile.Worlds, 540, 960)]
+    [InlineData(Profile.Saga, 1280, 720)]
+    public void At_home_the_popups_coins_sit_on_the_bars_and_read_as_one_counter(Profile profile, int width, int height)
+    {
+        using var game = Opened(TestHome.Options(profile) with { ScreenSize = new(width, height) });
+        game.Run(1);
+
+        var ours = (UiNode)game.Find("LivesPopup/CoinCounter");
+        // The shop's counter stands on the page beside, out of the window.
+        var bar = game.FindAll("CoinCounter")
+            .Cast<UiNode>()
+            .Where(counter => counter != ours)
+            .Select(counter => counter.WorldRect)
+            .Single(rect => Ui.Window.Contains(rect.Center));
+        var popup = ours.WorldRect;
+        Assert.True(
+            Vector2.Distance(popup.Center, bar.Center) < 1 && Vector2.Distance(popup.Size, bar.Size) < 1,
+            $"The popup's coins at {popup} stand off the bar's at {bar}."
+        );
+    }
+
     [Fact]
     public void A_refill_works_though_the_home_screen_was_never_shown()
     {

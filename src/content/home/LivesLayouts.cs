@@ -7,6 +7,9 @@ public static class LivesLayouts
 {
     private static readonly LivesViewConfigs Tuning = new() { Buttons = Theme.Buttons, ContianerPosYWithOffers = 120 };
 
+    public const float PanelWidth = 290;
+    public const float PanelHeight = 96;
+
     public static LivesPanelView Panel()
     {
         var refs = new LivesPanelViewRefs();
@@ -20,7 +23,7 @@ public static class LivesLayouts
             .Fill()
             .Clickable(out refs.LivesButton);
         refs.LivesInfoText.Named("Time");
-        return Box(pill).Size(290, 96).Named("Lives").Add(new LivesPanelView(refs));
+        return Box(pill).Size(PanelWidth, PanelHeight).Named("Lives").Add(new LivesPanelView(refs));
     }
 
     public static LivesPopupView Refill()
@@ -33,8 +36,6 @@ public static class LivesLayouts
         var root = Popup(
             refs,
             "Lives",
-            // Over a level's offers the panel sits low, and the coins as high as the window lets them, clear of the title.
-            CoinCounter(out refs.CurrencyView).At(Anchor.Top, 0, 200),
             CloseButton(out refs.CloseButton),
             Box(
                     Rays(560),
@@ -59,6 +60,8 @@ public static class LivesLayouts
                 .Size(600, 144)
         );
         return root.With(
+                // Over a level's offers the panel sits low, clear of the coins.
+                MainMenuLayouts.CoinsOverHeader(CoinCounter(out refs.CurrencyView)),
                 LevelEndOffersLayout
                     .Build(marksReviveTime: false)
                     .Dock(Anchor.Bottom, 0, 40)

@@ -50,22 +50,34 @@ internal static class MainMenuLayouts
             Blocker(out refs.Blocker)
         );
 
+    /// <summary>
+    /// A bare band where the home bar is, holding a popup's coins at the very place of the bar's, so that the two
+    /// read as one counter. The first slot stands for the lives.
+    /// </summary>
+    public static UiNode CoinsOverHeader(CurrencyView coins) =>
+        Box(HeaderRow(Box().Size(LivesLayouts.PanelWidth, LivesLayouts.PanelHeight), coins, Spacer()))
+            .DockAcross(Anchor.Top, BarHeight)
+            .Offset(0, GameMenuLayout.BarOverhang);
+
+    private static float BarHeight => HeaderHeight + GameMenuLayout.BarOverhang;
+
     private static UiNode Header(BaseMainMenuViewRefs refs, UiNode thirdCounter) =>
         Bar(
                 Anchor.Top,
-                HeaderHeight + GameMenuLayout.BarOverhang,
-                Row(
-                        LivesLayouts.Panel().As(out refs.LivesPanel),
-                        CoinCounter(out refs.CurrencyView),
-                        thirdCounter,
-                        Spacer(),
-                        IconButton(Icons.Settings, out refs.SettingsButton).Size(112)
-                    )
-                    .Gap(18)
-                    .Fill(28, GameMenuLayout.BarOverhang, 28, 12)
+                BarHeight,
+                HeaderRow(
+                    LivesLayouts.Panel().As(out refs.LivesPanel),
+                    CoinCounter(out refs.CurrencyView),
+                    thirdCounter,
+                    Spacer(),
+                    IconButton(Icons.Settings, out refs.SettingsButton).Size(112)
+                )
             )
             .Offset(0, GameMenuLayout.BarOverhang)
             .As(out refs.Header);
+
+    private static UiNode HeaderRow(params IEnumerable<IPlaced> items) =>
+        Row(items).Gap(18).Fill(28, GameMenuLayout.BarOverhang, 28, 12);
 
     /// <param name="scene">None under a map, which covers the window with its own garden.</param>
     private static MetaView MetaPanel(UiNode? scene)
