@@ -77,6 +77,29 @@ public sealed class PurchaseTests
         Assert.Equal(500, game.Coins);
     }
 
+    [Fact]
+    public void A_purchase_whose_grant_the_save_cannot_keep_stays_unfinished_and_pays_at_the_next_start()
+    {
+        FullDisk? disk = null;
+        using var game = AtShop(
+            Broke() with
+            {
+                SaveFolderOver = folder => disk = new FullDisk(folder, name => name.StartsWith(Preferences.FileName)),
+            }
+        );
+        disk!.IsFull = true;
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(500, game.Coins);
+        Assert.Contains(game.TakeErrors(), error => error.Contains(FullDisk.Failure));
+
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.Equal(500, game.Coins);
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(25, 10)]

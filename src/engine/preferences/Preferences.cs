@@ -77,18 +77,19 @@ public sealed class Preferences : IDisposable
             _writing = _writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
     }
 
-    /// <summary>Returns when everything is on the disk, or the failure is logged.</summary>
-    public void SaveNow()
+    /// <summary>Returns when everything is on the disk, or the failure is logged, and says which.</summary>
+    public bool SaveNow()
     {
         _writing.Wait();
         NoteFailure();
         if (_isCleared || !_isChanged)
-            return;
+            return !_isCleared;
 
         _isChanged = false;
         _unwritten = _values;
         WriteNewest();
         NoteFailure();
+        return !_isChanged;
     }
 
     public void Dispose()

@@ -133,8 +133,8 @@ public sealed class IAPStore(
         _iAPSystem?.PurchaseProcessed(productId);
         var isGranted = ReportSuccess(record, status);
         // The grant must be on the disk before the service forgets the transaction.
-        Preferences.Current.SaveNow();
-        return isGranted ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+        var isKept = Preferences.Current.SaveNow();
+        return isGranted && isKept ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
     }
 
     void IPurchasingListener.OnPurchaseFailed(Product product, PurchaseFailureReason reason)
