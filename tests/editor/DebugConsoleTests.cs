@@ -51,6 +51,23 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Go_to_level_from_the_settings_closes_them_and_the_next_level_starts_clear()
+    {
+        using var game = TestHome.Start(Profile.Saga);
+        game.Click("SettingsButton");
+        for (var tap = 0; tap < 10; tap++)
+            game.Click("DebugButton");
+
+        game.TypeOption("LevelToStart", "6");
+        game.PressOption("GoToLevel");
+        game.Run(2);
+        Assert.False(game.IsShowing(Views.GameSettings));
+
+        game.PressPlay();
+        Assert.False(game.IsShowing(Views.GameSettings));
+    }
+
+    [Fact]
     public void The_level_options_act_on_a_running_level()
     {
         using var game = Start(Profile.Worlds, Level(seconds: 100), Level());

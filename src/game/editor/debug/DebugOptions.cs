@@ -199,6 +199,8 @@ public sealed class DebugOptions : IDebugOptionContainer
             return;
 
         Systems.LevelSystem.JumptoLevel(LevelToStart - 1, StarsToAdd);
+        // The home comes back over the settings that opened the console, which would wait under it for the next level.
+        Systems.UISystem.HideView(Views.GameSettings);
         Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
         Close();
     }
