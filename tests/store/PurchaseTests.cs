@@ -159,6 +159,25 @@ public sealed class PurchaseTests
         Assert.Equal([("coins_500", "RewardClaimed"), ("coins_1200", "RewardClaimed")], game.Records());
     }
 
+    [Theory]
+    [InlineData("""{"Records":null}""")]
+    [InlineData("""{"Records":[{"TransactionID":"t1","SkuId":null,"Status":"IAPCallbackReceived","Payload":"p"}]}""")]
+    [InlineData(
+        """{"Records":[{"TransactionID":"t1","SkuId":"coins_500","Status":"IAPCallbackReceived","Payload":null}]}"""
+    )]
+    public void A_damaged_book_of_purchases_pays_nothing_it_cannot_name_and_the_shop_still_sells(string saved)
+    {
+        using var game = AtShop(Broke().Saving("InAppRecords", saved));
+
+        Assert.Equal(0, game.Coins);
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+
+        Assert.Equal(500, game.Coins);
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+    }
+
     [Fact]
     public void A_store_that_could_not_start_sells_nothing_and_leaves_the_button_live()
     {

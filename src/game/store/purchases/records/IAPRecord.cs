@@ -27,11 +27,36 @@ public sealed class IAPRecord
         PurchasedProduct = product;
     }
 
-    public string TransactionID { get; set; } = "";
-    public string SkuId { get; set; } = "";
-    public string Status { get; set; } = "";
-    public string Time { get; set; } = "";
-    public string Payload { get; set; } = "";
+    // A saved member that reads null is an empty text, so a damaged book can't pass a record off as valid.
+    public string TransactionID
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public string SkuId
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public string Status
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public string Time
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public string Payload
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
 
     /// <summary>The service's product; none for a record read back from the save.</summary>
     [JsonIgnore]
@@ -72,5 +97,9 @@ public sealed class IAPPayload
 /// <summary>The saved list of purchases.</summary>
 public sealed class IAPRecordList
 {
-    public List<IAPRecord> Records { get; set; } = [];
+    public List<IAPRecord> Records
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 }
