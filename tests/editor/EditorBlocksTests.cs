@@ -184,6 +184,39 @@ public sealed class EditorBlocksTests
         Assert.InRange(controls.Max.Y, canvas.Min.Y, canvas.Max.Y);
     }
 
+    [Fact]
+    public void AConnectedBlockBearsAMarkOverItsAnchor_WhichFollowsItAndGoesWhenItIsNoLongerConnected()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 4));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
+        game.DragTo(game.PointOf("Square_1x1"), Slot(5, 1));
+        Assert.Empty(Markers(game));
+
+        game.TapCell(Slot(2, 2));
+        game.Click("IsConnectedBlock");
+        // Cell (2, 2) spans 30 to 50 each way: the mark is 5 in from its lower corner and 15 up.
+        Assert.Equal([new Vector3(35, 15, 35)], Markers(game));
+
+        game.DragCell(Slot(2, 2), Slot(3, 2));
+        Assert.Equal([new Vector3(55, 15, 35)], Markers(game));
+
+        game.TapCell(Slot(3, 2));
+        game.Click("IsConnectedBlock");
+        Assert.Empty(Markers(game));
+
+        static List<Vector3> Markers(TestGame game) =>
+            [
+                .. game.Editor!.Refs.Stage.Root.GetAllBelow<MeshRenderer>()
+                    .Where(mesh => mesh.Node.Name == "ConnectionMarker")
+                    .Select(mesh => Round(mesh.Node.Position)),
+            ];
+
+        static Vector3 Round(Vector3 at) => new(MathF.Round(at.X), MathF.Round(at.Y), MathF.Round(at.Z));
+    }
+
     /// <summary>The last screw's row lies at the foot of the panel, low on the screen: its list opens upwards.</summary>
     [Fact]
     public void AScrewedLockTakesAColourForEachScrew_EvenTheLowestOne()

@@ -18,6 +18,7 @@ public static class EditorLayout
             TrainPrefabs = new TrainsWiring(EditorTrains(), SplineTuning.Master).Prefabs(),
             PathfindingConfigs = SplineTuning.Pathfinding(),
             BlockConfigs = Configs.GameConfigs.BlockSystemConfigs,
+            ConnectionMarker = EditorMarkers.Connection,
             ColorOf = PiecePalette.Of,
         };
         var canvas = root.AddChild(UiCanvas.Create("EditorCanvas", CanvasLayer));

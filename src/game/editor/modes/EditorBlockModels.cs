@@ -5,11 +5,22 @@ namespace KV.LevelEditor;
 
 /// <summary>
 /// The game's own blocks on the editor's grid, built by the block factory under a board scaled to the editor's cells;
-/// a block is built again whenever what it looks like, or where it stands, changes. Children of crates are shown too.
+/// a block is built again whenever what it looks like, or where it stands, changes. Children of crates are shown too,
+/// and a connected block has a mark over its anchor cell.
 /// </summary>
-public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystemConfigs configs)
+public sealed class EditorBlockModels(
+    EditorMode editor,
+    Node board,
+    BlockSystemConfigs configs,
+    Template<Node>? connectionMarker = null
+)
 {
-    private readonly Dictionary<BlockSlotData, (List<BaseBlock> Models, string Look)> _models = [];
+    /// <summary>The mark's place in a cell, from its lower corner, and its size, in cells: 5, 15 and 5 editor units.</summary>
+    private static readonly Vector3 MarkerOffset = new(0.25f, 0.75f, 0.25f);
+
+    private const float MarkerSize = 0.25f;
+
+    private readonly Dictionary<BlockSlotData, (List<Node> Models, string Look)> _models = [];
 
     // Blocks lay themselves out about the world's origin, one unit a cell; made apart and then hung under the scaled
     // board as they are, every piece of them (a connected block's brackets too) lands on its editor cells.
@@ -34,7 +45,8 @@ public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystem
         foreach (var block in blocks.Where(block => block.AnchorSlotId >= 0))
         {
             var records = Records(block);
-            var look = Newtonsoft.Json.JsonConvert.SerializeObject(records);
+            // A connected block with no parts yet has no record, but its mark still follows it.
+            var look = $"{block.AnchorSlotId} {Newtonsoft.Json.JsonConvert.SerializeObject(records)}";
             if (_models.TryGetValue(block, out var made) && made.Look == look)
                 continue;
 
@@ -43,8 +55,22 @@ public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystem
             foreach (var piece in _workbench.Children.ToList())
                 piece.SetParent(board, keepWorldPose: false);
             block.Model = models.FirstOrDefault();
-            _models[block] = (models, look);
+            List<Node> nodes = [.. models.Select(model => model.Node)];
+            if (block.Data.EstablishesConnection && Marker(block.AnchorSlotId) is { } marker)
+                nodes.Add(marker);
+            _models[block] = (nodes, look);
         }
+    }
+
+    private Node? Marker(int anchor)
+    {
+        if (connectionMarker?.Instantiate(board) is not { } marker)
+            return null;
+
+        marker.LocalPosition =
+            new Vector3(Constants.GetXYFromSlotId(anchor).X, 0, Constants.GetXYFromSlotId(anchor).Y) + MarkerOffset;
+        marker.LocalScale = new Vector3(MarkerSize);
+        return marker;
     }
 
     private void Forget(BlockSlotData block)
@@ -52,7 +78,7 @@ public sealed class EditorBlockModels(EditorMode editor, Node board, BlockSystem
         if (_models.Remove(block, out var made))
         {
             foreach (var model in made.Models)
-                model.Node.Destroy();
+                model.Destroy();
         }
         block.Model = null;
     }

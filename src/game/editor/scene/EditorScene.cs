@@ -113,7 +113,12 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         {
             var board = refs.Stage.Root.AddChild(new Node("Blocks"));
             EditorBlockModels.Fit(board);
-            EditorMode.PiecesChanged += new EditorBlockModels(EditorMode, board, blockConfigs).Sync;
+            EditorMode.PiecesChanged += new EditorBlockModels(
+                EditorMode,
+                board,
+                blockConfigs,
+                refs.ConnectionMarker
+            ).Sync;
         }
 
         var bars = refs.GridArea.AddChild(new UiNode("GateBars"));

@@ -30,6 +30,9 @@ public sealed class EditorSceneRefs
     /// <summary>The game's block templates and tuning, for the blocks on the grid; none draws them flat.</summary>
     public BlockSystemConfigs? BlockConfigs;
 
+    /// <summary>The mark that stands over a connected block; none shows no mark.</summary>
+    public Template<Node>? ConnectionMarker;
+
     /// <summary>The block palette: a shape and the piece to drag for it.</summary>
     public List<(BlockShapeType Shape, EditorPaletteItem Item)> BlockPalette = [];
     public UiNode ToggleView = null!;
