@@ -185,6 +185,34 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void AGateThatJoinsItsNeighboursFlaresUpWithThemAndFadesBackInHalfASecond()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.Click("GatesMode");
+        game.Click("RedSwatch");
+        game.Click("HBoundary_5_7");
+        game.Click("BlueSwatch");
+        game.Click("HBoundary_7_7");
+        Assert.Equal([Plain(GameColors.Red), Plain(GameColors.Blue)], [Shown("5"), Shown("7")]);
+
+        game.Click("RedSwatch");
+        game.Click("HBoundary_6_7");
+        var bright = Shown("6");
+        Assert.True(bright.R > Plain(GameColors.Red).R && bright.G > Plain(GameColors.Red).G);
+        Assert.Equal(bright, Shown("5"));
+        Assert.Equal(Plain(GameColors.Blue), Shown("7"));
+
+        game.Run(EditorGateBar.PulseDuration);
+        Assert.Equal([Plain(GameColors.Red), Plain(GameColors.Red)], [Shown("5"), Shown("6")]);
+
+        Color Shown(string x) => game.Find($"HBoundary_{x}_7").GetAllBelow<Image>().First().Color;
+
+        static Color Plain(GameColors color) => PiecePalette.Of(color);
+    }
+
+    [Fact]
     public void AConnectedBlockBearsAMarkOverItsAnchor_WhichFollowsItAndGoesWhenItIsNoLongerConnected()
     {
         using var game = new TestGame();

@@ -57,11 +57,34 @@ public sealed class GateGroup(GameColors color, bool isHorizontal, int groupId, 
 /// <summary>The look of an edge's bar, and of the gate on it.</summary>
 public abstract class EditorGateBar : UiComponent
 {
+    /// <summary>How long a gate glows after it joined others.</summary>
+    public const float PulseDuration = 0.5f;
+
     public event Action? Pressed;
 
     public abstract void ShowGate(GameColors? color);
 
+    /// <summary>Flares the gate up and lets it fade back to its colour, to show that it joined its neighbours.</summary>
+    public void Pulse()
+    {
+        StopAllRoutines();
+        StartRoutine(Pulsing());
+    }
+
+    /// <summary>Lights the gate up: 1 brightest, 0 its own colour.</summary>
+    protected abstract void Glow(float amount);
+
     protected void Press() => Pressed?.Invoke();
+
+    private IEnumerator<Wait> Pulsing()
+    {
+        for (var elapsed = Time.Delta; elapsed < PulseDuration; elapsed += Time.Delta)
+        {
+            Glow(1 - elapsed / PulseDuration);
+            yield return Wait.Frame;
+        }
+        Glow(0);
+    }
 }
 
 /// <summary>
@@ -150,8 +173,12 @@ public sealed class EditorGatesMode(
         var gate = new Gate(boundary, color, id, count);
         _boundaryGates[boundary] = gate;
         boundary.HasGate = true;
-        CheckForMerge(gate);
+        var neighbours = CheckForMerge(gate);
         Paint();
+        if (neighbours.Count == 0)
+            return;
+        foreach (var joined in neighbours.Prepend(gate))
+            _bars.GetValueOrDefault(joined.Boundary)?.Pulse();
     }
 
     /// <summary>Removes the gate's whole group.</summary>
@@ -236,7 +263,8 @@ public sealed class EditorGatesMode(
                     && Math.Abs(a.Boundary.Position.Y - b.Boundary.Position.Y) == 1
         );
 
-    private void CheckForMerge(Gate newGate)
+    /// <summary>Puts a new gate in the group of its neighbours of its colour on its line, and says who they are.</summary>
+    private List<Gate> CheckForMerge(Gate newGate)
     {
         List<Gate> neighbours = [];
         List<GateGroup> groups = [];
@@ -257,6 +285,7 @@ public sealed class EditorGatesMode(
             target.AddGate(gate);
         foreach (var member in target.Gates)
             member.GateColor = target.GroupColor;
+        return neighbours;
     }
 
     private GateGroup NewGroup(Gate gate)
