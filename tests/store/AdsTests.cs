@@ -119,6 +119,43 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void The_log_only_network_pays_a_video_after_a_moment_and_an_interstitial_only_times_out()
+    {
+        using var game = Launched();
+        LogSystem.ShowLogsOnDevice = true;
+        var network = new EditorAdNetwork();
+        var rewarded = new RewardedAdObject();
+        var interstitial = new InterstitialAdObject();
+        rewarded.Initialize(network, game.Ads);
+        interstitial.Initialize(network, game.Ads);
+        var videos = new List<bool>();
+        var interstitials = new List<bool>();
+
+        Assert.True(rewarded.ShowAd(new AdData("test", videos.Add)));
+        game.Run(0.2f);
+        Assert.Empty(videos);
+        game.Run(0.2f);
+        Assert.Equal([true], videos);
+
+        var forced = new AdData(
+            CallBack: interstitials.Add,
+            InterstitialPlacement: InterstitialPlacement.Home,
+            ForceShow: true
+        );
+        Assert.True(interstitial.ShowAd(forced));
+        game.Run(InterstitialAdObject.TimeOut - 1);
+        Assert.Empty(interstitials);
+        game.Run(2);
+        Assert.Equal([false], interstitials);
+        Assert.False(interstitial.ShowAd(forced));
+        Assert.Equal([false, false], interstitials);
+
+        Assert.Empty(game.Ads.Shown);
+        var written = game.Log.Select(entry => entry.Message).Where(line => line.StartsWith("[EditorAdNetwork]"));
+        Assert.Equal(["[EditorAdNetwork] ShowRewardedAd", "[EditorAdNetwork] ShowInterstitial"], written);
+    }
+
+    [Fact]
     public void After_a_quit_and_a_crash_on_the_same_ads_service_each_advert_counts_once()
     {
         // A host may keep its ads service while the app starts again; the ended app must hear nothing of it.

@@ -21,7 +21,7 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
 
     public void PreInitialize()
     {
-        _adNetwork = new MaxAdNetwork(sdk, Configs.AppConfigs);
+        _adNetwork = CreateNetwork(Configs.AppConfigs);
         _adNetwork.Initialize();
         _interstitialAdObject.Initialize(_adNetwork, sdk);
         _inGameInterstitialAdObject.Initialize(_adNetwork, sdk);
@@ -102,4 +102,10 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
     public GameReward? GetRvReward() => _rewardedAdObject.Reward;
 
     private IAdNetwork Network => _adNetwork ?? throw SystemConfig.NotStarted();
+
+    // An app that names no ad unit has nothing to ask the SDK for, and only writes down what it would have shown.
+    private IAdNetwork CreateNetwork(AppConfig units) =>
+        units is { InterstitialAdUnitIdAndroid: "", RewardedAdUnitIdAndroid: "", BannerAdUnitIdAndroid: "" }
+            ? new EditorAdNetwork()
+            : new MaxAdNetwork(sdk, units);
 }

@@ -12,7 +12,7 @@ public interface IAdNetwork
     /// <summary>Asking for one that isn't ready loads one.</summary>
     bool IsRewardedAdLoaded();
 
-    /// <summary>The callback may go unused: the rewarded object answers from the SDK's events.</summary>
+    /// <summary>The SDK reports a video through its events; a network without them answers the callback.</summary>
     void ShowRewardedAd(string placement, Action<bool>? callback);
 
     /// <summary>Asking for one that isn't ready loads one.</summary>

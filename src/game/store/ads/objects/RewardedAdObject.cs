@@ -44,8 +44,16 @@ public sealed class RewardedAdObject : BaseAdsObject
 
         // A video still on screen would leave its requester waiting for good.
         Answer(false);
-        _pending = data.CallBack;
-        _AdNetwork.ShowRewardedAd(data.Placement ?? "", null);
+        var pending = _pending = data.CallBack;
+        // A network that answers itself answers this request only, and only once.
+        _AdNetwork.ShowRewardedAd(
+            data.Placement ?? "",
+            isEarned =>
+            {
+                if (pending is not null && ReferenceEquals(_pending, pending))
+                    Answer(isEarned);
+            }
+        );
         return true;
     }
 
