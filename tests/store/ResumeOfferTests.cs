@@ -1,0 +1,61 @@
+namespace Tintrove.Tests;
+
+public sealed class ResumeOfferTests
+{
+    /// <summary>Away from the game for longer than the starter offer's cool-down after its launch showing.</summary>
+    private static void ComeBack(TestGame game, double hours = 5)
+    {
+        game.Pause();
+        game.MoveClock(TimeSpan.FromHours(hours));
+        game.Resume();
+        game.Run(1);
+    }
+
+    [Fact]
+    public void Back_on_a_bare_home_the_limited_offer_pops_up_once_per_cool_down_and_never_over_a_popup()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        game.Click("SettingsButton");
+        game.Run(1);
+        ComeBack(game);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+        game.Click("GameSettings/CloseButton");
+        game.Run(1);
+
+        ComeBack(game, hours: 0.1);
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+        ComeBack(game, hours: 1);
+
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+
+    [Fact]
+    public void Back_in_a_level_the_offer_holds_the_countdown_until_closed_but_not_over_the_pause_menu()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        game.PressPlay();
+        game.TouchTheDog();
+        // The level opens with the time frozen, which stands over the board as a view of its own.
+        game.WaitUntil(() => !game.Timer.IsFreezeActive);
+        game.Click("PauseButton");
+        game.Run(1);
+        ComeBack(game);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+        game.Click("GamePause/CloseButton");
+        game.Run(1);
+
+        ComeBack(game, hours: 0.1);
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+        var left = game.Timer.Time;
+        game.Run(2);
+        Assert.Equal(left, game.Timer.Time);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+
+        Assert.True(game.ClockRuns());
+    }
+}
