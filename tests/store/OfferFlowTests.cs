@@ -180,7 +180,7 @@ public sealed class OfferFlowTests
             ((UiNode)game.Find("Revive/Container")).WorldRect,
             ((UiNode)game.Find("LevelEndOffers")).WorldRect
         );
-        Assert.Contains("CONTINUE WITH\n+20 TIME", game.Texts());
+        Assert.Contains("CONTINUE WITH\n<size=140%>+20 </size><size=115%>TIME</size>", game.Texts());
         Assert.True(ribbon.Intersect(lives).IsEmpty, $"The title at {ribbon} meets the lives at {lives}.");
         Assert.True(panel.Intersect(offers).IsEmpty, $"The panel at {panel} meets the offers at {offers}.");
     }

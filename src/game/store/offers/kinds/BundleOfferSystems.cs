@@ -35,8 +35,8 @@ public sealed class LevelFailOfferSystem(
 }
 
 /// <summary>
-/// Sells the premium pass of the running season. Until a season runs it is not on sale: the pass itself decides
-/// through <see cref="CanShowBattlePassOffer"/>, which nothing turns on yet.
+/// Sells the premium pass of the running season. The pass itself says through <see cref="CanShowBattlePassOffer"/>
+/// whether a season is on sale; until it is wired, nothing is.
 /// </summary>
 public sealed class BattlePassOfferSystem(IAPOfferData[] offersData, DBLong coolDownTimer, DBBool dbIsPassPurchased)
     : BaseOfferSystem(OfferType.BattlePassOffer, offersData, coolDownTimer)

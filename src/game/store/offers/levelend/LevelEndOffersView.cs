@@ -28,6 +28,7 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
 {
     private const int MostSpareDots = 10;
     private const float FloaterDelay = 0.1f;
+    private const string RewardFormat = "CONTINUE WITH\n<size=140%>+{0} </size><size=115%>TIME</size>";
 
     private readonly Dictionary<string, BaseIAPView> _iapDict = [];
     private IIAPViewContainer? _viewContainerHandler;
@@ -40,7 +41,7 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
         _viewContainerHandler = container;
         _toggleButtons = new Pool<Image>(refs.ToggleContainer.Parent, refs.Toggle, 0, MostSpareDots);
         // Only the revive gives time back; over the lives popup the line would promise what nothing there gives.
-        refs.RewardText.Text = $"CONTINUE WITH\n+{Configs.SystemConfigs.ReviveSystem.ReviveReward} TIME";
+        refs.RewardText.Text = string.Format(RewardFormat, Configs.SystemConfigs.ReviveSystem.ReviveReward);
         refs.RewardText.Node.Active = refs.CanShowReviveFloater;
         refs.SimpleScroll.PageChanged += MarkPage;
     }
