@@ -22,9 +22,11 @@ internal static class TestHome
     public static TestGame Start(Profile profile = Profile.NoMeta) => new(Options(profile));
 
     /// <summary>A home at level 9 whose starter offer popped up at launch and was closed.</summary>
-    public static TestGame PastTheStarterOffer()
+    public static TestGame PastTheStarterOffer(string topics = "")
     {
-        var game = new TestGame(Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLiveOffers());
+        var game = new TestGame(
+            Options(topics: topics).Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLiveOffers()
+        );
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Click("BasicFullScreenOffer/CloseButton");
         return game;

@@ -1,6 +1,6 @@
 namespace Tintrove.Tests;
 
-public sealed class ResumeOfferTests
+public sealed class PopUpOfferTests
 {
     /// <summary>Away from the game for longer than the starter offer's cool-down after its launch showing.</summary>
     private static void ComeBack(TestGame game, double hours = 5)
@@ -57,5 +57,28 @@ public sealed class ResumeOfferTests
         game.Run(1);
 
         Assert.True(game.ClockRuns());
+    }
+
+    [Theory]
+    [InlineData(true, "", true)]
+    [InlineData(false, "", false)]
+    [InlineData(true, """ "FullScreenOffers_System": {"CanShowFullScreenOfferOnLevelComplete": false} """, false)]
+    public void Home_after_a_won_level_pops_the_limited_offer_unless_switched_off(bool win, string topics, bool pops)
+    {
+        using var game = TestHome.PastTheStarterOffer(topics);
+        game.Run(2);
+        game.MoveClock(TimeSpan.FromHours(5));
+        game.PressPlay();
+        if (win)
+        {
+            game.Win();
+            game.Click("LevelComplete/HomeButton");
+        }
+        else
+            game.QuitLevel();
+        game.WaitFor(Views.GameMenu);
+        game.Run(3);
+
+        Assert.Equal(pops, game.IsShowing(Views.BasicFullScreenOffer));
     }
 }
