@@ -99,6 +99,10 @@ internal sealed class PassShots : IShotSeries
         game.Click("FreeClaim");
         game.Run(0.8f);
         studio.Snap("claimed");
+        game.Click("Tier1/FreeClaim");
+        game.Run(0.45f);
+        studio.Snap("popup");
+        game.Run(2);
         game.Click("Tier0/FreeCard");
         game.Run(0.5f);
         studio.Snap("locked");

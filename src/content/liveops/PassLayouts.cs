@@ -295,7 +295,8 @@ internal static class PassLayouts
                 Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Fill(), Icon(Icons.Lock, 66))
                     .Size(96)
                     .At(Anchor.TopLeft, 10, -10)
-                    .AsNode(out refs.Lock)
+                    .AsNode(out refs.Lock),
+                PopUp(out refs.RewardAnimation)
             )
             .Size(CardSide)
             .Clickable(out refs.CardButton, premium ? "PremiumCard" : "FreeCard");
@@ -304,6 +305,18 @@ internal static class PassLayouts
             refs.Lock.Inactive();
         view = face.Add(new BattlePassRewardView(refs));
         return face;
+    }
+
+    // A copy of the card's reward on a glow, that rises from it as it is claimed.
+    private static UiNode PopUp(out BattlePassRewardAnimation animation)
+    {
+        var container = Box(Glow(Theme.Gold, 260), Reward(out var reward, 150))
+            .Size(150)
+            .At(0, 44)
+            .Grouped(out var group)
+            .Named("RewardPopUp");
+        animation = container.Add(new BattlePassRewardAnimation(container, group, reward, Tuning));
+        return container;
     }
 
     private static BattlePassBankView BankRow()

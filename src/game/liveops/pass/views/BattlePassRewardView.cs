@@ -35,14 +35,16 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs) : UiComp
         if (!IsRewardAvailable)
             return;
 
+        var data = Configs.SystemConfigs.RewardSystem.GetRewardData(reward.RewardData.RewardType);
         refs.RewardView.Initialize(
             reward.RewardData.Amount,
-            Configs.SystemConfigs.RewardSystem.GetRewardData(reward.RewardData.RewardType),
+            data,
             hasRewardNameWithAmount: false,
             hasPrefixWithBoosterAmount: true,
             hasPrefixWithCoinsAmount: true,
             RewardContext.BattlePass
         );
+        refs.RewardAnimation.Initialize(data, reward.RewardData.Amount);
         refs.CardButton.ClearHandlers();
         refs.CardButton.Clicked += OnCardTapped;
         refs.ClaimButton.ClearHandlers();
@@ -105,6 +107,8 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs) : UiComp
 
         if (_handler.TryClaimReward(_reward.RewardData, _reward.RewardAccessType, refs.FloaterRect.Position))
         {
+            if (_reward.RewardData.RewardType != RewardType.Currency1)
+                refs.RewardAnimation.PlayRewardAnimation();
             _isRewardClaimed = true;
             refs.ClaimButton.Node.Active = false;
             Stamp();

@@ -14,11 +14,18 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 {
     private const string NotOnSaleText = "The Golden Pass is not on sale yet.";
 
+    // The coin counter waits off the edge it is docked to, and slides in only while coins fly to it.
+    private const float CurrencyViewOutDistance = 750;
+    private const float CurrencySlideTime = 0.4f;
+
     private readonly List<BattlePassTierView> _tierViews = [];
     private BattlePassBankView _bankView = null!;
     private BattlePassViewData _viewData;
     private BattlePassFTUE _tutorial = null!;
     private int _remainingTime;
+    private float _currencyViewInPosX;
+    private float _currencyViewOutPosX;
+    private Tween? _currencySlide;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static BattlePassSystem Pass => (BattlePassSystem)Systems.LiveOpsSystem.BattlePass!;
@@ -28,6 +35,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     public override void Initialize()
     {
         base.Initialize();
+        _currencyViewInPosX = CurrencyViewNode.AnchoredPosition.X;
+        _currencyViewOutPosX = _currencyViewInPosX + CurrencyViewOutDistance;
         ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
         ViewRefs.Floater.Initialize();
         ViewRefs.BattlePassItemView.Initialize(Access, Tuning);
@@ -51,6 +60,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         Systems.ClockSystem.StateSubscription.Subscribe(this);
         Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
         ViewRefs.CurrencyView.Show(null);
+        _currencySlide?.Kill();
+        CurrencyViewNode.AnchoredPosition = CurrencyViewNode.AnchoredPosition with { X = _currencyViewOutPosX };
         ViewRefs.Floater.Hide();
         _remainingTime = Pass.RemainingTime;
         var keysEnd = ViewRefs.BattlePassItemView.Animate();
@@ -113,8 +124,15 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         );
         Tweens.Delay(Tuning.TotalDuration, () => ScrollTo(next, time)).Unscaled().WithTarget(this);
         if (reward.RewardType == RewardType.Currency1)
+        {
+            SlideCurrencyView(_currencyViewInPosX, Ease.OutBack);
             // Flown from where the card is on the screen, to the counter.
-            ViewRefs.RewardAnimationController.PlayCurrencyAnimation((int)reward.Amount, position);
+            ViewRefs.RewardAnimationController.PlayCurrencyAnimation(
+                (int)reward.Amount,
+                position,
+                () => SlideCurrencyView(_currencyViewOutPosX, Ease.InBack)
+            );
+        }
         return true;
     }
 
@@ -237,6 +255,14 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         if (Math.Abs(target - ViewRefs.Scroller.Position) < 40)
             return;
         ViewRefs.Scroller.TweenTo(target, Math.Max(duration, 0.2f));
+    }
+
+    private UiNode CurrencyViewNode => (UiNode)ViewRefs.CurrencyView.Node;
+
+    private void SlideCurrencyView(float x, Ease ease)
+    {
+        _currencySlide?.Kill();
+        _currencySlide = CurrencyViewNode.TweenAnchoredX(x, CurrencySlideTime).WithEase(ease).Unscaled();
     }
 
     private void SetTime() =>

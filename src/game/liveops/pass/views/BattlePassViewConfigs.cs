@@ -13,6 +13,9 @@ public sealed record BattlePassViewConfigs
     public float InitalTierScrollDuration { get; init; } = 0.0006f;
     public float DelayBetweenUnlocks { get; init; } = 0.08f;
     public float TotalDuration { get; init; } = 0.8f;
+
+    /// <summary>How far a claimed reward rises as it fades.</summary>
+    public float MoveDistance { get; init; } = 110;
     public string RewardClaimedText { get; init; } = "You have claimed this reward!";
     public string RegularUnreachedRewardText { get; init; } = "Collect more keys to reach this tier!";
     public string PremiumUnreachedRewardText { get; init; } = "Reach this tier with the Golden Pass to claim it!";

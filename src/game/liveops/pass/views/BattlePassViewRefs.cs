@@ -41,6 +41,9 @@ public sealed class BattlePassRewardViewRefs
     public UiNode ClaimedMark;
     public UiNode Lock;
     public UiNode FloaterRect;
+
+    /// <summary>Pops the reward up when it is claimed, unless it is coins, which fly to the counter.</summary>
+    public BattlePassRewardAnimation RewardAnimation;
 }
 
 /// <summary>The keys bar: the keys inside the tier in progress, or inside the bank's increment.</summary>
