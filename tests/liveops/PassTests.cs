@@ -375,7 +375,10 @@ public sealed class PassTests
     private static void AssertHandClearOf(TestGame game, string card)
     {
         var hand = ((UiNode)game.Find("TutorialHand")).WorldRect;
-        var count = Assert.Single(game.Find(card).GetAllBelow<Label>(), label => label.Text.StartsWith('x'));
+        var count = Assert.Single(
+            game.Find(card).GetAllBelow<Label>(),
+            label => label.Node.ActiveInScene && label.Text.StartsWith('x')
+        );
         Assert.True(count.Node.WorldRect.Intersect(hand).IsEmpty, $"The hand at {hand} covers \"{count.Text}\".");
     }
 }

@@ -33,5 +33,72 @@ public sealed class PassViewTests
         Assert.False(OnScreen(counter));
     }
 
+    [Fact]
+    public void New_keys_fill_the_tiers_they_cross_one_after_the_other_and_their_claims_pop_in_once_the_bars_are_full()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(25);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        var (first, second) = (Bar(game, "Tier1"), Bar(game, "Tier2"));
+        var (oneAhead, claimSeenEarly) = (false, game.IsShowing("Tier2/FreeClaim"));
+        float? fillWhenClaimShows = null;
+        for (var frame = 0; frame < 240 && fillWhenClaimShows is null; frame++)
+        {
+            game.Step();
+            oneAhead |= first.FillAmount >= 0.7f && second.FillAmount <= 0;
+            if (game.IsShowing("Tier2/FreeClaim"))
+                fillWhenClaimShows = second.FillAmount;
+        }
+
+        Assert.True(oneAhead, "Tier 1's bar was nearly full before tier 2's began.");
+        Assert.False(claimSeenEarly);
+        Assert.Equal(1, fillWhenClaimShows);
+        Assert.Equal(0.5f, Bar(game, "Tier3").FillAmount, 0.01f);
+    }
+
+    [Fact]
+    public void New_keys_run_the_list_from_the_tier_last_shown_to_the_one_in_progress_and_then_it_glides_to_the_first_claim()
+    {
+        // The authored pass, whose tiers reach far below the first.
+        using var game = new TestGame(TestPass.Options() with { BeforeFirstFrame = null });
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(game.Pass.GetTierData(5).Target);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Step();
+        Assert.True(InView(game, "Tier0"));
+        Assert.False(InView(game, "Tier6"));
+        game.Run(6);
+        Assert.True(InView(game, "Tier6"));
+        Assert.False(InView(game, "Tier0"));
+        Assert.False(game.PassAccess.IsNewProgressMade());
+        game.Click("BattlePassView/CloseButton");
+
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        List<float> positions = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            positions.Add(Scroller(game).Position);
+            game.Step();
+        }
+        Assert.True(positions[0] > positions[^1] + 500, $"The list went from {positions[0]} to {positions[^1]}.");
+        Assert.Equal(positions.OrderDescending(), positions);
+        Assert.True(InView(game, "Tier1"));
+    }
+
+    private static ScrollView Scroller(TestGame game) => game.Find("BattlePassView/List").Get<ScrollView>()!;
+
+    private static bool InView(TestGame game, string tier)
+    {
+        var list = ((UiNode)game.Find("BattlePassView/List")).WorldRect;
+        var row = ((UiNode)game.Find($"BattlePassView/{tier}")).WorldRect;
+        return list.Intersect(row) == row;
+    }
+
+    private static Image Bar(TestGame game, string tier) => game.Find($"{tier}/TierBar").Get<Image>()!;
+
     private static bool OnScreen(UiNode node) => Ui.Window.Contains(node.WorldRect.Center);
 }

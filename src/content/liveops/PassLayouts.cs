@@ -46,7 +46,7 @@ internal static class PassLayouts
         };
         var content = Column().Gap(0).Width(RowWidth).Named("Tiers");
         content.Pivot = content.AnchorMin = content.AnchorMax = Anchor.Top;
-        content.With(Box(Columns()).Size(RowWidth, Tuning.TicketsHeight + 60));
+        content.With(Box(Columns()).Size(RowWidth, Tuning.TicketsHeight));
         refs.Content = content;
         var list = Box(content).Fill(0, 620, 0, 0).Clipped().Named("List");
         refs.Scroller = list.Add(new ScrollView(content));
@@ -81,6 +81,7 @@ internal static class PassLayouts
             .Fill()
             .Clickable(out tutorial.ContinueButton, "TutorialContinue")
             .OnLayer(TutorialLayer)
+            .Grouped(out tutorial.BlockerGroup)
             .AsNode(out tutorial.Blocker);
         var hint = Floater(out tutorial.Hint).OnLayer(TutorialLayer + 2).Named("TutorialHint");
         var hand = TutorialLayout.TappingHand().OnLayer(TutorialLayer + 2).Named("TutorialHand");
@@ -260,13 +261,22 @@ internal static class PassLayouts
                 Heading().OneLine().As(out refs.TierText),
                 Icon(Icons.Star, 80).AsNode(out refs.StarIcon)
             )
-            .Size(110);
+            .Size(110)
+            .AsNode(out refs.TierObject);
         var spine = Box(
-                Box(Picture(new BarSprite(Theme.Gold)).Filled(FillMode.FromTop).Fill(6).As(out refs.FillBar))
+                Box(
+                        Picture(new BarSprite(Theme.Gold))
+                            .Filled(FillMode.FromTop)
+                            .Fill(6)
+                            .Named("TierBar")
+                            .As(out refs.FillBar)
+                    )
                     .Size(44, Tuning.TierHeight)
-                    .Backed(new BoxSprite(Theme.Ink), blocks: false),
-                Glow(Theme.Gold, 220).AsNode(out refs.Lines),
-                badge.At(0, 0)
+                    .Backed(new BoxSprite(Theme.Ink), blocks: false)
+                    .AsNode(out refs.FillTransform),
+                Glow(Theme.Gold, 220).As(out refs.Lines),
+                badge.At(0, 0),
+                UiParticles.Create("Sparkles", Sparkles).As(out refs.Particle)
             )
             .Size(180, Tuning.TierHeight);
         return Row(
@@ -277,7 +287,7 @@ internal static class PassLayouts
             .Gap(60)
             .Size(RowWidth, Tuning.TierHeight)
             .Named("Tier")
-            .Add(new BattlePassTierView(refs));
+            .Add(new BattlePassTierView(refs, Tuning));
     }
 
     private static UiNode RewardCard(out BattlePassRewardView view, bool premium)
@@ -303,7 +313,7 @@ internal static class PassLayouts
         refs.ClaimButton.Node.Named(premium ? "PremiumClaim" : "FreeClaim");
         if (!premium)
             refs.Lock.Inactive();
-        view = face.Add(new BattlePassRewardView(refs));
+        view = face.Add(new BattlePassRewardView(refs, Tuning));
         return face;
     }
 
@@ -362,6 +372,19 @@ internal static class PassLayouts
                     ),
             ])
             .Fill();
+
+    // A tier reached: a burst of gold from its badge.
+    private static readonly ParticleStyle Sparkles = new()
+    {
+        Shape = ParticleShape.Star,
+        Colors = [Theme.Gold, Color.White, Theme.Honey],
+        Burst = 14,
+        Duration = 0.1f,
+        Lifetime = (0.4f, 0.7f),
+        Size = (18, 30),
+        Speed = (250, 520),
+        Spread = 180,
+    };
 
     private static readonly ParticleStyle Confetti = new()
     {

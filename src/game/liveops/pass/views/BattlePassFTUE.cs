@@ -9,6 +9,8 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
     private const string ClaimText = "Your first reward is ready. Claim it!";
     private const string KeysText = "Every win brings bones. They fill this bar and reach the next tier.";
 
+    private const float DimTime = 0.2f;
+
     private readonly List<UiNode> _lifted = [];
     private Action? _onContinue;
 
@@ -21,13 +23,20 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         Hide();
     }
 
-    /// <summary>Step one: only tier 0's free card answers, and the player goes on by claiming it.</summary>
-    public void Start(UiNode freeCard)
+    /// <summary>Holds the view still and shuts it to the pointer, under a dimmer that is clear until the first step.</summary>
+    public void Activate()
     {
+        Hide();
         IsInProgress = true;
         // A drag from a lifted card would scroll it out of reach, and nothing else takes the pointer.
         tiers.Stop();
         tiers.Enabled = false;
+        refs.Blocker.Active = true;
+    }
+
+    /// <summary>Step one: only tier 0's free card answers, and the player goes on by claiming it.</summary>
+    public void Start(UiNode freeCard)
+    {
         // The hand taps the right end of the card's claim button, so it reaches down from there, clear of the count.
         Point(freeCard, ClaimText, FloaterNotchPosition.Left, onContinue: null, handAlong: 0.85f, handUp: 0.1f);
     }
@@ -73,6 +82,8 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         refs.Hint.Hide();
         refs.Hand.Active = false;
         refs.Blocker.Active = false;
+        refs.BlockerGroup.KillTweens();
+        refs.BlockerGroup.Alpha = 0;
         _onContinue = null;
     }
 
@@ -89,6 +100,7 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
     {
         Hide();
         refs.Blocker.Active = true;
+        refs.BlockerGroup.TweenFade(1, DimTime);
         target.Layer = refs.Layer + 1;
         _lifted.Add(target);
         refs.Hint.Show(text, target, notch, autoHide: false);

@@ -18,7 +18,7 @@ public interface IBattlePassRewardView
 /// One reward of a tier. It claims when tapped, shows a stamp once claimed, and says why when it can't; a premium
 /// card is locked until the pass is bought, and leads a free player to it.
 /// </summary>
-public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs) : UiComponent
+public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs, BattlePassViewConfigs configs) : UiComponent
 {
     private BattlePassRewardData _reward = null!;
     private IBattlePassRewardView _handler = null!;
@@ -60,36 +60,84 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs) : UiComp
         UpdateView(isReached);
     }
 
-    /// <summary>The premium pass was bought: the lock opens, and a reached reward offers its claim.</summary>
-    public void UnlockReward(bool isRewardClaimed, bool isReached, float delay)
+    /// <summary>A reached reward that is not claimed pops its claim button in after the delay.</summary>
+    public void AnimateInButton(bool isRewardClaimed, float delay)
     {
         if (!IsRewardAvailable)
             return;
 
-        refs.Lock.Active = true;
+        _isRewardClaimed = isRewardClaimed;
+        if (isRewardClaimed || !IsUnlocked)
+        {
+            // A locked card shows its lock, and no claim, until the pass is bought.
+            UpdateView(isReached: true);
+            return;
+        }
+
+        UpdateView(isReached: true, forceHideClaim: true);
+        var claim = refs.ClaimButton.Node;
+        claim.KillTweens();
         Tweens
             .Delay(
                 delay,
                 () =>
                 {
-                    refs.Lock.TweenScale(0, 0.25f)
-                        .WithEase(Ease.InBack)
-                        .OnComplete(() => Show(isRewardClaimed, isReached));
-                    Node.TweenScale(1.08f, 0.15f)
-                        .WithEase(Ease.OutCubic)
-                        .OnComplete(() => Node.TweenScale(1, 0.15f).WithEase(Ease.OutBack));
+                    if (_isRewardClaimed)
+                        return;
+                    claim.Active = true;
+                    claim.LocalScale = Vector3.Zero;
+                    claim.TweenScale(1, 0.3f).WithEase(Ease.OutBack);
                 }
             )
-            .Unscaled()
-            .WithTarget(this);
+            .WithTarget(claim);
     }
 
-    private void UpdateView(bool isReached)
+    /// <summary>The premium pass was bought: the lock opens, the card pulses, and a reached reward offers its claim.</summary>
+    public void UnlockReward(bool isRewardClaimed, bool isReached, float delay)
     {
-        var unlocked = !IsPremium || _handler.IsPassPurchased();
-        refs.Lock.Active = !unlocked;
+        if (!IsRewardAvailable)
+            return;
+
+        var (lockNode, card) = (refs.Lock, (UiNode)Node);
+        _isRewardClaimed = isRewardClaimed;
+        lockNode.KillTweens();
+        lockNode.Active = true;
+        lockNode.LocalScale = Vector3.One;
+        refs.ClaimButton.Node.Active = false;
+        var pulse = delay + configs.DelayBetweenUnlockAndBoop;
+        Tweens
+            .Sequence()
+            .AppendInterval(delay)
+            .Append(lockNode.PunchRotation(new Vector3(0, 0, 20), 0.2f))
+            .Append(lockNode.TweenScale(1.3f, 0.1f).WithEase(Ease.OutQuad))
+            .Append(lockNode.TweenScale(0, 0.2f).WithEase(Ease.InBack))
+            .Unscaled()
+            .WithTarget(lockNode);
+        var half = configs.UnlockBoopDuration / 2;
+        Tweens
+            .Sequence()
+            .AppendInterval(pulse)
+            .AppendCallback(() =>
+            {
+                card.LocalScale = Vector3.One;
+                if (isReached)
+                    AnimateInButton(_isRewardClaimed, 0.35f);
+            })
+            .Append(card.TweenScale(configs.UnlockBoopScale, half).WithEase(Ease.OutCubic))
+            .Append(card.TweenScale(1, half).WithEase(Ease.OutBack, 1.3f))
+            .Unscaled()
+            .WithTarget(card);
+        Tweens.Delay(pulse + 2, () => lockNode.Active = false).Unscaled().WithTarget(lockNode);
+    }
+
+    private bool IsUnlocked => !IsPremium || _handler.IsPassPurchased();
+
+    private void UpdateView(bool isReached, bool forceHideClaim = false)
+    {
+        refs.Lock.Active = !IsUnlocked;
         refs.Lock.LocalScale = Vector3.One;
-        refs.ClaimButton.Node.Active = isReached && !_isRewardClaimed && unlocked;
+        refs.ClaimButton.Node.Active = isReached && !_isRewardClaimed && IsUnlocked && !forceHideClaim;
+        refs.ClaimButton.Node.LocalScale = Vector3.One;
         refs.ClaimedMark.Active = _isRewardClaimed;
     }
 

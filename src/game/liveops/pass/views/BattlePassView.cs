@@ -64,18 +64,15 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         CurrencyViewNode.AnchoredPosition = CurrencyViewNode.AnchoredPosition with { X = _currencyViewOutPosX };
         ViewRefs.Floater.Hide();
         _remainingTime = Pass.RemainingTime;
+        ViewRefs.Scroller.Enabled = true;
+        if (Pass.CanShowTutorial())
+            StartTutorial();
         var keysEnd = ViewRefs.BattlePassItemView.Animate();
         ShowTiers(keysEnd);
         SetTime();
         SetBuyButton();
         if (_viewData.IsPurchased)
             BattlePassPurchased();
-        ViewRefs.Scroller.Enabled = true;
-        if (Pass.CanShowTutorial())
-        {
-            ViewRefs.Scroller.Position = 0;
-            _tutorial.Start(_tierViews[0].FreeCard);
-        }
     }
 
     public override void Hide()
@@ -114,6 +111,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         {
             Pass.TutorialShown();
             _tutorial.ShowKeysBar(ViewRefs.BattlePassItemView.Node, OpenInfoForTutorial);
+            _tierViews[CurrentTier()].AnimateInLines();
         }
 
         var next = Access.GetNearestUnclaimedTier(id);
@@ -122,7 +120,11 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             0,
             Tuning.MaxClaimTierScrollDuration
         );
-        Tweens.Delay(Tuning.TotalDuration, () => ScrollTo(next, time)).Unscaled().WithTarget(this);
+        if (!_tutorial.IsInProgress)
+            Tweens
+                .Delay(Tuning.TotalDuration, () => ScrollTo(next, time, Tuning.ClaimTierScrollEase))
+                .Unscaled()
+                .WithTarget(this);
         if (reward.RewardType == RewardType.Currency1)
         {
             SlideCurrencyView(_currencyViewInPosX, Ease.OutBack);
@@ -141,6 +143,10 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     public bool IsReached(int target) => Access.CurrentProgress() >= target;
 
     public int CurrentTier() => Access.GetCurrentTierToFocus();
+
+    public int PreviousTier() => Access.GetPreviousTierToFocus();
+
+    public bool IsBankActive() => Access.IsBankActive();
 
     public void ShowBattlePassOffer()
     {
@@ -192,6 +198,16 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         };
     }
 
+    // Tier 0's bar completes and its claims pop in under the dimmer, and then the first step points at its reward.
+    private void StartTutorial()
+    {
+        ViewRefs.Scroller.Position = 0;
+        _tutorial.Activate();
+        var first = _tierViews[0];
+        first.SetupForTutorial(progressDelay: 0.3f, buttonAnimDelay: 0.7f);
+        Tweens.Delay(1.1f, () => _tutorial.Start(first.FreeCard)).Unscaled().WithTarget(this);
+    }
+
     private void OpenInfoForTutorial() =>
         Systems.UISystem.ShowView(
             Views.BattlePassInfoView,
@@ -205,56 +221,98 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             )
         );
 
-    private void ShowTiers(float delay)
+    private void ShowTiers(float keysEnd)
     {
-        var (current, previous) = (Access.CurrentProgress(), Access.PreviousProgress());
-        var (crossed, anyFull) = (0, false);
+        var (current, previous, step) = (
+            Access.CurrentProgress(),
+            Access.PreviousProgress(),
+            Tuning.TierProgressDuration
+        );
+        var (delay, crossed, anyFull) = (keysEnd, 0, false);
         var nothingNew = previous >= current && !_viewData.IsFirstOpen;
-        foreach (var row in _tierViews)
+        var tiers = Pass.PassConfigs.TiersData;
+        // Tier 0's row is the tutorial's while it runs.
+        var rows = _tierViews.Skip(_tutorial.IsInProgress ? 1 : 0).ToList();
+        List<bool> animated = [];
+        foreach (var row in rows)
         {
-            var tiers = Pass.PassConfigs.TiersData;
             var (from, to) = (row.ID == 0 ? 0 : tiers[row.ID - 1].Target, tiers[row.ID].Target);
             var isCrossed = from < current && previous < to;
             var animate = !nothingNew && (isCrossed || _viewData.IsFirstOpen);
             anyFull |= animate && current >= to;
-            row.Show(current, previous, animate, delay + crossed * Tuning.TierProgressDuration);
-            row.ShowButtons(current);
+            animated.Add(animate);
+            row.Show(current, previous, animate, delay, _tutorial.IsInProgress, anyFull);
             if (animate && isCrossed)
-                crossed++;
+                (delay, crossed) = (delay + step, crossed + 1);
         }
-        _bankView.Show(Access.PreviousBankProgress() < Access.CurrentBankProgress(), delay);
-
-        var focus =
-            Access.IsNewProgressMade() || Access.HasUnclaimedRewards() == false
-                ? Access.GetCurrentTierToFocus()
-                : Access.GetFirstUncliamedTier();
-        if (Access.IsNewProgressMade() && anyFull)
-        {
-            ViewRefs.Scroller.Position = PositionOf(Access.GetPreviousTierToFocus());
-            Tweens
-                .Delay(delay + 0.2f, () => ScrollTo(focus, Tuning.TierProgressDuration * Math.Max(crossed, 1)))
-                .Unscaled()
-                .WithTarget(this);
-        }
-        else
-        {
-            ViewRefs.Scroller.Position = PositionOf(focus);
-        }
-        Access.SetBattlePassPreviousProgress();
+        for (var i = 0; i < rows.Count; i++)
+            rows[i].ShowButtons(current, animated[i], crossed * step + keysEnd + 0.1f);
+        _bankView.Show(
+            Access.PreviousBankProgress() < Access.CurrentBankProgress(),
+            delay + Tuning.BankProgressCurrencyAnimationDelay
+        );
+        if (!_tutorial.IsInProgress)
+            Scroll(step + 0.2f + keysEnd, step * crossed, anyFull);
     }
 
-    private float PositionOf(float tier) =>
+    // New keys: from the tier last shown towards the one in progress, and shown from then on. Else a glide to the
+    // first reward left to claim, or to the tier in progress.
+    private void Scroll(float startDelay, float duration, bool anyFull)
+    {
+        var scroller = ViewRefs.Scroller;
+        if (Access.IsNewProgressMade())
+        {
+            if (anyFull)
+            {
+                scroller.Position = SnapPosition(Access.GetPreviousTierToFocus());
+                var target = Access.GetCurrentTierToFocus() - 0.5f;
+                Tweens.Delay(startDelay, () => ScrollTo(target, duration, Ease.Linear)).Unscaled().WithTarget(this);
+            }
+            else
+            {
+                scroller.Position = SnapPosition(Access.GetCurrentTierToFocus());
+            }
+            Access.SetBattlePassPreviousProgress();
+            return;
+        }
+
+        var tier = Access.HasUnclaimedRewards() ? Access.GetFirstUncliamedTier() : Access.GetCurrentTierToFocus();
+        var (glide, reach) = (GlidePosition(tier), 0.8f * scroller.ViewLength);
+        scroller.Position = glide + (tier > Pass.PassConfigs.NumberOfTiers / 2 ? -reach : reach);
+        scroller
+            .TweenTo(glide, reach * Tuning.InitalTierScrollDuration)
+            .WithEase(Tuning.InitialTierScrollEase)
+            .Unscaled();
+    }
+
+    // Where the list stands with the tier, or a point between two, in the middle of the view.
+    private float SnapPosition(float tier) =>
         Tuning.TierHeight * tier
+        + Tuning.StartContentPosY
         + Tuning.TicketsHeight
-        + (tier >= Pass.PassConfigs.NumberOfTiers - 0.5f ? Tuning.BankHeight : 0)
+        + BankHeightAt(tier)
         - (ViewRefs.Scroller.ViewLength / 2 - Tuning.TierHeight / 2);
 
-    private void ScrollTo(float tier, float duration)
+    // Where a glide ends: the tier's row stands a little above the middle of the view.
+    private float GlidePosition(int tier) =>
+        Tuning.TierHeight * tier
+        - ViewRefs.Scroller.ViewLength / 2
+        + Tuning.TierHeight
+        + Tuning.StartContentPosY
+        + BankHeightAt(tier);
+
+    private float BankHeightAt(float tier) => tier >= Pass.PassConfigs.NumberOfTiers - 0.5f ? Tuning.BankHeight : 0;
+
+    private void ScrollTo(float tier, float duration, Ease ease)
     {
-        var target = Math.Clamp(PositionOf(tier), 0, ViewRefs.Scroller.MaxPosition);
-        if (Math.Abs(target - ViewRefs.Scroller.Position) < 40)
+        var scroller = ViewRefs.Scroller;
+        var target = Math.Clamp(SnapPosition(tier), 0, scroller.MaxPosition);
+        if (Math.Abs(target - scroller.Position) < 40)
             return;
-        ViewRefs.Scroller.TweenTo(target, Math.Max(duration, 0.2f));
+        if (duration <= 0)
+            scroller.Position = target;
+        else
+            scroller.TweenTo(target, duration).WithEase(ease).Unscaled();
     }
 
     private UiNode CurrencyViewNode => (UiNode)ViewRefs.CurrencyView.Node;

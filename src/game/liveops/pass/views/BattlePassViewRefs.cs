@@ -25,9 +25,18 @@ public sealed class BattlePassViewRefs : BaseFullScreenViewRefs
 public sealed class BattlePassTierViewRefs
 {
     public Image FillBar;
+
+    /// <summary>The bar's frame, which pulses as the bar fills up.</summary>
+    public UiNode FillTransform;
     public Label TierText;
+
+    /// <summary>The badge with the tier's number, or tier 0's star.</summary>
+    public UiNode TierObject;
     public UiNode StarIcon;
-    public UiNode Lines;
+
+    /// <summary>Marks the tier in progress.</summary>
+    public Image Lines;
+    public UiParticles Particle;
     public BattlePassRewardView FreeRewardView;
     public BattlePassRewardView PremiumRewardView;
 }
@@ -74,6 +83,9 @@ public sealed class BattlePassBankViewRefs
 public sealed class BattlePassFTUERefs
 {
     public UiNode Blocker;
+
+    /// <summary>Fades the dimmer in at each step.</summary>
+    public UiGroup BlockerGroup;
     public Button ContinueButton;
     public FloaterView Hint;
 
