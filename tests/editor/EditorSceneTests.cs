@@ -35,6 +35,40 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void TheCellsAreNamedBySlot_AndWhatTheEditorDoesIsLogged()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        Assert.Equal(Constants.TotalGridCells, Enumerable.Range(0, 400).Count(id => game.IsShowing($"Cell-{id}")));
+        // Slot 21 is column 1 of row 1.
+        Assert.Equal(new Vector2(1, 1) / 20, ((UiNode)game.Find("Cell-21")).AnchorMin);
+        Assert.Equal("GameEditorCamera", game.Editor!.Refs.Stage.Camera.Node.Name);
+
+        game.DrawBox((1, 4), (1, 4));
+        game.Click("TrainsMode");
+        game.TapCell(Constants.GetSlotIdFromXY(2, 2));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(2, 2));
+        game.TapCell(Constants.GetSlotIdFromXY(2, 2));
+        game.Click("IsConnectedBlock");
+        game.Click("AddBlocks");
+
+        string[] said =
+        [
+            "Updating editor mode",
+            "OnCellSelected",
+            "Board block Is null",
+            "OnBlockDragComplete: ",
+            "BlockAdded: Aqua",
+            "Estalish connection true",
+            "Spawning cube",
+            "Editor: Connected Block: TOGGLE: True",
+            "Toggle View update",
+        ];
+        Assert.All(said, line => Assert.Contains(game.Log, entry => entry.Message.StartsWith(line)));
+    }
+
+    [Fact]
     public void TheStatsCountABoardDrawnAnywhereOnTheGrid()
     {
         using var game = TestGame.Playing(Sketch.OneDog(5, 6));

@@ -92,6 +92,7 @@ public static class EditorLayout
         var middle = Constants.GridCellSize * (Constants.TotalGridColumns - 1) / 2;
         stage.Camera.Node.LocalPosition = new Vector3(middle, 300, middle);
         stage.Camera.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        stage.Camera.Node.Name = "GameEditorCamera";
         stage.Camera.Near = 1;
         stage.Camera.Far = 1000;
         refs.Stage = stage;

@@ -9,7 +9,11 @@ public sealed class SplineConfigSetterEditorMode(
 {
     public void UpdateConfigsForGameMode() => CopyValues(gameConfig, masterConfig);
 
-    public void UpdateConfigsForEditorMode() => CopyValues(editorConfig, masterConfig);
+    public void UpdateConfigsForEditorMode()
+    {
+        Logger.Info("Updating editor mode");
+        CopyValues(editorConfig, masterConfig);
+    }
 
     private static void CopyValues(SplineConfigs source, SplineConfigs target)
     {

@@ -230,6 +230,7 @@ public sealed partial class EditorMode
         }
         foreach (var train in model.TrainSlotsData)
         {
+            Logger.Info("Creating Model");
             HighlightTiles(train.Data.TrainCreationData.StartingCells);
             train.SlotPositions = [.. train.Data.TrainCreationData.StartingCells];
             _modes.GetValueOrDefault(DrawMode.Trains)?.Load(train);

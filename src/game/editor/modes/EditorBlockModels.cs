@@ -67,6 +67,7 @@ public sealed class EditorBlockModels(
         if (connectionMarker?.Instantiate(board) is not { } marker)
             return null;
 
+        Logger.Info("Spawning cube");
         marker.LocalPosition =
             new Vector3(Constants.GetXYFromSlotId(anchor).X, 0, Constants.GetXYFromSlotId(anchor).Y) + MarkerOffset;
         marker.LocalScale = new Vector3(MarkerSize);

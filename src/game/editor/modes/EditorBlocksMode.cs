@@ -128,6 +128,7 @@ public sealed class EditorBlocksMode(
 
     private void Drop(BlockSlotData block, int anchor, Cell? pointer)
     {
+        Logger.Info($"OnBlockDragComplete: {block.Position}");
         ClearGhost();
         block.AnchorSlotId = anchor;
         if (pointer is not { } on || !Constants.IsOnGrid(on))
@@ -175,7 +176,10 @@ public sealed class EditorBlocksMode(
             if (inContainer && !connected && container is not null)
                 AddIntoContainerBlock(container, block, target);
             else
+            {
                 Blocks.Add(block);
+                Logger.Info($"BlockAdded: {block.Data.Colors.FirstOrDefault()}");
+            }
         }
         editor.RefreshPieces();
     }
@@ -189,6 +193,10 @@ public sealed class EditorBlocksMode(
             || (data.EstablishesConnection && !editor.ToggleMode.IsActive);
         if (!carries || block.AnchorSlotId < 0)
             return;
+
+        Logger.Info($"TOGGLE MODE: {editor.ToggleMode.IsActive}");
+        if (data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit)
+            Logger.Info("Activation type on exit: ");
 
         foreach (var child in data.Children)
             child.AnchorSlotId += target - block.AnchorSlotId;

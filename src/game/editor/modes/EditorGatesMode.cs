@@ -144,7 +144,12 @@ public sealed class EditorGatesMode(
     }
 
     /// <summary>A level's gates are its gate cells; loading one clears the drawn bars.</summary>
-    public void LoadFromExitGatesFactoryData(EditorLevelData model) => ResetAndRedraw();
+    public void LoadFromExitGatesFactoryData(EditorLevelData model)
+    {
+        ResetAndRedraw();
+        if (model.ExitGatesData is not { Gates.Count: > 0 })
+            Logger.Info("No gate data to load");
+    }
 
     public bool IsValidGateBoundary(int x, int y, bool isHorizontal)
     {

@@ -25,10 +25,16 @@ public sealed class EditorTrainsMode(EditorMode editor, EditorGridInput grid, Ed
 
     public void OnCellSelected(EditorCell cell)
     {
-        if (TrainAt(cell) is { } train && !editor.ToggleMode.IsActive)
-            panel.Open(train);
-        else
+        Logger.Info("OnCellSelected");
+        if (TrainAt(cell) is not { } train)
+        {
+            Logger.Info("Board block Is null");
             panel.Close();
+            return;
+        }
+        if (!editor.ToggleMode.IsActive)
+            panel.Open(train);
+        Logger.Info("Board block selected");
     }
 
     public void OnCellDragged(EditorCell cell)

@@ -196,6 +196,8 @@ public sealed class EditorBlockPropertiesPanel : IColorSelectionHandler
             return;
 
         Data.EstablishConnections(establish);
+        if (establish)
+            Logger.Info("Estalish connection true");
         Logger.Info($"Editor: Connection Established: {establish}");
         SaveChanges();
     }
@@ -204,6 +206,7 @@ public sealed class EditorBlockPropertiesPanel : IColorSelectionHandler
     {
         if (_block is { } block && isOn)
             _blocksEditor?.EnableConnectionToggle(block);
+        Logger.Info($"Editor: Connected Block: TOGGLE: {isOn}");
     }
 
     private void OnRemoveBlockClicked()

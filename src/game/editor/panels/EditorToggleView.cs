@@ -27,6 +27,7 @@ public sealed class EditorToggleView
     {
         (_container.Active, _hint.Active) = (true, false);
         _toggle.IsOn = true;
+        Logger.Info("Toggle View update");
         _countText.Text = $"{count}";
     }
 

@@ -29,6 +29,7 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         for (var id = 0; id < Constants.TotalGridCells; id++)
         {
             var view = refs.CellView.Instantiate(refs.GridArea);
+            view.Node.Name = $"Cell-{id}";
             var (x, y) = (id % Constants.Columns, id / Constants.Columns);
             view.Node.SetAnchors(new Vector2(x, y) / Constants.Columns, new Vector2(x + 1, y + 1) / Constants.Columns);
             view.Node.SetOffsets(Vector2.Zero, Vector2.Zero);
