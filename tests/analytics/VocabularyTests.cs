@@ -1,0 +1,150 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tintrove.Tests;
+
+/// <summary>The names, parameters and their order that the dashboards read, as the real game writes them.</summary>
+public sealed class VocabularyTests
+{
+    private const string AdsUnlocked =
+        """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "BannerUnlockingLevel": 0} """;
+
+    [Fact]
+    public void Coins_spent_on_a_booster_reach_the_library_and_the_app_service_under_their_names()
+    {
+        using var game = TestBoosters.Enter(
+            TestBoosters.At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 1000)
+        );
+        game.ClickBooster(BoosterType.Punch);
+        game.Click("PayButton");
+        game.Run(1);
+
+        var economy = Assert.Single(game.Recorded("attribution"), line => (string?)line["name"] == "ka_economy");
+        Assert.Equal(
+            [
+                "current_status",
+                "lifetime_status",
+                "device_time",
+                "level_info",
+                "lives_count",
+                "streak_level",
+                "meta_info",
+                "dev_enabled",
+                "time_in_app",
+                "session_count",
+                "ka_version",
+                "transaction",
+                "event_name",
+                "ka_config_version",
+                "sequence_id",
+                "last_events",
+                "bottleneck_status",
+                "average_fps",
+                "event_token",
+            ],
+            Parameters(economy)
+        );
+        Assert.Equal(
+            """{"type":"Economy","name":"Punch","productReceived":{"Items":[{"Type":"booster","Name":"Punch","Amount":3}],"RealCurrency":null,"VirtualCurrencies":[]},"productSpent":{"Items":[],"RealCurrency":null,"VirtualCurrencies":[{"Type":"soft","Name":"coin","Amount":180}]},"transactionID":null,"productID":null}""",
+            (string?)economy["transaction"]
+        );
+        Assert.Equal(
+            [
+                """{"name":"earn_virtual_currency","quantity":3,"location_id":"game_hud","item_name":"Punch"}""",
+                """{"name":"spend_virtual_currency","quantity":180,"location_id":"game_hud","item_name":"soft"}""",
+            ],
+            Lines(game, "app-analytics").FindAll(line => line.Contains("virtual_currency"))
+        );
+    }
+
+    [Fact]
+    public void Adverts_and_a_pack_reach_each_service_under_their_placements_and_product()
+    {
+        using var game = new TestGame(TestHome.Options(topics: AdsUnlocked));
+        game.Ads.Fill = true;
+        var afterWin = new AdData(CallBack: _ => { }, InterstitialPlacement: InterstitialPlacement.LevelComplete);
+        RunUntil(game, 29);
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+        RunUntil(game, 31);
+        Assert.True(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+        game.WatchAd();
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("revive", _ => { }));
+        game.WatchAd();
+        game.OpenShop();
+        game.Step(3);
+        game.Click("500 Coins/BuyButton");
+        game.Click("CancelButton");
+        game.WaitFor(Views.PurchaseFailedView);
+        game.Click("PurchaseFailedView/CloseButton");
+        game.Click("500 Coins/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(3);
+
+        Assert.Equal(
+            [
+                """{"name":"first_session","kind":"design"}""",
+                """{"name":"interstitial_shown:LevelComplete","kind":"design"}""",
+                """{"name":"Show","kind":"ad","ad_type":"Interstitial","sdk":"MAX","placement":"LevelComplete"}""",
+                """{"name":"rewarded_video_watched:revive","kind":"design"}""",
+                """{"name":"RewardReceived","kind":"ad","ad_type":"RewardedVideo","sdk":"MAX","placement":"revive"}""",
+            ],
+            Lines(game, "game-analytics")
+        );
+        Assert.Equal(
+            [
+                "first_open",
+                "rv_show_1",
+                "coins_500_purchase_clicked_MainMenu_Market",
+                "coins_500_purchase_failed_MainMenu_Market",
+                "coins_500_purchase_clicked_MainMenu_Market",
+                "in_app_purchase",
+            ],
+            game.Recorded("app-analytics")
+                .ConvertAll(line => (string)line["name"]!)
+                .FindAll(name => name is not "ad_impression")
+        );
+        var shown = Assert.Single(
+            game.Recorded("attribution"),
+            line => (string?)line["name"] == "ka_interstitial_show"
+        );
+        Assert.Equal(
+            [
+                "ad_type",
+                "ad_unit_id",
+                "ad_format",
+                "ad_provider",
+                "network_placement",
+                "placement",
+                "creative_identifier",
+                "revenue",
+                "revenue_precision",
+                "latency_milli",
+            ],
+            Parameters(shown).SkipWhile(name => name != "ad_type").TakeWhile(name => name != "event_name")
+        );
+        Assert.Equal(
+            ["Started", "Failed", "Started", "Completed"],
+            game.Recorded("attribution")
+                .FindAll(line => (string?)line["name"] == "ka_inapp_purchase_status")
+                .ConvertAll(line => (string?)line["purchase_status"])
+        );
+    }
+
+    private static void RunUntil(TestGame game, float secondsSinceLaunch) =>
+        game.Run(secondsSinceLaunch - (float)(game.Clock.GetUtcNow() - HeadlessGame.FirstLaunch).TotalSeconds);
+
+    // What the event carries, past the stand-in's own fields and the attribution service's global one.
+    private static List<string> Parameters(JObject line) =>
+        line.Properties()
+            .Select(property => property.Name)
+            .Where(name => name is not ("time" or "name" or "token" or "nakama.deviceId"))
+            .ToList();
+
+    private static List<string> Lines(HeadlessGame game, string service) =>
+        game.Recorded(service)
+            .ConvertAll(line =>
+            {
+                line.Remove("time");
+                return line.ToString(Newtonsoft.Json.Formatting.None);
+            });
+}
