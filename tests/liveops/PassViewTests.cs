@@ -89,6 +89,27 @@ public sealed class PassViewTests
         Assert.True(InView(game, "Tier1"));
     }
 
+    [Theory]
+    [InlineData(45, true)]
+    [InlineData(38, false)]
+    public void A_bank_increment_filled_since_the_last_opening_flies_its_coins_into_the_bank(int keys, bool flies)
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(keys);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        var coins = game.Find("BankRow/BankCoins");
+        var landed = false;
+        for (var frame = 0; frame < 600 && !landed; frame++)
+        {
+            game.Step();
+            landed = coins.LocalScale.X > 1.01f;
+        }
+
+        Assert.Equal(flies, landed);
+    }
+
     private static ScrollView Scroller(TestGame game) => game.Find("BattlePassView/List").Get<ScrollView>()!;
 
     private static bool InView(TestGame game, string tier)

@@ -11,6 +11,7 @@ internal sealed class PassShots : IShotSeries
             new("pass-season-end", SeasonEnd),
             new("pass-tutorial", Tutorial),
             new("pass-revive", Revive),
+            new("pass-unlock", Unlock),
         ];
 
     private static void Revive(Studio studio)
@@ -117,6 +118,30 @@ internal sealed class PassShots : IShotSeries
         game.Click("BattlePassView/CloseButton");
         game.Run(1);
         studio.Snap("home");
+    }
+
+    // The golden cards and the bank open one after the other once the pass is bought.
+    private static void Unlock(Studio studio)
+    {
+        var game = AtHome(studio);
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.Run(1.5f);
+        game.Click("BattlePassView/CloseButton");
+        PassOf(game).UpdateEventProgress(45);
+        game.Run(1);
+        game.Click("PassButton");
+        game.Run(6);
+        game.Click("BattlePassView/BuyButton");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        game.Click("PassCard/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
+        game.Run(0.75f);
+        studio.Snap();
+        game.Run(3);
+        studio.Snap("unlocked");
     }
 
     private static void SeasonEnd(Studio studio)

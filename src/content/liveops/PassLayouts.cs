@@ -14,6 +14,9 @@ internal static class PassLayouts
     // Above the pass view's own layer: the tutorial's dimmer, what a step lifts above it, and its hint.
     private const int TutorialLayer = 5;
 
+    // The bank's coins fly from the header into the list, over both.
+    private const int BankFlightLayer = 3;
+
     public static BattlePassButton HomeButton()
     {
         var root = EventButtonLayout
@@ -234,7 +237,8 @@ internal static class PassLayouts
         var refs = new BattlePassItemViewRefs();
         var bar = Box(
                 Picture(new BarSprite(Theme.Gold)).Filled(FillMode.Stretch).Fill(7).As(out refs.FillBar),
-                Small().OneLine().Tinted(Color.White).Named("KeysProgress").As(out refs.ItemProgressText)
+                Small().OneLine().Tinted(Color.White).Named("KeysProgress").As(out refs.ItemProgressText),
+                UiParticles.Create("BarSparkles", BarSparkles).As(out refs.BarParticles)
             )
             .Size(560, 64)
             .Backed(new BoxSprite(Theme.Ink), blocks: false);
@@ -243,7 +247,7 @@ internal static class PassLayouts
             .Size(110);
         (refs.TierRewardView, refs.BankRewardView) = (tier, bank);
         return view = Row(
-                Icon(Icons.Bone, 100),
+                Icon(Icons.Bone, 100).AsNode(out refs.ItemTransform),
                 bar,
                 Stack(tier, bank),
                 IconButton(Icons.Info, out refs.InfoButton, Theme.Lilac).Size(84)
@@ -342,7 +346,14 @@ internal static class PassLayouts
         var row = Box(
                 Picture(new BoxSprite(Theme.Honey, 44, Theme.Ink, RimWidth: 6)).Fill(),
                 Row(
-                        Icon(Icons.Coins, 170),
+                        Box(
+                                Icon(Icons.Coins, 170),
+                                Box().Size(10).OnLayer(BankFlightLayer).AsNode(out refs.CoinTarget),
+                                UiParticles.Create("Splash", Sparkles).As(out refs.SplashParticle)
+                            )
+                            .Size(170)
+                            .Named("BankCoins")
+                            .AsNode(out refs.BankIconTransform),
                         Column(Body().WrappedAt(520).As(out refs.BankDescription), progress).Gap(18)
                     )
                     .Gap(30),
@@ -384,6 +395,20 @@ internal static class PassLayouts
         Size = (18, 30),
         Speed = (250, 520),
         Spread = 180,
+    };
+
+    // Along the keys bar as it fills to a tier's end.
+    private static readonly ParticleStyle BarSparkles = new()
+    {
+        Shape = ParticleShape.Sparkle,
+        Colors = [Theme.Gold, Color.White],
+        Burst = 0,
+        Rate = 40,
+        Area = new Vector3(520, 30, 0),
+        Lifetime = (0.3f, 0.6f),
+        Size = (14, 26),
+        Speed = (60, 160),
+        Spread = 60,
     };
 
     private static readonly ParticleStyle Confetti = new()

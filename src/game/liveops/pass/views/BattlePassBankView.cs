@@ -25,12 +25,15 @@ public sealed class BattlePassBankView(BattlePassBankViewRefs refs, BattlePassBa
         refs.LockedObj.Active = !_access.IsPremium;
         refs.ProgressObj.Active = _access.IsBankActive();
         this.KillTweens();
+        refs.FillBar.KillTweens();
         if (updateWithAnimation)
         {
             var from = _access.PreviousBankBalance();
             Write(from, limit);
+            refs.FillBar.FillAmount = Fraction(from, limit);
+            refs.FillBar.TweenFill(Fraction(balance, limit), 0.5f).WithDelay(delay).Unscaled();
             Tweens
-                .Value(from, balance, 0.7f, coins => Write(coins, limit))
+                .Value(from, balance, 0.7f, coins => WriteText(coins, limit))
                 .WithDelay(delay)
                 .Unscaled()
                 .WithTarget(this);
@@ -42,14 +45,50 @@ public sealed class BattlePassBankView(BattlePassBankViewRefs refs, BattlePassBa
         refs.BankDescription.Text = Texts().Description;
     }
 
-    public void UnlockBank(float delay) =>
-        Tweens.Delay(delay, () => Show(updateWithAnimation: false, 0)).Unscaled().WithTarget(this);
+    /// <summary>The premium pass was bought: the lock opens, and the row pulses as it shows itself unlocked.</summary>
+    public void UnlockBank(float delay)
+    {
+        var (lockNode, row) = (refs.LockedObj, (UiNode)Node);
+        lockNode.KillTweens();
+        lockNode.Active = true;
+        lockNode.LocalScale = Vector3.One;
+        Tweens
+            .Sequence()
+            .AppendInterval(delay)
+            .Append(lockNode.PunchRotation(new Vector3(0, 0, 20), 0.2f))
+            .Append(lockNode.TweenScale(1.3f, 0.1f).WithEase(Ease.OutQuad))
+            .Append(lockNode.TweenScale(0, 0.2f).WithEase(Ease.InBack))
+            .AppendInterval(0.85f)
+            .AppendCallback(() =>
+            {
+                Show(updateWithAnimation: true, 0);
+                lockNode.LocalScale = Vector3.One;
+            })
+            .Append(row.TweenScale(1.05f, 0.175f).WithEase(Ease.OutCubic))
+            .Append(row.TweenScale(1, 0.175f).WithEase(Ease.OutBack, 1.3f))
+            .Unscaled()
+            .WithTarget(lockNode);
+    }
+
+    /// <summary>A flight of one bank increment onto the row's coins; the start is the caller's.</summary>
+    public CurrencyAnimationData GetCurrencyAnimationData(Vector3 startPosition) =>
+        new(
+            refs.BankIconTransform,
+            refs.CoinTarget,
+            refs.SplashParticle,
+            _access.Configs.BankIncreament,
+            startPosition
+        );
 
     private void Write(int coins, int limit)
     {
-        refs.BankProgressText.Text = $"{coins}/{limit}";
-        refs.FillBar.FillAmount = limit <= 0 ? 0 : Math.Clamp(coins / (float)limit, 0, 1);
+        WriteText(coins, limit);
+        refs.FillBar.FillAmount = Fraction(coins, limit);
     }
+
+    private void WriteText(int coins, int limit) => refs.BankProgressText.Text = $"{coins}/{limit}";
+
+    private static float Fraction(int coins, int limit) => limit <= 0 ? 0 : Math.Clamp(coins / (float)limit, 0, 1);
 
     private BankTextPair Texts()
     {

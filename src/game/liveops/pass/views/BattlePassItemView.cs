@@ -7,12 +7,16 @@ namespace KVKit.LiveOps;
 public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponent
 {
     private const float StartDelay = 0.2f;
+    private const float PartialSegmentTime = 0.2f;
+    private const float FullSegmentTime = 0.35f;
+
     private BattlePassAccessSystem _access = null!;
-    private float _segmentTime;
+    private BattlePassViewConfigs _configs = null!;
 
     public void Initialize(BattlePassAccessSystem access, BattlePassViewConfigs configs)
     {
-        (_access, _segmentTime) = (access, configs.ItemProgressDuration);
+        (_access, _configs) = (access, configs);
+        refs.BarParticles.Stop();
         refs.InfoButton.ClearHandlers();
         refs.InfoButton.Clicked += () =>
         {
@@ -36,13 +40,15 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
     public float Animate()
     {
         this.KillTweens();
+        refs.BarParticles.Stop();
         if (!_access.IsNewProgressMade())
         {
             ShowWithoutAnimation();
             return StartDelay;
         }
 
-        var (delay, last) = (StartDelay, (Full: false, Played: false));
+        AnimateItem();
+        var (delay, lastFull) = (StartDelay, false);
         var (current, from) = (_access.CurrentProgress(), _access.PreviousProgress());
         var tiers = _access.Configs.TiersData;
         for (var tier = 0; tier <= _access.Configs.NumberOfTiers && from < current; tier++)
@@ -51,8 +57,9 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
             if (start >= current || from >= end)
                 continue;
 
-            Segment(tier, from - start, Math.Min(current, end) - start, end - start, delay, bank: false);
-            (from, last, delay) = (end, (current >= end, true), delay + _segmentTime);
+            lastFull = current >= end;
+            Segment(tier, from - start, Math.Min(current, end) - start, end - start, delay, lastFull, bank: false);
+            (from, delay) = (end, delay + _configs.ItemProgressDuration);
         }
 
         var (bankFrom, bankTo, target) = (
@@ -66,16 +73,39 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
             while (rest > 0)
             {
                 var end = Math.Min(start + rest, target);
-                Segment(0, start, end, target, delay, bank: true);
-                (rest, last, delay, start) = (rest - (end - start), (end == target, true), delay + _segmentTime, 0);
+                lastFull = end == target;
+                Segment(0, start, end, target, delay, lastFull, bank: true);
+                (rest, delay, start) = (rest - (end - start), delay + _configs.ItemProgressDuration, 0);
             }
         }
-        if (last is { Full: true, Played: true })
-            Tweens.Delay(delay, ShowWithoutAnimation).WithTarget(this);
+        if (lastFull)
+            Tweens.Delay(delay, ShowWithoutAnimation).Unscaled().WithTarget(this);
         return delay;
     }
 
-    private void Segment(int tier, int start, int end, int total, float delay, bool bank) =>
+    /// <summary>The bone bounces as the new keys come in.</summary>
+    public void AnimateItem()
+    {
+        var bone = refs.ItemTransform;
+        bone.KillTweens();
+        bone.LocalScale = Vector3.One;
+        var half = _configs.ItemBoopDuration / 2;
+        Tweens
+            .Sequence()
+            .AppendInterval(_configs.ItemBoopStartDelay)
+            .Append(bone.TweenScale(_configs.ItemBoopScale, half).WithEase(Ease.OutSine))
+            .Append(bone.TweenScale(1, half).WithEase(Ease.OutBack))
+            .Unscaled()
+            .WithTarget(bone);
+    }
+
+    /// <summary>Where the bank's coins fly from.</summary>
+    public Vector3 GetCoinRewardPosition() => refs.BankRewardView.Position;
+
+    // A part filled within a tier or increment, or one filled to its end, which sparkles and bounces its icon.
+    private void Segment(int tier, int start, int end, int total, float delay, bool full, bool bank)
+    {
+        var time = full ? FullSegmentTime : PartialSegmentTime;
         Tweens
             .Delay(
                 delay,
@@ -83,14 +113,27 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
                 {
                     SetupView(tier, bank);
                     Write(start, total);
-                    Tweens
-                        .Value(start, end, _segmentTime * 0.8f, keys => Write(keys, total))
-                        .Unscaled()
-                        .WithTarget(this);
+                    Tweens.Value(start, end, time, keys => Write(keys, total)).Unscaled().WithTarget(this);
                 }
             )
             .Unscaled()
             .WithTarget(this);
+        if (!full)
+            return;
+
+        var icon = bank ? refs.BankRewardView : refs.TierRewardView;
+        Tweens
+            .Sequence()
+            .AppendInterval(delay + 0.2f)
+            .AppendCallback(refs.BarParticles.Play)
+            .AppendInterval(0.1f)
+            .Append(icon.TweenScale(1.3f, 0.1f))
+            .Append(icon.TweenScale(1, 0.1f))
+            .AppendInterval(0.2f)
+            .AppendCallback(refs.BarParticles.Stop)
+            .Unscaled()
+            .WithTarget(this);
+    }
 
     private void SetupView(int tier, bool isBankOpen)
     {

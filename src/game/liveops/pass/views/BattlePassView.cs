@@ -251,8 +251,33 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             Access.PreviousBankProgress() < Access.CurrentBankProgress(),
             delay + Tuning.BankProgressCurrencyAnimationDelay
         );
+        PlayBankCoinFlight(delay);
         if (!_tutorial.IsInProgress)
             Scroll(step + 0.2f + keysEnd, step * crossed, anyFull);
+    }
+
+    // A bank increment completed since the last opening: its coins fly from the keys bar into the bank.
+    private void PlayBankCoinFlight(float delay)
+    {
+        var (increment, previous, current) = (
+            Access.Configs.BankTarget,
+            Access.PreviousBankProgress(),
+            Access.CurrentBankProgress()
+        );
+        if (increment <= 0 || previous % increment + current - previous < increment)
+            return;
+
+        var from = ViewRefs.BattlePassItemView.GetCoinRewardPosition();
+        Tweens
+            .Delay(
+                Math.Max(delay - 0.1f, 0),
+                () =>
+                    ViewRefs.RewardAnimationController.PlayCustomCurrencyAnimation(
+                        _bankView.GetCurrencyAnimationData(from)
+                    )
+            )
+            .Unscaled()
+            .WithTarget(this);
     }
 
     // New keys: from the tier last shown towards the one in progress, and shown from then on. Else a glide to the

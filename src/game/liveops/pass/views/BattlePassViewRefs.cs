@@ -65,6 +65,12 @@ public sealed class BattlePassItemViewRefs
     public UiNode BankRewardView;
     public Image FillBar;
     public Button InfoButton;
+
+    /// <summary>The bone, which bounces as new keys come in.</summary>
+    public UiNode ItemTransform;
+
+    /// <summary>Sparkle along the bar as it fills to the end of a tier or increment.</summary>
+    public UiParticles BarParticles;
 }
 
 /// <summary>The bank row: the coins beyond the last tier, locked without the premium pass.</summary>
@@ -77,6 +83,13 @@ public sealed class BattlePassBankViewRefs
     public Image FillBar;
     public Button Button;
     public UiNode FloaterRect;
+
+    /// <summary>The row's coins, which a flight of bank coins lands on.</summary>
+    public UiNode BankIconTransform;
+
+    /// <summary>Where the bank's coins fly to and are drawn, above the list's clipping.</summary>
+    public UiNode CoinTarget;
+    public UiParticles SplashParticle;
 }
 
 /// <summary>The pass view's first-time tutorial: the parts it dims the view with, and the hint it points with.</summary>
