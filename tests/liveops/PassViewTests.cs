@@ -110,6 +110,22 @@ public sealed class PassViewTests
         Assert.Equal(flies, landed);
     }
 
+    [Fact]
+    public void A_tier_with_an_empty_slot_keeps_its_bar_and_its_other_card_in_line_with_the_rest()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1);
+
+        Assert.False(game.IsShowing("Tier1/FreeCard"));
+        Assert.Equal(X(game, "Tier0/TierBar"), X(game, "Tier1/TierBar"), 0.5f);
+        Assert.Equal(X(game, "Tier0/PremiumCard"), X(game, "Tier1/PremiumCard"), 0.5f);
+    }
+
+    private static float X(TestGame game, string path) => ((UiNode)game.Find(path)).WorldRect.Center.X;
+
     private static ScrollView Scroller(TestGame game) => game.Find("BattlePassView/List").Get<ScrollView>()!;
 
     private static bool InView(TestGame game, string tier)

@@ -283,10 +283,11 @@ internal static class PassLayouts
                 UiParticles.Create("Sparkles", Sparkles).As(out refs.Particle)
             )
             .Size(180, Tuning.TierHeight);
+        // Each card keeps its place, so that a tier with an empty slot lines up with the others.
         return Row(
-                RewardCard(out refs.FreeRewardView, premium: false),
+                Box(RewardCard(out refs.FreeRewardView, premium: false)).Size(CardSide),
                 spine,
-                RewardCard(out refs.PremiumRewardView, premium: true)
+                Box(RewardCard(out refs.PremiumRewardView, premium: true)).Size(CardSide)
             )
             .Gap(60)
             .Size(RowWidth, Tuning.TierHeight)
