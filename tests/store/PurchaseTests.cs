@@ -179,6 +179,44 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_removal_of_ads_that_the_store_owns_but_the_save_lost_comes_back_bought_again_or_by_itself()
+    {
+        static TestGame Owning() =>
+            new(
+                Broke() with
+                {
+                    SaveFolderOver = folder =>
+                    {
+                        folder.Write(StoreLedger.FileName, """{"Owned":["remove_ads"],"Unfinished":[]}""");
+                        return folder;
+                    },
+                }
+            );
+
+        using (var game = Owning())
+        {
+            game.OpenShop();
+            game.Click("Market/RemoveAds/BuyButton");
+            game.Run(1);
+
+            Assert.True(game.Systems.AdSystem.IsRemoveAdsPurchased());
+            Assert.False(game.Purchasing.IsSheetOpen || game.IsShowing(Views.ProcessingView));
+            Assert.False(game.IsShowing(Views.PurchaseFailedView));
+            Assert.Contains("purchase failed remove_ads DuplicateTransaction", game.Analytics.Events);
+            Assert.DoesNotContain(game.Analytics.Events, line => line.StartsWith("purchased"));
+        }
+
+        using (var game = Owning())
+        {
+            game.Run(IAPStore.AutoRestoreDelay - 2);
+            Assert.False(game.Systems.AdSystem.IsRemoveAdsPurchased());
+            game.Run(3);
+            Assert.True(game.Systems.AdSystem.IsRemoveAdsPurchased());
+            Assert.Equal(0, game.Coins);
+        }
+    }
+
+    [Fact]
     public void A_store_that_could_not_start_sells_nothing_and_leaves_the_button_live()
     {
         using var game = AtShop(Broke(SimulatedStoreBehaviour.FailsToStart));
