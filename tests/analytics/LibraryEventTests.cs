@@ -171,6 +171,51 @@ public sealed class LibraryEventTests
         Assert.Equal("inter", (string?)Last(game, "ka_interstitial_end")["ad_unit_id"]);
     }
 
+    [Fact]
+    public void Banner_revenue_is_reported_at_most_every_two_minutes_and_what_is_left_goes_with_the_next_run()
+    {
+        using var game = new TestGame(
+            TestAnalytics.Options() with
+            {
+                RemoteConfig = """{ "Ads_Configs": {"BannerUnlockingLevel": 0} }""",
+            }
+        );
+        game.Ads.Fill = true;
+        game.Ads.Revenue = 0.002;
+        foreach (var second in (int[])[10, 30, 50, 70, 90, 130, 150, 170])
+        {
+            game.Run(second - (float)(game.Clock.GetUtcNow() - HeadlessGame.FirstLaunch).TotalSeconds);
+            ShowBanner(game);
+        }
+
+        var first = Assert.Single(Banners(game));
+        Assert.Equal(("banner", "6", "0.012"), Report(first));
+        game.QuitAndRelaunch();
+        Assert.Equal(0.012, (double)game.LibraryState["TotalAdRevenue"]!, 9);
+        game.Ads.Fill = true;
+        game.Ads.Revenue = 0.002;
+        game.Run(100);
+        ShowBanner(game);
+        Assert.Single(Banners(game));
+        game.Run(30);
+        ShowBanner(game);
+        Assert.Equal(("banner", "4", "0.008"), Report(Banners(game)[^1]));
+
+        static void ShowBanner(TestGame game)
+        {
+            Assert.True(game.Systems.AdSystem.ShowBannerAd(default));
+            game.Step(3);
+            game.Systems.AdSystem.HideBannerAd(default);
+            game.Step(3);
+        }
+
+        static List<JObject> Banners(TestGame game) =>
+            game.Recorded("attribution").FindAll(line => (string?)line["name"] == "ka_banner_show");
+
+        static (string?, string?, string?) Report(JObject line) =>
+            ((string?)line["ad_type"], (string?)line["impressions"], (string?)line["revenue"]);
+    }
+
     [Theory]
     [InlineData("USD", 1.99f, 199)]
     [InlineData("JPY", 120f, 120)]
