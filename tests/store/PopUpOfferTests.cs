@@ -81,4 +81,19 @@ public sealed class PopUpOfferTests
 
         Assert.Equal(pops, game.IsShowing(Views.BasicFullScreenOffer));
     }
+
+    /// <summary>Offers pop up by themselves once the player has unlocked the sixth level.</summary>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_starter_offer_pops_up_at_launch_from_the_sixth_level(int level, bool pops)
+    {
+        using var game = new TestGame(
+            TestHome.Options().Saving("CurrentLevel", level).Saving("PreDefinedLevel", level).WithLiveOffers()
+        );
+        game.WaitFor(Views.GameMenu);
+        game.Run(3);
+
+        Assert.Equal(pops, game.IsShowing(Views.BasicFullScreenOffer));
+    }
 }
