@@ -39,6 +39,24 @@ public sealed class OfferFlowTests
     }
 
     [Fact]
+    public void A_second_revive_shows_the_cards_and_badges_of_the_first_again_and_makes_none()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        game.TimeOut();
+        game.Run(1);
+        game.Click("ReviveWithCoinsButton");
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+        game.TimeOut();
+        game.Run(1);
+
+        var revive = game.Find("Revive");
+        Assert.Equal(["Rescue Bundle", "Big Rescue"], Cards(game));
+        Assert.Equal(2, revive.GetAllBelow<BasicIAPBundleView>().Count());
+        Assert.Equal(2, revive.SelfAndDescendants().Count(node => node.Name == "ReviveFloater"));
+        Assert.Equal(2, game.Find("Dots").Children.Count(dot => dot.Active));
+    }
+
+    [Fact]
     public void The_daily_gift_claimed_in_a_level_waits_at_home_too_with_no_badge_and_comes_back_a_day_later()
     {
         using var game = TestSession.Start(TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])));
