@@ -69,6 +69,27 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void OnlyTheButtonOfTheModeThatIsOnTakesItsColour()
+    {
+        using var game = new TestGame();
+        var editor = game.OpenEditor();
+        Assert.Equal([DrawMode.Grid], Lit());
+        game.Click("BlocksMode");
+        Assert.Equal([DrawMode.Blocks], Lit());
+        game.Click("GatesMode");
+        Assert.Equal([DrawMode.Gates], Lit());
+
+        List<DrawMode> Lit() =>
+            [
+                .. Enum.GetValues<DrawMode>()
+                    .Where(mode =>
+                        game.Find($"{mode}Mode").Get<ButtonSkin>()!.Top.Sprite
+                        == editor.Refs.EnabledControlLook.TopSprite
+                    ),
+            ];
+    }
+
+    [Fact]
     public void TheStatsCountABoardDrawnAnywhereOnTheGrid()
     {
         using var game = TestGame.Playing(Sketch.OneDog(5, 6));

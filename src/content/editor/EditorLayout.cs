@@ -127,7 +127,12 @@ public static class EditorLayout
                 Ticked(SmallButton(Theme.Violet, out var button, $"{mode}", 190, name: $"{mode}Mode"), out var tick)
             );
             (refs.ControlButtons[mode], refs.ControlTicks[mode]) = (button, tick);
+            refs.ControlSkins[mode] = button.Node.Get<ButtonSkin>()!;
         }
+        (refs.EnabledControlLook, refs.DisabledControlLook) = (
+            Theme.ButtonLook(Theme.Honey),
+            Theme.ButtonLook(Theme.Violet)
+        );
         refs.ControlObjects[DrawMode.Grid] = grid;
         refs.ControlObjects[DrawMode.Trains] = EditorModes.TrainPalette(refs);
         refs.ControlObjects[DrawMode.Blocks] = EditorModes.BlockPalette(refs);

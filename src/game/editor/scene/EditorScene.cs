@@ -162,6 +162,8 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         {
             controls.Active = shown == mode;
             refs.ControlTicks[shown].Active = shown == mode;
+            refs.ControlSkins.GetValueOrDefault(shown)
+                ?.Apply(shown == mode ? refs.EnabledControlLook : refs.DisabledControlLook);
         }
         refs.ColorsPanel.Active = mode != DrawMode.Grid;
     }

@@ -57,6 +57,11 @@ public sealed class EditorSceneRefs
     public Dictionary<DrawMode, UiNode> ControlObjects = [];
     public Dictionary<DrawMode, UiNode> ControlTicks = [];
 
+    /// <summary>The mode buttons' looks, and the look of the one that is on and of those that are off.</summary>
+    public Dictionary<DrawMode, ButtonSkin> ControlSkins = [];
+    public ButtonViewData EnabledControlLook;
+    public ButtonViewData DisabledControlLook;
+
     public Button AddButton = null!;
     public Button RemoveButton = null!;
     public Button NoneButton = null!;
