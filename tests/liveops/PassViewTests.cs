@@ -124,6 +124,24 @@ public sealed class PassViewTests
         Assert.Equal(X(game, "Tier0/PremiumCard"), X(game, "Tier1/PremiumCard"), 0.5f);
     }
 
+    [Fact]
+    public void The_pass_settles_from_a_touch_larger_as_it_opens()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        List<float> scales = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            scales.Add(game.Find("BattlePassView/Container").LocalScale.X);
+        }
+
+        Assert.InRange(scales.Min(), 0.99f, 1.02f);
+        Assert.True(scales[0] > 1.005f, $"The first frame shows the page at {scales[0]}.");
+        Assert.Equal(1, scales[^1], 0.001f);
+    }
+
     private static float X(TestGame game, string path) => ((UiNode)game.Find(path)).WorldRect.Center.X;
 
     private static ScrollView Scroller(TestGame game) => game.Find("BattlePassView/List").Get<ScrollView>()!;

@@ -85,6 +85,10 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         _viewData.Callback?.Invoke();
     }
 
+    // The page settles from a touch larger, rather than growing into place as a popup does.
+    protected override void AnimateIn() =>
+        ViewAnim.MoveIn(new Vector3(1.02f), scaleDuration: 0.2f, fadeDuration: 0.2f, delay: 0, Ease.OutBack);
+
     public void Tick()
     {
         _remainingTime--;
