@@ -159,6 +159,32 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_events_restart_answer_loses_a_quest_in_progress_with_its_fall_and_leaves_the_pass_to_its_callback()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+
+        game.Quest.ShowRestartPopup(null);
+        game.WaitFor(Views.TreasureQuestView);
+        Assert.Equal(LiveOpsStates.CoolDown, game.Quest.State);
+        Assert.Contains("You fell in!", game.Texts());
+        var (player, stone) = (game.Find("TreasureQuestView/Player"), game.Find("TreasureQuestView/Stone2"));
+        Assert.Equal(stone.LocalPosition.X, player.LocalPosition.X, 1);
+        game.CloseProgressView();
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+
+        var called = 0;
+        game.Systems.LiveOpsSystem.BattlePass!.ShowRestartPopup(() => called++);
+        Assert.Equal(1, called);
+    }
+
+    [Fact]
     public void Each_step_of_the_tutorial_keeps_its_bubble_the_prize_and_the_hint_to_tap_apart()
     {
         using var game = new TestGame(TestQuest.Options(tutorial: true));

@@ -145,6 +145,9 @@ public abstract class BaseLiveOpsSystem : StateManager<LiveOpsStates>, IBaseLive
 
     public abstract void ShowPopup(Views view);
 
+    /// <summary>How the event takes a restart of the level; the callback is for an event that has nothing to show.</summary>
+    public abstract void ShowRestartPopup(Action? callback);
+
     /// <summary>Whether a win should go home to show the event's progress.</summary>
     public abstract bool CanShowProgressOnLevelComplete();
 

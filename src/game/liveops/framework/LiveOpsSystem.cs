@@ -7,7 +7,8 @@ namespace KVKit.LiveOps;
 public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveOpsSystem[] liveOps)
     : IModule,
         IPreInitializor,
-        ILiveOpsProgress
+        ILiveOpsProgress,
+        ILiveOpsViewListener
 {
     private readonly BaseLiveOpsSystem[] _liveOps = [.. liveOps.OrderBy(liveOp => liveOp.Priority)];
     private readonly Dictionary<LiveOpsType, BaseLiveOpsSystem> _liveOpsDict = liveOps.ToDictionary(liveOp =>
@@ -141,6 +142,8 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     }
 
     public void ResetProgress() => ResetLiveOps();
+
+    public void RestartGame() => ResetLiveOps();
 
     public bool CanShowLiveOpsProgressOnLevelComplete() =>
         _liveOps.Any(liveOp => liveOp.CanShowProgressOnLevelComplete());

@@ -128,6 +128,9 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
 
     public override void RewardClaimed() { }
 
+    // A restart costs the pass nothing that a popup would tell.
+    public override void ShowRestartPopup(Action? callback) => callback?.Invoke();
+
     public override void EventJoined()
     {
         if (!IsAvailable)

@@ -175,6 +175,20 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         }
     }
 
+    /// <summary>A restart loses a quest in progress, and shows the loss; otherwise the next popup goes on.</summary>
+    public override void ShowRestartPopup(Action? callback)
+    {
+        if (!IsInProgress)
+        {
+            ViewInSequenceClosed();
+            return;
+        }
+
+        TransitionToState(LiveOpsStates.CoolDown);
+        _isLevelfailed = true;
+        ShowProgressView();
+    }
+
     /// <summary>The quest's views call this as they close, to let the next popup show.</summary>
     public void ViewInSequenceClosed() => Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
 
