@@ -1,3 +1,4 @@
+using System.Reflection;
 using Korvane.Analytics;
 using Tintrove.Desktop;
 
@@ -63,6 +64,41 @@ public sealed class StartupTests
             errors,
             game.TakeErrors().Count(e => e.StartsWith("Could not resolve all Firebase dependencies: "))
         );
+    }
+
+    [Fact]
+    public void Game_analytics_starts_at_once_and_the_others_in_their_order_once_the_ads_have()
+    {
+        var calls = new List<string>();
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .AdsStarting(3)
+                .WithSdks(
+                    (_, _, sdks) =>
+                        sdks with
+                        {
+                            Attribution = Heard<IAttributionSdk>.Over(sdks.Attribution, calls),
+                            AppAnalytics = Heard<IAppAnalyticsSdk>.Over(sdks.AppAnalytics, calls),
+                            GameAnalytics = Heard<IGameAnalyticsSdk>.Over(sdks.GameAnalytics, calls),
+                            Social = Heard<ISocialSdk>.Over(sdks.Social, calls),
+                        }
+                ) with
+            {
+                WaitsForLoading = false,
+            }
+        );
+
+        game.Run(2.8f);
+        Assert.Equal(["game analytics"], calls);
+        Assert.False(FirebaseInit.IsInitialized);
+        game.Run(0.5f);
+        // The held events go out right after the attribution start, before the app-analytics one.
+        Assert.Equal(
+            ["game analytics", "social", "attribution", "sent ka_initialised", "app analytics"],
+            calls.Take(5)
+        );
+        Assert.True(FirebaseInit.IsInitialized);
     }
 
     [Theory]
@@ -150,5 +186,38 @@ public sealed class StartupTests
 
         Assert.NotEmpty(game.Sent());
         Assert.Equal(isDevelopment, told.Any());
+    }
+
+    /// <summary>A service that notes in one list the starts and sends that a test follows, and passes every call on.</summary>
+    public class Heard<T> : DispatchProxy
+        where T : class
+    {
+        private T _inner = null!;
+        private List<string> _calls = null!;
+
+        public static T Over(T inner, List<string> calls)
+        {
+            var proxy = Create<T, Heard<T>>();
+            var heard = (Heard<T>)(object)proxy;
+            (heard._inner, heard._calls) = (inner, calls);
+            return proxy;
+        }
+
+        protected override object? Invoke(MethodInfo? method, object?[]? args)
+        {
+            var noted = method!.Name switch
+            {
+                nameof(IGameAnalyticsSdk.Initialize) => "game analytics",
+                nameof(ISocialSdk.Init) => "social",
+                nameof(IAttributionSdk.Start) => "attribution",
+                nameof(IAttributionSdk.TrackEvent) => "sent "
+                    + ((AttributionEvent)args![0]!).CallbackParameters.First(p => p.Key == "event_name").Value,
+                nameof(IAppAnalyticsSdk.CheckDependenciesAsync) => "app analytics",
+                _ => null,
+            };
+            if (noted is not null)
+                _calls.Add(noted);
+            return method.Invoke(_inner, args);
+        }
     }
 }
