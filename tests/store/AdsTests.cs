@@ -67,6 +67,43 @@ public sealed class AdsTests
         Assert.False(game.Ads.IsBannerShowing);
     }
 
+    [Fact]
+    public void The_banners_listeners_hear_every_show_and_hide_but_not_a_show_its_switch_refused()
+    {
+        using var game = Launched();
+        var ads = game.Systems.AdSystem;
+        var leaving = new BannerListener(listener => ads.UnSubscribe(listener));
+        var staying = new BannerListener();
+        ads.Subscribe(leaving);
+        ads.Subscribe(staying);
+
+        Configs.RemoteAppConfigs.CanShowBannerAd = false;
+        Assert.True(ads.ShowBannerAd(default));
+        game.Step(2);
+        Assert.False(game.Ads.IsBannerShowing);
+        Assert.Empty(staying.Heard);
+
+        ads.HideBannerAd(default);
+        Configs.RemoteAppConfigs.CanShowBannerAd = true;
+        Assert.True(ads.ShowBannerAd(default));
+        game.Step(2);
+
+        Assert.True(game.Ads.IsBannerShowing);
+        Assert.Equal([false], leaving.Heard);
+        Assert.Equal([false, true], staying.Heard);
+    }
+
+    private sealed class BannerListener(Action<BannerListener>? onHeard = null) : IBannerState
+    {
+        public List<bool> Heard { get; } = [];
+
+        public void BannerAdStateChanged(bool state)
+        {
+            Heard.Add(state);
+            onHeard?.Invoke(this);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
