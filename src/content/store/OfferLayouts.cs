@@ -75,6 +75,7 @@ internal static class OfferLayouts
             Icon(null, 120).At(-330, 420).As(out refs.SubNameImage),
             Box().Size(260).At(0, 440).As(out refs.MainRewardContainer),
             Title(isRemoveAds ? "Play without breaks!" : "Special offer!").OneLine().At(0, 230),
+            isRemoveAds ? Benefits().At(0, -170) : Box(),
             Column(card).Padded(new Insets(16, 16)).Named("Frame").AsNode(out var frame).Dock(Anchor.Bottom, 0, 140),
             Badge(out refs.DiscountPercentage, Theme.Alert).Size(170).At(330, 600).Rotated(-12).Named("Discount"),
             RoundButton(Icons.Close, out refs.CloseButton, Theme.Alert, "CloseButton").Dock(Anchor.TopRight, -40, -60)
@@ -84,6 +85,15 @@ internal static class OfferLayouts
             refs.DiscountPercentage.Node.Parent!.Active = false;
         return root.Add(new BaseFullScreenOfferView(refs));
     }
+
+    /// <summary>What the removal of ads changes, between the title and the card.</summary>
+    private static UiNode Benefits() =>
+        Column(Benefit("No banners"), Benefit("No breaks between levels"), Benefit("Reward videos when you like"))
+            .Gap(28)
+            .Aligned(Anchor.Left)
+            .Named("Benefits");
+
+    private static UiNode Benefit(string text) => Row(Icon(Icons.Tick, 72), Heading(text).OneLine()).Gap(20);
 
     public static BaseIAPOfferButton LimitedButton()
     {
