@@ -131,20 +131,31 @@ public sealed class OfferTests
         Assert.Equal([1, 0, 1], indexes);
     }
 
-    [Fact]
-    public void Coin_clicks_in_a_level_show_the_limited_offer_at_the_thresholds_and_the_shop_otherwise()
+    [Theory]
+    [InlineData("", "shop offer shop shop shop offer")]
+    [InlineData(
+        """ "FullScreenOffers_System": {"CanShowContextualFullScreenOffer": false} """,
+        "shop shop shop shop shop shop"
+    )]
+    public void Coin_clicks_in_a_level_show_the_limited_offer_at_the_thresholds_and_the_shop_otherwise(
+        string topics,
+        string expected
+    )
     {
         using var game = TestSession.Start(
-            TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])).Saving("Coins", 0).WithLiveOffers()
+            TestSession
+                .Options(Profile.NoMeta, new([TestSession.Level()], []), topics: topics)
+                .Saving("Coins", 0)
+                .WithLiveOffers()
         );
-        var seen = new List<Views>();
+        var seen = new List<string>();
         for (var click = 1; click <= 6; click++)
         {
             game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
                 new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick)
             );
             game.Run(1);
-            seen.Add(game.IsShowing(Views.BasicFullScreenOffer) ? Views.BasicFullScreenOffer : Views.Shop);
+            seen.Add(game.IsShowing(Views.BasicFullScreenOffer) ? "offer" : "shop");
             Assert.False(game.ClockRuns());
             if (game.IsShowing(Views.BasicFullScreenOffer))
             {
@@ -156,10 +167,7 @@ public sealed class OfferTests
             game.Run(1);
         }
 
-        Assert.Equal(
-            [Views.Shop, Views.BasicFullScreenOffer, Views.Shop, Views.Shop, Views.Shop, Views.BasicFullScreenOffer],
-            seen
-        );
+        Assert.Equal(expected, string.Join(' ', seen));
     }
 
     [Fact]
