@@ -176,6 +176,9 @@ public sealed class PassTests
 
         game.Click("Tier0/FreeClaim");
         game.Run(1);
+        Assert.False(game.CanClick("Tier1/FreeCard"));
+        Assert.False(game.IsShowing("TutorialHand"));
+        game.Run(1);
         game.Click("TutorialContinue");
         game.WaitFor(Views.BattlePassInfoView);
         game.Click("BattlePassInfoView/CloseButton");
@@ -205,7 +208,7 @@ public sealed class PassTests
         game.WaitFor(Views.BattlePassView);
         game.Run(1.5f);
         game.Click("Tier0/FreeClaim");
-        game.Run(1);
+        game.Run(2);
         game.Click("TutorialContinue");
         game.WaitFor(Views.BattlePassInfoView);
         game.Click("BattlePassInfoView/CloseButton");

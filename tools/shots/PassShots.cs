@@ -49,7 +49,9 @@ internal sealed class PassShots : IShotSeries
         game.Run(1.5f);
         studio.Snap("claim");
         game.Click("Tier0/FreeClaim");
-        game.Run(1);
+        game.Run(0.6f);
+        studio.Snap("claimed");
+        game.Run(1.5f);
         studio.Snap("keys");
         game.Click("TutorialContinue");
         game.Run(1);

@@ -10,6 +10,10 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
     private const string KeysText = "Every win brings bones. They fill this bar and reach the next tier.";
 
     private const float DimTime = 0.2f;
+    private const float ClearTime = 0.1f;
+
+    // How long the claimed reward flies before the next step dims the view again.
+    private const float RewardFlightTime = 1.65f;
 
     private readonly List<UiNode> _lifted = [];
     private Action? _onContinue;
@@ -41,20 +45,35 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         Point(freeCard, ClaimText, FloaterNotchPosition.Left, onContinue: null, handAlong: 0.85f, handUp: 0.1f);
     }
 
-    /// <summary>Step two, after the claim: the keys bar, then the rules.</summary>
-    public void ShowKeysBar(UiNode keysBar, Action openInfo) =>
-        Point(
-            keysBar,
-            KeysText,
-            FloaterNotchPosition.InvertCenter,
-            // The hint hangs under the bar's middle, so the hand taps near its start.
-            handAlong: 0.08f,
-            onContinue: () =>
-            {
-                Hide();
-                openInfo();
-            }
-        );
+    /// <summary>
+    /// Step two, after the claim: the dimmer clears while the reward flies, the view still shut to the pointer; then
+    /// the keys bar, then the rules.
+    /// </summary>
+    public void ShowKeysBar(UiNode keysBar, Action openInfo)
+    {
+        Unlift();
+        refs.BlockerGroup.KillTweens();
+        refs.BlockerGroup.TweenFade(0, ClearTime);
+        Tweens
+            .Delay(
+                RewardFlightTime,
+                () =>
+                    Point(
+                        keysBar,
+                        KeysText,
+                        FloaterNotchPosition.InvertCenter,
+                        // The hint hangs under the bar's middle, so the hand taps near its start.
+                        handAlong: 0.08f,
+                        onContinue: () =>
+                        {
+                            Hide();
+                            openInfo();
+                        }
+                    )
+            )
+            .Unscaled()
+            .WithTarget(this);
+    }
 
     /// <summary>Step three, once the rules close: the golden card, then the pass's sale.</summary>
     public void ShowGoldenCard(UiNode premiumCard, string text, Action openPurchase) =>
@@ -76,14 +95,21 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
 
     public void Hide()
     {
+        this.KillTweens();
+        Unlift();
+        refs.Blocker.Active = false;
+        refs.BlockerGroup.KillTweens();
+        refs.BlockerGroup.Alpha = 0;
+    }
+
+    // What the step pointed at goes back under the dimmer, and the hint and the hand go.
+    private void Unlift()
+    {
         foreach (var node in _lifted)
             node.Layer = null;
         _lifted.Clear();
         refs.Hint.Hide();
         refs.Hand.Active = false;
-        refs.Blocker.Active = false;
-        refs.BlockerGroup.KillTweens();
-        refs.BlockerGroup.Alpha = 0;
         _onContinue = null;
     }
 
