@@ -142,6 +142,37 @@ public sealed class PassViewTests
         Assert.Equal(1, scales[^1], 0.001f);
     }
 
+    [Fact]
+    public void The_background_s_bones_drift_a_whole_cell_and_start_again_unseen()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        var pattern = (UiNode)game.Find("BattlePassView/Pattern");
+        var bones = pattern.Children.Cast<UiNode>().ToList();
+        game.Run(1);
+        var start = Looks(bones);
+        game.Idle(25);
+        Assert.NotEqual(start, Looks(bones));
+        game.Idle(25);
+        Assert.Equal(start, Looks(bones));
+
+        // Drifted by one cell, the lattice shows the bones where they started, each turned as the one it covers.
+        var moved = Looks(bones.Select(bone => (bone.WorldRect.Center + new Vector2(300, 420), bone.LocalEuler.Z)));
+        Assert.Subset(moved.ToHashSet(), start.Where(bone => Ui.Window.Contains(bone.At)).ToHashSet());
+    }
+
+    private static List<(Vector2 At, float Turn)> Looks(IEnumerable<UiNode> bones) =>
+        Looks(bones.Select(bone => (bone.WorldRect.Center, bone.LocalEuler.Z)));
+
+    private static List<(Vector2 At, float Turn)> Looks(IEnumerable<(Vector2 At, float Turn)> bones) =>
+        [
+            .. bones.Select(bone =>
+                (new Vector2(MathF.Round(bone.At.X), MathF.Round(bone.At.Y)), MathF.Round(bone.Turn))
+            ),
+        ];
+
     private static float X(TestGame game, string path) => ((UiNode)game.Find(path)).WorldRect.Center.X;
 
     private static ScrollView Scroller(TestGame game) => game.Find("BattlePassView/List").Get<ScrollView>()!;

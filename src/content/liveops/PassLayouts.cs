@@ -10,6 +10,7 @@ internal static class PassLayouts
     private const float CardSide = 250;
     private static readonly BattlePassViewConfigs Tuning = new();
     private static readonly Color Night = Color.Hex(0x2B1D5C);
+    private static readonly Vector2 PatternCell = new(300, 420);
 
     // Above the pass view's own layer: the tutorial's dimmer, what a step lifts above it, and its hint.
     private const int TutorialLayer = 5;
@@ -43,6 +44,7 @@ internal static class PassLayouts
     {
         var refs = new BattlePassViewRefs
         {
+            BGPatternCell = PatternCell,
             BattlePassConfigs = Tuning,
             TierView = TierRow,
             BattlePassBankView = BankRow,
@@ -93,7 +95,7 @@ internal static class PassLayouts
         var root = FullScreen(
             refs,
             Solid(Night).Bleeding().Blocking().Fill(),
-            Pattern(),
+            Pattern().AsNode(out refs.BGPattern),
             list,
             header,
             CoinCounter(out refs.CurrencyView).Dock(Anchor.TopRight, -20, -480),
@@ -372,18 +374,19 @@ internal static class PassLayouts
             .Add(new BattlePassBankView(refs, PassTuning.BankTexts));
     }
 
+    // A lattice of faint bones, a cell wider and taller than any window, so that drifting by one cell loops unseen:
+    // a bone's turn follows its diagonal, and so matches the one whose place it takes.
     private static UiNode Pattern() =>
         Box([
-                .. Enumerable
-                    .Range(0, 14)
-                    .Select(i =>
-                        Icon(Icons.Bone, 120)
-                            .Faded(0.06f)
-                            .Rotated(i * 37 % 90 - 45)
-                            .At(i % 4 * 300 - 450, i / 4 * 420 - 700)
-                    ),
+                .. from row in Enumerable.Range(-4, 9)
+                from column in Enumerable.Range(-3, 7)
+                select Icon(Icons.Bone, 120)
+                    .Faded(0.06f)
+                    .Rotated((column - row + 8) % 4 * 30 - 45)
+                    .At(column * PatternCell.X + 150, row * PatternCell.Y),
             ])
-            .Fill();
+            .Fill()
+            .Named("Pattern");
 
     // A tier reached: a burst of gold from its badge.
     private static readonly ParticleStyle Sparkles = new()

@@ -17,6 +17,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     // The coin counter waits off the edge it is docked to, and slides in only while coins fly to it.
     private const float CurrencyViewOutDistance = 750;
     private const float CurrencySlideTime = 0.4f;
+    private const float PatternDriftTime = 50;
 
     private readonly List<BattlePassTierView> _tierViews = [];
     private BattlePassBankView _bankView = null!;
@@ -64,6 +65,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         CurrencyViewNode.AnchoredPosition = CurrencyViewNode.AnchoredPosition with { X = _currencyViewOutPosX };
         ViewRefs.Floater.Hide();
         _remainingTime = Pass.RemainingTime;
+        DriftPattern();
         ViewRefs.Scroller.Enabled = true;
         if (Pass.CanShowTutorial())
             StartTutorial();
@@ -79,6 +81,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     {
         base.Hide();
         this.KillTweens();
+        ViewRefs.BGPattern.KillTweens();
         _tutorial.Hide();
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
         Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
@@ -200,6 +203,19 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             PlayButtonImpact();
             ShowBattlePassOffer();
         };
+    }
+
+    // The bones drift up and aside by one cell of their lattice, over and over.
+    private void DriftPattern()
+    {
+        var pattern = ViewRefs.BGPattern;
+        pattern.KillTweens();
+        pattern.AnchoredPosition = Vector2.Zero;
+        pattern
+            .TweenAnchored(ViewRefs.BGPatternCell, PatternDriftTime)
+            .WithEase(Ease.Linear)
+            .WithLoops(Tween.Forever)
+            .Unscaled();
     }
 
     // Tier 0's bar completes and its claims pop in under the dimmer, and then the first step points at its reward.

@@ -4,6 +4,10 @@ namespace KVKit.LiveOps;
 public sealed class BattlePassViewRefs : BaseFullScreenViewRefs
 {
     public BattlePassViewConfigs BattlePassConfigs;
+
+    /// <summary>The background's lattice of bones, which drifts one cell of it at a time.</summary>
+    public UiNode BGPattern;
+    public Vector2 BGPatternCell;
     public Template<BattlePassTierView> TierView;
     public Template<BattlePassBankView> BattlePassBankView;
     public BattlePassItemView BattlePassItemView;
