@@ -50,6 +50,7 @@ public sealed class SagaGateTests
         Assert.Equal(("4", "0/6"), (game.DogsLevel, game.Read("SagaMap/Gate")));
         Assert.False(game.IsShowing("Level3") || Stars.Progression.HasPlayedLevel(2));
         Assert.Equal(["gate 0"], game.Analytics.Events.Where(logged => logged.StartsWith("gate")));
+        Assert.Contains("gate_unlock_0", game.Recorded("app-analytics").ConvertAll(line => (string?)line["name"]));
         game.PlayAndWin(TwoStars);
         Assert.Equal((2, 1, 4), (Stars.TotalStars, game.GatesOpened, game.Level.MaxUnlockedLevel));
     }
