@@ -299,6 +299,24 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ARefusalGoesOnceTheLevelIsWorkedOnAgain()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.Click("PlayButton");
+        Assert.Contains("Draw at least one cell", game.Read("Message"));
+        game.Click("AddButton");
+        game.TapCell(Constants.GetSlotIdFromXY(5, 5));
+        Assert.False(game.IsShowing("MessagePlate"));
+
+        game.Click("PlayButton");
+        Assert.True(game.IsShowing("MessagePlate"));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(5, 5));
+        Assert.False(game.IsShowing("MessagePlate"));
+    }
+
+    [Fact]
     public void RefusalsAreShown_AndABlocksCellsStayTaken()
     {
         using var game = new TestGame();

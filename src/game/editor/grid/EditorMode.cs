@@ -44,8 +44,12 @@ public sealed partial class EditorMode
         DrawModeChanged?.Invoke(mode);
     }
 
+    /// <summary>Raised when the designer taps or drags a cell, before the mode acts on it.</summary>
+    public event Action? Touched;
+
     public void CellSelected(EditorCell cell)
     {
+        Touched?.Invoke();
         if (drawMode == DrawMode.Grid)
             OnGridCellSelected(cell);
         else
@@ -54,6 +58,7 @@ public sealed partial class EditorMode
 
     public void CellDragged(EditorCell cell)
     {
+        Touched?.Invoke();
         if (drawMode is DrawMode.Trains or DrawMode.Blocks)
             _modes.GetValueOrDefault(drawMode)?.OnCellDragged(cell);
     }

@@ -40,6 +40,9 @@ public sealed class EditorTopHud
         refs.CloseButton.Clicked += Close;
         refs.VersionButton.Clicked += () => panels.Versions.Show();
         refs.VersionText.Text = panels.Versions.CurrentVersionString;
+        // What was said is about the level as it was: it goes once the level is worked on again.
+        editorMode.Touched += () => Say("");
+        editorMode.PiecesChanged += () => Say("");
         Say("");
     }
 
