@@ -68,6 +68,70 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void An_interstitial_never_reported_answers_false_after_twenty_seconds_though_time_is_held()
+    {
+        using var game = Launched(
+            """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "CanShowInterstitialOnHomeButton": false} """
+        );
+        var ads = game.Systems.AdSystem;
+        var answers = new List<bool>();
+        RunUntil(game, 31);
+        Assert.False(
+            ads.ShowInterstitialAd(new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.Home))
+        );
+        game.Run(1);
+
+        var complete = new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.LevelComplete);
+        game.Ads.IsSilent = true;
+        Assert.True(ads.ShowInterstitialAd(complete));
+        Time.Scale = 0;
+        game.Run(10);
+        Assert.False(ads.ShowInterstitialAd(complete));
+        Assert.Equal([false], answers);
+        game.Run(InterstitialAdObject.TimeOut - 9);
+
+        Assert.Equal([false, false], answers);
+        Assert.False(ads.ShowInterstitialAd(complete));
+        Assert.Equal([false, false, false], answers);
+    }
+
+    [Fact]
+    public void The_first_loads_wait_for_header_bids_and_the_banner_bid_fits_a_phone()
+    {
+        using var game = Launched();
+        var sdk = new HouseAds { Fill = false };
+        var house = StoreWiring.App();
+        var units = new AppConfig
+        {
+            IsAmazonActive = true,
+            InterstitialAdUnitIdAndroid = house.InterstitialAdUnitIdAndroid,
+            RewardedAdUnitIdAndroid = house.RewardedAdUnitIdAndroid,
+            BannerAdUnitIdAndroid = house.BannerAdUnitIdAndroid,
+            InterstitialAdUnitIdAndroidAmazon = house.InterstitialAdUnitIdAndroidAmazon,
+            RewardedAdUnitIdAndroidAmazon = house.RewardedAdUnitIdAndroidAmazon,
+            BannerAdUnitIdAndroidAmazon = house.BannerAdUnitIdAndroidAmazon,
+        };
+        var network = new MaxAdNetwork(sdk, units);
+        network.Initialize();
+        string? Bid(string unit) => sdk.Parameters.GetValueOrDefault($"{unit}/{MaxAdNetwork.BidResponseKey}") as string;
+
+        // Asked before the SDK has started: the interstitial's first load waits for a bid, and loads though it failed.
+        Assert.False(network.IsInterstitialAdLoaded());
+        game.Step(3);
+        Assert.IsType<AdErrorInfo>(sdk.Parameters[$"{units.InterstitialAdUnitIdAndroid}/{MaxAdNetwork.BidErrorKey}"]);
+        Assert.Contains(sdk.RecentEvents, line => line.EndsWith("interstitial load failed: no fill"));
+
+        sdk.Fill = true;
+        sdk.Initialize();
+        game.Step(4);
+        Assert.Equal("house bid for house-interstitial-bid at 320x480", Bid(units.InterstitialAdUnitIdAndroid));
+        Assert.Equal("house bid for house-rewarded-bid at 320x480", Bid(units.RewardedAdUnitIdAndroid));
+        Assert.Equal("house bid for house-banner-bid at 320x50", Bid(units.BannerAdUnitIdAndroid));
+        Assert.Equal("true", sdk.Parameters[$"{units.BannerAdUnitIdAndroid}/adaptive_banner"]);
+        Assert.True(network.IsInterstitialAdLoaded() && network.IsRewardedAdLoaded());
+    }
+
+    [Fact]
     public void The_banners_listeners_hear_every_show_and_hide_but_not_a_show_its_switch_refused()
     {
         using var game = Launched();
