@@ -14,6 +14,8 @@ public sealed class VocabularyTests
         using var game = TestBoosters.Enter(
             TestBoosters.At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 1000)
         );
+        var punch = game.Systems.BoostersSystem.GetBooster(BoosterType.Punch);
+        var (amount, cost) = (punch.AmountOnCoins, punch.Cost);
         game.ClickBooster(BoosterType.Punch);
         game.Click("PayButton");
         game.Run(1);
@@ -44,13 +46,13 @@ public sealed class VocabularyTests
             Parameters(economy)
         );
         Assert.Equal(
-            """{"type":"Economy","name":"Punch","productReceived":{"Items":[{"Type":"booster","Name":"Punch","Amount":3}],"RealCurrency":null,"VirtualCurrencies":[]},"productSpent":{"Items":[],"RealCurrency":null,"VirtualCurrencies":[{"Type":"soft","Name":"coin","Amount":180}]},"transactionID":null,"productID":null}""",
+            $$"""{"type":"Economy","name":"Punch","productReceived":{"Items":[{"Type":"booster","Name":"Punch","Amount":{{amount}}}],"RealCurrency":null,"VirtualCurrencies":[]},"productSpent":{"Items":[],"RealCurrency":null,"VirtualCurrencies":[{"Type":"soft","Name":"coin","Amount":{{cost}}}]},"transactionID":null,"productID":null}""",
             (string?)economy["transaction"]
         );
         Assert.Equal(
             [
-                """{"name":"earn_virtual_currency","quantity":3,"location_id":"game_hud","item_name":"Punch"}""",
-                """{"name":"spend_virtual_currency","quantity":180,"location_id":"game_hud","item_name":"soft"}""",
+                $$"""{"name":"earn_virtual_currency","quantity":{{amount}},"location_id":"game_hud","item_name":"Punch"}""",
+                $$"""{"name":"spend_virtual_currency","quantity":{{cost}},"location_id":"game_hud","item_name":"soft"}""",
             ],
             Lines(game, "app-analytics").FindAll(line => line.Contains("virtual_currency"))
         );
