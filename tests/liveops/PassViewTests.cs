@@ -4,10 +4,15 @@ namespace Tintrove.Tests;
 
 public sealed class PassViewTests
 {
-    [Fact]
-    public void Claimed_coins_bring_the_counter_in_for_their_flight_and_any_other_reward_pops_up_from_its_card()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Claimed_coins_bring_the_counter_in_for_their_flight_and_any_other_reward_pops_up_from_its_card(
+        int width,
+        int height
+    )
     {
-        using var game = new TestGame(TestPass.Options());
+        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(width, height) });
         game.JoinPass();
         game.Pass.UpdateEventProgress(30);
         game.Click("PassButton");

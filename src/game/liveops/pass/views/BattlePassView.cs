@@ -14,7 +14,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 {
     private const string NotOnSaleText = "The Golden Pass is not on sale yet.";
 
-    // The coin counter waits off the edge it is docked to, and slides in only while coins fly to it.
+    // The coin counter waits off the edge it is docked to, and slides in only while coins fly to it. A window wider
+    // than the page shows more beside it, so the counter goes out by the window's width at the least.
     private const float CurrencyViewOutDistance = 750;
     private const float CurrencySlideTime = 0.4f;
     private const float PatternDriftTime = 50;
@@ -25,7 +26,6 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     private BattlePassFTUE _tutorial = null!;
     private int _remainingTime;
     private float _currencyViewInPosX;
-    private float _currencyViewOutPosX;
     private Tween? _currencySlide;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
@@ -37,7 +37,6 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     {
         base.Initialize();
         _currencyViewInPosX = CurrencyViewNode.AnchoredPosition.X;
-        _currencyViewOutPosX = _currencyViewInPosX + CurrencyViewOutDistance;
         ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
         ViewRefs.Floater.Initialize();
         ViewRefs.BattlePassItemView.Initialize(Access, Tuning);
@@ -62,7 +61,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
         ViewRefs.CurrencyView.Show(null);
         _currencySlide?.Kill();
-        CurrencyViewNode.AnchoredPosition = CurrencyViewNode.AnchoredPosition with { X = _currencyViewOutPosX };
+        CurrencyViewNode.AnchoredPosition = CurrencyViewNode.AnchoredPosition with { X = CurrencyViewOutPosX };
         ViewRefs.Floater.Hide();
         _remainingTime = Pass.RemainingTime;
         DriftPattern();
@@ -139,7 +138,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             ViewRefs.RewardAnimationController.PlayCurrencyAnimation(
                 (int)reward.Amount,
                 position,
-                () => SlideCurrencyView(_currencyViewOutPosX, Ease.InBack)
+                () => SlideCurrencyView(CurrencyViewOutPosX, Ease.InBack)
             );
         }
         return true;
@@ -361,6 +360,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     }
 
     private UiNode CurrencyViewNode => (UiNode)ViewRefs.CurrencyView.Node;
+
+    private float CurrencyViewOutPosX => _currencyViewInPosX + MathF.Max(CurrencyViewOutDistance, Ui.Window.Width);
 
     private void SlideCurrencyView(float x, Ease ease)
     {
