@@ -374,15 +374,15 @@ internal static class PassLayouts
             .Add(new BattlePassBankView(refs, PassTuning.BankTexts));
     }
 
-    // A lattice of faint bones, a cell wider and taller than any window, so that drifting by one cell loops unseen:
-    // a bone's turn follows its diagonal, and so matches the one whose place it takes.
+    // A lattice of faint bones, a cell wider and taller than a window of any usual shape, so that drifting by one cell
+    // loops unseen: a bone's turn follows its diagonal, and so matches the one whose place it takes.
     private static UiNode Pattern() =>
         Box([
                 .. from row in Enumerable.Range(-4, 9)
-                from column in Enumerable.Range(-3, 7)
+                from column in Enumerable.Range(-6, 13)
                 select Icon(Icons.Bone, 120)
                     .Faded(0.06f)
-                    .Rotated((column - row + 8) % 4 * 30 - 45)
+                    .Rotated((column - row + 12) % 4 * 30 - 45)
                     .At(column * PatternCell.X + 150, row * PatternCell.Y),
             ])
             .Fill()
