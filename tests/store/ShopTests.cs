@@ -27,6 +27,30 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shops_daily_gift_counts_the_time_the_game_spent_minimised()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Click("ShopTab");
+        game.Run(3);
+        game.Click("Market/DailyGift/BuyButton");
+        game.Run(2);
+        Assert.Equal("23h 59m", game.Read("Market/DailyGift/Timer"));
+
+        void Away(double hours)
+        {
+            game.Pause();
+            game.MoveClock(TimeSpan.FromHours(hours));
+            game.Resume();
+            game.Run(1);
+        }
+
+        Away(2);
+        Assert.Equal("21h 59m", game.Read("Market/DailyGift/Timer"));
+        Away(22);
+        Assert.True(game.CanClick("Market/DailyGift/BuyButton"));
+    }
+
+    [Fact]
     public void The_shop_asked_for_again_from_over_itself_gives_the_level_its_clock_back_when_it_is_left()
     {
         using var game = Enter(At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179));

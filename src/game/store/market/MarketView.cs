@@ -163,6 +163,14 @@ public sealed class MarketView(MarketViewRefs refs)
 
     protected override void InitializeButtons() => ViewRefs.CloseBtn?.Clicked += Close;
 
+    // The cards count their time by the clock's ticks, which stop while the app is away: back, each takes its offer's.
+    protected override void OnAppPause(bool paused)
+    {
+        base.OnAppPause(paused);
+        if (!paused && _isInitialized)
+            RefreshSections();
+    }
+
     // On the home screen it slides in with the strip of pages; over a level it rises from below.
     protected override void AnimateIn() { }
 
