@@ -89,7 +89,8 @@ public sealed class EditorPlayTests
         {
             game.Click("PlayButton");
             game.WaitFor(Views.GameplayView);
-            Assert.Contains($"LVL {id + 1}", game.Texts());
+            // As the saga shows it: level 001 is "LVL 1".
+            Assert.Contains($"LVL {int.Parse(Level)}", game.Texts());
             game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(ShippedPath(Level))));
             game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
             game.Step(5);

@@ -113,8 +113,9 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
 
     private void LoadEditorLevel()
     {
+        // A level keeps the number it is shown by (the board writes it in at every load), one more than its index.
         if (Editor.LevelData is { } level)
-            UpdateActiveLevelInfo(level.LevelId, level);
+            UpdateActiveLevelInfo(Math.Max(level.LevelId - 1, 0), level);
         else
             Logger.Error("[EDITOR LEVEL ERROR] EditorLevelSystem.LevelData is null! Cannot load editor level.");
     }
