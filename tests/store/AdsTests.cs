@@ -232,11 +232,13 @@ public sealed class AdsTests
         var videos = new List<bool>();
         var interstitials = new List<bool>();
 
+        Time.Scale = 0;
         Assert.True(rewarded.ShowAd(new AdData("test", videos.Add)));
         game.Run(0.2f);
         Assert.Empty(videos);
         game.Run(0.2f);
         Assert.Equal([true], videos);
+        Time.Scale = 1;
 
         var forced = new AdData(
             CallBack: interstitials.Add,

@@ -20,7 +20,8 @@ public sealed class EditorAdNetwork : IAdNetwork
     public void ShowRewardedAd(string placement, Action<bool>? callback)
     {
         Write(nameof(ShowRewardedAd));
-        Tweens.Delay(RewardDelay, () => callback?.Invoke(true));
+        // Counted in real time, so a video asked for while the game's time is held still pays.
+        Tweens.Delay(RewardDelay, () => callback?.Invoke(true)).Unscaled();
     }
 
     public bool IsInterstitialAdLoaded() => true;
