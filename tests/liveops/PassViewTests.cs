@@ -22,8 +22,11 @@ public sealed class PassViewTests
         Assert.False(OnScreen(counter));
 
         game.Click("Tier3/FreeClaim");
+        var stamp = game.Find("Tier3/FreeCard/Stamp").Get<UiGroup>()!;
+        Assert.Equal(0, stamp.Alpha);
         game.Run(0.3f);
         Assert.True(game.IsShowing("Tier3/FreeCard/RewardPopUp"));
+        Assert.Equal(1, stamp.Alpha);
         game.Run(3);
         Assert.False(game.IsShowing("Tier3/FreeCard/RewardPopUp"));
         Assert.False(OnScreen(counter));

@@ -308,6 +308,8 @@ internal static class PassLayouts
                 Box(Rounded(Theme.Go).Fill(), Icon(Icons.Tick, 70))
                     .Size(96)
                     .At(Anchor.TopRight, -10, -10)
+                    .Grouped(out refs.ClaimedMarkGroup)
+                    .Named("Stamp")
                     .AsNode(out refs.ClaimedMark),
                 Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Fill(), Icon(Icons.Lock, 66))
                     .Size(96)

@@ -49,15 +49,8 @@ public sealed class BattlePassBankView(BattlePassBankViewRefs refs, BattlePassBa
     public void UnlockBank(float delay)
     {
         var (lockNode, row) = (refs.LockedObj, (UiNode)Node);
-        lockNode.KillTweens();
-        lockNode.Active = true;
-        lockNode.LocalScale = Vector3.One;
-        Tweens
-            .Sequence()
-            .AppendInterval(delay)
-            .Append(lockNode.PunchRotation(new Vector3(0, 0, 20), 0.2f))
-            .Append(lockNode.TweenScale(1.3f, 0.1f).WithEase(Ease.OutQuad))
-            .Append(lockNode.TweenScale(0, 0.2f).WithEase(Ease.InBack))
+        PassLock
+            .Open(lockNode, delay)
             .AppendInterval(0.85f)
             .AppendCallback(() =>
             {
@@ -65,9 +58,7 @@ public sealed class BattlePassBankView(BattlePassBankViewRefs refs, BattlePassBa
                 lockNode.LocalScale = Vector3.One;
             })
             .Append(row.TweenScale(1.05f, 0.175f).WithEase(Ease.OutCubic))
-            .Append(row.TweenScale(1, 0.175f).WithEase(Ease.OutBack, 1.3f))
-            .Unscaled()
-            .WithTarget(lockNode);
+            .Append(row.TweenScale(1, 0.175f).WithEase(Ease.OutBack, 1.3f));
     }
 
     /// <summary>A flight of one bank increment onto the row's coins; the start is the caller's.</summary>

@@ -100,19 +100,9 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs, BattlePa
 
         var (lockNode, card) = (refs.Lock, (UiNode)Node);
         _isRewardClaimed = isRewardClaimed;
-        lockNode.KillTweens();
-        lockNode.Active = true;
-        lockNode.LocalScale = Vector3.One;
+        PassLock.Open(lockNode, delay);
         refs.ClaimButton.Node.Active = false;
         var pulse = delay + configs.DelayBetweenUnlockAndBoop;
-        Tweens
-            .Sequence()
-            .AppendInterval(delay)
-            .Append(lockNode.PunchRotation(new Vector3(0, 0, 20), 0.2f))
-            .Append(lockNode.TweenScale(1.3f, 0.1f).WithEase(Ease.OutQuad))
-            .Append(lockNode.TweenScale(0, 0.2f).WithEase(Ease.InBack))
-            .Unscaled()
-            .WithTarget(lockNode);
         var half = configs.UnlockBoopDuration / 2;
         Tweens
             .Sequence()
@@ -139,6 +129,8 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs, BattlePa
         refs.ClaimButton.Node.Active = isReached && !_isRewardClaimed && IsUnlocked && !forceHideClaim;
         refs.ClaimButton.Node.LocalScale = Vector3.One;
         refs.ClaimedMark.Active = _isRewardClaimed;
+        refs.ClaimedMarkGroup.KillTweens();
+        refs.ClaimedMarkGroup.Alpha = 1;
     }
 
     private void OnCardTapped()
@@ -168,15 +160,18 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs, BattlePa
 
     private void Stamp()
     {
-        var mark = refs.ClaimedMark;
+        var (mark, fade) = (refs.ClaimedMark, refs.ClaimedMarkGroup);
         mark.KillTweens();
+        fade.KillTweens();
         mark.Active = true;
         mark.LocalScale = Vector3.Zero;
         mark.LocalEuler = Vector3.Zero;
+        fade.Alpha = 0;
         Tweens
             .Sequence()
             .AppendInterval(0.2f)
             .Append(mark.TweenScale(1, 0.12f).WithEase(Ease.OutBack))
+            .Join(fade.TweenFade(1, 0.1f))
             .Append(mark.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.25f))
             .Join(mark.PunchRotation(new Vector3(0, 0, 15), 0.25f))
             .WithTarget(mark);

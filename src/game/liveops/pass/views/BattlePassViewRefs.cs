@@ -52,6 +52,9 @@ public sealed class BattlePassRewardViewRefs
     public Button CardButton;
     public Button ClaimButton;
     public UiNode ClaimedMark;
+
+    /// <summary>Fades the stamp in as it lands.</summary>
+    public UiGroup ClaimedMarkGroup;
     public UiNode Lock;
     public UiNode FloaterRect;
 
