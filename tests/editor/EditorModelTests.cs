@@ -1,3 +1,4 @@
+using KV.LevelEditor.Blocks;
 using Tintrove.Tools;
 using TrainData = KV.LevelEditor.Trains.TrainData;
 
@@ -114,6 +115,70 @@ public sealed class EditorModelTests : IDisposable
         var built = BraxelLevelDataBuilder.Build(editor.LevelData!, assignableHeights: [1]).BoardGenerationData;
         Assert.Contains(built.ExitGatesData.Gates, gate => gate.TilePosition == new Cell(3, 0));
         Assert.Equal(new Cell(1, 1), Assert.Single(built.BlocksCreationData.Blocks).TilePosition);
+    }
+
+    [Fact]
+    public void ABlockGoesOnFreeCellsOrOnAConnectedBlocksOwnCells_NeverPastTheEdgeOrOnAPart()
+    {
+        var editor = Drawn(columns: (0, 19), rows: (0, 6));
+        var holder = Placed(editor, BlockShapeType.Square_2x2, Constants.GetSlotIdFromXY(2, 2));
+        var plain = Placed(editor, BlockShapeType.Square_2x2, Constants.GetSlotIdFromXY(8, 2));
+        holder.Data.EstablishConnections(true);
+        var part = Placed(editor, BlockShapeType.Square_1x1, Constants.GetSlotIdFromXY(5, 2));
+        editor.LevelData!.BlockSlotsData!.Remove(part);
+        holder.Data.ConnectionData.ConnectedBlocks = [new() { AnchorSlotId = part.AnchorSlotId }];
+        holder.Data.ChildShapes.Add(part.Data.Shape);
+        var single = New1x1();
+
+        Assert.False(editor.CanPlaceBlock(Constants.GetSlotIdFromXY(19, 0), New(BlockShapeType.Square_2x2)));
+        Assert.True(editor.CanPlaceBlock(Constants.GetSlotIdFromXY(3, 3), single));
+        Assert.False(editor.CanPlaceBlock(Constants.GetSlotIdFromXY(5, 2), single));
+        Assert.False(editor.CanPlaceBlock(Constants.GetSlotIdFromXY(8, 2), single));
+        Assert.Same(holder, editor.FindContainerBlockSlotDataForSlotID(Constants.GetSlotIdFromXY(5, 2)));
+        Assert.True(editor.CanFitInTheContainerBlock(plain, Constants.GetSlotIdFromXY(9, 3), single.Data.Shape));
+
+        // A connected block's part keeps its offset: four cells to the right it would land on the plain block.
+        Assert.False(editor.CanPlaceConnectedBlock(Constants.GetSlotIdFromXY(6, 2), holder));
+        Assert.True(editor.CanPlaceConnectedBlock(Constants.GetSlotIdFromXY(2, 4), holder));
+        // Over its own cells it may go, but not over its part.
+        Assert.True(editor.CanPlaceConnectedBlock(Constants.GetSlotIdFromXY(2, 3), holder));
+        Assert.False(editor.CanPlaceConnectedBlock(Constants.GetSlotIdFromXY(4, 2), holder));
+
+        static BlockSlotData New1x1() => New(BlockShapeType.Square_1x1);
+    }
+
+    [Fact]
+    public void ATrainLiesDownTheColumn_ElseAlongTheRow_ElseAlongABentRunThatNeverWrapsRoundARow()
+    {
+        var editor = Drawn(columns: (0, 19), rows: (0, 4));
+        Assert.Equal([(2, 0), (2, 1), (2, 2), (2, 3)], editor.CanPlaceTrain(Constants.GetSlotIdFromXY(2, 0), 4));
+        Assert.Equal([(2, 3), (3, 3), (4, 3), (5, 3)], editor.CanPlaceTrain(Constants.GetSlotIdFromXY(2, 3), 4));
+
+        // Only (19, 0), (19, 1) and (18, 1) are free: the run takes the next row, turns left, and never wraps to (0, 2).
+        var bent = Drawn(columns: (18, 19), rows: (0, 1));
+        bent.Cells[Constants.GetSlotIdFromXY(18, 0)].UpdateState(EditorCellState.Disabled);
+        bent.Cells[Constants.GetSlotIdFromXY(0, 2)].UpdateState(EditorCellState.Vacant);
+        Assert.Equal([(19, 0), (19, 1), (18, 1)], bent.CanPlaceTrain(Constants.GetSlotIdFromXY(19, 0), 3));
+        Assert.Null(bent.CanPlaceTrain(Constants.GetSlotIdFromXY(19, 0), 4));
+    }
+
+    private static BlockSlotData New(BlockShapeType shape) =>
+        new()
+        {
+            Data = new()
+            {
+                Type = shape,
+                Shape = EditorShapes.TableOf(shape),
+                Colors = [GameColors.Red],
+            },
+        };
+
+    private static BlockSlotData Placed(EditorMode editor, BlockShapeType shape, int anchor)
+    {
+        var block = New(shape);
+        editor.PlaceBlock(anchor, block);
+        editor.LevelData!.BlockSlotsData!.Add(block);
+        return block;
     }
 
     private static EditorMode New()
