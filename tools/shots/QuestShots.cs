@@ -12,9 +12,16 @@ internal sealed class QuestShots : IShotSeries
             new("quest-fail", Fail),
             new("quest-reward", Reward),
             new("quest-locked", Locked),
+            new("quest-claim-alone", studio => Claim(studio, winners: 1)),
+            new("quest-claim-crowd", studio => Claim(studio, winners: 25)),
         ];
 
-    private static HeadlessGame AtHome(Studio studio, int level = 8, Dictionary<string, object>? saved = null)
+    private static HeadlessGame AtHome(
+        Studio studio,
+        int level = 8,
+        Dictionary<string, object>? saved = null,
+        Action<TreasureQuestConfigs>? tune = null
+    )
     {
         var options = new HeadlessOptions
         {
@@ -29,6 +36,19 @@ internal sealed class QuestShots : IShotSeries
         };
         foreach (var (key, value) in saved ?? [])
             options.Saved[key] = value;
+        if (tune is not null)
+            options = options with
+            {
+                BeforeFirstFrame = () =>
+                    tune(
+                        (
+                            (TreasureQuestSystem)
+                                Resources
+                                    .Load<SystemConfig>(Configs.PathOf(nameof(Configs.SystemConfigs)))
+                                    .LiveOpsSystem.TreasureQuest!
+                        ).QuestConfigs
+                    ),
+            };
         return studio.Launch(options);
     }
 
@@ -64,9 +84,9 @@ internal sealed class QuestShots : IShotSeries
         studio.Snap("home");
     }
 
-    private static HeadlessGame Joined(Studio studio, int streak)
+    private static HeadlessGame Joined(Studio studio, int streak, Action<TreasureQuestConfigs>? tune = null)
     {
-        var game = AtHome(studio, saved: new() { ["TreasureQuestFtuePending"] = false });
+        var game = AtHome(studio, saved: new() { ["TreasureQuestFtuePending"] = false }, tune: tune);
         game.WaitFor(Views.TreasureQuestJoinView);
         var quest = (TreasureQuestSystem)game.Systems.LiveOpsSystem.TreasureQuest!;
         game.Click("TreasureQuestJoinView/CloseButton");
@@ -111,6 +131,15 @@ internal sealed class QuestShots : IShotSeries
         studio.Snap("dance");
         game.Run(3.5f);
         studio.Snap("claim");
+    }
+
+    /// <summary>The winners' screen alone at the top, and in a crowd too big to draw whole.</summary>
+    private static void Claim(Studio studio, int winners)
+    {
+        var game = Joined(studio, streak: 5, quest => quest.TreasureQuestLevels[^1] = new(5, winners, winners + 1));
+        game.Systems.LiveOpsSystem.TreasureQuest!.ShowPopup(Views.TreasureQuestClaimRewardsView);
+        game.Run(3);
+        studio.Snap();
     }
 
     private static void Locked(Studio studio)

@@ -108,6 +108,9 @@ internal static class QuestLayouts
             RewardView = () => Reward(out _),
             ClaimButtonDisableDuration = 1,
         };
+        const float ShareHeight = 420;
+        const float ShareDrop = 200;
+        const float SharingHeight = 110;
         var share = Column(
                 Box(Rays(560), Icon(Icons.Coins, 260)).Size(300),
                 Display().OneLine().Named("RewardAmount").As(out refs.RewardAmount)
@@ -123,18 +126,25 @@ internal static class QuestLayouts
                                 QuestAvatars.Avatar(170, "Player").At(0, -90).As(out refs.TreasureQuestUserAvatar)
                             )
                             .Size(800, 230),
-                        Box(share.At(0, 0)).Size(800, 420),
-                        Body()
-                            .WrappedAt(ContentWidth)
-                            .Aligned(TextAlign.Center)
-                            .Tinted(Color.White)
-                            .As(out refs.DescText),
+                        // A lone winner's share drops to where the line on the others would be.
+                        Box(
+                                share.At(0, ShareDrop / 2),
+                                Body()
+                                    .WrappedAt(ContentWidth)
+                                    .Aligned(TextAlign.Center)
+                                    .Tinted(Color.White)
+                                    .Named("SharingText")
+                                    .As(out refs.DescText)
+                                    .At(0, ShareDrop / 2 - ShareHeight / 2 - 10 - SharingHeight / 2)
+                            )
+                            .Size(800, ShareHeight + ShareDrop),
                         Row(
                                 Caption("Grand prize").Tinted(Theme.Cream),
                                 Icon(Icons.Coin, 64),
                                 Heading().OneLine().As(out refs.GrandPrizeText)
                             )
-                            .Gap(14),
+                            .Gap(14)
+                            .Named("GrandPrize"),
                         Button(ButtonColor.Green, out refs.ClaimButton, "Claim"),
                         Box().Inactive().As(out refs.RewardsContainer)
                     )

@@ -1,0 +1,42 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class QuestClaimTests
+{
+    [Theory]
+    [InlineData(1, "", 0, 1000)]
+    [InlineData(2, "You are sharing the reward with 1 other winner!", 1, 500)]
+    [InlineData(25, "You are sharing the reward with 24 other winners!", 9, 40)]
+    public void The_winners_screen_names_the_others_draws_at_most_nine_and_pays_an_equal_share(
+        int winners,
+        string sharing,
+        int drawn,
+        int share
+    )
+    {
+        using var game = new TestGame(
+            TestQuest.Options(tune: quest => quest.TreasureQuestLevels = [new(1, winners, winners + 1)])
+        );
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Run(2.5f);
+
+        Assert.Equal(sharing, ((Label)game.Find("SharingText").Components.OfType<Label>().Single()).Text);
+        Assert.Equal(drawn, game.FindAll("TreasureQuestClaimRewardsView/Winner").Count);
+        Assert.Equal($"{share}", game.Read("TreasureQuestClaimRewardsView/RewardAmount"));
+        var amount = game.Find("TreasureQuestClaimRewardsView/RewardAmount").Components.OfType<Label>().Single();
+        var shown = Rect.Around(((UiNode)amount.Node).WorldRect.Center, amount.TextSize);
+        foreach (var below in (string[])["TreasureQuestClaimRewardsView/GrandPrize", "ClaimButton"])
+            Assert.True(
+                shown.Intersect(((UiNode)game.Find(below)).WorldRect).IsEmpty,
+                $"The share {share} runs into {below}."
+            );
+
+        var coins = game.Coins;
+        game.Click("ClaimButton");
+        Assert.Equal(coins + share, game.Coins);
+    }
+}
