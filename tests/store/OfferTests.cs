@@ -86,10 +86,23 @@ public sealed class OfferTests
         game.Pause();
         game.MoveClock(TimeSpan.FromHours(30));
         game.Resume();
+        game.Run(2);
+        Assert.Equal("17h 59m", timer.Text);
+
         game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
         game.Run(2);
-
         Assert.Equal("17h 59m", timer.Text);
+
+        // The starter runs out while the app is away: its button gives way to the ladder's.
+        game.Pause();
+        game.MoveClock(TimeSpan.FromHours(20));
+        game.Resume();
+        game.Run(2);
+        var ladder = Assert
+            .Single(game.FindAll("LimitedOfferButton"))
+            .GetAllBelow<Label>()
+            .First(label => label.Text.Contains("h "));
+        Assert.Equal("23h 59m", ladder.Text);
     }
 
     [Fact]

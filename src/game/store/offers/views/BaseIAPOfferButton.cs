@@ -96,6 +96,49 @@ public sealed class TimedIAPOfferButton(
     public override void Show()
     {
         base.Show();
+        Refresh();
+    }
+
+    protected override void FullScreenOfferButtonClicked()
+    {
+        base.FullScreenOfferButtonClicked();
+        OpenOffer(Views.BasicFullScreenOffer);
+    }
+
+    protected override void OfferPurchased()
+    {
+        if (_OfferSystem.HasAvailableOffers())
+            Show();
+        else
+            Finish();
+    }
+
+    // The countdown counts the clock's ticks, which stop while the app is away: back, it takes its offer's time.
+    protected override void OnAppPause(bool paused)
+    {
+        base.OnAppPause(paused);
+        if (paused || !Node.Active)
+            return;
+        if (_OfferSystem.HasAvailableOffers())
+            Refresh();
+        else
+            Finish();
+    }
+
+    protected override void OnDestroy()
+    {
+        Configs.SystemConfigs.CRRunnerSystem.StopCR(_countdown);
+        base.OnDestroy();
+    }
+
+    private void Finish()
+    {
+        SetState(false);
+        _ButtonListener?.OffersFinised(OfferButtonType.LimitedOffers);
+    }
+
+    private void Refresh()
+    {
         var data = _OfferSystem.GetOfferButtonViewData();
         if (data.ProductID != _productID)
         {
@@ -109,30 +152,6 @@ public sealed class TimedIAPOfferButton(
         var runner = Configs.SystemConfigs.CRRunnerSystem;
         runner.StopCR(_countdown);
         runner.StartCR(_countdown = Countdown(data.TimeLeft));
-    }
-
-    protected override void FullScreenOfferButtonClicked()
-    {
-        base.FullScreenOfferButtonClicked();
-        OpenOffer(Views.BasicFullScreenOffer);
-    }
-
-    protected override void OfferPurchased()
-    {
-        if (_OfferSystem.HasAvailableOffers())
-        {
-            Show();
-            return;
-        }
-
-        SetState(false);
-        _ButtonListener?.OffersFinised(OfferButtonType.LimitedOffers);
-    }
-
-    protected override void OnDestroy()
-    {
-        Configs.SystemConfigs.CRRunnerSystem.StopCR(_countdown);
-        base.OnDestroy();
     }
 
     private IEnumerator<Wait> Countdown(int timeLeft)
