@@ -183,6 +183,33 @@ public sealed class PassViewTests
 
     private static float X(TestGame game, string path) => ((UiNode)game.Find(path)).WorldRect.Center.X;
 
+    [Fact]
+    public void A_claim_that_leaves_a_reward_in_its_own_tier_glides_the_list_there_rather_than_jumping()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.BuyPass();
+        game.Pass.UpdateEventProgress(30);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(6);
+        var from = Scroller(game).Position;
+
+        game.Click("Tier2/FreeClaim");
+        List<float> positions = [from];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            positions.Add(Scroller(game).Position);
+        }
+        var (distance, steps) = (
+            MathF.Abs(positions[^1] - from),
+            positions.Zip(positions.Skip(1), (a, b) => MathF.Abs(b - a)).ToList()
+        );
+        Assert.True(distance > 100, $"The list went from {from} to {positions[^1]}.");
+        Assert.True(steps.Max() < distance / 3, $"The list moved {steps.Max()} of {distance} in one frame.");
+    }
+
     private static ScrollView Scroller(TestGame game) => game.Find("BattlePassView/List").Get<ScrollView>()!;
 
     private static bool InView(TestGame game, string tier)

@@ -19,6 +19,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     private const float CurrencyViewOutDistance = 750;
     private const float CurrencySlideTime = 0.4f;
     private const float PatternDriftTime = 50;
+    private const float MinScrollTime = 0.2f;
 
     private readonly List<BattlePassTierView> _tierViews = [];
     private BattlePassBankView _bankView = null!;
@@ -353,10 +354,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         var target = Math.Clamp(SnapPosition(tier), 0, scroller.MaxPosition);
         if (Math.Abs(target - scroller.Position) < 40)
             return;
-        if (duration <= 0)
-            scroller.Position = target;
-        else
-            scroller.TweenTo(target, duration).WithEase(ease).Unscaled();
+        // Never a jump: a claim on a tier with a reward left scrolls to that tier in no time at all.
+        scroller.TweenTo(target, Math.Max(duration, MinScrollTime)).WithEase(ease).Unscaled();
     }
 
     private UiNode CurrencyViewNode => (UiNode)ViewRefs.CurrencyView.Node;
