@@ -73,6 +73,7 @@ public sealed class EditorBlocksMode(
         panel.Close();
         _dragAnchor = editor.Cells.ContainsKey(block.AnchorSlotId) ? block.AnchorSlotId : -1;
         _grab = cell.XY - Constants.GetXYFromSlotId(block.AnchorSlotId);
+        block.Position = block.Model?.Node.Position ?? Vector3.Zero;
         editor.RemoveBlock(block.AnchorSlotId, block);
         _dragged = block;
         editor.RefreshPieces();

@@ -15,6 +15,7 @@ public sealed class TrainMovement(EditorMode editor, EditorGridInput grid) : Com
         if (train.Model is null)
             return;
 
+        train.Position = train.Model.Node.Position;
         StartRoutine(MoveTrainCR(train, ++_run));
     }
 
