@@ -144,6 +144,9 @@ internal sealed class PassShots : IShotSeries
         studio.Snap();
         game.Run(3);
         studio.Snap("unlocked");
+        game.Find("BattlePassView/List").Get<ScrollView>()!.NormalizedPosition = 1;
+        game.Run(0.5f);
+        studio.Snap("bank");
     }
 
     private static void SeasonEnd(Studio studio)
