@@ -66,8 +66,8 @@ internal static class QuestLayouts
                         Panel(
                                 Caption("Players joining"),
                                 counter,
-                                Grid(5, crowd).Gap(18),
-                                QuestAvatars.Avatar(170, "Player").As(out refs.UserAvatar),
+                                Grid(5, crowd.Select(avatar => Slot(avatar, 120))).Gap(18),
+                                Slot(QuestAvatars.Avatar(170, "Player").As(out refs.UserAvatar), 170),
                                 Card(
                                     Caption("Grand prize"),
                                     Icon(Icons.Coin, 80),
@@ -180,6 +180,9 @@ internal static class QuestLayouts
     /// <summary>The stamp effect's sparkles, for a counter of the progress view.</summary>
     public static (UiParticles Glow, UiParticles Splash) Stamp(string name) =>
         (UiParticles.Create($"{name}Glow", Glows), UiParticles.Create($"{name}Splash", Sparks));
+
+    /// <summary>Keeps a hidden avatar's place, so that the panel doesn't grow as the crowd pops in.</summary>
+    private static UiNode Slot(TreasureQuestUserAvatar avatar, float size) => Box(avatar.At(0, 0)).Size(size);
 
     private static UiNode Rule(Sprite icon, IPlaced text) => Card(Icon(icon, 100), text).Width(ContentWidth);
 
