@@ -12,12 +12,15 @@ public sealed class QuestTests
         Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
         game.Click("TreasureQuestJoinView/JoinButton");
         game.WaitFor(Views.TreasureQuestMatchMakingView);
-        game.Run(1.8f);
+        game.Run(0.9f);
+        var continueAt = ((UiNode)game.Find("ContinueButton")).WorldRect;
+        game.Run(0.9f);
         Assert.False(game.CanContinueMatchMaking());
         Assert.DoesNotContain("100/<size=35%> </size>100", game.Texts());
 
         game.WaitUntil(game.CanContinueMatchMaking);
         Assert.Contains("100/<size=35%> </size>100", game.Texts());
+        Assert.Equal(continueAt, ((UiNode)game.Find("ContinueButton")).WorldRect);
         Assert.Contains("The other players are simulated. Nothing goes online.", game.Texts());
         game.Click("ContinueButton");
         game.WaitFor(Views.TreasureQuestView);
@@ -202,6 +205,42 @@ public sealed class QuestTests
             Assert.Empty(overlaps);
             game.Click("TutorialTap");
         }
+    }
+
+    [Fact]
+    public void A_second_quest_on_the_same_day_meets_the_same_crowd()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/JoinButton");
+        var first = MatchedCrowd(game);
+        game.Click("ContinueButton");
+        game.CloseProgressView();
+
+        game.PressPlay();
+        game.AskToLeave("HomeButton");
+        game.Click("LifeDeduction/HomeButton");
+        game.Click("LifeDeduction/HomeButton");
+        game.WaitFor(Views.TreasureQuestView);
+        game.CloseProgressView();
+        game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
+        game.Run(1);
+        game.Click("QuestButton");
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/JoinButton");
+
+        Assert.Equal(first, MatchedCrowd(game));
+    }
+
+    private static List<Sprite?> MatchedCrowd(HeadlessGame game)
+    {
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+        game.WaitUntil(game.CanContinueMatchMaking);
+        return
+        [
+            .. game.FindAll("TreasureQuestMatchMakingView/Avatar/Sticker")
+                .Select(node => node.Components.OfType<Image>().Single().Sprite),
+        ];
     }
 
     private static List<(string Text, Rect Rect)> TutorialTexts(HeadlessGame game) =>
