@@ -219,6 +219,21 @@ public sealed class PassViewTests
         return list.Intersect(row) == row;
     }
 
+    [Fact]
+    public void Keys_that_end_on_a_tier_s_target_settle_the_bar_on_the_next_tier_with_its_icon_at_rest()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(20);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(4);
+
+        Assert.Equal("0/10", game.Read("KeysProgress"));
+        Assert.Equal("3", game.Read("KeysBar/TierIcon"));
+        Assert.Equal(1, game.Find("KeysBar/TierIcon").LocalScale.X, 0.001f);
+    }
+
     private static Image Bar(TestGame game, string tier) => game.Find($"{tier}/TierBar").Get<Image>()!;
 
     private static bool OnScreen(UiNode node) => Ui.Window.Contains(node.WorldRect.Center);

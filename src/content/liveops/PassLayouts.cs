@@ -244,7 +244,9 @@ internal static class PassLayouts
             )
             .Size(560, 64)
             .Backed(new BoxSprite(Theme.Ink), blocks: false);
-        var tier = Box(Rounded(Theme.Lilac).Fill(), Heading().OneLine().As(out refs.TierNumberText)).Size(110);
+        var tier = Box(Rounded(Theme.Lilac).Fill(), Heading().OneLine().As(out refs.TierNumberText))
+            .Size(110)
+            .Named("TierIcon");
         var bank = Box(Icon(Icons.Coins, 110), Small().OneLine().At(Anchor.Bottom, 0, -6).As(out refs.CoinAmountText))
             .Size(110);
         (refs.TierRewardView, refs.BankRewardView) = (tier, bank);

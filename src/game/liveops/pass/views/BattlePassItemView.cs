@@ -28,6 +28,12 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
     public void ShowWithoutAnimation()
     {
         this.KillTweens();
+        ShowSettled();
+    }
+
+    // The bar as the keys stand, leaving the last segment's pulse and sparkles to finish.
+    private void ShowSettled()
+    {
         var bank = _access.IsBankActive();
         SetupView(_access.GetCurrentTierToFocus(), bank);
         var (value, total) = bank
@@ -79,7 +85,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
             }
         }
         if (lastFull)
-            Tweens.Delay(delay, ShowWithoutAnimation).Unscaled().WithTarget(this);
+            Tweens.Delay(delay, ShowSettled).Unscaled().WithTarget(this);
         return delay;
     }
 
