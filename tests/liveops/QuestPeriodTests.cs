@@ -1,3 +1,4 @@
+using Tintrove.Content;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -29,6 +30,30 @@ public sealed class QuestPeriodTests
         var noon = end - end.TimeOfDay + TimeSpan.FromHours(end.Hour >= 12 ? 12 : -12);
         var left = (int)(noon + Day - end).TotalSeconds;
         Assert.InRange(game.Quest.RemainingTime, left - 2, left);
+    }
+
+    [Fact]
+    public void Below_its_level_the_quest_stays_locked_and_the_first_tick_at_the_level_opens_the_window_from_the_last_noon()
+    {
+        var belowIt = LiveOpsWiring.QuestUnlockingLevel - 2;
+        using var game = new TestGame(
+            TestQuest.Options().Saving("CurrentLevel", belowIt).Saving("PreDefinedLevel", belowIt)
+        );
+        game.Run(2);
+        Assert.Equal(LiveOpsStates.Unavailable, game.Quest.State);
+        Assert.True(game.IsShowing("LockedQuestButton"));
+        Assert.False(game.IsShowing(Views.TreasureQuestJoinView));
+
+        game.Clock.AdjustTime(TestQuest.Noon.AddDays(1).AddHours(-1));
+        game.PressPlay();
+        game.WinAndGoOn();
+        game.Run(1.5f);
+
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        Assert.InRange(game.Quest.RemainingTime, 3590, 3600);
+        game.QuitLevel();
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
     }
 
     [Fact]
