@@ -97,6 +97,32 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_saved_streak_past_the_last_step_still_counts_the_win_and_ends_the_quest_with_its_prize()
+    {
+        using var game = new TestGame(
+            TestQuest
+                .Options()
+                .Saving("TreasureQuestState", (int)LiveOpsStates.InProgress)
+                .Saving("TreasureQuestProgressTimeUpdated", true)
+                .Saving("TreasureQuestStartTime", TestQuest.Noon.ToUnixTimeSeconds())
+                .Saving("TreasureQuestStreak", 7)
+                .Saving("TreasureQuestParticipants", 10)
+        );
+        game.Run(2);
+
+        game.WinFromHome();
+        game.Run(2);
+        Assert.Equal("3 / 3", game.Read("WinsStat"));
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Run(1.5f);
+        var coins = game.Coins;
+        game.Click("ClaimButton");
+
+        Assert.Equal(coins + 1000 / 7, game.Coins);
+        Assert.Equal(LiveOpsStates.Finish, game.Quest.State);
+    }
+
+    [Fact]
     public void The_ended_timer_stays_inside_its_tile_on_the_progress_view()
     {
         using var game = new TestGame(TestQuest.Options());

@@ -80,7 +80,8 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
 
     public override void UpdateEventProgress()
     {
-        SetStreak(Streak + 1);
+        // A saved streak past the last step (a damaged save, or a table shortened since) ends the quest at this win.
+        SetStreak(Math.Min(Streak + 1, MaxLevel));
         var step = _treasureQuestConfigs.TreasureQuestLevels[Streak - 1];
         SetParticipants(Dice.Range(step.MinPlayersCount, step.MaxPlayersCount));
         if (Streak >= MaxLevel)
