@@ -56,6 +56,25 @@ public sealed class QuestPeriodTests
         Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    [InlineData(253402300000)]
+    public void A_saved_start_beyond_the_calendar_ends_the_cool_down_rather_than_the_launch(long start)
+    {
+        using var game = new TestGame(
+            TestQuest
+                .Options()
+                .Saving("TreasureQuestState", (int)LiveOpsStates.CoolDown)
+                .Saving("TreasureQuestCoolDownTimeUpdated", true)
+                .Saving("TreasureQuestStartTime", start)
+        );
+
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
+    }
+
     [Fact]
     public void A_launch_at_1159_after_days_away_opens_the_window_of_the_day_before_and_offers_it_again()
     {

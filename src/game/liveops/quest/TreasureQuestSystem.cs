@@ -195,11 +195,26 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
 
     protected override void InitializeVariables()
     {
-        StartTime = TimeUtility.EpochToDateTime(_dbStartTime.Value);
-        EndTime = StartTime.AddSeconds(CurrentQuestState?.StateDuration ?? 0);
+        var duration = CurrentQuestState?.StateDuration ?? 0;
+        StartTime = TimeUtility.EpochToDateTime(SavedStartTime(duration));
+        EndTime = StartTime.AddSeconds(duration);
         _isLevelfailed = false;
         _treasureQuestData.CurrentState = State;
         _lastStreak = Streak;
+    }
+
+    /// <summary>A damaged start that no calendar holds, with its period, ends that period rather than the launch.</summary>
+    private long SavedStartTime(int duration)
+    {
+        var saved = _dbStartTime.Value;
+        if (
+            saved >= TimeUtility.ToEpoch(DateTime.MinValue)
+            && saved <= TimeUtility.ToEpoch(DateTime.MaxValue) - duration
+        )
+            return saved;
+
+        Logger.Warning($"The saved \"{_dbStartTime.Key}\" can't be {saved}, and the quest's period is over.");
+        return 0;
     }
 
     private bool CanShowProgressView => IsInProgress || _isLevelfailed || IsInRewardState;
