@@ -234,6 +234,26 @@ public sealed class PassViewTests
         Assert.Equal(1, game.Find("KeysBar/TierIcon").LocalScale.X, 0.001f);
     }
 
+    [Fact]
+    public void A_pass_closed_while_its_keys_bar_pulses_opens_again_with_the_bar_at_rest()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(20);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        var icon = game.Find("KeysBar/TierIcon");
+        game.WaitUntil(() => icon.LocalScale.X > 1.1f);
+        game.Click("BattlePassView/CloseButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BattlePassView));
+
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(2);
+        Assert.Equal(1, icon.LocalScale.X, 0.001f);
+        Assert.False(game.Find("KeysBar/BarSparkles").Get<UiParticles>()!.IsPlaying);
+    }
+
     private static Image Bar(TestGame game, string tier) => game.Find($"{tier}/TierBar").Get<Image>()!;
 
     private static bool OnScreen(UiNode node) => Ui.Window.Contains(node.WorldRect.Center);

@@ -27,7 +27,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
 
     public void ShowWithoutAnimation()
     {
-        this.KillTweens();
+        StopSegments();
         ShowSettled();
     }
 
@@ -45,8 +45,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
     /// <summary>Plays the keys earned since the view last showed them, and says when that ends.</summary>
     public float Animate()
     {
-        this.KillTweens();
-        refs.BarParticles.Stop();
+        StopSegments();
         if (!_access.IsNewProgressMade())
         {
             ShowWithoutAnimation();
@@ -139,6 +138,15 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
             .AppendCallback(refs.BarParticles.Stop)
             .Unscaled()
             .WithTarget(this);
+    }
+
+    // A segment cut short, by a closing between two openings, would leave its icon swollen and its sparkles on.
+    private void StopSegments()
+    {
+        this.KillTweens();
+        refs.BarParticles.Stop();
+        refs.TierRewardView.LocalScale = Vector3.One;
+        refs.BankRewardView.LocalScale = Vector3.One;
     }
 
     private void SetupView(int tier, bool isBankOpen)
