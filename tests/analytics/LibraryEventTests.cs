@@ -184,7 +184,7 @@ public sealed class LibraryEventTests
         game.Ads.Revenue = 0.002;
         foreach (var second in (int[])[10, 30, 50, 70, 90, 130, 150, 170])
         {
-            game.Run(second - (float)(game.Clock.GetUtcNow() - HeadlessGame.FirstLaunch).TotalSeconds);
+            game.RunUntil(second);
             ShowBanner(game);
         }
 

@@ -64,9 +64,9 @@ public sealed class VocabularyTests
         using var game = new TestGame(TestHome.Options(topics: AdsUnlocked));
         game.Ads.Fill = true;
         var afterWin = new AdData(CallBack: _ => { }, InterstitialPlacement: InterstitialPlacement.LevelComplete);
-        RunUntil(game, 29);
+        game.RunUntil(29);
         Assert.False(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
-        RunUntil(game, 31);
+        game.RunUntil(31);
         Assert.True(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
         game.WatchAd();
         game.HaveVideo();
@@ -131,9 +131,6 @@ public sealed class VocabularyTests
                 .ConvertAll(line => (string?)line["purchase_status"])
         );
     }
-
-    private static void RunUntil(TestGame game, float secondsSinceLaunch) =>
-        game.Run(secondsSinceLaunch - (float)(game.Clock.GetUtcNow() - HeadlessGame.FirstLaunch).TotalSeconds);
 
     // What the event carries, past the stand-in's own fields and the attribution service's global one.
     private static List<string> Parameters(JObject line) =>

@@ -14,9 +14,6 @@ public sealed class AdsTests
         return game;
     }
 
-    private static void RunUntil(TestGame game, float secondsSinceLaunch) =>
-        game.Run(secondsSinceLaunch - (float)(game.Clock.GetUtcNow() - HeadlessGame.FirstLaunch).TotalSeconds);
-
     [Fact]
     public void Interstitials_wait_their_delay_after_the_launch_and_after_a_rewarded_video()
     {
@@ -24,14 +21,14 @@ public sealed class AdsTests
         var answers = new List<bool>();
         var request = new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.LevelComplete);
 
-        RunUntil(game, 29);
+        game.RunUntil(29);
         Assert.False(game.Systems.AdSystem.ShowInterstitialAd(request));
-        RunUntil(game, 31);
+        game.RunUntil(31);
         Assert.True(game.Systems.AdSystem.ShowInterstitialAd(request));
         game.WatchAd();
         Assert.Equal([true], answers);
 
-        RunUntil(game, 70);
+        game.RunUntil(70);
         game.HaveVideo();
         game.Systems.AdSystem.ShowRewardedAd(new AdData("test", answers.Add));
         game.WatchAd();
@@ -46,7 +43,7 @@ public sealed class AdsTests
     public void Removed_ads_stop_the_banner_and_interstitials_for_good_but_not_rewarded_videos()
     {
         using var game = Launched();
-        RunUntil(game, 40);
+        game.RunUntil(40);
         Assert.True(game.Systems.AdSystem.ShowBannerAd(default));
         game.Step(2);
         Assert.True(game.Ads.IsBannerShowing);
@@ -55,7 +52,7 @@ public sealed class AdsTests
         Assert.False(game.Ads.IsBannerShowing);
         game.QuitAndRelaunch();
         game.Ads.Fill = true;
-        RunUntil(game, 120);
+        game.RunUntil(120);
 
         var answers = new List<bool>();
         Assert.False(game.Systems.AdSystem.ShowBannerAd(default));
@@ -75,7 +72,7 @@ public sealed class AdsTests
         );
         var ads = game.Systems.AdSystem;
         var answers = new List<bool>();
-        RunUntil(game, 31);
+        game.RunUntil(31);
         Assert.False(
             ads.ShowInterstitialAd(new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.Home))
         );

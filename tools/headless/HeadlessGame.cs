@@ -68,6 +68,10 @@ public class HeadlessGame : IDisposable
 
     public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
 
+    /// <summary>Runs until the wall clock stands so many seconds after the first launch.</summary>
+    public void RunUntil(float secondsSinceLaunch) =>
+        Run(secondsSinceLaunch - (float)(Clock.GetUtcNow() - FirstLaunch).TotalSeconds);
+
     /// <summary>Lets time go by in the longest frames that the engine takes, which is quicker to run.</summary>
     public void Idle(float seconds) => Step(Maths.RoundToInt(seconds / LongFrameTime), LongFrameTime);
 
