@@ -354,7 +354,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         var target = Math.Clamp(SnapPosition(tier), 0, scroller.MaxPosition);
         if (Math.Abs(target - scroller.Position) < 40)
             return;
-        // Never a jump: a claim on a tier with a reward left scrolls to that tier in no time at all.
+        // A claim that leaves a reward in its own tier asks for no time at all: it still glides, never jumps.
         scroller.TweenTo(target, Math.Max(duration, MinScrollTime)).WithEase(ease).Unscaled();
     }
 
