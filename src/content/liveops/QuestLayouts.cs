@@ -122,10 +122,10 @@ internal static class QuestLayouts
                 Column(
                         Ribbon("You stayed dry!"),
                         Box(
-                                Box().Size(760, 130).At(0, 40).As(out refs.ProfilesParent),
-                                QuestAvatars.Avatar(170, "Player").At(0, -90).As(out refs.TreasureQuestUserAvatar)
+                                Box().Size(760, 130).At(0, 70).As(out refs.ProfilesParent),
+                                QuestAvatars.Avatar(170, "Player").At(0, -60).As(out refs.TreasureQuestUserAvatar)
                             )
-                            .Size(800, 230),
+                            .Size(800, 290),
                         // A lone winner's share drops to where the line on the others would be.
                         Box(
                                 share.At(0, ShareDrop / 2),
