@@ -254,6 +254,30 @@ public sealed class PassViewTests
         Assert.False(game.Find("KeysBar/BarSparkles").Get<UiParticles>()!.IsPlaying);
     }
 
+    [Fact]
+    public void The_season_s_time_on_the_page_and_its_sale_counts_the_time_the_game_spent_minimised()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        game.Click("BattlePassView/BuyButton");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        var before = game.Read("BattlePassPurchaseView/SeasonTime");
+
+        game.Pause();
+        game.MoveClock(TimeSpan.FromHours(5));
+        game.Resume();
+        game.Run(1);
+
+        var left = Utility.GetTimeInDaysFormat(game.Pass.RemainingTime);
+        Assert.NotEqual(before, left);
+        Assert.Equal(left, game.Read("BattlePassPurchaseView/SeasonTime"));
+        Assert.Equal(left, game.Read("BattlePassView/SeasonTime"));
+    }
+
     private static Image Bar(TestGame game, string tier) => game.Find($"{tier}/TierBar").Get<Image>()!;
 
     private static bool OnScreen(UiNode node) => Ui.Window.Contains(node.WorldRect.Center);

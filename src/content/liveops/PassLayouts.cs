@@ -65,7 +65,10 @@ internal static class PassLayouts
                 Row(
                         Box(
                                 Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
-                                Row(Icon(Icons.Clock, 60), Body().OneLine().Tinted(Color.White).As(out refs.TimerText))
+                                Row(
+                                        Icon(Icons.Clock, 60),
+                                        Body().OneLine().Tinted(Color.White).Named("SeasonTime").As(out refs.TimerText)
+                                    )
                                     .Gap(10)
                             )
                             .Size(330, 84),
@@ -214,7 +217,7 @@ internal static class PassLayouts
                 refs,
                 Ribbon(Title, Theme.Honey),
                 CloseButton(out refs.CloseBtn),
-                Card(Icon(Icons.Clock, 76), Body().OneLine().Size(260, 70).As(out refs.TimerText)),
+                Card(Icon(Icons.Clock, 76), Body().OneLine().Size(260, 70).Named("SeasonTime").As(out refs.TimerText)),
                 Stack(
                     card,
                     Body("The Golden Pass is not on sale right now.")

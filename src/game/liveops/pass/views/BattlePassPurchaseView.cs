@@ -43,6 +43,16 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
         SetTime();
     }
 
+    // The ticks stop while the app is away: back, the season's time is read again.
+    protected override void OnAppPause(bool paused)
+    {
+        base.OnAppPause(paused);
+        if (paused)
+            return;
+        _remainingTime = Systems.LiveOpsSystem.BattlePass!.RemainingTime;
+        SetTime();
+    }
+
     public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
         _listener?.BattlePassPurchased();

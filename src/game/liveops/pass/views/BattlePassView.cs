@@ -98,6 +98,16 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         SetTime();
     }
 
+    // The ticks stop while the app is away: back, the season's time is read again.
+    protected override void OnAppPause(bool paused)
+    {
+        base.OnAppPause(paused);
+        if (paused)
+            return;
+        _remainingTime = Pass.RemainingTime;
+        SetTime();
+    }
+
     /// <summary>The premium pass was bought: its cards open one after the other, the bank last.</summary>
     public void BattlePassPurchased()
     {
