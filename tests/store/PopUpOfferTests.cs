@@ -33,6 +33,37 @@ public sealed class PopUpOfferTests
     }
 
     [Fact]
+    public void An_offer_left_open_while_the_game_is_minimised_takes_the_time_away_off_its_countdown()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        ComeBack(game);
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+        var before = Left(game);
+
+        ComeBack(game, hours: 2);
+
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+        Assert.Equal(TimeSpan.FromHours(2), before - Left(game));
+
+        // "1d 18h", "17h 59m" or "59m 30s": what the countdown shows, as a span.
+        static TimeSpan Left(TestGame game) =>
+            game.Read("BasicFullScreenOffer/Timer")
+                .Split(' ')
+                .Select(part =>
+                    int.Parse(part[..^1])
+                    * part[^1] switch
+                    {
+                        'd' => TimeSpan.FromDays(1),
+                        'h' => TimeSpan.FromHours(1),
+                        'm' => TimeSpan.FromMinutes(1),
+                        _ => TimeSpan.FromSeconds(1),
+                    }
+                )
+                .Aggregate(TimeSpan.Zero, (sum, part) => sum + part);
+    }
+
+    [Fact]
     public void Back_in_a_level_the_offer_holds_the_countdown_until_closed_but_not_over_the_pause_menu()
     {
         using var game = TestHome.PastTheStarterOffer();

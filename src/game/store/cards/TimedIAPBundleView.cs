@@ -25,12 +25,14 @@ public sealed class TimedIAPBundleView(
         IClock
 {
     private int _timeLeft;
+    private DateTimeOffset _endsAt;
 
     public override void Show(BaseIAPViewData data)
     {
         base.Show(data);
         SetState(true);
         _timeLeft = data.TimeLeft;
+        _endsAt = Time.UtcNow.AddSeconds(data.TimeLeft);
         timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
         Clock.Subscribe(this);
     }
@@ -51,6 +53,14 @@ public sealed class TimedIAPBundleView(
 
         timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
         _timeLeft--;
+    }
+
+    // The ticks stop while the app is away: back, the countdown takes the time away off what is left.
+    protected override void OnAppPause(bool paused)
+    {
+        base.OnAppPause(paused);
+        if (!paused)
+            _timeLeft = Math.Max((int)Math.Ceiling((_endsAt - Time.UtcNow).TotalSeconds), 0);
     }
 
     protected override void PurchaseSuccessfull(IAPPurchaseResponseData response)
