@@ -311,6 +311,24 @@ public sealed class PassTests
         Assert.Equal(errors, game.TakeErrors().Count);
     }
 
+    [Theory]
+    [InlineData(LiveOpsStates.InProgress, long.MaxValue)]
+    [InlineData(LiveOpsStates.InProgress, long.MinValue)]
+    [InlineData(LiveOpsStates.CoolDown, 253402300000)]
+    public void A_saved_season_start_beyond_the_calendar_gives_way_to_the_season_of_now(LiveOpsStates state, long start)
+    {
+        using var game = new TestGame(
+            TestPass
+                .Options()
+                .Saving(HeadlessOptions.PassState, (int)state)
+                .Saving("BattlePassStartTime", start)
+                .Saving("BattlePassUnlocked", true)
+        );
+        game.Run(1);
+
+        Assert.Equal(game.Pass.SeasonStart(), game.Pass.GetStartTime());
+    }
+
     /// <summary>The first and last value of each run that counts up, out of texts such as "7/10".</summary>
     private static List<(int From, int To)> Segments(List<string> shown)
     {

@@ -11,6 +11,10 @@ public static class TimeUtility
 
     public static DateTime EpochToDateTime(long epochTime) => DateTime.UnixEpoch.AddSeconds(epochTime);
 
+    /// <summary>Whether a saved moment, and the end of a span from it, are dates; a damaged save may hold any number.</summary>
+    public static bool IsOnCalendar(long epochTime, long span = 0) =>
+        epochTime >= ToEpoch(DateTime.MinValue) && epochTime <= ToEpoch(DateTime.MaxValue) - Math.Max(span, 0);
+
     public static TimeSpan EpochToPassedTimeSpan(long epochTime) => -RemainingTime(epochTime);
 
     /// <summary>The time left until a moment; negative once it has passed.</summary>

@@ -202,13 +202,20 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
 
     protected override void InitializeVariables()
     {
-        if (_dbStartTime.Value == 0)
+        var saved = _dbStartTime.Value;
+        if (saved != 0 && !TimeUtility.IsOnCalendar(saved, _battlePassConfigs.EventDuration))
+        {
+            // A damaged start would stop the launch; the season of now takes its place.
+            Logger.Warning($"The saved \"{_dbStartTime.Key}\" can't be {saved}, and the pass takes the season of now.");
+            saved = 0;
+        }
+        if (saved == 0)
         {
             UpdateTime();
         }
         else
         {
-            StartTime = TimeUtility.EpochToDateTime(_dbStartTime.Value);
+            StartTime = TimeUtility.EpochToDateTime(saved);
             EndTime = StartTime.AddSeconds(_battlePassConfigs.EventDuration);
         }
         _currentBattlePassData.NumberOfTiers = _battlePassConfigs.NumberOfTiers;

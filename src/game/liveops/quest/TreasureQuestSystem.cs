@@ -207,10 +207,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     private long SavedStartTime(int duration)
     {
         var saved = _dbStartTime.Value;
-        if (
-            saved >= TimeUtility.ToEpoch(DateTime.MinValue)
-            && saved <= TimeUtility.ToEpoch(DateTime.MaxValue) - duration
-        )
+        if (TimeUtility.IsOnCalendar(saved, duration))
             return saved;
 
         Logger.Warning($"The saved \"{_dbStartTime.Key}\" can't be {saved}, and the quest's period is over.");
