@@ -67,6 +67,24 @@ public sealed class PlaythroughTests
         AssertSaw(player, [Views.GameMenu, Views.Revive, Views.LevelFail]);
     }
 
+    [Fact]
+    public void The_player_goes_home_from_the_shop_past_a_tablet_banner_that_a_developer_put_up()
+    {
+        var options = TestHome.Options(topics: """ "Ads_Configs": {"BannerUnlockingLevel": 0} """);
+        using var game = new TestGame(options with { ScreenSize = new(700, 960) });
+        game.Ads.Fill = true;
+        game.Click("ShopTab");
+        game.OpenConsole();
+        game.PressOption("ShowBanner");
+        game.Click("DebugConsole/close");
+        game.Run(1);
+        Assert.False(game.CanClick("HomeTab"));
+
+        new Player(game).ReachBoard();
+
+        Assert.True(game.Ads.IsBannerShowing);
+    }
+
     private static void AssertSaw(Player player, Views[] views) => Assert.Empty(views.Except(player.Seen));
 
     private static void PlayUntil(Player player, Func<bool> isDone)

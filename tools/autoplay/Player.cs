@@ -12,6 +12,7 @@ public sealed class Player(HeadlessGame game)
     private const float SecondsOnUpgradeButton = 2;
     private const string UpgradeButton = "UpgradeButton";
     private const string NoLivesButton = "LivesPopup/CloseButton";
+    private const string HomeTab = "HomeTab";
 
     private static readonly TimeSpan WaitForLife = TimeSpan.FromMinutes(31);
 
@@ -108,11 +109,16 @@ public sealed class Player(HeadlessGame game)
     {
         var buttons = game.ReachableWidgets();
         var (way, button) = WaysOn
-            .Append("HomeTab")
+            .Append(HomeTab)
             .Select(path => (path, buttons.LastOrDefault(button => button.IsAt(path))))
             .FirstOrDefault(found => found.Item2 is not null);
         if (button is null)
+        {
+            // A banner that a developer put up over the home screen covers the middle of the tabs, not their tops.
+            if (game.UncoveredPointOf(HomeTab) is { } uncovered)
+                game.Tap(uncovered);
             return;
+        }
 
         game.PointerDown(button.ScreenCenter());
         if (way == UpgradeButton)

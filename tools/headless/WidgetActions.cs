@@ -59,6 +59,28 @@ public static class WidgetActions
                     .Where(IsReachable),
             ];
 
+        /// <summary>
+        /// A point of the widget that a press would reach just now, though its middle may be covered; none when all
+        /// of it is.
+        /// </summary>
+        public Vector2? UncoveredPointOf(string path)
+        {
+            const int Steps = 8;
+            foreach (var node in game.FindAll(path).OfType<UiNode>().Reverse())
+            {
+                for (var row = 0; row <= Steps; row++)
+                {
+                    for (var column = 0; column <= Steps; column++)
+                    {
+                        var point = node.WorldRect.At(new Vector2(column + 0.5f, row + 0.5f) / (Steps + 1));
+                        if (Ui.Window.Contains(point) && Ui.HitTest(Ui.ToScreen(point))?.IsWithin(node) == true)
+                            return Ui.ToScreen(point);
+                    }
+                }
+            }
+            return null;
+        }
+
         private UiNode? Reachable(string path) => game.FindAll(path).OfType<UiNode>().LastOrDefault(IsReachable);
 
         private string WhatIsInTheWay(string path) =>
