@@ -278,6 +278,21 @@ public sealed class PassViewTests
         Assert.Equal(left, game.Read("BattlePassView/SeasonTime"));
     }
 
+    [Fact]
+    public void After_a_relaunch_the_keys_bar_opens_where_the_new_keys_start_rather_than_full()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(7);
+        game.QuitAndRelaunch();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+
+        Assert.Equal("0/10", game.Read("KeysProgress"));
+        Assert.True(game.IsShowing("KeysBar/TierIcon"));
+        Assert.Equal("1", game.Read("KeysBar/TierIcon"));
+    }
+
     private static Image Bar(TestGame game, string tier) => game.Find($"{tier}/TierBar").Get<Image>()!;
 
     private static bool OnScreen(UiNode node) => Ui.Window.Contains(node.WorldRect.Center);

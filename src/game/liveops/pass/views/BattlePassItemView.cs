@@ -54,6 +54,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
 
         AnimateItem();
         var (delay, lastFull) = (StartDelay, false);
+        var started = false;
         var (current, from) = (_access.CurrentProgress(), _access.PreviousProgress());
         var tiers = _access.Configs.TiersData;
         for (var tier = 0; tier <= _access.Configs.NumberOfTiers && from < current; tier++)
@@ -63,6 +64,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
                 continue;
 
             lastFull = current >= end;
+            StandAtFirst(ref started, tier, from - start, end - start, bank: false);
             Segment(tier, from - start, Math.Min(current, end) - start, end - start, delay, lastFull, bank: false);
             (from, delay) = (end, delay + _configs.ItemProgressDuration);
         }
@@ -79,6 +81,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
             {
                 var end = Math.Min(start + rest, target);
                 lastFull = end == target;
+                StandAtFirst(ref started, 0, start, target, bank: true);
                 Segment(0, start, end, target, delay, lastFull, bank: true);
                 (rest, delay, start) = (rest - (end - start), delay + _configs.ItemProgressDuration, 0);
             }
@@ -106,6 +109,17 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
 
     /// <summary>Where the bank's coins fly from.</summary>
     public Vector3 GetCoinRewardPosition() => refs.BankRewardView.Position;
+
+    // Until the first segment begins, the bar stands where its keys start, not wherever it last stood: on a fresh
+    // start that would be the template's full bar.
+    private void StandAtFirst(ref bool started, int tier, int start, int total, bool bank)
+    {
+        if (started)
+            return;
+        started = true;
+        SetupView(tier, bank);
+        Write(start, total);
+    }
 
     // A part filled within a tier or increment, or one filled to its end, which sparkles and bounces its icon.
     private void Segment(int tier, int start, int end, int total, float delay, bool full, bool bank)
