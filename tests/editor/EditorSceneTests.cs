@@ -34,6 +34,31 @@ public sealed class EditorSceneTests
         List<Views> Views() => [.. Enum.GetValues<Views>().Where(game.IsShowing)];
     }
 
+    [Theory]
+    [InlineData(new string[0], true)]
+    [InlineData(new[] { "PauseButton" }, false)]
+    [InlineData(new[] { "PauseButton", "GamePause/HomeButton" }, false)]
+    public void TheLevelsClockStandsWhileTheEditorIsOpen_AndGoesOnAfterOnlyIfNoPopupHeldIt(
+        string[] clicks,
+        bool runsAfter
+    )
+    {
+        using var game = TestSession.Start(Profile.Worlds, TestSession.Level(seconds: 100), TestSession.Level());
+        game.TouchTheDog();
+        foreach (var click in clicks)
+            game.Click(click);
+        game.OpenEditor();
+        var left = game.Timer.Time;
+        game.Run(3);
+        Assert.Equal(left, game.Timer.Time);
+
+        game.Click("CloseButton");
+        game.Run(3);
+
+        Assert.Equal(runsAfter, game.Timer.IsRunning);
+        Assert.Equal(runsAfter, game.Timer.Time < left);
+    }
+
     [Fact]
     public void TheCellsAreNamedBySlot_AndWhatTheEditorDoesIsLogged()
     {

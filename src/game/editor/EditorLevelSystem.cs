@@ -11,6 +11,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     private IEnumerator<Wait>? _inputCoroutine;
     private int _handedLevelId;
 
+    // The countdown of the level under the editor, held while it is open.
+    private ILevelTimer? _heldTimer;
+
     /// <summary>The level last handed to the game from the editor.</summary>
     public BraxelLevelData? LevelData { get; private set; }
 
@@ -49,7 +52,8 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
             return;
 
         splineConfigSetterEditor?.UpdateConfigsForEditorMode();
-        Systems.LevelSystem.PauseLevel();
+        _heldTimer = Systems.LevelSystem.LevelTimer;
+        _heldTimer.Hold(this);
         Systems.CRRunnerSystem.StartIndependantCR(Opening());
     }
 
@@ -81,8 +85,8 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
             Scenes.Unload(scene);
         (IsOpen, IsInLevelEdit) = (false, false);
         splineConfigSetterEditor?.UpdateConfigsForGameMode();
-        if (Systems.GameSystem.IsLevelInProgress && !Systems.UISystem.IsViewActive(Views.GamePause))
-            Systems.LevelSystem.ResumeLevel();
+        // A popup that paused the level before the editor opened, the pause view or another, keeps it paused.
+        ReleaseTimer();
         StartListeningForUserInput();
     }
 
@@ -90,6 +94,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     public void PlayGameFromEditor(BraxelLevelData levelData)
     {
         SetEditorLevel(levelData);
+        ReleaseTimer();
         if (Scenes.All.Count(scene => scene != Scenes.Lasting && scene.Name != EditorScene) == 0)
         {
             // Nothing of the game runs yet: start it afresh, and it plays the editor's level.
@@ -102,6 +107,12 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         IsOpen = false;
         Systems.UISystem.HideAllViews();
         Systems.GameSystem.PlayGameFromEditor();
+    }
+
+    private void ReleaseTimer()
+    {
+        _heldTimer?.Release(this);
+        _heldTimer = null;
     }
 
     // E is ignored while the editor is open, while its level plays, and while someone is typing.
