@@ -293,6 +293,26 @@ public sealed class PassViewTests
         Assert.Equal("1", game.Read("KeysBar/TierIcon"));
     }
 
+    [Fact]
+    public void A_window_widened_while_the_pass_is_open_keeps_the_waiting_coin_counter_out_of_sight()
+    {
+        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(360, 640) });
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        var counter = (UiNode)game.Find("BattlePassView/CoinCounter");
+
+        Screen.Resize(1280, 720);
+        game.Step(2);
+        Assert.False(OnScreen(counter));
+
+        game.Click("Tier2/FreeClaim");
+        game.Run(0.5f);
+        Assert.True(OnScreen(counter));
+    }
+
     private static Image Bar(TestGame game, string tier) => game.Find($"{tier}/TierBar").Get<Image>()!;
 
     private static bool OnScreen(UiNode node) => Ui.Window.Contains(node.WorldRect.Center);

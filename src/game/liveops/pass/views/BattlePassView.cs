@@ -28,6 +28,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     private int _remainingTime;
     private float _currencyViewInPosX;
     private Tween? _currencySlide;
+    private bool _currencyWanted;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static BattlePassSystem Pass => (BattlePassSystem)Systems.LiveOpsSystem.BattlePass!;
@@ -61,8 +62,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         Systems.ClockSystem.StateSubscription.Subscribe(this);
         Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
         ViewRefs.CurrencyView.Show(null);
-        _currencySlide?.Kill();
-        CurrencyViewNode.AnchoredPosition = CurrencyViewNode.AnchoredPosition with { X = CurrencyViewOutPosX };
+        PutCurrencyViewOut();
+        Screen.Resized += KeepCurrencyViewOut;
         ViewRefs.Floater.Hide();
         _remainingTime = Pass.RemainingTime;
         DriftPattern();
@@ -80,6 +81,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     public override void Hide()
     {
         base.Hide();
+        Screen.Resized -= KeepCurrencyViewOut;
         this.KillTweens();
         ViewRefs.BGPattern.KillTweens();
         _tutorial.Hide();
@@ -372,8 +374,23 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     private float CurrencyViewOutPosX => _currencyViewInPosX + MathF.Max(CurrencyViewOutDistance, Ui.Window.Width);
 
+    private void PutCurrencyViewOut()
+    {
+        _currencySlide?.Kill();
+        _currencyWanted = false;
+        CurrencyViewNode.AnchoredPosition = CurrencyViewNode.AnchoredPosition with { X = CurrencyViewOutPosX };
+    }
+
+    // How far is out depends on the window's width: one widened while the counter waits would bring it into sight.
+    private void KeepCurrencyViewOut()
+    {
+        if (!_currencyWanted)
+            PutCurrencyViewOut();
+    }
+
     private void SlideCurrencyView(float x, Ease ease)
     {
+        _currencyWanted = x == _currencyViewInPosX;
         _currencySlide?.Kill();
         _currencySlide = CurrencyViewNode.TweenAnchoredX(x, CurrencySlideTime).WithEase(ease).Unscaled();
     }
