@@ -78,6 +78,30 @@ public sealed class EditorPlayTests
     }
 
     [Fact]
+    public void TheConsolesJumpFromALevelPlayedFromTheEditorGoesBackToTheEditor_AndItsCloseToTheJumpedHome()
+    {
+        using var game = new TestGame(new() { Profile = Profile.Worlds });
+        game.OpenEditor();
+        game.LoadLevel(Level);
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.Click("PauseButton");
+        for (var tap = 0; tap < 10; tap++)
+            game.Click("GamePause/DebugButton");
+
+        game.TypeOption("LevelToStart", "6");
+        game.PressOption("GoToLevel");
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.Step(5);
+
+        Assert.False(game.Systems.EditorLevelSystem.IsEditorLevel);
+        Assert.Equal(Level, game.Editor!.EditorMode.LevelData!.Name);
+        game.Click("CloseButton");
+        game.WaitFor(Views.GameMenu);
+        Assert.Equal(5, game.Systems.LevelSystem.ActiveLevelInfo.LevelId);
+    }
+
+    [Fact]
     public void ALevelPlayedAgainAndAgainKeepsItsNumber()
     {
         using var game = new TestGame();

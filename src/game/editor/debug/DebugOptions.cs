@@ -201,7 +201,12 @@ public sealed class DebugOptions : IDebugOptionContainer
         Systems.LevelSystem.JumptoLevel(LevelToStart - 1, StarsToAdd);
         // The home comes back over the settings that opened the console, which would wait under it for the next level.
         Systems.UISystem.HideView(Views.GameSettings);
-        Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        // A level played from the editor goes back to the editor, as its pause's Home does: the home alone would not
+        // come, since that level reaches none of the home's modules.
+        if (Systems.EditorLevelSystem.IsEditorLevel)
+            Systems.EditorLevelSystem.ExitGameAndOpenEditor();
+        else
+            Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
         Close();
     }
 
