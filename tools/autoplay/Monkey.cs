@@ -63,6 +63,7 @@ public sealed class Monkey
             (1, Relaunch),
             (3, PressEscape),
             (4, OpenConsole),
+            (3, HoldE),
         ];
         _inputs = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Input, entry.Weight))];
     }
@@ -210,6 +211,14 @@ public sealed class Monkey
         Input.SetKey(KeyboardKey.Escape, true);
         _game.Step();
         Input.SetKey(KeyboardKey.Escape, false);
+    }
+
+    /// <summary>The editor's key, held for a few frames as a developer would.</summary>
+    private void HoldE()
+    {
+        Input.SetKey('E', true);
+        _game.Step(3);
+        Input.SetKey('E', false);
     }
 
     /// <summary>The ten taps on the settings' corner; what the console offers is then tapped like any widget.</summary>
