@@ -72,6 +72,25 @@ public sealed class WorldBuildingTests
     }
 
     [Fact]
+    public void AChangeOfWorldsCutShortByTheEditorsPlayStillBringsTheNextWorld()
+    {
+        using var game = AtHome(built: LastObject);
+        var first = game.World;
+        game.OpenUpgradeView(first.Objects[LastObject].Cost + 2);
+        game.HoldUpgradeButton();
+        game.WaitUntil(() => game.Preferences.GetInt("CurrentMetaId") == 1);
+        game.PointerUp();
+
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+
+        Assert.NotSame(first, game.World);
+        Assert.Equal(game.Systems.MetaSystem.GetMetaDataAtIndex(1), game.World.WorldData);
+    }
+
+    [Fact]
     public void BricksLeftOverGoIntoTheNextWorld()
     {
         using var game = AtHome(built: LastObject);

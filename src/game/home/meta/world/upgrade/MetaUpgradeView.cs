@@ -18,6 +18,7 @@ public sealed class MetaUpgradeView(MetaUpgradeViewRefs refs)
     private IMetaWorldView? _metaViewHandler;
     private Routine? _holdUpdate;
     private Routine? _nextWorld;
+    private IMetaUpgrade? _dueWorld;
     private float _headerRest;
     private float _footerRest;
     private int _upgradeButtonTotalAmount;
@@ -75,6 +76,23 @@ public sealed class MetaUpgradeView(MetaUpgradeViewRefs refs)
     public void UnlockNextWorld() => _nextWorld = StartRoutine(BringNextWorld());
 
     void IMetaUpgradeView.SetCloseButtonState(bool state) => Close();
+
+    /// <summary>
+    /// Hidden halfway through a change of worlds, as the editor's Play hides every view, the next world still comes
+    /// at once: the finished one would otherwise stay on for the rest of the run and take no more bricks.
+    /// </summary>
+    public override void Hide()
+    {
+        if (_dueWorld is { } upgrade)
+        {
+            _nextWorld?.Stop();
+            ViewRefs.WorldCompleteAnimator.Play(WorldCompleteBannerOutKey);
+            ViewRefs.MetaBanner.KillTweens();
+            ViewRefs.MetaBanner.LocalScale = Vector3.One;
+            SlideInNextWorld(upgrade);
+        }
+        base.Hide();
+    }
 
     protected override void InitializeButtons()
     {
@@ -151,6 +169,7 @@ public sealed class MetaUpgradeView(MetaUpgradeViewRefs refs)
     {
         var upgrade = MetaSystem.GetMetaUpgradeSystem(null);
         var hasNext = !MetaSystem.AllWorldsUnlocked();
+        _dueWorld = hasNext ? upgrade : null;
         yield return Wait.Seconds(0.1f);
         ViewRefs.WorldCompleteParticles.Play();
         Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.LevelComplete);
@@ -176,6 +195,7 @@ public sealed class MetaUpgradeView(MetaUpgradeViewRefs refs)
 
     private void SlideInNextWorld(IMetaUpgrade upgrade)
     {
+        _dueWorld = null;
         upgrade.SpawnNextMetaWorld();
         upgrade.ResetTransform(true);
         upgrade.SetWorldState(true);
