@@ -122,6 +122,39 @@ public sealed class EditorPlayTests
         Assert.Equal(id, game.Editor!.EditorMode.LevelData!.Source!.LevelId);
     }
 
+    /// <summary>The player has just quit a level on the last life; the designer's level asks nothing of that.</summary>
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("fail")]
+    public void ALevelPlayedFromTheEditorStartsAgainWithNoLifeAskedForAndNothingReported(string from)
+    {
+        using var game = new TestGame(TestHome.Options(Profile.Worlds).WithLives(1));
+        game.PressPlay();
+        game.QuitLevel();
+        game.WaitFor(Views.GameMenu);
+        var events = game.Analytics.Events.Count;
+
+        game.OpenEditor();
+        game.LoadLevel(Level);
+        if (from == "fail")
+            TakeAwayTheGates(game);
+        game.Click("PlayButton");
+        game.WaitFor(from == "fail" ? Views.LevelFail : Views.GameplayView);
+        var dog = game.Board.Trains.Trains[0];
+        if (from == "fail")
+            game.Click("LevelFail/NextButton");
+        else
+            game.AskToLeave("ReplayButton");
+        game.Run(1);
+
+        Assert.NotSame(dog, game.Board.Trains.Trains[0]);
+        Assert.False(game.IsShowing(Views.LifeDeduction));
+        Assert.False(game.IsShowing(Views.LivesPopup));
+        Assert.True(game.Systems.EditorLevelSystem.IsEditorLevel);
+        Assert.Equal(0, game.Lives.LivesCount);
+        Assert.Equal(events, game.Analytics.Events.Count);
+    }
+
     private static string ShippedPath(string name) =>
         LevelFolder.Shipped.Single(path => Path.GetFileNameWithoutExtension(path) == name);
 

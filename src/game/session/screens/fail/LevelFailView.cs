@@ -30,6 +30,13 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
     private void NextButtonClicked()
     {
         PlayButtonImpact();
+        // A level played from the editor needs no life, and shows no advert.
+        if (Systems.EditorLevelSystem.IsEditorLevel)
+        {
+            HideSelf();
+            Systems.GameSystem.RestartGame();
+            return;
+        }
         if (!Systems.LivesSystem.CanPlay)
         {
             ViewRefs.LivesPanel.ShowLivesPopup();

@@ -46,9 +46,13 @@ public sealed class GamePauseSystem
         LifeDeductionSystem.HomeClicked();
     }
 
+    /// <summary>A level played from the editor costs no life and is no attempt of the player's, so it starts again at once.</summary>
     public void RestartClicked()
     {
         HidePauseView(resume: false);
-        LifeDeductionSystem.RestartClicked();
+        if (Systems.EditorLevelSystem.IsEditorLevel)
+            Systems.GameSystem.RestartGame();
+        else
+            LifeDeductionSystem.RestartClicked();
     }
 }
