@@ -185,6 +185,8 @@ public sealed class PassTests
         game.Run(1);
         Assert.Contains("The Golden Pass opens the golden rewards and the bank.", game.Texts());
         AssertHandClearOf(game, "Tier0/PremiumCard");
+        var (bubble, padlock) = (Rect("TutorialHint/Bubble"), Rect("Tier0/PremiumCard/Lock"));
+        Assert.True(bubble.Intersect(padlock).IsEmpty, $"The hint at {bubble} covers the lock at {padlock}.");
         game.Click("TutorialContinue");
         game.WaitFor(Views.BattlePassPurchaseView);
         game.Click("BattlePassPurchaseView/CloseBtn");
@@ -197,6 +199,8 @@ public sealed class PassTests
         game.WaitFor(Views.BattlePassView);
         game.Run(1);
         Assert.False(game.IsShowing("TutorialContinue"));
+
+        Rect Rect(string path) => ((UiNode)game.Find(path)).WorldRect;
     }
 
     [Fact]

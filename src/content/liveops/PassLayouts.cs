@@ -319,6 +319,7 @@ internal static class PassLayouts
                 Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Fill(), Icon(Icons.Lock, 66))
                     .Size(96)
                     .At(Anchor.TopLeft, 10, -10)
+                    .Named("Lock")
                     .AsNode(out refs.Lock),
                 PopUp(out refs.RewardAnimation)
             )

@@ -35,7 +35,7 @@ public static partial class Widgets
         const float Edge = FloaterHeight / 2 + 12;
         const float Lift = Edge + 80;
         const float Side = FloaterWidth / 2 - 90;
-        var bubble = Bubble(Caption().Size(FloaterWidth - 88, FloaterHeight - 60).As(out var text));
+        var bubble = Bubble(Caption().Size(FloaterWidth - 88, FloaterHeight - 60).As(out var text)).Named("Bubble");
         var tip = new NotchSprite();
         var notch = Picture(tip).Size(64, 40);
         return view = Box(bubble, notch)

@@ -76,7 +76,8 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
     }
 
     /// <summary>Step three, once the rules close: the golden card, then the pass's sale.</summary>
-    public void ShowGoldenCard(UiNode premiumCard, string text, Action openPurchase) =>
+    /// <param name="padlock">The card's lock, which the hint points at from above, so as not to hide it.</param>
+    public void ShowGoldenCard(UiNode premiumCard, UiNode padlock, string text, Action openPurchase) =>
         Point(
             premiumCard,
             text,
@@ -84,6 +85,7 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
             // The hand reaches down and right from its fingertip, so it taps the card's foot corner, clear of its count.
             handAlong: 0.9f,
             handUp: 0.1f,
+            hintAt: padlock,
             onContinue: () =>
             {
                 Hide();
@@ -115,13 +117,15 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
 
     /// <param name="handAlong">Where across the target the hand taps, from its left edge (0) to its right (1).</param>
     /// <param name="handUp">Where up the target the hand taps, from its foot (0) to its top (1).</param>
+    /// <param name="hintAt">What the hint points at, when not the target's middle.</param>
     private void Point(
         UiNode target,
         string text,
         FloaterNotchPosition notch,
         Action? onContinue,
         float handAlong = 0.5f,
-        float handUp = 0.5f
+        float handUp = 0.5f,
+        UiNode? hintAt = null
     )
     {
         Hide();
@@ -129,7 +133,7 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         refs.BlockerGroup.TweenFade(1, DimTime);
         target.Layer = refs.Layer + 1;
         _lifted.Add(target);
-        refs.Hint.Show(text, target, notch, autoHide: false);
+        refs.Hint.Show(text, hintAt ?? target, notch, autoHide: false);
         var rect = target.WorldRect;
         var tap = Ui.ToScreen(
             new Vector2(float.Lerp(rect.Min.X, rect.Max.X, handAlong), float.Lerp(rect.Min.Y, rect.Max.Y, handUp))

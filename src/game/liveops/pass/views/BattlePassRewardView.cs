@@ -25,6 +25,7 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs, BattlePa
     private bool _isRewardClaimed;
 
     public bool IsRewardAvailable { get; private set; }
+    public UiNode Lock => refs.Lock;
     private bool IsPremium => _reward.RewardAccessType == RewardAccessType.Premium;
 
     public void Initialize(BattlePassRewardData reward, IBattlePassRewardView handler)

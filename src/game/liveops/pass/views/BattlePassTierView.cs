@@ -40,6 +40,7 @@ public sealed class BattlePassTierView(BattlePassTierViewRefs refs, BattlePassVi
     public int ID => _tierData.ID;
     public UiNode FreeCard => refs.FreeRewardView.Node;
     public UiNode PremiumCard => refs.PremiumRewardView.Node;
+    public UiNode PremiumLock => refs.PremiumRewardView.Lock;
     private BattlePassAccessSystem Access =>
         ((BattlePassSystem)Configs.SystemConfigs.LiveOpsSystem.BattlePass!).BattlePassAccessSystem;
     private TierState TierState => Access.GetTierState(ID);

@@ -247,6 +247,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
                 () =>
                     _tutorial.ShowGoldenCard(
                         _tierViews[0].PremiumCard,
+                        _tierViews[0].PremiumLock,
                         Pass.BattlePassTextsData.TutorialStep3Text,
                         () => Systems.UISystem.ShowView(Views.BattlePassPurchaseView, this)
                     )
