@@ -12,9 +12,11 @@ public sealed class DevClock(TimeProvider clock) : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => clock.LocalTimeZone;
 
-    /// <summary>Reads the keys of the frame just run.</summary>
+    /// <summary>Reads the keys of the frame just run. Keys typed into a field are text, such as a level's name.</summary>
     public void Poll()
     {
+        if (TextField.Focused is not null)
+            return;
         if (Input.WasKeyPressed(HourKey))
             MoveOn(TimeSpan.FromHours(1));
         if (Input.WasKeyPressed(DayKey))

@@ -1,4 +1,5 @@
 using Tintrove.Desktop;
+using Tintrove.Tools;
 
 namespace Tintrove.Tests;
 
@@ -22,5 +23,27 @@ public sealed class DevClockTests
         }
 
         Assert.Equal(TimeSpan.FromHours(26), clock.GetUtcNow() - start);
+    }
+
+    [Fact]
+    public void A_level_name_typed_in_the_editor_leaves_the_clock_where_it_is()
+    {
+        using var game = new TestGame();
+        var clock = new DevClock(game.Clock);
+        game.OpenEditor();
+        game.Click("SaveButton");
+
+        foreach (var letter in "hard")
+        {
+            Input.SetKey(letter, isDown: true);
+            Input.TypeText($"{letter}");
+            game.Step();
+            clock.Poll();
+            Input.SetKey(letter, isDown: false);
+            game.Step();
+        }
+
+        Assert.EndsWith("hard", game.Read("NameInput"));
+        Assert.Equal(TimeSpan.Zero, clock.Offset);
     }
 }
