@@ -68,4 +68,24 @@ public sealed class BlockLookTests
         game.Step();
         Assert.Equal((home, true), (key.Position, key.Active));
     }
+
+    [Fact]
+    public void A_level_name_typed_in_the_editor_over_the_level_sends_no_key()
+    {
+        using var game = TestGame.Playing(
+            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
+            new() { IsDevelopment = true }
+        );
+        var padlock = game.BlockAt<LockedBlock>((5, 3));
+        game.OpenEditor();
+        game.Click("SaveButton");
+
+        Input.SetKey('L', isDown: true);
+        Input.TypeText("l");
+        game.Run(2.5f);
+        Input.SetKey('L', isDown: false);
+
+        Assert.EndsWith("l", game.Read("NameInput"));
+        Assert.Null(padlock.CurrentTransform);
+    }
 }

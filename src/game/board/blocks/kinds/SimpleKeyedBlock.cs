@@ -15,7 +15,8 @@ public sealed class SimpleKeyedBlock(BlockRefs refs, Key key) : ActivatorBlock(r
 
     protected override void OnUpdate()
     {
-        if (!Runtime.Current.Options.IsDevelopment || HasLeftBoard)
+        // Keys typed into a field, such as the editor's over the level, are text.
+        if (!Runtime.Current.Options.IsDevelopment || HasLeftBoard || TextField.Focused is not null)
             return;
         if (Input.WasKeyPressed('L'))
             SendKey();
