@@ -155,14 +155,24 @@ public sealed class StarTests
         game.Systems.WarningSystem.AddWarning(WarningType.Streak);
         game.Run(2);
         var offered = Center("LevelComplete/ReplayButton");
-        var skip = Center("LevelComplete/WarningCloseButton");
+        var (skip, cross) = (Center("LevelComplete/WarningCloseButton"), Center("LevelComplete/WarningCrossButton"));
+        var foot = Foot();
 
         game.Tap(skip);
         game.Run(1);
         game.Tap(offered);
         game.Run(1);
         Assert.True(game.IsShowing("LevelComplete/Warnings") && game.CanClick("ReplayButton"));
-        Assert.Equal(skip, Center("LevelComplete/WarningCloseButton"));
+        Assert.Equal(
+            (skip, cross),
+            (Center("LevelComplete/WarningCloseButton"), Center("LevelComplete/WarningCrossButton"))
+        );
+        Assert.InRange(Foot(), 0, foot);
+        var replay = ((UiNode)game.Find("LevelComplete/ReplayButton")).WorldRect;
+        Assert.All(
+            game.Find("LevelComplete/Warnings").GetAllBelow<Label>().Where(label => label.Node.ActiveInScene),
+            label => Assert.True(label.Node.WorldRect.Intersect(replay).IsEmpty, label.Text)
+        );
 
         game.Tap(skip);
         game.Run(1);
@@ -170,6 +180,11 @@ public sealed class StarTests
         Assert.Equal(1, game.Level.ActiveLevelInfo.LevelId);
 
         Vector2 Center(string path) => ((UiNode)game.Find(path)).ScreenCenter();
+
+        // The panel ends as far below the replay while the warning shows as while the offer does.
+        float Foot() =>
+            ((UiNode)game.Find("LevelComplete/ReplayButton")).WorldRect.Min.Y
+            - ((UiNode)game.Find("LevelComplete/Panel")).WorldRect.Min.Y;
     }
 
     [Theory]

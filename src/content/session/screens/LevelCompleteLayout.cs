@@ -47,6 +47,7 @@ public static class LevelCompleteLayout
                     .With(content)
                     .Gap(PanelGap)
                     .Padded(new Insets(40, 116, 40, 96))
+                    .Named("Panel")
                     .PoppingIn(),
                 new UiNode().Add(new Confetti()).Bleeding().Fill(),
                 GameplayLayout.CornerCoins(out refs.CurrencyView),

@@ -12,6 +12,10 @@ public static class StarsCompleteLayout
     private const float InfoHeight = 350;
     private const float ButtonsHeight = 164;
 
+    // The warning's box reaches below the podium's, into the panel's middle.
+    private const float WarningSlack = 140;
+    private const float WarningDrop = 50;
+
     private static readonly SoundType[] StarSounds =
     [
         SoundType.Star1LevelComplete,
@@ -37,7 +41,8 @@ public static class StarsCompleteLayout
         CurrencyTextAnimDelayWithout3Star = 0.1f,
         CurrencyAnimDelayWithout3Star = 1.1f,
         OffsetForRewardContainer = 85,
-        ReplayLiftOnWarning = ButtonsHeight / 2 + PanelGap + InfoHeight / 2,
+        // Up to the foot of the warning's box, so the replay rises right under its sentence.
+        FoldOnWarning = InfoHeight + PanelGap - WarningSlack / 2 - WarningDrop,
     };
 
     public static StarsLevelCompleteView Build()
@@ -46,12 +51,12 @@ public static class StarsCompleteLayout
         var root = Celebration(
             refs,
             CloseButton(out refs.WarningCrossButton),
-            // The warning takes the stars' place, so the replay can rise clear of where Next comes next.
+            // The warning takes the stars' place, and the middle folds away under it: the replay rises clear of where Next comes.
             Box(
                     Box(Stars(refs)).Size(ContentWidth, PodiumHeight + 200).Clipped(),
                     Box(WarningPanel(out refs.WarningView, WarningContext.LevelComplete).Scaled(0.8f))
-                        .Size(ContentWidth, PodiumHeight + 140)
-                        .At(0, -50)
+                        .Size(ContentWidth, PodiumHeight + WarningSlack)
+                        .At(0, -WarningDrop)
                         .Clipped()
                 )
                 .Size(ContentWidth, PodiumHeight),
@@ -68,7 +73,8 @@ public static class StarsCompleteLayout
                         .Clipped(),
                     MechanicLayouts.Progress().At(0, -85).As(out refs.MechanicUnlockProgressView)
                 )
-                .Size(820, InfoHeight),
+                .Size(820, InfoHeight)
+                .AsNode(out refs.InfoContainer),
             Box(ReplayRow().As(out refs.ReplayButtons), ClaimButtons(refs).As(out refs.ClaimButtons))
                 .Size(ContentWidth, ButtonsHeight),
             Button(Theme.Sky, out refs.WarningCloseButton, ButtonText(TextConstants.Continue))

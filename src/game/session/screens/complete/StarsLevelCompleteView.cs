@@ -24,7 +24,11 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     private Vector2 _defaultWarningPos;
     private Vector2 _defaultRewardPos;
     private Vector2 _defaultReplayPos;
+    private Vector2 _infoSize;
+    private Vector2 _defaultPanelPos;
+    private Vector2 _defaultSkipPos;
     private bool _isWarningShown;
+    private Sequence? _fold;
 
     private enum StarLevelCompleteViewContext
     {
@@ -35,6 +39,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     private static LevelCompleteStarFlowSystem StarFlow => (LevelCompleteStarFlowSystem)Flow;
     private UiNode Warning => _refs.WarningView.Node;
     private UiNode Podium => _refs.LevelCompleteBadge.Node;
+    private UiNode Panel => (UiNode)_refs.InfoContainer.Parent!;
+    private UiNode Skip => _refs.WarningCloseButton.Node;
 
     public override void Initialize()
     {
@@ -47,6 +53,11 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         _defaultWarningPos = Warning.AnchoredPosition;
         _defaultRewardPos = _refs.RewardContainer.AnchoredPosition;
         _defaultReplayPos = _refs.ReplayButtons.Node.AnchoredPosition;
+        (_infoSize, _defaultPanelPos, _defaultSkipPos) = (
+            _refs.InfoContainer.SizeDelta,
+            Panel.AnchoredPosition,
+            Skip.AnchoredPosition
+        );
     }
 
     public override void Show()
@@ -57,6 +68,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         Warning.AnchoredPosition = _defaultWarningPos;
         _refs.ReplayButtons.Node.KillTweens();
         _refs.ReplayButtons.Node.AnchoredPosition = _defaultReplayPos;
+        Fold(0, 0);
         var lift = Systems.MechanicUnlockSystem.CanShowProgressView ? _configs.OffsetForRewardContainer : 0;
         _refs.RewardContainer.AnchoredPosition = _defaultRewardPos + new Vector2(0, lift);
         if (StarFlow.CanReplay)
@@ -76,6 +88,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         base.Hide();
         _refs.StarInfoContainer.KillTweens();
         _refs.ReplayButtons.Node.KillTweens();
+        Fold(0, 0);
         _refs.WarningView.Reset();
         Log("level_complete", "button_clicked", "level_complete_closed");
     }
@@ -168,8 +181,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     }
 
     /// <summary>
-    /// The warning pushes the stars aside and the replay rises into the offer's place: a second tap where Next
-    /// usually waits then finds nothing, rather than a replay.
+    /// The warning pushes the stars aside and the offer's words fold away, so the replay rises under the warning: a
+    /// second tap where Next usually waits then finds nothing, rather than a replay.
     /// </summary>
     private void ShowWarning()
     {
@@ -180,15 +193,25 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
             .StarInfoContainer.TweenAnchoredX(_defaultStarInfoPos.X - _configs.ScreenOutDelta, _configs.MoveOutDuration)
             .WithEase(Ease.InBack)
             .WithTarget(this);
-        _refs.ReplayButtons.Node.KillTweens();
-        _refs
-            .ReplayButtons.Node.TweenAnchoredY(
-                _defaultReplayPos.Y + _configs.ReplayLiftOnWarning,
-                _configs.MoveInDuration
-            )
-            .WithEase(Ease.OutBack)
-            .WithTarget(this);
+        Fold(_configs.FoldOnWarning, _configs.MoveInDuration);
         Venue.LogClick("warning_shown");
+    }
+
+    /// <summary>
+    /// Folds the panel's middle by <paramref name="depth"/> from the panel's foot: its top, the cross and Continue keep
+    /// their places, so a tap on either finds it again.
+    /// </summary>
+    private void Fold(float depth, float duration)
+    {
+        _fold?.Kill();
+        _fold = Tweens
+            .Sequence()
+            .Join(_refs.InfoContainer.TweenSize(_infoSize - new Vector2(0, depth), duration).WithEase(Ease.OutCubic))
+            .Join(Panel.TweenAnchoredY(_defaultPanelPos.Y + depth / 2, duration).WithEase(Ease.OutCubic))
+            .Join(Skip.TweenAnchoredY(_defaultSkipPos.Y - depth, duration).WithEase(Ease.OutCubic))
+            .WithTarget(this);
+        if (duration <= 0)
+            _fold.Complete();
     }
 
     private void AnimateOutPrevInReward(UiNode offer, Vector2 from, bool slideInReward)
@@ -205,7 +228,10 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     {
         ShowReward(StarLevelCompleteViewContext.LessStars);
         if (_isWarningShown)
+        {
+            Fold(0, _configs.MoveInDuration);
             BringBackStars(slides);
+        }
         if (slides)
         {
             var reward = _refs.RewardContainer;

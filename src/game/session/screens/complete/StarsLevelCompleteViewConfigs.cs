@@ -42,8 +42,11 @@ public sealed class StarsLevelCompleteViewConfigs : BaseLevelCompleteViewConfigs
     /// <summary>How far the reward rises to make room for the mechanic's bar.</summary>
     public required float OffsetForRewardContainer { get; init; }
 
-    /// <summary>How far the replay rises while the warning shows, so that it never waits where Next will be.</summary>
-    public required float ReplayLiftOnWarning { get; init; }
+    /// <summary>
+    /// How far the panel's middle folds while the warning shows, from the panel's foot: the replay rises as far, and
+    /// must then be clear of where Next will be.
+    /// </summary>
+    public required float FoldOnWarning { get; init; }
 
     public bool SlideInRewardAfterWarning { get; init; } = true;
     public bool SlideInRewardAfterStarInfo { get; init; } = true;

@@ -8,6 +8,9 @@ public sealed class StarsLevelCompleteViewRefs : BaseLevelCompleteViewRefs
     /// <summary>The words of the offer.</summary>
     public UiNode StarInfoContainer;
 
+    /// <summary>The panel's middle, which holds the offer's words and then the reward, and folds away under a warning.</summary>
+    public UiNode InfoContainer;
+
     public Label StarsAchieved;
     public Label ConsolationText;
     public ReplayButtons ReplayButtons;
