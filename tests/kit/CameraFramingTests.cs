@@ -23,9 +23,7 @@ public sealed class CameraFramingTests
             Screen.Resize(width, height);
             var near = Camera.WorldToViewport(Vector3.Zero);
             var far = Camera.WorldToViewport(new Vector3(columns, 0, rows));
-            // The first level's boosters are locked, and the room for their bubble adds to the margin below.
-            var below = Tuning.BoardMarginBottom + BoostersView.UnlockBubbleRise / Ui.Window.Height;
-            var (spareBelow, spareAbove) = (near.Y - below, 1 - Tuning.BoardMarginTop - far.Y);
+            var (spareBelow, spareAbove) = (near.Y - Tuning.BoardMarginBottom, 1 - Tuning.BoardMarginTop - far.Y);
 
             Assert.InRange(near.X, Tuning.BoardMarginMinX - Slack, 0.5f);
             Assert.InRange(spareBelow, -Slack, 0.5f);
@@ -54,27 +52,6 @@ public sealed class CameraFramingTests
         var rim = Camera.WorldToViewport(new Vector3(columns / 2f, 0, -BorderModels.Thickness)).Y;
         var row = game.FindAll("PunchButton").Cast<UiNode>().Single().WorldRect.Max.Y / Ui.Window.Height + 0.5f;
         Assert.True(row < rim, $"The booster row reaches {row} of the window, over the rim at {rim}.");
-    }
-
-    /// <summary>Below the fetch's level its button is locked, and a tap on it raises a bubble over the row.</summary>
-    [Theory]
-    [InlineData(1280, 720, 6, 6)]
-    [InlineData(540, 960, 6, 20)]
-    [InlineData(360, 640, 8, 12)]
-    public void A_locked_booster_s_bubble_stays_clear_of_the_board_s_rim(int width, int height, int columns, int rows)
-    {
-        using var game = TestBoosters.Enter(TestBoosters.At(10, Sketch.OneDog(columns, rows)).KnowingBoosters());
-        Screen.Resize(width, height);
-        game.Run(3);
-        game.ClickBooster(BoosterType.PickTrain);
-        game.Run(0.6f);
-
-        var rim = Camera.WorldToViewport(new Vector3(columns / 2f, 0, -BorderModels.Thickness)).Y;
-        var bubble = game.Find("Boosters/PickTrainButton")
-            .Parent!.GetAllBelow<Label>()
-            .Single(label => label.Node.ActiveInScene && label.Text.StartsWith("Unlocks"));
-        var top = ((UiNode)bubble.Node.Parent!).WorldRect.Max.Y / Ui.Window.Height + 0.5f;
-        Assert.True(top < rim, $"The bubble reaches {top} of the window, over the rim at {rim}.");
     }
 
     [Fact]

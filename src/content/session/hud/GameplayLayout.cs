@@ -10,7 +10,7 @@ public static class GameplayLayout
         var refs = new GameplayViewRefs
         {
             // Over a marked wall and a marked dog, on the levels that introduce the hammer and the fetch.
-            HandTutorialPositionForPunch = new(-389, 17),
+            HandTutorialPositionForPunch = new(-404, -40),
             HandTutorialPositionForMagnet = new(0, -376),
         };
         return Hud(

@@ -7,10 +7,8 @@ public sealed class LevelFlow : IModule, IBoardFlow
     {
         var tiles = levelData.BoardGenerationData.TilesData;
         var cameraSystem = Configs.SystemConfigs.CameraSystem;
-        // The booster row rises over the banner once it is due, and a locked button's bubble over the row: the board
-        // must stay clear of both.
-        var belowBoard =
-            (Configs.SystemConfigs.AdSystem.IsBannerDue ? BoostersView.BannerLift : 0) + BoostersView.UnlockBubbleRise;
+        // The booster row rises over the banner once it is due, and the board must stay clear of it.
+        var belowBoard = Configs.SystemConfigs.AdSystem.IsBannerDue ? BoostersView.BannerLift : 0;
         cameraSystem.FrameCamera(tiles.ColumnCount, tiles.RowCount, levelData.IsFtueLevel, belowBoard);
         cameraSystem.Camera?.Node.Position += levelData.CameraData.Position;
     }

@@ -13,7 +13,6 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
     private const float TutorialDelay = 0.5f;
     private const float BannerHeight = 90;
     private const float TabletBannerHeight = 100;
-    private const float UnlockBubbleHeight = 110;
 
     private readonly Vector2 _defaultContainerPosition = boostersContainer.AnchoredPosition;
     private InGameViewBoosterHandler? _inGameViewBoosterHandler;
@@ -28,12 +27,6 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
 
     /// <summary>How far the row rises over a banner, in canvas units.</summary>
     public static float BannerLift => Systems.AdSystem.IsTablet ? TabletBannerHeight : BannerHeight;
-
-    /// <summary>How far above the row a locked button's bubble reaches, in canvas units, while a button is locked.</summary>
-    public static float UnlockBubbleRise =>
-        Enum.GetValues<BoosterType>().Any(type => Boosters.HasBooster(type) && !Boosters.GetBooster(type).IsUnlocked)
-            ? UnlockBubbleHeight
-            : 0;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static IBoosterSystem Boosters => Systems.BoostersSystem;
