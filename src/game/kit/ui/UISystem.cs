@@ -74,9 +74,10 @@ public sealed class UISystem : IUISystem
         HashSet<BaseUIViewController> seen = [];
         for (var i = _activeViews.Count - 1; i >= 0; i--)
         {
-            // A view shown twice is where its latest showing put it.
+            // A view shown twice is where its latest showing put it; one closed since covers nothing, though its
+            // later entry stays in the stack.
             var view = _activeViews[i];
-            if (!seen.Add(view))
+            if (!seen.Add(view) || !view.Node.Active)
                 continue;
             view.SetCovered(covered);
             covered |= view.CoversPopupsBelow;
