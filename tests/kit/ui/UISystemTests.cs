@@ -38,6 +38,23 @@ public sealed class UISystemTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_closed_while_its_second_showing_is_still_listed_hides_nothing_below_it()
+    {
+        _game.Systems.GameSettingsSystem.ShowSettingsView();
+        UI.ShowView(Views.PurchaseFailedView);
+        UI.ShowView(Views.PurchaseFailedView);
+        Assert.True(Hidden("GameSettings"));
+
+        UI.HideView(Views.PurchaseFailedView);
+        _game.Run(1);
+
+        Assert.False(Hidden("GameSettings"));
+        Assert.True(_game.CanClick("GameSettings/CloseButton"));
+
+        bool Hidden(string popup) => _game.Find($"{popup}/Container").Get<UiGroup>() is { Alpha: 0 };
+    }
+
+    [Fact]
     public void Closing_what_is_not_open_changes_nothing()
     {
         TestView.Open(_game);
