@@ -33,6 +33,22 @@ public sealed class PopUpOfferTests
     }
 
     [Fact]
+    public void Back_on_a_home_where_the_lives_popup_was_opened_again_from_the_shop_over_it_the_offer_still_pops_up()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        foreach (var click in (string[])["Lives/LivesButton", "LivesPopup/CoinCounter", "Shop/Lives/LivesButton"])
+            game.Click(click);
+        game.Click("LivesPopup/CloseButton");
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+
+        ComeBack(game);
+
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+
+    [Fact]
     public void An_offer_left_open_while_the_game_is_minimised_takes_the_time_away_off_its_countdown()
     {
         using var game = TestHome.PastTheStarterOffer();

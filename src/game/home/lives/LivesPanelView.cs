@@ -27,7 +27,12 @@ public sealed class LivesPanelView(LivesPanelViewRefs refs)
 
     public void Tick() => SetLivesState();
 
-    public void ShowLivesPopup() => Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(this));
+    /// <summary>One that is open already, under the shop that its coins opened, comes up rather than being listed twice.</summary>
+    public void ShowLivesPopup()
+    {
+        Systems.UISystem.HideView(Views.LivesPopup);
+        Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(this));
+    }
 
     public void OnClickCoinLiveRefillButton()
     {
