@@ -28,4 +28,37 @@ public sealed class OfferOverLevelTests
 
         Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
     }
+
+    [Fact]
+    public void The_remove_ads_offer_that_a_restart_brings_waits_over_the_new_attempt_which_then_starts()
+    {
+        using var game = new TestGame(
+            TestHome.Options(
+                topics: """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "BannerUnlockingLevel": 0} """
+            )
+        );
+        game.Ads.Fill = true;
+        game.PressPlay();
+        // The third interstitial is the restart's own.
+        for (var shown = 0; shown < 2; shown++)
+        {
+            game.WaitUntil(() => game.Systems.AdSystem.ShowInterstitialAd(new AdData(ForceShow: true)));
+            game.WatchAd();
+        }
+        // The least gap between two interstitials.
+        game.Run(30);
+
+        game.AskToLeave("ReplayButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.WatchAd();
+        game.WaitFor(Views.GameplayView);
+        game.Run(1);
+        Assert.True(game.IsShowing(Views.RemoveAdsFullScreenOffer));
+        Assert.False(game.Ads.IsBannerShowing);
+
+        game.Click("RemoveAdsFullScreenOffer/CloseButton");
+        game.Run(1);
+        Assert.True(game.Ads.IsBannerShowing);
+        Assert.False(game.Systems.PopupSystem.IsRestartFlowActive);
+    }
 }

@@ -43,6 +43,7 @@ public sealed class PopupsQueueTests : IDisposable
         _queue.LoadGame();
         _queue.ExecutePopupsQueue();
         _queue.RestartLevel();
+        _queue.ExecutePopupsQueue();
 
         Assert.Equal(["LivesPopup"], _ran);
         Assert.False(_queue.IsRestartFlowActive);
@@ -55,6 +56,8 @@ public sealed class PopupsQueueTests : IDisposable
 
         _queue.RestartLevel();
         _queue.LoadGame();
+        Assert.Empty(_ran);
+        _queue.ExecutePopupsQueue();
         _queue.ExecutePopupsQueue();
         Assert.Equal(["LivesPopup", "Shop"], _ran);
         Assert.True(_queue.IsRestartFlowActive);

@@ -70,11 +70,11 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
         AddPopups(Systems.FullScreenOffersFlowSystem.GetFullScreenOffers(contextType));
     }
 
+    /// <summary>Shown once the level has started again: loading it puts away whatever the attempt before had open.</summary>
     public void RestartLevel()
     {
         IsRestartFlowActive = true;
         AddPopups(Systems.LiveOpsSystem.GetPopups(LoadHomeContextType.None));
-        ExecutePopupsQueue();
     }
 
     private void SortCombinedQueueByPriority()

@@ -8,10 +8,13 @@ public sealed class LevelStartFlowSystem : BaseLevelFlowSystem, ILiveOpsLevelFlo
 
     private bool _isLevelStartSkipped;
 
+    /// <summary>After a restart, the popups that it brought come first, over the new attempt.</summary>
     public void InitiateFlow()
     {
         _isLevelStartSkipped = Systems.PopupSystem.IsRestartFlowActive;
-        if (!_isLevelStartSkipped)
+        if (_isLevelStartSkipped)
+            Systems.PopupSystem.ExecutePopupsQueue();
+        else
             InitiateLevelStartFlow();
     }
 
