@@ -148,6 +148,8 @@ public sealed class EditorPlayTests
         game.Run(1);
 
         Assert.NotSame(dog, game.Board.Trains.Trains[0]);
+        if (from == "fail")
+            Assert.Contains("No life lost. Have another go!", game.Texts());
         Assert.False(game.IsShowing(Views.LifeDeduction));
         Assert.False(game.IsShowing(Views.LivesPopup));
         Assert.True(game.Systems.EditorLevelSystem.IsEditorLevel);

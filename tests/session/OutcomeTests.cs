@@ -86,6 +86,30 @@ public sealed class OutcomeTests
         Assert.True(game.TryWaitUntil(() => game.CanClick("LevelFail/NextButton")));
     }
 
+    [Theory]
+    [InlineData(Profile.Saga, 0, false)]
+    [InlineData(Profile.Saga, 2, true)]
+    [InlineData(Profile.Worlds, 2, true)]
+    public void The_fail_screen_says_a_life_was_lost_only_when_the_start_took_one(
+        Profile profile,
+        int lives,
+        bool isLost
+    )
+    {
+        var hopeless = Sketch.Board("R R R # r");
+        using var game = new TestGame(Options(profile, new([hopeless], [])).WithLives(lives));
+        if (lives == 0)
+            game.Click("StartButton");
+
+        game.WaitFor(Views.LevelFail);
+
+        var texts = game.Texts();
+        Assert.Equal(
+            (isLost, !isLost),
+            (texts.Contains("You lost a life."), texts.Contains("No life lost. Have another go!"))
+        );
+    }
+
     [Fact]
     public void Play_pressed_before_the_scene_is_bound_waits_for_it()
     {

@@ -8,9 +8,10 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
     public override void Show(object? model)
     {
         base.Show(model);
-        var isInfinite = Systems.LivesSystem.IsInfiniteLivesActive;
-        ViewRefs.InfiniteLivesObject.Active = isInfinite;
-        ViewRefs.LimitedLivesObject.Active = !isInfinite;
+        // A level played from the editor takes no life, nor does one started with none left.
+        var isLifeLost = Systems.LivesSystem.IsLifeTaken && !Systems.EditorLevelSystem.IsEditorLevel;
+        ViewRefs.InfiniteLivesObject.Active = !isLifeLost;
+        ViewRefs.LimitedLivesObject.Active = isLifeLost;
         ViewRefs.LivesPanel.Show(null);
         Systems.AdSystem.LoadInterstitialAd();
     }
