@@ -139,6 +139,22 @@ public sealed class PassTests
         Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
     }
 
+    /// <summary>The pass counts bones everywhere else; keys are what open the board's locks.</summary>
+    [Fact]
+    public void A_tap_on_a_free_card_not_yet_reached_says_that_more_bones_reach_it()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1);
+
+        game.Click("Tier2/FreeCard");
+        game.Run(0.5f);
+
+        Assert.Contains("Collect more bones to reach this tier!", game.Texts());
+    }
+
     [Fact]
     public void A_drag_from_the_tutorial_s_card_leaves_it_in_reach()
     {

@@ -42,7 +42,7 @@ public sealed record BattlePassViewConfigs
     /// <summary>How far a claimed reward rises as it fades.</summary>
     public float MoveDistance { get; init; } = 110;
     public string RewardClaimedText { get; init; } = "You have claimed this reward!";
-    public string RegularUnreachedRewardText { get; init; } = "Collect more keys to reach this tier!";
+    public string RegularUnreachedRewardText { get; init; } = "Collect more bones to reach this tier!";
     public string PremiumUnreachedRewardText { get; init; } = "Reach this tier with the Golden Pass to claim it!";
 }
 
