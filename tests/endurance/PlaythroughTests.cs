@@ -85,6 +85,25 @@ public sealed class PlaythroughTests
         Assert.True(game.Ads.IsBannerShowing);
     }
 
+    [Fact]
+    public void The_player_leaves_a_level_played_from_the_editor_with_a_row_drawn_on_and_wins_one_of_the_game()
+    {
+        using var game = new TestGame();
+        var unlocked = game.Level.MaxUnlockedLevel;
+        var editor = game.OpenEditor().EditorMode;
+        game.LoadLevel("001");
+        var top = editor.Cells.Values.Where(cell => cell.CellState != EditorCellState.Dead).MinBy(cell => cell.XY.Y)!;
+        game.Click("AddButton");
+        game.TapCell(top.Index - Constants.Columns);
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+
+        new Player(game).WinLevel();
+
+        Assert.False(game.Systems.EditorLevelSystem.IsEditorLevel);
+        Assert.Equal(unlocked + 1, game.Level.MaxUnlockedLevel);
+    }
+
     private static void AssertSaw(Player player, Views[] views) => Assert.Empty(views.Except(player.Seen));
 
     private static void PlayUntil(Player player, Func<bool> isDone)

@@ -42,6 +42,12 @@ public sealed class Player(HeadlessGame game)
         "BackButton",
     ];
 
+    /// <summary>
+    /// A level played from the editor may have been drawn anew, so that no shipped solution wins it: the way on from
+    /// there is the editor's way home, to the game's own levels.
+    /// </summary>
+    private static readonly string[] WaysOutOfEditorLevel = ["GamePause/HomeButton", "PauseButton"];
+
     /// <summary>The views that it has had before its eyes.</summary>
     public HashSet<Views> Seen { get; } = [];
 
@@ -59,7 +65,7 @@ public sealed class Player(HeadlessGame game)
         for (var look = 0; look < MostLooks; look++)
         {
             Look();
-            looksAtBoard = IsAtBoard ? looksAtBoard + 1 : 0;
+            looksAtBoard = IsAtBoard && !game.Systems.EditorLevelSystem.IsEditorLevel ? looksAtBoard + 1 : 0;
             if (looksAtBoard > 1)
                 return;
             if (looksAtBoard == 0)
@@ -108,7 +114,8 @@ public sealed class Player(HeadlessGame game)
     private void GoOn()
     {
         var buttons = game.ReachableWidgets();
-        var (way, button) = WaysOn
+        var (way, button) = (game.Systems.EditorLevelSystem.IsEditorLevel ? WaysOutOfEditorLevel : [])
+            .Concat(WaysOn)
             .Append(HomeTab)
             .Select(path => (path, buttons.LastOrDefault(button => button.IsAt(path))))
             .FirstOrDefault(found => found.Item2 is not null);
