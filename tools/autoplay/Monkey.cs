@@ -18,6 +18,9 @@ public sealed class Monkey
     private static readonly Cell[] WindowSizes = [new(540, 960), new(1600, 900), new(420, 1000), new(200, 200)];
     private static readonly TimeSpan[] ClockJumps = [new(0, 0, 5), new(0, 20, 0), new(3, 0, 0), new(400, 0, 0, 0)];
 
+    /// <summary>What a hand on the keyboard puts into a field: numbers of every size and sign, words, deletions.</summary>
+    private static readonly string[] Typings = ["0", "1", "7", "42", "-", "-3", "99999999999", "abc", "\b", "\b\b\b"];
+
     /// <summary>The console's jump to a level, which takes back progress as the developer asked.</summary>
     private const string GoesToLevel = "GoToLevel";
 
@@ -64,6 +67,7 @@ public sealed class Monkey
             (3, PressEscape),
             (4, OpenConsole),
             (3, HoldE),
+            (6, TypeIntoAField),
         ];
         _inputs = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Input, entry.Weight))];
     }
@@ -206,11 +210,13 @@ public sealed class Monkey
     }
 
     /// <summary>The keyboard's way out of an advert, as a phone's back button would be.</summary>
-    private void PressEscape()
+    private void PressEscape() => PressKey(KeyboardKey.Escape);
+
+    private void PressKey(KeyboardKey key)
     {
-        Input.SetKey(KeyboardKey.Escape, true);
+        Input.SetKey(key, true);
         _game.Step();
-        Input.SetKey(KeyboardKey.Escape, false);
+        Input.SetKey(key, false);
     }
 
     /// <summary>The editor's key, held for a few frames as a developer would.</summary>
@@ -219,6 +225,17 @@ public sealed class Monkey
         Input.SetKey('E', true);
         _game.Step(3);
         Input.SetKey('E', false);
+    }
+
+    /// <summary>Types into the field that has the keyboard, or into one on the screen, and now and then presses Enter.</summary>
+    private void TypeIntoAField()
+    {
+        if (TextField.Focused is null && _game.ReachableWidgets().FindAll(IsTextField) is [_, ..] fields)
+            Tap(Pick([.. fields]).ScreenCenter());
+        Input.TypeText(Pick(Typings));
+        _game.Step();
+        if (_random.Next(3) == 0)
+            PressKey(KeyboardKey.Enter);
     }
 
     /// <summary>The ten taps on the settings' corner; what the console offers is then tapped like any widget.</summary>
@@ -299,6 +316,8 @@ public sealed class Monkey
         _game.ReachableWidgets().FindAll(widget => widget.Name != GoesToLevel) is [_, ..] widgets
             ? Pick([.. widgets]).ScreenCenter()
             : AnyPoint();
+
+    private static bool IsTextField(UiNode widget) => widget.Components.Any(part => part is TextField);
 
     private UiNode? WidgetNamed(string name) => _game.ReachableWidgets().Find(widget => widget.Name == name);
 
