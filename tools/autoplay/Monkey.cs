@@ -21,6 +21,14 @@ public sealed class Monkey
     /// <summary>What a hand on the keyboard puts into a field: numbers of every size and sign, words, deletions.</summary>
     private static readonly string[] Typings = ["0", "1", "7", "42", "-", "-3", "99999999999", "abc", "\b", "\b\b\b"];
 
+    /// <summary>Remote settings, now and then, that open what the defaults keep shut.</summary>
+    private static readonly string?[] RemoteConfigs =
+    [
+        null,
+        null,
+        """{ "PrelevelPowerup_Configs": { "IsRVDriven": true } }""",
+    ];
+
     /// <summary>The console's jump to a level, which takes back progress as the developer asked.</summary>
     private const string GoesToLevel = "GoToLevel";
 
@@ -77,7 +85,10 @@ public sealed class Monkey
 
     private BaseTimerLevelCalculationSystem Timer => _game.Systems.LevelSystem.LevelMode.TimerSystem;
 
-    /// <summary>A save from somewhere along the way, with or without coins, lives and a streak.</summary>
+    /// <summary>
+    /// A save from somewhere along the way, with or without coins, lives, a streak and powerups, and now and then with
+    /// remote settings.
+    /// </summary>
     public static HeadlessOptions StartFor(Profile profile, int seed)
     {
         var random = new Random(seed);
@@ -91,7 +102,9 @@ public sealed class Monkey
         options.Saved["Coins"] = random.GetItems([0, 150, 5000], 1)[0];
         options.Saved["MetaCurrency"] = random.GetItems([0, 30, 600], 1)[0];
         options.Saved["Streak"] = random.Next(StreakSystem.NoStreak, StreakSystem.Steps);
-        return random.Next(2) == 0 ? options.KnowingBoosters() : options;
+        options.Saved["ExtraTimeCount"] = options.Saved["RocketCount"] = random.GetItems([0, 2], 1)[0];
+        options = random.Next(2) == 0 ? options.KnowingBoosters() : options;
+        return options with { RemoteConfig = random.GetItems(RemoteConfigs, 1)[0] };
     }
 
     /// <exception cref="InvalidOperationException">At the first fault, with the latest clicks.</exception>
