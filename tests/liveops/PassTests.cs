@@ -301,10 +301,12 @@ public sealed class PassTests
         game.TimeOut();
         game.Run(1);
 
-        var cards = game.FindAll("LevelEndBundle").Select(card => card.GetAllBelow<Label>().First().Text).ToList();
-        Assert.Equal("Golden Pass", cards[0]);
+        var cards = game.Find("LevelEndOffers/Offers").Children.Where(card => card.Active).Cast<UiNode>().ToList();
         Assert.Equal(cards.Count, game.Find("Dots").Children.Count(dot => dot.Active));
         Assert.True(cards.Count > 1);
+        // The pass's card says what it sells, as the bundles show theirs.
+        var pass = cards[0].GetAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(["Golden Pass", "Every prize of the season, twice."], pass.Take(2));
     }
 
     [Theory]

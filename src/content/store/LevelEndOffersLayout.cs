@@ -44,12 +44,29 @@ public static class LevelEndOffersLayout
         // A bundle of many rewards shrinks rather than run out of its card.
         rewards.Add(new FitWidth(RewardsWidth));
         // The counts hang below their icons: the gaps and the foot leave them room.
-        return Row(Column(Heading().OneLine().As(out var name), rewards).Gap(8).Width(RewardsWidth), buy)
-            .Gap(30)
-            .Padded(new Insets(30, 24, 30, 52))
-            .Width(PageWidth - 20)
-            .Backed(new BoxSprite(Theme.Cream, 56, Theme.Ink, RimWidth: 6))
+        return Page(Column(Heading().OneLine().As(out var name), rewards).Gap(8).Width(RewardsWidth), buy)
             .Named("LevelEndBundle")
             .Add(new BasicIAPBundleView(buy, price, name, rewards, rewards, null, item, item));
     }
+
+    /// <summary>The pass on one page: its trophy and what it opens, for it has no rewards of its own to show.</summary>
+    public static BasicSingleIAPView Pass()
+    {
+        var (buy, price) = MarketLayout.BuyButton(250);
+        var words = Column(Heading("Golden Pass"), Caption("Every prize of the season, twice.").WrappedAt(360)).Gap(8);
+        return Page(
+                Row(Icon(Icons.Trophy, 150), words).Gap(24).Width(RewardsWidth),
+                Box(Reward(out var reward, 1).Inactive()).Size(1),
+                buy
+            )
+            .Named("LevelEndPass")
+            .Add(new BasicSingleIAPView(buy, price, reward));
+    }
+
+    private static UiNode Page(params IEnumerable<IPlaced> content) =>
+        Row(content)
+            .Gap(30)
+            .Padded(new Insets(30, 24, 30, 52))
+            .Width(PageWidth - 20)
+            .Backed(new BoxSprite(Theme.Cream, 56, Theme.Ink, RimWidth: 6));
 }

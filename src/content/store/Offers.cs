@@ -97,7 +97,7 @@ internal static class Offers
                 [
                     new(
                         IAPData.Inapp(Products.BattlePass, 9f, "Golden Pass"),
-                        IAPCardViewConfigs: new IAPBundleViewConfigs { IAPViewPrefab = LevelEndOffersLayout.Card }
+                        IAPCardViewConfigs: new IAPBundleViewConfigs { IAPViewPrefab = LevelEndOffersLayout.Pass }
                     ),
                 ],
                 Cooldown("BattlePassOffer"),
