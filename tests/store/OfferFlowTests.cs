@@ -170,6 +170,11 @@ public sealed class OfferFlowTests
         {
             var rewards = card.GetAllBelow<RewardView>().Select(reward => ((UiNode)reward.Node).WorldRect);
             Assert.All(rewards, reward => Assert.True(Holds(card.WorldRect, reward), $"{reward} leaves its card."));
+            var pieces = card.Children.OfType<UiNode>().Where(piece => piece.Active && piece.Name != "ReviveFloater");
+            Assert.All(
+                pieces,
+                piece => Assert.True(Holds(card.WorldRect, piece.WorldRect), $"{piece.WorldRect} leaves its card.")
+            );
             // The time tag straddles the card's edge on purpose.
             var rects = card.GetAllBelow<Label>()
                 .Where(label => label.Text != "" && !label.Node.Path.Contains("ReviveFloater"))

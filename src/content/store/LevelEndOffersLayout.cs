@@ -8,17 +8,20 @@ public static class LevelEndOffersLayout
     public const float Height = 520;
     private const float PageWidth = 960;
     private const float RewardsWidth = 560;
+    private static readonly Vector2 TimeTagAt = new(380, 120);
 
     public static LevelEndOffersView Build(bool marksReviveTime)
     {
         var refs = new LevelEndOffersViewRefs
         {
             CanShowReviveFloater = marksReviveTime,
-            FloaterPosition = new Vector2(380, 120),
+            FloaterPosition = TimeTagAt,
             Toggle = () => Rounded(Theme.Cream).Size(30),
             ReviveTimeFloater = () =>
+                // On its card's corner, out of the row that lays the card out.
                 Plate(Theme.Alert, Row(Icon(Icons.Clock, 48), Small("TIME").OneLine()).Gap(6))
                     .Size(170, 64)
+                    .At(TimeTagAt.X, TimeTagAt.Y)
                     .Named("ReviveFloater"),
         };
         var row = Row().Gap(20).Named("Offers").As(out refs.OffersContainer);
