@@ -190,6 +190,39 @@ public sealed class ReviveTests
             Assert.True(lives.Intersect(((UiNode)game.Find(other)).WorldRect).IsEmpty, $"The lives cover {other}.");
     }
 
+    /// <summary>The panel alone hid, so the offers under it showed through round the lives popup and the shop.</summary>
+    [Fact]
+    public void The_offers_of_a_popup_are_out_of_sight_while_another_covers_it()
+    {
+        using var game = Start(Profile.Worlds, Level());
+        game.TimeOut();
+        game.Run(1);
+        Assert.True(InSight("Revive/LevelEndOffers"));
+
+        game.Click("Revive/Lives/LivesButton");
+        game.Run(1);
+        Assert.False(InSight("Revive/LevelEndOffers"));
+        Assert.True(InSight("LivesPopup/LevelEndOffers"));
+
+        game.Click("LivesPopup/CoinCounter");
+        game.WaitFor(Views.Shop);
+        game.Run(1);
+        Assert.False(InSight("LivesPopup/LevelEndOffers"));
+
+        game.Click("Shop/CloseButton");
+        game.Click("LivesPopup/CloseButton");
+        game.Run(1);
+        Assert.True(InSight("Revive/LevelEndOffers"));
+
+        bool InSight(string path)
+        {
+            for (Node? node = game.Find(path); node is not null; node = node.Parent)
+                if (node.Get<UiGroup>() is { Alpha: 0 })
+                    return false;
+            return true;
+        }
+    }
+
     private static TestGame TimedOut(string terms = "{}")
     {
         var game = Start(Options(Profile.Worlds, new([Level()], []), topics: $"Revive_Configs: {terms}"));

@@ -58,6 +58,13 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.LevelEndOffersView.Hide();
     }
 
+    /// <summary>The offers lie outside the panel, and would show round a popup over it.</summary>
+    public override void SetCovered(bool covered)
+    {
+        base.SetCovered(covered);
+        Conceal((UiNode)ViewRefs.LevelEndOffersView.Node, covered);
+    }
+
     public void Tick() => SetLivesState();
 
     public void OnCurrencyUpdated(CurrencyType currency) => ViewRefs.CurrencyView.UpdateCurrency();

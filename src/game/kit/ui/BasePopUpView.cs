@@ -6,12 +6,16 @@ public abstract class BasePopUpView<T>(T viewRefs) : BaseUIViewController<T>(vie
 {
     public override bool CoversPopupsBelow => true;
 
-    /// <summary>Faded out, not switched off, so that what the panel holds keeps its state for when it is uncovered.</summary>
     public override void SetCovered(bool covered)
     {
-        if (ViewRefs.ContainerRect is not { } panel)
-            return;
-        var group = panel.Get<UiGroup>() ?? panel.Add(new UiGroup());
+        if (ViewRefs.ContainerRect is { } panel)
+            Conceal(panel, covered);
+    }
+
+    /// <summary>Faded out, not switched off, so that what the part holds keeps its state for when it is uncovered.</summary>
+    protected static void Conceal(UiNode part, bool covered)
+    {
+        var group = part.Get<UiGroup>() ?? part.Add(new UiGroup());
         group.Alpha = covered ? 0 : 1;
     }
 

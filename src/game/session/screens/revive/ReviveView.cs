@@ -64,6 +64,13 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         ViewRefs.LevelEndOffersView.Hide();
     }
 
+    /// <summary>The offers lie outside the panel, and would show round a popup over it.</summary>
+    public override void SetCovered(bool covered)
+    {
+        base.SetCovered(covered);
+        Conceal((UiNode)ViewRefs.LevelEndOffersView.Node, covered);
+    }
+
     public void OnCurrencyUpdated(CurrencyType currency) => ViewRefs.CurrencyView.UpdateCurrency();
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
