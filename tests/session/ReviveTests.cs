@@ -223,6 +223,26 @@ public sealed class ReviveTests
         }
     }
 
+    [Fact]
+    public void The_revive_stays_in_sight_after_the_lives_popup_was_opened_twice_over_it_and_closed()
+    {
+        using var game = Start(Profile.Worlds, Level());
+        game.TimeOut();
+
+        // The shop that the lives' coins open has lives of its own, which open the same popup a second time.
+        foreach (
+            var click in (string[])["Revive/Lives/LivesButton", "LivesPopup/CoinCounter", "Shop/Lives/LivesButton"]
+        )
+            game.Click(click);
+        game.Click("LivesPopup/CloseButton");
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.LivesPopup));
+        Assert.True(game.Find("Revive/Container").Get<UiGroup>() is not { Alpha: 0 });
+        Assert.True(game.CanClick("ReviveWithCoinsButton"));
+    }
+
     private static TestGame TimedOut(string terms = "{}")
     {
         var game = Start(Options(Profile.Worlds, new([Level()], []), topics: $"Revive_Configs: {terms}"));
