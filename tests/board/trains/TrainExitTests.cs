@@ -45,6 +45,19 @@ public sealed class TrainExitTests
         Assert.Equal([new Cell(0, 0), new Cell(2, 2)], game.CellsOf(TileType.Exit));
     }
 
+    [Theory]
+    [InlineData(". . # r\nR R R .")]
+    [InlineData(". . . r\nR R R #")]
+    public void A_touched_end_diagonal_to_its_gate_goes_in_by_whichever_cell_beside_both_is_free(string drawing)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing));
+
+        game.Touch((2, 0));
+        game.WaitForRest();
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
     [Fact]
     public void The_tail_leads_when_both_ends_are_as_near_to_the_gate()
     {
