@@ -25,6 +25,21 @@ public sealed class LivesPopupTests
     }
 
     [Fact]
+    public void A_refill_starts_the_wait_for_the_next_life_afresh()
+    {
+        using var game = Opened(TestHome.Options().WithLives(1, nextInMinutes: 5).Saving("Coins", 2000));
+
+        game.Click("CoinLiveRefillButton");
+        game.WaitUntil(() => game.Lives.IsFull);
+        game.PressPlay();
+        game.QuitLevel();
+        game.WaitFor(Views.GameMenu);
+
+        Assert.Equal("4", game.Read("Lives/Count"));
+        Assert.InRange(TimeSpan.Parse($"0:{game.Read("Lives/Time")}").TotalMinutes, 29, 30);
+    }
+
+    [Fact]
     public void Too_few_coins_open_the_shop_and_charge_nothing()
     {
         using var game = Opened(TestHome.Options().WithLives(1).Saving("Coins", 899));
