@@ -123,6 +123,23 @@ public sealed class BlockHitTests
     }
 
     [Fact]
+    public void Each_punch_takes_a_screw_off_a_screw_lock_and_the_last_opens_it()
+    {
+        using var game = TestGame.Playing(Yard().Block((5, 3), edit: Screws(Green, Red)));
+        var screwed = game.BlockAt<ScrewedLockedBlock>((5, 3));
+
+        game.PunchBlock((5, 3));
+        Assert.Equal((1, false, true), (screwed.ExitsLeft, screwed.IfColorExists(Green), screwed.IfColorExists(Red)));
+        Assert.False(game.Board.Gates.IsHoleAvailableForColor(Blue));
+
+        game.PunchBlock((5, 3));
+        Assert.False(screwed.IfColorExists(Red));
+        game.Drag((5, 3), (4, 3));
+        Assert.Equal("43", game.Blocked());
+        Assert.True(game.Board.Gates.IsHoleAvailableForColor(Blue));
+    }
+
+    [Fact]
     public void A_restart_takes_away_what_was_in_flight()
     {
         using var game = TestGame.Playing(
