@@ -309,6 +309,33 @@ public sealed class PassTests
         Assert.Equal(["Golden Pass", "Every prize of the season, twice."], pass.Take(2));
     }
 
+    [Fact]
+    public void The_pass_bought_in_the_lives_popup_over_a_revive_opens_as_bought_and_the_revive_waits_below()
+    {
+        var seasonStart = new DateTimeOffset(2026, 2, 19, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        var options = TestSession
+            .Options(Profile.Worlds, new([TestSession.Level()], []))
+            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.InProgress)
+            .Saving("BattlePassStartTime", seasonStart)
+            .Saving("BattlePassUnlocked", true)
+            .Saving("BattlePassTutorialShown", true);
+        using var game = TestSession.Start(options);
+        game.TimeOut();
+        game.Click("Revive/Lives/LivesButton");
+
+        game.Click("LivesPopup/LevelEndPass/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(2);
+
+        Assert.True(game.PassAccess.IsPremium);
+        Assert.False(game.IsShowing(Views.LivesPopup));
+        game.Click("BattlePassView/CloseButton");
+        game.Click("ReviveWithCoinsButton");
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+        Assert.Equal(20, game.Timer.Time, 0.5f);
+    }
+
     [Theory]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false}]", 0)]
     [InlineData("[{\"FreeRewardClaimState\":true,\"PremiumRewardClaimState\":false},{},{},{},{},{}]", 0)]
