@@ -241,6 +241,32 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void APressBesideAnOpenListOnlyClosesIt_TheCellOrButtonUnderItIsLeftAlone()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 5), (5, 5));
+        game.TapCell(Constants.GetSlotIdFromXY(5, 5));
+        game.Click("AddButton");
+        var state = (Dropdown)game.Find("StateDropdown").Components.First(component => component is Dropdown);
+        var editor = game.Editor!.EditorMode;
+        var beside = Constants.GetSlotIdFromXY(8, 8);
+
+        game.Click("StateDropdown");
+        game.TapCell(beside);
+        Assert.False(state.IsOpen);
+        Assert.Equal(EditorCellState.Dead, editor.Cells[beside].CellState);
+
+        game.Click("StateDropdown");
+        game.Tap(game.PointOf("TrainsMode"));
+        Assert.False(state.IsOpen);
+        Assert.Equal(DrawMode.Grid, editor.drawMode);
+
+        game.TapCell(beside);
+        Assert.Equal(EditorCellState.Vacant, editor.Cells[beside].CellState);
+    }
+
+    [Fact]
     public void WithAPrimaryGoalOnlyTheTwoSecondaryGoalsALevelKeepsAreOffered()
     {
         using var game = new TestGame();

@@ -113,6 +113,16 @@ public sealed class Player(HeadlessGame game)
 
     private void GoOn()
     {
+        // An open list takes every press until it is closed, as a press on its box does.
+        if (
+            Scenes.All.SelectMany(scene => scene.Root.GetAllBelow<Dropdown>()).FirstOrDefault(box => box.IsOpen) is
+            { } list
+        )
+        {
+            game.Tap(list.Node.ScreenCenter());
+            return;
+        }
+
         var buttons = game.ReachableWidgets();
         var (way, button) = (game.Systems.EditorLevelSystem.IsEditorLevel ? WaysOutOfEditorLevel : [])
             .Concat(WaysOn)

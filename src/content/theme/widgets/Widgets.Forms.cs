@@ -62,7 +62,8 @@ public static partial class Widgets
         var list = new UiNode("List").Add(
             new RecyclingList<DropdownItem>(() => DropdownOption(listSide - 24), FormRowHeight)
         );
-        var popup = Box(list.Node.Fill(8))
+        var shield = Solid(Color.Clear).Bleeding().Blocking().Fill().Named("Shield");
+        var popup = Box(shield, list.Node.Fill(8))
             .Size(listSide, DropdownListHeight)
             .Dock(edge, 0, -FormRowHeight - 4)
             .OnLayer(DropdownLayer)
@@ -74,7 +75,8 @@ public static partial class Widgets
             .Size(width, FormRowHeight)
             .Named(FieldName(name))
             .Backed(new BoxSprite(Theme.Sand, FormRadius, Theme.Muted, RimWidth: 3));
-        return dropdown = node.Add(new Dropdown(caption, popup, list) { PressedScale = 1 });
+        var guard = shield.Node.Add(new Button { PressedScale = 1 });
+        return dropdown = node.Add(new Dropdown(caption, popup, list, guard) { PressedScale = 1 });
     }
 
     /// <summary>A square that shows a tick while it is on.</summary>

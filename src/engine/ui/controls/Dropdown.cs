@@ -2,11 +2,12 @@ namespace Tintrove.Engine;
 
 /// <summary>
 /// Shows its chosen option; a click opens a scrolling list of them all, on top of everything, and a click on one
-/// chooses it. A press outside the open list closes it.
+/// chooses it. A press outside the open list closes it, and goes no further.
 /// </summary>
 /// <param name="caption">Shows the chosen option.</param>
 /// <param name="popup">Holds the list; it is shown while the list is open.</param>
-public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<DropdownItem> list) : Control
+/// <param name="shield">Lies in the popup behind the list, over the whole window, and takes the press beside it.</param>
+public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<DropdownItem> list, Button shield) : Control
 {
     private readonly List<string> _options = [];
     private Action<int>? _changed;
@@ -77,6 +78,7 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
     {
         base.OnAttach();
         popup.Active = false;
+        shield.Clicked += Close;
     }
 
     protected override void Activate()
@@ -90,7 +92,7 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
     protected internal override void OnUpdate()
     {
         base.OnUpdate();
-        if (IsOpen && Input.Pointer.WasPressed && Ui.PressedNode?.IsWithin(Node) != true)
+        if (IsOpen && Input.Pointer.WasPressed && IsBeside(Ui.PressedNode))
             Close();
     }
 
@@ -122,6 +124,9 @@ public sealed class Dropdown(Label caption, UiNode popup, RecyclingList<Dropdown
         popup.Pivot = fits ? pivot : pivot with { Y = 0 };
         popup.AnchoredPosition = fits ? position : position with { Y = MathF.Max(-position.Y - box.Size.Y, 0) };
     }
+
+    /// <summary>A press on the shield, or on nothing of this dropdown's.</summary>
+    private bool IsBeside(UiNode? pressed) => pressed == shield.Node || pressed?.IsWithin(Node) != true;
 
     private int Within(int value) => Math.Clamp(value, 0, Math.Max(_options.Count - 1, 0));
 
