@@ -491,6 +491,27 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ADogDroppedWhereItsColumnWouldCrossAnotherDogLiesAlongTheRow_AndTheLevelSaves()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        game.Click("TrainsMode");
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(2, 5));
+        game.DragTo(game.PointOf("Dog4"), Constants.GetSlotIdFromXY(3, 2));
+
+        var trains = game.Editor!.EditorMode.LevelData!.TrainSlotsData;
+        Assert.Equal([(2, 5), (3, 5), (4, 5)], trains[0].SlotPositions);
+        Assert.Equal([(3, 2), (4, 2), (5, 2), (6, 2)], trains[1].SlotPositions);
+
+        game.Click("GridMode");
+        game.TapCell(Constants.GetSlotIdFromXY(6, 6));
+        game.Choose("StateDropdown", "GateHole");
+        game.SaveLevelAs("crossed");
+        Assert.False(game.IsShowing("SavePanel"));
+    }
+
+    [Fact]
     public void ADogDraggedFromThePaletteLiesDownFromTheDrop_AndItsPanelEditsIt()
     {
         using var game = new TestGame();

@@ -147,7 +147,10 @@ public sealed partial class EditorMode
             cell.ValidateCellState();
     }
 
-    /// <summary>The cells of a free run for a train: down the column, along the row, or a bent path; none if there is no room.</summary>
+    /// <summary>
+    /// The cells of a free run for a train: down the column, along the row, or a bent path; none if there is no room.
+    /// Its ends may lie on another dog's ends, which joins the two; no other cell may lie on a dog.
+    /// </summary>
     public List<Cell>? CanPlaceTrain(int slotId, int trainSize)
     {
         var start = Constants.GetXYFromSlotId(slotId);
@@ -184,6 +187,13 @@ public sealed partial class EditorMode
             ? cell.CellState
             : EditorCellState.Dead;
 
+    private bool IsFreeForTrain(Cell cell, bool isEnd) =>
+        IsCellVacant(cell.X, cell.Y)
+        && LevelData?.TrainSlotsData.All(train =>
+            !train.SlotPositions.Contains(cell)
+            || isEnd && (train.SlotPositions[0] == cell || train.SlotPositions[^1] == cell)
+        ) != false;
+
     private static int SlotOf(Cell cell) => Constants.GetSlotIdFromXY(cell.X, cell.Y);
 
     private static bool HasChildren(BlockSlotData block) =>
@@ -212,13 +222,15 @@ public sealed partial class EditorMode
     private List<Cell>? Straight(Cell start, Cell step, int size)
     {
         var cells = Enumerable.Range(0, size).Select(i => start + step * i).ToList();
-        return cells.All(cell => IsCellVacant(cell.X, cell.Y)) ? cells : null;
+        return cells.Select((cell, i) => IsFreeForTrain(cell, isEnd: i == 0 || i == size - 1)).All(isFree => isFree)
+            ? cells
+            : null;
     }
 
     private List<Cell>? TryFindPathPlacement(int slotId, int trainSize)
     {
         var start = Constants.GetXYFromSlotId(slotId);
-        if (!IsCellVacant(start.X, start.Y))
+        if (!IsFreeForTrain(start, isEnd: true))
             return null;
 
         List<Cell> path = [];
@@ -228,7 +240,8 @@ public sealed partial class EditorMode
 
         bool Search(Cell cell)
         {
-            if (--budget < 0 || visited.Contains(cell) || !IsCellVacant(cell.X, cell.Y))
+            var isEnd = path.Count == 0 || path.Count == trainSize - 1;
+            if (--budget < 0 || visited.Contains(cell) || !IsFreeForTrain(cell, isEnd))
                 return false;
 
             visited.Add(cell);
