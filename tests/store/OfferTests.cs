@@ -126,6 +126,36 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_starter_that_ran_out_and_came_back_with_the_clock_leaves_one_limited_button_when_bought()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(1);
+        // Away past the starter's end, its button gives way to the ladder's; then the device's clock is put back.
+        foreach (var days in new[] { 2, -2 })
+        {
+            game.Pause();
+            game.MoveClock(TimeSpan.FromDays(days));
+            game.Resume();
+            game.Run(2);
+        }
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+
+        game.Click("ShopTab");
+        game.Run(2);
+        game.ScrollIntoView("Market/TimedBundle/BuyButton", "Market/List");
+        Assert.Contains(
+            "Starter Bundle",
+            game.Find("Market/TimedBundle").GetAllBelow<Label>().Select(label => label.Text)
+        );
+        Buy(game, "Market/TimedBundle");
+        game.Click("HomeTab");
+        game.Run(2);
+
+        Assert.Single(game.FindAll("LimitedOfferButton"));
+    }
+
+    [Fact]
     public void Unbought_periods_step_the_ladder_up_and_back_one_step_per_home_load()
     {
         using var game = new TestGame(Offering(starterBought: 1));

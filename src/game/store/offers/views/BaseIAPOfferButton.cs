@@ -46,6 +46,17 @@ public abstract class BaseIAPOfferButton(Button offerBtn, ButtonDirectionEnums m
 
     protected virtual void FullScreenOfferButtonClicked() => PlayButtonImpact();
 
+    /// <summary>
+    /// Goes out of sight and stops listening: a finished button that still heard its system's purchases would make
+    /// the controller a second limited button beside the one it shows.
+    /// </summary>
+    protected void Finish()
+    {
+        Hide();
+        SetState(false);
+        _ButtonListener?.OffersFinised(_OfferButtonType);
+    }
+
     protected void OpenOffer(Views view) =>
         Configs.SystemConfigs.UISystem.ShowView(
             view,
@@ -74,11 +85,7 @@ public sealed class RemoveAdsOfferButton(Button offerBtn, ButtonDirectionEnums m
         OpenOffer(Views.RemoveAdsFullScreenOffer);
     }
 
-    protected override void OfferPurchased()
-    {
-        SetState(false);
-        _ButtonListener?.OffersFinised(OfferButtonType.RemoveAds);
-    }
+    protected override void OfferPurchased() => Finish();
 }
 
 /// <summary>The home button of the limited offer, with its artwork, its discount and a countdown.</summary>
@@ -129,12 +136,6 @@ public sealed class TimedIAPOfferButton(
     {
         Configs.SystemConfigs.CRRunnerSystem.StopCR(_countdown);
         base.OnDestroy();
-    }
-
-    private void Finish()
-    {
-        SetState(false);
-        _ButtonListener?.OffersFinised(OfferButtonType.LimitedOffers);
     }
 
     private void Refresh()
