@@ -29,6 +29,9 @@ public sealed class Monkey
         """{ "PrelevelPowerup_Configs": { "IsRVDriven": true } }""",
     ];
 
+    /// <summary>The pass's season that runs at the first launch; it ends two and a half days later.</summary>
+    private static readonly DateTimeOffset SeasonAtFirstLaunch = new(2026, 2, 19, 0, 0, 0, TimeSpan.Zero);
+
     /// <summary>The console's jump to a level, which takes back progress as the developer asked.</summary>
     private const string GoesToLevel = "GoToLevel";
 
@@ -104,8 +107,32 @@ public sealed class Monkey
         options.Saved["Streak"] = random.Next(StreakSystem.NoStreak, StreakSystem.Steps);
         options.Saved["ExtraTimeCount"] = options.Saved["RocketCount"] = random.GetItems([0, 2], 1)[0];
         options = random.Next(2) == 0 ? options.KnowingBoosters() : options;
-        return options with { RemoteConfig = random.GetItems(RemoteConfigs, 1)[0] };
+        options = options with { RemoteConfig = random.GetItems(RemoteConfigs, 1)[0] };
+        return won + 1 >= LiveOpsWiring.PassUnlockingLevel && random.Next(3) == 0
+            ? NearTheEventsEnds(options, random)
+            : options;
     }
+
+    /// <summary>
+    /// A quest one win from its prize, and a season near its close with its tiers or its bank full of bones, with or
+    /// without the golden half: ends that random play seldom reaches.
+    /// </summary>
+    private static HeadlessOptions NearTheEventsEnds(HeadlessOptions options, Random random) =>
+        options with
+        {
+            Saved = new(options.Saved)
+            {
+                ["TreasureQuestState"] = (int)LiveOpsStates.InProgress,
+                ["TreasureQuestProgressTimeUpdated"] = true,
+                ["TreasureQuestStartTime"] = HeadlessGame.FirstLaunch.ToUnixTimeSeconds(),
+                ["TreasureQuestStreak"] = LiveOpsWiring.QuestTuning().TreasureQuestLevels.Count - 1,
+                ["TreasureQuestParticipants"] = 5,
+                [HeadlessOptions.PassState] = (int)LiveOpsStates.InProgress,
+                ["BattlePassStartTime"] = SeasonAtFirstLaunch.ToUnixTimeSeconds(),
+                ["BattlePassProgress"] = random.GetItems([40, 500], 1)[0],
+                ["BattlePassPurchased"] = random.Next(2) == 0,
+            },
+        };
 
     /// <exception cref="InvalidOperationException">At the first fault, with the latest clicks.</exception>
     public void Run(int inputs)

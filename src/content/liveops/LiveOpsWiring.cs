@@ -4,6 +4,7 @@ namespace Tintrove.Content;
 public static class LiveOpsWiring
 {
     public const int QuestUnlockingLevel = 8;
+    public const int PassUnlockingLevel = PassTuning.UnlockingLevel;
     private const int Day = 86400;
     private const int MaxLiveOpsWarningsToShow = 2;
     private const int LevelViewsLayer = 0;
