@@ -413,6 +413,33 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ALongRefusalWrapsInItsPanel_AtTheSizeOfTheFormsOtherText()
+    {
+        using var game = new TestGame();
+        game.SaveFolder.Write("levels/gone.json", "{}");
+        game.OpenEditor();
+        game.DrawBox((1, 4), (1, 4));
+        game.SaveLevelAs("dogless");
+        AssertWrapped("SavePanel");
+        game.Click("SavePanel/CloseButton");
+
+        game.Click("LoadButton");
+        game.TypeInto("SearchQuery", "gone");
+        game.SaveFolder.Move("levels/gone.json", "elsewhere/gone.json");
+        game.ClickLevel("gone");
+        AssertWrapped("LevelSelection");
+
+        void AssertWrapped(string panel)
+        {
+            var warning = Label(game, $"{panel}/Warning");
+            Assert.True(warning.LineCount > 1, warning.Text);
+            Assert.Equal(warning.FontSize, warning.ShownFontSize);
+            var (box, text) = (((UiNode)game.Find(panel)).WorldRect, warning.Node.WorldRect);
+            Assert.True(box.Contains(text.Min) && box.Contains(text.Max));
+        }
+    }
+
+    [Fact]
     public void ALevelIsSavedUnderASafeName_AndOpensAndPlaysAfterARelaunch()
     {
         using var game = new TestGame();

@@ -30,7 +30,7 @@ public static class EditorPopups
             FormHeading("Open a level"),
             Field("Search", TextField(out refs.SearchQuery, 420, name: "SearchQuery")),
             Box(list.Node.Fill(6)).Size(620, 560).Backed(new BoxSprite(Theme.Sand, 16)),
-            FormText().As(out refs.WarningLabel).Named("Warning").WrappedAt(620)
+            FormNote(620).As(out refs.WarningLabel).Named("Warning")
         );
     }
 
@@ -41,7 +41,7 @@ public static class EditorPopups
             CloseButton(out refs.CloseButton),
             FormHeading("Save the level"),
             Field("Name", TextField(out refs.NameInput, 420, name: "NameInput")),
-            FormText().As(out refs.WarningLabel).Named("Warning").WrappedAt(640),
+            FormNote(640).As(out refs.WarningLabel).Named("Warning"),
             Goals(refs.GoalsView),
             SmallButton(Theme.Go, out refs.SaveButton, out refs.SaveButtonLabel, "Save", 260, name: "SaveButton")
         );
@@ -122,11 +122,10 @@ public static class EditorPopups
     {
         var row = Column(
                 FormHeading().As(out Label version).Named("Version"),
-                FormText().As(out Label notes).Named("Notes").WrappedAt(720)
+                FormNote(720).As(out Label notes).Named("Notes")
             )
             .Gap(4)
             .Aligned(Anchor.TopLeft);
-        notes.Wraps = true;
         return row.Add(new EditorVersionRow(version, notes));
     }
 

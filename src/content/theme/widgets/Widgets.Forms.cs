@@ -17,6 +17,9 @@ public static partial class Widgets
 
     public static Label FormHeading(string text = "") => Text(text, Theme.FormHeading).OneLine();
 
+    /// <summary>Form text that may run long, such as a warning: it wraps at that width rather than shrinking.</summary>
+    public static Label FormNote(float width, string text = "") => Text(text, Theme.Form).WrappedAt(width);
+
     /// <summary>A one-line field to type into, with its caret.</summary>
     public static TextField TextField(
         out TextField field,
