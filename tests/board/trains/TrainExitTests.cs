@@ -59,6 +59,19 @@ public sealed class TrainExitTests
     }
 
     [Fact]
+    public void A_dog_nudged_towards_a_gate_one_cell_beyond_its_end_runs_in()
+    {
+        using var game = TestGame.Playing(Sketch.Board("R R R . r"));
+
+        game.Press((2, 0));
+        game.MoveTo(new Vector2(2.6f, 0.5f));
+        game.Release();
+        game.WaitForRest();
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void The_tail_leads_when_both_ends_are_as_near_to_the_gate()
     {
         using var game = TestGame.Playing(
