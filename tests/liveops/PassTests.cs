@@ -82,6 +82,29 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_free_player_s_season_end_pays_the_free_rewards_left_and_keeps_the_bank_for_the_golden_pass()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(55);
+        var coins = game.Coins;
+        game.Step();
+
+        game.KillAndRelaunch(away: game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassFinishView);
+        game.Click("BattlePassFinishView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimRewardsView);
+        game.Run(1.5f);
+        game.Click("BattlePassClaimRewardsView/ClaimButton");
+        game.Run(2);
+
+        Assert.False(game.IsShowing(Views.BattlePassClaimBankView));
+        Assert.Equal((coins + 200, LiveOpsStates.CoolDown), (game.Coins, game.Pass.State));
+    }
+
+    [Fact]
     public void The_season_s_left_rewards_keep_their_counts_clear_of_the_next_row_and_the_claim()
     {
         using var game = new TestGame(TestPass.Options());
