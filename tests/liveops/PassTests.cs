@@ -435,6 +435,17 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void The_first_tier_s_free_card_puts_no_badge_on_the_button_of_a_season_just_joined()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Run(1);
+
+        Assert.True(game.IsShowing("BattlePassButton"));
+        Assert.False(game.IsShowing("BattlePassButton/Notification"));
+    }
+
+    [Fact]
     public void Claiming_every_reached_card_clears_the_badge_and_the_bank_fills_beyond_the_last_tier()
     {
         using var game = new TestGame(TestPass.Options());

@@ -28,7 +28,10 @@ internal static class EventButtonLayout
                     .At(Anchor.Bottom, 0, -2)
                     .AsNode(out refs.OpenBtn),
                 Badge(out var exclamation).At(Anchor.TopRight, -24, -6).AsNode(out refs.Exclamation),
-                Badge(out refs.NotificationText).At(Anchor.TopRight, -24, -6).AsNode(out refs.Notification)
+                Badge(out refs.NotificationText)
+                    .At(Anchor.TopRight, -24, -6)
+                    .Named("Notification")
+                    .AsNode(out refs.Notification)
             )
             .Fill()
             .Clickable(out refs.UnlockStateButton, $"{name}Button");
