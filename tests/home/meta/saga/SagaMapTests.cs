@@ -173,6 +173,20 @@ public sealed class SagaMapTests
     }
 
     [Fact]
+    public void AThreeDigitNumberShrinksClearOfItsLevelsFlame()
+    {
+        using var game = new TestGame();
+        game.WaitFor(Views.GameplayView);
+        game.Level.JumptoLevel(99, starsToAdd: 3);
+        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.WaitForMap();
+
+        game.Find("SagaMap/Level100/SuperHardMark");
+        // The flame begins where two digits end.
+        Assert.InRange(Number(game, 100).TextSize.X, 1, Number(game, 99).TextSize.X);
+    }
+
+    [Fact]
     public void EveryShippedReplayOfferHasAWayThatNeedsNoVideo()
     {
         using var game = new TestGame();
@@ -187,4 +201,7 @@ public sealed class SagaMapTests
                 )
         );
     }
+
+    private static Label Number(HeadlessGame game, int level) =>
+        game.Find($"SagaMap/Level{level}").GetAllBelow<Label>().Single(label => label.Text == $"{level}");
 }

@@ -72,13 +72,14 @@ internal static class SagaLevelLayout
 
     private static UiNode Level(SagaLevelRefs refs, out UiNode disc)
     {
-        var number = Title().OneLine().Fill(22, 30, 22, 30).As(out refs.LevelText);
+        // No wider than two digits, where a hard level's flame begins: three digits shrink rather than run under it.
+        var number = Title().OneLine().Fill(40, 30, 40, 30).As(out refs.LevelText);
         disc = Box(
             Base(Theme.Cream, Theme.Wood.Shade(0.2f)).As(out refs.WhiteBase),
             Box(Ripple().As(out refs.Ripple), Dog(), Base(Theme.Gold, Theme.Warm.Shade(0.3f))).As(out refs.GoldenBase),
             RoundButton(Theme.Off, out refs.Button, number).Size(Side).Animated(out refs.ButtonPressed),
-            Mark(SessionArt.Hard).AsNode(out refs.HardMark),
-            Mark(SessionArt.SuperHard).AsNode(out refs.SuperHardMark)
+            Mark(SessionArt.Hard).Named("HardMark").AsNode(out refs.HardMark),
+            Mark(SessionArt.SuperHard).Named("SuperHardMark").AsNode(out refs.SuperHardMark)
         );
         refs.Skin = refs.Button.Node.Require<ButtonSkin>();
         return Box(Trail(out refs.FillBar), Box(disc).As(out refs.Body));
