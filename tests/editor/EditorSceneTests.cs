@@ -413,28 +413,37 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
-    public void ALongRefusalWrapsInItsPanel_AtTheSizeOfTheFormsOtherText()
+    public void ALongNoteWrapsInItsPanel_AtTheSizeOfTheFormsOtherText()
     {
         using var game = new TestGame();
         game.SaveFolder.Write("levels/gone.json", "{}");
         game.OpenEditor();
         game.DrawBox((1, 4), (1, 4));
+        game.TapCell(Constants.GetSlotIdFromXY(4, 4));
+        game.Choose("StateDropdown", "GateHole");
+        foreach (var colour in new[] { "DarkPurple", "LightRed", "SkyBlue", "DarkGreen" })
+        {
+            game.Choose("ColorDropdown", colour);
+            game.Click("AddGateColor");
+        }
+        AssertWrapped("SlotProperties", "GateStack");
+
         game.SaveLevelAs("dogless");
-        AssertWrapped("SavePanel");
+        AssertWrapped("SavePanel", "Warning");
         game.Click("SavePanel/CloseButton");
 
         game.Click("LoadButton");
         game.TypeInto("SearchQuery", "gone");
         game.SaveFolder.Move("levels/gone.json", "elsewhere/gone.json");
         game.ClickLevel("gone");
-        AssertWrapped("LevelSelection");
+        AssertWrapped("LevelSelection", "Warning");
 
-        void AssertWrapped(string panel)
+        void AssertWrapped(string panel, string note)
         {
-            var warning = Label(game, $"{panel}/Warning");
-            Assert.True(warning.LineCount > 1, warning.Text);
-            Assert.Equal(warning.FontSize, warning.ShownFontSize);
-            var (box, text) = (((UiNode)game.Find(panel)).WorldRect, warning.Node.WorldRect);
+            var label = Label(game, $"{panel}/{note}");
+            Assert.True(label.LineCount > 1, label.Text);
+            Assert.Equal(label.FontSize, label.ShownFontSize);
+            var (box, text) = (((UiNode)game.Find(panel)).WorldRect, label.Node.WorldRect);
             Assert.True(box.Contains(text.Min) && box.Contains(text.Max));
         }
     }

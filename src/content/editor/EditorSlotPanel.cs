@@ -16,7 +16,7 @@ public static class EditorSlotPanel
                 Field("Colour", Dropdown(out refs.ColorDropdown, FieldSize, name: "ColorDropdown"))
                     .AsNode(out refs.ColorObject),
                 Column(
-                        FormText().As(out refs.GateStack).Named("GateStack").WrappedAt(410),
+                        FormNote(410).As(out refs.GateStack).Named("GateStack"),
                         Row(
                                 SmallButton(Theme.Go, out refs.AddGateColor, "Add colour", 190, name: "AddGateColor"),
                                 SmallButton(
