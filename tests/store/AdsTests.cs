@@ -72,11 +72,12 @@ public sealed class AdsTests
         );
         var ads = game.Systems.AdSystem;
         var answers = new List<bool>();
+        var home = new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.Home);
         game.RunUntil(31);
-        Assert.False(
-            ads.ShowInterstitialAd(new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.Home))
-        );
+        // The first request only has one loaded; once it is, the switch alone refuses the home's.
+        Assert.False(ads.ShowInterstitialAd(home));
         game.Run(1);
+        Assert.False(ads.ShowInterstitialAd(home));
 
         var complete = new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.LevelComplete);
         game.Ads.IsSilent = true;
