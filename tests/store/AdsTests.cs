@@ -64,6 +64,28 @@ public sealed class AdsTests
         Assert.False(game.Ads.IsBannerShowing);
     }
 
+    [Theory]
+    [InlineData(InterstitialPlacement.LevelStart, "CanShowInterstitialOnPlayButton")]
+    [InlineData(InterstitialPlacement.Home, "CanShowInterstitialOnHomeButton")]
+    [InlineData(InterstitialPlacement.LevelFail, "CanShowInterstitialOnLevelFail")]
+    [InlineData(InterstitialPlacement.LevelComplete, "CanShowInterstitialOnLevelComplete")]
+    [InlineData(InterstitialPlacement.LevelRestart, "CanShowInterstitialOnLevelRestart")]
+    public void A_place_switched_off_remotely_gets_no_interstitial_while_another_does(
+        InterstitialPlacement placement,
+        string setting
+    )
+    {
+        using var game = Launched($$""" "Ads_Configs": {"InterstitialUnlockingLevel": 0, "{{setting}}": false} """);
+        var ads = game.Systems.AdSystem;
+        game.RunUntil(31);
+        ads.LoadInterstitialAd();
+        game.Run(1);
+
+        Assert.False(ads.ShowInterstitialAd(new AdData(InterstitialPlacement: placement)));
+        var other = placement == InterstitialPlacement.Home ? InterstitialPlacement.LevelFail : InterstitialPlacement.Home;
+        Assert.True(ads.ShowInterstitialAd(new AdData(InterstitialPlacement: other)));
+    }
+
     [Fact]
     public void An_interstitial_never_reported_answers_false_after_twenty_seconds_though_time_is_held()
     {
