@@ -14,6 +14,16 @@ public sealed class AdsTests
         return game;
     }
 
+    /// <summary>Past the interstitials' delay after the launch, with one loaded.</summary>
+    private static TestGame Loaded(string topics)
+    {
+        var game = Launched(topics);
+        game.RunUntil(31);
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
+        return game;
+    }
+
     [Fact]
     public void Interstitials_wait_their_delay_after_the_launch_and_after_a_rewarded_video()
     {
@@ -75,15 +85,24 @@ public sealed class AdsTests
         string setting
     )
     {
-        using var game = Launched($$""" "Ads_Configs": {"InterstitialUnlockingLevel": 0, "{{setting}}": false} """);
+        using var game = Loaded($$""" "Ads_Configs": {"InterstitialUnlockingLevel": 0, "{{setting}}": false} """);
         var ads = game.Systems.AdSystem;
-        game.RunUntil(31);
-        ads.LoadInterstitialAd();
-        game.Run(1);
 
         Assert.False(ads.ShowInterstitialAd(new AdData(InterstitialPlacement: placement)));
-        var other = placement == InterstitialPlacement.Home ? InterstitialPlacement.LevelFail : InterstitialPlacement.Home;
+        var other =
+            placement == InterstitialPlacement.Home ? InterstitialPlacement.LevelFail : InterstitialPlacement.Home;
         Assert.True(ads.ShowInterstitialAd(new AdData(InterstitialPlacement: other)));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void Interstitials_wait_for_the_highest_level_unlocked_to_reach_theirs(int level, bool isShown)
+    {
+        using var game = Loaded($$""" "Ads_Configs": {"InterstitialUnlockingLevel": {{level}}} """);
+
+        var request = new AdData(InterstitialPlacement: InterstitialPlacement.Home);
+        Assert.Equal(isShown, game.Systems.AdSystem.ShowInterstitialAd(request));
     }
 
     [Fact]
