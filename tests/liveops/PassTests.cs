@@ -47,12 +47,8 @@ public sealed class PassTests
         }
         Assert.Equal(8, game.Lives.MaxLives);
         var coins = game.Coins;
-        game.Step();
 
-        game.KillAndRelaunch(away: game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/CloseButton");
-        game.WaitFor(Views.BattlePassFinishView);
+        game.ComeBackAfterTheSeason();
         Assert.Equal(5, game.Lives.MaxLives);
         Assert.DoesNotContain(
             WarningType.BattlePass,
@@ -88,12 +84,8 @@ public sealed class PassTests
         game.JoinPass();
         game.Pass.UpdateEventProgress(55);
         var coins = game.Coins;
-        game.Step();
 
-        game.KillAndRelaunch(away: game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/CloseButton");
-        game.WaitFor(Views.BattlePassFinishView);
+        game.ComeBackAfterTheSeason();
         game.Click("BattlePassFinishView/CloseButton");
         game.WaitFor(Views.BattlePassClaimRewardsView);
         game.Run(1.5f);
@@ -111,11 +103,7 @@ public sealed class PassTests
         game.JoinPass();
         game.BuyPass();
         game.Pass.UpdateEventProgress(40);
-        game.Step();
-        game.KillAndRelaunch(away: game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/CloseButton");
-        game.WaitFor(Views.BattlePassFinishView);
+        game.ComeBackAfterTheSeason();
         game.Click("BattlePassFinishView/CloseButton");
         game.WaitFor(Views.BattlePassClaimBankView);
         game.Click("BattlePassClaimBankView/CloseButton");
@@ -314,13 +302,7 @@ public sealed class PassTests
     [Fact]
     public void A_time_out_in_a_running_season_offers_the_pass_before_the_level_fail_bundles()
     {
-        var seasonStart = new DateTimeOffset(2026, 2, 19, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
-        var options = TestSession
-            .Options(Profile.Worlds, new([TestSession.Level()], []))
-            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.InProgress)
-            .Saving("BattlePassStartTime", seasonStart)
-            .Saving("BattlePassUnlocked", true);
-        using var game = TestSession.Start(options);
+        using var game = TestSession.Start(TestPass.PlayingInASeason());
         game.TimeOut();
         game.Run(1);
 
@@ -335,14 +317,7 @@ public sealed class PassTests
     [Fact]
     public void The_pass_bought_in_the_lives_popup_over_a_revive_opens_as_bought_and_the_revive_waits_below()
     {
-        var seasonStart = new DateTimeOffset(2026, 2, 19, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
-        var options = TestSession
-            .Options(Profile.Worlds, new([TestSession.Level()], []))
-            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.InProgress)
-            .Saving("BattlePassStartTime", seasonStart)
-            .Saving("BattlePassUnlocked", true)
-            .Saving("BattlePassTutorialShown", true);
-        using var game = TestSession.Start(options);
+        using var game = TestSession.Start(TestPass.PlayingInASeason().Saving("BattlePassTutorialShown", true));
         game.TimeOut();
         game.Click("Revive/Lives/LivesButton");
 

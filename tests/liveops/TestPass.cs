@@ -40,6 +40,14 @@ internal static class TestPass
             },
         };
 
+    /// <summary>A level of a worlds game, played in a season of the pass that began two weeks before the launch.</summary>
+    public static HeadlessOptions PlayingInASeason() =>
+        TestSession
+            .Options(Profile.Worlds, new([TestSession.Level()], []))
+            .Saving(HeadlessOptions.PassState, (int)LiveOpsStates.InProgress)
+            .Saving("BattlePassStartTime", new DateTimeOffset(2026, 2, 19, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds())
+            .Saving("BattlePassUnlocked", true);
+
     private static TierData Tier(int target, BattlePassRewardData free, BattlePassRewardData premium) =>
         new(target, free, premium with { RewardAccessType = RewardAccessType.Premium });
 
@@ -60,6 +68,18 @@ internal static class TestPass
             game.WaitFor(Views.BattlePassView);
             game.Run(1);
             game.Click("BattlePassView/CloseButton");
+        }
+
+        /// <summary>Relaunches an hour after the season's end, past the day's quest, onto the pass's farewell.</summary>
+        public void ComeBackAfterTheSeason()
+        {
+            game.Step();
+            game.KillAndRelaunch(
+                away: game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1)
+            );
+            game.WaitFor(Views.TreasureQuestJoinView);
+            game.Click("TreasureQuestJoinView/CloseButton");
+            game.WaitFor(Views.BattlePassFinishView);
         }
 
         public void BuyPass()
