@@ -449,6 +449,29 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void AShippedLevelChangedIsRefusedItsOwnName_AndOpensAgainUnderANewOne()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.LoadLevel("003");
+        game.Click("TimeButton");
+        game.TypeInto("TimeInput", "77");
+        game.Click("SetButton");
+
+        game.Click("SaveButton");
+        Assert.Contains("one of the game's levels", game.Read("SavePanel/Warning"));
+        game.Click("SavePanel/SaveButton");
+        Assert.True(game.IsShowing("SavePanel"));
+        Assert.Empty(game.SaveFolder.Files("levels"));
+
+        game.TypeInto("NameInput", "my003");
+        game.Click("SavePanel/SaveButton");
+        game.Click("NewButton");
+        game.LoadLevel("my003");
+        Assert.Equal(77, game.Editor!.EditorMode.LevelData!.AllowedTime);
+    }
+
+    [Fact]
     public void ALevelIsSavedUnderASafeName_AndOpensAndPlaysAfterARelaunch()
     {
         using var game = new TestGame();

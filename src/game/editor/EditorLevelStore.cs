@@ -17,6 +17,9 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
                 .Select(path => path[(Folder.Length + 1)..^Extension.Length]),
         ];
 
+    /// <summary>The names that the game's own levels go by: 001, 002 and on.</summary>
+    public IReadOnlyList<string> ShippedNames => [.. shipped().Select((_, index) => ShippedName(index))];
+
     /// <summary>Every level by name, the shipped ones first.</summary>
     public List<(string Name, Func<BraxelLevelData> Load)> All()
     {
@@ -25,7 +28,7 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
         [
             .. levels.Select(
                 (level, index) =>
-                    ($"{index + 1:000}", (Func<BraxelLevelData>)(() => Named(levels[index], $"{index + 1:000}")))
+                    (ShippedName(index), (Func<BraxelLevelData>)(() => Named(levels[index], ShippedName(index))))
             ),
         ];
         all.AddRange(SavedNames.Select(name => (name, (Func<BraxelLevelData>)(() => Read(name)))));
@@ -47,6 +50,8 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
             throw new ArgumentException($"\"{name}\" is no name for a level file.", nameof(name));
         SaveFolder.Replace(PathOf(name), LevelFile.Write(level));
     }
+
+    private static string ShippedName(int index) => $"{index + 1:000}";
 
     private static string PathOf(string name) => $"{Folder}/{name}{Extension}";
 

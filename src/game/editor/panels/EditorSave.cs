@@ -22,6 +22,7 @@ public sealed class EditorSave
     private EditorMode? _editorMode;
     private EditorTopHud? _topHud;
     private List<string> _allLevelNames = [];
+    private HashSet<string> _shippedNames = [];
 
     public EditorSave(EditorSaveRefs refs)
     {
@@ -42,9 +43,23 @@ public sealed class EditorSave
 
     public static bool Validate(string filename) => filename.Length > 0 && filename.All(Allowed.Contains);
 
-    public void Open(EditorMode editorMode, EditorTopHud topHud, IReadOnlyList<string> savedNames)
+    /// <summary>
+    /// Opens on the level's name. A shipped level's name is refused: a level saved under it would be listed beside
+    /// the shipped one under the same name, and the shipped one opened in its place.
+    /// </summary>
+    public void Open(
+        EditorMode editorMode,
+        EditorTopHud topHud,
+        IReadOnlyList<string> savedNames,
+        IReadOnlyList<string> shippedNames
+    )
     {
-        (_editorMode, _topHud, _allLevelNames) = (editorMode, topHud, [.. savedNames]);
+        (_editorMode, _topHud, _allLevelNames, _shippedNames) = (
+            editorMode,
+            topHud,
+            [.. savedNames],
+            [.. shippedNames]
+        );
         if (editorMode.LevelData is not { } level)
             return;
 
@@ -64,6 +79,11 @@ public sealed class EditorSave
         if (FixFileName(_refs.NameInput.Text) is not { } name)
         {
             _refs.WarningLabel.Text = "Use letters, digits, \"_\" and \"-\" only.";
+            return;
+        }
+        if (_shippedNames.Contains(name))
+        {
+            _refs.WarningLabel.Text = ShippedWarning(name);
             return;
         }
 
@@ -103,6 +123,11 @@ public sealed class EditorSave
             _refs.WarningLabel.Text = "A name of letters, digits, \"_\" and \"-\".";
             SetLabel("Save", EditorColors.Black);
         }
+        else if (_shippedNames.Contains(name))
+        {
+            _refs.WarningLabel.Text = ShippedWarning(name);
+            SetLabel("Save", EditorColors.Black);
+        }
         else if (_allLevelNames.Contains(name))
         {
             _refs.WarningLabel.Text = $"{name} already exists. This is overwrite existing file.";
@@ -114,6 +139,9 @@ public sealed class EditorSave
             SetLabel("Save", EditorColors.Black);
         }
     }
+
+    private static string ShippedWarning(string name) =>
+        $"{name} is one of the game's levels. Give yours another name.";
 
     private void SetLabel(string text, Color color) =>
         (_refs.SaveButtonLabel.Text, _refs.SaveButtonLabel.Color) = (text, color);

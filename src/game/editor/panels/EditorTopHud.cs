@@ -76,7 +76,8 @@ public sealed class EditorTopHud
             _panels.Properties.Open(level);
     }
 
-    public void SaveLevel() => _panels.Save.Open(_editorMode, this, _panels.Store.SavedNames);
+    public void SaveLevel() =>
+        _panels.Save.Open(_editorMode, this, _panels.Store.SavedNames, _panels.Store.ShippedNames);
 
     public void LevelSaved(string name) => Say($"Saved {name}.");
 
