@@ -173,6 +173,20 @@ public sealed class SagaMapTests
     }
 
     [Fact]
+    public void AJumpFarAheadRedrawsTheBasicSagasMapAroundTheNewLevel()
+    {
+        var levels = Enumerable.Range(1, 30).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid));
+        using var game = AtHome(Options([.. levels]) with { Profile = Profile.BasicSaga });
+
+        game.Level.JumptoLevel(24, starsToAdd: 0);
+        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.WaitForMap();
+
+        Assert.Equal("25", game.DogsLevel);
+        game.Find("SagaMap/Level24");
+    }
+
+    [Fact]
     public void AThreeDigitNumberShrinksClearOfItsLevelsFlame()
     {
         using var game = new TestGame();

@@ -23,6 +23,13 @@ public sealed class BasicSagaMetaSystem : BaseSagaMeta<SagaRemoteData>
         CreateZoneLevels();
     }
 
+    // A jump moves the newest level without a win, and a map drawn around the old one has no place for it.
+    public override void LoadHomeView(LoadHomeContextType contextType)
+    {
+        if (!ZoneLevels.Contains(Levels.MaxUnlockedLevel))
+            RebuildMap();
+    }
+
     public override Queue<Action> MainMenuAnimationsQueue(bool isLevelComplete)
     {
         Systems.GameMenuSystem.MainMenuSystem.SlideInPlayButton();
