@@ -89,8 +89,8 @@ public sealed class Monkey
     private BaseTimerLevelCalculationSystem Timer => _game.Systems.LevelSystem.LevelMode.TimerSystem;
 
     /// <summary>
-    /// A save from somewhere along the way, with or without coins, lives, a streak and powerups, and now and then with
-    /// remote settings.
+    /// A save from somewhere along the way, with or without coins, lives, stars, a streak and powerups, now and then
+    /// with remote settings, and now and then near the ends of the timed events.
     /// </summary>
     public static HeadlessOptions StartFor(Profile profile, int seed)
     {
@@ -100,7 +100,9 @@ public sealed class Monkey
         if (profile == Profile.Saga)
         {
             var first = SagaWiring.Gates.ZoneOf(won).FirstLevelId;
-            options.WithStars(first, [.. Enumerable.Range(first, won - first).Select(_ => random.Next(1, 4))]);
+            // Now and then a slow player's single stars, too few for the zone's gate.
+            var most = random.Next(3) == 0 ? 1 : 3;
+            options.WithStars(first, [.. Enumerable.Range(first, won - first).Select(_ => random.Next(1, most + 1))]);
         }
         options.Saved["Coins"] = random.GetItems([0, 150, 5000], 1)[0];
         options.Saved["MetaCurrency"] = random.GetItems([0, 30, 600], 1)[0];
