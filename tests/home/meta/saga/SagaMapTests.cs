@@ -187,17 +187,26 @@ public sealed class SagaMapTests
     }
 
     [Fact]
-    public void AThreeDigitNumberShrinksClearOfItsLevelsFlame()
+    public void TwoDigitNumbersKeepOneSize_AndAThreeDigitOneShrinksToTheirWidthClearOfItsFlame()
     {
         using var game = new TestGame();
         game.WaitFor(Views.GameplayView);
-        game.Level.JumptoLevel(99, starsToAdd: 3);
-        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
-        game.WaitForMap();
+        // 40 is as wide as two digits get, 41 among the narrowest.
+        MapAround(40);
+        var (font, width) = (Number(game, 40).ShownFontSize, Number(game, 40).TextSize.X);
+        Assert.Equal(Number(game, 41).ShownFontSize, font);
 
+        MapAround(99);
         game.Find("SagaMap/Level100/SuperHardMark");
         // The flame begins where two digits end.
-        Assert.InRange(Number(game, 100).TextSize.X, 1, Number(game, 99).TextSize.X);
+        Assert.InRange(Number(game, 100).TextSize.X, 1, width);
+
+        void MapAround(int level)
+        {
+            game.Level.JumptoLevel(level, starsToAdd: 3);
+            game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+            game.WaitForMap();
+        }
     }
 
     [Fact]

@@ -72,8 +72,9 @@ internal static class SagaLevelLayout
 
     private static UiNode Level(SagaLevelRefs refs, out UiNode disc)
     {
-        // No wider than two digits, where a hard level's flame begins: three digits shrink rather than run under it.
-        var number = Title().OneLine().Fill(40, 30, 40, 30).As(out refs.LevelText);
+        // As wide as the widest two digits, where a hard level's flame begins: three digits shrink rather than run
+        // under it, and no two-digit number shrinks.
+        var number = Title().OneLine().Fill(36, 30, 36, 30).As(out refs.LevelText);
         disc = Box(
             Base(Theme.Cream, Theme.Wood.Shade(0.2f)).As(out refs.WhiteBase),
             Box(Ripple().As(out refs.Ripple), Dog(), Base(Theme.Gold, Theme.Warm.Shade(0.3f))).As(out refs.GoldenBase),
