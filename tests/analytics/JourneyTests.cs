@@ -46,6 +46,56 @@ public sealed class JourneyTests
         Assert.Equal(0, (int)Journey(game, "LifetimeJourneyCoins")["Source"]!["Data"]!["Market"]!);
     }
 
+    [Fact]
+    public void The_shop_s_gifts_bundles_and_packs_are_booked_under_where_they_came_from()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(2);
+        game.Click("Market/DailyGift/BuyButton");
+        game.Run(2);
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
+        game.Run(1);
+        Buy(game, "Market/Bundle");
+        game.OpenShop();
+        Buy(game, "500 Coins");
+
+        var coins = Journey(game, "LifetimeJourneyCoins")["Source"]!["Data"]!;
+        Assert.Equal(
+            (50, 100, 5500, 0),
+            ((int)coins["DailyGift"]!, (int)coins["RV"]!, (int)coins["Market"]!, (int)coins["LevelComplete"]!)
+        );
+        var punch = Journey(game, "LifetimeJourneyBoosters")["Data"]!["Punch"]!["Source"]!["Data"]!;
+        Assert.Equal((5, 0), ((int)punch["Market"]!, (int)punch["LevelComplete"]!));
+    }
+
+    [Fact]
+    public void A_quest_s_share_and_a_season_s_left_rewards_are_booked_under_their_events()
+    {
+        using (var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels = [new(1, 1, 2)])))
+        {
+            game.JoinQuest();
+            game.CloseProgressView();
+            game.WinFromHome();
+            game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+            game.Run(2.5f);
+            game.Click("ClaimButton");
+            Assert.Equal(1000, (int)Journey(game, "LifetimeJourneyCoins")["Source"]!["Data"]!["PoolParty"]!);
+        }
+
+        using (var game = new TestGame(TestPass.Options()))
+        {
+            game.JoinPass();
+            game.Pass.UpdateEventProgress(55);
+            Assert.True(game.PassAccess.TryClaimReward(0, game.Pass.GetTierData(0).FreeReward.RewardData, default));
+            game.ComeBackAfterTheSeason();
+            game.ClaimTheSeasonsLeftRewards();
+            Assert.Equal(200, (int)Journey(game, "LifetimeJourneyCoins")["Source"]!["Data"]!["BattlePass"]!);
+        }
+    }
+
     [Theory]
     [InlineData("Currency1", "coin")]
     [InlineData("TimeFreeze", "booster")]
@@ -59,6 +109,13 @@ public sealed class JourneyTests
     [Fact]
     public void The_second_booster_is_named_for_what_it_does_in_this_game() =>
         Assert.Equal("PickTrain", AnalyticsKALogger.GetRewardItemType(RewardType.Booster2));
+
+    private static void Buy(HeadlessGame game, string card)
+    {
+        game.Click($"{card}/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(3);
+    }
 
     private static JObject Journey(HeadlessGame game, string key) => JObject.Parse(game.Preferences.GetString(key));
 }

@@ -86,11 +86,7 @@ public sealed class PassTests
         var coins = game.Coins;
 
         game.ComeBackAfterTheSeason();
-        game.Click("BattlePassFinishView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimRewardsView);
-        game.Run(1.5f);
-        game.Click("BattlePassClaimRewardsView/ClaimButton");
-        game.Run(2);
+        game.ClaimTheSeasonsLeftRewards();
 
         Assert.False(game.IsShowing(Views.BattlePassClaimBankView));
         Assert.Equal((coins + 200, LiveOpsStates.CoolDown), (game.Coins, game.Pass.State));

@@ -82,6 +82,16 @@ internal static class TestPass
             game.WaitFor(Views.BattlePassFinishView);
         }
 
+        /// <summary>For a free player, whose farewell leads straight to the season's left rewards.</summary>
+        public void ClaimTheSeasonsLeftRewards()
+        {
+            game.Click("BattlePassFinishView/CloseButton");
+            game.WaitFor(Views.BattlePassClaimRewardsView);
+            game.Run(1.5f);
+            game.Click("BattlePassClaimRewardsView/ClaimButton");
+            game.Run(2);
+        }
+
         public void BuyPass()
         {
             game.Systems.IAPOffersSystem.Get<BattlePassOfferSystem>().PurchaseSucceeded(IAPInteractionContext.Market);

@@ -27,13 +27,13 @@ internal static class Offers
                 OfferButton = OfferLayouts.LimitedButton,
             },
             new FreeDailyOfferSystem(
-                [Gift(IAPData.Free("Daily Gift", Coins(50)))],
+                [Gift(IAPData.Free("Daily Gift", From(GameItemSource.DailyGift, Coins(50))))],
                 Cooldown("Free"),
                 Day,
                 Saved("FreeGiftEnd")
             ),
             new RVOfferSystem(
-                [Gift(IAPData.RV("Video Gift", Coins(100)))],
+                [Gift(IAPData.RV("Video Gift", From(GameItemSource.RV, Coins(100))))],
                 Cooldown("RV"),
                 3600,
                 Saved("VideoGiftEnd")
@@ -186,7 +186,7 @@ internal static class Offers
         params GameReward[] rewards
     ) =>
         new(
-            IAPData.Inapp(product, price, name, rewards),
+            IAPData.Inapp(product, price, name, From(GameItemSource.Market, rewards)),
             discount,
             IAPFullScreenViewConfigs: OfferLayouts.FullScreenLook(tone, Icons.Gift, Icons.Coins),
             IAPCardViewConfigs: OfferLayouts.CardLook(timed: true),
@@ -201,19 +201,28 @@ internal static class Offers
         params GameReward[] rewards
     ) =>
         new(
-            IAPData.Inapp(product, price, name, rewards),
+            IAPData.Inapp(product, price, name, From(GameItemSource.Market, rewards)),
             discount,
             IAPCardViewConfigs: OfferLayouts.CardLook(timed: false)
         );
 
     private static IAPOfferData RemoveAds() =>
         new(
-            IAPData.Inapp(Products.RemoveAds, 3.99f, "No Ads", new GameReward(RewardType.NoAds, 1)),
+            IAPData.Inapp(
+                Products.RemoveAds,
+                3.99f,
+                "No Ads",
+                From(GameItemSource.Market, new GameReward(RewardType.NoAds, 1))
+            ),
             IAPFullScreenViewConfigs: OfferLayouts.FullScreenLook(Theme.Pink, Icons.NoAds),
             IAPCardViewConfigs: new BaseIAPViewConfig()
         );
 
     private static IAPOfferData Gift(IAPData item) => new(item, IAPCardViewConfigs: new BaseIAPViewConfig());
+
+    /// <summary>Where the player got them, which the journeys book each reward under.</summary>
+    private static GameReward[] From(GameItemSource source, params GameReward[] rewards) =>
+        Array.ConvertAll(rewards, reward => reward with { GameItemSource = source });
 
     private static GameReward Coins(int amount) => new(RewardType.Currency1, amount);
 

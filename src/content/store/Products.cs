@@ -39,5 +39,10 @@ public static class Products
         ];
 
     public static IAPData CoinPack(IAPProduct product, float price, int coins) =>
-        IAPData.Inapp(product, price, $"{coins} Coins", new GameReward(RewardType.Currency1, coins));
+        IAPData.Inapp(
+            product,
+            price,
+            $"{coins} Coins",
+            new GameReward(RewardType.Currency1, coins) { GameItemSource = GameItemSource.Market }
+        );
 }

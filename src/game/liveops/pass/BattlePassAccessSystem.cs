@@ -114,7 +114,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         if (premium && !IsPremium)
             return false;
 
-        Configs_.RewardSystem.GiveReward(reward, RewardSourceType.battle_pass);
+        Configs_.RewardSystem.GiveReward(FromThePass(reward), RewardSourceType.battle_pass);
         if (premium)
             state.PremiumRewardClaimState = true;
         else
@@ -170,11 +170,18 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         {
             var index = merged.FindIndex(kept => kept.RewardType == reward.RewardType);
             if (index < 0)
-                merged.Add(new GameReward(reward.RewardType, reward.Amount));
+                merged.Add(FromThePass(new GameReward(reward.RewardType, reward.Amount)));
             else
                 merged[index] = merged[index] with { Amount = merged[index].Amount + reward.Amount };
         }
     }
+
+    // Whatever a tier holds, the journeys book it as the pass's.
+    private static GameReward FromThePass(GameReward reward) =>
+        reward with
+        {
+            GameItemSource = GameItemSource.BattlePass,
+        };
 
     public void ClaimedAllRewards()
     {

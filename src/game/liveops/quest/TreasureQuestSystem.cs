@@ -120,7 +120,15 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
 
     /// <summary>The winners' share: the prize divided among those left.</summary>
     public override GameReward[]? GetRewards() =>
-        IsInRewardState ? [new GameReward(RewardType.Currency1, PerPlayerReward(ParticipantsCount))] : null;
+        IsInRewardState
+            ?
+            [
+                new GameReward(RewardType.Currency1, PerPlayerReward(ParticipantsCount))
+                {
+                    GameItemSource = GameItemSource.PoolParty,
+                },
+            ]
+            : null;
 
     public int PerPlayerReward(int participants) => participants > 0 ? TotalReward / participants : 0;
 
