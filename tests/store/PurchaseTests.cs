@@ -178,6 +178,33 @@ public sealed class PurchaseTests
         Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
     }
 
+    [Theory]
+    [InlineData("""{"Owned":null,"Unfinished":[]}""")]
+    [InlineData("""{"Owned":[],"Unfinished":null}""")]
+    [InlineData("""{"Owned":[null],"Unfinished":[]}""")]
+    [InlineData("""{"Owned":[],"Unfinished":[null]}""")]
+    [InlineData("""{"Owned":[],"Unfinished":[{"TransactionId":null,"ProductId":"coins_500","Receipt":"r"}]}""")]
+    public void Store_books_with_a_null_in_them_are_set_aside_and_the_shop_still_sells(string books)
+    {
+        using var game = AtShop(
+            Broke() with
+            {
+                SaveFolderOver = folder =>
+                {
+                    folder.Write(StoreLedger.FileName, books);
+                    return folder;
+                },
+            }
+        );
+
+        Assert.Equal("$1.99", game.Read(SmallestPack));
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("can't read"));
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(500, game.Coins);
+    }
+
     [Fact]
     public void A_removal_of_ads_that_the_store_owns_but_the_save_lost_comes_back_bought_again_or_by_itself()
     {

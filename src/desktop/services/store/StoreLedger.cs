@@ -26,7 +26,7 @@ public sealed class StoreLedger(ISaveFolder folder)
                 var ledger = new StoreLedger(folder);
                 using (var reader = StrictJson.ParseObject(folder.Read(name)).CreateReader())
                     JsonSerializer.CreateDefault().Populate(reader, ledger);
-                return ledger;
+                return ledger.IsWhole ? ledger : throw new JsonSerializationException("A list or an entry is null.");
             }
             catch (Exception exception) when (exception is JsonException or IOException)
             {
@@ -35,6 +35,13 @@ public sealed class StoreLedger(ISaveFolder folder)
         }
         return new StoreLedger(folder);
     }
+
+    // Null is damage like a cut: the store would stumble on it at every start.
+    private bool IsWhole =>
+        Owned is not null
+        && Unfinished is not null
+        && Owned.All(id => id is not null)
+        && Unfinished.All(entry => entry is { TransactionId: not null, ProductId: not null, Receipt: not null });
 
     public void Save()
     {
