@@ -231,6 +231,8 @@ public sealed class AdsTests
         Assert.True(game.IsShowing(Views.Revive));
         Assert.True(game.CanClick("ReviveWithRVButton") && game.CanClick("ReviveWithCoinsButton"));
         Assert.Equal(0, game.Timer.Time, 0.1f);
+        // The player who closed it knows why nothing came; one that failed is explained.
+        Assert.Equal(fails, game.IsShowing(Views.GameFloaterView));
     }
 
     [Fact]

@@ -5,7 +5,9 @@ public static class AdRequests
 {
     private const string NoVideoText = "No video right now";
 
-    /// <summary>Calls back only if the video was watched to its end. Tells the player when there is none.</summary>
+    /// <summary>
+    /// Calls back only if the video was watched to its end. Tells the player when there is none, or it failed to play.
+    /// </summary>
     public static void ShowRewardedAd(this IAdSystem ads, string placement, GameReward reward, Action onEarned) =>
         ads.ShowRewardedAd(
             new AdData(
@@ -14,7 +16,7 @@ public static class AdRequests
                 {
                     if (isEarned)
                         onEarned();
-                    else
+                    else if (!ads.IsRvClosedEarly)
                         Configs.SystemConfigs.UISystem.ShowView(Views.GameFloaterView, NoVideoText);
                 },
                 InterstitialPlacement.Home,

@@ -91,6 +91,8 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
 
     public bool IsRvLoaded() => _rewardedAdObject.IsAdLoaded();
 
+    public bool IsRvClosedEarly => _rewardedAdObject.IsClosedEarly;
+
     public void RemoveAdsPurchased() => removeAdsController.RemoveAdsPurchased();
 
     public bool IsRemoveAdsPurchased() => removeAdsController.IsRemoveAdsPurchased();

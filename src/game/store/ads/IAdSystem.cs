@@ -40,6 +40,9 @@ public interface IAdSystem
     /// <summary>Asking for one that isn't ready loads one.</summary>
     bool IsRvLoaded();
 
+    /// <summary>Whether the last rewarded video's false answer was the player closing it before its end.</summary>
+    bool IsRvClosedEarly { get; }
+
     void RemoveAdsPurchased();
 
     bool IsRemoveAdsPurchased();

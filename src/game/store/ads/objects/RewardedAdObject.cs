@@ -9,6 +9,9 @@ public sealed class RewardedAdObject : BaseAdsObject
 
     public GameReward? Reward => _adData.Reward;
 
+    /// <summary>The last video was closed by the player before its end, which they know without being told.</summary>
+    public bool IsClosedEarly { get; private set; }
+
     protected override void Listen(IAdsSdk sdk, bool isOn)
     {
         if (isOn)
@@ -36,6 +39,7 @@ public sealed class RewardedAdObject : BaseAdsObject
     public override bool ShowAd(AdData data)
     {
         _adData = data;
+        IsClosedEarly = false;
         if (!IsAdLoaded())
         {
             data.CallBack?.Invoke(false);
@@ -67,6 +71,7 @@ public sealed class RewardedAdObject : BaseAdsObject
     // Closed before its end: nothing is earned, and the requester is free again.
     private void OnHidden(string adUnitId, AdInfo ad)
     {
+        IsClosedEarly = _pending is not null;
         Answer(false);
         IsAdLoaded();
     }
