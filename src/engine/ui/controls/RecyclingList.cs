@@ -61,6 +61,7 @@ public sealed class RecyclingList<TCell>(Template<TCell> template, float cellHei
 
         Content.SizeDelta = Content.SizeDelta with { X = Node.Rect.Width };
         OnMoved();
+        base.OnLayout();
     }
 
     private protected override void OnMoved()

@@ -18,9 +18,13 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     private float _dragged;
     private float? _goal;
     private Tween? _tween;
+    private float _viewLength;
 
     public event Action? Scrolled;
     public event Action? DragStarted;
+
+    /// <summary>Raised after the view has changed length along its axis, as a resized window makes it.</summary>
+    public event Action? Resized;
 
     public UiNode Content { get; } = content;
     public bool IsDragging { get; private set; }
@@ -51,8 +55,10 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
 
     Axes IDragHandler.DragAxes => axis;
 
+    /// <summary>A <see cref="TweenTo"/> is under way.</summary>
+    public bool IsTweening => _tween is { IsActive: true };
+
     private float Sign => _along == 0 ? -1 : 1;
-    private bool IsTweening => _tween is { IsActive: true };
 
     /// <summary>Completes even if there is no way to go. The pointer can't interrupt it; a jump or another does.</summary>
     public Tween TweenTo(float position, float duration)
@@ -105,6 +111,15 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
         Node.Clips = true;
         Node.AddChild(Content).Dock(_along == 0 ? Anchor.Left : Anchor.Top);
         base.OnAttach();
+    }
+
+    protected internal override void OnLayout()
+    {
+        if (ViewLength == _viewLength)
+            return;
+
+        _viewLength = ViewLength;
+        Resized?.Invoke();
     }
 
     protected internal override void OnUpdate()

@@ -148,6 +148,28 @@ public sealed class SagaMapTests
         Assert.Equal(("6", 2, 1), (game.DogsLevel, game.StarsOn(4), game.StarsOn(5)));
     }
 
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.BasicSaga)]
+    public void TheLevelInFocusKeepsItsPlaceWhileTheWindowTurnsTallWideAndBack(Profile profile)
+    {
+        var levels = Enumerable.Range(1, 12).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid));
+        using var game = AtHome(MidZone([.. levels]) with { Profile = profile });
+        game.DragMap(2, toPlaceOf: 4);
+        var before = HeightOf(2);
+
+        // So tall that the whole map fits, so wide that little of it shows.
+        foreach (var (width, height) in new[] { (300, 1100), (1900, 500), (540, 960) })
+        {
+            Screen.Resize(width, height);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal(before, HeightOf(2), 1);
+
+        float HeightOf(int level) => Ui.ToScreen(game.Find($"SagaMap/Level{level}").Position).Y;
+    }
+
     [Fact]
     public void AJumpIntoAnotherZoneRedrawsTheMap()
     {

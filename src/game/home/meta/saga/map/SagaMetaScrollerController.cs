@@ -5,38 +5,65 @@ public sealed record BaseSagaMetaViewConfigs(float ScrollDuration, Ease EaseType
 
 /// <summary>
 /// Feeds a list with a map's entries, whose places count from the bottom. A cell is in focus where the lowest one
-/// stands when the list is at its end.
+/// stands when the list is at its end, and stays in focus while the window changes shape.
 /// </summary>
-public sealed class SagaMetaScrollerController<TCell>(
-    RecyclingList<TCell> list,
-    ISagaRoad road,
-    BaseSagaMetaViewConfigs configs
-)
+public sealed class SagaMetaScrollerController<TCell>
     where TCell : class, IPlaced
 {
     private const float CellOffset = 0.5f;
 
-    public ScrollView View => list;
-    public IReadOnlyList<TCell> ActiveCellViews => list.ActiveCells;
-    public int FocusedPlace => Flip(list.IndexAt(list.Position + FocusDepth));
+    private readonly RecyclingList<TCell> _list;
+    private readonly ISagaRoad _road;
+    private readonly BaseSagaMetaViewConfigs _configs;
 
-    private float FocusDepth => list.ViewLength - list.Padding.Bottom - list.CellHeight * CellOffset;
+    /// <summary>Where the map or the player last left the focus; an end of the list may hold it elsewhere for now.</summary>
+    private int? _focus;
+    private bool _isRefocusing;
+
+    public SagaMetaScrollerController(RecyclingList<TCell> list, ISagaRoad road, BaseSagaMetaViewConfigs configs)
+    {
+        (_list, _road, _configs) = (list, road, configs);
+        list.Scrolled += () =>
+        {
+            if (!_isRefocusing)
+                _focus = FocusedPlace;
+        };
+        list.Resized += Refocus;
+    }
+
+    public ScrollView View => _list;
+    public IReadOnlyList<TCell> ActiveCellViews => _list.ActiveCells;
+    public int FocusedPlace => Flip(_list.IndexAt(_list.Position + FocusDepth));
+
+    private float FocusDepth => _list.ViewLength - _list.Padding.Bottom - _list.CellHeight * CellOffset;
 
     public void Reload(int count, int firstRow, int? gatePlace, Action<TCell, int, SagaSpot> show)
     {
-        road.Lay(firstRow, firstRow + gatePlace);
-        list.Reload(count, (cell, index) => show(cell, Flip(index), road.SpotAt(firstRow + Flip(index))));
+        _road.Lay(firstRow, firstRow + gatePlace);
+        _list.Reload(count, (cell, index) => show(cell, Flip(index), _road.SpotAt(firstRow + Flip(index))));
     }
 
     /// <summary>Nothing for a place that is out of sight.</summary>
-    public TCell? CellAt(int place) => list.CellAt(Flip(place));
+    public TCell? CellAt(int place) => _list.CellAt(Flip(place));
 
-    public void SnapTo(int place) => list.Position = PositionOf(place);
+    public void SnapTo(int place) => _list.Position = PositionOf(place);
 
     public Tween SmoothScrollTo(int place) =>
-        list.TweenTo(PositionOf(place), configs.ScrollDuration).WithEase(configs.EaseType);
+        _list.TweenTo(PositionOf(place), _configs.ScrollDuration).WithEase(_configs.EaseType);
 
-    private float PositionOf(int place) => list.PositionOf(Flip(place), FocusDepth / list.ViewLength, CellOffset);
+    private float PositionOf(int place) => _list.PositionOf(Flip(place), FocusDepth / _list.ViewLength, CellOffset);
 
-    private int Flip(int placeOrIndex) => list.Count - 1 - placeOrIndex;
+    private int Flip(int placeOrIndex) => _list.Count - 1 - placeOrIndex;
+
+    // The focus is measured from the foot of the view, which a taller or shorter window moves. A finger or a scene
+    // that is moving the map keeps it.
+    private void Refocus()
+    {
+        if (_focus is not { } place || _list.IsDragging || _list.IsTweening)
+            return;
+
+        _isRefocusing = true;
+        SnapTo(place);
+        _isRefocusing = false;
+    }
 }
