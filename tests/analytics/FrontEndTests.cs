@@ -88,6 +88,32 @@ public sealed class FrontEndTests
         Assert.True((bool)journey["is_premium_user"]!);
     }
 
+    [Fact]
+    public void A_pack_whose_answer_a_crash_cut_off_is_reported_once_when_the_next_start_pays_it()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.OpenShop();
+        game.Click("500 Coins/BuyButton");
+        game.Purchasing.AnswerDelay = 60;
+        game.Click("ConfirmButton");
+        game.Run(1);
+
+        game.KillAndRelaunch();
+        game.Run(2);
+        game.QuitAndRelaunch();
+        game.Run(2);
+
+        var revenue = Assert.Single(Library(game, "ka_inapp_purchase_revenue"));
+        Assert.Equal("1.99", (string?)revenue["price"]);
+        Assert.Equal(
+            ["Started", "Completed"],
+            Library(game, "ka_inapp_purchase_status").ConvertAll(line => (string?)line["purchase_status"])
+        );
+        Assert.Single(game.Recorded("app-analytics"), line => (string?)line["name"] == "in_app_purchase");
+        var journey = JObject.Parse(game.Preferences.GetString("LifetimeJourney"));
+        Assert.Equal(1.99, (double)journey["iap_revenue"]!, 6);
+    }
+
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.Worlds)]

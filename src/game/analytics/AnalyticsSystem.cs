@@ -160,7 +160,7 @@ public class AnalyticsSystem : IModule
             return;
 
         var sku = product.SkuId ?? "";
-        var price = GetCurrentIAPPrice();
+        var price = GetCurrentIAPPrice(product);
         Started.Library.LogInAppPurchasedRevenue(product);
         Started.Library.LogInAppPurchaseStatus(IAPStatus.Completed, sku, sku, null, "", price, null);
         Started.App.InAppPurchased();
@@ -169,14 +169,15 @@ public class AnalyticsSystem : IModule
     public virtual void LogIAPPurchaseFail(TransactionRecord product, PurchaseFailureReason reason)
     {
         var sku = product.SkuId ?? "";
-        var price = GetCurrentIAPPrice();
+        var price = GetCurrentIAPPrice(product);
         LogPurchaseInteraction(sku, "purchase_failed");
         Started.Library.LogInAppPurchaseStatus(IAPStatus.Failed, sku, sku, null, product.TransactionID, price, null);
     }
 
     public static void EnableAdjustTestEvents() => Runtime.Local<TestEvents>().IsOn = true;
 
-    private static float GetCurrentIAPPrice() => Systems.IAPLifeCycle.IAPInProcessData?.Price ?? 0;
+    private float GetCurrentIAPPrice(TransactionRecord product) =>
+        Started.Tracker.GetPurchasedItem(product.SkuId)?.Price ?? 0;
 
     private static int StarsEarned() =>
         Systems.LevelSystem.LevelMode is StarTimerLevelSystem stars ? stars.Progression.StarsEarned : 0;

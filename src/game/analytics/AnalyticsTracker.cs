@@ -30,6 +30,18 @@ public sealed class AnalyticsTracker
 
     public void AddIAPRevenue(double amount) => Systems.UserJourneySystem.AddIAPRevenue(amount);
 
+    /// <summary>
+    /// The item of the purchase in progress, or, for a purchase of another product that arrives with nobody waiting,
+    /// the item that its owner sells.
+    /// </summary>
+    public IAPData? GetPurchasedItem(string? productId)
+    {
+        var inProcess = Systems.IAPLifeCycle.IAPInProcessData;
+        if (inProcess is { } item && item.IsInapp() && item.IAPProduct.ProductId == productId)
+            return item;
+        return (productId is null ? null : Systems.IAPSystem.GetOwnedItem(productId)) ?? inProcess;
+    }
+
     public int GetCurrentLevel() => Systems.LevelSystem.ActiveLevelInfo.LevelId + 1;
 
     public int GetLevelAttempts() => Systems.UserJourneySystem.GetLevelAttempts();

@@ -139,7 +139,7 @@ public sealed class AnalyticsKALogger(AnalyticsTracker tracker, string iapRevenu
     public void LogInAppPurchasedRevenue(TransactionRecord product)
     {
         var parameters = Common();
-        if (Configs.SystemConfigs.IAPLifeCycle.IAPInProcessData is not { } item)
+        if (tracker.GetPurchasedItem(product.SkuId) is not { } item)
         {
             Logger.Error("No IAP in process " + product.SkuId);
             return;

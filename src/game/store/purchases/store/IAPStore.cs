@@ -127,7 +127,9 @@ public sealed class IAPStore(
         record.PurchasedProduct = product;
         iAPRecordBook.AddRecord(record);
         var productId = product.Definition.Id;
-        var status = productId == _requestedProductId ? RestoreStatus.None : _restoreStatus;
+        // A consumable never seen before was bought, not restored: one that a crash cut off before its answer.
+        var isLate = saved is null && product.Definition.Type == ProductType.Consumable;
+        var status = productId == _requestedProductId || isLate ? RestoreStatus.None : _restoreStatus;
         if (productId == _requestedProductId)
             _requestedProductId = null;
         _iAPSystem?.PurchaseProcessed(productId);

@@ -24,6 +24,9 @@ public sealed class IAPSystem(IAPStore iAPStore) : IIAPViewListener, IIAPStoreLi
             _owners[item.IAPProduct.ProductId] = new(item, owner, context);
     }
 
+    /// <summary>What the owner of a product sells under it, if anyone registered it.</summary>
+    public IAPData? GetOwnedItem(string productId) => _owners.TryGetValue(productId, out var owner) ? owner.Item : null;
+
     public void FetchProductInfo(string productId, Action<TransactionRecord> callback) =>
         iAPStore.OnFetchProductEvent(productId, callback);
 
