@@ -23,6 +23,24 @@ public sealed class GameMenuTests
     }
 
     [Fact]
+    public void The_buttons_down_both_sides_come_back_under_the_bar_in_a_window_that_has_turned_taller()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        var before = BelowTheTop("RemoveAdsOfferButton", "TreasureQuestButton");
+
+        Screen.Resize(300, 1000);
+        game.EnterLevel();
+        game.QuitLevel();
+        game.Run(2);
+
+        Assert.Equal(before, BelowTheTop("RemoveAdsOfferButton", "TreasureQuestButton"));
+
+        (int, int) BelowTheTop(string left, string right) => (Depth(left), Depth(right));
+        int Depth(string button) => (int)(Ui.Window.Max.Y - Assert.IsType<UiNode>(game.Find(button)).WorldRect.Max.Y);
+    }
+
+    [Fact]
     public void The_nav_bar_slides_between_the_pages_and_every_button_answers()
     {
         using var game = TestHome.Start();

@@ -1,22 +1,25 @@
 namespace KVKit.UI;
 
-/// <summary>Slides two columns of buttons in from the sides of the screen, and out again.</summary>
+/// <summary>
+/// Slides two columns of buttons in from the sides of the screen, and out again. They move across only: their height
+/// is the layout's, which follows the window.
+/// </summary>
 public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, IReadOnlyList<Node> rightButtons)
     : Component
 {
     private const float Distance = 400;
     private const float Duration = 0.4f;
 
-    private (Node Button, Vector3 Home, Vector3 Away)[] _places = [];
+    private (Node Button, float Home, float Away)[] _places = [];
 
-    /// <summary>Takes the buttons' present places as those where they rest.</summary>
+    /// <summary>Takes the buttons' present places across as those where they rest.</summary>
     public void Intialize() => _places = [.. Places(leftButtons, -Distance), .. Places(rightButtons, Distance)];
 
     public void SlideIn()
     {
         ForceSlideOut();
         foreach (var (button, rest, _) in _places)
-            button.TweenLocalMove(rest, Duration).WithEase(Ease.OutBack);
+            button.TweenLocalMoveX(rest, Duration).WithEase(Ease.OutBack);
     }
 
     public void SlideOut()
@@ -24,7 +27,7 @@ public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, I
         foreach (var (button, _, away) in _places)
         {
             button.KillTweens();
-            button.TweenLocalMove(away, Duration).WithEase(Ease.InBack);
+            button.TweenLocalMoveX(away, Duration).WithEase(Ease.InBack);
         }
     }
 
@@ -33,10 +36,10 @@ public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, I
         foreach (var (button, _, away) in _places)
         {
             button.KillTweens();
-            button.LocalPosition = away;
+            button.LocalPosition = button.LocalPosition with { X = away };
         }
     }
 
-    private static IEnumerable<(Node, Vector3, Vector3)> Places(IEnumerable<Node> buttons, float outward) =>
-        buttons.Select(button => (button, button.LocalPosition, button.LocalPosition + Vector3.UnitX * outward));
+    private static IEnumerable<(Node, float, float)> Places(IEnumerable<Node> buttons, float outward) =>
+        buttons.Select(button => (button, button.LocalPosition.X, button.LocalPosition.X + outward));
 }
