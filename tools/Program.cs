@@ -12,6 +12,7 @@ internal static class Program
         root.Add(LevelsCommand.Create());
         root.Add(ShotsCommand.Create());
         root.Add(RehearseCommand.Create());
+        root.Add(RehearseLaterCommand.Create());
         root.Add(BenchCommand.Create());
         root.Add(MonkeyCommand.Create());
         try

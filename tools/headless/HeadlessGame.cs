@@ -23,6 +23,7 @@ public class HeadlessGame : IDisposable
     public HeadlessGame(HeadlessOptions? options = null)
     {
         _options = options ?? new HeadlessOptions();
+        Clock = new(_options.Start);
         Device.Readings = _options.Readings;
         if (_options.LocalTimeZone is { } zone)
             Clock.SetLocalTimeZone(zone);
@@ -39,7 +40,7 @@ public class HeadlessGame : IDisposable
     public MemorySaveFolder SaveFolder { get; } = new();
 
     /// <summary>The wall clock. It moves with the frames, and on its own through <see cref="MoveClock"/>.</summary>
-    public FakeTimeProvider Clock { get; } = new(FirstLaunch);
+    public FakeTimeProvider Clock { get; }
 
     public RecordingDevice Device { get; } = new();
     public RecordingAudio Audio { get; } = new();

@@ -11,6 +11,9 @@ public sealed record HeadlessOptions
     public Cell ScreenSize { get; init; } = new(540, 960);
     public bool IsDevelopment { get; init; }
 
+    /// <summary>The wall clock at the first launch.</summary>
+    public DateTimeOffset Start { get; init; } = HeadlessGame.FirstLaunch;
+
     /// <summary>Starts the spline sandbox in place of the game.</summary>
     public bool IsSandbox { get; init; }
 

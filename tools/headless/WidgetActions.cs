@@ -36,7 +36,10 @@ public static class WidgetActions
         public bool CanClick(string path) => game.Reachable(path) is not null;
 
         /// <summary>Taps a widget as a player would: once it is there, uncovered and no longer sliding in.</summary>
-        public void Click(string path)
+        public void Click(string path) => game.Tap(game.RestingPointOf(path));
+
+        /// <summary>The middle of a widget once it is there, uncovered and no longer sliding in.</summary>
+        public Vector2 RestingPointOf(string path)
         {
             Vector2? lastSeen = null;
             bool IsAtRest()
@@ -47,7 +50,7 @@ public static class WidgetActions
             }
 
             game.TryWaitUntil(IsAtRest, SecondsToSettle);
-            game.Tap(lastSeen ?? throw game.Failure($"\"{path}\" can't be clicked: {game.WhatIsInTheWay(path)}."));
+            return lastSeen ?? throw game.Failure($"\"{path}\" can't be clicked: {game.WhatIsInTheWay(path)}.");
         }
 
         /// <summary>Everything that answers a press and that one would reach just now.</summary>

@@ -37,6 +37,28 @@ internal sealed class Rehearsal(HeadlessGame game)
         Await(game.WaitForRest);
     }
 
+    /// <summary>Holds a widget down until the condition holds.</summary>
+    public void Hold(string path, Func<bool> until, float seconds)
+    {
+        var point = Vector2.Zero;
+        Await(() => point = game.RestingPointOf(path));
+        MoveTo(point);
+        game.PointerDown(point);
+        _script.Add("mousedown 1");
+        Await(() => game.WaitUntil(until, seconds));
+        game.PointerUp();
+        _script.Add("mouseup 1");
+    }
+
+    /// <summary>The development key that moves the wall clock on by a day.</summary>
+    public void PressDayKey()
+    {
+        game.MoveClock(TimeSpan.FromDays(1));
+        if (game is WatchedGame watched)
+            watched.KeysPressed++;
+        _script.Add("key d");
+    }
+
     /// <summary>Runs a step of the game, and makes the script wait for it.</summary>
     public void Await(Action step)
     {
