@@ -48,6 +48,25 @@ public sealed class CompletionTests
     }
 
     [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.Worlds)]
+    public void Coins_bought_while_the_wins_are_still_owed_leave_both_safe_from_a_crash(Profile profile)
+    {
+        using var game = Start(profile, Level(coins: 7));
+        game.Drag((2, 0), (3, 0), (3, 1));
+        game.WaitFor(Views.LevelComplete);
+        game.Click("LevelComplete/MarketButton");
+        game.Click("Shop/500 Coins/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => !game.IsShowing(Views.ProcessingView));
+        Assert.Equal(StartingCoins + 500, game.Coins);
+
+        game.KillAndRelaunch();
+
+        Assert.Equal(StartingCoins + 7 + 500, game.Coins);
+    }
+
+    [Theory]
     [InlineData("WarningCloseButton", 7)]
     [InlineData("ReplayButton", 0)]
     public void After_a_replay_offer_a_crash_leaves_only_what_was_chosen(string choice, int coins)

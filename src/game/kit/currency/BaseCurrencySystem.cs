@@ -20,10 +20,13 @@ public class BaseCurrencySystem(CurrencyType currency, DBInt currencyDB)
         SaveState();
     }
 
-    public virtual void Add(int value, GameItemSource currencySource)
+    public virtual void Add(int value, GameItemSource currencySource) => Change(value);
+
+    /// <summary>Adds what <see cref="Promise"/> saved. Only this ends the promise: coins bought meanwhile are more.</summary>
+    public void PayPromise(int value, GameItemSource currencySource)
     {
         _promised -= Math.Min(value, _promised);
-        Change(value);
+        Add(value, currencySource);
     }
 
     public virtual void Deduct(int value, CurrencySink currencySink) => Change(-value);

@@ -25,6 +25,12 @@ public sealed class CurrencySystem(params BaseCurrencySystem[] currencies) : ICu
         NotifyCurrencyUpdate(currency);
     }
 
+    public void PayPromisedCurrency(CurrencyType currency, int amount, GameItemSource currencySource)
+    {
+        _currencyDict[currency].PayPromise(amount, currencySource);
+        NotifyCurrencyUpdate(currency);
+    }
+
     public void DeductCurrency(CurrencyType currency, int amountToDeduct, CurrencySink currencySink)
     {
         _currencyDict[currency].Deduct(amountToDeduct, currencySink);

@@ -12,6 +12,9 @@ public interface ICurrencySystem
 
     void AddCurrency(CurrencyType currency, int amountToAdd, GameItemSource currencySource);
 
+    /// <summary>Adds an amount that <see cref="PromiseCurrency"/> saved before; other additions leave the promise be.</summary>
+    void PayPromisedCurrency(CurrencyType currency, int amount, GameItemSource currencySource);
+
     /// <summary>Goes below zero if asked to; check <see cref="HaveSufficientCurrency"/> first.</summary>
     void DeductCurrency(CurrencyType currency, int amountToDeduct, CurrencySink currencySink);
 

@@ -25,6 +25,6 @@ public sealed class BasicLevelCompleteView(BasicLevelCompleteViewRefs refs, Base
             return;
 
         CountUp(_refs.RewardMetaCurrency, amount, CountUpDelay);
-        Systems.CurrencySystem.AddCurrency(CurrencyType.MetaCurrency, amount, GameItemSource.LevelComplete);
+        Systems.CurrencySystem.PayPromisedCurrency(CurrencyType.MetaCurrency, amount, GameItemSource.LevelComplete);
     }
 }

@@ -13,6 +13,6 @@ internal sealed class CoinPayout(int amount, GameItemSource source)
             return;
 
         _isPaid = true;
-        Configs.SystemConfigs.CurrencySystem.AddCurrency(CurrencyType.Coin, amount, source);
+        Configs.SystemConfigs.CurrencySystem.PayPromisedCurrency(CurrencyType.Coin, amount, source);
     }
 }
