@@ -4,8 +4,8 @@ namespace Tintrove.Tools;
 
 /// <summary>
 /// A worlds game twenty levels on, with coins, powerups, a season of the pass and a Pool Party joined, a level won
-/// and a world begun; then a purchase, a win, a world built further, a claim and a day's change, for a check that
-/// kills the real window in between.
+/// and a world begun; then a purchase, the daily gift, a win with coins bought while its own fly in, a world built
+/// further, a claim and a day's change, for a check that kills the real window in between.
 /// </summary>
 internal static class LaterPlay
 {
@@ -73,7 +73,7 @@ internal static class LaterPlay
         rehearsal.Await(() => game.WaitUntil(() => !game.IsShowing(Views.ProcessingView)));
         ClaimDailyGift(game, rehearsal);
 
-        WinAndBuild(game, rehearsal);
+        WinAndBuild(game, rehearsal, buysCoinsMeanwhile: true);
         PastPopups(game, rehearsal);
 
         rehearsal.Click("PassButton");
@@ -102,7 +102,8 @@ internal static class LaterPlay
         rehearsal.Click("HomeTab");
     }
 
-    private static void WinAndBuild(HeadlessGame game, Rehearsal rehearsal)
+    /// <param name="buysCoinsMeanwhile">Whether to buy coins from the completion's counter while the win's fly in.</param>
+    private static void WinAndBuild(HeadlessGame game, Rehearsal rehearsal, bool buysCoinsMeanwhile = false)
     {
         rehearsal.Await(() => game.Run(SecondsToOpen));
         rehearsal.Click("StartButton");
@@ -114,6 +115,15 @@ internal static class LaterPlay
         }
         Solutions.Of(game.Systems.LevelSystem.ActiveLevelData).ForEach(rehearsal.Drag);
         rehearsal.Await(() => game.WaitUntil(() => game.CanClick("NextButton")));
+        if (buysCoinsMeanwhile)
+        {
+            rehearsal.Click("LevelComplete/MarketButton");
+            rehearsal.Click("Shop/500 Coins/BuyButton");
+            rehearsal.Click("ConfirmButton");
+            rehearsal.Await(() => game.WaitUntil(() => !game.IsShowing(Views.ProcessingView)));
+            rehearsal.Await(() => game.Run(SecondsToOpen));
+            rehearsal.Click("Shop/CloseButton");
+        }
         // The win's coins fly in a while later.
         rehearsal.Await(() => game.Run(SecondsToOpen * 2));
         rehearsal.Click("NextButton");
