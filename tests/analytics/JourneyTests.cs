@@ -96,6 +96,39 @@ public sealed class JourneyTests
         }
     }
 
+    [Fact]
+    public void The_journeys_wallet_holds_each_booster_and_powerup_as_it_is_after_a_change()
+    {
+        using (var game = new TestGame(TestHome.Options()))
+        {
+            game.Click("ShopTab");
+            game.Run(2);
+            Buy(game, "Market/Bundle");
+            var boosters = Journey(game, "LifetimeJourneyBoosters")["Data"]!;
+            foreach (var type in (BoosterType[])[BoosterType.TimeFreeze, BoosterType.PickTrain, BoosterType.Punch])
+                Assert.Equal(game.Owned(type), (int)boosters[$"{type}"]!["CurrentAmount"]!);
+        }
+
+        const string NoPopup = """ "PrelevelPowerup_Configs": {"IsRVDriven": false} """;
+        using (
+            var game = TestBoosters.Enter(
+                TestBoosters.At(16, topics: NoPopup).KnowingBoosters().Having("ExtraTimeCount", 0)
+            )
+        )
+        {
+            game.WaitFor(Views.PrelevelBoosters);
+            game.Click("ExtraTimeButton");
+            game.Run(1);
+            Assert.Equal(1, Wallet(game));
+            game.Click("PrelevelBoosters/StartButton");
+            game.Run(3);
+            Assert.Equal(0, Wallet(game));
+        }
+
+        static int Wallet(HeadlessGame game) =>
+            (int)Journey(game, "LifetimeJourneyPowerups")["Data"]!["ExtraTime"]!["CurrentAmount"]!;
+    }
+
     [Theory]
     [InlineData("Currency1", "coin")]
     [InlineData("TimeFreeze", "booster")]

@@ -80,10 +80,11 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
         BoosterController.BoosterExecutionDeclined(this);
     }
 
+    /// <summary>The journeys book it once it is in the inventory, whose count their record keeps.</summary>
     public void AddInInventory(GameItemSource boosterSource, int amount)
     {
-        Systems.UserJourneySystem.BoosterEarned(boosterSource, BoosterType, amount);
         UpdateInventory(amount);
+        Systems.UserJourneySystem.BoosterEarned(boosterSource, BoosterType, amount);
     }
 
     public bool CanShowTutorial() => !Save.BoosterTutorialShown.Value && IsUnlocked;

@@ -25,16 +25,17 @@ public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currenc
 
     public void Reset() => _isBoosterSelected = false;
 
+    /// <summary>The journeys book it once it is in the inventory, whose count their record keeps.</summary>
     public void AddInventory(GameItemSource powerupSource, int count)
     {
-        Systems.UserJourneySystem.PowerUpEarned(powerupSource, PowerupType, count);
         UpdateInventory(count);
+        Systems.UserJourneySystem.PowerUpEarned(powerupSource, PowerupType, count);
     }
 
     public void DeductInventory(int count)
     {
-        Systems.UserJourneySystem.PowerUpUsed(PowerupType, count);
         UpdateInventory(-count);
+        Systems.UserJourneySystem.PowerUpUsed(PowerupType, count);
         Systems.AnalyticsSystem.LogPowerupUsed(PowerupType.ToString());
     }
 
