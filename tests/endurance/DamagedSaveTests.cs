@@ -107,6 +107,28 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_is_told_on_the_home_screen_until_it_can()
+    {
+        FullDisk? disk = null;
+        using var game = new TestGame(
+            Damage.MidGame(Profile.Saga) with
+            {
+                SaveFolderOver = folder =>
+                    disk ??= new FullDisk(folder, name => name.StartsWith(Preferences.FileName)) { IsFull = true },
+            }
+        );
+
+        Assert.Equal(SaveNotice.UnwritableText, game.Read("GameFloaterView"));
+        Assert.Contains(game.TakeErrors(), error => error.Contains(FullDisk.Failure));
+
+        disk!.IsFull = false;
+        game.Idle(5);
+        game.QuitAndRelaunch();
+        Assert.False(game.IsShowing(Views.GameFloaterView));
+        Assert.Equal((20, 777), (game.Level.ActiveLevelForView, game.Coins));
+    }
+
+    [Fact]
     public void A_save_set_aside_is_told_on_the_home_screen_and_not_at_the_next_launch()
     {
         using var game = new TestGame(Damage.MidGame(Profile.Saga));

@@ -33,6 +33,9 @@ public sealed class Preferences : IDisposable
     /// <summary>Whether the save, or its copy too, was set aside as damaged when it was opened.</summary>
     public SaveRecovery Recovery => _file.Recovery;
 
+    /// <summary>Whether the last write failed, and none has succeeded since.</summary>
+    public bool IsFailing => Volatile.Read(ref _isFailing);
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

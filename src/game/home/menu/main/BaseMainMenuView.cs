@@ -33,7 +33,7 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
         ViewRefs.LivesPanel.Show(this);
         ViewRefs.CurrencyView.Show(new CurrencyViewData(IsMainMenu: true));
         ViewRefs.MetaView.Show(model);
-        SaveNotice.ShowOnce();
+        SaveNotice.Show();
     }
 
     public override void Hide()
