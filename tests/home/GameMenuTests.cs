@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tintrove.Content;
 using Tintrove.Tools;
 
@@ -38,6 +39,36 @@ public sealed class GameMenuTests
 
         (int, int) BelowTheTop(string left, string right) => (Depth(left), Depth(right));
         int Depth(string button) => (int)(Ui.Window.Max.Y - Assert.IsType<UiNode>(game.Find(button)).WorldRect.Max.Y);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1890, 810)]
+    [InlineData(1920, 540)]
+    public void The_yards_fence_runs_from_one_edge_of_the_window_to_the_other(int width, int height)
+    {
+        using var game = TestHome.Start();
+        Screen.Resize(width, height);
+        game.Run(2);
+        using var picture = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(picture))
+            Ui.Paint(canvas);
+
+        var window = Ui.Window;
+        foreach (var x in new[] { window.Min.X + 60, 0, window.Max.X - 60 })
+            Assert.True(Pickets(x) > 0.3f, $"Hardly a picket at {x} of a window {window.Width} wide: {Pickets(x)}.");
+
+        // The share of light pixels across the fence's rails, 120 units wide about a point of the lawn.
+        float Pickets(float x)
+        {
+            var (from, to) = (Ui.ToScreen(new Vector2(x - 60, 70)), Ui.ToScreen(new Vector2(x + 60, 130)));
+            var pixels = Enumerable
+                .Range((int)from.X, (int)(to.X - from.X))
+                .SelectMany(px => Enumerable.Range(height - (int)to.Y, (int)(to.Y - from.Y)), (px, py) => (px, py))
+                .Select(p => picture.GetPixel(p.px, p.py))
+                .ToList();
+            return pixels.Count(c => c is { Red: > 200, Green: > 200, Blue: > 170 }) / (float)pixels.Count;
+        }
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Tintrove.Content;
 internal static class HomeScenes
 {
     private const float FencePanel = 250;
+    private const float FenceOverlap = 14;
 
     /// <summary>What drifts in the sky behind a world.</summary>
     public static UiNode Clouds() =>
@@ -26,7 +27,7 @@ internal static class HomeScenes
             .With(
                 Glow(Theme.Cream, 1300).Faded(0.5f).Offset(0, 420),
                 LoadingLayout.Logo().Scaled(0.62f).At(0, 520).Named("Logo").Swaying(1.5f, 2.4f),
-                Row(Enumerable.Range(0, 15).Select(_ => Icon(Icons.Fence, FencePanel))).Gap(-14).At(0, 100),
+                new UiNode("Fence").Add(new Fence()).Bleeding(Axes.X).Size(FencePanel).At(0, 100),
                 Icon(Icons.Bush, 230).At(330, 50),
                 Rounded(Theme.Shadow).Faded(0.16f).Size(480, 70).At(-190, -262),
                 Icon(Icons.Kennel, 520).At(-190, -40),
@@ -40,6 +41,22 @@ internal static class HomeScenes
             .Tinted(Theme.Lawn.Shade(0.35f))
             .Rotated(-85)
             .At(-90 + step * 90, -340 + step * 10 + step % 2 * 36);
+
+    /// <summary>Panels side by side, one of them in the middle, from one edge of the window to the other.</summary>
+    private sealed class Fence : Graphic
+    {
+        private const float Step = FencePanel - FenceOverlap;
+
+        protected override void Paint(Painter painter)
+        {
+            var area = Area;
+            for (var i = Maths.FloorToInt(area.Min.X / Step); i <= Maths.CeilToInt(area.Max.X / Step); i++)
+            {
+                var panel = Rect.Around(new Vector2(i * Step, area.Center.Y), new Vector2(FencePanel));
+                painter.Draw(Icons.Fence, Icons.Fence.Fit(panel), Color);
+            }
+        }
+    }
 
     private static UiNode Cloud(float x, float y, float scale)
     {
