@@ -153,10 +153,9 @@ public sealed class SagaMapTests
     [InlineData(Profile.BasicSaga)]
     public void TheLevelInFocusKeepsItsPlaceWhileTheWindowTurnsTallWideAndBack(Profile profile)
     {
-        var levels = Enumerable.Range(1, 12).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid));
-        using var game = AtHome(MidZone([.. levels]) with { Profile = profile });
+        using var game = AtHome(MidZone(TwelveLevels()) with { Profile = profile });
         game.DragMap(2, toPlaceOf: 4);
-        var before = HeightOf(2);
+        var before = HeightOf(game, 2);
 
         // So tall that the whole map fits, so wide that little of it shows.
         foreach (var (width, height) in new[] { (300, 1100), (1900, 500), (540, 960) })
@@ -165,9 +164,40 @@ public sealed class SagaMapTests
             game.Run(0.5f);
         }
 
-        Assert.Equal(before, HeightOf(2), 1);
+        Assert.Equal(before, HeightOf(game, 2), 1);
+    }
 
-        float HeightOf(int level) => Ui.ToScreen(game.Find($"SagaMap/Level{level}").Position).Y;
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMapInAWindowThatHoldsItAllHasTheDogsLevelInFocusOnceTheWindowShrinks(bool walksOnAfterAWin)
+    {
+        var focus = DogsHeight(new Cell(540, 960), walksOn: false);
+
+        Assert.Equal(focus, DogsHeight(new Cell(300, 1100), walksOnAfterAWin), 1);
+
+        // The basic saga's dog walks on to the next level after a win, as the map scrolls.
+        static float DogsHeight(Cell firstWindow, bool walksOn)
+        {
+            var rules = walksOn ? """ "LevelToForceTakeHome": 1 """ : "";
+            var profile = walksOn ? Profile.BasicSaga : Profile.Saga;
+            using var game = AtHome(
+                MidZone(TwelveLevels(), rules) with
+                {
+                    ScreenSize = firstWindow,
+                    Profile = profile,
+                }
+            );
+            if (walksOn)
+            {
+                game.PlayAndWin();
+                game.Click("NextButton");
+                game.WaitForMap();
+            }
+            Screen.Resize(540, 960);
+            game.Run(0.5f);
+            return HeightOf(game, int.Parse(game.DogsLevel));
+        }
     }
 
     [Fact]
@@ -246,6 +276,12 @@ public sealed class SagaMapTests
                 )
         );
     }
+
+    private static BaseLevelData[] TwelveLevels() =>
+        [.. Enumerable.Range(1, 12).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid))];
+
+    private static float HeightOf(HeadlessGame game, int level) =>
+        Ui.ToScreen(game.Find($"SagaMap/Level{level}").Position).Y;
 
     private static Label Number(HeadlessGame game, int level) =>
         game.Find($"SagaMap/Level{level}").GetAllBelow<Label>().Single(label => label.Text == $"{level}");

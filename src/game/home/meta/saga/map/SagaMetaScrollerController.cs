@@ -16,16 +16,18 @@ public sealed class SagaMetaScrollerController<TCell>
     private readonly ISagaRoad _road;
     private readonly BaseSagaMetaViewConfigs _configs;
 
-    /// <summary>Where the map or the player last left the focus; an end of the list may hold it elsewhere for now.</summary>
+    /// <summary>Where the map or the player last put the focus; an end of the list may hold it elsewhere for now.</summary>
     private int? _focus;
-    private bool _isRefocusing;
+    private bool _isSnapping;
 
     public SagaMetaScrollerController(RecyclingList<TCell> list, ISagaRoad road, BaseSagaMetaViewConfigs configs)
     {
         (_list, _road, _configs) = (list, road, configs);
+        // What the map scrolls to is its own focus, even where an end of the list holds it back; the player's is what
+        // they leave in view.
         list.Scrolled += () =>
         {
-            if (!_isRefocusing)
+            if (!_isSnapping && !list.IsTweening)
                 _focus = FocusedPlace;
         };
         list.Resized += Refocus;
@@ -46,10 +48,18 @@ public sealed class SagaMetaScrollerController<TCell>
     /// <summary>Nothing for a place that is out of sight.</summary>
     public TCell? CellAt(int place) => _list.CellAt(Flip(place));
 
-    public void SnapTo(int place) => _list.Position = PositionOf(place);
+    public void SnapTo(int place)
+    {
+        (_focus, _isSnapping) = (place, true);
+        _list.Position = PositionOf(place);
+        _isSnapping = false;
+    }
 
-    public Tween SmoothScrollTo(int place) =>
-        _list.TweenTo(PositionOf(place), _configs.ScrollDuration).WithEase(_configs.EaseType);
+    public Tween SmoothScrollTo(int place)
+    {
+        _focus = place;
+        return _list.TweenTo(PositionOf(place), _configs.ScrollDuration).WithEase(_configs.EaseType);
+    }
 
     private float PositionOf(int place) => _list.PositionOf(Flip(place), FocusDepth / _list.ViewLength, CellOffset);
 
@@ -59,11 +69,7 @@ public sealed class SagaMetaScrollerController<TCell>
     // that is moving the map keeps it.
     private void Refocus()
     {
-        if (_focus is not { } place || _list.IsDragging || _list.IsTweening)
-            return;
-
-        _isRefocusing = true;
-        SnapTo(place);
-        _isRefocusing = false;
+        if (_focus is { } place && !_list.IsDragging && !_list.IsTweening)
+            SnapTo(place);
     }
 }
