@@ -108,6 +108,27 @@ public sealed class QuestPeriodTests
     }
 
     [Fact]
+    public void A_quest_whose_time_runs_out_while_its_players_are_found_leads_to_no_progress_view_and_can_be_joined_again()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/JoinButton");
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+
+        game.MoveClock(Day + TimeSpan.FromHours(1));
+        game.WaitUntil(game.CanContinueMatchMaking);
+        game.Click("ContinueButton");
+        game.Run(1);
+
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+        Assert.False(game.IsShowing(Views.TreasureQuestMatchMakingView));
+        game.Click("QuestButton");
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
+    }
+
+    [Fact]
     public void A_claim_view_closed_unpaid_keeps_the_prize_for_the_next_visit_home()
     {
         using var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels.RemoveRange(1, 2)));

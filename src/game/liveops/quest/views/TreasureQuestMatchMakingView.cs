@@ -92,6 +92,15 @@ public sealed class TreasureQuestMatchMakingView(TreasureQuestMatchMakingViewRef
     private void Continue()
     {
         PlayButtonImpact();
+        var quest = (TreasureQuestSystem)Configs.SystemConfigs.LiveOpsSystem.TreasureQuest!;
+        // The quest's time ran out while its players were found: there is no quest left to show.
+        if (!quest.IsInProgress)
+        {
+            HideSelf();
+            quest.ViewInSequenceClosed();
+            return;
+        }
+
         Configs.SystemConfigs.UISystem.ShowView(
             Views.TreasureQuestView,
             new TreasureQuestViewData(TreaseQuestJoinedPopupState.Joining, _tqData, PreviousParticipants: 0)
