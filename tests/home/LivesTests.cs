@@ -9,6 +9,7 @@ public sealed class LivesTests
     [InlineData(1, -70, 4, 20)]
     [InlineData(0, -1, 1, 29)]
     [InlineData(2, 10, 2, 10)]
+    [InlineData(2, 3000, 2, 30)] // The clock was set back while the game was closed.
     public void A_launch_awards_what_fell_due_and_keeps_the_remainder(
         int saved,
         int dueInMinutes,

@@ -33,6 +33,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private long ResetTime => data.LiveResetTime.Value;
     private long CurrentInterval => data.LivesResetIntervalMins * TimeSpan.SecondsPerMinute;
 
+    /// <summary>The clock was set back, and the player shouldn't wait for it to catch up.</summary>
+    private bool IsResetTimeBeyondInterval => ResetTime > Now + CurrentInterval;
+
     public void PreInitialize()
     {
         LoadLivesData();
@@ -72,8 +75,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         if (IsBypassed)
             return;
         EndInfiniteLivesIfOver();
-        // The clock was set back, and the player shouldn't wait for it to catch up.
-        if (ResetTime > Now + CurrentInterval)
+        if (IsResetTimeBeyondInterval)
             ForceResetLivesTime();
         if (Now < ResetTime)
             return;
@@ -176,7 +178,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     private void InitializeTimers()
     {
-        if (ResetTime < Now)
+        if (ResetTime < Now || IsResetTimeBeyondInterval)
             ForceResetLivesTime();
         EndInfiniteLivesIfOver();
     }
