@@ -51,6 +51,36 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shops_gifts_wait_no_longer_than_after_a_claim_when_the_clock_is_set_back_a_year()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(3);
+        game.Click("Market/DailyGift/BuyButton");
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
+        game.Run(1);
+
+        void Away(TimeSpan time)
+        {
+            game.Pause();
+            game.MoveClock(time);
+            game.Resume();
+            game.Run(1);
+        }
+
+        Away(-TimeSpan.FromDays(365));
+        Assert.Equal(
+            ("24h 00m", "01h 00m"),
+            (game.Read("Market/DailyGift/Timer"), game.Read("Market/VideoGift/Timer"))
+        );
+        Away(TimeSpan.FromDays(1));
+        Assert.True(game.CanClick("Market/DailyGift/BuyButton"));
+        Assert.True(game.CanClick("Market/VideoGift/BuyButton"));
+    }
+
+    [Fact]
     public void The_shop_asked_for_again_from_over_itself_gives_the_level_its_clock_back_when_it_is_left()
     {
         using var game = Enter(At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179));

@@ -28,6 +28,13 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
 
     protected static long Now => TimeUtility.CurrentEpochTime();
 
+    /// <summary>A wait saved before the clock was set back lasts no longer than a wait begun now.</summary>
+    protected static void KeepWithin(DBLong end, int seconds)
+    {
+        if (end.Value > Now + seconds)
+            end.SetValue(Now + seconds);
+    }
+
     public void PreInitialize()
     {
         var defaults = new BaseOfferSystemRemoteData

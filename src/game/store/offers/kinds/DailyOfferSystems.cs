@@ -14,7 +14,11 @@ public sealed class FreeDailyOfferSystem(
 
     public override List<BaseIAPViewData> GetCurrentAvailableOffers() => [.. _OffersData.Select(GetIAPViewData)];
 
-    public BaseIAPViewData GetIAPViewData(IAPOfferData offer) => Card(offer, TimeLeft);
+    public BaseIAPViewData GetIAPViewData(IAPOfferData offer)
+    {
+        KeepWithin(dbEndTime, duration);
+        return Card(offer, TimeLeft);
+    }
 
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
@@ -33,7 +37,11 @@ public sealed class RVOfferSystem(IAPOfferData[] offersData, DBLong coolDownTime
 
     public override List<BaseIAPViewData> GetCurrentAvailableOffers() => [.. _OffersData.Select(GetIAPViewData)];
 
-    public BaseIAPViewData GetIAPViewData(IAPOfferData offer) => Card(offer, TimeLeft);
+    public BaseIAPViewData GetIAPViewData(IAPOfferData offer)
+    {
+        KeepWithin(dbStartTime, coolDownTime);
+        return Card(offer, TimeLeft);
+    }
 
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
