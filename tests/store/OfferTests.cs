@@ -106,6 +106,28 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_clock_set_back_a_year_leaves_the_ladder_s_offer_a_day_at_most_after_which_it_steps_up()
+    {
+        using var game = new TestGame(Offering(starterBought: 1));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+
+        void Away(TimeSpan time)
+        {
+            game.Pause();
+            game.MoveClock(time);
+            game.Resume();
+            game.Run(2);
+        }
+
+        Away(-TimeSpan.FromDays(365));
+        Assert.Contains("23h 59m", game.Find("LimitedOfferButton").GetAllBelow<Label>().Select(label => label.Text));
+        Away(TimeSpan.FromDays(1));
+        Assert.Equal(1, Ladder(game).OfferIndex);
+    }
+
+    [Fact]
     public void The_offers_counts_hang_below_their_icons_clear_of_the_next_row_and_the_price()
     {
         using var game = new TestGame(Offering());

@@ -67,7 +67,8 @@ public sealed class RotatingOfferSystem(
     /// <summary>However long ago a period ended, the ladder moves one step, and the new period starts now.</summary>
     private void UpdateData()
     {
-        if (!IsEndTimeInitialized)
+        // A period begun before the clock was set back lasts no longer than one begun now.
+        if (!IsEndTimeInitialized || _currentOfferEndTime > Now + durationToUpdateOffer)
             SetEndTime();
         if (IsTimeFinished)
             RotateOffer();
