@@ -76,15 +76,19 @@ internal static class LaterPlay
         WinAndBuild(game, rehearsal, buysCoinsMeanwhile: true);
         PastPopups(game, rehearsal);
 
-        rehearsal.Click("PassButton");
-        rehearsal.Await(() => game.Run(SecondsToOpen));
-        if (game.CanClick("FreeClaim"))
+        // On the day between two seasons there is no pass to open.
+        if (game.CanClick("PassButton"))
         {
-            rehearsal.Click("FreeClaim");
+            rehearsal.Click("PassButton");
+            rehearsal.Await(() => game.Run(SecondsToOpen));
+            if (game.CanClick("FreeClaim"))
+            {
+                rehearsal.Click("FreeClaim");
+                rehearsal.Await(() => game.Run(SecondsToOpen));
+            }
+            rehearsal.Click("BattlePassView/CloseButton");
             rehearsal.Await(() => game.Run(SecondsToOpen));
         }
-        rehearsal.Click("BattlePassView/CloseButton");
-        rehearsal.Await(() => game.Run(SecondsToOpen));
 
         rehearsal.PressDayKey();
         PastPopups(game, rehearsal);

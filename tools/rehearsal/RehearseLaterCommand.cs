@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Tintrove.Tools;
 
 /// <summary>The <c>rehearse-later</c> verb: works out later play, for a check that kills the real window in it.</summary>
-internal static class RehearseLaterCommand
+public static class RehearseLaterCommand
 {
     public const string WatchedFile = "watched.jsonl";
 
@@ -19,13 +19,14 @@ internal static class RehearseLaterCommand
         {
             folder,
         };
-        command.SetAction(line => Run(line.GetRequiredValue(folder)));
+        command.SetAction(line => Run(line.GetRequiredValue(folder), DateTimeOffset.UtcNow));
         return command;
     }
 
-    private static void Run(DirectoryInfo folder)
+    /// <param name="now">The wall clock of the window that will play the script.</param>
+    public static void Run(DirectoryInfo folder, DateTimeOffset now)
     {
-        using var game = new WatchedGame(LaterPlay.Options(DateTimeOffset.UtcNow));
+        using var game = new WatchedGame(LaterPlay.Options(now));
         var save = LaterPlay.Prepare(game);
         var rehearsal = new Rehearsal(game);
         game.Watch();
