@@ -267,9 +267,7 @@ public sealed class PassViewTests
         game.Run(1);
         var before = game.Read("BattlePassPurchaseView/SeasonTime");
 
-        game.Pause();
-        game.MoveClock(TimeSpan.FromHours(5));
-        game.Resume();
+        game.PauseFor(TimeSpan.FromHours(5));
         game.Run(1);
 
         var left = Utility.GetTimeInDaysFormat(game.Pass.RemainingTime);

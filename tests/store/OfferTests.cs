@@ -83,9 +83,7 @@ public sealed class OfferTests
         var timer = game.Find("LimitedOfferButton").GetAllBelow<Label>().First(label => label.Text.Contains("d "));
         Assert.Equal("1d 23h", timer.Text);
 
-        game.Pause();
-        game.MoveClock(TimeSpan.FromHours(30));
-        game.Resume();
+        game.PauseFor(TimeSpan.FromHours(30));
         game.Run(2);
         Assert.Equal("17h 59m", timer.Text);
 
@@ -94,9 +92,7 @@ public sealed class OfferTests
         Assert.Equal("17h 59m", timer.Text);
 
         // The starter runs out while the app is away: its button gives way to the ladder's.
-        game.Pause();
-        game.MoveClock(TimeSpan.FromHours(20));
-        game.Resume();
+        game.PauseFor(TimeSpan.FromHours(20));
         game.Run(2);
         var ladder = Assert
             .Single(game.FindAll("LimitedOfferButton"))
@@ -115,9 +111,7 @@ public sealed class OfferTests
 
         void Away(TimeSpan time)
         {
-            game.Pause();
-            game.MoveClock(time);
-            game.Resume();
+            game.PauseFor(time);
             game.Run(2);
         }
 
@@ -155,9 +149,7 @@ public sealed class OfferTests
         // Away past the starter's end, its button gives way to the ladder's; then the device's clock is put back.
         foreach (var days in new[] { 2, -2 })
         {
-            game.Pause();
-            game.MoveClock(TimeSpan.FromDays(days));
-            game.Resume();
+            game.PauseFor(TimeSpan.FromDays(days));
             game.Run(2);
         }
         game.Click("BasicFullScreenOffer/CloseButton");

@@ -5,9 +5,7 @@ public sealed class PopUpOfferTests
     /// <summary>Away from the game for longer than the starter offer's cool-down after its launch showing.</summary>
     private static void ComeBack(TestGame game, double hours = 5)
     {
-        game.Pause();
-        game.MoveClock(TimeSpan.FromHours(hours));
-        game.Resume();
+        game.PauseFor(TimeSpan.FromHours(hours));
         game.Run(1);
     }
 

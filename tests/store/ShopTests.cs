@@ -38,9 +38,7 @@ public sealed class ShopTests
 
         void Away(double hours)
         {
-            game.Pause();
-            game.MoveClock(TimeSpan.FromHours(hours));
-            game.Resume();
+            game.PauseFor(TimeSpan.FromHours(hours));
             game.Run(1);
         }
 
@@ -64,9 +62,7 @@ public sealed class ShopTests
 
         void Away(TimeSpan time)
         {
-            game.Pause();
-            game.MoveClock(time);
-            game.Resume();
+            game.PauseFor(time);
             game.Run(1);
         }
 

@@ -105,6 +105,14 @@ public class HeadlessGame : IDisposable
 
     public void Resume() => Runtime.SetPaused(false);
 
+    /// <summary>Goes to the background, stays away while the wall clock moves on or back, and comes back.</summary>
+    public void PauseFor(TimeSpan away)
+    {
+        Pause();
+        MoveClock(away);
+        Resume();
+    }
+
     /// <summary>Quits in good order, stays away for a while, and starts again on the same save.</summary>
     public void QuitAndRelaunch(TimeSpan away = default)
     {
