@@ -91,6 +91,35 @@ public sealed class LevelRulesTests
         Assert.Equal(["levels 11 and 12 are both easy"], LevelRules.FlatStretches(pack));
     }
 
+    /// <summary>At a person's pace the dog below is home in about 2 s of the clock: 6 cells and its run in.</summary>
+    [Theory]
+    [InlineData(MechanicTypes.Normal, 7, null)]
+    [InlineData(MechanicTypes.Normal, 4, "over 75% of the 2 s")]
+    [InlineData(MechanicTypes.RockObstacle, 7, "over 50% of the 3.5 s")]
+    public void ASolutionAtAPersonsPaceLeavesTimeToThinkBeforeTheFirstStarFalls(
+        MechanicTypes introduces,
+        float seconds,
+        string? breach
+    )
+    {
+        var level = Sketch.Board(
+            """
+            r _ _ _ _ _ _ _
+            . _ _ _ _ _ _ _
+            . . . . . R R R
+            """
+        );
+        (level.MechanicType, level.LevelTime) = (introduces, seconds);
+        var puzzle = new Puzzle(level.BoardGenerationData);
+
+        var replay = Replay.Of(level, Solver.Solve(puzzle)!.ConvertAll(move => move.Waypoints(puzzle)));
+
+        Assert.Empty(replay.Faults);
+        var pace = LevelRules.Pace(level, replay).ToList();
+        Assert.Equal(breach is null ? 0 : 1, pace.Count);
+        Assert.All(pace, line => Assert.Contains(breach!, line));
+    }
+
     [Fact]
     public void TheSolverParksWhereItMustAndOnlyTheWholeSolutionPassesTheReplay()
     {

@@ -45,6 +45,18 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
             .Select(pair => $"levels {pair.First.Number} and {pair.Second.Number} are both easy");
     }
 
+    /// <summary>
+    /// Played at a person's pace, a won solution leaves time to think before the first star falls: a quarter of the
+    /// time for three stars, or half on a level that introduces a mechanic, which has more to take in.
+    /// </summary>
+    public static IEnumerable<string> Pace(BraxelLevelData level, Replay replay)
+    {
+        var share = level.MechanicType == MechanicTypes.Normal ? 0.75f : 0.5f;
+        if (replay.Faults.Count == 0 && replay.Seconds > share * replay.ThreeStarSeconds)
+            yield return $"at a person's pace its solution takes {replay.Seconds:0.0} s, over {share:0%} of the "
+                + $"{replay.ThreeStarSeconds:0.#} s that keep three stars";
+    }
+
     private static bool IsEasy((int Number, BraxelLevelData Level, int Parking) entry) =>
         entry.Parking <= EasyParking && entry.Level.MechanicType == MechanicTypes.Normal;
 

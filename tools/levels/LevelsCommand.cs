@@ -12,7 +12,13 @@ public static class LevelsCommand
     public static Command Create()
     {
         var files = new Argument<string[]>("FILE") { Description = "Level files; the shipped ones by default." };
-        var check = new Command("check", "Holds levels to the pack's rules and replays their solutions.") { files };
+        var check = new Command(
+            "check",
+            "Holds levels to the pack's rules and replays their solutions at a person's pace."
+        )
+        {
+            files,
+        };
         check.SetAction(line =>
             Check(
                 line.GetValue(files) is [_, ..] paths ? LevelFolder.LevelsAmong(paths) : LevelFolder.Shipped,
@@ -78,7 +84,11 @@ public static class LevelsCommand
         try
         {
             var replay = Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
-            return (Summary(level, replay), [.. breaches, .. replay.Faults], (number, level, replay.ParkingMoves));
+            return (
+                Summary(level, replay),
+                [.. breaches, .. replay.Faults, .. LevelRules.Pace(level, replay)],
+                (number, level, replay.ParkingMoves)
+            );
         }
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
@@ -91,7 +101,10 @@ public static class LevelsCommand
     {
         var pieces = new LevelPieces(level.BoardGenerationData);
         var tiles = pieces.Board.TilesData;
-        var moves = replay is null ? "no solution" : $"{replay.Drags, 2} drags  {replay.ParkingMoves, 2} parking";
+        var moves = replay is null
+            ? "no solution"
+            : $"{replay.Drags, 2} drags  {replay.ParkingMoves, 2} parking  "
+                + $"{replay.Seconds, 5:0.0} of {replay.ThreeStarSeconds, 3:0} s";
         return $"{tiles.ColumnCount, 2} x {tiles.RowCount, -2}  {level.Difficulty, -9}  {pieces.Dogs.Count, 2} dogs  "
             + $"{moves}  {string.Join(' ', pieces.Mechanics())}";
     }

@@ -9,6 +9,9 @@ public static class BoardActions
     private const int StillFrames = 3;
     private const float StillDistance = 0.002f;
 
+    // A glide moves at 30 frames a second, as a slower phone draws: half the frames of 60 to run.
+    private const float GlideFrameTime = 1 / 30f;
+
     extension(HeadlessOptions options)
     {
         /// <summary>A launch at which every level is this one. A shipped tutorial starts at the number of its steps.</summary>
@@ -85,6 +88,29 @@ public static class BoardActions
         }
 
         public void Drag(params Cell[] cells) => game.Drag([.. cells.Select(CentreOf)]);
+
+        /// <summary>
+        /// As <see cref="Drag(IReadOnlyList{Vector2})"/>, but the pointer glides from point to point at a hand's
+        /// speed, in cells a second, and holds at the last until the piece rests or has left.
+        /// </summary>
+        public void DragAtPace(IReadOnlyList<Vector2> points, float cellsPerSecond)
+        {
+            var (at, step) = (points[0], cellsPerSecond * GlideFrameTime);
+            game.Press(at);
+            foreach (var point in points.Skip(1))
+            {
+                while (Vector2.Distance(at, point) > step)
+                {
+                    at += Vector2.Normalize(point - at) * step;
+                    Input.MovePointer(game.ScreenPointOf(at));
+                    game.Step(frameTime: GlideFrameTime);
+                }
+                at = point;
+            }
+            game.MoveTo(at);
+            game.Release();
+            game.WaitForRest();
+        }
 
         public void WaitForRest()
         {

@@ -6,12 +6,14 @@ public sealed class ShippedLevelTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ItKeepsTheRulesAndItsSolutionWinsInTheRealGame(string name)
+    public void ItKeepsTheRulesAndItsSolutionWinsInTheRealGameAtAPersonsPace(string name)
     {
         var path = LevelFolder.Shipped.Single(path => Path.GetFileName(path) == name);
         var level = LevelFolder.ReadLevel(path);
 
         Assert.Empty(new LevelRules(level, LevelFolder.NumberOf(path)).Breaches());
-        Assert.Empty(Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path))).Faults);
+        var replay = Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
+        Assert.Empty(replay.Faults);
+        Assert.Empty(LevelRules.Pace(level, replay));
     }
 }
