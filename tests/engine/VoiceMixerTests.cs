@@ -41,6 +41,25 @@ public sealed class VoiceMixerTests
         Assert.Equal(0, heard[^1]);
     }
 
+    [Fact]
+    public async Task AHeldMixFadesOutAndBackInAndMissesNothingOfItsVoices()
+    {
+        await _level.LoadAsync();
+        _mixer.Play(_level, 1, 1, loop: false);
+        float[] before = Pull(100);
+
+        _mixer.IsHeld = true;
+        float[] fading = Pull(1000);
+        float[] held = Pull(Second);
+        _mixer.IsHeld = false;
+        float[] heard = [.. before, .. fading, .. held, .. Pull(1000)];
+
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.First - pair.Second), 0, 0.006f));
+        Assert.All(held, sample => Assert.Equal(0, sample));
+        var whole = heard.Concat(Pull(Second)).Count(sample => sample == 0.5f);
+        Assert.InRange(whole, Second - 2000, Second);
+    }
+
     private float[] Pull(int count)
     {
         var samples = new float[count];

@@ -11,12 +11,12 @@ internal sealed unsafe class Speakers : IDisposable
     private const int ChunkSamples = 1024;
 
     private readonly SDL_AudioStream* _stream;
+    private readonly VoiceMixer _voices = new();
     private GCHandle _mixer;
 
     public Speakers()
     {
-        var mixer = new VoiceMixer();
-        _mixer = GCHandle.Alloc(mixer);
+        _mixer = GCHandle.Alloc(_voices);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -29,17 +29,14 @@ internal sealed unsafe class Speakers : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixer);
         if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))
-            Device = mixer;
+            Device = _voices;
     }
 
     /// <summary>None on a machine without sound.</summary>
     public IAudioDevice? Device { get; }
 
-    public void SetPaused(bool paused)
-    {
-        if (Device is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
-    }
+    /// <summary>Fades out and holds the sound. The device plays on, as pausing it would cut the sound off with a click.</summary>
+    public void SetPaused(bool paused) => _voices.IsHeld = paused;
 
     public void Dispose()
     {

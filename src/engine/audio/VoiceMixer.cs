@@ -6,8 +6,20 @@ public sealed class VoiceMixer : IAudioDevice
     // Below this level the mix is untouched; above it, it bends smoothly towards full scale.
     private const float Knee = 0.7f;
 
+    // A sudden change of gain is a click, so the full range takes 10 ms.
+    private const float GainStep = 100f / AudioClip.SampleRate;
+
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
+    private volatile bool _isHeld;
+    private float _heardLevel = 1;
+
+    /// <summary>While held, the mix fades to silence and every voice waits where it was, to fade in again from there.</summary>
+    public bool IsHeld
+    {
+        get => _isHeld;
+        set => _isHeld = value;
+    }
 
     public IVoice Play(AudioClip clip, float gain, float pitch, bool loop)
     {
@@ -21,6 +33,10 @@ public sealed class VoiceMixer : IAudioDevice
     public void Fill(Span<float> output)
     {
         output.Clear();
+        var level = _isHeld ? 0f : 1f;
+        if (level == 0 && _heardLevel == 0)
+            return;
+
         lock (_gate)
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
@@ -30,7 +46,10 @@ public sealed class VoiceMixer : IAudioDevice
             }
         }
         foreach (ref var sample in output)
-            sample = Limit(sample);
+        {
+            _heardLevel = Maths.MoveTowards(_heardLevel, level, GainStep);
+            sample = Limit(sample * _heardLevel);
+        }
     }
 
     private static float Limit(float sample)
@@ -41,9 +60,6 @@ public sealed class VoiceMixer : IAudioDevice
 
     private sealed class Voice(Task<float[]> loading, float gain, float pitch, bool loop) : IVoice
     {
-        // A sudden change of gain is a click, so the full range takes 10 ms.
-        private const float GainStep = 100f / AudioClip.SampleRate;
-
         private volatile bool _isStopped;
         private float _heardGain = gain;
         private double _position;
