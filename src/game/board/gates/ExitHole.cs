@@ -82,7 +82,7 @@ public abstract class ExitHole(ExitHoleRefs refs, ExitHoleColorSo colorSo) : Com
 
     private void LeaveFloor()
     {
-        Configs.SystemConfigs.SoundSystem.PlaySoundEffect(SoundType.GateDestroyed);
+        Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.GateDestroyed);
         Handler.OnExitHoleMovedUp(Position);
     }
 

@@ -42,12 +42,12 @@ public sealed class FrozenExitHole(FrozenExitHoleRefs refs, ExitHoleColorSo colo
         SetFrozen(false);
         refs.FrozenBreakParticles.Burst();
         refs.ExplosionEffect.Explode();
-        Sounds.PlaySoundEffect(SoundType.IceDestroyed, isUniqueSound: true);
+        Sounds.PlayMultiSoundEffect(SoundType.IceDestroyed, isUniqueSound: true);
     }
 
     private void OnRequiredTrainsNotExited()
     {
-        Sounds.PlaySoundEffect(SoundType.IceHit, isUniqueSound: true);
+        Sounds.PlayMultiSoundEffect(SoundType.IceHit, isUniqueSound: true);
         refs.FrozenBupParticles.Play();
     }
 

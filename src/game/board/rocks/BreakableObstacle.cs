@@ -40,7 +40,7 @@ public abstract class BreakableObstacle(BreakableObstacleRefs refs, BreakableObs
 
     private void OnAllTrainsNotExited()
     {
-        Sounds.PlaySoundEffect(SoundType.RockHit, isUniqueSound: true);
+        Sounds.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
         refs.Model.ShakePosition(new Vector3(configs.ShakeStrength), configs.ShakeDuration, configs.ShakeVibrato)
             .WithEase(configs.ShakeEase);
     }
@@ -48,7 +48,7 @@ public abstract class BreakableObstacle(BreakableObstacleRefs refs, BreakableObs
     private void OnAllTrainsExited()
     {
         IsBreaking = true;
-        Sounds.PlaySoundEffect(SoundType.RockDestroyed, isUniqueSound: true);
+        Sounds.PlayMultiSoundEffect(SoundType.RockDestroyed, isUniqueSound: true);
         refs.DestroyParticles.Play();
         Tweens
             .Sequence()
