@@ -35,6 +35,18 @@ public sealed class BoardSoundTests
         );
     }
 
+    [Fact]
+    public void A_block_is_picked_up_and_put_down_in_each_of_its_takes_by_turns_of_chance()
+    {
+        using var game = TestGame.Playing(Sketch.Board(". . . . . .\n_ _ _ _ _ _\nR R R . . r").Block((0, 2)));
+
+        for (var i = 0; i < 6; i++)
+            game.Drag([new Vector2(i % 2 * 5 + 0.5f, 2.5f), new(5.5f - i % 2 * 5, 2.5f)]);
+
+        Assert.Equal(TakesOf(SoundType.BlockPick), TakesHeard(game, SoundType.BlockPick));
+        Assert.Equal(TakesOf(SoundType.BlockDrop), TakesHeard(game, SoundType.BlockDrop));
+    }
+
     private static HashSet<AudioClip> TakesOf(SoundType sound) =>
         [.. Sounds.Effects.Single(effect => effect.Type == sound).Clip!];
 

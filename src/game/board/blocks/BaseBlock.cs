@@ -185,7 +185,7 @@ public abstract class BaseBlock(BlockRefs refs) : Component, IBlockMovementHandl
     }
 
     protected static void PlaySound(SoundType sound, bool isUnique = false) =>
-        Configs.SystemConfigs.SoundSystem.PlaySoundEffect(sound, isUnique);
+        Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(sound, isUnique);
 
     private static void PlayHandling(SoundType sound)
     {
