@@ -36,6 +36,8 @@ public static class DesktopGame
             }
         );
         Scenes.Loaded += (scene, _) => Logger.Info($"Loaded {scene.Name}");
+        if (speakers.Problem is { } problem)
+            Logger.Info($"The game plays without sound, as no sound device can be opened: {problem}");
         Screen.TurnRequested += window.Turn;
         var services = new HostServices
         {

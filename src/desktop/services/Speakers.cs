@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tintrove.Desktop;
 
 /// <summary>Plays a mixer on the default audio device.</summary>
-internal sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     private const int ChunkSamples = 1024;
 
@@ -30,10 +30,15 @@ internal sealed unsafe class Speakers : IDisposable
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixer);
         if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))
             Device = _voices;
+        else
+            Problem = SDL_GetError();
     }
 
     /// <summary>None on a machine without sound.</summary>
     public IAudioDevice? Device { get; }
+
+    /// <summary>Why there is no device, as the driver put it.</summary>
+    public string? Problem { get; }
 
     /// <summary>Fades out and holds the sound. The device plays on, as pausing it would cut the sound off with a click.</summary>
     public void SetPaused(bool paused) => _voices.IsHeld = paused;
