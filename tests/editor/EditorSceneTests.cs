@@ -476,13 +476,7 @@ public sealed class EditorSceneTests
     {
         using var game = new TestGame();
         game.OpenEditor();
-        game.DrawBox((1, 4), (1, 1));
-        game.TapCell(Constants.GetSlotIdFromXY(4, 1));
-        game.Choose("StateDropdown", "GateHole");
-        game.Choose("ColorDropdown", "Red");
-        game.Click("TrainsMode");
-        game.Click("RedSwatch");
-        game.DragTo(game.PointOf("Dog3"), 21);
+        DrawARedDogAndItsGate(game, rows: 1, Constants.GetSlotIdFromXY(1, 1));
         game.SaveLevelAs(" My Level 2 ");
         Assert.True(game.SaveFolder.Exists("levels/my_level_2.json"));
         Assert.Equal("Saved my_level_2.", game.Read("Message"));
@@ -514,6 +508,25 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ADogFromThePaletteIsSavedAtItsHead_AndStaysThereThroughEverySaveAndLoad()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        DrawARedDogAndItsGate(game, rows: 4, Constants.GetSlotIdFromXY(2, 1));
+
+        List<Cell> places = [];
+        foreach (var name in new[] { "first", "second", "third" })
+        {
+            game.SaveLevelAs(name);
+            var dog = Assert.Single(EditorLevelStore.Read(name).BoardGenerationData.TrainsCreationData.Trains);
+            Assert.Equal(dog.StartingCells[0], dog.Position);
+            places.Add(dog.Position);
+            game.LoadLevel(name);
+        }
+        Assert.Equal([new Cell(1, 0), new Cell(1, 0), new Cell(1, 0)], places);
+    }
+
+    [Fact]
     public void ALevelSavedOverOnAFullDisk_SaysWhy_AndTheLevelSavedBeforeStillOpens()
     {
         FullDisk? disk = null;
@@ -524,13 +537,7 @@ public sealed class EditorSceneTests
             }
         );
         game.OpenEditor();
-        game.DrawBox((1, 4), (1, 1));
-        game.TapCell(Constants.GetSlotIdFromXY(4, 1));
-        game.Choose("StateDropdown", "GateHole");
-        game.Choose("ColorDropdown", "Red");
-        game.Click("TrainsMode");
-        game.Click("RedSwatch");
-        game.DragTo(game.PointOf("Dog3"), 21);
+        DrawARedDogAndItsGate(game, rows: 1, Constants.GetSlotIdFromXY(1, 1));
         game.SaveLevelAs("mine");
         var saved = game.SaveFolder.Read("levels/mine.json");
 
@@ -630,4 +637,16 @@ public sealed class EditorSceneTests
     }
 
     private static Label Label(TestGame game, string path) => game.Find(path).GetAllBelow<Label>().First();
+
+    /// <summary>A board four cells wide from column 1 and row 1, a red gate at its top right, and a red dog of three.</summary>
+    private static void DrawARedDogAndItsGate(TestGame game, int rows, int dogSlot)
+    {
+        game.DrawBox((1, 4), (1, rows));
+        game.TapCell(Constants.GetSlotIdFromXY(4, rows));
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), dogSlot);
+    }
 }

@@ -5,7 +5,7 @@ namespace KV.LevelEditor;
 /// <summary>One train of the level being edited.</summary>
 public sealed class TrainSlotData
 {
-    /// <summary>The slot of its anchor cell; -1 for a train that came from the palette, or was removed.</summary>
+    /// <summary>The slot of its anchor cell, the head it was laid or loaded with; -1 once removed.</summary>
     public int AnchorSlotId = -1;
     public TrainData Data = new();
     public BaseTrain? Model;

@@ -73,8 +73,10 @@ public sealed class EditorTrainsMode(EditorMode editor, EditorGridInput grid, Ed
         if (CellsFor(point, size) is not { } cells)
             return;
 
+        // Anchored at its head, as the game's own levels place a dog, so that its place survives saving and loading.
         var train = new TrainSlotData
         {
+            AnchorSlotId = Constants.GetSlotIdFromXY(cells[0].X, cells[0].Y),
             SlotPositions = cells,
             Data = new TrainData
             {
