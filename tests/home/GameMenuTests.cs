@@ -43,6 +43,25 @@ public sealed class GameMenuTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_buttons_down_both_sides_leave_the_window_while_a_world_is_built(int width, int height)
+    {
+        using var game = TestWorlds.AtHome();
+        Screen.Resize(width, height);
+        game.Run(2);
+
+        game.OpenUpgradeView(addedBricks: 5);
+        game.Run(1);
+
+        foreach (var button in new[] { "RemoveAdsOfferButton", "TreasureQuestButton" })
+        {
+            var rect = Assert.IsType<UiNode>(game.Find(button)).WorldRect;
+            Assert.True(rect.Intersect(Ui.Window).IsEmpty, $"{button} at {rect} is still in the window {Ui.Window}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
     [InlineData(1890, 810)]
     [InlineData(1920, 540)]
     public void The_yards_fence_runs_from_one_edge_of_the_window_to_the_other(int width, int height)

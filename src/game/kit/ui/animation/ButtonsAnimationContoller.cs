@@ -10,10 +10,10 @@ public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, I
     private const float Distance = 400;
     private const float Duration = 0.4f;
 
-    private (Node Button, float Home, float Away)[] _places = [];
+    private (Node Button, float Home, float Side)[] _places = [];
 
     /// <summary>Takes the buttons' present places across as those where they rest.</summary>
-    public void Intialize() => _places = [.. Places(leftButtons, -Distance), .. Places(rightButtons, Distance)];
+    public void Intialize() => _places = [.. Places(leftButtons, -1), .. Places(rightButtons, 1)];
 
     public void SlideIn()
     {
@@ -24,22 +24,26 @@ public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, I
 
     public void SlideOut()
     {
-        foreach (var (button, _, away) in _places)
+        foreach (var place in _places)
         {
-            button.KillTweens();
-            button.TweenLocalMoveX(away, Duration).WithEase(Ease.InBack);
+            place.Button.KillTweens();
+            place.Button.TweenLocalMoveX(Away(place), Duration).WithEase(Ease.InBack);
         }
     }
 
     public void ForceSlideOut()
     {
-        foreach (var (button, _, away) in _places)
+        foreach (var place in _places)
         {
-            button.KillTweens();
-            button.LocalPosition = button.LocalPosition with { X = away };
+            place.Button.KillTweens();
+            place.Button.LocalPosition = place.Button.LocalPosition with { X = Away(place) };
         }
     }
 
-    private static IEnumerable<(Node, float, float)> Places(IEnumerable<Node> buttons, float outward) =>
-        buttons.Select(button => (button, button.LocalPosition.X, button.LocalPosition.X + outward));
+    // The columns stand at the canvas's sides; a window wider than the canvas shows that much more beyond them.
+    private static float Away((Node Button, float Home, float Side) place) =>
+        place.Home + place.Side * (Distance + MathF.Max(0, (Ui.Window.Width - Ui.DesignSize.X) / 2));
+
+    private static IEnumerable<(Node, float, float)> Places(IEnumerable<Node> buttons, float side) =>
+        buttons.Select(button => (button, button.LocalPosition.X, side));
 }
