@@ -37,6 +37,8 @@ public sealed class LevelPackTests
         Assert.InRange(walks, 1, later.Count / 3);
     }
 
+    private const int Boards = 100_000;
+
     private static readonly List<int> Parking =
     [
         .. Levels.Zip(
@@ -53,6 +55,10 @@ public sealed class LevelPackTests
             LevelRules.FlatStretches(Levels.Select((level, i) => (LevelFolder.NumberOf(Paths[i]), level, Parking[i])))
         );
 
+    /// <summary>
+    /// Its neighbours' solutions bound what they take; a hard level has no way through as cheap as theirs, among the
+    /// first <see cref="Boards"/> boards that a search meets.
+    /// </summary>
     [Fact]
     public void AHardLevelTakesMoreParkingThanItsNeighbours()
     {
@@ -63,7 +69,15 @@ public sealed class LevelPackTests
                 .Index()
                 .Where(entry => entry.Item.Difficulty != LevelDifficultyType.Normal)
                 .Select(entry => entry.Index),
-            i => Assert.True(parking[i] > Math.Max(parking[i - 1], parking.ElementAtOrDefault(i + 1)), Paths[i])
+            i =>
+            {
+                var neighbours = Math.Max(parking[i - 1], parking.ElementAtOrDefault(i + 1));
+                Assert.True(parking[i] > neighbours, Paths[i]);
+                Assert.False(
+                    Solver.CanBeWonParkingAtMost(new(Levels[i].BoardGenerationData), neighbours, Boards),
+                    Paths[i]
+                );
+            }
         );
     }
 }

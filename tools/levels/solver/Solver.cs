@@ -33,6 +33,42 @@ public static class Solver
         return null;
     }
 
+    /// <summary>
+    /// Whether some way to win parks pieces no more than so many times, as far as <paramref name="budget"/> boards
+    /// looked at reach. Exits cost nothing, so every board is first met by a way that parks the least.
+    /// </summary>
+    public static bool CanBeWonParkingAtMost(Puzzle puzzle, int parkings, int budget = DefaultBudget)
+    {
+        Dictionary<long, int> fewest = new() { [puzzle.Start.Fingerprint()] = 0 };
+        LinkedList<(PuzzleState State, int Parked)> open = new([(puzzle.Start, 0)]);
+        while (open.First is { Value: var (state, parked) } && fewest.Count < budget)
+        {
+            open.RemoveFirst();
+            if (state.IsWon)
+                return true;
+
+            var moves = new PuzzleMoves(puzzle, state);
+            foreach (var exit in moves.Exits())
+                if (Improves(exit.After, parked))
+                    open.AddFirst((exit.After, parked));
+            if (parked == parkings)
+                continue;
+            foreach (var parking in moves.Parkings())
+                if (Improves(parking.After, parked + 1))
+                    open.AddLast((parking.After, parked + 1));
+        }
+        return false;
+
+        bool Improves(PuzzleState state, int parked)
+        {
+            var print = state.Fingerprint();
+            if (fewest.TryGetValue(print, out var before) && before <= parked)
+                return false;
+            fewest[print] = parked;
+            return true;
+        }
+    }
+
     /// <summary>Whether the dogs might simply be walked out in some order, with nothing parked out of the way.</summary>
     public static bool CanBeWalkedOut(Puzzle puzzle)
     {
