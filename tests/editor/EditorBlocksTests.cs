@@ -245,6 +245,41 @@ public sealed class EditorBlocksTests
         static Vector3 Round(Vector3 at) => new(MathF.Round(at.X), MathF.Round(at.Y), MathF.Round(at.Z));
     }
 
+    [Fact]
+    public void AConnectedBlockTakesItsBracketsAlongWhenItIsMoved_AndAwayWhenItIsDeleted()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 7), (1, 4));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(2, 2));
+        game.TapCell(Slot(2, 2));
+        game.Click("IsConnectedBlock");
+        game.Click("AddBlocks");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(4, 2));
+        game.DragTo(game.PointOf("Square_1x1"), Slot(5, 2));
+        game.Click("ConnectedBlockToggle");
+        // The two parts share one edge, between cells 4 and 5 of row 2: a bracket on either side of its middle.
+        Assert.Equal([new Vector2(90, 40), new Vector2(90, 40)], Brackets(game));
+
+        game.DragCell(Slot(2, 2), Slot(2, 3));
+        Assert.Equal([new Vector2(90, 60), new Vector2(90, 60)], Brackets(game));
+
+        game.DragAlong(game.CellPoint(Slot(2, 3)), game.CellPoint(Slot(0, 3)) - new Vector2(120, 0));
+        Assert.Empty(game.Editor!.EditorMode.LevelData!.BlockSlotsData!);
+        Assert.Empty(Brackets(game));
+
+        // Where each bracket stands on the grid, to the nearest ten editor units.
+        static List<Vector2> Brackets(TestGame game) =>
+            [
+                .. game.Editor!.Refs.Stage.Root.SelfAndDescendants()
+                    .Where(node => node.Name == "Bracket")
+                    .Select(node => new Vector2(Round(node.Position.X), Round(node.Position.Z))),
+            ];
+
+        static float Round(float at) => MathF.Round(at / 10) * 10;
+    }
+
     /// <summary>The last screw's row lies at the foot of the panel, low on the screen: its list opens upwards.</summary>
     [Fact]
     public void AScrewedLockTakesAColourForEachScrew_EvenTheLowestOne()

@@ -52,10 +52,11 @@ public sealed class EditorBlockModels(
 
             Forget(block);
             var models = records.SelectMany(record => Factory.CreateBlocks([record], resetNextBlockID: true)).ToList();
-            foreach (var piece in _workbench.Children.ToList())
+            // Everything made goes when the block is made again: a connected block's group, with its brackets, too.
+            List<Node> nodes = [.. _workbench.Children];
+            foreach (var piece in nodes)
                 piece.SetParent(board, keepWorldPose: false);
             block.Model = models.FirstOrDefault();
-            List<Node> nodes = [.. models.Select(model => model.Node)];
             if (block.Data.EstablishesConnection && Marker(block.AnchorSlotId) is { } marker)
                 nodes.Add(marker);
             _models[block] = (nodes, look);
