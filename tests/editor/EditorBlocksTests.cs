@@ -280,6 +280,38 @@ public sealed class EditorBlocksTests
         static float Round(float at) => MathF.Round(at / 10) * 10;
     }
 
+    /// <summary>
+    /// Level 034's group of a green block and a yellow one, from (1, 2) to (3, 2) on the grid, has no cells of its own:
+    /// its parts' cells take it.
+    /// </summary>
+    [Fact]
+    public void AGroupReadFromALevelOpensAndMovesByItsParts_AndGoesWhenDraggedOffTheGrid()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.LoadLevel("034");
+        game.Click("BlocksMode");
+        game.TapCell(Slot(3, 2));
+        Assert.True(game.IsShowing("BlockProperties"));
+        Assert.Equal($"Block {Slot(1, 2)} Properties", game.Read("BlockTitle"));
+
+        var cells = game.Editor!.EditorMode.Cells;
+        game.PointerDown(game.CellPoint(Slot(1, 2)));
+        game.PointerMove(game.CellPoint(Slot(1, 1)));
+        Assert.All([Slot(1, 1), Slot(2, 1), Slot(3, 1)], slot => Assert.True(cells[slot].IsSelected));
+        game.PointerMove(game.CellPoint(Slot(0, 2)) - new Vector2(120, 0));
+        game.PointerUp();
+
+        Assert.DoesNotContain(
+            game.Editor!.EditorMode.LevelData!.BlockSlotsData!,
+            block => block.Data.EstablishesConnection
+        );
+        Assert.All(
+            [Slot(1, 2), Slot(2, 2), Slot(3, 2)],
+            slot => Assert.Equal(EditorCellState.Vacant, cells[slot].CellState)
+        );
+    }
+
     /// <summary>The last screw's row lies at the foot of the panel, low on the screen: its list opens upwards.</summary>
     [Fact]
     public void AScrewedLockTakesAColourForEachScrew_EvenTheLowestOne()

@@ -29,14 +29,14 @@ public sealed class EditorBlocksMode(
             item.Dragged += point =>
             {
                 _grab = Cell.Zero;
-                ShowGhost(point, EditorShapes.TableOf(shape));
+                ShowGhost(point, anchor => EditorMode.Covered(EditorShapes.TableOf(shape), anchor));
             };
             item.Dropped += point => Drop(NewBlock(shape), -1, point);
         }
         grid.Dragged += point =>
         {
             if (_dragged is { } block)
-                ShowGhost(point, block.Data.Shape);
+                ShowGhost(point, anchor => Footprint(block, anchor));
         };
         grid.Released += point =>
         {
@@ -79,9 +79,21 @@ public sealed class EditorBlocksMode(
         editor.RefreshPieces();
     }
 
-    /// <summary>The first listed block whose own shape covers the cell.</summary>
+    /// <summary>
+    /// The first listed block whose own shape covers the cell; else a group read from a level, which has no cells of
+    /// its own, by the cells of its parts, so that it can be opened, moved and removed.
+    /// </summary>
     public BlockSlotData? FindBlockSlotDataForEditorCell(EditorCell cell) =>
-        Blocks.FirstOrDefault(block => EditorMode.Occupies(block.Data.Shape, block.AnchorSlotId, cell.Index));
+        Blocks.FirstOrDefault(block => EditorMode.Occupies(block.Data.Shape, block.AnchorSlotId, cell.Index))
+        ?? Blocks.FirstOrDefault(block =>
+            !EditorShapes.Filled(block.Data.Shape).Any()
+            && EditorMode.FindChildBlockFromContainerBlockForSlotID(
+                cell.Index,
+                block.Data.Children,
+                block.Data.ChildShapes
+            )
+                is not null
+        );
 
     /// <summary>The panel's edits: the block is drawn again from its description.</summary>
     public void ApplyBlockProperties(BlockSlotData block) => editor.RefreshPieces();
@@ -189,10 +201,7 @@ public sealed class EditorBlocksMode(
     private void MoveChildren(int target, BlockSlotData block)
     {
         var data = block.Data;
-        var carries =
-            data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit
-            || (data.EstablishesConnection && !editor.ToggleMode.IsActive);
-        if (!carries || block.AnchorSlotId < 0)
+        if (!Carries(block) || block.AnchorSlotId < 0)
             return;
 
         Logger.Info($"TOGGLE MODE: {editor.ToggleMode.IsActive}");
@@ -202,6 +211,10 @@ public sealed class EditorBlocksMode(
         foreach (var child in data.Children)
             child.AnchorSlotId += target - block.AnchorSlotId;
     }
+
+    private bool Carries(BlockSlotData block) =>
+        block.Data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit
+        || (block.Data.EstablishesConnection && !editor.ToggleMode.IsActive);
 
     private void AddIntoContainerBlock(BlockSlotData container, BlockSlotData block, int slot)
     {
@@ -217,24 +230,34 @@ public sealed class EditorBlocksMode(
             toggleView.Show(container.Data.Children.Length);
     }
 
-    private void ShowGhost(Vector2 screenPoint, IReadOnlyList<IReadOnlyList<bool>> shape)
+    /// <summary>The cells of a dragged block anchored at a slot, with the parts it carries at their offsets.</summary>
+    private IEnumerable<Cell> Footprint(BlockSlotData block, int anchor)
     {
-        if (grid.PlanePoint(screenPoint) is { } point)
-            ShowGhost(point, shape);
+        var cells = EditorMode.Covered(block.Data.Shape, anchor);
+        if (!Carries(block))
+            return cells;
+
+        return cells.Concat(
+            block
+                .Data.Children.Zip(block.Data.ChildShapes)
+                .SelectMany(child => EditorMode.Covered(child.Second, anchor + child.First.AnchorSlotId - _dragAnchor))
+        );
     }
 
-    private void ShowGhost(Vector3 point, IReadOnlyList<IReadOnlyList<bool>> shape)
+    private void ShowGhost(Vector2 screenPoint, Func<int, IEnumerable<Cell>> cellsAt)
+    {
+        if (grid.PlanePoint(screenPoint) is { } point)
+            ShowGhost(point, cellsAt);
+    }
+
+    private void ShowGhost(Vector3 point, Func<int, IEnumerable<Cell>> cellsAt)
     {
         ClearGhost();
         var anchor = EditorGridInput.CellAt(point) - _grab;
         if (!Constants.IsOnGrid(anchor))
             return;
 
-        foreach (
-            var cell in EditorMode
-                .Covered(shape, Constants.GetSlotIdFromXY(anchor.X, anchor.Y))
-                .Where(Constants.IsOnGrid)
-        )
+        foreach (var cell in cellsAt(Constants.GetSlotIdFromXY(anchor.X, anchor.Y)).Where(Constants.IsOnGrid))
         {
             var shown = editor.Cells[Constants.GetSlotIdFromXY(cell.X, cell.Y)];
             shown.Select();
