@@ -120,6 +120,30 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void AGateBetweenTwoRunsJoinsThem_AndTheGatePanelGivesTheWholeGroupWhatItShows()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((5, 10), (7, 12));
+        game.Click("GatesMode");
+        game.Click("RedSwatch");
+        game.Click("HBoundary_5_7");
+        game.Click("HBoundary_5_7");
+        game.TypeInto("GateCount", "2");
+        game.Click("HBoundary_7_7");
+        game.Click("HBoundary_6_7");
+
+        var gates = (EditorGatesMode)game.Editor!.EditorMode.Mode(DrawMode.Gates)!;
+        var group = Assert.Single(gates.Groups);
+        Assert.Equal((3, 2), (group.GetSize(), group.Count));
+
+        // The gate on the right came from a run of its own, still with no count: the group takes that.
+        game.Click("HBoundary_7_7");
+        Assert.Equal("0", game.Read("GateCount"));
+        Assert.Equal([0, 0, 0, 0], group.Gates.Select(gate => gate.Count).Prepend(group.Count));
+    }
+
+    [Fact]
     public void DogsThatShareAnEndMakeOneChain_AndGatheredDropsMakeOneConnectedBlock()
     {
         using var game = new TestGame();

@@ -28,6 +28,10 @@ public sealed class EditorGatePanel
         refs.Panel.Active = false;
     }
 
+    /// <summary>
+    /// Shows the gate's colour, count and id, and gives them to its whole group: after a merge, members may still
+    /// hold those of the run they came from, and the panel then shows what the group holds.
+    /// </summary>
     public void Open(Gate gate, EditorGatesMode gatesEditor)
     {
         (_gate, _gatesEditor) = (gate, gatesEditor);
@@ -35,6 +39,7 @@ public sealed class EditorGatePanel
         _refs.Color.SetValueWithoutNotify(Array.IndexOf(Enum.GetValues<GameColors>(), gate.GateColor));
         _refs.Count.SetTextWithoutNotify($"{gate.Count}");
         _refs.Id.SetTextWithoutNotify($"{gate.Id}");
+        gatesEditor.ApplyGateProperties(gate);
     }
 
     public void Close() => _refs.Panel.Active = false;
