@@ -155,4 +155,22 @@ public sealed class EditorTrainDragTests
         var train = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
         Assert.Equal([(8, 8), (8, 7), (7, 7)], train.SlotPositions);
     }
+
+    [Fact]
+    public void TheLongestDogOnThePaletteIsReachedByScrollingItsList_AndLaysAllItsCellsDown()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((2, 14), (5, 5));
+        game.Click("TrainsMode");
+        Assert.False(game.CanClick("Dog12"));
+
+        Input.MovePointer(((UiNode)game.Find("TrainList")).ScreenCenter());
+        Input.TurnWheel(-3);
+        game.Run(1);
+        game.DragTo(game.PointOf("Dog12"), Slot(2, 5));
+
+        var train = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
+        Assert.Equal(12, train.SlotPositions.Count);
+    }
 }

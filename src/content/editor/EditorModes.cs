@@ -9,8 +9,8 @@ public static class EditorModes
     /// <summary>The modes, in the order of their buttons.</summary>
     public static readonly DrawMode[] Shown = [DrawMode.Grid, DrawMode.Trains, DrawMode.Blocks, DrawMode.Gates];
 
-    /// <summary>The dog lengths on the palette; every kind of dog comes in each.</summary>
-    public static readonly int[] TrainSizes = [3, 4, 5, 6, 7, 8];
+    /// <summary>The dog lengths on the palette, up to a little beyond the longest dog of the shipped levels; every kind of dog comes in each.</summary>
+    public static readonly int[] TrainSizes = [.. Enumerable.Range(3, 10)];
 
     private const float Swatch = 62;
 
@@ -18,14 +18,21 @@ public static class EditorModes
     {
         var items = TrainSizes.Select(size =>
         {
-            var body = Rounded(Theme.Violet, 18).Size(40 + 22 * size, 36);
+            var body = Rounded(Theme.Violet, 18).Size(40 + 14 * size, 36);
             var dog = Box(body, Heading($"{size}").On(Theme.Ink).OneLine().Fill(0)).Size(210, 64).Named($"Dog{size}");
             var item = dog.Add(new EditorPaletteItem());
             item.Tinted.Add(body);
             refs.TrainPalette.Add((size, item));
             return (IPlaced)dog;
         });
-        return Column(FormText("Drag a dog onto the grid"), Grid(2, items).Gap(10)).Gap(12).Named("TrainControls");
+        var list = new UiNode("TrainList").Add(new ScrollView(Grid(2, items).Gap(10).Aligned(Anchor.TopLeft)));
+        // Three rows and half of the next, so that the cut reads as more to scroll to.
+        return Column(
+                FormText("Drag a dog onto the grid"),
+                Box(list.Node.Fill(6)).Size(440, 263).Backed(new BoxSprite(Theme.Sand, 16))
+            )
+            .Gap(12)
+            .Named("TrainControls");
     }
 
     /// <summary>Every shape but the connected block's, drawn flat, in a list that scrolls.</summary>
