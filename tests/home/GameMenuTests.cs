@@ -42,15 +42,22 @@ public sealed class GameMenuTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void The_buttons_down_both_sides_leave_the_window_while_a_world_is_built(int width, int height)
+    [InlineData(540, 960, 540)]
+    [InlineData(1280, 720, 1280)]
+    [InlineData(540, 960, 1280)]
+    public void The_buttons_down_both_sides_leave_the_window_while_a_world_is_built(
+        int width,
+        int height,
+        int widenedTo
+    )
     {
         using var game = TestWorlds.AtHome();
         Screen.Resize(width, height);
         game.Run(2);
 
         game.OpenUpgradeView(addedBricks: 5);
+        game.Run(1);
+        Screen.Resize(widenedTo, height);
         game.Run(1);
 
         foreach (var button in new[] { "RemoveAdsOfferButton", "TreasureQuestButton" })

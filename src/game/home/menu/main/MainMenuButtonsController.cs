@@ -32,6 +32,10 @@ public sealed class MainMenuButtonsController(Node leftContainer, Node rightCont
 
     public void ForceSlideOut() => _buttonsAnimationContoller.ForceSlideOut();
 
+    protected override void OnEnable() => Screen.Resized += _buttonsAnimationContoller.KeepAway;
+
+    protected override void OnDisable() => Screen.Resized -= _buttonsAnimationContoller.KeepAway;
+
     public void PlayLiveOpsButtonCollectionAnimations(int progress, LoadHomeContextType contextType) =>
         _liveOpsButtonsController.PlayButtonCollectionAnimation(progress, contextType);
 }

@@ -11,6 +11,7 @@ public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, I
     private const float Duration = 0.4f;
 
     private (Node Button, float Home, float Side)[] _places = [];
+    private bool _isAway;
 
     /// <summary>Takes the buttons' present places across as those where they rest.</summary>
     public void Intialize() => _places = [.. Places(leftButtons, -1), .. Places(rightButtons, 1)];
@@ -18,12 +19,14 @@ public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, I
     public void SlideIn()
     {
         ForceSlideOut();
+        _isAway = false;
         foreach (var (button, rest, _) in _places)
             button.TweenLocalMoveX(rest, Duration).WithEase(Ease.OutBack);
     }
 
     public void SlideOut()
     {
+        _isAway = true;
         foreach (var place in _places)
         {
             place.Button.KillTweens();
@@ -33,11 +36,19 @@ public sealed class ButtonsAnimationContoller(IReadOnlyList<Node> leftButtons, I
 
     public void ForceSlideOut()
     {
+        _isAway = true;
         foreach (var place in _places)
         {
             place.Button.KillTweens();
             place.Button.LocalPosition = place.Button.LocalPosition with { X = Away(place) };
         }
+    }
+
+    /// <summary>Sends buttons that are away past the window's edge again, after a widening brought them in.</summary>
+    public void KeepAway()
+    {
+        if (_isAway)
+            ForceSlideOut();
     }
 
     // The columns stand at the canvas's sides; a window wider than the canvas shows that much more beyond them.
