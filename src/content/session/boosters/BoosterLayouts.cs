@@ -66,8 +66,8 @@ public static class BoosterLayouts
         var banner = Box(
                 Box(Glow(Theme.Warm, 360).As(out refs.Glow), Rays(330).Tinted(Theme.Warm).As(out refs.GlowStripes))
                     .At(IconX, 8),
-                Heading().OneLine().Aligned(TextAlign.Left).Size(620, 76).At(140, 58).As(out refs.BoosterName),
-                Body().Aligned(TextAlign.Left).Size(620, 116).At(140, -34).As(out refs.Description)
+                Heading().OneLine().Aligned(TextAlign.Left).Size(620, 76).At(140, 60).As(out refs.BoosterName),
+                Body().Aligned(TextAlign.Left).Size(620, 116).At(140, -26).As(out refs.Description)
             )
             .Size(1030, BannerHeight)
             .At(Anchor.Top, 0, BannerY)
