@@ -170,6 +170,28 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_ladder_offer_bought_flies_its_own_boosters_not_those_of_the_offer_that_follows()
+    {
+        using var game = new TestGame(Offering(starterBought: 1));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+        game.Click("ConfirmButton");
+
+        var flown = new HashSet<string>();
+        for (var frame = 0; frame < 5 / HeadlessGame.FrameTime; frame++)
+        {
+            game.Step();
+            foreach (var booster in new[] { RewardType.Booster1, RewardType.Booster2, RewardType.Booster3 })
+                if (game.IsShowing($"Flying{booster}"))
+                    flown.Add(booster.ToString());
+        }
+
+        // The picnic gives freezes and magnets; the garden after it would give freezes and hammers.
+        Assert.Equal(1, Ladder(game).OfferIndex);
+        Assert.Equal(["Booster1", "Booster2"], flown.Order());
+    }
+
+    [Fact]
     public void Unbought_periods_step_the_ladder_up_and_back_one_step_per_home_load()
     {
         using var game = new TestGame(Offering(starterBought: 1));

@@ -20,9 +20,11 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
     public virtual void PurchaseSucceeded()
     {
         SetInteractableState(true);
+        // The answer may put the next offer on the card; what flies is what was bought.
+        var rewards = Item.Rewards;
         var response = _IAPViewData.IAPListener?.PurchaseSucceeded(_context.IAPInteractionContext) ?? new(false);
         PurchaseSuccessfull(response);
-        _viewContainer?.PurchaseSucess(Item.Rewards, Node.Position);
+        _viewContainer?.PurchaseSucess(rewards, Node.Position);
     }
 
     public virtual void PurchaseFailed()
