@@ -93,6 +93,47 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_pass_bought_as_its_season_ends_pays_its_golden_rewards_after_the_farewell()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(25);
+        foreach (var tier in (int[])[0, 2])
+            Assert.True(
+                game.PassAccess.TryClaimReward(
+                    tier,
+                    game.Pass.GetTierData(tier).FreeReward.RewardData,
+                    RewardAccessType.Regular
+                )
+            );
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Click("BattlePassView/BuyButton");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        game.Click("PassCard/BuyButton");
+        game.Clock.AdjustTime(game.Pass.GetEndTime());
+        game.Run(1.5f);
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
+        game.Click("BattlePassView/CloseButton");
+
+        game.PressPlay();
+        game.Win();
+        game.Click("LevelComplete/HomeButton");
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassFinishView);
+        game.Click("BattlePassFinishView/CloseButton");
+        game.WaitFor(Views.BattlePassClaimRewardsView);
+        game.Run(1.5f);
+        var coins = game.Coins;
+        game.Click("BattlePassClaimRewardsView/ClaimButton");
+
+        Assert.Equal((coins + 10, LiveOpsStates.CoolDown), (game.Coins, game.Pass.State));
+    }
+
+    [Fact]
     public void The_season_s_left_rewards_keep_their_counts_clear_of_the_next_row_and_the_claim()
     {
         using var game = new TestGame(TestPass.Options());

@@ -149,7 +149,16 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
 
     public bool CanShowBattlePassOffer() => IsUnlocked() && IsInProgress;
 
-    public void BattlePassPurchased() => BattlePassAccessSystem.BattlePassPurchased();
+    /// <summary>
+    /// A purchase that lands after the season's end, while its farewell waits, brings golden rewards to pay: they are
+    /// paid next, as they would have been had it landed a moment sooner, rather than cleared with the season.
+    /// </summary>
+    public void BattlePassPurchased()
+    {
+        BattlePassAccessSystem.BattlePassPurchased();
+        if (IsFinished && HasUnclaimedRewards())
+            TransitionToState(LiveOpsStates.Reward);
+    }
 
     /// <summary>After a claim view: with nothing left to claim, the season gives way to the next.</summary>
     public void CheckForTransition()
