@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -10,13 +11,18 @@ public sealed unsafe class Speakers : IDisposable
 {
     private const int ChunkSamples = 1024;
 
+    // The fade has been played once the device has asked for silence twice since; one that stalls is not waited for long.
+    private const int SilentRequestsBeforeClosing = 2;
+    private static readonly TimeSpan MostWaitBeforeClosing = TimeSpan.FromMilliseconds(300);
+
     private readonly SDL_AudioStream* _stream;
     private readonly VoiceMixer _voices = new();
-    private GCHandle _mixer;
+    private GCHandle _self;
+    private volatile int _silentRequests;
 
     public Speakers()
     {
-        _mixer = GCHandle.Alloc(_voices);
+        _self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -27,7 +33,12 @@ public sealed unsafe class Speakers : IDisposable
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixer);
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle.ToIntPtr(_self)
+            );
         if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))
             Device = _voices;
         else
@@ -43,22 +54,34 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Fades out and holds the sound. The device plays on, as pausing it would cut the sound off with a click.</summary>
     public void SetPaused(bool paused) => _voices.IsHeld = paused;
 
+    /// <summary>Fades the sound out before closing the device, as closing it mid-wave would be a click.</summary>
     public void Dispose()
     {
+        if (Device is not null)
+        {
+            _voices.IsHeld = true;
+            var waited = Stopwatch.StartNew();
+            while (_silentRequests < SilentRequestsBeforeClosing && waited.Elapsed < MostWaitBeforeClosing)
+                Thread.Sleep(1);
+        }
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        _mixer.Free();
+        _self.Free();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    private static void Feed(nint self, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
+        if (GCHandle.FromIntPtr(self).Target is not Speakers speakers)
+            return;
+        var wasSilent = speakers._voices.IsSilent;
         var chunk = stackalloc float[ChunkSamples];
         for (var left = bytesNeeded / sizeof(float); left > 0; left -= ChunkSamples)
         {
             var count = Math.Min(left, ChunkSamples);
-            (GCHandle.FromIntPtr(mixer).Target as VoiceMixer)?.Fill(new Span<float>(chunk, count));
+            speakers._voices.Fill(new Span<float>(chunk, count));
             SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
         }
+        speakers._silentRequests = wasSilent ? speakers._silentRequests + 1 : 0;
     }
 }

@@ -21,6 +21,9 @@ public sealed class VoiceMixer : IAudioDevice
         set => _isHeld = value;
     }
 
+    /// <summary>Held, and faded all the way out: what it writes now is silence.</summary>
+    public bool IsSilent => _isHeld && _heardLevel == 0;
+
     public IVoice Play(AudioClip clip, float gain, float pitch, bool loop)
     {
         var voice = new Voice(clip.LoadAsync(), gain, pitch, loop);
@@ -33,9 +36,9 @@ public sealed class VoiceMixer : IAudioDevice
     public void Fill(Span<float> output)
     {
         output.Clear();
-        var level = _isHeld ? 0f : 1f;
-        if (level == 0 && _heardLevel == 0)
+        if (IsSilent)
             return;
+        var level = _isHeld ? 0f : 1f;
 
         lock (_gate)
         {
