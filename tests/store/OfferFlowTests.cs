@@ -146,6 +146,34 @@ public sealed class OfferFlowTests
         Assert.False(game.IsShowing("RemoveAdsOfferButton"));
     }
 
+    [Fact]
+    public void The_remove_ads_offer_due_after_the_play_buttons_interstitial_waits_for_the_next_home()
+    {
+        using var game = new TestGame(TestHome.Options(topics: Unlocked));
+        game.Ads.Fill = true;
+        game.Run(2);
+        for (var shown = 0; shown < 2; shown++)
+        {
+            game.WaitUntil(() =>
+                game.Systems.AdSystem.ShowInterstitialAd(
+                    new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
+                )
+            );
+            game.WatchAd();
+        }
+        game.Run(Configs.RemoteAppConfigs.InterstitialAdDelay);
+
+        game.Click("StartButton");
+        game.WatchAd();
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        Assert.False(game.IsShowing(Views.RemoveAdsFullScreenOffer));
+        game.QuitLevel();
+        game.Run(2);
+
+        Assert.True(game.IsShowing(Views.RemoveAdsFullScreenOffer));
+    }
+
     /// <summary>The revive's bundles have two and three rewards; the lives popup's second has five.</summary>
     [Theory]
     [InlineData(false)]

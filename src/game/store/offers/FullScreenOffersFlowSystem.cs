@@ -48,6 +48,7 @@ public sealed class FullScreenOffersFlowSystem(
     private ResourceViewClickSourceData _sourceData;
     private bool _canShowMarket;
     private bool _isTimePaused;
+    private bool _isRemoveAdsOfferDue;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static IAutoFullScreenOffers Offers => Systems.IAPOffersSystem;
@@ -67,6 +68,9 @@ public sealed class FullScreenOffersFlowSystem(
     public Queue<PopupEntry> GetFullScreenOffers(LoadHomeContextType contextType)
     {
         var queue = new Queue<PopupEntry>();
+        // A level started since the interstitial put the home's popups away; the offer still waits for this home.
+        if (_isRemoveAdsOfferDue)
+            queue.Enqueue(RemoveAdsOfferEntry());
         if (!_switches.CanShowAutoFullScreenOffers)
             return queue;
 
@@ -121,16 +125,8 @@ public sealed class FullScreenOffersFlowSystem(
         if (!_switches.CanShowFullScreenOfferOnInterClosed || !interTriggerData.Count())
             return;
 
-        var queue = new Queue<PopupEntry>();
-        queue.Enqueue(
-            new PopupEntry
-            {
-                ViewType = Views.RemoveAdsFullScreenOffer,
-                Priority = 0,
-                PopupAction = ShowRemoveAdsOffer,
-            }
-        );
-        Systems.GameMenuSystem.MainMenuSystem.AddPopup(queue);
+        _isRemoveAdsOfferDue = true;
+        Systems.GameMenuSystem.MainMenuSystem.AddPopup(new([RemoveAdsOfferEntry()]));
     }
 
     public void OfferPurchased()
@@ -186,9 +182,18 @@ public sealed class FullScreenOffersFlowSystem(
         Systems.UISystem.ShowView(Views.BasicFullScreenOffer, viewData);
     }
 
+    private PopupEntry RemoveAdsOfferEntry() =>
+        new()
+        {
+            ViewType = Views.RemoveAdsFullScreenOffer,
+            Priority = 0,
+            PopupAction = ShowRemoveAdsOffer,
+        };
+
     // Queued after an interstitial; the player may have bought the removal since.
     private void ShowRemoveAdsOffer()
     {
+        _isRemoveAdsOfferDue = false;
         if (Systems.AdSystem.IsRemoveAdsPurchased())
         {
             Systems.PopupSystem.ExecutePopupsQueue();
