@@ -60,13 +60,7 @@ public sealed class OfferFlowTests
     public void The_daily_gift_claimed_in_a_level_waits_at_home_too_with_no_badge_and_comes_back_a_day_later()
     {
         using var game = TestSession.Start(TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])));
-        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
-            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.CoinsClick)
-        );
-        game.Run(1);
-        ScrollToEnd(game);
-        game.Click("Shop/DailyGift/BuyButton");
-        game.Run(1);
+        ClaimTheDailyGiftInTheShop(game);
         Assert.Equal(TestSession.StartingCoins + 50, game.Coins);
         Assert.True(game.IsShowing("Shop/DailyGift/Timer"));
         game.Click("Shop/CloseButton");
@@ -88,6 +82,29 @@ public sealed class OfferFlowTests
         game.Click("ShopTab");
         game.Run(3);
         Assert.True(game.IsShowing("Market/DailyGift/BuyButton"));
+    }
+
+    [Fact]
+    public void The_daily_gift_claimed_in_a_shop_over_the_home_is_not_paid_again_on_the_home_shop_swiped_to()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Run(2);
+        ClaimTheDailyGiftInTheShop(game);
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+
+        var lawn = new Vector2(100, 500);
+        game.PointerDown(lawn);
+        for (var frame = 1; frame <= 5; frame++)
+            game.PointerMove(lawn + new Vector2(12 * frame, 0));
+        game.PointerUp();
+        game.Run(2);
+        if (game.CanClick("Market/DailyGift/BuyButton"))
+            game.Click("Market/DailyGift/BuyButton");
+        game.Run(1);
+
+        Assert.Equal(TestSession.StartingCoins + 50, game.Coins);
+        Assert.True(game.IsShowing("Market/DailyGift/Timer"));
     }
 
     [Fact]
@@ -241,6 +258,18 @@ public sealed class OfferFlowTests
 
     private static List<string> Cards(HeadlessGame game) =>
         [.. game.FindAll("LevelEndBundle").Select(card => card.GetAllBelow<Label>().First().Text)];
+
+    /// <summary>In the shop that a click for coins opens over whatever is on screen.</summary>
+    private static void ClaimTheDailyGiftInTheShop(HeadlessGame game)
+    {
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.CoinsClick)
+        );
+        game.Run(1);
+        ScrollToEnd(game);
+        game.Click("Shop/DailyGift/BuyButton");
+        game.Run(1);
+    }
 
     private static void ScrollToEnd(HeadlessGame game)
     {

@@ -1,12 +1,19 @@
 namespace KVKit.Store;
 
+/// <summary>A gift that rests a while after each claim, wherever it was claimed.</summary>
+public interface IRestingOffer
+{
+    /// <summary>The gift's card as it stands now, with its wait.</summary>
+    BaseIAPViewData GetCurrentCard();
+}
+
 /// <summary>The shop's free gift, which can be claimed again a while after each claim.</summary>
 public sealed class FreeDailyOfferSystem(
     IAPOfferData[] offersData,
     DBLong coolDownTimer,
     int duration,
     DBLong dbEndTime
-) : BaseOfferSystem(OfferType.Free, offersData, coolDownTimer)
+) : BaseOfferSystem(OfferType.Free, offersData, coolDownTimer), IRestingOffer
 {
     public int TimeLeft => (int)(dbEndTime.Value - Now);
 
@@ -20,16 +27,19 @@ public sealed class FreeDailyOfferSystem(
         return Card(offer, TimeLeft);
     }
 
+    public BaseIAPViewData GetCurrentCard() => GetIAPViewData(_OffersData[0]);
+
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
         dbEndTime.SetValue(Now + duration);
-        return new IAPPurchaseResponseData(GetIAPViewData(_OffersData[0]), true);
+        return new IAPPurchaseResponseData(GetCurrentCard(), true);
     }
 }
 
 /// <summary>The shop's video gift, which rests a while after each video.</summary>
 public sealed class RVOfferSystem(IAPOfferData[] offersData, DBLong coolDownTimer, int coolDownTime, DBLong dbStartTime)
-    : BaseOfferSystem(OfferType.RV, offersData, coolDownTimer)
+    : BaseOfferSystem(OfferType.RV, offersData, coolDownTimer),
+        IRestingOffer
 {
     public int TimeLeft => (int)(dbStartTime.Value - Now);
 
@@ -43,9 +53,11 @@ public sealed class RVOfferSystem(IAPOfferData[] offersData, DBLong coolDownTime
         return Card(offer, TimeLeft);
     }
 
+    public BaseIAPViewData GetCurrentCard() => GetIAPViewData(_OffersData[0]);
+
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
         dbStartTime.SetValue(Now + coolDownTime);
-        return new IAPPurchaseResponseData(GetIAPViewData(_OffersData[0]), true);
+        return new IAPPurchaseResponseData(GetCurrentCard(), true);
     }
 }
