@@ -294,6 +294,45 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_pass_bought_in_the_shop_while_its_tutorial_waits_ends_the_tutorial_without_a_sale()
+    {
+        using var game = new TestGame(TestPass.Options(tutorial: true));
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1.5f);
+        game.KillAndRelaunch();
+        game.Click("ShopTab");
+        game.Run(1);
+        var shop = (UiNode)game.Find("BattlePassCard").Parent!.Parent!;
+        for (var swipe = 0; swipe < 10 && !game.CanClick("BattlePassCard/BuyButton"); swipe++)
+        {
+            game.PointerDown(shop.ScreenCenter());
+            for (var step = 1; step <= 10; step++)
+                game.PointerMove(shop.ScreenCenter() - new Vector2(0, 30 * step));
+            game.PointerUp();
+            game.Run(1);
+        }
+        game.Click("BattlePassCard/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+
+        game.Click("Tier0/FreeClaim");
+        game.Run(2);
+        game.Click("TutorialContinue");
+        game.WaitFor(Views.BattlePassInfoView);
+        game.Click("BattlePassInfoView/CloseButton");
+        game.Run(1);
+        game.Click("TutorialContinue");
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.BattlePassPurchaseView));
+        Assert.True(game.CanClick("BattlePassView/CloseButton"));
+        Assert.True(game.PassAccess.IsPremium);
+    }
+
+    [Fact]
     public void A_season_that_ends_while_the_pass_is_open_is_not_sold_and_the_next_one_is()
     {
         using var game = new TestGame(TestPass.Options());

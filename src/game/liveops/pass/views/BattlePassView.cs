@@ -249,10 +249,17 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
                         _tierViews[0].PremiumCard,
                         _tierViews[0].PremiumLock,
                         Pass.BattlePassTextsData.TutorialStep3Text,
-                        () => Systems.UISystem.ShowView(Views.BattlePassPurchaseView, this)
+                        OfferPassAfterTutorial
                     )
             )
         );
+
+    // A tutorial left unfinished may end after the pass was bought elsewhere: then there is nothing left to sell.
+    private void OfferPassAfterTutorial()
+    {
+        if (!Access.IsPremium)
+            Systems.UISystem.ShowView(Views.BattlePassPurchaseView, this);
+    }
 
     private void ShowTiers(float keysEnd)
     {
