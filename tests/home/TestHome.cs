@@ -60,6 +60,17 @@ internal static class TestHome
     {
         public LivesSystem Lives => game.Systems.LivesSystem;
 
+        /// <summary>Flicks the home's strip over to its shop page, which a swipe doesn't refresh.</summary>
+        public void SwipeToTheShop()
+        {
+            var lawn = new Vector2(100, 500);
+            game.PointerDown(lawn);
+            for (var frame = 1; frame <= 5; frame++)
+                game.PointerMove(lawn + new Vector2(12 * frame, 0));
+            game.PointerUp();
+            game.Run(2);
+        }
+
         public void PressPlay()
         {
             game.Click("StartButton");

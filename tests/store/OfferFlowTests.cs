@@ -93,12 +93,7 @@ public sealed class OfferFlowTests
         game.Click("Shop/CloseButton");
         game.Run(1);
 
-        var lawn = new Vector2(100, 500);
-        game.PointerDown(lawn);
-        for (var frame = 1; frame <= 5; frame++)
-            game.PointerMove(lawn + new Vector2(12 * frame, 0));
-        game.PointerUp();
-        game.Run(2);
+        game.SwipeToTheShop();
         if (game.CanClick("Market/DailyGift/BuyButton"))
             game.Click("Market/DailyGift/BuyButton");
         game.Run(1);

@@ -192,6 +192,26 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_starter_bought_at_launch_is_not_sold_again_by_the_home_shop_swiped_to()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        var coins = game.Coins;
+
+        game.SwipeToTheShop();
+        game.ScrollIntoView("Market/TimedBundle/BuyButton", "Market/List");
+        Assert.Contains("Starter Bundle", game.Find("Market/TimedBundle").GetAllBelow<Label>().Select(l => l.Text));
+        game.Click("Market/TimedBundle/BuyButton");
+        game.Run(1);
+
+        Assert.False(game.Purchasing.IsSheetOpen);
+        Assert.False(game.IsShowing("Market/TimedBundle"));
+        Assert.Equal(coins, game.Coins);
+        Assert.Equal(0, game.Systems.IAPOffersSystem.Get<StarterOfferSystem>().LimitLeft);
+    }
+
+    [Fact]
     public void Unbought_periods_step_the_ladder_up_and_back_one_step_per_home_load()
     {
         using var game = new TestGame(Offering(starterBought: 1));

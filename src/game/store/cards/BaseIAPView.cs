@@ -88,6 +88,12 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
 
     protected virtual void BuyItem()
     {
+        if (_IAPViewData.IAPListener is BaseOfferSystem owner && !owner.IsOnSale(Item))
+        {
+            CatchUp(owner);
+            return;
+        }
+
         SetInteractableState(false);
         if (Item.IsInapp())
         {
@@ -114,6 +120,16 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
     public void SetState(bool state) => Node.Active = state;
 
     public static void PlayButtonImpact() => ButtonImpact.Play();
+
+    // A card left on screen may still offer what was bought, or has ended, on another screen meanwhile: rather than
+    // sell it again, it shows what its offer sells now, or goes.
+    private void CatchUp(BaseOfferSystem owner)
+    {
+        if (owner.HasAvailableOffers() && owner.GetCurrentAvailableOffers() is [var current, ..])
+            Show(current);
+        else
+            SetState(false);
+    }
 
     private void FetchProductInfo()
     {

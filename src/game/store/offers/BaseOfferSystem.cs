@@ -63,6 +63,11 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
 
     public abstract bool HasAvailableOffers();
 
+    /// <summary>Whether a card of this item may still sell it.</summary>
+    public virtual bool IsOnSale(IAPData item) =>
+        HasAvailableOffers()
+        && GetCurrentAvailableOffers().Exists(card => ReferenceEquals(card.MonetizationData, item));
+
     public void AutoFullScreenOfferShown() => coolDownTimer.SetValue(Now + AutoFullScreenOfferCoolDownDuration);
 
     public bool CanAutoShowFullScreenOffer() =>

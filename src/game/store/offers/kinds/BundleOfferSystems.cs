@@ -15,6 +15,9 @@ public sealed class ConstantOfferSystem(
     public override List<BaseIAPViewData> GetCurrentAvailableOffers() => [.. _OffersData.Select(offer => Card(offer))];
 
     public override List<BaseIAPViewData>? GetLifeDeductionOffers() => Cards(lifeDeductionOffers);
+
+    // Never bought out; the switch keeps them from the shop, not from the lives popup.
+    public override bool IsOnSale(IAPData item) => true;
 }
 
 /// <summary>Bundles sold only on the revive popup.</summary>
@@ -32,6 +35,9 @@ public sealed class LevelFailOfferSystem(
     public override List<BaseIAPViewData> GetCurrentAvailableOffers() => [.. _OffersData.Select(offer => Card(offer))];
 
     public override List<BaseIAPViewData>? GetLevelFailOffers() => Cards(levelFailOffers);
+
+    // Never bought out; the switch doesn't reach the revive's popup.
+    public override bool IsOnSale(IAPData item) => true;
 }
 
 /// <summary>
