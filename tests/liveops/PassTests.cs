@@ -275,12 +275,7 @@ public sealed class PassTests
         game.Click("BattlePassJoinView/JoinButton");
         game.WaitFor(Views.BattlePassView);
         game.Run(1.5f);
-        game.Click("Tier0/FreeClaim");
-        game.Run(2);
-        game.Click("TutorialContinue");
-        game.WaitFor(Views.BattlePassInfoView);
-        game.Click("BattlePassInfoView/CloseButton");
-        game.Run(1);
+        game.WalkTheTutorialToTheGoldenCard();
 
         game.Click("Tier0/PremiumCard");
         game.WaitFor(Views.BattlePassPurchaseView);
@@ -318,12 +313,7 @@ public sealed class PassTests
         game.WaitFor(Views.BattlePassView);
         game.Run(3);
 
-        game.Click("Tier0/FreeClaim");
-        game.Run(2);
-        game.Click("TutorialContinue");
-        game.WaitFor(Views.BattlePassInfoView);
-        game.Click("BattlePassInfoView/CloseButton");
-        game.Run(1);
+        game.WalkTheTutorialToTheGoldenCard();
         game.Click("TutorialContinue");
         game.Run(1);
 

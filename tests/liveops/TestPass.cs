@@ -92,6 +92,17 @@ internal static class TestPass
             game.Run(2);
         }
 
+        /// <summary>Claims the tutorial's first reward and reads the rules, up to the step of the golden card.</summary>
+        public void WalkTheTutorialToTheGoldenCard()
+        {
+            game.Click("Tier0/FreeClaim");
+            game.Run(2);
+            game.Click("TutorialContinue");
+            game.WaitFor(Views.BattlePassInfoView);
+            game.Click("BattlePassInfoView/CloseButton");
+            game.Run(1);
+        }
+
         public void BuyPass()
         {
             game.Systems.IAPOffersSystem.Get<BattlePassOfferSystem>().PurchaseSucceeded(IAPInteractionContext.Market);
