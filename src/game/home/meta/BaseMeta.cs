@@ -61,6 +61,9 @@ public abstract class BaseMeta : IPreInitializor
 
     public virtual bool CanMoveToNextLevel() => true;
 
+    /// <summary>Whether the win just played has something that only the home screen can show.</summary>
+    public virtual bool IsAwaitedAtHome => false;
+
     public virtual bool MaxLevelsPlayed() => true;
 
     public virtual BaseMetaAnalyticsData? GetMetaAnalyticsData() => null;

@@ -28,7 +28,9 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     public virtual void InitiateFlow()
     {
         CanForceTakeHome =
-            Systems.LevelSystem.IsForceTakeHomeLevel() || Systems.LiveOpsSystem.CanShowLiveOpsProgressOnLevelComplete();
+            Systems.LevelSystem.IsForceTakeHomeLevel()
+            || Systems.LiveOpsSystem.CanShowLiveOpsProgressOnLevelComplete()
+            || Systems.MetaSystem.Meta.IsAwaitedAtHome;
         if (!CanReplay && !Systems.EditorLevelSystem.IsEditorLevel)
             PromiseRewards();
     }

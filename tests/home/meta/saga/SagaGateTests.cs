@@ -33,6 +33,26 @@ public sealed class SagaGateTests
         Assert.Equal(("2", 6), (game.DogsLevel, Stars.TotalStars));
     }
 
+    [Fact]
+    public void TheFirstWinThatStopsAtAShutGateLeadsHomeToItsTutorialAndLaterOnesPlayOn()
+    {
+        using var game = AtHome(Options().WithStars(0, 1, 2));
+        game.PlayAndWin();
+        Assert.Equal(TextConstants.Home, game.Read("NextButton"));
+        game.Click("NextButton");
+        game.WaitFor(Views.SagaGateInfoView);
+        game.Click("SagaGateInfoView/CloseButton");
+        game.WaitForMap();
+
+        game.Click("Level3/Button");
+        game.Click("ReplayOnCoinsButton");
+        game.WinLevel();
+        Assert.Equal(TextConstants.Next, game.Read("NextButton"));
+        game.Click("NextButton");
+        game.WaitFor(Views.GameplayView);
+        Assert.Equal((2, false), (game.Level.ActiveLevelForView, game.IsShowing(Views.GameMenu)));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

@@ -58,6 +58,9 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
             ? Levels.LastLevelInfo.LevelId == Levels.MaxUnlockedLevel
             : AllLevelsPlayed && RemainingStars <= 0;
 
+    // The first stop at a shut gate is explained on the map, which Next would otherwise pass by for a replay.
+    public override bool IsAwaitedAtHome => DbCanPlayGateFtue.Value && ScrollAnimationData is { IsGateBlocked: true };
+
     public override void LevelComplete()
     {
         if (Levels.MaxUnlockedLevel > ZoneData.LastLevelId)
