@@ -137,7 +137,14 @@ public sealed class LevelRulesTests
         var drags = Solver.Solve(puzzle)!.ConvertAll(move => move.Waypoints(puzzle));
 
         Assert.False(Solver.CanBeWalkedOut(puzzle));
-        Assert.Equal([false, true], [Solver.CanBeWonParkingAtMost(puzzle, 0), Solver.CanBeWonParkingAtMost(puzzle, 1)]);
+        Assert.Equal<bool?>(
+            [false, true, null],
+            [
+                Solver.CanBeWonParkingAtMost(puzzle, 0),
+                Solver.CanBeWonParkingAtMost(puzzle, 1),
+                Solver.CanBeWonParkingAtMost(puzzle, 1, budget: 1),
+            ]
+        );
         Assert.True(Replay.Of(level, drags) is { Drags: 3, ParkingMoves: 1, Faults: [] });
         Assert.NotEmpty(Replay.Of(level, drags[1..]).Faults);
     }

@@ -56,8 +56,14 @@ public sealed class LevelPackTests
         );
 
     /// <summary>
-    /// Its neighbours' solutions bound what they take; a hard level has no way through as cheap as theirs, among the
-    /// first <see cref="Boards"/> boards that a search meets.
+    /// The last level's boards within its neighbours' parking are too many to look at all, so for it the search
+    /// only finds no cheaper way among the first <see cref="Boards"/>.
+    /// </summary>
+    private static readonly string[] TooBigToSearchWhole = ["100.json"];
+
+    /// <summary>
+    /// Its neighbours' solutions bound what they take; a hard level has no way through as cheap as theirs, which a
+    /// search of every board within that parking shows in <see cref="Boards"/> boards.
     /// </summary>
     [Fact]
     public void AHardLevelTakesMoreParkingThanItsNeighbours()
@@ -73,9 +79,10 @@ public sealed class LevelPackTests
             {
                 var neighbours = Math.Max(parking[i - 1], parking.ElementAtOrDefault(i + 1));
                 Assert.True(parking[i] > neighbours, Paths[i]);
-                Assert.False(
-                    Solver.CanBeWonParkingAtMost(new(Levels[i].BoardGenerationData), neighbours, Boards),
-                    Paths[i]
+                var cheaper = Solver.CanBeWonParkingAtMost(new(Levels[i].BoardGenerationData), neighbours, Boards);
+                Assert.True(
+                    cheaper == false || (cheaper is null && TooBigToSearchWhole.Contains(Path.GetFileName(Paths[i]))),
+                    $"{Paths[i]}: {(cheaper is null ? "the search ran out of boards" : "it can be won as cheaply")}"
                 );
             }
         );

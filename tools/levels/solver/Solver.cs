@@ -34,15 +34,18 @@ public static class Solver
     }
 
     /// <summary>
-    /// Whether some way to win parks pieces no more than so many times, as far as <paramref name="budget"/> boards
-    /// looked at reach. Exits cost nothing, so every board is first met by a way that parks the least.
+    /// Whether some way to win parks pieces no more than so many times, or null when <paramref name="budget"/> boards
+    /// were looked at before every such way had been tried. Exits cost nothing, so every board is first met by a way
+    /// that parks the least.
     /// </summary>
-    public static bool CanBeWonParkingAtMost(Puzzle puzzle, int parkings, int budget = DefaultBudget)
+    public static bool? CanBeWonParkingAtMost(Puzzle puzzle, int parkings, int budget = DefaultBudget)
     {
         Dictionary<long, int> fewest = new() { [puzzle.Start.Fingerprint()] = 0 };
         LinkedList<(PuzzleState State, int Parked)> open = new([(puzzle.Start, 0)]);
-        while (open.First is { Value: var (state, parked) } && fewest.Count < budget)
+        while (open.First is { Value: var (state, parked) })
         {
+            if (fewest.Count >= budget)
+                return null;
             open.RemoveFirst();
             if (state.IsWon)
                 return true;
