@@ -122,6 +122,44 @@ public sealed class QuestTests
         Assert.Equal(LiveOpsStates.Finish, game.Quest.State);
     }
 
+    [Theory]
+    [InlineData("LevelComplete/HomeButton")]
+    [InlineData("LifeDeduction/ReplayButton")]
+    public void The_hop_or_the_fall_behind_an_advert_on_the_way_waits_for_it_and_plays_once_it_closes(string way)
+    {
+        using var game = new TestGame(
+            TestQuest.Options() with
+            {
+                RemoteConfig =
+                    """{ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "InterstitialAdDelay": 0, "CanShowInterstitialOnPlayButton": false} }""",
+            }
+        );
+        game.Ads.Fill = true;
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.PressPlay();
+        if (way == "LevelComplete/HomeButton")
+        {
+            game.Win();
+        }
+        else
+        {
+            game.AskToLeave("ReplayButton");
+            game.Click(way);
+            game.Run(1);
+        }
+        game.Click(way);
+        game.WaitUntil(() => game.IsAdvertShowing);
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+
+        game.WatchAd();
+        game.WaitFor(Views.TreasureQuestView);
+        Assert.False(game.ProgressView.IsSettled);
+        game.WaitUntil(() => game.ProgressView.IsSettled);
+    }
+
     [Fact]
     public void The_ended_timer_stays_inside_its_tile_on_the_progress_view()
     {

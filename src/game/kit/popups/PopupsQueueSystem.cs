@@ -15,6 +15,7 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
     );
     private readonly Queue<Action> _buttonsActionQueue = [];
     private Queue<PopupEntry> _popupsQueue = [];
+    private IEnumerator<Wait>? _waitForAdvert;
 
     /// <summary>While it is set, a restarted level waits for its popups.</summary>
     public bool IsRestartFlowActive { get; private set; }
@@ -37,6 +38,26 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
             _buttonsActionQueue.Enqueue(step);
         var rewards = Systems.LiveOpsSystem.GetLiveOpsRewards();
         _buttonsActionQueue.Enqueue(() => PlayLiveOpsRewards(rewards));
+        StartPopupsQueue();
+    }
+
+    /// <summary>
+    /// Shows the first popup, once no interstitial covers the screen: an advert on the way home, or into a restarted
+    /// level, would hide what the popups show and animate, which on a phone waits behind it as the whole app does.
+    /// </summary>
+    public void StartPopupsQueue()
+    {
+        Systems.CRRunnerSystem.StopCR(_waitForAdvert);
+        if (Systems.AdSystem.IsInterstitialOnScreen)
+            Systems.CRRunnerSystem.StartCR(_waitForAdvert = ExecuteOnceUncovered());
+        else
+            ExecutePopupsQueue();
+    }
+
+    private IEnumerator<Wait> ExecuteOnceUncovered()
+    {
+        yield return Wait.Until(() => !Systems.AdSystem.IsInterstitialOnScreen);
+        _waitForAdvert = null;
         ExecutePopupsQueue();
     }
 
@@ -58,6 +79,7 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
     /// <summary>What the home screen didn't get to must not run inside the level.</summary>
     public void LoadGame()
     {
+        Systems.CRRunnerSystem.StopCR(_waitForAdvert);
         _buttonsActionQueue.Clear();
         if (!IsRestartFlowActive)
             _popupsQueue.Clear();

@@ -13,7 +13,7 @@ public sealed class LevelStartFlowSystem : BaseLevelFlowSystem, ILiveOpsLevelFlo
     {
         _isLevelStartSkipped = Systems.PopupSystem.IsRestartFlowActive;
         if (_isLevelStartSkipped)
-            Systems.PopupSystem.ExecutePopupsQueue();
+            Systems.PopupSystem.StartPopupsQueue();
         else
             InitiateLevelStartFlow();
     }

@@ -15,6 +15,8 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
 
     public bool IsBannerDue => !IsRemoveAdsPurchased() && _bannerAdObject.CanShowAd();
 
+    public bool IsInterstitialOnScreen => _interstitialAdObject.IsOnScreen;
+
     public RemoveAdsSystem RemoveAds => removeAdsController;
 
     private static RemoteAppConfig Tuning => Configs.RemoteAppConfigs;

@@ -18,6 +18,9 @@ public interface IAdSystem
     /// </summary>
     bool ShowInterstitialAd(AdData data);
 
+    /// <summary>Whether an interstitial covers the screen, or is about to.</summary>
+    bool IsInterstitialOnScreen { get; }
+
     /// <summary>Whether a level played now shows the banner, for the room kept free above it.</summary>
     bool IsBannerDue { get; }
 

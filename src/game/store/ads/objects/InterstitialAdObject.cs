@@ -16,6 +16,9 @@ public sealed class InterstitialAdObject : BaseAdsObject
     /// <summary>The last request that was let through.</summary>
     public AdData AdData => _adData;
 
+    /// <summary>From the show until the ad has closed or failed to appear.</summary>
+    public bool IsOnScreen { get; private set; }
+
     public override void Initialize(IAdNetwork adNetwork, IAdsSdk sdk)
     {
         base.Initialize(adNetwork, sdk);
@@ -116,6 +119,7 @@ public sealed class InterstitialAdObject : BaseAdsObject
 
     private void Show()
     {
+        IsOnScreen = true;
         _AdNetwork.ShowInterstitial(_adData.InterstitialPlacement.ToString());
         var runner = Configs.SystemConfigs.CRRunnerSystem;
         runner.StopCR(_interTimeOutWait);
@@ -126,6 +130,7 @@ public sealed class InterstitialAdObject : BaseAdsObject
     private IEnumerator<Wait> WaitForDisplay()
     {
         yield return Wait.UnscaledSeconds(TimeOut);
+        IsOnScreen = false;
         Answer(false);
     }
 
@@ -146,6 +151,7 @@ public sealed class InterstitialAdObject : BaseAdsObject
 
     private void OnDisplayFailed(string adUnitId, AdErrorInfo error, AdInfo ad)
     {
+        IsOnScreen = false;
         _canShowInterstitial = true;
         StopTimeOut();
         Answer(false);
@@ -155,7 +161,11 @@ public sealed class InterstitialAdObject : BaseAdsObject
     private void OnOtherAdHidden(string adUnitId, AdInfo ad) => Reset();
 
     // Asking loads the next one.
-    private void OnHidden(string adUnitId, AdInfo ad) => IsAdLoaded();
+    private void OnHidden(string adUnitId, AdInfo ad)
+    {
+        IsOnScreen = false;
+        IsAdLoaded();
+    }
 
     private void Reset()
     {
