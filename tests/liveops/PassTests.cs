@@ -268,6 +268,44 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_pass_view_put_away_by_the_editor_s_play_mid_tutorial_is_free_of_it_at_the_next_opening()
+    {
+        using var game = new TestGame(TestPass.Options(tutorial: true));
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1.5f);
+        game.Click("Tier0/FreeClaim");
+        game.Run(1);
+
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.Click("PauseButton");
+        game.Click("GamePause/HomeButton");
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.Click("CloseButton");
+        game.WaitFor(Views.GameMenu);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(2);
+        game.Click("BattlePassView/BuyButton");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        game.Click("PassCard/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
+        game.Run(3);
+        game.Click("Tier0/PremiumClaim");
+        game.Run(3);
+
+        Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
+        Assert.False(game.IsShowing("TutorialHand"));
+        Assert.True(game.CanClick("BattlePassView/CloseButton"));
+    }
+
+    [Fact]
     public void A_tap_on_the_golden_card_that_the_tutorial_points_at_opens_the_sale_clear_of_the_tutorial()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));

@@ -95,6 +95,14 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
             }
         );
 
+    /// <summary>Lets the view go wherever the walk has got to; an opening while it is still due starts it again.</summary>
+    public void End()
+    {
+        Hide();
+        IsInProgress = false;
+        tiers.Enabled = true;
+    }
+
     public void Hide()
     {
         this.KillTweens();

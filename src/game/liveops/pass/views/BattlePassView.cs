@@ -84,7 +84,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         Screen.Resized -= KeepCurrencyViewOut;
         this.KillTweens();
         ViewRefs.BGPattern.KillTweens();
-        _tutorial.Hide();
+        _tutorial.End();
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
         Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
         _viewData.Callback?.Invoke();
