@@ -35,6 +35,27 @@ public sealed class BoosterUseTests
     }
 
     [Fact]
+    public void A_freeze_is_not_taken_once_the_star_clock_has_run_out()
+    {
+        using var game = Enter(At(13, profile: Profile.Saga).KnowingBoosters());
+        game.TouchTheDog();
+        game.SkipTo(0);
+
+        game.ClickBooster(BoosterType.TimeFreeze);
+        game.Run(1);
+
+        Assert.Equal(
+            (3, false, true),
+            (
+                game.Owned(BoosterType.TimeFreeze),
+                game.IsShowing("FreezeTimeView"),
+                game.Texts().Contains("The clock has run out")
+            )
+        );
+        game.Win();
+    }
+
+    [Fact]
     public void The_punch_opens_an_edge_cell_and_removes_a_block_and_the_next_drag_works()
     {
         using var game = Equipped(

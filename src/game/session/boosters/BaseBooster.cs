@@ -29,6 +29,9 @@ public abstract class BaseBooster(BoosterType boosterType, CurrencySink currency
     public bool IsUnlocked => Systems.LevelSystem.MaxUnlockedLevelForView >= UnlockingLevel;
     public bool CanShowCTA => IsUnlocked && Dice.Value <= CtaProb;
 
+    /// <summary>Why a click would be wasted on the board as it stands, or null when it is of use.</summary>
+    public virtual string? UselessReason => null;
+
     protected static SystemConfig Systems => Configs.SystemConfigs;
 
     protected IBooster BoosterController

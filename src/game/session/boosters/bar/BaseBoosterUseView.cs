@@ -42,10 +42,12 @@ public class BaseBoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : 
     {
         PunchBoosterView();
         ButtonImpact.Play();
-        if (IsUnlocked)
-            booster.OnBoosterClick(UpdateState, OnShowBooster);
-        else
+        if (!IsUnlocked)
             ShowUnlockBubble();
+        else if (booster.UselessReason is { } reason)
+            Configs.SystemConfigs.UISystem.ShowView(Views.GameFloaterView, reason);
+        else
+            booster.OnBoosterClick(UpdateState, OnShowBooster);
     }
 
     public void ActivateWarning()

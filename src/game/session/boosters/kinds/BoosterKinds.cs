@@ -6,7 +6,13 @@ public sealed class FreezeTime(Template<FreezeTimeProductionObject> production)
         BoosterType.TimeFreeze,
         CurrencySink.Freeze,
         production
-    );
+    )
+{
+    private const string OutOfTimeText = "The clock has run out";
+
+    // Where a time-out ends nothing, the level goes on with a clock that has no time left to hold.
+    public override string? UselessReason => Systems.LevelSystem.LevelTimer.Time > 0 ? null : OutOfTimeText;
+}
 
 /// <summary>Smashes a block, or opens a cell beside the board.</summary>
 public sealed class Punch(Template<PunchProductionObject> production)
