@@ -69,6 +69,38 @@ public sealed class PowerupTests
     }
 
     [Fact]
+    public void A_group_whose_part_a_rocket_flies_at_stays_put_under_the_finger()
+    {
+        var level = Sketch
+            .Board(
+                """
+                . . . . . .
+                . . . . . .
+                _ _ _ _ _ _
+                R R R . . r
+                """
+            )
+            .Block((0, 3))
+            .Block((1, 3))
+            .Group((0, 3), (1, 3));
+        level.LevelTime = 60;
+        using var game = AtThePopup(At(18, level));
+        game.Click("RocketButton");
+        game.Click("PrelevelBoosters/StartButton");
+        var parts = game.Board.Blocks.BlocksOnBoard;
+        game.WaitUntil(() => parts.Any(part => part.IsAlreadyTargeted));
+        var spared = parts.Single(part => !part.IsAlreadyTargeted).Anchor;
+
+        game.Press(spared);
+        game.MoveTo(spared + (3, 0));
+        game.WaitUntil(() => parts.Count == 1);
+        game.Release();
+        game.Run(1);
+
+        Assert.Equal((FakeGrid.Write([spared]), 2), (game.Blocked(), game.Owned(Rocket)));
+    }
+
+    [Fact]
     public void Powerups_still_in_the_air_at_a_restart_are_neither_spent_nor_carried_over()
     {
         using var game = AtThePopup(At(18));

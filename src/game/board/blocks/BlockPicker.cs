@@ -18,7 +18,7 @@ internal sealed class BlockPicker(IReadOnlyList<BaseBlock> blocks, IBlockSystemH
             return true;
 
         SelectedBlock = block.ParentBlock ?? block;
-        if (block.IsAlreadyTargeted)
+        if (IsAimedAt(SelectedBlock))
             return true;
 
         SelectedBlock.ResetBlock();
@@ -39,6 +39,11 @@ internal sealed class BlockPicker(IReadOnlyList<BaseBlock> blocks, IBlockSystemH
     /// <summary>The block under the finger, whether it can move or not.</summary>
     public BaseBlock? Under(Vector2 finger) =>
         blocks.FirstOrDefault(block => block.CanBePunched && block.CanGrab(finger));
+
+    // A rocket lands where it was aimed, so a group with a part in its sights must stay there too.
+    private static bool IsAimedAt(BaseBlock block) =>
+        block.IsAlreadyTargeted
+        || block is ConnectedBlock group && group.ChildBlocks.Any(part => part.IsAlreadyTargeted);
 
     private BaseBlock? Find(Vector2 finger) =>
         Under(finger)
