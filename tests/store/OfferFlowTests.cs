@@ -60,7 +60,7 @@ public sealed class OfferFlowTests
     public void The_daily_gift_claimed_in_a_level_waits_at_home_too_with_no_badge_and_comes_back_a_day_later()
     {
         using var game = TestSession.Start(TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])));
-        ClaimTheDailyGiftInTheShop(game);
+        ClaimInTheShop(game, "DailyGift");
         Assert.Equal(TestSession.StartingCoins + 50, game.Coins);
         Assert.True(game.IsShowing("Shop/DailyGift/Timer"));
         game.Click("Shop/CloseButton");
@@ -84,22 +84,31 @@ public sealed class OfferFlowTests
         Assert.True(game.IsShowing("Market/DailyGift/BuyButton"));
     }
 
-    [Fact]
-    public void The_daily_gift_claimed_in_a_shop_over_the_home_is_not_paid_again_on_the_home_shop_swiped_to()
+    [Theory]
+    [InlineData("DailyGift", 50)]
+    [InlineData("VideoGift", 100)]
+    public void A_gift_claimed_in_a_shop_over_the_home_is_not_paid_again_on_the_home_shop_swiped_to(
+        string gift,
+        int coins
+    )
     {
         using var game = new TestGame(TestHome.Options());
-        game.Run(2);
-        ClaimTheDailyGiftInTheShop(game);
+        game.HaveVideo();
+        ClaimInTheShop(game, gift);
         game.Click("Shop/CloseButton");
         game.Run(1);
 
         game.SwipeToTheShop();
-        if (game.CanClick("Market/DailyGift/BuyButton"))
-            game.Click("Market/DailyGift/BuyButton");
+        game.HaveVideo();
+        if (game.CanClick($"Market/{gift}/BuyButton"))
+            game.Click($"Market/{gift}/BuyButton");
+        game.Run(1);
+        if (game.IsAdvertShowing)
+            game.WatchAd();
         game.Run(1);
 
-        Assert.Equal(TestSession.StartingCoins + 50, game.Coins);
-        Assert.True(game.IsShowing("Market/DailyGift/Timer"));
+        Assert.Equal(TestSession.StartingCoins + coins, game.Coins);
+        Assert.True(game.IsShowing($"Market/{gift}/Timer"));
     }
 
     [Fact]
@@ -254,15 +263,17 @@ public sealed class OfferFlowTests
     private static List<string> Cards(HeadlessGame game) =>
         [.. game.FindAll("LevelEndBundle").Select(card => card.GetAllBelow<Label>().First().Text)];
 
-    /// <summary>In the shop that a click for coins opens over whatever is on screen.</summary>
-    private static void ClaimTheDailyGiftInTheShop(HeadlessGame game)
+    /// <summary>In the shop that a click for coins opens over whatever is on screen; the video gift's video is watched.</summary>
+    private static void ClaimInTheShop(HeadlessGame game, string gift)
     {
         game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.CoinsClick)
         );
         game.Run(1);
         ScrollToEnd(game);
-        game.Click("Shop/DailyGift/BuyButton");
+        game.Click($"Shop/{gift}/BuyButton");
+        if (gift == "VideoGift")
+            game.WatchAd();
         game.Run(1);
     }
 

@@ -42,19 +42,6 @@ public class DailyOfferIAPView(Button buyButton, Label priceText, RewardView rew
         Clock.UnSubscribe(this);
     }
 
-    // Claimed meanwhile on another screen's card, the gift waits here too rather than pay twice.
-    protected override void BuyItem()
-    {
-        if (_IAPViewData.IAPListener is IRestingOffer offer && offer.GetCurrentCard() is { TimeLeft: > 0 } card)
-        {
-            _IAPViewData = card;
-            StartTimer(card.TimeLeft);
-            return;
-        }
-
-        base.BuyItem();
-    }
-
     protected override void PurchaseSuccessfull(IAPPurchaseResponseData response)
     {
         _IAPViewData = response.IAPViewData;

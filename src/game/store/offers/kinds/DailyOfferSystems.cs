@@ -1,19 +1,12 @@
 namespace KVKit.Store;
 
-/// <summary>A gift that rests a while after each claim, wherever it was claimed.</summary>
-public interface IRestingOffer
-{
-    /// <summary>The gift's card as it stands now, with its wait.</summary>
-    BaseIAPViewData GetCurrentCard();
-}
-
 /// <summary>The shop's free gift, which can be claimed again a while after each claim.</summary>
 public sealed class FreeDailyOfferSystem(
     IAPOfferData[] offersData,
     DBLong coolDownTimer,
     int duration,
     DBLong dbEndTime
-) : BaseOfferSystem(OfferType.Free, offersData, coolDownTimer), IRestingOffer
+) : BaseOfferSystem(OfferType.Free, offersData, coolDownTimer)
 {
     public int TimeLeft => (int)(dbEndTime.Value - Now);
 
@@ -27,19 +20,19 @@ public sealed class FreeDailyOfferSystem(
         return Card(offer, TimeLeft);
     }
 
-    public BaseIAPViewData GetCurrentCard() => GetIAPViewData(_OffersData[0]);
+    // Resting after a claim on any screen's card, so another card still showing it free shows the wait instead.
+    public override bool IsOnSale(IAPData item) => base.IsOnSale(item) && TimeLeft <= 0;
 
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
         dbEndTime.SetValue(Now + duration);
-        return new IAPPurchaseResponseData(GetCurrentCard(), true);
+        return new IAPPurchaseResponseData(GetIAPViewData(_OffersData[0]), true);
     }
 }
 
 /// <summary>The shop's video gift, which rests a while after each video.</summary>
 public sealed class RVOfferSystem(IAPOfferData[] offersData, DBLong coolDownTimer, int coolDownTime, DBLong dbStartTime)
-    : BaseOfferSystem(OfferType.RV, offersData, coolDownTimer),
-        IRestingOffer
+    : BaseOfferSystem(OfferType.RV, offersData, coolDownTimer)
 {
     public int TimeLeft => (int)(dbStartTime.Value - Now);
 
@@ -53,11 +46,12 @@ public sealed class RVOfferSystem(IAPOfferData[] offersData, DBLong coolDownTime
         return Card(offer, TimeLeft);
     }
 
-    public BaseIAPViewData GetCurrentCard() => GetIAPViewData(_OffersData[0]);
+    // Resting after a video watched on any screen's card, as the free gift rests.
+    public override bool IsOnSale(IAPData item) => base.IsOnSale(item) && TimeLeft <= 0;
 
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
         dbStartTime.SetValue(Now + coolDownTime);
-        return new IAPPurchaseResponseData(GetCurrentCard(), true);
+        return new IAPPurchaseResponseData(GetIAPViewData(_OffersData[0]), true);
     }
 }
