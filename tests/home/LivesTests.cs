@@ -136,6 +136,27 @@ public sealed class LivesTests
     }
 
     [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.NoMeta)]
+    public void Lives_held_above_a_lowered_maximum_are_lost_only_to_attempts_that_cost_one(Profile profile)
+    {
+        using var game = TestHome.Start(profile);
+        game.Lives.IncreaseMaxLives(1);
+        game.Lives.IncreaseMaxLives(1);
+        game.Lives.ResetMaxLives();
+
+        game.PressPlay();
+        game.Win();
+        game.Lives.AddLives(1);
+        Assert.Equal(7, game.Lives.LivesCount);
+
+        game.QuitAndRelaunch();
+        game.PressPlay();
+        game.QuitLevel();
+        Assert.Equal(("6", 5), (game.Read("Lives/Count"), game.Lives.MaxLives));
+    }
+
+    [Theory]
     [InlineData(5, 10, 10)] // The clock rolls on while the lives are full.
     [InlineData(2, -70, 20)] // The remainder is kept when just the missing lives fell due,
     [InlineData(4, -45, 30)] // and dropped when more did.

@@ -117,18 +117,14 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_larger_maximum_of_lives_holds_until_it_is_reset()
     {
-        var usual = Filled();
+        var lives = _game.Systems.LivesSystem;
+        var usual = lives.MaxLives;
 
         Rewards.GiveReward(new(RewardType.IncreaseTotalLives, 2), RewardSourceType.none);
-        Assert.Equal(usual + 2, Filled());
+        lives.AddLives(100);
+        Assert.Equal((usual + 2, usual + 2), (lives.MaxLives, lives.LivesCount));
 
         Rewards.ResetMaxLives();
-        Assert.Equal(usual, Filled());
-
-        int Filled()
-        {
-            _game.Systems.LivesSystem.AddLives(100);
-            return _game.Systems.LivesSystem.LivesCount;
-        }
+        Assert.Equal((usual, usual + 2), (lives.MaxLives, lives.LivesCount));
     }
 }

@@ -11,6 +11,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private long _intervalSeconds;
 
     private int _livesTakenByStart;
+    private int _livesHeldAtStart;
 
     public bool CanPlay => LivesCount > 0 || IsInfiniteLivesActive;
 
@@ -59,9 +60,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     public void LevelStart()
     {
-        var before = LivesCount;
+        _livesHeldAtStart = LivesCount;
         StartGame();
-        _livesTakenByStart = before - LivesCount;
+        _livesTakenByStart = _livesHeldAtStart - LivesCount;
     }
 
     public void LevelComplete() => CompleteGame();
@@ -83,7 +84,8 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         ForceResetLivesTime();
     }
 
-    public void AddLives(int lives) => data.LivesCount.SetValue(Math.Clamp(LivesCount + lives, 0, MaxLives));
+    /// <summary>Lives held above the maximum, as a lowered one leaves them, are kept until they are spent.</summary>
+    public void AddLives(int lives) => SetLives(LivesCount + lives, LivesCount);
 
     public void DeductLives(int lives)
     {
@@ -161,9 +163,13 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     /// <summary>Gives back what the last start took, once, however many outcomes and returns home follow it.</summary>
     protected void RepayStart()
     {
-        AddLives(_livesTakenByStart);
+        SetLives(LivesCount + _livesTakenByStart, _livesHeldAtStart);
         _livesTakenByStart = 0;
     }
+
+    /// <param name="held">Lives that may be held though they are above the maximum.</param>
+    private void SetLives(int lives, int held) =>
+        data.LivesCount.SetValue(Math.Clamp(lives, 0, Math.Max(MaxLives, held)));
 
     private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - Now, 0, int.MaxValue);
 

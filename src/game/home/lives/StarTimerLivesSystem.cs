@@ -20,7 +20,7 @@ public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
         if (!_isLifeDeducted || !CanDeductLife || IsLifeReplay(Systems.LevelSystem.LastLevelInfo))
             return;
         _isLifeDeducted = false;
-        AddLives(1);
+        RepayStart();
     }
 
     /// <summary>A replay paid with a life keeps that life, win or not.</summary>
