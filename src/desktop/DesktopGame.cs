@@ -42,7 +42,7 @@ public static class DesktopGame
         var services = new HostServices
         {
             Device = new DesktopDevice(options.SaveFolder, window.DrawsInSoftware),
-            Notifications = new DesktopNotifications(TimeProvider.System, runtime.Options.Log),
+            Notifications = Reminders(runtime),
             Ads = new HouseAds(),
             Purchasing = new SimulatedStore(save),
             AnalyticsSdks = StandInSdks.Offline(save, TimeProvider.System),
@@ -60,6 +60,13 @@ public static class DesktopGame
             runtime.Quit();
         }
     }
+
+    /// <summary>
+    /// Reminders that fall due on the game's own clock, as they are scheduled by it: under the development keys that
+    /// clock runs ahead of the wall's.
+    /// </summary>
+    public static INotificationService Reminders(Runtime runtime) =>
+        new DesktopNotifications(runtime.Options.Clock, runtime.Options.Log);
 
     private static void Run(Runtime runtime, GameWindow window, Speakers speakers, DevClock? devClock)
     {
