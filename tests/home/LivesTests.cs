@@ -148,9 +148,12 @@ public sealed class LivesTests
         game.PressPlay();
         game.Win();
         game.Lives.AddLives(1);
+        game.Lives.ActivateInfiniteLives(60);
+        game.QuitAndRelaunch();
+        game.Click("HomeTab");
         Assert.Equal(7, game.Lives.LivesCount);
 
-        game.QuitAndRelaunch();
+        game.QuitAndRelaunch(TimeSpan.FromMinutes(2));
         game.PressPlay();
         game.QuitLevel();
         Assert.Equal(("6", 5), (game.Read("Lives/Count"), game.Lives.MaxLives));

@@ -163,7 +163,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     /// <summary>Gives back what the last start took, once, however many outcomes and returns home follow it.</summary>
     protected void RepayStart()
     {
-        SetLives(LivesCount + _livesTakenByStart, _livesHeldAtStart);
+        SetLives(LivesCount + _livesTakenByStart, Math.Max(LivesCount, _livesHeldAtStart));
         _livesTakenByStart = 0;
     }
 
