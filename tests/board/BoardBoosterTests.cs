@@ -87,5 +87,29 @@ public sealed class BoardBoosterTests
         Assert.Equal(GameColors.Blue, Assert.Single(game.Board.Gates.Holes).Color);
     }
 
+    [Fact]
+    public void The_fetch_marks_no_dog_on_its_way_out()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R R R R R R R R r
+                B B B . . b . . . . .
+                """
+            ),
+            new HeadlessOptions().AtLevel(40).KnowingBoosters()
+        );
+        List<Cell> Marked() =>
+            [.. game.Board.Node.GetAllBelow<Arrow>().Select(arrow => TileGrid.WorldToGrid(arrow.Node.Position))];
+
+        game.Touch((9, 1));
+        game.ClickBooster(BoosterType.PickTrain);
+        Assert.True(game.Trains[0].IsExiting);
+        Assert.Equal([new Cell(0, 0)], Marked());
+
+        game.WaitUntil(() => game.Trains.Count == 1);
+        Assert.Equal([new Cell(0, 0)], Marked());
+    }
+
     private static void Tap(TestGame game, Cell cell) => game.Tap(game.ScreenPointOf(BoardActions.CentreOf(cell)));
 }
