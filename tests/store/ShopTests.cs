@@ -27,6 +27,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_shop_on_its_way_out_sells_nothing_more()
+    {
+        using var game = new TestGame();
+        game.Run(3);
+        game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+            new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive)
+        );
+        game.Run(1);
+        var card = ((UiNode)game.Find("500 Coins/BuyButton")).ScreenCenter();
+
+        game.Click("Shop/CloseButton");
+        game.Tap(card);
+        game.Run(1);
+
+        Assert.False(game.IsShowing("ConfirmButton"));
+        Assert.False(game.IsShowing(Views.Shop));
+    }
+
+    [Fact]
     public void The_shops_daily_gift_counts_the_time_the_game_spent_minimised()
     {
         using var game = new TestGame(TestHome.Options());

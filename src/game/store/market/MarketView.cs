@@ -99,6 +99,7 @@ public sealed class MarketView(MarketViewRefs refs)
             Systems.LevelSystem.LevelTimer.Hold(this);
         Initialize();
         base.Show(model);
+        AnswerTaps(true);
         Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
         Systems.CurrencySystem.StateSubscription().Subscribe(this);
         ViewRefs.LivesView.Show(this);
@@ -321,8 +322,12 @@ public sealed class MarketView(MarketViewRefs refs)
         ViewRefs.Scroller.Position = top ? 0 : ViewRefs.Scroller.MaxPosition;
     }
 
+    // A shop on its way out still stands over the screen, but its cards sell nothing more.
+    private void AnswerTaps(bool answers) => (Node.Get<UiGroup>() ?? Node.Add(new UiGroup())).Interactable = answers;
+
     private void Close()
     {
+        AnswerTaps(false);
         AnimateView(isOpening: false);
         PlayButtonImpact();
         Tweens.Delay(CloseDelay, HideSelf).Unscaled().WithTarget(this);
