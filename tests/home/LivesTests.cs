@@ -124,6 +124,26 @@ public sealed class LivesTests
         Assert.Equal("2", game.Read("Lives/Count"));
     }
 
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.NoMeta)]
+    public void Infinite_lives_that_begin_during_a_level_make_it_free_however_it_ends(Profile profile)
+    {
+        using var game = TestHome.Start(profile);
+        var bundle = new GameReward(RewardType.Lives, 10);
+        game.PressPlay();
+        game.Systems.RewardSystem.GiveReward(bundle, RewardSourceType.none);
+        game.Win();
+        game.QuitAndRelaunch(TimeSpan.FromMinutes(11));
+        Assert.Equal(5, game.Lives.LivesCount);
+
+        game.PressPlay();
+        game.Systems.RewardSystem.GiveReward(bundle, RewardSourceType.none);
+        game.AskToLeave("HomeButton");
+
+        Assert.Equal((5, true), (game.Lives.LivesCount, game.IsShowing(Views.GameMenu)));
+    }
+
     [Fact]
     public void A_higher_maximum_always_brings_three_lives()
     {

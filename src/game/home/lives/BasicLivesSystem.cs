@@ -8,10 +8,4 @@ public sealed class BasicLivesSystem(LivesData data) : LivesSystem(data)
     protected override void StartGame() => DeductLives(1);
 
     protected override void CompleteGame() => RepayStart();
-
-    protected override void AddLifeForInifiniteLives()
-    {
-        if (IsInfiniteLivesActive)
-            RepayStart();
-    }
 }

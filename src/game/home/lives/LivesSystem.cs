@@ -157,8 +157,12 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     protected abstract void CompleteGame();
 
-    /// <summary>An attempt ended without a win.</summary>
-    protected virtual void AddLifeForInifiniteLives() { }
+    /// <summary>An attempt ended without a win. Under infinite lives it was free, also if they began during it.</summary>
+    protected virtual void AddLifeForInifiniteLives()
+    {
+        if (IsInfiniteLivesActive)
+            RepayStart();
+    }
 
     /// <summary>Gives back what the last start took, once, however many outcomes and returns home follow it.</summary>
     protected void RepayStart()

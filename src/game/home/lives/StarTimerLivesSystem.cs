@@ -17,10 +17,16 @@ public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
 
     protected override void CompleteGame()
     {
-        if (!_isLifeDeducted || !CanDeductLife || IsLifeReplay(Systems.LevelSystem.LastLevelInfo))
+        if (!_isLifeDeducted || IsLifeReplay(Systems.LevelSystem.LastLevelInfo))
             return;
         _isLifeDeducted = false;
         RepayStart();
+    }
+
+    protected override void AddLifeForInifiniteLives()
+    {
+        if (!IsLifeReplay(Systems.LevelSystem.ActiveLevelInfo))
+            base.AddLifeForInifiniteLives();
     }
 
     /// <summary>A replay paid with a life keeps that life, win or not.</summary>
