@@ -173,4 +173,26 @@ public sealed class EditorTrainDragTests
         var train = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
         Assert.Equal(12, train.SlotPositions.Count);
     }
+
+    [Fact]
+    public void ADogHeldOverTheGridFromThePaletteLightsTheCellsItWouldTake_WhichGoDarkOnceItLeavesTheGrid()
+    {
+        using var game = new TestGame();
+        BoxWithADog(game);
+        var cells = game.Editor!.EditorMode.Cells;
+        var lit = () => cells.Values.Where(cell => cell.IsSelected).Select(cell => cell.Index).Order().ToList();
+        var before = lit();
+
+        var palette = game.PointOf("Dog3");
+        game.PointerDown(palette);
+        for (var i = 1; i <= 8; i++)
+            game.PointerMove(Vector2.Lerp(palette, game.CellPoint(Slot(8, 10)), i / 8f));
+        Assert.Equal([.. before.Union([Slot(8, 10), Slot(8, 11), Slot(8, 12)]).Order()], lit());
+
+        game.PointerMove(palette);
+        game.PointerUp();
+        game.Step();
+        Assert.Equal(before, lit());
+        Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
+    }
 }

@@ -15,7 +15,7 @@ public sealed class EditorBlocksMode(
     EditorToggleView toggleView
 ) : IEditorDrawMode
 {
-    private readonly List<EditorCell> _ghost = [];
+    private readonly EditorGhost _ghost = new(editor);
     private BlockSlotData? _dragged;
     private int _dragAnchor = -1;
     private Cell _grab;
@@ -142,7 +142,7 @@ public sealed class EditorBlocksMode(
     private void Drop(BlockSlotData block, int anchor, Cell? pointer)
     {
         Logger.Info($"OnBlockDragComplete: {block.Position}");
-        ClearGhost();
+        _ghost.Clear();
         block.AnchorSlotId = anchor;
         if (pointer is not { } on || !Constants.IsOnGrid(on))
         {
@@ -252,23 +252,11 @@ public sealed class EditorBlocksMode(
 
     private void ShowGhost(Vector3 point, Func<int, IEnumerable<Cell>> cellsAt)
     {
-        ClearGhost();
         var anchor = EditorGridInput.CellAt(point) - _grab;
-        if (!Constants.IsOnGrid(anchor))
-            return;
-
-        foreach (var cell in cellsAt(Constants.GetSlotIdFromXY(anchor.X, anchor.Y)).Where(Constants.IsOnGrid))
-        {
-            var shown = editor.Cells[Constants.GetSlotIdFromXY(cell.X, cell.Y)];
-            shown.Select();
-            _ghost.Add(shown);
-        }
-    }
-
-    private void ClearGhost()
-    {
-        foreach (var cell in _ghost.Where(cell => cell != editor.SelectedCell))
-            cell.UnSelect();
-        _ghost.Clear();
+        _ghost.Show(
+            Constants.IsOnGrid(anchor)
+                ? cellsAt(Constants.GetSlotIdFromXY(anchor.X, anchor.Y)).Where(Constants.IsOnGrid)
+                : []
+        );
     }
 }

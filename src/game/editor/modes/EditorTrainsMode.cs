@@ -9,7 +9,7 @@ namespace KV.LevelEditor;
 public sealed class EditorTrainsMode(EditorMode editor, EditorGridInput grid, EditorTrainPropertiesPanel panel)
     : IEditorDrawMode
 {
-    private readonly List<EditorCell> _ghost = [];
+    private readonly EditorGhost _ghost = new(editor);
     private readonly TrainMovement _movement = grid.Node.Add(new TrainMovement(editor, grid));
 
     public void Connect(IReadOnlyList<(int Size, EditorPaletteItem Item)> palette)
@@ -69,7 +69,7 @@ public sealed class EditorTrainsMode(EditorMode editor, EditorGridInput grid, Ed
 
     private void Drop(Vector2 point, int size)
     {
-        ClearGhost();
+        _ghost.Clear();
         if (CellsFor(point, size) is not { } cells)
             return;
 
@@ -100,21 +100,5 @@ public sealed class EditorTrainsMode(EditorMode editor, EditorGridInput grid, Ed
             ? editor.CanPlaceTrain(cell.Index, size)
             : null;
 
-    private void ShowGhost(Vector2 point, int size)
-    {
-        ClearGhost();
-        foreach (var cell in CellsFor(point, size) ?? [])
-        {
-            var shown = editor.Cells[Constants.GetSlotIdFromXY(cell.X, cell.Y)];
-            shown.Select();
-            _ghost.Add(shown);
-        }
-    }
-
-    private void ClearGhost()
-    {
-        foreach (var cell in _ghost.Where(cell => cell != editor.SelectedCell))
-            cell.UnSelect();
-        _ghost.Clear();
-    }
+    private void ShowGhost(Vector2 point, int size) => _ghost.Show(CellsFor(point, size) ?? []);
 }
