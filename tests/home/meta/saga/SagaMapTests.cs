@@ -119,6 +119,27 @@ public sealed class SagaMapTests
         Assert.True(game.CanClick("Level4/Button") && game.IsShowing("LevelInfo"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AGateTappedJustUnderTheHeaderSaysWhatItWantsBelowItselfInFullView(int width, int height)
+    {
+        using var game = AtHome(MidZone().WithStars(0, 3, 1, 3, 2) with { ScreenSize = new(width, height) });
+        game.Click("GateButton");
+        game.Run(0.4f);
+
+        var map = game.Find("SagaMap");
+        var text = game.Find("GateInfo")
+            .SelfAndDescendants()
+            .OfType<UiNode>()
+            .Single(node => node.Get<Label>() is not null);
+        Assert.StartsWith("3 more", game.Read("GateInfo"));
+        Assert.All(
+            [text.WorldRect.At(new(0.02f, 0.98f)), text.WorldRect.At(new(0.98f, 0.98f))],
+            corner => Assert.True(Ui.HitTest(Ui.ToScreen(corner))?.IsWithin(map), $"{corner} is covered")
+        );
+    }
+
     [Fact]
     public void GivingUpAReplayFromTheCompletionScreenLeavesTheNextLevelToPlay()
     {

@@ -15,6 +15,9 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
     private readonly float _defaultFooterY = refs.PlayButton.Node.AnchoredPosition.Y;
     private Tween? _playButtonTween;
 
+    /// <summary>The canvas height of the header's lower edge in its place, where it covers the meta beneath.</summary>
+    public float HeaderFoot => ViewRefs.Header.WorldRect.Min.Y + _defaultHeaderY - ViewRefs.Header.AnchoredPosition.Y;
+
     protected static SystemConfig Systems => Configs.SystemConfigs;
     private UiNode Footer => ViewRefs.PlayButton.Node;
 

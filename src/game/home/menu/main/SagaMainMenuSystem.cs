@@ -5,6 +5,9 @@ public sealed class SagaMainMenuSystem(Views viewId) : BaseMainMenuViewSystem(vi
 {
     private MainMenuView MainMenu => (MainMenuView)View;
 
+    /// <inheritdoc cref="BaseMainMenuView.HeaderFoot"/>
+    public float HeaderFoot => MainMenu.HeaderFoot;
+
     public void UpdateLevelModeCurrency(int stars) => MainMenu.UpdateLevelModeCurrency(stars);
 
     public void PlayLevelCurrencyAnimation() => MainMenu.PlayLevelCurrencyAnimation();

@@ -8,6 +8,7 @@ public sealed class SagaMapFlows(SagaMapCells cells, SagaGatedMetaAnimationConfi
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static SagaGatedMeta Meta => SagaGatedMeta.Current;
+    private static SagaMainMenuSystem MainMenu => (SagaMainMenuSystem)Systems.GameMenuSystem.MainMenuSystem;
 
     /// <summary>The map at rest, on the level to play.</summary>
     public void Settle()
@@ -60,7 +61,7 @@ public sealed class SagaMapFlows(SagaMapCells cells, SagaGatedMetaAnimationConfi
         ButtonImpact.Play();
         cells.Highlight(null, canAnimate: true);
         cells.Gate?.GateView.PlayLockWobble();
-        cells.Gate?.GateInfoView.Open(texts.GateInfoText(Meta.RemainingStars), autoHide: true);
+        cells.Gate?.GateInfoView.Open(texts.GateInfoText(Meta.RemainingStars), autoHide: true, MainMenu.HeaderFoot);
         var levelId = Meta.LoadLevelFromAutoScroller();
         yield return Wait.Seconds(readingTime);
 
