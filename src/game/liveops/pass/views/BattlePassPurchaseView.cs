@@ -16,7 +16,7 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
         IClock
 {
     private IBattlePassPurchaseListener? _listener;
-    private int _remainingTime;
+    private readonly PassCountdown _countdown = new(refs.TimerText);
     private bool _isCardInitialized;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
@@ -25,8 +25,7 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
     {
         base.Show(model);
         _listener = model as IBattlePassPurchaseListener;
-        _remainingTime = Systems.LiveOpsSystem.BattlePass!.RemainingTime;
-        SetTime();
+        _countdown.Read();
         RefreshCard();
         Systems.ClockSystem.StateSubscription.Subscribe(this);
     }
@@ -37,20 +36,13 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
     }
 
-    public void Tick()
-    {
-        _remainingTime--;
-        SetTime();
-    }
+    public void Tick() => _countdown.Tick();
 
-    // The ticks stop while the app is away: back, the season's time is read again.
     protected override void OnAppPause(bool paused)
     {
         base.OnAppPause(paused);
-        if (paused)
-            return;
-        _remainingTime = Systems.LiveOpsSystem.BattlePass!.RemainingTime;
-        SetTime();
+        if (!paused)
+            _countdown.Read();
     }
 
     public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
@@ -86,7 +78,4 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
         card.Show(offer);
         card.SetInteractableState(true);
     }
-
-    private void SetTime() =>
-        ViewRefs.TimerText.Text = _remainingTime <= 0 ? "COMPLETED" : Utility.GetTimeInDaysFormat(_remainingTime);
 }

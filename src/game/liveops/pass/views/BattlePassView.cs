@@ -25,7 +25,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     private BattlePassBankView _bankView = null!;
     private BattlePassViewData _viewData;
     private BattlePassFTUE _tutorial = null!;
-    private int _remainingTime;
+    private readonly PassCountdown _countdown = new(refs.TimerText);
     private float _currencyViewInPosX;
     private Tween? _currencySlide;
     private bool _currencyWanted;
@@ -65,14 +65,13 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         PutCurrencyViewOut();
         Screen.Resized += KeepCurrencyViewOut;
         ViewRefs.Floater.Hide();
-        _remainingTime = Pass.RemainingTime;
         DriftPattern();
         ViewRefs.Scroller.Enabled = true;
         if (Pass.CanShowTutorial())
             StartTutorial();
         var keysEnd = ViewRefs.BattlePassItemView.Animate();
         ShowTiers(keysEnd);
-        SetTime();
+        _countdown.Read();
         SetBuyButton();
         if (_viewData.IsPurchased)
             BattlePassPurchased();
@@ -94,20 +93,13 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     protected override void AnimateIn() =>
         ViewAnim.MoveIn(new Vector3(1.02f), scaleDuration: 0.2f, fadeDuration: 0.2f, delay: 0, Ease.OutBack);
 
-    public void Tick()
-    {
-        _remainingTime--;
-        SetTime();
-    }
+    public void Tick() => _countdown.Tick();
 
-    // The ticks stop while the app is away: back, the season's time is read again.
     protected override void OnAppPause(bool paused)
     {
         base.OnAppPause(paused);
-        if (paused)
-            return;
-        _remainingTime = Pass.RemainingTime;
-        SetTime();
+        if (!paused)
+            _countdown.Read();
     }
 
     /// <summary>The premium pass was bought: its cards open one after the other, the bank last.</summary>
@@ -402,9 +394,6 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         _currencySlide?.Kill();
         _currencySlide = CurrencyViewNode.TweenAnchoredX(x, CurrencySlideTime).WithEase(ease).Unscaled();
     }
-
-    private void SetTime() =>
-        ViewRefs.TimerText.Text = _remainingTime <= 0 ? "COMPLETED" : Utility.GetTimeInDaysFormat(_remainingTime);
 
     private void SetBuyButton()
     {
