@@ -87,28 +87,36 @@ public sealed class BoardBoosterTests
         Assert.Equal(GameColors.Blue, Assert.Single(game.Board.Gates.Holes).Color);
     }
 
-    [Fact]
-    public void The_fetch_marks_no_dog_on_its_way_out()
+    [Theory]
+    [InlineData("R", new[] { 0 })] // It goes, and its marker would stay over the floor.
+    [InlineData("RB", new[] { 0, 1 })] // The blue dog under it stays on its cells, to be fetched.
+    public void The_fetch_marks_a_dog_on_its_way_out_only_where_a_lower_one_stays(string dog, int[] markedRows)
     {
         using var game = TestGame.Playing(
             Sketch.Board(
-                """
-                R R R R R R R R R R r
+                $"""
+                {string.Join(' ', Enumerable.Repeat(dog, 10))} r
                 B B B . . b . . . . .
                 """
             ),
             new HeadlessOptions().AtLevel(40).KnowingBoosters()
         );
         List<Cell> Marked() =>
-            [.. game.Board.Node.GetAllBelow<Arrow>().Select(arrow => TileGrid.WorldToGrid(arrow.Node.Position))];
+            [
+                .. game
+                    .Board.Node.GetAllBelow<Arrow>()
+                    .Select(arrow => TileGrid.WorldToGrid(arrow.Node.Position))
+                    .OrderBy(cell => cell.Y),
+            ];
+        List<Cell> expected = [.. markedRows.Select(row => new Cell(0, row))];
 
         game.Touch((9, 1));
         game.ClickBooster(BoosterType.PickTrain);
         Assert.True(game.Trains[0].IsExiting);
-        Assert.Equal([new Cell(0, 0)], Marked());
+        Assert.Equal(expected, Marked());
 
-        game.WaitUntil(() => game.Trains.Count == 1);
-        Assert.Equal([new Cell(0, 0)], Marked());
+        game.WaitUntil(() => !game.Trains.Any(train => train.IsExiting));
+        Assert.Equal(expected, Marked());
     }
 
     private static void Tap(TestGame game, Cell cell) => game.Tap(game.ScreenPointOf(BoardActions.CentreOf(cell)));

@@ -155,8 +155,9 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
         return true;
     }
 
+    // One running out with its last layer would leave its marker over the floor; a lower layer stays to be fetched.
     protected virtual IReadOnlyList<Vector3> GetBoosterIndicatorPositions() =>
-        [GridToWorld(HeadCell) + Vector3.UnitY * BoosterIndicatorHeight];
+        IsRunningOut && Layers.Length <= 1 ? [] : [GridToWorld(HeadCell) + Vector3.UnitY * BoosterIndicatorHeight];
 
     protected virtual void OnTrainSettling() => CheckExit();
 

@@ -88,10 +88,9 @@ public sealed partial class TrainSystem : IInputListener
 
     private void OnBoosterExecutionCompleted() => _isInteractive = true;
 
-    // A train on its way out can't be picked, and would leave its marker over the floor.
     private void ShowArrows()
     {
-        var pickable = _trains.Where(train => !train.IsRunningOut && _board.IsHoleAvailableForColor(train.ActiveColor));
+        var pickable = _trains.Where(train => _board.IsHoleAvailableForColor(train.ActiveColor));
         foreach (var position in pickable.SelectMany(train => train.BoosterIndicatorPositions))
         {
             var arrow = _prefabs.ArrowPrefab.Instantiate(position, Quaternion.Identity, _parent);
