@@ -55,6 +55,29 @@ public sealed class LifeDeductionTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Infinite_lives_bought_over_the_question_leave_only_the_warnings_at_stake(bool isOnAStreak)
+    {
+        using var game = isOnAStreak ? OnAStreak() : TestHome.Start();
+        game.PressPlay();
+        game.AskToLeave("ReplayButton");
+        Assert.Contains("You will lose a life!", game.Texts());
+
+        game.Click("LifeDeduction/Lives/LivesButton");
+        game.Systems.RewardSystem.GiveReward(new(RewardType.Lives, 10), RewardSourceType.none);
+        game.Click("LivesPopup/CloseButton");
+        game.Run(1);
+        var texts = game.Texts();
+        Assert.Equal(isOnAStreak, texts.Contains("your win streak"));
+        if (!isOnAStreak)
+            Assert.DoesNotContain("You will lose a life!", texts);
+
+        game.Click("LifeDeduction/ReplayButton");
+        Assert.Equal((4, false), (game.Lives.LivesCount, game.IsShowing(Views.LifeDeduction)));
+    }
+
+    [Theory]
     [InlineData("ResumeButton")]
     [InlineData("CloseButton")]
     public void Staying_resumes_the_clock(string button)

@@ -76,11 +76,8 @@ public static class LivesLayouts
     public static LifeDeductionView Deduction()
     {
         var refs = new LifeDeductionViewRefs();
-        var life = Column(
-                Icon(Icons.BrokenHeart, 280).Breathing(),
-                Body("You will lose a life!"),
-                Panel().As(out refs.LivesPanel)
-            )
+        var loss = Column(Icon(Icons.BrokenHeart, 280).Breathing(), Body("You will lose a life!")).Gap(20);
+        var life = Column(loss.As(out refs.LossNotice), Panel().As(out refs.LivesPanel))
             .Gap(20)
             .As(out refs.LifeContainer);
         return Popup(

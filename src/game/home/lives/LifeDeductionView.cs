@@ -21,8 +21,16 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
         ViewRefs.Title.Text = context.HeaderTitle;
         (ViewRefs.ReplayButton.Node.Active, ViewRefs.HomeButton.Node.Active) = (isRestart, !isRestart);
         ViewRefs.LivesPanel.Show(null);
-        if (!_handler.CanDeductLife)
-            ViewRefs.WarningView.ForceShowWarning(ViewRefs.LifeContainer);
+        ViewRefs.LossNotice.Active = true;
+        ShowWhatIsAtStake();
+    }
+
+    /// <summary>Infinite lives bought over the popup leave no life to lose.</summary>
+    public override void SetCovered(bool covered)
+    {
+        base.SetCovered(covered);
+        if (!covered)
+            ShowWhatIsAtStake();
     }
 
     public override void Hide()
@@ -50,6 +58,18 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     {
         AnimateOut(() => _handler?.OnClickResume());
         PlayButtonImpact();
+    }
+
+    /// <summary>Without a life at stake, only the warnings are left to show.</summary>
+    private void ShowWhatIsAtStake()
+    {
+        var warnings = Configs.SystemConfigs.WarningSystem;
+        if (_handler is not { CanDeductLife: false } || warnings.WarningsShown)
+            return;
+        if (warnings.CanShowWarnings)
+            ViewRefs.WarningView.ForceShowWarning(ViewRefs.LifeContainer);
+        else
+            ViewRefs.LossNotice.Active = false;
     }
 
     private void Answer(LeaveOutcome? outcome)

@@ -5,6 +5,9 @@ public sealed class LifeDeductionViewRefs : BasePopUpViewRefs
 {
     /// <summary>What the warnings push aside.</summary>
     public UiNode LifeContainer;
+
+    /// <summary>Says that a life will be lost, above the lives.</summary>
+    public UiNode LossNotice;
     public LivesPanelView LivesPanel;
     public Label Title;
     public Button ReplayButton;
