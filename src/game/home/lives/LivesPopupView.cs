@@ -12,13 +12,10 @@ public sealed record LivesPopupViewContext(ILivesPopupHandler Handler);
 
 /// <summary>Sells a full set of lives for coins, or a few for a video.</summary>
 public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs configs)
-    : BasePopUpView<LivesPopupViewRefs>(refs),
-        IClock,
-        IIAPViewContainer,
-        ICurrencyUpdated
+    : OffersPopUpView<LivesPopupViewRefs>(refs),
+        IClock
 {
     public const int RefillHearts = 5;
-    private const float PurchasedRewardsTime = 3;
     private const float BattlePassTime = 2;
 
     private ILivesPopupHandler? _handler;
@@ -26,16 +23,8 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     /// <summary>Hearts are in the air, and what they bring is not granted yet.</summary>
     private bool _rvSequenceActive;
 
-    private static SystemConfig Systems => Configs.SystemConfigs;
     private static LivesSystem Lives => Systems.LivesSystem;
     private bool CanSell => !_rvSequenceActive && !Lives.IsFull;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        ViewRefs.LevelEndOffersView.Initialize(this);
-        ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
-    }
 
     public override void Show(object? model)
     {
@@ -46,57 +35,31 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesOnRV}";
         SetLivesState();
         ViewRefs.CurrencyView.Show(null);
-        AdjustView(ViewRefs.LevelEndOffersView.SetAvailableOffers(LevelEndType.LifeDeduction));
+        PlaceOffers(LevelEndType.LifeDeduction, configs.ContianerPosYWithOffers, configs.ContianerPosYWithoutOffers);
         ViewRefs.LevelEndOffersView.Show();
         Systems.AdSystem.LoadRewardedAd();
     }
 
-    public override void Hide()
-    {
-        base.Hide();
-        this.KillTweens();
-        ViewRefs.LevelEndOffersView.Hide();
-    }
-
-    /// <summary>The offers lie outside the panel, and would show round a popup over it.</summary>
-    public override void SetCovered(bool covered)
-    {
-        base.SetCovered(covered);
-        Conceal((UiNode)ViewRefs.LevelEndOffersView.Node, covered);
-    }
-
     public void Tick() => SetLivesState();
 
-    public void OnCurrencyUpdated(CurrencyType currency) => ViewRefs.CurrencyView.UpdateCurrency();
-
-    public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
+    public override void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
-        ViewRefs.Blocker.Active = true;
-        if (rewards.Length > 0)
-            ViewRefs.RewardAnimationController.PlayRewardsAnimation(rewards, viewPosition + Vector3.UnitY);
-        else
-            Systems.UISystem.ShowView(
-                Views.BattlePassView,
-                new BattlePassViewData(IsPurchased: true, IsFirstOpen: false, SetLivesState)
-            );
-        ViewRefs.LevelEndOffersView.IAPPurchased();
+        PlayPurchase(rewards, viewPosition, SetLivesState);
         Tweens.Delay(rewards.Length > 0 ? PurchasedRewardsTime : BattlePassTime, CloseView).Unscaled().WithTarget(this);
     }
-
-    public void PurchaseFail() => Systems.UISystem.ShowView(Views.PurchaseFailedView);
 
     protected override void RegisterEvents()
     {
         Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
         Systems.ClockSystem.StateSubscription.Subscribe(this);
-        Systems.CurrencySystem.StateSubscription().Subscribe(this);
+        base.RegisterEvents();
     }
 
     protected override void UnregisterEvents()
     {
         Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
-        Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
+        base.UnregisterEvents();
     }
 
     protected override void InitializeButtons()
@@ -105,14 +68,6 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.CoinLiveRefillButton.Clicked += OnClickCoinLiveRefillButton;
         ViewRefs.AdLiveRefillButton.Clicked += OnClickAdLiveRefillButton;
     }
-
-    private void AdjustView(bool hasAvailableOffers) =>
-        ViewRefs
-            .ContainerRect
-            ?.AnchoredPosition = new(
-                0,
-                hasAvailableOffers ? configs.ContianerPosYWithOffers : configs.ContianerPosYWithoutOffers
-            );
 
     private void SetLivesState()
     {

@@ -1,7 +1,7 @@
 namespace KVKit.Lives;
 
 /// <summary>The parts of the lives popup.</summary>
-public sealed class LivesPopupViewRefs : BasePopUpViewRefs
+public sealed class LivesPopupViewRefs : OffersPopUpViewRefs
 {
     public HeartFlights Hearts;
     public UiNode ClockObject;
@@ -13,8 +13,4 @@ public sealed class LivesPopupViewRefs : BasePopUpViewRefs
     public Button AdLiveRefillButton;
     public Label LiveRefillCostText;
     public Label LivesOnRVText;
-    public LevelEndOffersView LevelEndOffersView;
-    public RewardAnimationController RewardAnimationController;
-    public CurrencyView CurrencyView;
-    public UiNode Blocker;
 }

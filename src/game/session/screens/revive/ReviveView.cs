@@ -11,13 +11,10 @@ public sealed record ReviveViewData(
 
 /// <summary>Sells more time for coins, a video or a purchase. Closing it loses the level.</summary>
 public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
-    : BasePopUpView<ReviveViewRefs>(refs),
-        ILivesPanelHandler,
-        IIAPViewContainer,
-        ICurrencyUpdated
+    : OffersPopUpView<ReviveViewRefs>(refs),
+        ILivesPanelHandler
 {
     private const float OffersDelay = 0.1f;
-    private const float PurchasedRewardsTime = 3;
     private const float AfterBattlePassDelay = 0.5f;
 
     /// <summary>The open offer. An answer that arrives late finds it gone or replaced, and does nothing.</summary>
@@ -26,15 +23,11 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
     private Vector3 _reviveContainerDefaultPos;
     private bool _isReviving;
 
-    private static SystemConfig Systems => Configs.SystemConfigs;
-
     public override void Initialize()
     {
         base.Initialize();
         _reviveContainerDefaultPos = ViewRefs.ReviveContainer.LocalPosition;
-        ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
         ViewRefs.WarningView.Initialize();
-        ViewRefs.LevelEndOffersView.Initialize(this);
         EventManager.DoFireReviveOptionShownEvent();
     }
 
@@ -58,46 +51,19 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
     {
         base.Hide();
         _viewContext = null;
-        this.KillTweens();
         ViewRefs.LivesPanel.Hide();
         ViewRefs.WarningView.Reset();
-        ViewRefs.LevelEndOffersView.Hide();
     }
-
-    /// <summary>The offers lie outside the panel, and would show round a popup over it.</summary>
-    public override void SetCovered(bool covered)
-    {
-        base.SetCovered(covered);
-        Conceal((UiNode)ViewRefs.LevelEndOffersView.Node, covered);
-    }
-
-    public void OnCurrencyUpdated(CurrencyType currency) => ViewRefs.CurrencyView.UpdateCurrency();
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 
-    public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
+    public override void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
-        _isReviving = ViewRefs.Blocker.Active = true;
+        _isReviving = true;
+        PlayPurchase(rewards, viewPosition, () => After(AfterBattlePassDelay, Revive));
         if (rewards.Length > 0)
-        {
-            ViewRefs.RewardAnimationController.PlayRewardsAnimation(rewards, viewPosition + Vector3.UnitY);
             After(PurchasedRewardsTime, Revive);
-        }
-        else
-        {
-            Systems.UISystem.ShowView(
-                Views.BattlePassView,
-                new BattlePassViewData(IsPurchased: true, IsFirstOpen: false, () => After(AfterBattlePassDelay, Revive))
-            );
-        }
-        ViewRefs.LevelEndOffersView.IAPPurchased();
     }
-
-    public void PurchaseFail() => Systems.UISystem.ShowView(Views.PurchaseFailedView);
-
-    protected override void RegisterEvents() => Systems.CurrencySystem.StateSubscription().Subscribe(this);
-
-    protected override void UnregisterEvents() => Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
 
     protected override void InitializeButtons()
     {
@@ -119,9 +85,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     private void ShowOffers()
     {
-        var hasOffers = ViewRefs.LevelEndOffersView.SetAvailableOffers(LevelEndType.Revive);
-        var height = hasOffers ? configs.ContainerPosYWithOffers : configs.ContainerPosYWithoutOffers;
-        ViewRefs.ContainerRect?.AnchoredPosition = new(0, height);
+        PlaceOffers(LevelEndType.Revive, configs.ContainerPosYWithOffers, configs.ContainerPosYWithoutOffers);
         After(OffersDelay, ViewRefs.LevelEndOffersView.Show);
     }
 

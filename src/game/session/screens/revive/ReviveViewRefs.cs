@@ -1,7 +1,7 @@
 namespace KVKit.LevelScreens;
 
 /// <summary>The pieces of the revive popup.</summary>
-public sealed class ReviveViewRefs : BasePopUpViewRefs
+public sealed class ReviveViewRefs : OffersPopUpViewRefs
 {
     /// <summary>What slides away to make room for the warnings.</summary>
     public UiNode ReviveContainer;
@@ -14,10 +14,6 @@ public sealed class ReviveViewRefs : BasePopUpViewRefs
     public Button ReviveWithCoinsButton;
     public Button ReviveWithRVButton;
     public Button CloseButton;
-    public UiNode Blocker;
     public LivesPanelView LivesPanel;
-    public CurrencyView CurrencyView;
-    public RewardAnimationController RewardAnimationController;
     public WarningView WarningView;
-    public LevelEndOffersView LevelEndOffersView;
 }
