@@ -74,7 +74,7 @@ public sealed class LifeDeductionTests
             Assert.DoesNotContain("You will lose a life!", texts);
 
         game.Click("LifeDeduction/ReplayButton");
-        Assert.Equal((4, false), (game.Lives.LivesCount, game.IsShowing(Views.LifeDeduction)));
+        Assert.Equal((5, false), (game.Lives.LivesCount, game.IsShowing(Views.LifeDeduction)));
     }
 
     [Theory]

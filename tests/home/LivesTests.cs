@@ -145,6 +145,21 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void A_level_begun_under_infinite_lives_is_free_though_they_end_before_it_does()
+    {
+        using var game = TestHome.Start();
+        game.Lives.ActivateInfiniteLives(60);
+        game.PressPlay();
+        Pass(game, minutes: 2);
+
+        game.TimeOut();
+        game.Click("Revive/CloseButton");
+        game.Click("LevelFail/HomeButton");
+
+        Assert.Equal(5, game.Lives.LivesCount);
+    }
+
+    [Fact]
     public void A_higher_maximum_always_brings_three_lives()
     {
         using var game = new TestGame(TestHome.Options().WithLives(2));

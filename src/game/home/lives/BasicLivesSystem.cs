@@ -1,11 +1,17 @@
 namespace KVKit.Lives;
 
 /// <summary>
-/// Every start takes a life. A win gives it back, and with infinite lives so does any other end of the attempt.
+/// A start takes a life unless infinite lives run. A win gives it back, and with infinite lives so does any other end
+/// of the attempt.
 /// </summary>
 public sealed class BasicLivesSystem(LivesData data) : LivesSystem(data)
 {
-    protected override void StartGame() => DeductLives(1);
+    // Taken under infinite lives, it would be lost if they ended before the attempt did.
+    protected override void StartGame()
+    {
+        if (CanDeductLife)
+            DeductLives(1);
+    }
 
     protected override void CompleteGame() => RepayStart();
 }
