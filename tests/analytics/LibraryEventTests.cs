@@ -172,6 +172,21 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
+    public void An_ad_shown_after_a_relaunch_on_the_same_ads_service_is_reported_once()
+    {
+        // A host may keep its ads service while the app starts again; the ended app must report nothing of it.
+        var ads = new HouseAds { Fill = true };
+        using var game = new TestGame(TestAnalytics.Options().Serving(services => services with { Ads = ads }));
+        game.QuitAndRelaunch();
+        ads.LoadInterstitial("inter");
+        game.WaitUntil(() => ads.IsReady("inter"));
+        ads.ShowInterstitial("inter", "test");
+        game.WatchAd();
+
+        Assert.Single(game.Sent(), "ka_interstitial_show");
+    }
+
+    [Fact]
     public void Banner_revenue_is_reported_at_most_every_two_minutes_and_what_is_left_goes_with_the_next_run()
     {
         using var game = new TestGame(

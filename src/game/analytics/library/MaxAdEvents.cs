@@ -6,28 +6,24 @@ public static class MaxAdEvents
     public static void Initialize(IAdsSdk ads)
     {
         var state = Runtime.Local<State>();
-        if (state.Ads is not null)
+        if (state.IsHearing)
         {
             Logger.Warning("[WARN][MAX] Already initialized.");
             return;
         }
-        state.Ads = ads;
-        state.Subscribe(true);
+        state.IsHearing = true;
+        AdsSdkHearing.UntilAppEnds(isOn => State.Subscribe(ads, isOn));
     }
 
     private static string? Error(AdErrorInfo error) => error.Code.ToString();
 
-    // Kept until the app ends; the service outlives a relaunch only in a test host, which must not hear it twice.
-    private sealed class State : IDisposable
+    // Whether this app hears the service already, and what it hears.
+    private sealed class State
     {
-        public IAdsSdk? Ads;
+        public bool IsHearing;
 
-        public void Dispose() => Subscribe(false);
-
-        public void Subscribe(bool isOn)
+        public static void Subscribe(IAdsSdk ads, bool isOn)
         {
-            if (Ads is not { } ads)
-                return;
             if (isOn)
             {
                 ads.SdkInitialized += OnMaxInit;
