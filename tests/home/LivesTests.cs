@@ -68,8 +68,10 @@ public sealed class LivesTests
         Assert.Equal("4", game.Read("Lives/Count"));
     }
 
-    [Fact]
-    public void A_replay_paid_with_a_life_keeps_it_though_it_is_won()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // Left under infinite lives that began during it.
+    public void A_replay_paid_with_a_life_keeps_it_won_or_left_under_infinite_lives(bool isLeftFree)
     {
         using var game = TestHome.Start(Profile.Saga);
         game.PressPlay();
@@ -80,7 +82,13 @@ public sealed class LivesTests
         );
         game.EnterLevel();
 
-        game.Win();
+        if (isLeftFree)
+        {
+            game.Systems.RewardSystem.GiveReward(new(RewardType.Lives, 10), RewardSourceType.none);
+            game.AskToLeave("HomeButton");
+        }
+        else
+            game.Win();
 
         Assert.Equal(4, game.Lives.LivesCount);
     }
