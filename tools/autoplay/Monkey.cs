@@ -280,7 +280,7 @@ public sealed class Monkey
             PressKey(KeyboardKey.Enter);
     }
 
-    /// <summary>The ten taps on the settings' corner; what the console offers is then tapped like any widget.</summary>
+    /// <summary>The ten taps beside the settings' Sound button; what the console offers is then tapped like any widget.</summary>
     private void OpenConsole()
     {
         if (WidgetNamed("DebugButton") is null && WidgetNamed("SettingsButton") is { } settings)
@@ -288,9 +288,9 @@ public sealed class Monkey
             Tap(settings.ScreenCenter());
             _game.Run(1);
         }
-        if (WidgetNamed("DebugButton") is { } corner)
+        if (WidgetNamed("DebugButton") is { } hidden)
             for (var tap = 0; tap < TapsForConsole; tap++)
-                Tap(corner.ScreenCenter());
+                Tap(hidden.ScreenCenter());
     }
 
     private void Minimise()
