@@ -233,6 +233,16 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void A_remote_maximum_above_the_players_raises_it()
+    {
+        using var game = new TestGame(
+            TestHome.Options(topics: """ "Lives_Configs": {"DefaultMaxLives": 7} """).WithLives(5)
+        );
+
+        Assert.Equal((7, false), (game.Lives.MaxLives, game.Lives.IsFull));
+    }
+
+    [Fact]
     public void A_remote_price_that_would_pay_the_player_is_refused()
     {
         using var game = new TestGame(TestHome.Options(topics: """ "Lives_Configs": {"LivesRefillCost": -5} """));

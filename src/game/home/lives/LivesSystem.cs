@@ -41,7 +41,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     {
         LoadLivesData();
         InitializeTimers();
-        Systems.RemoteConfigSystem.Follow(Topic, data.ToRemote(), data.Apply, logPrefix: $"{Topic}: ");
+        Systems.RemoteConfigSystem.Follow(Topic, data.ToRemote(), OnConfigUpdate, logPrefix: $"{Topic}: ");
     }
 
     public void Initialize() => Systems.ClockSystem.StateSubscription.Subscribe(this);
@@ -177,10 +177,22 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - Now, 0, int.MaxValue);
 
-    private void LoadLivesData()
+    // The rules come after the saved lives are loaded, at every launch.
+    private void OnConfigUpdate(LivesRemoteData rules)
+    {
+        data.Apply(rules);
+        RaiseMaxLivesToDefault();
+    }
+
+    private void RaiseMaxLivesToDefault()
     {
         if (MaxLives < data.DefaultMaxLives)
             ResetMaxLives();
+    }
+
+    private void LoadLivesData()
+    {
+        RaiseMaxLivesToDefault();
         _intervalSeconds = CurrentInterval;
         if (Now >= ResetTime)
             AwardLives();
