@@ -255,6 +255,21 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void The_join_popup_and_the_home_s_pass_button_tell_the_season_s_time_left()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.WaitFor(Views.BattlePassJoinView);
+        var left = Utility.GetTimeInDaysFormat(game.Pass.RemainingTime);
+        Assert.Contains(left, game.Texts());
+
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+        Assert.Equal(left, game.Read("PassButton/Timer"));
+    }
+
+    [Fact]
     public void The_season_s_time_on_the_page_and_its_sale_counts_the_time_the_game_spent_minimised()
     {
         using var game = new TestGame(TestPass.Options());

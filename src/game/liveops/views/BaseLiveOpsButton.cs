@@ -9,8 +9,6 @@ public abstract class BaseLiveOpsButton(LiveOpsType liveOpsType, LiveOpsButtonRe
         IBaseLiveOpsButtonListener,
         IClock
 {
-    private const string FinishedText = "Finished";
-
     protected LiveOpsButtonRefs Refs => refs;
     protected BaseLiveOpsSystem LiveOpsSystem { get; private set; } = null!;
     protected static SystemConfig Systems => Configs.SystemConfigs;
@@ -70,8 +68,7 @@ public abstract class BaseLiveOpsButton(LiveOpsType liveOpsType, LiveOpsButtonRe
         refs.UnlockButtonObj.Active = unlocked;
     }
 
-    protected void SetTime(int seconds) =>
-        refs.TimerText.Text = seconds <= 0 ? FinishedText : Utility.GetTimeInDaysFormat(seconds);
+    protected void SetTime(int seconds) => refs.TimerText.Text = LiveOpsTimeText.Of(seconds);
 
     protected void UpdateButtonView()
     {

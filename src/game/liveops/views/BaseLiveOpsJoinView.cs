@@ -4,8 +4,6 @@ namespace KVKit.LiveOps;
 public abstract class BaseLiveOpsJoinView<T>(T refs) : BasePopUpView<T>(refs), IClock
     where T : BaseLiveOpsJoinViewRefs
 {
-    private const string FinishedText = "Finished";
-
     protected static SystemConfig Systems => Configs.SystemConfigs;
 
     protected abstract BaseLiveOpsSystem LiveOpsSystem { get; }
@@ -55,6 +53,5 @@ public abstract class BaseLiveOpsJoinView<T>(T refs) : BasePopUpView<T>(refs), I
         OnViewClose();
     }
 
-    private void SetTime(int seconds) =>
-        ViewRefs.TimerText.Text = seconds <= 0 ? FinishedText : Utility.GetTimeInDaysFormat(seconds);
+    private void SetTime(int seconds) => ViewRefs.TimerText.Text = LiveOpsTimeText.Of(seconds);
 }
