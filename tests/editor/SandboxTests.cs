@@ -91,6 +91,31 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Theory]
+    [InlineData("DragLerpSpeed", "-5")]
+    [InlineData("MaxLerpDistance", "0")]
+    [InlineData("RestSplinePointsPerCell", "0")]
+    [InlineData("MaxSpeed", "0")]
+    public void The_gear_refuses_a_tuning_that_the_dogs_cannot_move_by(string option, string typed)
+    {
+        _game.Click("options");
+        var shown = _game.Read($"DebugConsole/{option}");
+        _game.TypeOption(option, typed);
+        Assert.Equal(shown, _game.Read($"DebugConsole/{option}"));
+        _game.PressOption("LoadLevel");
+        _game.PressOption("Close");
+
+        Drag((0, 0), (0, 1), (0, 2), (1, 2), (2, 2), (2, 1));
+        _game.Step(120);
+
+        Assert.Equal([new(2, 1), new(2, 2), new(1, 2)], Red.GridPositions);
+        var bones = Scenes.Active.Root.GetAllBelow<DogConnector>().SelectMany(dog => dog.Bones);
+        Assert.All(
+            bones,
+            bone => Assert.True(float.IsFinite(bone.Position.Length()), $"A bone is at {bone.Position}.")
+        );
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(99, 0)]
     [InlineData(-1, 0)]

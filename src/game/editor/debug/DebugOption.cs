@@ -12,11 +12,20 @@ public sealed record DebugButton(string Category, string Name, Action Press) : D
 public sealed record DebugNumber(string Category, string Name, Func<float> Get, Action<float> Set, bool IsWhole)
     : DebugOption(Category, Name)
 {
+    /// <summary>Whether zero and less are refused.</summary>
+    public bool IsAboveZero { get; init; }
+
     public static DebugNumber Whole(string category, string name, Func<int> get, Action<int> set) =>
         new(category, name, () => get(), value => set((int)value), IsWhole: true);
 
     public static DebugNumber Real(string category, string name, Func<float> get, Action<float> set) =>
         new(category, name, get, set, IsWhole: false);
+
+    /// <summary>
+    /// The same number, taking only values above zero: a tuning that the dogs' motion divides by, or that sends them
+    /// backwards until they are lost when it is below zero.
+    /// </summary>
+    public DebugNumber AboveZero() => this with { IsAboveZero = true };
 
     public string Text => Get().ToString(CultureInfo.InvariantCulture);
 
@@ -27,6 +36,8 @@ public sealed record DebugNumber(string Category, string Name, Func<float> Get, 
         if (!float.TryParse(text.Trim(), style, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
             return false;
         if (IsWhole && value is < int.MinValue or > int.MaxValue)
+            return false;
+        if (IsAboveZero && value <= 0)
             return false;
 
         Set(value);

@@ -69,16 +69,22 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("Clear Prefs", nameof(ClearPrefs), ClearPrefs),
             DebugNumber.Whole("Level", nameof(LevelToLoad), () => LevelToLoad, value => LevelToLoad = value),
             new DebugButton("Level", nameof(LoadLevel), LoadLevel),
-            DebugNumber.Real("Spline", nameof(DragLerpSpeed), () => DragLerpSpeed, value => DragLerpSpeed = value),
+            DebugNumber
+                .Real("Spline", nameof(DragLerpSpeed), () => DragLerpSpeed, value => DragLerpSpeed = value)
+                .AboveZero(),
             DebugNumber.Real("Spline", nameof(MinLerpSpeed), () => MinLerpSpeed, value => MinLerpSpeed = value),
             DebugNumber.Real("Spline", nameof(MaxLerpSpeed), () => MaxLerpSpeed, value => MaxLerpSpeed = value),
-            DebugNumber.Real("Spline", nameof(MaxLerpDistance), () => MaxLerpDistance, v => MaxLerpDistance = v),
-            DebugNumber.Whole(
-                "Spline",
-                nameof(RestSplinePointsPerCell),
-                () => RestSplinePointsPerCell,
-                value => RestSplinePointsPerCell = value
-            ),
+            DebugNumber
+                .Real("Spline", nameof(MaxLerpDistance), () => MaxLerpDistance, v => MaxLerpDistance = v)
+                .AboveZero(),
+            DebugNumber
+                .Whole(
+                    "Spline",
+                    nameof(RestSplinePointsPerCell),
+                    () => RestSplinePointsPerCell,
+                    value => RestSplinePointsPerCell = value
+                )
+                .AboveZero(),
             DebugNumber.Real("Spline Mesh", nameof(MeshLerpSpeed), () => MeshLerpSpeed, v => MeshLerpSpeed = v),
             DebugNumber.Real(
                 "Spline Mesh",
@@ -92,7 +98,7 @@ public sealed class DebugOptions : IDebugOptionContainer
                 () => EdgeBonesRotationSpeed,
                 value => EdgeBonesRotationSpeed = value
             ),
-            DebugNumber.Real("Spline Mesh", nameof(MaxSpeed), () => MaxSpeed, value => MaxSpeed = value),
+            DebugNumber.Real("Spline Mesh", nameof(MaxSpeed), () => MaxSpeed, value => MaxSpeed = value).AboveZero(),
             DebugNumber.Real("Spline Mesh", nameof(MeshYOffset), () => MeshYOffset, value => MeshYOffset = value),
             DebugNumber.Real("Dog Animations", nameof(AnimPlayChance), () => AnimPlayChance, v => AnimPlayChance = v),
             DebugNumber.Real(
