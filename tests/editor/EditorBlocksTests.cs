@@ -381,6 +381,34 @@ public sealed class EditorBlocksTests
         Assert.Equal(GameColors.Red, screws[8]);
     }
 
+    [Theory]
+    [InlineData("Rope", "Right")]
+    [InlineData("GateBarrier", "Up")]
+    public void ALineTypedFewerThanNoStepsLongIsDrawnOnItsCell_AndPlayNamesItsLength(string kind, string direction)
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        MakeGate(game, Slot(6, 6), "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(1, 1));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(4, 4));
+        game.TapCell(Slot(4, 4));
+        game.Choose("BlockObstacleType", kind);
+        game.Choose("ActivationType", "SliceOnExit");
+        game.Choose("Direction", direction);
+
+        game.TypeInto("LineSize", "-3");
+
+        var line = Assert.Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!);
+        Assert.Equal(-3, line.Data.ExitActivationData.Size);
+        Assert.NotNull(line.Model);
+        game.Click("PlayButton");
+        Assert.Contains("can't be -3 steps long", game.Read("Message"));
+    }
+
     private static void MakeGate(TestGame game, int slot, string color)
     {
         game.TapCell(slot);

@@ -54,8 +54,9 @@ public static class BlockFootprints
     {
         if (IsLine(block))
         {
-            var step = StepOf(block.ExitActivationData.Direction);
-            return Enumerable.Range(0, block.ExitActivationData.Size + 1).Select(i => block.TilePosition + step * i);
+            // A line of fewer than no steps, as a designer may type one on the way to another, is its first cell.
+            var (step, size) = (StepOf(block.ExitActivationData.Direction), Math.Max(block.ExitActivationData.Size, 0));
+            return Enumerable.Range(0, size + 1).Select(i => block.TilePosition + step * i);
         }
         return block.ConnectionData.EstablishConnection
             ? block.ConnectionData.ConnectedBlocks.SelectMany(Of)
