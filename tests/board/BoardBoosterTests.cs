@@ -90,6 +90,7 @@ public sealed class BoardBoosterTests
     [Theory]
     [InlineData("R", new[] { 0 })] // It goes, and its marker would stay over the floor.
     [InlineData("RB", new[] { 0, 1 })] // The blue dog under it stays on its cells, to be fetched.
+    [InlineData("RG", new[] { 0 })] // The green dog under it has no gate to be fetched to.
     public void The_fetch_marks_a_dog_on_its_way_out_only_where_a_lower_one_stays(string dog, int[] markedRows)
     {
         using var game = TestGame.Playing(

@@ -18,6 +18,7 @@ public abstract partial class BaseTrain(TrainRefs refs) : Component, ITrain, IGr
     public TrainMovementType MovementType { get; private set; }
     public bool IsExiting { get; protected set; }
     public virtual GameColors ActiveColor => _colors[_currentLayerIndex];
+    public GameColors FetchColor => IsRunningOut && Layers.Length > 1 ? Layers[1] : ActiveColor;
     public virtual bool CanMove => true;
     public virtual bool CanExit => true;
     public virtual bool ShouldMoveLimbs => true;

@@ -22,6 +22,9 @@ public interface ITrain : IPlaced
     bool IsExiting { get; }
     int Size { get; }
     GameColors ActiveColor { get; }
+
+    /// <summary>The colour that a fetch would take it home by: while its top layer runs out, the next one's.</summary>
+    GameColors FetchColor { get; }
     bool CanExit { get; }
     TrainMovementType MovementType { get; }
     IReadOnlyList<Vector3> BoosterIndicatorPositions { get; }

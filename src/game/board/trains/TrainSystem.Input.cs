@@ -90,7 +90,7 @@ public sealed partial class TrainSystem : IInputListener
 
     private void ShowArrows()
     {
-        var pickable = _trains.Where(train => _board.IsHoleAvailableForColor(train.ActiveColor));
+        var pickable = _trains.Where(train => _board.IsHoleAvailableForColor(train.FetchColor));
         foreach (var position in pickable.SelectMany(train => train.BoosterIndicatorPositions))
         {
             var arrow = _prefabs.ArrowPrefab.Instantiate(position, Quaternion.Identity, _parent);
