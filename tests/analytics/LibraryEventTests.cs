@@ -172,6 +172,23 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
+    public void A_video_watched_to_its_end_is_loaded_again_once()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(2);
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
+        game.WaitUntil(() => game.Systems.AdSystem.IsRvLoaded(), what: "the next video");
+        game.Run(2);
+
+        // Both the reward and the close ask for the next video; the service loads it once.
+        var sent = game.Sent();
+        Assert.Single(sent.Skip(sent.IndexOf("ka_reward_video_end")), "ka_reward_video_load");
+    }
+
+    [Fact]
     public void An_ad_shown_after_a_relaunch_on_the_same_ads_service_is_reported_once()
     {
         // A host may keep its ads service while the app starts again; the ended app must report nothing of it.

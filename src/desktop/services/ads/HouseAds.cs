@@ -9,6 +9,7 @@ public sealed class HouseAds : IAdsSdk
     private const string Network = "House";
 
     private readonly HashSet<string> _ready = [];
+    private readonly HashSet<string> _loading = [];
     private readonly HashSet<string> _banners = [];
     private readonly Dictionary<string, object?> _parameters = [];
     private readonly List<string> _events = [];
@@ -101,7 +102,7 @@ public sealed class HouseAds : IAdsSdk
     }
 
     public void LoadInterstitial(string adUnitId) =>
-        Load(
+        LoadOnce(
             adUnitId,
             "interstitial",
             info => InterstitialLoaded?.Invoke(adUnitId, info),
@@ -114,7 +115,7 @@ public sealed class HouseAds : IAdsSdk
         Show(adUnitId, placement, isRewarded: false);
 
     public void LoadRewardedAd(string adUnitId) =>
-        Load(
+        LoadOnce(
             adUnitId,
             "rewarded",
             info => RewardedLoaded?.Invoke(adUnitId, info),
@@ -208,6 +209,28 @@ public sealed class HouseAds : IAdsSdk
         HouseBanner.Show(IsTablet);
         Note("banner shown");
         Answers.Later(() => BannerRevenuePaid?.Invoke(adUnitId, Info(adUnitId, "BANNER", null)));
+    }
+
+    // As a network does, a unit already loading ignores another load, so each load is answered and reported once.
+    private void LoadOnce(string adUnitId, string format, Action<AdInfo> onLoaded, Action<AdErrorInfo> onFailed)
+    {
+        if (IsSilent || !_loading.Add(adUnitId))
+            return;
+
+        Load(
+            adUnitId,
+            format,
+            info =>
+            {
+                _loading.Remove(adUnitId);
+                onLoaded(info);
+            },
+            error =>
+            {
+                _loading.Remove(adUnitId);
+                onFailed(error);
+            }
+        );
     }
 
     private void Load(string adUnitId, string format, Action<AdInfo> onLoaded, Action<AdErrorInfo> onFailed)
