@@ -132,6 +132,24 @@ public sealed class VocabularyTests
         );
     }
 
+    [Fact]
+    public void A_replay_bought_with_coins_is_reported_once_the_coins_are_spent()
+    {
+        var options = TestSaga.MidZone();
+        options.Saved["Coins"] = 100;
+        using var game = TestSaga.AtHome(options);
+        game.DragMap(2, toPlaceOf: 4);
+        game.Click(TestSaga.PlayButton);
+        game.Click("ReplayOnCoinsButton");
+        game.WaitFor(Views.GameplayView);
+
+        var sent = game.Recorded("attribution");
+        var economy = sent.FindIndex(line => (string?)line["name"] == "ka_economy");
+        var coins = JObject.Parse((string)sent[economy]["current_status"]!)["coins_journey_data"]!;
+        Assert.Equal((70, 30), ((int)coins["CurrentCoins"]!, (int)coins["Sink"]!["Data"]!["Replay"]!));
+        Assert.Equal("replay_coins_success", (string?)sent[economy + 1]["ui_location"]);
+    }
+
     // What the event carries, past the stand-in's own fields and the attribution service's global one.
     private static List<string> Parameters(JObject line) =>
         line.Properties()

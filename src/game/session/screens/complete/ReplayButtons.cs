@@ -99,9 +99,10 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             return;
         }
 
-        Venue.LogClick("replay_coins_success");
-        Systems.AnalyticsSystem.LogCoinEconomyEvent("replay", "replay", 1, "replay_view", _price);
+        // Spent first, so the report carries the wallet and the books as the spend left them.
         Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, _price, CurrencySink.Replay);
+        Systems.AnalyticsSystem.LogCoinEconomyEvent("replay", "replay", 1, "replay_view", _price);
+        Venue.LogClick("replay_coins_success");
         _onPaid?.Invoke(LevelReplayType.Coin);
     }
 
