@@ -36,8 +36,13 @@ public sealed class DebugConsoleTests
 
     [Theory]
     [InlineData("0", 4, 0)]
+    [InlineData("2147483647", 4, 0)]
     [InlineData("12", 12, 3)]
-    public void Go_to_level_offers_the_level_with_its_stars_and_ignores_level_0(string typed, int offered, int stars)
+    public void Go_to_level_offers_the_level_with_its_stars_and_ignores_level_0_and_levels_past_reach(
+        string typed,
+        int offered,
+        int stars
+    )
     {
         using var game = TestHome.Start(Profile.Saga);
         game.OpenConsole();

@@ -9,6 +9,9 @@ public sealed class DebugOptions : IDebugOptionContainer
     public const string TokenUnavailableText = "The token is only given in development runs";
     public const string TokenFailedText = "The token could not be fetched";
 
+    /// <summary>The highest level that Go To Level jumps to.</summary>
+    public const int MostLevels = 1_000_000;
+
     private static SystemConfig Systems => Configs.SystemConfigs;
 
     /// <summary>The process's one set of options.</summary>
@@ -200,8 +203,9 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public void GoToLevel()
     {
-        // Level 0 would be saved as index -1, and no start would work after it.
-        if (LevelToStart < 1)
+        // Level 0 would be saved as index -1, and no start would work after it; the map counts the levels ahead on from
+        // the level, which past a million or so run beyond the largest whole number.
+        if (LevelToStart is < 1 or > MostLevels)
             return;
 
         Systems.LevelSystem.JumptoLevel(LevelToStart - 1, StarsToAdd);
