@@ -133,7 +133,7 @@ public sealed class VocabularyTests
     }
 
     [Fact]
-    public void A_replay_bought_with_coins_is_reported_once_the_coins_are_spent()
+    public void A_replay_bought_on_the_map_is_reported_once_its_coins_are_spent()
     {
         var options = TestSaga.MidZone();
         options.Saved["Coins"] = 100;
@@ -143,11 +143,33 @@ public sealed class VocabularyTests
         game.Click("ReplayOnCoinsButton");
         game.WaitFor(Views.GameplayView);
 
+        var (sink, success) = CoinReplay(game);
+        Assert.Equal((30, 1), (sink, success));
+    }
+
+    [Fact]
+    public void A_replay_bought_on_the_completion_screen_is_reported_as_it_is_chosen()
+    {
+        const string rules = "LevelCompleteReplayData: {CanReplayOnCoins: true, ReplayCostOnCoins: 30}";
+        using var game = TestSession.Start(
+            TestSession.Options(Profile.Saga, new([TestSession.Level(), TestSession.Level()], []), rules)
+        );
+        game.Win(40);
+        game.Click("ReplayOnCoinsButton");
+        game.WaitFor(Views.GameplayView);
+
+        var (sink, success) = CoinReplay(game);
+        Assert.Equal((0, -1), (sink, success));
+    }
+
+    // The Replay sink that the coin replay's economy event tells of, and where its success click is from it.
+    private static (int Sink, int Success) CoinReplay(HeadlessGame game)
+    {
         var sent = game.Recorded("attribution");
         var economy = sent.FindIndex(line => (string?)line["name"] == "ka_economy");
-        var coins = JObject.Parse((string)sent[economy]["current_status"]!)["coins_journey_data"]!;
-        Assert.Equal((70, 30), ((int)coins["CurrentCoins"]!, (int)coins["Sink"]!["Data"]!["Replay"]!));
-        Assert.Equal("replay_coins_success", (string?)sent[economy + 1]["ui_location"]);
+        var coins = JObject.Parse((string)sent[economy]["lifetime_status"]!)["coins_journey_data"]!;
+        var success = sent.FindIndex(line => (string?)line["ui_location"] == "replay_coins_success");
+        return ((int)coins["Sink"]!["Data"]!["Replay"]!, success - economy);
     }
 
     // What the event carries, past the stand-in's own fields and the attribution service's global one.

@@ -99,12 +99,25 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             return;
         }
 
-        // Spent first, so the report carries the wallet and the books as the spend left them.
-        Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, _price, CurrencySink.Replay);
-        Systems.AnalyticsSystem.LogCoinEconomyEvent("replay", "replay", 1, "replay_view", _price);
-        Venue.LogClick("replay_coins_success");
+        if (Venue.TellsOfCoinsBeforeTaking)
+        {
+            Venue.LogClick("replay_coins_success");
+            LogCoinsSpent();
+            TakeCoins();
+        }
+        else
+        {
+            TakeCoins();
+            LogCoinsSpent();
+            Venue.LogClick("replay_coins_success");
+        }
         _onPaid?.Invoke(LevelReplayType.Coin);
     }
+
+    private void TakeCoins() => Systems.CurrencySystem.DeductCurrency(CurrencyType.Coin, _price, CurrencySink.Replay);
+
+    private void LogCoinsSpent() =>
+        Systems.AnalyticsSystem.LogCoinEconomyEvent("replay", "replay", 1, "replay_view", _price);
 
     /// <summary>The level's start takes the life.</summary>
     private void OnClickReplayOnLife()

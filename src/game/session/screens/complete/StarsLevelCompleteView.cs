@@ -15,7 +15,8 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         AdPlacement: "replay_level_complete",
         IAPOfferTriggerContext.ReplayLevelComplete,
         LifeClicked: "replay_life",
-        FreeClicked: "replay_clicked"
+        FreeClicked: "replay_clicked",
+        TellsOfCoinsBeforeTaking: true
     );
 
     private readonly StarsLevelCompleteViewRefs _refs = refs;
