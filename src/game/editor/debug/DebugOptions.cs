@@ -9,7 +9,7 @@ public sealed class DebugOptions : IDebugOptionContainer
     public const string TokenUnavailableText = "The token is only given in development runs";
     public const string TokenFailedText = "The token could not be fetched";
 
-    /// <summary>The highest level that Go To Level jumps to.</summary>
+    /// <summary>The highest level Go To Level jumps to: beyond any player, far below where numbers run out.</summary>
     public const int MostLevels = 1_000_000;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
@@ -203,8 +203,8 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public void GoToLevel()
     {
-        // Level 0 would be saved as index -1, and no start would work after it; the map counts the levels ahead on from
-        // the level, which past a million or so run beyond the largest whole number.
+        // Level 0 would be saved as index -1, and no start would work after it; the map counts on from the level to the
+        // levels ahead of it, which near the largest whole number run past it.
         if (LevelToStart is < 1 or > MostLevels)
             return;
 
