@@ -276,13 +276,7 @@ public sealed class EditorBlocksTests
         game.OpenEditor();
         game.DrawBox((1, 7), (1, 4));
         game.Click("BlocksMode");
-        game.DragTo(game.PointOf("Square_1x1"), Slot(2, 2));
-        game.TapCell(Slot(2, 2));
-        game.Click("IsConnectedBlock");
-        game.Click("AddBlocks");
-        game.DragTo(game.PointOf("Square_1x1"), Slot(4, 2));
-        game.DragTo(game.PointOf("Square_1x1"), Slot(5, 2));
-        game.Click("ConnectedBlockToggle");
+        Gather(game, Slot(2, 2), Slot(4, 2), Slot(5, 2));
         // The two parts share one edge, between cells 4 and 5 of row 2: a bracket on either side of its middle.
         Assert.Equal([new Vector2(90, 40), new Vector2(90, 40)], Brackets(game));
 
@@ -334,6 +328,37 @@ public sealed class EditorBlocksTests
             [Slot(1, 2), Slot(2, 2), Slot(3, 2)],
             slot => Assert.Equal(EditorCellState.Vacant, cells[slot].CellState)
         );
+    }
+
+    /// <summary>Slots run on into the next row: a part carried past column 19 would come back in at column 0.</summary>
+    [Fact]
+    public void AConnectedBlockGoesNoFurtherThanItsPartsCanFollow_NoneComesRoundTheGridsOtherSide()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((0, 19), (2, 3));
+        game.Click("BlocksMode");
+        Gather(game, Slot(15, 2), Slot(16, 2), Slot(17, 2));
+        var cells = game.Editor!.EditorMode.Cells;
+
+        var from = game.CellPoint(Slot(15, 2));
+        game.PointerDown(from);
+        for (var i = 1; i <= 3; i++)
+            game.PointerMove(Vector2.Lerp(from, game.CellPoint(Slot(18, 2)), i / 3f));
+        Assert.False(cells[Slot(0, 3)].IsSelected);
+        game.PointerUp();
+        Assert.Equal([Slot(15, 2), Slot(16, 2), Slot(17, 2)], Placed());
+
+        game.DragCell(Slot(15, 2), Slot(17, 2));
+        Assert.Equal([Slot(17, 2), Slot(18, 2), Slot(19, 2)], Placed());
+        Assert.Equal(EditorCellState.Vacant, cells[Slot(0, 3)].CellState);
+
+        // The block's anchor, then its parts'.
+        List<int> Placed()
+        {
+            var block = Assert.Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!);
+            return [block.AnchorSlotId, .. block.Data.Children.Select(part => part.AnchorSlotId)];
+        }
     }
 
     /// <summary>The last screw's row lies at the foot of the panel, low on the screen: its list opens upwards.</summary>
@@ -407,6 +432,18 @@ public sealed class EditorBlocksTests
         Assert.NotNull(line.Model);
         game.Click("PlayButton");
         Assert.Contains("can't be -3 steps long", game.Read("Message"));
+    }
+
+    /// <summary>Drops a 1 x 1 block, makes it connected, and gathers a 1 x 1 block dropped on each of the parts' cells.</summary>
+    private static void Gather(TestGame game, int block, params int[] parts)
+    {
+        game.DragTo(game.PointOf("Square_1x1"), block);
+        game.TapCell(block);
+        game.Click("IsConnectedBlock");
+        game.Click("AddBlocks");
+        foreach (var part in parts)
+            game.DragTo(game.PointOf("Square_1x1"), part);
+        game.Click("ConnectedBlockToggle");
     }
 
     private static void MakeGate(TestGame game, int slot, string color)

@@ -153,7 +153,10 @@ public sealed class EditorBlocksMode(
 
         // Held by a far cell, a block can hang over the edge while the pointer is still on the grid: a refusal.
         var at = on - _grab;
-        var target = Constants.IsOnGrid(at) ? Constants.GetSlotIdFromXY(at.X, at.Y) : -1;
+        var target =
+            Constants.IsOnGrid(at) && KeepsItsPartsOnTheGrid(block, anchor, at)
+                ? Constants.GetSlotIdFromXY(at.X, at.Y)
+                : -1;
         var toggle = editor.ToggleMode;
         var connected = block.Data.EstablishesConnection && !toggle.IsActive;
         BlockSlotData? container = null;
@@ -209,8 +212,30 @@ public sealed class EditorBlocksMode(
             Logger.Info("Activation type on exit: ");
 
         foreach (var child in data.Children)
-            child.AnchorSlotId += target - block.AnchorSlotId;
+        {
+            var moved = Carried(child.AnchorSlotId, block.AnchorSlotId, Constants.GetXYFromSlotId(target));
+            child.AnchorSlotId = Constants.GetSlotIdFromXY(moved.X, moved.Y);
+        }
     }
+
+    /// <summary>
+    /// Whether the parts that go with a block moved from one anchor to another stay on the grid: slots run on into
+    /// the next row, so a part carried past a side of the grid would come back in on the other.
+    /// </summary>
+    private bool KeepsItsPartsOnTheGrid(BlockSlotData block, int from, Cell to) =>
+        from < 0 || !Carries(block) || CarriedParts(block, from, to).All(Constants.IsOnGrid);
+
+    /// <summary>The cells of a block's parts once it has moved from one anchor to another, some perhaps off the grid.</summary>
+    private static IEnumerable<Cell> CarriedParts(BlockSlotData block, int from, Cell to) =>
+        block
+            .Data.Children.Zip(block.Data.ChildShapes)
+            .SelectMany(child =>
+                EditorShapes.Filled(child.Second).Select(cell => Carried(child.First.AnchorSlotId, from, to) + cell)
+            );
+
+    /// <summary>Where a part's anchor goes when its block moves from one anchor to another, counted in cells.</summary>
+    private static Cell Carried(int part, int from, Cell to) =>
+        Constants.GetXYFromSlotId(part) + to - Constants.GetXYFromSlotId(from);
 
     private bool Carries(BlockSlotData block) =>
         block.Data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit
@@ -237,11 +262,7 @@ public sealed class EditorBlocksMode(
         if (!Carries(block))
             return cells;
 
-        return cells.Concat(
-            block
-                .Data.Children.Zip(block.Data.ChildShapes)
-                .SelectMany(child => EditorMode.Covered(child.Second, anchor + child.First.AnchorSlotId - _dragAnchor))
-        );
+        return cells.Concat(CarriedParts(block, _dragAnchor, Constants.GetXYFromSlotId(anchor)));
     }
 
     private void ShowGhost(Vector2 screenPoint, Func<int, IEnumerable<Cell>> cellsAt)
