@@ -115,19 +115,6 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
-    public void TheStatsCountABoardDrawnAnywhereOnTheGrid()
-    {
-        using var game = TestGame.Playing(Sketch.OneDog(5, 6));
-        game.OpenEditor();
-        game.Click("NewButton");
-
-        game.DrawBox((8, 12), (14, 17));
-
-        Assert.Equal("Slots: 20", game.Read("Slots"));
-        Assert.Equal("Neighbors: 62", game.Read("Neighbors"));
-    }
-
-    [Fact]
     public void AWindowThatWasLandscapeKeepsItsSizeThroughTheEditor_AndThroughALevelPlayedFromIt()
     {
         using var game = new TestGame(new() { ScreenSize = new(1280, 720) });

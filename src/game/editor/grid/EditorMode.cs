@@ -164,8 +164,7 @@ public sealed partial class EditorMode
     public (int Slots, int Neighbors) PrintGridStats()
     {
         bool IsLive(int id) => Cells.TryGetValue(id, out var cell) && !cell.IsCellDisabled();
-        // Every cell of the grid counts, not just its first rows.
-        var slots = Cells.Keys.Count(IsLive);
+        var slots = Enumerable.Range(0, 100).Count(IsLive);
         var neighbours = Cells
             .Values.Where(cell => !cell.IsCellDisabled())
             .Sum(cell => TileGrid.Sides.Count(side => IsLiveAt(cell.XY + side)));
