@@ -12,8 +12,8 @@ public sealed class Monkey
     private const int LongestTrail = 8;
     private const int TapsForConsole = 10;
 
-    // A console switch that reports itself as an error, on purpose.
-    private const string TestAdsSwitch = "Amazon TestAdsStatus ";
+    // What reports itself as an error on purpose: a console switch, and the editor's pot trays, which no level keeps.
+    private static readonly string[] ErrorsOnPurpose = ["Amazon TestAdsStatus ", EditorLevelTrayProperty.NotKept];
 
     private static readonly Cell[] WindowSizes = [new(540, 960), new(1600, 900), new(420, 1000), new(200, 200)];
     private static readonly TimeSpan[] ClockJumps = [new(0, 0, 5), new(0, 20, 0), new(3, 0, 0), new(400, 0, 0, 0)];
@@ -173,7 +173,7 @@ public sealed class Monkey
         }
         var systems = _game.Systems;
         Seen.UnionWith(Enum.GetValues<Views>().Where(_game.IsShowing));
-        if (_game.TakeErrors().Find(error => !error.StartsWith(TestAdsSwitch, StringComparison.Ordinal)) is { } error)
+        if (_game.TakeErrors().Find(error => !IsOnPurpose(error)) is { } error)
             throw _game.Failure(error);
         if (Enum.GetValues<CurrencyType>().Any(currency => systems.CurrencySystem.GetCurrency(currency) < 0))
             throw _game.Failure("The player is in debt.");
@@ -185,6 +185,9 @@ public sealed class Monkey
             throw _game.Failure("A level runs behind the home screen.");
         _levelsUnlocked = systems.LevelSystem.MaxUnlockedLevel;
     }
+
+    private static bool IsOnPurpose(string error) =>
+        ErrorsOnPurpose.Any(known => error.StartsWith(known, StringComparison.Ordinal));
 
     /// <summary>Whether the console's Go To Level was pressed since the last check, by whatever input.</summary>
     private bool JumpedToALevel()

@@ -186,6 +186,12 @@ internal sealed class EditorShots : IShotSeries
         game.Click("SavePanel/CloseButton");
         game.Click("PropertiesButton");
         studio.Snap("properties");
+        game.Click("TrayButton");
+        game.TypeInto("TacticalPotCount", "3");
+        game.TypeInto("ComboPotCount", "5");
+        game.TypeInto("TacticalPotChance1", "40");
+        studio.Snap("trays");
+        game.Click("TrayProperties/CloseButton");
         game.Click("LevelProperties/CloseButton");
         game.Click("VersionButton");
         studio.Snap("versions");

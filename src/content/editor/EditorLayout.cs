@@ -37,6 +37,7 @@ public static class EditorLayout
                     EditorPopups.Selection(refs.Selection),
                     EditorPopups.Save(refs.Save),
                     EditorPopups.Properties(refs.Properties),
+                    EditorPopups.Trays(refs.Properties),
                     EditorPopups.Versions(refs.Versions)
                 )
                 .Fill()

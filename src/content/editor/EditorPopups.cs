@@ -7,6 +7,10 @@ namespace Tintrove.Content;
 public static class EditorPopups
 {
     private const float ListRow = 64;
+    private const int TrayRows = 5;
+    private const float TrayField = 100;
+    private const float TrayIndex = 40;
+    private const float TrayGap = 8;
 
     public static UiNode Time(EditorLevelTimeRefs refs) =>
         refs.Panel = Popup(
@@ -92,7 +96,14 @@ public static class EditorPopups
                         .Gap(14)
                         .Aligned(Anchor.TopLeft),
                     Column(
-                            Field("Steps", NumberField(out refs.TotalProgressionSteps, name: "ProgressionSteps")),
+                            Row(
+                                    Field(
+                                        "Steps",
+                                        NumberField(out refs.TotalProgressionSteps, name: "ProgressionSteps")
+                                    ),
+                                    SmallButton(Theme.Honey, out refs.TrayButton, "Pot trays", 220)
+                                )
+                                .Gap(60),
                             FormText("Petals, unlocked, types, then chance and slots of each pot"),
                             Box(sheet.Node.Fill(12)).Size(900, 420).Backed(new BoxSprite(Theme.Sand, 16))
                         )
@@ -101,6 +112,83 @@ public static class EditorPopups
                 .Gap(40),
             SmallButton(Theme.Go, out refs.SaveButton, "Save", 260, name: "SaveButton")
         );
+    }
+
+    /// <summary>The pot trays, over the level properties, which open them.</summary>
+    public static UiNode Trays(EditorLevelPropertiesRefs properties)
+    {
+        var refs = new EditorLevelTrayPropertiesRefs
+        {
+            SexyPotTrayData = TrayProperty(TrayPropertyType.SexyPot, "Sexy pots"),
+            TacticalPotTrayData = TrayProperty(TrayPropertyType.TacticalPot, "Tactical pots"),
+            ComboPotTrayData = TrayProperty(TrayPropertyType.ComboPot, "Combo pots"),
+            LockedSlotPotTrayData = TrayProperty(TrayPropertyType.LockedSlotPot, "Locked slot pots"),
+        };
+        var panel = Popup(
+            "TrayProperties",
+            1700,
+            CloseButton(out refs.CloseButton),
+            FormHeading("Pot trays"),
+            FormNote(1500, "Each row: spawn chance, slots to activate, pots to unlock. Not saved with the level."),
+            Row(
+                    refs.SexyPotTrayData.Node,
+                    refs.TacticalPotTrayData.Node,
+                    refs.ComboPotTrayData.Node,
+                    refs.LockedSlotPotTrayData.Node
+                )
+                .Gap(24),
+            SmallButton(Theme.Go, out refs.SaveButton, "Save", 260, name: "SaveButton")
+        );
+        properties.TrayProperties = panel.Add(new EditorLevelTrayProperties(refs));
+        return panel;
+    }
+
+    private static EditorLevelTrayProperty TrayProperty(TrayPropertyType type, string title)
+    {
+        var refs = new EditorLevelTrayPropertyRefs
+        {
+            SpawnProb = new TextField[TrayRows],
+            SlotsToActive = new TextField[TrayRows],
+            UnlockingPots = new TextField[TrayRows],
+        };
+        refs.PropertyRows =
+        [
+            .. Enumerable
+                .Range(0, TrayRows)
+                .Select(i =>
+                    Row(
+                            FormText($"{i + 1}").Width(TrayIndex),
+                            NumberField(out refs.SpawnProb[i], TrayField, name: $"{type}Chance{i}"),
+                            NumberField(out refs.SlotsToActive[i], TrayField, name: $"{type}Slots{i}"),
+                            NumberField(out refs.UnlockingPots[i], TrayField, name: $"{type}Unlocks{i}")
+                        )
+                        .Gap(TrayGap)
+                        .Named($"{type}Row{i}")
+                ),
+        ];
+        foreach (var field in refs.SpawnProb.Concat(refs.SlotsToActive).Concat(refs.UnlockingPots))
+            field.SetTextWithoutNotify("0");
+        var (inset, gap) = (12f, 6f);
+        var rows = Column(refs.PropertyRows).Gap(gap).Aligned(Anchor.TopLeft);
+        var sheet =
+            new Vector2(TrayIndex + 3 * (TrayField + TrayGap), TrayRows * (FormRowHeight + gap) - gap)
+            + new Vector2(2 * inset);
+        var column = Column(
+                FormHeading(title),
+                Row(FormText("Rows"), NumberField(out refs.PropertiesCount, 120, name: $"{type}Count")).Gap(16),
+                Row(
+                        Space(TrayIndex),
+                        FormText("Chance").Width(TrayField),
+                        FormText("Slots").Width(TrayField),
+                        FormText("Unlock").Width(TrayField)
+                    )
+                    .Gap(TrayGap),
+                Box(rows.Fill(inset)).Size(sheet.X, sheet.Y).Backed(new BoxSprite(Theme.Sand, 16))
+            )
+            .Gap(12)
+            .Named($"{type}");
+        refs.PropertiesCount.SetTextWithoutNotify("1");
+        return column.Add(new EditorLevelTrayProperty(type, refs));
     }
 
     public static UiNode Versions(EditorVersionHistoryRefs refs)

@@ -23,11 +23,18 @@ public sealed class EditorLevelPropertiesRefs
     /// <summary>One row for each step, each with its inputs in a fixed order.</summary>
     public UiNode[] ProgressionRows = [];
     public TextField[][] ProgressionInputs = [];
+
+    /// <summary>Opens the pot trays' sheet over this one.</summary>
+    public Button TrayButton = null!;
+    public EditorLevelTrayProperties TrayProperties = null!;
     public Button SaveButton = null!;
     public Button CloseButton = null!;
 }
 
-/// <summary>The level's goals, which stay in the editor, and a sheet of progression steps, which is stored nowhere.</summary>
+/// <summary>
+/// The level's goals, which stay in the editor, and a sheet of progression steps and the pot trays, which are stored
+/// nowhere.
+/// </summary>
 public sealed class EditorLevelProperties
 {
     public const int MaxSteps = 15;
@@ -46,6 +53,7 @@ public sealed class EditorLevelProperties
         refs.SecondaryGoalToggle.Changed += ToggleSecondaryGoals;
         refs.PrimaryGoalToggle.Changed += _ => ShowSecondaryRows();
         refs.TotalProgressionSteps.EditEnded += OnPetalsCountChanged;
+        refs.TrayButton.Clicked += OpenLevelTrayProperties;
         refs.SaveButton.Clicked += Save;
         refs.CloseButton.Clicked += Close;
         refs.Panel.Active = false;
@@ -130,6 +138,8 @@ public sealed class EditorLevelProperties
         }
         Close();
     }
+
+    public void OpenLevelTrayProperties() => _refs.TrayProperties.Open(_levelConfig);
 
     public void Close()
     {
