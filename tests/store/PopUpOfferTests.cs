@@ -104,6 +104,28 @@ public sealed class PopUpOfferTests
         Assert.True(game.ClockRuns());
     }
 
+    [Fact]
+    public void A_purchase_cancelled_on_the_offer_back_in_a_level_holds_the_countdown_until_its_popup_is_closed()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        game.PressPlay();
+        game.TouchTheDog();
+        game.WaitUntil(() => !game.Timer.IsFreezeActive);
+        ComeBack(game);
+        game.Click("BasicFullScreenOffer/BuyButton");
+        game.Click("CancelButton");
+        game.WaitFor(Views.PurchaseFailedView);
+
+        var left = game.Timer.Time;
+        game.Run(2);
+        Assert.Equal(left, game.Timer.Time);
+        game.Click("PurchaseFailedView/CloseButton");
+        game.Run(1);
+
+        Assert.True(game.ClockRuns());
+    }
+
     [Theory]
     [InlineData(true, "", true)]
     [InlineData(false, "", false)]

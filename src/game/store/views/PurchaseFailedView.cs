@@ -3,6 +3,19 @@ namespace KVKit.Store;
 /// <summary>Says that a purchase did not go through.</summary>
 public sealed class PurchaseFailedView(PurchaseFailedViewRefs refs) : BasePopUpView<PurchaseFailedViewRefs>(refs)
 {
+    // The offer it follows may have let a level go on, whose board lies out of reach beneath.
+    public override void Show(object? model)
+    {
+        Configs.SystemConfigs.LevelSystem.LevelTimer.Hold(this);
+        base.Show(model);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Configs.SystemConfigs.LevelSystem.LevelTimer.Release(this);
+    }
+
     protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += Close;
 
     private void Close()
