@@ -154,7 +154,7 @@ public static class BraxelLevelDataBuilder
         if (trains.FirstOrDefault(train => train.ConnectionData.IsConnected && !IsListed(train)) is { } loose)
         {
             throw new LevelBuildException(
-                $"The train at {loose.StartingCells[0]} shares its ends with others all round: a ring of trains can't be played."
+                $"The train at {loose.StartingCells[0]} is joined to others with no free end among them: a ring of trains, or three ends on one cell, can't be played."
             );
         }
         return trains;
