@@ -407,9 +407,16 @@ public sealed class EditorBlocksTests
     }
 
     [Theory]
-    [InlineData("Rope", "Right")]
-    [InlineData("GateBarrier", "Up")]
-    public void ALineTypedFewerThanNoStepsLongIsDrawnOnItsCell_AndPlayNamesItsLength(string kind, string direction)
+    [InlineData("Rope", "Right", -3, 1, "can't be -3 steps long")]
+    [InlineData("GateBarrier", "Up", -3, 1, "can't be -3 steps long")]
+    [InlineData("Rope", "Right", 30_000_000, TileGrid.GridSize + 1, "lies outside the board")]
+    public void ALineTypedFewerThanNoStepsOrPastAnyBoardIsDrawnWithinReach_AndPlayRefusesIt(
+        string kind,
+        string direction,
+        int steps,
+        int drawnCells,
+        string refusal
+    )
     {
         using var game = new TestGame();
         game.OpenEditor();
@@ -425,13 +432,13 @@ public sealed class EditorBlocksTests
         game.Choose("ActivationType", "SliceOnExit");
         game.Choose("Direction", direction);
 
-        game.TypeInto("LineSize", "-3");
+        game.TypeInto("LineSize", $"{steps}");
 
         var line = Assert.Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!);
-        Assert.Equal(-3, line.Data.ExitActivationData.Size);
-        Assert.NotNull(line.Model);
+        Assert.Equal(steps, line.Data.ExitActivationData.Size);
+        Assert.Equal(drawnCells, line.Model!.Shape.Cells.Count);
         game.Click("PlayButton");
-        Assert.Contains("can't be -3 steps long", game.Read("Message"));
+        Assert.Contains(refusal, game.Read("Message"));
     }
 
     /// <summary>Drops a 1 x 1 block, makes it connected, and gathers a 1 x 1 block dropped on each of the parts' cells.</summary>

@@ -54,8 +54,10 @@ public static class BlockFootprints
     {
         if (IsLine(block))
         {
-            // A line of fewer than no steps, as a designer may type one on the way to another, is its first cell.
-            var (step, size) = (StepOf(block.ExitActivationData.Direction), Math.Max(block.ExitActivationData.Size, 0));
+            // A line of fewer than no steps, as a designer may type one on the way to another, is its first cell;
+            // one longer than a board reaches no further than a board's side, where a typed million would be drawn.
+            var size = Math.Clamp(block.ExitActivationData.Size, 0, TileGrid.GridSize);
+            var step = StepOf(block.ExitActivationData.Direction);
             return Enumerable.Range(0, size + 1).Select(i => block.TilePosition + step * i);
         }
         return block.ConnectionData.EstablishConnection
