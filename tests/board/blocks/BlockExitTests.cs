@@ -86,6 +86,32 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_crate_let_out_of_a_crate_keeps_its_dog_until_it_breaks_in_turn()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    G G G . . g
+                    B B B . . b
+                    R R R . . r
+                    """
+                )
+                .Crate((0, 0), Rectangle_1x3, 1)
+                .Crate((0, 0), Rectangle_1x3, 1)
+        );
+
+        game.Drag((2, 1), (4, 1));
+        Assert.Equal((1, "00 10 20"), (game.Board.Trains.Trains.Count, game.Blocked()));
+
+        game.Drag((2, 2), (4, 2));
+        Assert.Equal((BoardState.Playing, 1), (game.Board.State, game.Board.Trains.Trains.Count));
+
+        game.Drag((2, 0), (4, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void A_gate_under_a_crate_opens_when_the_crate_breaks()
     {
         using var game = TestGame.Playing(

@@ -28,13 +28,17 @@ internal sealed class CrateContents
         {
             ObstacleType = ObstacleType.None,
             ExitActivationData = Limit(record.ExitActivationData),
-            // A group has no shape but that of its parts.
-            ConnectionData = record.ConnectionData.EstablishConnection
-                ? record.ConnectionData with
+            ConnectionData = record switch
+            {
+                // A group has no shape but that of its parts.
+                { ConnectionData.EstablishConnection: true } => record.ConnectionData with
                 {
                     ConnectedBlocks = [.. record.ConnectionData.ConnectedBlocks.Select(Unpack)],
-                }
-                : new(),
+                },
+                // A crate keeps what it holds until it breaks in its turn.
+                { ExitActivationData.ActivationType: BlockExitActivationType.BreakOnExit } => record.ConnectionData,
+                _ => new(),
+            },
         };
 
     private BlockCreationExitActivationData Limit(BlockCreationExitActivationData asked)
