@@ -260,6 +260,23 @@ public sealed class SagaMapTests
     }
 
     [Fact]
+    public void AJumpAfterAWinTheMapHasNotShownYetRedrawsTheBasicSagasMapAroundTheNewLevel()
+    {
+        var levels = Enumerable.Range(1, 30).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid));
+        using var game = AtHome(Options([.. levels]) with { Profile = Profile.BasicSaga });
+        game.PlayAndWin();
+        game.Click("NextButton");
+        game.WaitFor(Views.GameplayView);
+
+        game.Level.JumptoLevel(24, starsToAdd: 0);
+        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.WaitForMap();
+
+        Assert.Equal("25", game.DogsLevel);
+        game.Find("SagaMap/Level24");
+    }
+
+    [Fact]
     public void TwoDigitNumbersKeepOneSize_AndAThreeDigitOneShrinksToTheirWidthClearOfItsFlame()
     {
         using var game = new TestGame();

@@ -23,11 +23,16 @@ public sealed class BasicSagaMetaSystem : BaseSagaMeta<SagaRemoteData>
         CreateZoneLevels();
     }
 
-    // A jump moves the newest level without a win, and a map drawn around the old one has no place for it.
-    public override void LoadHomeView(LoadHomeContextType contextType)
+    /// <summary>
+    /// A jump moves the newest level without a win: a map drawn around the old one has no place for it, and the walk
+    /// of a win not yet shown would start from the wrong level.
+    /// </summary>
+    public void FollowJump()
     {
-        if (!ZoneLevels.Contains(Levels.MaxUnlockedLevel))
-            RebuildMap();
+        if (ZoneLevels.Contains(Levels.MaxUnlockedLevel))
+            return;
+        CanPlayScrollAnimation = false;
+        CreateZoneLevels();
     }
 
     public override Queue<Action> MainMenuAnimationsQueue(bool isLevelComplete)

@@ -15,6 +15,7 @@ public sealed class BasicSagaMetaView(SagaMetaScrollerController<BaseSagaLevelBu
     public override void Show(object? model)
     {
         StopAllRoutines();
+        Meta.FollowJump();
         var levels = Meta.ZoneLevels;
         input.Interactable = !Meta.CanPlayScrollAnimation;
         scroller.Reload(levels.Count, levels[0], null, (cell, place, spot) => ShowLevel(cell, levels[place], spot));
