@@ -126,6 +126,45 @@ public sealed class PopUpOfferTests
         Assert.True(game.ClockRuns());
     }
 
+    [Fact]
+    public void An_offer_back_on_the_home_that_the_editors_play_put_away_leaves_a_later_quit_question_holding_its_level()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        ComeBack(game);
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+        // Play from the editor puts every view away, the offer unanswered.
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.AskToLeave("HomeButton");
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.Click("CloseButton");
+        game.WaitFor(Views.GameMenu);
+        game.Run(2);
+
+        game.PressPlay();
+        game.TouchTheDog();
+        game.WaitUntil(() => !game.Timer.IsFreezeActive);
+        game.AskToLeave("HomeButton");
+        game.WaitFor(Views.LifeDeduction);
+        // The coins' second click brings an offer; bought, it answers only its own click.
+        game.Click("LifeDeduction/Lives/LivesButton");
+        game.Click("LivesPopup/CoinCounter");
+        game.Click("Shop/CloseButton");
+        game.Click("LivesPopup/CoinCounter");
+        game.Click("BasicFullScreenOffer/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BasicFullScreenOffer));
+        game.Run(2);
+
+        Assert.True(game.IsShowing(Views.LifeDeduction));
+        var left = game.Timer.Time;
+        game.Run(2);
+        Assert.Equal(left, game.Timer.Time);
+    }
+
     [Theory]
     [InlineData(true, "", true)]
     [InlineData(false, "", false)]

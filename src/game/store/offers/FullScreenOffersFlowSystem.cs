@@ -160,7 +160,9 @@ public sealed class FullScreenOffersFlowSystem(
         if (Offers.GetAutoFullScreenOffersToShow() is not [var offer, ..])
             return;
 
-        Systems.LevelSystem.PauseLevel();
+        // A hold, not the level's pause: an offer put away unanswered (Play in the editor hides every view) then
+        // can't resume a level that the pause menu or the quit question has stopped since.
+        Systems.LevelSystem.LevelTimer.Hold(this);
         _isTimePaused = true;
         ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.Default, IAPOfferTriggerContext.GameResume));
     }
@@ -217,7 +219,7 @@ public sealed class FullScreenOffersFlowSystem(
         if (!_isTimePaused)
             return;
 
-        Systems.LevelSystem.ResumeLevel();
+        Systems.LevelSystem.LevelTimer.Release(this);
         _isTimePaused = false;
     }
 
