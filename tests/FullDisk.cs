@@ -1,8 +1,8 @@
 namespace Tintrove.Tests;
 
 /// <summary>
-/// A save folder whose disk fills up when told to, for the files that it names: a write to one of them then leaves half
-/// its text behind and fails.
+/// A save folder whose disk fills up when told to, for the files that it names: a write or an append to one of them then
+/// leaves half its text behind and fails.
 /// </summary>
 public sealed class FullDisk(ISaveFolder disk, Func<string, bool> names) : ISaveFolder
 {
@@ -29,7 +29,16 @@ public sealed class FullDisk(ISaveFolder disk, Func<string, bool> names) : ISave
 
     public void Move(string from, string to) => disk.Move(from, to);
 
-    public void Append(string name, string text) => disk.Append(name, text);
+    public void Append(string name, string text)
+    {
+        if (!IsFull || !names(name))
+        {
+            disk.Append(name, text);
+            return;
+        }
+        disk.Append(name, text[..(text.Length / 2)]);
+        throw new IOException(Failure);
+    }
 
     public void Dispose() { }
 }

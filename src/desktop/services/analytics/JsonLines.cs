@@ -8,6 +8,10 @@ public sealed class JsonLines(ISaveFolder folder, TimeProvider clock, string nam
 {
     public const string Folder = "analytics";
 
+    // A failed append may leave part of its line behind; the next record then starts a line of its own, so that it
+    // is not lost with that part.
+    private bool _mayEndMidLine;
+
     public string FileName { get; } = $"{Folder}/{name}.jsonl";
 
     /// <summary>Writes "time" (UTC, ISO 8601) and "name" first, then the fields in their order.</summary>
@@ -33,10 +37,12 @@ public sealed class JsonLines(ISaveFolder folder, TimeProvider clock, string nam
         text.Write('\n');
         try
         {
-            folder.Append(FileName, text.ToString());
+            folder.Append(FileName, (_mayEndMidLine ? "\n" : "") + text);
+            _mayEndMidLine = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            _mayEndMidLine = true;
             Logger.Warning($"{FileName} can't be written, so this {eventName} is not kept: {exception.Message}");
         }
     }
