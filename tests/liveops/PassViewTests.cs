@@ -292,6 +292,28 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void The_season_s_time_stays_inside_its_pill_on_the_page_once_the_season_is_completed()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Clock.AdjustTime(game.Pass.GetEndTime() - TimeSpan.FromSeconds(2));
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+
+        var time = game.Find("BattlePassView/SeasonTime").Get<Label>()!;
+        Assert.Equal("COMPLETED", time.Text);
+        var row = (UiNode)time.Node.Parent!;
+        // Clear of the pill's round ends.
+        var pill = ((UiNode)row.Parent!).WorldRect.Grow(-16);
+        foreach (var part in row.Children.Cast<UiNode>())
+            Assert.True(
+                part.WorldRect.Min.X >= pill.Min.X && part.WorldRect.Max.X <= pill.Max.X,
+                $"{part.Name} at {part.WorldRect} reaches out of the pill at {pill}."
+            );
+    }
+
+    [Fact]
     public void After_a_relaunch_the_keys_bar_opens_where_the_new_keys_start_rather_than_full()
     {
         using var game = new TestGame(TestPass.Options());

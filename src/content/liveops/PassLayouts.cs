@@ -67,7 +67,13 @@ internal static class PassLayouts
                                 Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),
                                 Row(
                                         Icon(Icons.Clock, 60),
-                                        Body().OneLine().Tinted(Color.White).Named("SeasonTime").As(out refs.TimerText)
+                                        // Narrower than the pill, so that COMPLETED shrinks inside its round ends.
+                                        Body()
+                                            .OneLine()
+                                            .WrappedAt(220)
+                                            .Tinted(Color.White)
+                                            .Named("SeasonTime")
+                                            .As(out refs.TimerText)
                                     )
                                     .Gap(10)
                             )
