@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Tintrove.Content;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -294,6 +296,41 @@ public sealed class QuestTests
         game.Click("TreasureQuestJoinView/JoinButton");
 
         Assert.Equal(first, MatchedCrowd(game));
+    }
+
+    [Fact]
+    public void Every_sticker_that_the_crowd_wears_day_after_day_stands_out_on_its_disc()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        HashSet<Sprite> worn = [];
+        for (var day = 0; day < 4; day++)
+        {
+            game.WaitFor(Views.TreasureQuestJoinView);
+            game.Click("TreasureQuestJoinView/JoinButton");
+            worn.UnionWith(MatchedCrowd(game).OfType<Sprite>());
+            game.KillAndRelaunch(away: TimeSpan.FromDays(1));
+        }
+
+        Assert.DoesNotContain(worn, sticker => InkOnCream(sticker) < 0.03f);
+    }
+
+    // The share of a sticker's square that its picture paints clearly apart from the cream disc behind it.
+    private static float InkOnCream(Sprite sticker)
+    {
+        const int Size = 64;
+        var cream = Theme.Cream;
+        using var picture = new SKBitmap(Size, Size);
+        using (var canvas = new SKCanvas(picture))
+        {
+            canvas.Clear(new SKColorF(cream.R, cream.G, cream.B));
+            sticker.Draw(canvas, new Vector2(Size));
+        }
+        return picture.Pixels.Count(pixel =>
+                MathF.Abs(pixel.Red / 255f - cream.R)
+                    + MathF.Abs(pixel.Green / 255f - cream.G)
+                    + MathF.Abs(pixel.Blue / 255f - cream.B)
+                > 0.5f
+            ) / (float)(Size * Size);
     }
 
     private static List<Sprite?> MatchedCrowd(HeadlessGame game)

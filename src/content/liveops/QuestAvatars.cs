@@ -34,11 +34,12 @@ internal static class QuestAvatars
         new()
         {
             UserSticker = Icons.Dog,
+            // Each sticker is drawn on the avatar's cream disc, so none may be white alone, as the paw is.
             Stickers =
             [
                 Icons.Duck,
                 Icons.LongDog,
-                Icons.Paw,
+                Icons.PaperPlane,
                 Icons.Bone,
                 Icons.Flower,
                 Icons.Star,
