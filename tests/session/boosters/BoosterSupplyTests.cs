@@ -145,6 +145,39 @@ public sealed class BoosterSupplyTests
         );
     }
 
+    [Theory]
+    [InlineData("BuyBoosterPopup")]
+    [InlineData("BuyPrelevelPowerupPopup")]
+    public void A_purchase_popup_counts_the_coins_bought_through_its_own_counter(string popup)
+    {
+        var rvDriven = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";
+        using var game = Enter(
+            At(16, topics: rvDriven)
+                .KnowingBoosters()
+                .Having("Coins", 100)
+                .Having("PunchCount", 0)
+                .Having("ExtraTimeCount", 0)
+        );
+        game.WaitFor(Views.PrelevelBoosters);
+        if (popup == "BuyPrelevelPowerupPopup")
+        {
+            game.Click("ExtraTimeButton");
+        }
+        else
+        {
+            game.Click("PrelevelBoosters/StartButton");
+            game.ClickBooster(BoosterType.Punch);
+        }
+
+        game.Click($"{popup}/CoinCounter");
+        game.Click("500 Coins/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => game.Coins == 600);
+        game.Click("Shop/CloseButton");
+
+        Assert.Equal("600", game.Read($"{popup}/CoinCounter"));
+    }
+
     [Fact]
     public void A_level_that_ends_while_the_coins_count_down_charges_nothing()
     {

@@ -13,7 +13,7 @@ public sealed class PurchaseOffer
 }
 
 /// <summary>Sells one thing for coins or a video.</summary>
-public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs)
+public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs), ICurrencyUpdated
     where T : PurchasePopupViewRefs
 {
     /// <summary>The open offer. An answer that arrives late finds it gone or replaced, and does nothing.</summary>
@@ -34,6 +34,13 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs)
         _offer = null;
     }
 
+    // Its counter opens the shop, whose coins arrive while it is open.
+    public void OnCurrencyUpdated(CurrencyType currency)
+    {
+        if (currency == CurrencyType.Coin)
+            ViewRefs.CurrencyView.UpdateCurrency();
+    }
+
     protected void Present(PurchaseOffer offer)
     {
         (_offer, IsPaying) = (offer, false);
@@ -43,6 +50,10 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs)
         ViewRefs.CurrencyView.Show(null);
         Systems.AdSystem.LoadRewardedAd();
     }
+
+    protected override void RegisterEvents() => Systems.CurrencySystem.StateSubscription().Subscribe(this);
+
+    protected override void UnregisterEvents() => Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
 
     protected override void InitializeButtons()
     {
