@@ -112,6 +112,36 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_crate_dragged_off_with_its_group_lets_its_dog_out_where_it_stands()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . g
+                    . . . . . .
+                    G G G . . .
+                    . . . . . .
+                    B B B . . b
+                    R R R . . r
+                    """
+                )
+                .Crate((0, 3), Rectangle_1x3, 1)
+                .Block((3, 3))
+                .Group((0, 3), (3, 3))
+        );
+        game.Drag((3, 3), (3, 2));
+
+        game.Drag((2, 1), (4, 1));
+        Assert.Equal("32", game.Blocked());
+        Assert.Contains(game.Board.Trains.Trains, dog => dog.GetGridCellsRef().SequenceEqual([(0, 2), (1, 2), (2, 2)]));
+
+        game.Drag((2, 2), (2, 5), (4, 5));
+        game.Drag((2, 0), (4, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void A_gate_under_a_crate_opens_when_the_crate_breaks()
     {
         using var game = TestGame.Playing(

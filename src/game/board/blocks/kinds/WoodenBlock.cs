@@ -37,10 +37,13 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
         base.OnAllRequiredBlocksExited();
         PlaySound(SoundType.CrateDestroyed);
         Handler.RemoveBlockFromBoard(this);
+
+        // As a part of a group, it may have been dragged away from where it was packed.
+        var moved = Anchor - Data.TilePosition;
         if (BlocksWithin.Length > 0)
-            Handler.AddBlocksWithinBlockToBoard(BlocksWithin);
+            Handler.AddBlocksWithinBlockToBoard([.. BlocksWithin.Select(block => block.MovedBy(moved))]);
         if (TrainsWithin.Length > 0)
-            Handler.AddTrainsWithinBlockToBoard(TrainsWithin);
+            Handler.AddTrainsWithinBlockToBoard([.. TrainsWithin.Select(train => train.MovedBy(moved))]);
         EnablePunchIcon(false);
         wood.Break();
     }
