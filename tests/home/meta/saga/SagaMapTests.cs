@@ -128,16 +128,24 @@ public sealed class SagaMapTests
         game.Click("GateButton");
         game.Run(0.4f);
 
-        var map = game.Find("SagaMap");
-        var text = game.Find("GateInfo")
-            .SelfAndDescendants()
-            .OfType<UiNode>()
-            .Single(node => node.Get<Label>() is not null);
         Assert.StartsWith("3 more", game.Read("GateInfo"));
-        Assert.All(
-            [text.WorldRect.At(new(0.02f, 0.98f)), text.WorldRect.At(new(0.98f, 0.98f))],
-            corner => Assert.True(Ui.HitTest(Ui.ToScreen(corner))?.IsWithin(map), $"{corner} is covered")
-        );
+        AssertGateInfoInFullView(game);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AGateOnTheLeftSaysWhatItWantsClearOfTheButtonsDownTheSides(int width, int height)
+    {
+        var levels = Enumerable.Range(1, 30).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid));
+        var gates = """ "GatesData": [{"Level": 10, "Stars": 16}, {"Level": 20, "Stars": 18}] """;
+        var options = Options([.. levels], saga: gates).WithStars(10, 1, 1, 1, 1, 1, 1, 1, 1);
+        using var game = AtHome(options with { ScreenSize = new(width, height) });
+        game.Click("GateButton");
+        game.Run(0.4f);
+
+        Assert.StartsWith("10 more", game.Read("GateInfo"));
+        AssertGateInfoInFullView(game);
     }
 
     [Fact]
@@ -323,4 +331,23 @@ public sealed class SagaMapTests
 
     private static Label Number(HeadlessGame game, int level) =>
         game.Find($"SagaMap/Level{level}").GetAllBelow<Label>().Single(label => label.Text == $"{level}");
+
+    /// <summary>Each corner of the gate's text is the map's to show, and no bar or button stands over it.</summary>
+    private static void AssertGateInfoInFullView(HeadlessGame game)
+    {
+        var map = game.Find("SagaMap");
+        var text = game.Find("GateInfo")
+            .SelfAndDescendants()
+            .OfType<UiNode>()
+            .Single(node => node.Get<Label>() is not null)
+            .WorldRect;
+        Assert.All(
+            [new(0.02f, 0.02f), new(0.98f, 0.02f), new(0.02f, 0.98f), new Vector2(0.98f, 0.98f)],
+            corner =>
+            {
+                var covering = Ui.HitTest(Ui.ToScreen(text.At(corner)));
+                Assert.True(covering?.IsWithin(map), $"{text.At(corner)} is covered by {covering}");
+            }
+        );
+    }
 }

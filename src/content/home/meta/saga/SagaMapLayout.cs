@@ -71,15 +71,16 @@ internal static class SagaMapLayout
     private static SagaLevelButtonView Cell()
     {
         var (level, gate) = (SagaLevelLayout.WithStars(Timing), SagaGateLayout.Build(Timing));
-        var levelInfo = Info(new Vector2(120, 0), "LevelInfo");
-        var gateInfo = Info(new Vector2(60, 150), "GateInfo");
+        var levelInfo = Info(new Vector2(120, 0), "LevelInfo", 350);
+        // Narrower, to fit between the buttons down the sides from a gate at either side of the path.
+        var gateInfo = Info(new Vector2(60, 150), "GateInfo", 300);
         return Box(level, gate, levelInfo, gateInfo)
             .Add(new SagaLevelButtonView(level, gate) { LevelInfoView = levelInfo, GateInfoView = gateInfo });
     }
 
-    private static SagaInfoBubble Info(Vector2 tip, string name)
+    private static SagaInfoBubble Info(Vector2 tip, string name, float width)
     {
-        var text = Body().Size(350, 120);
+        var text = Body().Size(width, 120);
         var bubble = Bubble(text).Padded(26, 18).Dock(Anchor.Left, 28, 0);
         var notch = Picture(new NotchSprite()).Size(56, 34).Rotated(-90).At(17, 0);
         var popping = Box(Box(bubble).Size(0), notch).At(tip.X, tip.Y).Named(name);
