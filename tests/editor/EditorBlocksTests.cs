@@ -410,6 +410,7 @@ public sealed class EditorBlocksTests
     [InlineData("Rope", "Right", -3, 1, "can't be -3 steps long")]
     [InlineData("GateBarrier", "Up", -3, 1, "can't be -3 steps long")]
     [InlineData("Rope", "Right", 30_000_000, TileGrid.GridSize + 1, "lies outside the board")]
+    [InlineData("Rope", "Left", -30_000_000, 1, "can't be -30000000 steps long")]
     public void ALineTypedFewerThanNoStepsOrPastAnyBoardIsDrawnWithinReach_AndPlayRefusesIt(
         string kind,
         string direction,
@@ -437,6 +438,9 @@ public sealed class EditorBlocksTests
         var line = Assert.Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!);
         Assert.Equal(steps, line.Data.ExitActivationData.Size);
         Assert.Equal(drawnCells, line.Model!.Shape.Cells.Count);
+        // A rope's far pole stands at the end of its cells, where its twist is drawn to.
+        var drawn = Assert.IsAssignableFrom<LineBlock>(line.Model);
+        Assert.Equal(BlockFootprints.Of(drawn.Data).Last(), drawn.SecondaryPosition);
         game.Click("PlayButton");
         Assert.Contains(refusal, game.Read("Message"));
     }

@@ -10,7 +10,7 @@ public class BlockFactory(IBlockHandler? blockHandler, Node container, BlockSyst
 
     /// <summary>The cell of a rope's or barrier's far end.</summary>
     public static Cell GetSecondaryPosition(Cell cell, Direction direction, int size) =>
-        Enum.IsDefined(direction) ? cell + BlockFootprints.StepOf(direction) * size : cell;
+        Enum.IsDefined(direction) ? cell + BlockFootprints.StepOf(direction) * BlockFootprints.DrawnSteps(size) : cell;
 
     /// <summary>Builds and places the records' blocks. Of a group it returns the parts, which are what is in play.</summary>
     public List<BaseBlock> CreateBlocks(IEnumerable<BlockData> records, bool resetNextBlockID)

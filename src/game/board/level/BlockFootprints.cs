@@ -54,9 +54,7 @@ public static class BlockFootprints
     {
         if (IsLine(block))
         {
-            // A line of fewer than no steps, as a designer may type one on the way to another, is its first cell;
-            // one longer than a board reaches no further than a board's side, where a typed million would be drawn.
-            var size = Math.Clamp(block.ExitActivationData.Size, 0, TileGrid.GridSize);
+            var size = DrawnSteps(block.ExitActivationData.Size);
             var step = StepOf(block.ExitActivationData.Direction);
             return Enumerable.Range(0, size + 1).Select(i => block.TilePosition + step * i);
         }
@@ -64,6 +62,13 @@ public static class BlockFootprints
             ? block.ConnectionData.ConnectedBlocks.SelectMany(Of)
             : Of(block.ShapeType).Select(cell => block.TilePosition + cell);
     }
+
+    /// <summary>
+    /// How far a line of this size is drawn. One of fewer than no steps, as a designer may type one on the way to
+    /// another, is its first cell; one longer than a board reaches no further than a board's side, where a typed
+    /// million would be drawn, and its rope twisted, over a million cells.
+    /// </summary>
+    public static int DrawnSteps(int size) => Math.Clamp(size, 0, TileGrid.GridSize);
 
     /// <summary>Whether the record is a rope or a barrier.</summary>
     public static bool IsLine(BlockData block) =>
