@@ -273,6 +273,28 @@ public sealed class QuestTests
         }
     }
 
+    [Theory]
+    [InlineData("WinsStat")]
+    [InlineData("PlayersStat")]
+    public void A_stat_s_bubble_points_at_it_from_below_clear_of_its_texts(string stat)
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.WaitUntil(() => game.ProgressView.IsSettled);
+
+        game.Click(stat);
+        game.Run(0.5f);
+        var tile = ((UiNode)game.Find(stat)).WorldRect;
+        // The bubble and its notch.
+        var bubble = game.Find("TreasureQuestView/Floater").Children.OfType<UiNode>().Select(node => node.WorldRect);
+        var texts = game.Find(stat)
+            .SelfAndDescendants()
+            .SelectMany(node => node.Components.OfType<Label>())
+            .Select(label => (label.Text, Rect: Rect.Around(((UiNode)label.Node).WorldRect.Center, label.TextSize)));
+        Assert.DoesNotContain(texts, text => bubble.Any(part => !part.Intersect(text.Rect).IsEmpty));
+        Assert.InRange(tile.Min.Y - bubble.Last().Max.Y, 0, 40);
+    }
+
     [Fact]
     public void A_second_quest_on_the_same_day_meets_the_same_crowd()
     {

@@ -76,14 +76,14 @@ internal static class QuestProgressLayout
             new(
                 stats.Streak,
                 FloaterViewReason.Waypoint,
-                stats.Streak.Node,
+                stats.StreakFoot,
                 eventFloater,
                 FloaterNotchPosition.InvertCenter
             ),
             new(
                 stats.Players,
                 FloaterViewReason.Players,
-                stats.Players.Node,
+                stats.PlayersFoot,
                 eventFloater,
                 FloaterNotchPosition.InvertCenter
             ),
@@ -201,13 +201,20 @@ internal static class QuestProgressLayout
             )
             .Fill();
 
-    private readonly record struct Stats(Button Streak, Button Players, Button Prize);
+    /// <summary>The tap targets of the panel's figures, and where their bubbles point.</summary>
+    private readonly record struct Stats(
+        Button Streak,
+        UiNode StreakFoot,
+        Button Players,
+        UiNode PlayersFoot,
+        Button Prize
+    );
 
     private static UiNode Panel(TreasureQuestViewRefs refs, out Stats stats)
     {
-        var streak = Stat(Icons.Flame, "Wins", out refs.Streak, out var streakButton);
-        var players = Stat(Icons.Dog, "Players", out refs.Participants, out var playersButton);
-        var time = Stat(Icons.Clock, "Time left", out refs.Timer, out _);
+        var streak = Stat(Icons.Flame, "Wins", out refs.Streak, out var streakButton, out var streakFoot);
+        var players = Stat(Icons.Dog, "Players", out refs.Participants, out var playersButton, out var playersFoot);
+        var time = Stat(Icons.Clock, "Time left", out refs.Timer, out _, out _);
         var (streakGlow, streakSplash) = QuestLayouts.Stamp("Streak");
         var (playersGlow, playersSplash) = QuestLayouts.Stamp("Players");
         (refs.StreakGlowPrticle, refs.StreakSplashPrticle) = (streakGlow, streakSplash);
@@ -224,7 +231,7 @@ internal static class QuestProgressLayout
         refs.RewardObject = prizeCard;
         // A fixed place, so that the panel keeps its shape while the tutorial lifts the prize out of it.
         var prize = Box(prizeCard).Size(ContentWidth, 130);
-        stats = new(streakButton, playersButton, prizeButton);
+        stats = new(streakButton, streakFoot, playersButton, playersFoot, prizeButton);
 
         var progress = Column(
                 Row(streak, players, time).Gap(20),
@@ -254,9 +261,14 @@ internal static class QuestProgressLayout
 
     private const float StatWidth = 230;
 
-    // A value such as the ended timer's word shrinks to stay inside its tile.
-    private static UiNode Stat(Sprite icon, string caption, out Label value, out Button button) =>
-        Column(Icon(icon, 70), Heading().OneLine().WrappedAt(StatWidth - 30).As(out value), Caption(caption).OneLine())
+    // A value such as the ended timer's word shrinks to stay inside its tile. A bubble about the figure points at
+    // its caption, the tile's foot, so that it hangs below the tile rather than over its words.
+    private static UiNode Stat(Sprite icon, string caption, out Label value, out Button button, out UiNode foot) =>
+        Column(
+                Icon(icon, 70),
+                Heading().OneLine().WrappedAt(StatWidth - 30).As(out value),
+                Caption(caption).OneLine().AsNode(out foot)
+            )
             .Gap(4)
             .Size(StatWidth, 220)
             .Backed(new BoxSprite(Theme.Sand, Radius: 40))
