@@ -20,12 +20,36 @@ public sealed class JsonLinesTests
         lines.Write("later", []);
 
         var records = disk.Read(lines.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(
-            ["before", "after", "later"],
-            records.Where(IsWhole).Select(line => (string)JObject.Parse(line)["name"]!)
-        );
+        Assert.Equal(["before", "after", "later"], records.Where(IsWhole).Select(NameOf));
         Assert.Single(records, line => !IsWhole(line));
     }
+
+    [Theory]
+    [InlineData(false, "{\"name\":\"cut", "{\"name\":\"cut\n")]
+    [InlineData(false, "{\"name\":\"whole\"}\n", "{\"name\":\"whole\"}\n")]
+    [InlineData(true, "{\"name\":\"cut", "{\"name\":\"cut\n")]
+    [InlineData(true, "{\"name\":\"whole\"}\n", "{\"name\":\"whole\"}\n")]
+    public void A_line_cut_short_by_an_earlier_run_is_closed_before_the_next_record(
+        bool onDisk,
+        string left,
+        string kept
+    )
+    {
+        using var runtime = new TestRuntime();
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using ISaveFolder folder = onDisk ? new DiskSaveFolder(path) : new MemorySaveFolder();
+        var lines = new JsonLines(folder, runtime.Clock, "service");
+        folder.Append(lines.FileName, left);
+
+        lines.Write("after", []);
+
+        var text = folder.Read(lines.FileName);
+        Assert.StartsWith(kept, text);
+        Assert.Equal("after", NameOf(text[kept.Length..]));
+        Directory.Delete(path, recursive: true);
+    }
+
+    private static string NameOf(string line) => (string)JObject.Parse(line)["name"]!;
 
     private static bool IsWhole(string line)
     {

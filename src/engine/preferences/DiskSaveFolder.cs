@@ -37,6 +37,21 @@ public sealed class DiskSaveFolder : ISaveFolder
             ? throw new IOException($"\"{name}\" is not a regular file.")
             : File.ReadAllText(PathOf(name));
 
+    // Only the last byte is read: a log may be long.
+    public bool EndsMidLine(string name)
+    {
+        if (!Exists(name))
+            return false;
+        if (FileKind.IsSpecial(PathOf(name)))
+            throw new IOException($"\"{name}\" is not a regular file.");
+
+        using var file = File.OpenRead(PathOf(name));
+        if (file.Length == 0)
+            return false;
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte() != '\n';
+    }
+
     public IEnumerable<string> Files(string folder) =>
         Directory.Exists(PathOf(folder))
             ? Directory.GetFiles(PathOf(folder)).Select(path => $"{folder}/{Path.GetFileName(path)}").Order().ToList()

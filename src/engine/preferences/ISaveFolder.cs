@@ -27,6 +27,9 @@ public interface ISaveFolder : IDisposable
         Move(draft, name);
     }
 
+    /// <summary>Whether the file holds text after its last line break, as an append that was cut short leaves.</summary>
+    bool EndsMidLine(string name) => Exists(name) && Read(name) is [.., not '\n'];
+
     /// <summary>Adds the text to the end of the file, making it and its folder when they are missing.</summary>
     void Append(string name, string text) => Write(name, (Exists(name) ? Read(name) : "") + text);
 }

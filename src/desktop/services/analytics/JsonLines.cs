@@ -8,9 +8,9 @@ public sealed class JsonLines(ISaveFolder folder, TimeProvider clock, string nam
 {
     public const string Folder = "analytics";
 
-    // A failed append may leave part of its line behind; the next record then starts a line of its own, so that it
-    // is not lost with that part.
-    private bool _mayEndMidLine;
+    // A failed append may leave part of its line behind, in this run or before it; the next record then starts a line
+    // of its own, so that it is not lost with that part.
+    private bool? _mayEndMidLine;
 
     public string FileName { get; } = $"{Folder}/{name}.jsonl";
 
@@ -37,7 +37,8 @@ public sealed class JsonLines(ISaveFolder folder, TimeProvider clock, string nam
         text.Write('\n');
         try
         {
-            folder.Append(FileName, (_mayEndMidLine ? "\n" : "") + text);
+            _mayEndMidLine ??= folder.EndsMidLine(FileName);
+            folder.Append(FileName, (_mayEndMidLine.Value ? "\n" : "") + text);
             _mayEndMidLine = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
