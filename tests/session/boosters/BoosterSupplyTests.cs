@@ -106,8 +106,10 @@ public sealed class BoosterSupplyTests
         game.Click("PayButton");
         game.Click("PayButton");
         game.Click("BuyBoosterPopup/CloseButton");
+        game.Click("BuyBoosterPopup/CoinCounter");
         game.WaitFor(Views.BoosterExecutionView);
         Assert.Equal((820, 3, false), (game.Coins, game.Owned(BoosterType.Punch), game.ClockRuns()));
+        Assert.False(game.IsShowing(Views.Shop));
     }
 
     [Fact]

@@ -15,6 +15,13 @@ public sealed class CurrencyView(CurrencyViewRefs refs, CurrencyType currencyTyp
 
     public UiNode Icon => ViewRefs.Icon;
 
+    /// <summary>Whether a tap opens the market now.</summary>
+    public bool IsMarketOpenable
+    {
+        get => ViewRefs.MarketButton.Interactable;
+        set => ViewRefs.MarketButton.Interactable = value;
+    }
+
     private int Total => Configs.SystemConfigs.CurrencySystem.GetCurrency(currencyType);
 
     public override void Show(object? model)

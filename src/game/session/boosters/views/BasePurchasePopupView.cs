@@ -21,11 +21,11 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs),
 
     protected static SystemConfig Systems => Configs.SystemConfigs;
 
-    /// <summary>While the counter runs down, no other button answers.</summary>
+    /// <summary>While the counter runs down, no other button answers, nor the counter's way to the market.</summary>
     private bool IsPaying
     {
         get => !ViewRefs.PayButton.Interactable;
-        set => ViewRefs.PayButton.Interactable = !value;
+        set => ViewRefs.PayButton.Interactable = ViewRefs.CurrencyView.IsMarketOpenable = !value;
     }
 
     public override void Hide()
