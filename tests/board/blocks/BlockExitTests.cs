@@ -195,6 +195,36 @@ public sealed class BlockExitTests
         Assert.Equal("01 11 02 12 22 32", game.Blocked());
     }
 
+    [Theory]
+    [InlineData("beside it")]
+    [InlineData("in a crate in a crate")]
+    public void A_lock_out_of_a_crate_counts_a_key_that_comes_out_later(string where)
+    {
+        var level = Sketch
+            .Board(
+                """
+                . . . . . .
+                . . . . . .
+                R R R . . r
+                """
+            )
+            .Block((1, 2), edit: KeyLock(1))
+            .Block((5, 1));
+        level =
+            where == "beside it"
+                ? level.Block((0, 2), edit: SketchBlocks.Key).Crate((0, 2), Rectangle_1x2, 1)
+                : level
+                    .Crate((1, 2), Square_1x1, 1)
+                    .Block((3, 2), edit: SketchBlocks.Key)
+                    .Crate((3, 2), Square_1x1, 1)
+                    .Crate((3, 2), Square_1x1, 2);
+        using var game = TestGame.Playing(level);
+
+        game.PunchBlock((5, 1));
+
+        Assert.Equal(1, game.BlockAt<LockedBlock>((1, 2)).ExitsLeft);
+    }
+
     [Fact]
     public void A_barrier_loses_a_cell_for_each_exit_however_fast_they_come_and_loses_no_level()
     {

@@ -136,7 +136,7 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
     {
         foreach (
             var block in AddBlocksToBoard(
-                records.Select(new CrateContents(_blocksOnBoard).Unpack),
+                records.Select(new CrateContents(_blocksOnBoard, records).Unpack),
                 resetNextBlockID: false
             )
         )

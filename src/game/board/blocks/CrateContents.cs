@@ -6,9 +6,15 @@ internal sealed class CrateContents
     private readonly List<GameColors> _screwdrivers;
     private int _keys;
 
-    public CrateContents(IReadOnlyList<BaseBlock> blocksOnBoard)
+    /// <param name="released">What comes out now, keys and screwdrivers included.</param>
+    public CrateContents(IReadOnlyList<BaseBlock> blocksOnBoard, IEnumerable<BlockData> released)
     {
-        var packed = blocksOnBoard.OfType<WoodenBlock>().SelectMany(crate => crate.BlocksWithin).ToList();
+        var packed = blocksOnBoard
+            .OfType<WoodenBlock>()
+            .SelectMany(crate => crate.BlocksWithin)
+            .Concat(released)
+            .SelectMany(Within)
+            .ToList();
         _keys = blocksOnBoard
             .Select(block => block.Data)
             .Concat(packed)
@@ -21,6 +27,10 @@ internal sealed class CrateContents
                 .Select(record => record.ActivatorColor),
         ];
     }
+
+    // What is packed deeper, in a group or a crate, comes out in its turn.
+    private static IEnumerable<BlockData> Within(BlockData record) =>
+        record.ConnectionData.ConnectedBlocks.SelectMany(Within).Prepend(record);
 
     /// <summary>A copy of a packed record, fit to be put on the board. Each one uses up what its lock needs.</summary>
     public BlockData Unpack(BlockData record) =>
