@@ -95,9 +95,7 @@ public sealed class PopUpOfferTests
 
         ComeBack(game, hours: 0.1);
         Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
-        var left = game.Timer.Time;
-        game.Run(2);
-        Assert.Equal(left, game.Timer.Time);
+        Assert.False(game.ClockRuns());
         game.Click("BasicFullScreenOffer/CloseButton");
         game.Run(1);
 
@@ -117,9 +115,7 @@ public sealed class PopUpOfferTests
         game.Click("CancelButton");
         game.WaitFor(Views.PurchaseFailedView);
 
-        var left = game.Timer.Time;
-        game.Run(2);
-        Assert.Equal(left, game.Timer.Time);
+        Assert.False(game.ClockRuns());
         game.Click("PurchaseFailedView/CloseButton");
         game.Run(1);
 
@@ -160,9 +156,7 @@ public sealed class PopUpOfferTests
         game.Run(2);
 
         Assert.True(game.IsShowing(Views.LifeDeduction));
-        var left = game.Timer.Time;
-        game.Run(2);
-        Assert.Equal(left, game.Timer.Time);
+        Assert.False(game.ClockRuns());
     }
 
     [Theory]
