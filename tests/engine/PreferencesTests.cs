@@ -23,6 +23,18 @@ public sealed class PreferencesTests
         Assert.Equal(7, read.GetInt("date", 7));
     }
 
+    [Fact]
+    public void A_whole_number_written_with_a_point_reads_as_a_whole_number()
+    {
+        _disk.Write(Preferences.FileName, """{ "coins": 5000.0, "lives": 5e0, "volume": 0.5, "far": 1e12 }""");
+
+        var read = Open();
+
+        Assert.Equal((5000, 5, 0.5f), (read.GetInt("coins"), read.GetInt("lives"), read.GetFloat("volume")));
+        Assert.Equal(7, read.GetInt("far", 7));
+        Assert.Contains("\"far\"", Assert.Single(_log).Message);
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2)]

@@ -65,6 +65,8 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
         (token as JValue)?.Value switch
         {
             long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+            // Some tools write every number with a point; a whole one is still a count.
+            double real when double.IsInteger(real) && real is >= int.MinValue and <= int.MaxValue => (int)real,
             double real when float.IsFinite((float)real) => (float)real,
             string text => text,
             _ => (object)token,
