@@ -165,6 +165,27 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void Ice_with_no_exit_to_wait_for_keeps_no_gate_shut_under_it()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . .
+                    . . . . . .
+                    R R R . . r
+                    """
+                )
+                .Ice((5, 0), Square_1x1, 0)
+        );
+        Assert.Equal(BoardState.Playing, game.Board.State);
+
+        game.Drag((5, 0), (5, 2));
+        game.Drag((2, 0), (4, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void What_a_crate_lets_out_misses_that_exit_and_asks_only_for_tools_that_exist()
     {
         using var game = TestGame.Playing(

@@ -29,7 +29,8 @@ public sealed class ExitHoleSystem : IExitHoleHandler
         _spawnedHoles.AddRange(_factory.CreateGates(records));
         foreach (var gate in _spawnedHoles)
         {
-            if (_board.GetBlockOnTile(gate.Position) is not { } block)
+            // A lock with nothing to wait for can be dragged off at once, and would never say that it had opened.
+            if (_board.GetBlockOnTile(gate.Position) is not { } block || block is ExitActivationBlock { CanMove: true })
                 continue;
 
             _covered.Add((block, gate));
