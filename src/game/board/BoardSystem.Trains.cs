@@ -78,6 +78,9 @@ public sealed partial class BoardSystem : ITrainSystemHandler
         Tiles.CloseAllColoredTiles();
         foreach (var other in Trains.Trains)
             CheckColorTilesUnderTrain(other);
+        // Another train that comes to rest must not close the way of the one in the player's hand.
+        if (Trains.HeldTrain is { IsRunningOut: false } held && held != train)
+            Tiles.OnTrainSelected(held.ActiveColor);
         Highlight(train, false);
     }
 

@@ -105,6 +105,37 @@ public sealed class TileTests
         Assert.Equal(3, game.CellsOf(TileType.ColorRestricted).Count);
     }
 
+    [Fact]
+    public void A_dog_that_comes_to_rest_leaves_open_the_tiles_of_the_one_in_hand()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R ~r ~r . . . . r
+                # # # #  #  # # # # #
+                B B B .  .  . . . . .
+                . . . .  .  . . . . b
+                """
+            )
+        );
+        var blue = game.TrainAt((0, 1));
+        game.Press((2, 1));
+        game.MoveTo((3, 1));
+        Input.MovePointer(game.ScreenPointOf(BoardActions.CentreOf((8, 1))));
+        game.Step(2);
+        game.Release();
+        game.Step();
+        Assert.True(blue.IsSettling);
+
+        game.Press((2, 3));
+        game.WaitUntil(() => !blue.IsSettling, what: "the blue dog to come to rest");
+        Assert.Equal([(3, 3), (4, 3)], OpenTiles(game));
+
+        game.Release();
+        game.WaitForRest();
+        Assert.Empty(OpenTiles(game));
+    }
+
     [Theory]
     [InlineData(". . . RB R R . rb\n~r . . . . . . .")]
     [InlineData(". B B B+R R R . r\n~r . . . . . . b")]

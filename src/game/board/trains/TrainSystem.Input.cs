@@ -11,6 +11,9 @@ public sealed partial class TrainSystem : IInputListener
     private bool _isInteractive = true;
     private bool _hasSelectedTrain;
 
+    /// <summary>The train under the finger, if any.</summary>
+    public ITrain? HeldTrain => _currentSelectedTrain;
+
     public float GetInputPriority(Vector3 point)
     {
         var cell = WorldToGrid(point);
