@@ -9,6 +9,20 @@ public sealed class PopUpOfferTests
         game.Run(1);
     }
 
+    /// <summary>Plays a level from the editor, whose Play puts every view away unanswered, and goes back home.</summary>
+    private static void PlayFromTheEditor(TestGame game)
+    {
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.AskToLeave("HomeButton");
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.Click("CloseButton");
+        game.WaitFor(Views.GameMenu);
+        game.Run(2);
+    }
+
     [Fact]
     public void Back_on_a_bare_home_the_limited_offer_pops_up_once_per_cool_down_and_never_over_a_popup()
     {
@@ -129,16 +143,7 @@ public sealed class PopUpOfferTests
         game.Run(2);
         ComeBack(game);
         Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
-        // Play from the editor puts every view away, the offer unanswered.
-        game.OpenEditor();
-        game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
-        game.AskToLeave("HomeButton");
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
-        game.Click("CloseButton");
-        game.WaitFor(Views.GameMenu);
-        game.Run(2);
+        PlayFromTheEditor(game);
 
         game.PressPlay();
         game.TouchTheDog();
@@ -157,6 +162,27 @@ public sealed class PopUpOfferTests
 
         Assert.True(game.IsShowing(Views.LifeDeduction));
         Assert.False(game.ClockRuns());
+    }
+
+    [Fact]
+    public void A_coins_offer_that_the_editors_play_put_away_leaves_no_shop_to_open_as_a_later_offer_closes()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        // The coins' second click brings an offer, whose close would open the shop.
+        game.Click("Lives/LivesButton");
+        game.Click("LivesPopup/CoinCounter");
+        game.Click("Shop/CloseButton");
+        game.Click("LivesPopup/CoinCounter");
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+        PlayFromTheEditor(game);
+
+        ComeBack(game);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.Shop));
+        Assert.Equal(1, game.Systems.UISystem.GetOpenViewsCount());
     }
 
     [Theory]

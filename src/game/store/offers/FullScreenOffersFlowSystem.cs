@@ -114,7 +114,10 @@ public sealed class FullScreenOffersFlowSystem(
             isDue
             && Offers.GetContextualFullScreenOffer(sourceData.ResourceType) is { OfferType: not OfferType.None } offer
         )
-            ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.Default, sourceData.IAPOfferTriggerContext));
+            ShowFullScreenOffer(
+                new(this, offer, FullScreenOfferContext.Default, sourceData.IAPOfferTriggerContext),
+                answersClick: true
+            );
         else
             OpenShop();
     }
@@ -178,8 +181,11 @@ public sealed class FullScreenOffersFlowSystem(
         && Systems.UISystem.IsViewActive(Views.GameMenu)
         && Systems.UISystem.GetOpenViewsCount() == 1;
 
-    private void ShowFullScreenOffer(FullScreenOfferViewData viewData)
+    private void ShowFullScreenOffer(FullScreenOfferViewData viewData, bool answersClick = false)
     {
+        // One offer stands at a time, so another ends what a click began, even one put away unanswered (Play in the
+        // editor hides every view).
+        _canShowMarket = answersClick;
         Offers.AutoFullScreenOfferShown(viewData.FullScreenOfferData.OfferType);
         Systems.UISystem.ShowView(Views.BasicFullScreenOffer, viewData);
     }
