@@ -110,6 +110,26 @@ public sealed class DebugConsoleTests
         Assert.True(game.CanClick("PauseButton"));
     }
 
+    [Theory]
+    [InlineData("EndLevelTime", "0")]
+    [InlineData("DecreaseTime", "1000")]
+    public void A_clock_run_out_at_a_press_drops_every_star_it_passed_as_the_win_counts(string option, string seconds)
+    {
+        using var game = Start(Profile.Saga, Level(seconds: 100), Level());
+        game.TouchTheDog();
+        game.OpenConsole();
+
+        game.TypeOption("TimeToDecrease", seconds);
+        game.PressOption(option);
+        game.Run(1);
+        var shown =
+            StarTimerLevelSystem.StarsCount
+            - game.Find("GameplayView").GetAllBelow<LevelStarView>().Count(star => star.IsLost);
+        game.Win();
+
+        Assert.Equal((1, 1), (shown, StarTimerLevelSystem.Current.LastLevelInfo.LevelStars));
+    }
+
     [Fact]
     public void Complete_level_wins_the_running_level()
     {

@@ -125,6 +125,7 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
     private void TimerExpired()
     {
         (TimePassed, _isPaused) = (TimeAllowed, true);
+        levelMode.OnTimePass(TimePassed);
         _timerView?.SetTimerPauseState(true);
         StopTimer();
         levelMode.OnTimerExpired();

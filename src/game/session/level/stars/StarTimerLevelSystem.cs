@@ -56,13 +56,14 @@ public sealed class StarTimerLevelSystem(StarTimerLevelRemoteData rules, params 
 
     public void DeductAllStars() => SetStars(0);
 
+    // A jump of the clock may pass more than one mark at once.
     protected internal override void OnTimePass(float timePassed)
     {
-        if (!IsNextStarDue(timePassed))
-            return;
-
-        LevelStarView?.StarLost(_currentStarTimerIndex);
-        _currentStarTimerIndex++;
+        while (IsNextStarDue(timePassed))
+        {
+            LevelStarView?.StarLost(_currentStarTimerIndex);
+            _currentStarTimerIndex++;
+        }
     }
 
     protected internal override void OnExtendTime()
