@@ -70,6 +70,28 @@ public sealed class BlockLookTests
     }
 
     [Fact]
+    public void The_development_keys_fly_no_key_while_the_editor_is_open_neither_the_levels_nor_the_editors_own()
+    {
+        using var game = TestGame.Playing(
+            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
+            new() { IsDevelopment = true }
+        );
+        var padlock = game.BlockAt<LockedBlock>((5, 3));
+        game.OpenEditor();
+        game.DrawBox((1, 3), (1, 3));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(2, 2));
+        game.TapCell(Constants.GetSlotIdFromXY(2, 2));
+        game.Choose("BlockActivatorType", "Key");
+
+        Input.SetKey('L', isDown: true);
+        game.Run(2.5f);
+        Input.SetKey('L', isDown: false);
+
+        Assert.Null(padlock.CurrentTransform);
+    }
+
+    [Fact]
     public void A_level_name_typed_in_the_editor_over_the_level_sends_no_key()
     {
         using var game = TestGame.Playing(

@@ -15,8 +15,14 @@ public sealed class SimpleKeyedBlock(BlockRefs refs, Key key) : ActivatorBlock(r
 
     protected override void OnUpdate()
     {
-        // Keys typed into a field, such as the editor's over the level, are text.
-        if (!Runtime.Current.Options.IsDevelopment || HasLeftBoard || TextField.Focused is not null)
+        // Keys typed into a field are text; and while the editor is open, neither its own blocks nor the level's
+        // under it are in play.
+        if (
+            !Runtime.Current.Options.IsDevelopment
+            || HasLeftBoard
+            || TextField.Focused is not null
+            || Configs.SystemConfigs.EditorLevelSystem.IsOpen
+        )
             return;
         if (Input.WasKeyPressed('L'))
             SendKey();
