@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tintrove.Content;
 using Tintrove.Tools;
 using static Tintrove.Tests.TestSession;
@@ -32,6 +33,21 @@ public sealed class DebugConsoleTests
         game.TypeOption("LevelToStart", "-");
         Assert.Equal(1, DebugOptions.Current.LevelToStart);
         Assert.Equal("1", game.Read("DebugConsole/LevelToStart"));
+    }
+
+    [Theory]
+    [InlineData("16777217")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    public void A_whole_number_is_kept_and_shown_as_typed(string typed)
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.TypeOption("TimeToDecrease", typed);
+
+        Assert.Equal(int.Parse(typed, CultureInfo.InvariantCulture), DebugOptions.Current.TimeToDecrease);
+        Assert.Equal(typed, game.Read("DebugConsole/TimeToDecrease"));
     }
 
     [Theory]

@@ -8,8 +8,11 @@ public abstract record DebugOption(string Category, string Name);
 /// <summary>A button that carries out a press.</summary>
 public sealed record DebugButton(string Category, string Name, Action Press) : DebugOption(Category, Name);
 
-/// <summary>A number to edit. A whole number takes no fraction.</summary>
-public sealed record DebugNumber(string Category, string Name, Func<float> Get, Action<float> Set, bool IsWhole)
+/// <summary>
+/// A number to edit. A whole number takes no fraction; it is carried as a double, which holds every whole number as
+/// typed where a float would round those past sixteen million.
+/// </summary>
+public sealed record DebugNumber(string Category, string Name, Func<double> Get, Action<double> Set, bool IsWhole)
     : DebugOption(Category, Name)
 {
     /// <summary>Whether zero and less are refused.</summary>
@@ -19,7 +22,7 @@ public sealed record DebugNumber(string Category, string Name, Func<float> Get, 
         new(category, name, () => get(), value => set((int)value), IsWhole: true);
 
     public static DebugNumber Real(string category, string name, Func<float> get, Action<float> set) =>
-        new(category, name, get, set, IsWhole: false);
+        new(category, name, () => get(), value => set((float)value), IsWhole: false);
 
     /// <summary>
     /// The same number, taking only values above zero: a tuning that the dogs' motion divides by, or that sends them
@@ -27,13 +30,17 @@ public sealed record DebugNumber(string Category, string Name, Func<float> Get, 
     /// </summary>
     public DebugNumber AboveZero() => this with { IsAboveZero = true };
 
-    public string Text => Get().ToString(CultureInfo.InvariantCulture);
+    public string Text =>
+        IsWhole ? Get().ToString(CultureInfo.InvariantCulture) : ((float)Get()).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Takes a typed text, and says whether it was a number of the right kind.</summary>
     public bool TrySet(string text)
     {
         var style = IsWhole ? NumberStyles.AllowLeadingSign : NumberStyles.Float;
-        if (!float.TryParse(text.Trim(), style, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+        if (
+            !double.TryParse(text.Trim(), style, CultureInfo.InvariantCulture, out var value)
+            || !float.IsFinite((float)value)
+        )
             return false;
         if (IsWhole && value is < int.MinValue or > int.MaxValue)
             return false;
