@@ -94,6 +94,7 @@ public sealed class SandboxTests : IDisposable
     [InlineData("DragLerpSpeed", "-5")]
     [InlineData("MaxLerpDistance", "0")]
     [InlineData("RestSplinePointsPerCell", "0")]
+    [InlineData("RestSplinePointsPerCell", "2000000000")]
     [InlineData("MaxSpeed", "0")]
     public void The_gear_refuses_a_tuning_that_the_dogs_cannot_move_by(string option, string typed)
     {

@@ -30,6 +30,12 @@ public sealed record DebugNumber(string Category, string Name, Func<double> Get,
     /// </summary>
     public DebugNumber AboveZero() => this with { IsAboveZero = true };
 
+    /// <summary>The largest value taken; any when none.</summary>
+    public double? Most { get; init; }
+
+    /// <summary>The same number, taking nothing larger.</summary>
+    public DebugNumber AtMost(double most) => this with { Most = most };
+
     public string Text =>
         IsWhole ? Get().ToString(CultureInfo.InvariantCulture) : ((float)Get()).ToString(CultureInfo.InvariantCulture);
 
@@ -45,6 +51,8 @@ public sealed record DebugNumber(string Category, string Name, Func<double> Get,
         if (IsWhole && value is < int.MinValue or > int.MaxValue)
             return false;
         if (IsAboveZero && value <= 0)
+            return false;
+        if (value > Most)
             return false;
 
         Set(value);

@@ -12,6 +12,12 @@ public sealed class DebugOptions : IDebugOptionContainer
     /// <summary>The highest level Go To Level jumps to: beyond any player, far below where numbers run out.</summary>
     public const int MostLevels = 1_000_000;
 
+    /// <summary>
+    /// The most points a dog's body takes a cell: far finer than any eye tells apart, where many more fill the memory
+    /// or run past the largest whole number as a dog is laid.
+    /// </summary>
+    public const int MostPointsPerCell = 1000;
+
     private static SystemConfig Systems => Configs.SystemConfigs;
 
     /// <summary>The process's one set of options.</summary>
@@ -87,7 +93,8 @@ public sealed class DebugOptions : IDebugOptionContainer
                     () => RestSplinePointsPerCell,
                     value => RestSplinePointsPerCell = value
                 )
-                .AboveZero(),
+                .AboveZero()
+                .AtMost(MostPointsPerCell),
             DebugNumber.Real("Spline Mesh", nameof(MeshLerpSpeed), () => MeshLerpSpeed, v => MeshLerpSpeed = v),
             DebugNumber.Real(
                 "Spline Mesh",
