@@ -146,6 +146,24 @@ public sealed class DebugConsoleTests
         Assert.Equal((1, 1), (shown, StarTimerLevelSystem.Current.LastLevelInfo.LevelStars));
     }
 
+    [Theory]
+    [InlineData("9", 9)]
+    [InlineData("-1", 0)]
+    [InlineData("2147483647", 0)]
+    public void Force_update_stars_sets_a_total_a_player_could_have_and_ignores_any_other(string typed, int total)
+    {
+        using var game = Start(Profile.Saga, Level(), Level());
+        game.OpenConsole();
+
+        game.TypeOption("TotalStars", typed);
+        game.PressOption("ForceUpdateStars");
+        var forced = StarTimerLevelSystem.Current.TotalStars;
+        game.PressOption("Close");
+        game.Win();
+
+        Assert.Equal((total, total + 3), (forced, StarTimerLevelSystem.Current.TotalStars));
+    }
+
     [Fact]
     public void Complete_level_wins_the_running_level()
     {

@@ -197,7 +197,15 @@ public sealed class DebugOptions : IDebugOptionContainer
         Systems.UISystem.ShowView(Views.GameFloaterView, TokenFailedText);
     }
 
-    public void ForceUpdateStars() => EventManager.DoFireForceUpdateStarsEvent(TotalStars);
+    public void ForceUpdateStars()
+    {
+        // A total below none, or past what every level could give, is no total a player could have; near the largest
+        // whole number the next win's stars would run past it and leave the total below none.
+        if (TotalStars is < 0 or > MostLevels * StarTimerLevelSystem.StarsCount)
+            return;
+
+        EventManager.DoFireForceUpdateStarsEvent(TotalStars);
+    }
 
     public void PlayLevel() => OnRunningLevel(() => Systems.LevelFlowSystem.LevelGameplayFlow.StartTimer());
 
