@@ -309,18 +309,25 @@ public sealed class DebugConsoleTests
         Assert.False(AnalyticsSystem.CanLogTestAdjustEvents);
     }
 
-    [Fact]
-    public void Add_balloons_gives_the_pass_that_many_keys()
+    [Theory]
+    [InlineData("5", 10)]
+    [InlineData("-5", 0)]
+    [InlineData("2147483647", DBInt.LargestCount)]
+    public void Add_balloons_twice_gives_the_pass_twice_as_many_keys_within_what_a_count_holds(string typed, int keys)
     {
         using var game = TestHome.Start();
-        var before = game.Preferences.GetInt("BattlePassProgress");
+        Assert.Equal(0, game.Preferences.GetInt("BattlePassProgress"));
         game.OpenConsole();
+        game.TypeOption("BalloonsToAdd", typed);
 
-        game.TypeOption("BalloonsToAdd", "5");
-        game.PressOption("AddBalloons");
+        foreach (var _ in new[] { 1, 2 })
+        {
+            game.OpenConsole();
+            game.PressOption("AddBalloons");
+            Assert.False(game.IsConsoleOpen);
+        }
 
-        Assert.False(game.IsConsoleOpen);
-        Assert.Equal(before + 5, game.Preferences.GetInt("BattlePassProgress"));
+        Assert.Equal(keys, game.Preferences.GetInt("BattlePassProgress"));
     }
 
     [Fact]

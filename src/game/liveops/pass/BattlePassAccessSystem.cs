@@ -53,7 +53,8 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     // Keys and tiers
     public void UpdateProgress(int matches)
     {
-        _dbBattlePassProgress.SetValue(P + matches);
+        // Keys are a count: none is the least, and a sum near the largest whole number would run past it.
+        _dbBattlePassProgress.SetValue((int)Math.Clamp((long)P + matches, 0, DBInt.LargestCount));
         _currentTier = FirstTierAbove(P, from: _currentTier);
     }
 
