@@ -67,13 +67,15 @@ public sealed class CompletionTests
     }
 
     [Theory]
+    [InlineData(null, 7)]
     [InlineData("WarningCloseButton", 7)]
     [InlineData("ReplayButton", 0)]
-    public void After_a_replay_offer_a_crash_leaves_only_what_was_chosen(string choice, int coins)
+    public void A_crash_after_a_replay_offer_leaves_the_win_paid_unless_the_replay_was_taken(string? choice, int coins)
     {
         using var game = Start(Profile.Saga, Level(coins: 7));
         game.Win(secondsLeft: 10);
-        game.Click(choice);
+        if (choice is not null)
+            game.Click(choice);
 
         game.KillAndRelaunch();
 

@@ -25,11 +25,20 @@ public class BaseCurrencySystem(CurrencyType currency, DBInt currencyDB)
     /// <summary>Adds what <see cref="Promise"/> saved. Only this ends the promise: coins bought meanwhile are more.</summary>
     public void PayPromise(int value, GameItemSource currencySource)
     {
-        _promised -= Math.Min(value, _promised);
+        EndPromise(value);
         Add(value, currencySource);
     }
 
+    /// <summary>Takes back what <see cref="Promise"/> saved, unpaid.</summary>
+    public void WithdrawPromise(int value)
+    {
+        EndPromise(value);
+        SaveState();
+    }
+
     public virtual void Deduct(int value, CurrencySink currencySink) => Change(-value);
+
+    private void EndPromise(int value) => _promised -= Math.Min(value, _promised);
 
     private void Change(int amount)
     {

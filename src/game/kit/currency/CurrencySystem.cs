@@ -31,6 +31,9 @@ public sealed class CurrencySystem(params BaseCurrencySystem[] currencies) : ICu
         NotifyCurrencyUpdate(currency);
     }
 
+    public void WithdrawPromisedCurrency(CurrencyType currency, int amount) =>
+        _currencyDict[currency].WithdrawPromise(amount);
+
     public void DeductCurrency(CurrencyType currency, int amountToDeduct, CurrencySink currencySink)
     {
         _currencyDict[currency].Deduct(amountToDeduct, currencySink);

@@ -15,6 +15,9 @@ public interface ICurrencySystem
     /// <summary>Adds an amount that <see cref="PromiseCurrency"/> saved before; other additions leave the promise be.</summary>
     void PayPromisedCurrency(CurrencyType currency, int amount, GameItemSource currencySource);
 
+    /// <summary>Takes back an amount that <see cref="PromiseCurrency"/> saved, when it is no longer owed.</summary>
+    void WithdrawPromisedCurrency(CurrencyType currency, int amount);
+
     /// <summary>Goes below zero if asked to; check <see cref="HaveSufficientCurrency"/> first.</summary>
     void DeductCurrency(CurrencyType currency, int amountToDeduct, CurrencySink currencySink);
 

@@ -23,23 +23,42 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
     private static IStreakProgress StreakProgress => Systems.StreakSystem;
 
+    private bool _areRewardsPromised;
+
     public void PreInitiateFlow() => Systems.LiveOpsSystem.UpdateProgressAtRisk(ProgressBasedOnDifficulty);
 
     public virtual void InitiateFlow()
     {
+        _areRewardsPromised = false;
         CanForceTakeHome =
             Systems.LevelSystem.IsForceTakeHomeLevel()
             || Systems.LiveOpsSystem.CanShowLiveOpsProgressOnLevelComplete()
             || Systems.MetaSystem.Meta.IsAwaitedAtHome;
-        if (!CanReplay && !Systems.EditorLevelSystem.IsEditorLevel)
+        // Also while a replay is offered: a crash before the player answers must not cost the win its rewards.
+        if (!Systems.EditorLevelSystem.IsEditorLevel)
             PromiseRewards();
     }
 
-    /// <summary>From here on the win's rewards are safe, however long the screen takes to pay them.</summary>
+    /// <summary>From here on the win's rewards are safe, however long the screen takes to pay them. Once a win.</summary>
     public void PromiseRewards()
     {
+        if (_areRewardsPromised)
+            return;
+
+        _areRewardsPromised = true;
         Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, CoinsWon);
         Systems.CurrencySystem.PromiseCurrency(CurrencyType.MetaCurrency, MetaCurrencyWon);
+    }
+
+    /// <summary>The player takes a replay in place of the win's rewards.</summary>
+    protected void WithdrawRewards()
+    {
+        if (!_areRewardsPromised)
+            return;
+
+        _areRewardsPromised = false;
+        Systems.CurrencySystem.WithdrawPromisedCurrency(CurrencyType.Coin, CoinsWon);
+        Systems.CurrencySystem.WithdrawPromisedCurrency(CurrencyType.MetaCurrency, MetaCurrencyWon);
     }
 
     public virtual void NextClicked()

@@ -52,6 +52,7 @@ public sealed class LevelCompleteStarFlowSystem(LevelCompleteFlowConfigs configs
     /// <summary>Plays the level just won again. The screen has taken the payment.</summary>
     public void Replay(LevelReplayType replayType)
     {
+        WithdrawRewards();
         var perks = Mode.Rules.LevelCompleteReplayData.PerkCount(replayType);
         Systems.LevelSystem.LoadCustomLevel(
             new(IsCustomLevel: true, Mode.LastLevelInfo.LevelId, perks, CustomLevelContext.LevelComplete, replayType)
