@@ -129,7 +129,10 @@ public sealed class DebugConsoleTests
     [Theory]
     [InlineData("EndLevelTime", "0")]
     [InlineData("DecreaseTime", "1000")]
-    public void A_clock_run_out_at_a_press_drops_every_star_it_passed_as_the_win_counts(string option, string seconds)
+    public void A_clock_run_out_at_a_press_empties_the_bar_and_drops_every_star_it_passed_as_the_win_counts(
+        string option,
+        string seconds
+    )
     {
         using var game = Start(Profile.Saga, Level(seconds: 100), Level());
         game.TouchTheDog();
@@ -138,9 +141,10 @@ public sealed class DebugConsoleTests
         game.TypeOption("TimeToDecrease", seconds);
         game.PressOption(option);
         game.Run(1);
-        var shown =
-            StarTimerLevelSystem.StarsCount
-            - game.Find("GameplayView").GetAllBelow<LevelStarView>().Count(star => star.IsLost);
+        var stars = game.Find("GameplayView").GetAllBelow<LevelStarView>().ToList();
+        var shown = StarTimerLevelSystem.StarsCount - stars.Count(star => star.IsLost);
+        var bar = stars[0].Node.Parent!.Children.Select(node => node.Get<Image>()).First(image => image is not null)!;
+        Assert.Equal(0, bar.FillAmount);
         game.Win();
 
         Assert.Equal((1, 1), (shown, StarTimerLevelSystem.Current.LastLevelInfo.LevelStars));

@@ -43,10 +43,19 @@ public sealed class StarsTimerView(StarsTimerViewRefs refs, StarProgressViewConf
         }
     }
 
+    // The clock stops at once when a press runs it out, with no running frame to empty the bar.
+    public override void SetTimerPauseState(bool isPaused)
+    {
+        base.SetTimerPauseState(isPaused);
+        ShowTimeLeft();
+    }
+
     public void ResetStars() => _stars.ForEach(star => star.ResetFillStar());
 
     public void StarLost(int index) => _stars[index].StarLost();
 
-    protected override void OnTimeRunning() =>
+    protected override void OnTimeRunning() => ShowTimeLeft();
+
+    private void ShowTimeLeft() =>
         _refs.TimerBar.FillAmount = Timer.TimeAllowed > 0 ? Timer.Time / Timer.TimeAllowed : 0;
 }
