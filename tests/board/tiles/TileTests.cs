@@ -1,4 +1,5 @@
 using CsCheck;
+using static KV.Loopwick.Board.Blocks.BlockShapeType;
 
 namespace Tintrove.Tests;
 
@@ -134,6 +135,28 @@ public sealed class TileTests
         game.Release();
         game.WaitForRest();
         Assert.Empty(OpenTiles(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dog_on_tiles_of_its_colour_stands_on_them_open_from_the_start_or_out_of_a_crate(bool isCrated)
+    {
+        var level = Sketch.Board(
+            """
+            . . . . . b
+            B B B . . .
+            R+~r R+~r R+~r . . r
+            """
+        );
+        using var game = TestGame.Playing(isCrated ? level.Crate((0, 0), Rectangle_1x3, 1) : level);
+        Cell[] under = [(0, 0), (1, 0), (2, 0)];
+        Assert.Equal(isCrated ? [] : under, OpenTiles(game));
+
+        game.Drag((2, 1), (4, 1), (5, 1));
+
+        Assert.Equal(GameColors.Red, Assert.Single(game.Board.Trains.Trains).ActiveColor);
+        Assert.Equal(under, OpenTiles(game));
     }
 
     [Theory]

@@ -47,11 +47,15 @@ public sealed partial class TrainSystem : ITrainHandler
         UnloadLevel();
         AddTrains(data);
         _tutorial.Begin(Configs.SystemConfigs.LevelSystem.ActiveLevelData);
-        _trains.ForEach(_board.CheckColorTilesUnderTrain);
     }
 
-    public void AddTrains(IReadOnlyList<TrainCreationData> data) =>
-        _trains.AddRange(_trainFactory.CreateTrains(data, this));
+    /// <summary>Puts the trains on the board, at the start or out of a crate, on tiles of their colour left open.</summary>
+    public void AddTrains(IReadOnlyList<TrainCreationData> data)
+    {
+        var added = _trainFactory.CreateTrains(data, this);
+        _trains.AddRange(added);
+        Array.ForEach(added, _board.CheckColorTilesUnderTrain);
+    }
 
     /// <summary>Removes the trains, and ends their exits, their flying keys and a win not yet reported.</summary>
     public void UnloadLevel()
