@@ -93,6 +93,42 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void ADogInTheEmptyCornerOfAnLShapedCrateLiesBesideIt_AndTheLevelPlays()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        MakeGate(game, Slot(6, 6), "Red");
+        MakeGate(game, Slot(1, 6), "Blue");
+        game.Click("BlocksMode");
+        game.ScrollIntoView("L_2x2_0", "BlockList");
+        game.DragTo(game.PointOf("L_2x2_0"), Slot(2, 2));
+        var crate = Assert.Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!);
+        var corner = Assert.Single(
+            new Cell[] { new(2, 2), new(3, 2), new(2, 3), new(3, 3) }.Except(
+                EditorMode.Covered(crate.Data.Shape, crate.AnchorSlotId)
+            )
+        );
+        game.TapCell(Slot(2, 2));
+        game.Choose("ActivationType", "BreakOnExit");
+        game.TypeInto("BlockExitCount", "1");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(6, 1));
+        game.Click("BlueSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(corner.X, corner.Y));
+
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        var built = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData;
+        Assert.Empty(Assert.Single(built.BlocksCreationData.Blocks).ConnectionData.ConnectedTrains);
+        Assert.Equal(
+            [GameColors.Red, GameColors.Blue],
+            built.TrainsCreationData.Trains.Select(train => train.Colors[0])
+        );
+    }
+
+    [Fact]
     public void ThreeBarGatesOfOneColourSideBySideAreOneGroup_WhichOneRemoveTakesAway()
     {
         using var game = new TestGame();

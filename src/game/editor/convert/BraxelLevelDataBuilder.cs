@@ -233,14 +233,18 @@ public static class BraxelLevelDataBuilder
         }
     }
 
+    /// <summary>
+    /// Whether a crate's own cells hold one of the cells. The empty corner of an L-shaped crate holds nothing: a dog
+    /// lying there lies beside the crate, not in it.
+    /// </summary>
     private static bool Covers(EditorLevelGridData grid, EditorBlocks.BlockSlotData block, IReadOnlyList<Cell> cells)
     {
         if (block.Data.ExitActivationData.ActivationType != BlockExitActivationType.BreakOnExit)
             return false;
 
         var root = ConvertEditorSlotIdToLevelTilePosition(grid, block.AnchorSlotId);
-        var table = EditorShapes.TableOf(block.Data.Type);
-        return table.Count > 0 && cells.Any(cell => BlockShapeTableUtilities.DoesBlockCoverPosition(root, table, cell));
+        var filled = EditorShapes.Filled(EditorShapes.TableOf(block.Data.Type)).Select(cell => root + cell).ToHashSet();
+        return cells.Any(filled.Contains);
     }
 
     private static TrainCreationData CopyTrain(TrainCreationData train, Cell[] cells) =>
