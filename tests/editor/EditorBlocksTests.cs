@@ -73,6 +73,30 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void ACrateThatHoldsABlockDroppedIntoAnotherCrateGoesBack_WithWhatItHolds()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 8), (1, 8));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_3x3"), Slot(5, 5));
+        game.TapCell(Slot(5, 5));
+        game.Choose("ActivationType", "BreakOnExit");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(1, 1));
+        game.TapCell(Slot(1, 1));
+        game.Choose("ActivationType", "BreakOnExit");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(2, 2));
+
+        game.DragCell(Slot(1, 1), Slot(5, 5));
+
+        var blocks = game.Editor!.EditorMode.LevelData!.BlockSlotsData!;
+        Assert.Equal(2, blocks.Count);
+        var small = blocks.Single(block => block.Data.Type == BlockShapeType.Square_2x2);
+        Assert.Equal((Slot(1, 1), Slot(2, 2)), (small.AnchorSlotId, Assert.Single(small.Data.Children).AnchorSlotId));
+        Assert.Empty(blocks.Single(block => block.Data.Type == BlockShapeType.Square_3x3).Data.Children);
+    }
+
+    [Fact]
     public void ACrateHeldByItsFarSideAndDraggedOverTheEdgeGoesBack_WithWhatItHolds()
     {
         using var game = new TestGame();

@@ -168,8 +168,10 @@ public sealed class EditorBlocksMode(
             placed = editor.CanPlaceConnectedBlock(target, block);
         else if (editor.CanPlaceBlock(target, block))
             placed = true;
+        // A block that holds others would go into the container without them: it stays where it was instead.
         else if (
-            editor.FindContainerBlockSlotDataForSlotID(target) is { } holder
+            block.Data.Children.Length == 0
+            && editor.FindContainerBlockSlotDataForSlotID(target) is { } holder
             && editor.CanFitInTheContainerBlock(holder, target, block.Data.Shape)
         )
             (placed, inContainer, container) = (true, true, holder);
