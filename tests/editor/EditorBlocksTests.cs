@@ -23,9 +23,7 @@ public sealed class EditorBlocksTests
         game.DragDog((3, 3), (3, 2));
 
         game.Click("BlocksMode");
-        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
-        game.TapCell(Slot(2, 2));
-        game.Choose("ActivationType", "BreakOnExit");
+        LayBlock(game, "Square_2x2", Slot(2, 2), "BreakOnExit");
         game.TypeInto("BlockExitCount", "1");
         game.DragTo(game.PointOf("Square_1x1"), Slot(1, 1));
         game.TapCell(Slot(1, 1));
@@ -79,12 +77,8 @@ public sealed class EditorBlocksTests
         game.OpenEditor();
         game.DrawBox((1, 8), (1, 8));
         game.Click("BlocksMode");
-        game.DragTo(game.PointOf("Square_3x3"), Slot(5, 5));
-        game.TapCell(Slot(5, 5));
-        game.Choose("ActivationType", "BreakOnExit");
-        game.DragTo(game.PointOf("Square_2x2"), Slot(1, 1));
-        game.TapCell(Slot(1, 1));
-        game.Choose("ActivationType", "BreakOnExit");
+        LayBlock(game, "Square_3x3", Slot(5, 5), "BreakOnExit");
+        LayBlock(game, "Square_2x2", Slot(1, 1), "BreakOnExit");
         game.DragTo(game.PointOf("Square_1x1"), Slot(2, 2));
 
         game.DragCell(Slot(1, 1), Slot(5, 5));
@@ -103,9 +97,7 @@ public sealed class EditorBlocksTests
         game.OpenEditor();
         game.DrawBox((0, 4), (1, 4));
         game.Click("BlocksMode");
-        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
-        game.TapCell(Slot(2, 2));
-        game.Choose("ActivationType", "BreakOnExit");
+        LayBlock(game, "Square_2x2", Slot(2, 2), "BreakOnExit");
         game.DragTo(game.PointOf("Square_1x1"), Slot(3, 3));
 
         // Held by its right column, the crate's left one would lie past the grid's left edge.
@@ -429,9 +421,7 @@ public sealed class EditorBlocksTests
         game.OpenEditor();
         game.DrawBox((1, 6), (1, 6));
         game.Click("BlocksMode");
-        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
-        game.TapCell(Slot(2, 2));
-        game.Choose("ActivationType", "ScrewedBlockExit");
+        LayBlock(game, "Square_2x2", Slot(2, 2), "ScrewedBlockExit");
         game.Choose("Screw3/ScrewColor", "Red");
         game.Choose("Screw0/ScrewColor", "Off");
 
@@ -448,9 +438,7 @@ public sealed class EditorBlocksTests
         game.OpenEditor();
         game.DrawBox((1, 6), (1, 6));
         game.Click("BlocksMode");
-        game.DragTo(game.PointOf("Square_3x3"), Slot(2, 2));
-        game.TapCell(Slot(2, 2));
-        game.Choose("ActivationType", "ScrewedBlockExit");
+        LayBlock(game, "Square_3x3", Slot(2, 2), "ScrewedBlockExit");
 
         var panel = ((UiNode)game.Find("BlockProperties")).WorldRect;
         var canvas = ((UiNode)game.Find("EditorCanvas")).WorldRect;
@@ -515,6 +503,14 @@ public sealed class EditorBlocksTests
         foreach (var part in parts)
             game.DragTo(game.PointOf("Square_1x1"), part);
         game.Click("ConnectedBlockToggle");
+    }
+
+    /// <summary>Drags a block of the palette onto a slot and chooses what holds it.</summary>
+    private static void LayBlock(TestGame game, string shape, int slot, string heldBy)
+    {
+        game.DragTo(game.PointOf(shape), slot);
+        game.TapCell(slot);
+        game.Choose("ActivationType", heldBy);
     }
 
     private static void MakeGate(TestGame game, int slot, string color)

@@ -72,12 +72,7 @@ public sealed class BlockLookTests
     [Fact]
     public void The_development_keys_fly_no_key_while_the_editor_is_open_neither_the_levels_nor_the_editors_own()
     {
-        using var game = TestGame.Playing(
-            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
-            new() { IsDevelopment = true }
-        );
-        var padlock = game.BlockAt<LockedBlock>((5, 3));
-        game.OpenEditor();
+        using var game = EditorOverAKeyAndItsLock(out var padlock);
         game.DrawBox((1, 3), (1, 3));
         game.Click("BlocksMode");
         game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(2, 2));
@@ -94,12 +89,7 @@ public sealed class BlockLookTests
     [Fact]
     public void A_level_name_typed_in_the_editor_over_the_level_sends_no_key()
     {
-        using var game = TestGame.Playing(
-            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
-            new() { IsDevelopment = true }
-        );
-        var padlock = game.BlockAt<LockedBlock>((5, 3));
-        game.OpenEditor();
+        using var game = EditorOverAKeyAndItsLock(out var padlock);
         game.Click("SaveButton");
 
         Input.SetKey('L', isDown: true);
@@ -109,5 +99,17 @@ public sealed class BlockLookTests
 
         Assert.EndsWith("l", game.Read("NameInput"));
         Assert.Null(padlock.CurrentTransform);
+    }
+
+    /// <summary>The editor, opened with the development keys on over a level whose key has yet to open its lock.</summary>
+    private static TestGame EditorOverAKeyAndItsLock(out LockedBlock padlock)
+    {
+        var game = TestGame.Playing(
+            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
+            new() { IsDevelopment = true }
+        );
+        padlock = game.BlockAt<LockedBlock>((5, 3));
+        game.OpenEditor();
+        return game;
     }
 }
