@@ -284,6 +284,27 @@ public sealed class SagaMapTests
         game.Find("SagaMap/Level24");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AGateWhereThePathSwingsRightShowsItsPriceClearOfTheButtonsDownTheSide(int width, int height)
+    {
+        // The starter offer's button stands down the right side, beside the gate after level 50.
+        var options = new HeadlessOptions
+        {
+            ScreenSize = new(width, height),
+            Saved = { [HeadlessOptions.StarterBought] = 0 },
+        };
+        using var game = new TestGame(options);
+        game.WaitFor(Views.GameplayView);
+        game.Level.JumptoLevel(49, starsToAdd: 1);
+        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.WaitForMap();
+
+        var price = game.Find("SagaMap").GetAllBelow<Label>().Single(label => label.Text == "14/29");
+        AssertInFullView(game, price.Node.WorldRect);
+    }
+
     [Fact]
     public void TwoDigitNumbersKeepOneSize_AndAThreeDigitOneShrinksToTheirWidthClearOfItsFlame()
     {
@@ -332,15 +353,20 @@ public sealed class SagaMapTests
     private static Label Number(HeadlessGame game, int level) =>
         game.Find($"SagaMap/Level{level}").GetAllBelow<Label>().Single(label => label.Text == $"{level}");
 
-    /// <summary>Each corner of the gate's text is the map's to show, and no bar or button stands over it.</summary>
-    private static void AssertGateInfoInFullView(HeadlessGame game)
+    private static void AssertGateInfoInFullView(HeadlessGame game) =>
+        AssertInFullView(
+            game,
+            game.Find("GateInfo")
+                .SelfAndDescendants()
+                .OfType<UiNode>()
+                .Single(node => node.Get<Label>() is not null)
+                .WorldRect
+        );
+
+    /// <summary>Each corner of the text is the map's to show, and no bar or button stands over it.</summary>
+    private static void AssertInFullView(HeadlessGame game, Rect text)
     {
         var map = game.Find("SagaMap");
-        var text = game.Find("GateInfo")
-            .SelfAndDescendants()
-            .OfType<UiNode>()
-            .Single(node => node.Get<Label>() is not null)
-            .WorldRect;
         Assert.All(
             [new(0.02f, 0.02f), new(0.98f, 0.02f), new(0.02f, 0.98f), new Vector2(0.98f, 0.98f)],
             corner =>

@@ -9,6 +9,9 @@ internal static class SagaGateLayout
     private const float PostX = DoorWidth + 20;
     private const float Ajar = -0.3f;
 
+    // The plaque's middle stays this near the map's, so that its ends keep clear of the buttons down either side.
+    private const float PriceReach = 100;
+
     public static ParticleStyle Sparks { get; } =
         new()
         {
@@ -66,7 +69,7 @@ internal static class SagaGateLayout
                         .Append(Tweens.Value(1, Ajar, 0.7f, width => Swing(doors, width)).WithEase(Ease.OutBack)),
             }
         );
-        return root.Add(new SagaGateView(refs, timing));
+        return root.Add(new SagaGateView(refs, timing) { PriceReach = PriceReach });
     }
 
     /// <summary>The gate as it is left once the player has passed.</summary>

@@ -17,6 +17,9 @@ public sealed class SagaGateView(SagaGateRefs refs, SagaGatedMetaAnimationConfig
 
     public SagaFillBar FillBar => refs.FillBar;
 
+    /// <summary>How far from the map's middle the price may stand, clear of the buttons down the sides.</summary>
+    public float PriceReach { get; init; } = float.PositiveInfinity;
+
     private static SagaMainMenuSystem MainMenu =>
         (SagaMainMenuSystem)Configs.SystemConfigs.GameMenuSystem.MainMenuSystem;
 
@@ -25,6 +28,12 @@ public sealed class SagaGateView(SagaGateRefs refs, SagaGatedMetaAnimationConfig
     {
         (_onClick, _requiredStars) = (onClick, requiredStars);
         Node.AnchoredPosition = Node.AnchoredPosition with { X = spot.X };
+        // A gate where the path swings wide leans its price in towards the middle.
+        var price = refs.StarsView;
+        price.AnchoredPosition = price.AnchoredPosition with
+        {
+            X = Math.Clamp(spot.X, -PriceReach, PriceReach) - spot.X,
+        };
         FillBar.Show(spot.Trail, isReached, isVisible: true);
         refs.StarsText.KillTweens();
         refs.StarsText.Text = heldStars is null ? $"{requiredStars}" : $"{heldStars}/{requiredStars}";
