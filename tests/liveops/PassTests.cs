@@ -404,6 +404,27 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_sale_left_open_past_the_season_says_it_is_off_when_its_button_is_tapped()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Click("BattlePassView/BuyButton");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+
+        game.Clock.AdjustTime(game.Pass.GetEndTime());
+        game.Run(1.5f);
+        game.Click("PassCard/BuyButton");
+        game.Run(0.5f);
+
+        Assert.False(game.IsShowing("PassCard"));
+        Assert.Contains("The Golden Pass is not on sale right now.", game.Texts());
+        Assert.False(game.PassAccess.IsPremium);
+    }
+
+    [Fact]
     public void A_time_out_in_a_running_season_offers_the_pass_before_the_level_fail_bundles()
     {
         using var game = TestSession.Start(TestPass.PlayingInASeason());

@@ -128,7 +128,10 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
         if (owner.HasAvailableOffers() && owner.GetCurrentAvailableOffers() is [var current, ..])
             Show(current);
         else
+        {
             SetState(false);
+            _viewContainer?.OfferEnded();
+        }
     }
 
     private void FetchProductInfo()

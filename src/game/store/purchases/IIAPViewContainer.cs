@@ -6,4 +6,7 @@ public interface IIAPViewContainer
     void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition);
 
     void PurchaseFail();
+
+    /// <summary>A card's offer ended while it was on screen, and the card went at a tap.</summary>
+    void OfferEnded() { }
 }

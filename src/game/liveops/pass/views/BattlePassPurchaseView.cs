@@ -53,6 +53,9 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
 
     public void PurchaseFail() { }
 
+    // A season that ended while this view stayed open leaves an empty card behind its tapped button: say so instead.
+    public void OfferEnded() => RefreshCard();
+
     protected override void InitializeButtons() =>
         ViewRefs.CloseBtn.Clicked += () =>
         {
