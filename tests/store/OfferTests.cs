@@ -54,6 +54,25 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_starter_left_open_past_its_window_closes_at_a_tap_and_the_next_offer_shows_its_card()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() + TimeSpan.FromDays(3));
+        game.Run(1.5f);
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+
+        game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(1);
+        game.Click("LimitedOfferButton");
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Contains("Picnic Bundle", game.Texts());
+        Assert.True(game.CanClick("BasicFullScreenOffer/TimedBundle/BuyButton"));
+    }
+
+    [Fact]
     public void A_bundles_counts_stand_clear_of_its_coin_and_of_its_price_button()
     {
         using var game = new TestGame(Offering());

@@ -94,13 +94,21 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
         Systems.UISystem.ShowView(Views.PurchaseFailedView);
     }
 
+    // An offer that ended while it stood here has no card left to sell: it goes, as if put away.
+    public void OfferEnded() => PutAway();
+
     protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += CloseClicked;
 
     private void CloseClicked()
     {
+        PutAway();
+        PlayButtonImpact();
+    }
+
+    private void PutAway()
+    {
         _fullScreenOfferViewData.FullScreenOfferListener?.OfferClosed();
         HideView();
-        PlayButtonImpact();
     }
 
     private void HideView()
