@@ -106,11 +106,7 @@ public sealed class PassTests
                     RewardAccessType.Regular
                 )
             );
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Click("BattlePassView/BuyButton");
-        game.WaitFor(Views.BattlePassPurchaseView);
-        game.Run(1);
+        game.OpenThePassSale();
         game.Click("PassCard/BuyButton");
         game.Clock.AdjustTime(game.Pass.GetEndTime());
         game.Run(1.5f);
@@ -365,11 +361,7 @@ public sealed class PassTests
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Click("BattlePassView/BuyButton");
-        game.WaitFor(Views.BattlePassPurchaseView);
-        game.Run(1);
+        game.OpenThePassSale();
         game.Click("PassCard/BuyButton");
         game.Click("ConfirmButton");
         game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
@@ -388,17 +380,10 @@ public sealed class PassTests
         game.WaitFor(Views.TreasureQuestJoinView);
         game.Click("TreasureQuestJoinView/CloseButton");
         game.WaitFor(Views.BattlePassFinishView);
-        game.Click("BattlePassFinishView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimRewardsView);
-        game.Run(1.5f);
-        game.Click("BattlePassClaimRewardsView/ClaimButton");
+        game.ClaimTheSeasonsLeftRewards();
         game.KillAndRelaunch();
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Click("BattlePassView/BuyButton");
-        game.WaitFor(Views.BattlePassPurchaseView);
-        game.Run(1);
+        game.OpenThePassSale();
         Assert.False(game.PassAccess.IsPremium);
         Assert.True(game.CanClick("PassCard/BuyButton"));
     }
@@ -408,11 +393,7 @@ public sealed class PassTests
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Click("BattlePassView/BuyButton");
-        game.WaitFor(Views.BattlePassPurchaseView);
-        game.Run(1);
+        game.OpenThePassSale();
 
         game.Clock.AdjustTime(game.Pass.GetEndTime());
         game.Run(1.5f);

@@ -70,6 +70,16 @@ internal static class TestPass
             game.Click("BattlePassView/CloseButton");
         }
 
+        /// <summary>Opens the golden half's sale from the home's pass button, its card shown.</summary>
+        public void OpenThePassSale()
+        {
+            game.Click("PassButton");
+            game.WaitFor(Views.BattlePassView);
+            game.Click("BattlePassView/BuyButton");
+            game.WaitFor(Views.BattlePassPurchaseView);
+            game.Run(1);
+        }
+
         /// <summary>Relaunches an hour after the season's end, past the day's quest, onto the pass's farewell.</summary>
         public void ComeBackAfterTheSeason()
         {
