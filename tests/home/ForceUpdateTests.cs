@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -55,6 +56,40 @@ public sealed class ForceUpdateTests
         game.Run(1);
 
         Assert.Equal((true, false), (game.CanClick("UpdateButton"), game.CanClick("StartButton")));
+    }
+
+    [Fact]
+    public void A_store_page_that_cant_be_opened_is_said_over_the_update_view()
+    {
+        using var game = Launch("1.4.2", "1.5");
+        game.Device.HasBrowser = false;
+
+        game.Click("UpdateButton");
+        game.Run(1);
+
+        var message = ((UiNode)game.Find("GameFloaterView")).GetAllBelow<Label>().Single();
+        Assert.Equal("The link can't be opened", message.Text);
+        var shown = Paint(message.Node.WorldRect);
+        message.Node.Active = false;
+        var changed = shown.Zip(Paint(message.Node.WorldRect)).Count(pair => pair.First != pair.Second);
+        Assert.True(changed > shown.Length / 10, $"Only {changed} of {shown.Length} pixels show the message.");
+    }
+
+    /// <summary>The pixels that the screen shows within a rectangle of the canvas.</summary>
+    private static SKColor[] Paint(Rect rect)
+    {
+        var size = Screen.Size;
+        using var picture = new SKBitmap((int)size.X, (int)size.Y);
+        using (var canvas = new SKCanvas(picture))
+            Ui.Paint(canvas);
+        var (from, to) = (Ui.ToScreen(rect.Min), Ui.ToScreen(rect.Max));
+        return
+        [
+            .. Enumerable
+                .Range((int)from.X, (int)(to.X - from.X))
+                .SelectMany(x => Enumerable.Range((int)(size.Y - to.Y), (int)(to.Y - from.Y)), (x, y) => (x, y))
+                .Select(p => picture.GetPixel(p.x, p.y)),
+        ];
     }
 
     private static TestGame Launch(string build, string minimum)

@@ -5,6 +5,9 @@ namespace Tintrove.Content;
 /// <summary>The layouts of the kit's own views.</summary>
 internal static class KitLayouts
 {
+    /// <summary>A message is read over every view, the demand for an update too, whose button may be what failed.</summary>
+    private const int MessageLayer = 1500;
+
     public static TutorialMaskView TutorialMask()
     {
         var refs = new TutorialMaskViewRefs { HandOffset = new Vector2(90, -130) };
@@ -18,6 +21,7 @@ internal static class KitLayouts
         return Box(
                 Bubble(Body().As(out refs.Floater)).Grouped(out refs.FloaterCanvasGroup).As(out refs.FloaterContainer)
             )
+            .OnLayer(MessageLayer)
             .Add(new GameFloaterView(refs));
     }
 }
