@@ -113,4 +113,27 @@ public sealed class ShopTests
 
         Assert.True(game.ClockRuns());
     }
+
+    [Fact]
+    public void A_purchase_in_the_shop_is_reported_under_what_opened_the_shop_this_time()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(1).Saving("Coins", 0));
+        game.Click("LivesButton");
+        game.Click("CoinLiveRefillButton");
+        game.Run(2);
+        game.Click("Shop/500 Coins/BuyButton");
+        game.Click("CancelButton");
+        game.Click("PurchaseFailedView/CloseButton");
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+
+        game.Click("LivesPopup/CoinCounter");
+        game.Run(2);
+        game.Click("Shop/500 Coins/BuyButton");
+
+        Assert.Equal(
+            ["ui coins_500 purchase_clicked LivesPopup Market", "ui coins_500 purchase_clicked CoinsClick Market"],
+            game.Analytics.Events.FindAll(line => line.Contains("purchase_clicked"))
+        );
+    }
 }

@@ -21,7 +21,7 @@ public sealed class MarketView(MarketViewRefs refs)
     private readonly List<PacksViewController> _packsViewControllers = [];
     private readonly List<BasicIAPBundleView> _offers = [];
     private bool _isOpenFromMainMenu;
-    private IAPInteractionData _interactionData = new(IAPInteractionContext.Market, default);
+    private readonly IAPInteractionData _interactionData = new(IAPInteractionContext.Market, default);
     private Vector3 _defaultPositionsContainer;
     private Sequence? _boopCard;
     private Tween? _scrollTween;
@@ -43,7 +43,8 @@ public sealed class MarketView(MarketViewRefs refs)
     public void InitializeVariables(MarketViewModel model)
     {
         (_onHiddenCallback, _isOpenFromMainMenu) = (model.OnHiddenCallback, model.IsOpenFromMainMenu);
-        _interactionData = new(IAPInteractionContext.Market, model.IAPOfferTriggerContext);
+        // Changed in place: every card holds this one, and reports its purchases under what opened the shop now.
+        _interactionData.IAPOfferTriggerContext = model.IAPOfferTriggerContext;
     }
 
     /// <summary>
