@@ -54,6 +54,19 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_purchase_on_an_offer_is_reported_under_what_opened_the_offer_this_time()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Click("LimitedOfferButton");
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+
+        Assert.Equal(
+            ["ui starter_bundle purchase_clicked OfferButtonClick FullScreenOffer"],
+            game.Analytics.Events.FindAll(line => line.Contains("purchase_clicked"))
+        );
+    }
+
+    [Fact]
     public void A_starter_left_open_past_its_window_closes_at_a_tap_and_the_next_offer_shows_its_card()
     {
         using var game = new TestGame(Offering());

@@ -43,6 +43,7 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     : BaseFullScreenView<BaseFullScreenOfferViewRefs>(refs),
         IIAPViewContainer
 {
+    private readonly IAPInteractionData _interactionData = new(IAPInteractionContext.FullScreenOffer, default);
     private FullScreenOfferViewData _fullScreenOfferViewData;
     private string? _productId;
     private UiNode? _mainRewardObj;
@@ -52,6 +53,8 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     public override void Show(object? model)
     {
         _fullScreenOfferViewData = ModelAs<FullScreenOfferViewData>(model);
+        // The card holds this one, and reports its purchase under what opened the offer now.
+        _interactionData.IAPOfferTriggerContext = _fullScreenOfferViewData.IAPOfferTriggerContext;
         // Over a level, its clock waits for the answer.
         Systems.LevelSystem.LevelTimer.Hold(this);
         base.Show(model);
@@ -60,18 +63,10 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
         UpdateView();
     }
 
-    /// <summary>The card keeps the trigger context of the view's first show.</summary>
     public override void Initialize()
     {
         base.Initialize();
-        ViewRefs.IAPView.Initialize(
-            new IAPInteractionData(
-                IAPInteractionContext.FullScreenOffer,
-                _fullScreenOfferViewData.IAPOfferTriggerContext
-            ),
-            _fullScreenOfferViewData.FullScreenOfferData.IAPViewData,
-            this
-        );
+        ViewRefs.IAPView.Initialize(_interactionData, _fullScreenOfferViewData.FullScreenOfferData.IAPViewData, this);
     }
 
     public override void Hide()
