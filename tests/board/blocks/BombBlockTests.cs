@@ -89,6 +89,23 @@ public sealed class BombBlockTests : IDisposable
         Assert.Equal(left, bomb.SecondsLeft);
     }
 
+    [Fact]
+    public void A_bomb_on_the_editors_grid_never_burns()
+    {
+        _game.Drag((0, 0));
+        _game.OpenEditor();
+        _game.DrawBox((1, 3), (1, 3));
+        _game.Click("BlocksMode");
+        _game.DragTo(_game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(2, 2));
+        _game.TapCell(Constants.GetSlotIdFromXY(2, 2));
+        _game.Choose("UrgencyType", "TimeBomb");
+        _game.TypeInto("UrgencyTime", "3");
+        var drawn = _game.Editor!.Refs.Stage.Root.GetAllBelow<BombBlock>().Single();
+
+        Assert.Equal((0, 0), (Burnt(5), 3 - drawn.SecondsLeft));
+        Assert.True(drawn.Layers.Node.ActiveInScene);
+    }
+
     private float Burnt(float seconds)
     {
         var before = Bomb.SecondsLeft;

@@ -117,7 +117,8 @@ public sealed class EditorBlockModels(
 /// <summary>What an editor block asks of its board: nothing moves, exits or unlocks in the editor.</summary>
 public sealed class EditorBlockHandler : IBlockHandler
 {
-    public ILevelTimer? LevelTimer => null;
+    // The level's countdown, which the editor holds while it is open, so that a bomb drawn on the grid never burns.
+    public ILevelTimer? LevelTimer => Configs.SystemConfigs.LevelSystem.LevelTimer;
     public ILevelFreezeTimer? LevelFreezeTimer => null;
 
     public void SetTileState(BaseBlock block, Cell cell, short value, bool isOccupied) { }
