@@ -174,6 +174,26 @@ public sealed class IntroductionTests
         Assert.False(game.IsShowing(Views.LevelDifficultyView));
     }
 
+    [Fact]
+    public void A_hard_level_keeps_its_announcement_for_after_the_advert_on_the_way()
+    {
+        var hard = Level(edit: level => level.Difficulty = LevelDifficultyType.Hard);
+        var adverts = """ "Ads_Configs": {"InterstitialUnlockingLevel": 0} """;
+        using var game = Start(Options(Profile.Worlds, new([Level(), hard], []), topics: adverts));
+        game.Ads.Fill = true;
+        game.RunUntil(31);
+        game.Systems.AdSystem.LoadInterstitialAd();
+
+        game.WinAndGoOn();
+        game.Run(3);
+        Assert.True(game.IsAdvertShowing);
+        Assert.DoesNotContain("HARD LEVEL", game.Texts());
+
+        game.WatchAd();
+        game.WaitUntil(() => game.Texts().Contains("HARD LEVEL"));
+        game.WaitUntil(() => !game.IsShowing(Views.LevelDifficultyView));
+    }
+
     private static void AuthorTwoSteps()
     {
         var systems = Resources.Load<SystemConfig>(Configs.PathOf(nameof(Configs.SystemConfigs)));

@@ -11,8 +11,26 @@ public sealed class LevelDifficultyView(LevelDifficultyViewRefs refs)
     {
         var (difficulty, onHidden) = ModelAs<LevelDifficultyViewModel>(model);
         base.Show(model);
+        StopAllRoutines();
+        this.KillTweens();
         ViewRefs.HardLevelObj.Active = ViewRefs.SuperHardLevelObj.Active = false;
         var badge = difficulty == LevelDifficultyType.Hard ? ViewRefs.HardLevelObj : ViewRefs.SuperHardLevelObj;
+        StartRoutine(Announce(badge, onHidden));
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        this.KillTweens();
+    }
+
+    /// <summary>
+    /// Waits for the advert on the way into the level, which would hide the badge for all of its time, as a phone
+    /// keeps the whole app waiting behind it.
+    /// </summary>
+    private IEnumerator<Wait> Announce(UiNode badge, Action onHidden)
+    {
+        yield return Wait.Until(() => !Configs.SystemConfigs.AdSystem.IsInterstitialOnScreen);
         var timing = Configs.SystemConfigs.LevelDifficultyIndicationSystem.LevelDifficultyViewConfigs;
         Tweens
             .Sequence()
@@ -22,11 +40,5 @@ public sealed class LevelDifficultyView(LevelDifficultyViewRefs refs)
             .OnComplete(onHidden)
             .Unscaled()
             .WithTarget(this);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        this.KillTweens();
     }
 }
