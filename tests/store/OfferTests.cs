@@ -202,6 +202,24 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_limited_button_tapped_after_its_offer_ended_gives_way_to_the_next_offer()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(1);
+        game.MoveClock(TimeSpan.FromDays(2));
+        game.Run(1);
+
+        game.Click("LimitedOfferButton");
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+        game.Click("LimitedOfferButton");
+        game.Run(1);
+
+        Assert.Contains("Picnic Bundle", game.Texts());
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith('-'));
+    }
+
+    [Fact]
     public void A_ladder_offer_bought_flies_its_own_boosters_not_those_of_the_offer_that_follows()
     {
         using var game = new TestGame(Offering(starterBought: 1));

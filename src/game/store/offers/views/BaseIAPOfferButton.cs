@@ -106,10 +106,14 @@ public sealed class TimedIAPOfferButton(
         Refresh();
     }
 
+    // Its countdown may have run out on a home left standing: an offer that ended gives way to the next, if any.
     protected override void FullScreenOfferButtonClicked()
     {
         base.FullScreenOfferButtonClicked();
-        OpenOffer(Views.BasicFullScreenOffer);
+        if (_OfferSystem.HasAvailableOffers())
+            OpenOffer(Views.BasicFullScreenOffer);
+        else
+            Finish();
     }
 
     protected override void OfferPurchased()
