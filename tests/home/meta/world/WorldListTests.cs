@@ -43,6 +43,27 @@ public sealed class WorldListTests
     }
 
     [Fact]
+    public void TheHomesWorldComesBackWhenTheEditorsPlayPutTheListAway()
+    {
+        using var game = AtHome(world: 1, built: 2);
+        game.Click("MetaButton");
+        game.Run(1);
+
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        game.AskToLeave("HomeButton");
+        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.Click("CloseButton");
+        game.Run(2);
+
+        Assert.True(game.World.Node.ActiveInScene);
+        Assert.True(game.CanClick("MetaButton"));
+    }
+
+    [Fact]
     public void ClosingUnderTheCloudsDropsThePreview()
     {
         using var game = AtHome();

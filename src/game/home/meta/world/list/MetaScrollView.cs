@@ -29,10 +29,15 @@ public sealed class MetaScrollView(MetaScrollViewRefs refs, MetaScrollViewAnimat
         SettleOn(MetaSystem.GetMetaInProgress());
     }
 
+    /// <summary>
+    /// The home's meta comes back however the list goes, also when the editor's Play hides every view: it would
+    /// otherwise stay away from the home for the rest of the run.
+    /// </summary>
     public override void Hide()
     {
         _clouds?.Kill();
         base.Hide();
+        _metaViewHandler?.Enable();
     }
 
     public void OnMetaWorldPressed(int worldIndex)
@@ -78,7 +83,6 @@ public sealed class MetaScrollView(MetaScrollViewRefs refs, MetaScrollViewAnimat
     private void Close()
     {
         HideSelf();
-        _metaViewHandler?.Enable();
         PlayButtonImpact();
     }
 
