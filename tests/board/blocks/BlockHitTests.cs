@@ -252,7 +252,7 @@ public sealed class BlockHitTests
             ScrewDriver(Off),
             Screws(Red, Red, Blue, Green, Pink),
             TimeBomb(9),
-            .. Enum.GetValues<BlockExitActivationType>().Select(kind => Held(kind, 3)),
+            .. Enum.GetValues<BlockExitActivationType>().Select(kind => Held(kind, 12)),
         ];
         foreach (var (type, shape) in tuning.BlockShapes.Where(entry => entry.Key != ConnectedBlock_1))
         {
@@ -260,14 +260,26 @@ public sealed class BlockHitTests
             {
                 var record = new BlockData { ShapeType = type, Colors = [Blue] };
                 kind(record);
-                var parts = factory
-                    .CreateBlock(0, record, game.Board.Blocks)
+                var block = factory.CreateBlock(0, record, game.Board.Blocks);
+                var parts = block
                     .Node.GetAllBelow<MeshRenderer>()
                     .Where(part => part.Node.Name is "FirstLayer" or "Wood" or "Ice" or "Glass" or "Screw");
                 var corners = parts.SelectMany(part =>
                     part.Mesh.Vertices.ToArray().Select(vertex => part.Node.TransformPoint(vertex.Position))
                 );
-                Assert.True(corners.All(corner => shape.Contains(Cell.Floor(corner.XZ()))), $"{type} {record}");
+                // However many digits a count has, they shrink to stay on the block.
+                var counts = block
+                    .Node.GetAllBelow<WorldText>()
+                    .Where(text => text.Node.Name == "Count")
+                    .SelectMany(text =>
+                    {
+                        var reach = Vector3.UnitX * text.MaxWidth * MathF.Abs(text.Node.WorldScale.X) / 2;
+                        return new[] { text.Node.Position - reach, text.Node.Position + reach };
+                    });
+                Assert.True(
+                    corners.Concat(counts).All(corner => shape.Contains(Cell.Floor(corner.XZ()))),
+                    $"{type} {record}"
+                );
             }
         }
     }

@@ -5,6 +5,9 @@ internal static class LockedBlockModels
 {
     private const float ScrewSpacing = 0.62f;
 
+    // How far a count keeps in from the ends of its row, clear of the block's rim.
+    private const float CountMargin = 0.06f;
+
     private static readonly Color CrateWood = Color.Hex(0xD9964A);
 
     public static Material BlockIce { get; } =
@@ -141,12 +144,10 @@ internal static class LockedBlockModels
     )
     {
         var scale = shape.EmblemScale();
-        var text = WorldText.Create(
-            "Count",
-            shape.Hub(BlockMeshes.CoverHeight) + textOffset.OnGround() * scale,
-            textSize * scale
-        );
-        text.MaxWidth = 0.74f * scale;
+        var place = shape.Hub(BlockMeshes.CoverHeight) + textOffset.OnGround() * scale;
+        var text = WorldText.Create("Count", place, textSize * scale);
+        // A count of two digits set beside a padlock would reach over the block's side.
+        text.MaxWidth = MathF.Min(0.74f * scale, 2 * (shape.RoomAlongRow(place.XZ()) - CountMargin));
         return new LockRefs { ExitsLeftText = kit.Add(text), PriceTag = kit.Add(PriceTag(shape)) };
     }
 

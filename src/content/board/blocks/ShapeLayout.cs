@@ -26,6 +26,22 @@ internal static class ShapeLayout
                     : Vector2.Zero
             ).OnGround(height);
 
+        /// <summary>How far a point, measured from the middle, lies from the nearer end of its row of cells.</summary>
+        public float RoomAlongRow(Vector2 point)
+        {
+            var place = point + shape.Centre;
+            var cell = Cell.Floor(place);
+            if (!shape.Contains(cell))
+                return 0;
+
+            var (first, last) = (cell.X, cell.X);
+            while (shape.Contains((first - 1, cell.Y)))
+                first--;
+            while (shape.Contains((last + 1, cell.Y)))
+                last++;
+            return MathF.Min(place.X - first, last + 1 - place.X);
+        }
+
         /// <summary>Emblems and numbers are larger on a block that is two cells thick.</summary>
         public float EmblemScale() => shape.Bars() is [{ Size: { X: > 1, Y: > 1 } }] ? 1.5f : 1;
 
