@@ -46,13 +46,13 @@ public sealed class EditorCell(EditorMode editorMode, int index)
         {
             case EditorCellState.GateHole:
                 SlotData.GateMechanic = new ExitHoleEditorData(ExitGateColors, GateType, ExitCount);
-                Cost = 0;
+                ClearCost();
                 break;
             case EditorCellState.ColorTile:
                 SlotData.Color = Color;
                 break;
             case EditorCellState.Dead or EditorCellState.Vacant or EditorCellState.RV:
-                Cost = 0;
+                ClearCost();
                 break;
         }
         Notify();
@@ -133,6 +133,9 @@ public sealed class EditorCell(EditorMode editorMode, int index)
 
     /// <summary>Shows its state again, as when the grid is switched on or off.</summary>
     public void Refresh() => Notify();
+
+    // The slot forgets the count with the cell, or a rock made here again would keep a count that no panel shows.
+    private void ClearCost() => (Cost, SlotData.UnlockingScore) = (0, 0);
 
     private void SetSelected(bool selected)
     {

@@ -130,6 +130,8 @@ public sealed class EditorSlotProperties : IEditorSlotProperties
         if (state == EditorCellState.GateHole && cell.ExitGateColors.Length == 0)
             cell.UpdateExitGateColors([cell.Color]);
         cell.UpdateState(state);
+        // Some states clear the count: the field shows what the cell now holds.
+        _refs.CostInput.SetTextWithoutNotify($"{cell.Cost}");
         SetColorDropDownState(state);
     }
 

@@ -1,0 +1,36 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class EditorSlotPanelTests
+{
+    [Theory]
+    [InlineData("Vacant")]
+    [InlineData("RV")]
+    [InlineData("GateHole")]
+    public void ARockMadeAgainAfterItsCellWasClearedCountsWhatItsCellShows(string between)
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 4), (1, 3));
+        game.TapCell(Constants.GetSlotIdFromXY(4, 3));
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        var rock = Constants.GetSlotIdFromXY(2, 3);
+        game.TapCell(rock);
+        game.Choose("StateDropdown", "Obstacle");
+        game.Choose("ObstacleTypeDropdown", "SimpleRock");
+        game.TypeInto("CostInput", "3");
+        game.Choose("StateDropdown", between);
+        game.Choose("StateDropdown", "Obstacle");
+        Assert.Equal("0", game.Read("CostInput"));
+
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(1, 1));
+        game.SaveLevelAs("rock");
+
+        var saved = Assert.Single(EditorLevelStore.Read("rock").BoardGenerationData.ObstaclesCreationData.Obstacles);
+        Assert.Equal(0, saved.ExitCount);
+    }
+}
