@@ -76,6 +76,28 @@ public sealed class SagaGateTests
     }
 
     [Fact]
+    public void AnOpeningCutShortByTheEditorsPlayLeavesNoBannerAtHome()
+    {
+        using var game = AtHome(Options().WithStars(0, 3, 3));
+        game.PlayAndWin(TwoStars);
+        game.GoHome();
+        game.WaitUntil(() => game.IsShowing("ZoneCompleted"));
+
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        game.AskToLeave("HomeButton");
+        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.Click("CloseButton");
+        game.WaitForMap();
+        game.Run(3);
+
+        Assert.Equal(("4", false), (game.DogsLevel, game.IsShowing("ZoneCompleted")));
+    }
+
+    [Fact]
     public void AReplayFarFromTheGateThatWinsTheMissingStarOpensIt()
     {
         const string FarGate = """ "GatesData": [{"Level": 8, "Stars": 23}, {"Level": 16, "Stars": 9}] """;

@@ -11,6 +11,9 @@ public class MainMenuView(MainMenuViewRefs refs) : BaseMainMenuView(refs)
 
     public override void Show(object? model)
     {
+        // The map's scenes start afresh with each showing, and a gate's opening cut short, as by the editor's Play,
+        // must not leave its banner standing.
+        refs.ZoneCompleted.Node.Active = false;
         LevelModeCurrency.Show();
         base.Show(model);
         Systems.AdSystem.LoadInterstitialAd();
