@@ -33,4 +33,23 @@ public sealed class EditorSlotPanelTests
         var saved = Assert.Single(EditorLevelStore.Read("rock").BoardGenerationData.ObstaclesCreationData.Obstacles);
         Assert.Equal(0, saved.ExitCount);
     }
+
+    [Fact]
+    public void ACellMadeAGateAgainShowsTheGatesColour_NotTheTileItWasBetween()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 4), (1, 3));
+        game.TapCell(Constants.GetSlotIdFromXY(4, 3));
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.Choose("StateDropdown", "ColorTile");
+        game.Choose("ColorDropdown", "Blue");
+        game.Choose("StateDropdown", "GateHole");
+
+        Assert.Equal("Red", game.Read("ColorDropdown"));
+        Assert.Equal("Colours: Red", game.Read("GateStack"));
+        game.Choose("StateDropdown", "ColorTile");
+        Assert.Equal("Blue", game.Read("ColorDropdown"));
+    }
 }

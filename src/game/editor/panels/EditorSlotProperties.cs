@@ -130,8 +130,9 @@ public sealed class EditorSlotProperties : IEditorSlotProperties
         if (state == EditorCellState.GateHole && cell.ExitGateColors.Length == 0)
             cell.UpdateExitGateColors([cell.Color]);
         cell.UpdateState(state);
-        // Some states clear the count: the field shows what the cell now holds.
+        // Some states clear the count, and a gate shows its own colour: the fields show what the cell now holds.
         _refs.CostInput.SetTextWithoutNotify($"{cell.Cost}");
+        _refs.ColorDropdown.SetValueWithoutNotify(Array.IndexOf(Options<GameColors>(), ShownColor(cell)));
         SetColorDropDownState(state);
     }
 
