@@ -150,6 +150,26 @@ public sealed class DebugConsoleTests
         Assert.Equal((1, 1), (shown, StarTimerLevelSystem.Current.LastLevelInfo.LevelStars));
     }
 
+    [Fact]
+    public void End_level_time_under_a_freeze_ends_the_freeze_with_the_clock()
+    {
+        using var game = TestBoosters.Enter(TestBoosters.At(13, profile: Profile.Saga).KnowingBoosters());
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.TimeFreeze);
+        game.Run(1);
+        Assert.True(game.IsShowing("FreezeBar"));
+        game.OpenConsole();
+
+        game.PressOption("EndLevelTime");
+        game.Run(15);
+
+        Assert.Equal(
+            (false, false, 0f),
+            (game.IsShowing("FreezeBar"), game.IsShowing("FreezeTimeView"), game.Timer.Time)
+        );
+        game.Win();
+    }
+
     [Theory]
     [InlineData("9", 9)]
     [InlineData("-1", 0)]

@@ -75,5 +75,6 @@ public static class TimerLayouts
             .Size(200, 50)
             .With(Icon(Icons.Snowflake, 76).At(Anchor.Left), Small().At(12, 0).As(out refs.FreezeTimerText))
             .At(396, -66)
+            .Named("FreezeBar")
             .As(out refs.TimeBarObject);
 }

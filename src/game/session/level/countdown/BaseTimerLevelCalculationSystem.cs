@@ -101,7 +101,12 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
 
     public void DecreaseTime(float time) => TimePassed += time;
 
-    public void ForceExpireTime() => TimerExpired();
+    public void ForceExpireTime()
+    {
+        // Left standing, a freeze would hold its bar and frost over 00:00 for good: only a running clock ends it.
+        ResetFreeze();
+        TimerExpired();
+    }
 
     public void Tick()
     {
