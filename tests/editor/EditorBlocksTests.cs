@@ -71,6 +71,42 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void ABlockMadeNoCrateLetsGoOfWhatItHeld_AndOneNoLongerConnectedOfItsParts_AsPlayWouldShowThem()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 5));
+        MakeGate(game, Slot(6, 5), "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(5, 1));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_2x2", Slot(2, 2), "BreakOnExit");
+        game.TypeInto("BlockExitCount", "1");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(1, 1));
+        game.DragCell(Slot(1, 1), Slot(2, 2));
+        Gather(game, Slot(1, 5), Slot(2, 5));
+        var editor = game.Editor!.EditorMode;
+        var (crate, group) = (editor.LevelData!.BlockSlotsData![0], editor.LevelData.BlockSlotsData[1]);
+        Assert.Single(crate.Data.Children);
+
+        game.TapCell(Slot(2, 2));
+        game.Choose("ActivationType", "UnfreezeOnExit");
+        game.TapCell(Slot(1, 5));
+        game.Click("IsConnectedBlock");
+
+        Assert.Empty(crate.Data.Children);
+        Assert.Empty(group.Data.Children);
+        Assert.Null(editor.Cells[Slot(2, 2)].Pieces.Child);
+        Assert.Equal(EditorCellState.Vacant, editor.Cells[Slot(2, 5)].CellState);
+        game.SaveLevelAs("held");
+        Assert.All(
+            EditorLevelStore.Read("held").BoardGenerationData.BlocksCreationData.Blocks,
+            block => Assert.Empty(block.ConnectionData.ConnectedBlocks)
+        );
+    }
+
+    [Fact]
     public void ACrateThatHoldsABlockDroppedIntoAnotherCrateGoesBack_WithWhatItHolds()
     {
         using var game = new TestGame();

@@ -95,8 +95,32 @@ public sealed class EditorBlocksMode(
                 is not null
         );
 
-    /// <summary>The panel's edits: the block is drawn again from its description.</summary>
-    public void ApplyBlockProperties(BlockSlotData block) => editor.RefreshPieces();
+    /// <summary>
+    /// The panel's edits: the block is drawn again from its description. Only a crate or a connected block holds
+    /// others, so a block made anything else lets go of what it held, which play would never show.
+    /// </summary>
+    public void ApplyBlockProperties(BlockSlotData block)
+    {
+        var data = block.Data;
+        // A group read from a level has no cells of its own: its parts stay, to be reached by and made whole again.
+        var holds =
+            data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit
+            || data.EstablishesConnection
+            || !EditorShapes.Filled(data.Shape).Any();
+        if (!holds && data.Children.Length > 0)
+        {
+            var freed = data
+                .Children.Zip(data.ChildShapes, (child, shape) => EditorMode.Covered(shape, child.AnchorSlotId))
+                .SelectMany(cells => cells)
+                .Where(Constants.IsOnGrid)
+                .ToList();
+            data.ConnectionData.ConnectedBlocks = [];
+            data.ChildShapes.Clear();
+            foreach (var cell in freed)
+                editor.Cells[Constants.GetSlotIdFromXY(cell.X, cell.Y)].ValidateCellState();
+        }
+        editor.RefreshPieces();
+    }
 
     /// <summary>Deletes a block as dragging it off the grid does.</summary>
     public void OnRemoveBlock(BlockSlotData block)
