@@ -159,6 +159,39 @@ public sealed class TileTests
         Assert.Equal(under, OpenTiles(game));
     }
 
+    [Fact]
+    public void A_grey_dog_revealed_in_hand_opens_the_tiles_of_its_colour()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    B B B . ~b ~b b
+                    # # # # #  #  #
+                    Y Y Y . .  .  y
+                    """
+                )
+                .Grey((0, 2), exits: 1)
+        );
+        var (grey, yellow) = (game.TrainAt((0, 2)), game.TrainAt((0, 0)));
+        game.Press((2, 0));
+        Input.MovePointer(game.ScreenPointOf(BoardActions.CentreOf((5, 0))));
+        game.Step(2);
+        game.Release();
+
+        game.Press((2, 2));
+        game.MoveTo((3, 2));
+        game.WaitUntil(() => !game.Trains.Contains(yellow), what: "the yellow dog to leave");
+        game.Step();
+        Assert.Equal(GameColors.Blue, grey.ActiveColor);
+        Assert.Equal([(4, 2), (5, 2)], OpenTiles(game));
+
+        game.MoveTo((5, 2));
+        game.Release();
+        game.WaitForRest();
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
     [Theory]
     [InlineData(". . . RB R R . rb\n~r . . . . . . .")]
     [InlineData(". B B B+R R R . r\n~r . . . . . . b")]

@@ -163,6 +163,9 @@ public sealed partial class TrainSystem : ITrainHandler
     {
         foreach (var train in _trains.Where(train => train != exited))
             train.OnSomeTrainExit(exited);
+        // A grey train in the player's hand may have just shown its colour, and may now cross the tiles of it.
+        if (_currentSelectedTrain is { IsRunningOut: false } held)
+            _board.OnTrainSelected(held);
     }
 
     private void CompleteLevelIfCleared(float delay)
