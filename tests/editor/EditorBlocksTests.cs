@@ -107,6 +107,29 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void IceOnAGateDroppedWhereItCantGoGoesBackOntoTheGate()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 5));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_1x1", Slot(6, 3), "UnfreezeOnExit");
+        game.Click("GridMode");
+        MakeGate(game, Slot(6, 3), "Red");
+        game.Click("BlocksMode");
+        var editor = game.Editor!.EditorMode;
+        var ice = Assert.Single(editor.LevelData!.BlockSlotsData!);
+
+        // Outside the board, yet on the grid.
+        game.DragCell(Slot(6, 3), Slot(10, 3));
+
+        Assert.Contains(ice, editor.LevelData.BlockSlotsData!);
+        Assert.Equal(Slot(6, 3), ice.AnchorSlotId);
+        Assert.Equal(EditorCellState.GateHole, editor.Cells[Slot(6, 3)].CellState);
+        Assert.Same(ice, editor.Cells[Slot(6, 3)].Pieces.Block);
+    }
+
+    [Fact]
     public void ACrateThatHoldsABlockDroppedIntoAnotherCrateGoesBack_WithWhatItHolds()
     {
         using var game = new TestGame();

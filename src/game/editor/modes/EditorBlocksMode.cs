@@ -202,7 +202,9 @@ public sealed class EditorBlocksMode(
         else
             placed = false;
 
-        if (!placed && anchor >= 0 && editor.CanPlaceBlock(anchor, block))
+        // A moved block that fits nowhere goes back where it stood, its own cells a moment ago, though one of them be
+        // a gate made under it, on which no block is dropped.
+        if (!placed && anchor >= 0)
             (placed, target, inContainer) = (true, anchor, false);
         if (toggle.IsActive && toggle.BlockSlot is { } gathering)
             (container, inContainer) = (gathering, placed);
