@@ -162,6 +162,22 @@ public sealed class QuestTests
         game.WaitUntil(() => game.ProgressView.IsSettled);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 600)]
+    [InlineData(1080, 1920)]
+    public void The_progress_panel_s_ribbon_and_buttons_stay_below_the_top_of_the_window(int width, int height)
+    {
+        using var game = new TestGame(TestQuest.Options() with { ScreenSize = new(width, height) });
+        game.JoinQuest();
+
+        var top = game.Find("TreasureQuestView/Panel").Children.OfType<UiNode>().Max(node => node.WorldRect.Max.Y);
+        Assert.True(
+            Ui.ToScreen(new Vector2(0, top)).Y <= Screen.Height,
+            $"The panel reaches {Ui.ToScreen(new Vector2(0, top)).Y:0}, above the window's top at {Screen.Height}."
+        );
+    }
+
     [Fact]
     public void The_ended_timer_stays_inside_its_tile_on_the_progress_view()
     {

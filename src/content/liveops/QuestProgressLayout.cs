@@ -120,7 +120,8 @@ internal static class QuestProgressLayout
                 UiParticles.Create("Confetti", Burst).At(Anchor.Top, 0, -700).As(out refs.ConfettiExplosion),
                 fail,
                 tapToContinue,
-                panel.Dock(Anchor.Top, 0, -60).As(out refs.TopPopupTransform),
+                // Low enough that the ribbon, which stands out above the panel, stays inside the window.
+                panel.Dock(Anchor.Top, 0, -100).As(out refs.TopPopupTransform),
                 tutorial,
                 floater
             )
