@@ -90,5 +90,18 @@ internal static class TestHome
             game.AskToLeave("HomeButton");
             game.Click("LifeDeduction/HomeButton");
         }
+
+        /// <summary>Opens the editor over what stands, plays level 001 from it, leaves by Home and closes the editor.</summary>
+        public void PlayFromEditorAndClose()
+        {
+            game.OpenEditor();
+            game.LoadLevel("001");
+            game.Click("PlayButton");
+            game.WaitFor(Views.GameplayView);
+            game.PassStartScreens();
+            game.AskToLeave("HomeButton");
+            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+            game.Click("CloseButton");
+        }
     }
 }

@@ -127,7 +127,6 @@ public static class EditorActions
             game.Click("NoneButton");
         }
 
-        /// <summary>Clicks the row of the level list that names that level.</summary>
         /// <summary>Opens the level list, searches for a name and opens the level that it names.</summary>
         public void LoadLevel(string name)
         {
@@ -144,6 +143,7 @@ public static class EditorActions
             game.Click("SavePanel/SaveButton");
         }
 
+        /// <summary>Clicks the row of the level list that names that level.</summary>
         public void ClickLevel(string name)
         {
             var row = game.FindAll("LevelRow")

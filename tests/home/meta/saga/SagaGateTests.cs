@@ -83,14 +83,7 @@ public sealed class SagaGateTests
         game.GoHome();
         game.WaitUntil(() => game.IsShowing("ZoneCompleted"));
 
-        game.OpenEditor();
-        game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
-        game.PassStartScreens();
-        game.AskToLeave("HomeButton");
-        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
-        game.Click("CloseButton");
+        game.PlayFromEditorAndClose();
         game.WaitForMap();
         game.Run(3);
 

@@ -49,14 +49,7 @@ public sealed class WorldListTests
         game.Click("MetaButton");
         game.Run(1);
 
-        game.OpenEditor();
-        game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
-        game.PassStartScreens();
-        game.AskToLeave("HomeButton");
-        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
-        game.Click("CloseButton");
+        game.PlayFromEditorAndClose();
         game.Run(2);
 
         Assert.True(game.World.Node.ActiveInScene);
