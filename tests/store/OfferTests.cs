@@ -86,6 +86,25 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_ladder_offer_left_open_past_its_period_shows_the_next_rung_whole_and_sells_it()
+    {
+        using var game = new TestGame(Offering(starterBought: 1));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Equal("50% \nOFF", game.Read("BasicFullScreenOffer/Discount"));
+        game.MoveClock(TimeSpan.FromHours(25));
+        game.Run(1.5f);
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+        game.Run(1);
+
+        Assert.False(game.Purchasing.IsSheetOpen);
+        Assert.Equal("Garden Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
+        Assert.Equal("60% \nOFF", game.Read("BasicFullScreenOffer/Discount"));
+        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        Assert.Equal(6000 + TestSession.StartingCoins, game.Coins);
+        Assert.Equal(2, Ladder(game).OfferIndex);
+    }
+
+    [Fact]
     public void A_bundles_counts_stand_clear_of_its_coin_and_of_its_price_button()
     {
         using var game = new TestGame(Offering());

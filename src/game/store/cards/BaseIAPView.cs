@@ -126,7 +126,10 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
     private void CatchUp(BaseOfferSystem owner)
     {
         if (owner.HasAvailableOffers() && owner.GetCurrentAvailableOffers() is [var current, ..])
-            Show(current);
+        {
+            if (_viewContainer?.OfferMovedOn(owner) != true)
+                Show(current);
+        }
         else
         {
             SetState(false);

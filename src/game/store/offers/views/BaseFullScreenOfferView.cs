@@ -58,9 +58,7 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
         // Over a level, its clock waits for the answer.
         Systems.LevelSystem.LevelTimer.Hold(this);
         base.Show(model);
-        ViewRefs.BuyButton.Interactable = true;
-        ViewRefs.IAPView.Show(_fullScreenOfferViewData.FullScreenOfferData.IAPViewData);
-        UpdateView();
+        Fill();
     }
 
     public override void Initialize()
@@ -92,6 +90,14 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     // An offer that ended while it stood here has no card left to sell: it goes, as if put away.
     public void OfferEnded() => PutAway();
 
+    // The ladder moved on while it stood here: the whole view, its art and discount too, shows the offer now on sale.
+    public bool OfferMovedOn(BaseOfferSystem owner)
+    {
+        _fullScreenOfferViewData = _fullScreenOfferViewData with { FullScreenOfferData = owner.GetFullScreenOffer() };
+        Fill();
+        return true;
+    }
+
     protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += CloseClicked;
 
     private void CloseClicked()
@@ -110,6 +116,13 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     {
         Systems.UISystem.HideView(ViewType);
         Systems.PopupSystem.ExecutePopupsQueue();
+    }
+
+    private void Fill()
+    {
+        ViewRefs.BuyButton.Interactable = true;
+        ViewRefs.IAPView.Show(_fullScreenOfferViewData.FullScreenOfferData.IAPViewData);
+        UpdateView();
     }
 
     private void UpdateView()
