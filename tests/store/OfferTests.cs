@@ -104,6 +104,31 @@ public sealed class OfferTests
         Assert.Equal(2, Ladder(game).OfferIndex);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_limited_offer_whose_countdown_runs_out_on_screen_gives_way_to_the_next_rung_or_goes(bool isLadder)
+    {
+        // The Pool Party's invitation stays away, so the offer is the first popup of the launch.
+        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
+        using var game = new TestGame(
+            Offering(starterBought: isLadder ? 1 : 0).Saving("TreasureQuestStarterPopupResetTime", invited)
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.QuitAndRelaunch(TimeSpan.FromDays(isLadder ? 1 : 2) - TimeSpan.FromSeconds(12));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Equal("12s", game.Read("BasicFullScreenOffer/TimedBundle/Timer"));
+        game.Run(15);
+
+        Assert.Equal(isLadder, game.IsShowing(Views.BasicFullScreenOffer));
+        if (!isLadder)
+            return;
+        Assert.Equal("Garden Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
+        Assert.Equal("60% \nOFF", game.Read("BasicFullScreenOffer/Discount"));
+        Assert.True(game.CanClick("BasicFullScreenOffer/TimedBundle/BuyButton"));
+    }
+
     [Fact]
     public void A_bundles_counts_stand_clear_of_its_coin_and_of_its_price_button()
     {

@@ -121,6 +121,16 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
 
     public static void PlayButtonImpact() => ButtonImpact.Play();
 
+    /// <summary>
+    /// Its countdown has run out: an offer that moved on shows what it sells now, and one that ended takes its screen
+    /// with it, which would otherwise be left with nothing to buy.
+    /// </summary>
+    protected void FollowOffer()
+    {
+        if (_IAPViewData.IAPListener is BaseOfferSystem owner && !owner.IsOnSale(Item))
+            CatchUp(owner);
+    }
+
     // A card left on screen may still offer what was bought, or has ended, on another screen meanwhile: rather than
     // sell it again, it shows what its offer sells now, or goes.
     private void CatchUp(BaseOfferSystem owner)

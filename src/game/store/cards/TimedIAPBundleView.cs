@@ -48,6 +48,7 @@ public sealed class TimedIAPBundleView(
         if (_timeLeft <= 0)
         {
             Hide();
+            FollowOffer();
             return;
         }
 
