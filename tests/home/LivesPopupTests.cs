@@ -51,6 +51,22 @@ public sealed class LivesPopupTests
         Assert.Equal((1, 899), (game.Lives.LivesCount, game.Coins));
     }
 
+    [Fact]
+    public void Unlimited_lives_bought_in_the_shop_that_a_refill_opened_leave_the_popup_closed()
+    {
+        using var game = Opened(TestHome.Options().WithLives(1).Saving("Coins", 0));
+        game.Click("CoinLiveRefillButton");
+        game.WaitFor(Views.Shop);
+
+        // What a bundle of the shop with two hours of them grants.
+        game.Systems.RewardSystem.GiveReward(new(RewardType.Lives, 120), RewardSourceType.none);
+        game.Click("Shop/CloseButton");
+        game.Run(2);
+
+        Assert.False(game.IsShowing(Views.LivesPopup));
+        Assert.True(game.CanClick("StartButton"));
+    }
+
     [Theory]
     [InlineData(1, false, 3)]
     [InlineData(1, true, 1)]

@@ -128,9 +128,10 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
             )
         );
 
+    /// <summary>Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for.</summary>
     private static void ComeBack(ILivesPopupHandler? handler)
     {
-        if (handler is not null && !Systems.UISystem.IsViewActive(Views.LivesPopup))
+        if (handler is not null && !Lives.IsInfiniteLivesActive && !Systems.UISystem.IsViewActive(Views.LivesPopup))
             Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
     }
 
