@@ -134,6 +134,19 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
+    public void The_frame_rate_counts_a_slow_frame_at_its_length_and_leaves_a_stall_out()
+    {
+        using var game = Started();
+        // The last 1800 frames are kept: these are all that count.
+        game.Step(1800, 0.25f);
+        game.Step(3, 1.5f);
+
+        KA.ShopEntered("Shop");
+
+        Assert.Equal("4", (string?)Last(game, "ka_shop_entered")["average_fps"]);
+    }
+
+    [Fact]
     public void Shown_ads_count_towards_their_milestones_and_each_collect_carries_the_videos_rewards()
     {
         using var game = Started();

@@ -10,12 +10,14 @@ internal sealed class FrameClock
     public long Count { get; private set; }
     public float Delta { get; private set; } = 1 / 60f;
     public float UnscaledDelta { get; private set; } = 1 / 60f;
+    public float MeasuredDelta { get; private set; } = 1 / 60f;
     public double Elapsed { get; private set; }
     public double UnscaledElapsed { get; private set; }
 
     public void Advance(float elapsed)
     {
         Count++;
+        MeasuredDelta = Math.Max(elapsed, 0);
         UnscaledDelta = Math.Clamp(elapsed, ShortestFrame, LongestFrame);
         Delta = UnscaledDelta * Scale;
         Elapsed += Delta;

@@ -6,6 +6,9 @@ public static class Time
     public static float Delta => Frame.Delta;
     public static float UnscaledDelta => Frame.UnscaledDelta;
 
+    /// <summary>How long the frame really took: unscaled, and not capped as the deltas are, so a stall shows whole.</summary>
+    public static float MeasuredDelta => Frame.MeasuredDelta;
+
     /// <summary>Game time since launch.</summary>
     public static float Now => (float)Frame.Elapsed;
     public static float UnscaledNow => (float)Frame.UnscaledElapsed;

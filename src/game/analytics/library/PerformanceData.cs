@@ -44,7 +44,8 @@ public sealed class PerformanceData
 
     public void UpdateFrameData()
     {
-        var frameTime = Time.UnscaledDelta;
+        // The deltas are capped, which would count every slow frame and every stall as a tenth of a second.
+        var frameTime = Time.MeasuredDelta;
         if (frameTime >= FRAMETIME_THRESHOLD_SEC)
             return;
         if (_frameTimes.Count >= MaxSamples)
