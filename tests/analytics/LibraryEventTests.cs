@@ -147,6 +147,20 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
+    public void Start_up_moments_are_timed_by_how_long_the_frames_took_however_slow()
+    {
+        using var game = Started();
+        KA.GameStarted();
+        var first = KA.InitializationTime["game_started"];
+
+        game.Step(2, 1.5f);
+        KA.GameStarted();
+
+        var times = JObject.Parse((string)Last(game, "ka_game_started")["initialization_time"]!);
+        Assert.Equal(first + 3, (float)times["game_started"]!, 3);
+    }
+
+    [Fact]
     public void Shown_ads_count_towards_their_milestones_and_each_collect_carries_the_videos_rewards()
     {
         using var game = Started();

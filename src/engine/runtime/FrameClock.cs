@@ -13,6 +13,7 @@ internal sealed class FrameClock
     public float MeasuredDelta { get; private set; } = 1 / 60f;
     public double Elapsed { get; private set; }
     public double UnscaledElapsed { get; private set; }
+    public double MeasuredElapsed { get; private set; }
 
     public void Advance(float elapsed)
     {
@@ -22,5 +23,6 @@ internal sealed class FrameClock
         Delta = UnscaledDelta * Scale;
         Elapsed += Delta;
         UnscaledElapsed += UnscaledDelta;
+        MeasuredElapsed += MeasuredDelta;
     }
 }

@@ -12,6 +12,9 @@ public static class Time
     /// <summary>Game time since launch.</summary>
     public static float Now => (float)Frame.Elapsed;
     public static float UnscaledNow => (float)Frame.UnscaledElapsed;
+
+    /// <summary>How long the frames since launch really took: the sum of <see cref="MeasuredDelta"/>.</summary>
+    public static float MeasuredNow => (float)Frame.MeasuredElapsed;
     public static long FrameCount => Frame.Count;
 
     public static float Scale

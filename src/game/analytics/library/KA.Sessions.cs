@@ -12,7 +12,7 @@ public static partial class KA
     public static void GameStarted(Dictionary<string, object?>? additionalData = null)
     {
         additionalData ??= [];
-        InitializationTime["game_started"] = Time.UnscaledNow;
+        SDKInitialized("game_started");
         foreach (var (key, value) in GetPluginsInfo())
             additionalData.TryAdd(key, value);
         AddStartTimes(additionalData);

@@ -39,7 +39,7 @@ public static partial class KA
 
     internal static void SaveState() => State.Save();
 
-    internal static void SDKInitialized(string key) => InitializationTime[key] = Time.UnscaledNow;
+    internal static void SDKInitialized(string key) => InitializationTime[key] = Time.MeasuredNow;
 
     internal static Dictionary<string, object?> GetPluginsInfo()
     {
