@@ -101,6 +101,11 @@ public sealed class LevelFileTests
         "Trains[3]: it is on (4, 2), where TrainsCreationData.Trains[2]"
     )]
     [InlineData("BlocksCreationData.Blocks[2].TilePosition", "{'x':4,'y':2}", "Blocks[2]: it is on (4, 2), where")]
+    [InlineData(
+        "BlocksCreationData.Blocks[0].ConnectionData.ConnectedBlocks[1].TilePosition",
+        "{'x':4,'y':0}",
+        "ConnectedBlocks[1]: it is on (4, 0), where BlocksCreationData.Blocks[0].ConnectionData.ConnectedBlocks[0] is"
+    )]
     [InlineData("ObstaclesCreationData.Obstacles[1].Position", "{'x':3,'y':2}", "Obstacles[1]: it is on (3, 2)")]
     [InlineData(
         "ObstaclesCreationData.Obstacles[0].Position",

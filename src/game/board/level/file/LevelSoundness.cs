@@ -87,7 +87,7 @@ public sealed class LevelSoundness
                 ),
             .. _board
                 .BlocksCreationData.Blocks.Index()
-                .Select(block => ($"BlocksCreationData.Blocks[{block.Index}]", BlockFootprints.Of(block.Item))),
+                .SelectMany(block => Footprints($"BlocksCreationData.Blocks[{block.Index}]", block.Item)),
             .. _board
                 .ObstaclesCreationData.Obstacles.Index()
                 .Select(rock =>
@@ -119,9 +119,7 @@ public sealed class LevelSoundness
                     ),
                 .. connection
                     .ConnectedBlocks.Index()
-                    .Select(part =>
-                        ($"{path}.ConnectionData.ConnectedBlocks[{part.Index}]", BlockFootprints.Of(part.Item))
-                    ),
+                    .SelectMany(part => Footprints($"{path}.ConnectionData.ConnectedBlocks[{part.Index}]", part.Item)),
             ];
             foreach (var (contentPath, cells) in contents)
             {
@@ -192,6 +190,14 @@ public sealed class LevelSoundness
                 is BlockExitActivationType.BreakOnExit
                     or BlockExitActivationType.UnfreezeOnExit
         );
+
+    // Each part of a group claims its own cells, so that two parts on one cell are seen as two pieces.
+    private static IEnumerable<(string Path, IEnumerable<Cell> Cells)> Footprints(string path, BlockData block) =>
+        block.ConnectionData.EstablishConnection
+            ? block.ConnectionData.ConnectedBlocks.SelectMany(
+                (part, index) => Footprints($"{path}.ConnectionData.ConnectedBlocks[{index}]", part)
+            )
+            : [(path, BlockFootprints.Of(block))];
 
     private static string? Claim(Dictionary<Cell, string> owners, string path, IEnumerable<Cell> cells)
     {
