@@ -233,4 +233,27 @@ public sealed class PowerupTests
 
         Assert.False(game.IsShowing("PrelevelBoosters/CloseButton"));
     }
+
+    [Theory]
+    [InlineData(LevelDifficultyType.Hard)]
+    [InlineData(LevelDifficultyType.SuperHard)]
+    public void The_highest_level_the_console_reaches_keeps_its_number_clear_of_the_flame(
+        LevelDifficultyType difficulty
+    )
+    {
+        var level = Yard();
+        level.Difficulty = difficulty;
+        using var game = AtThePopup(At(DebugOptions.MostLevels, level));
+        game.Run(2);
+
+        var flame = (UiNode)game.Find($"PrelevelBoosters/{difficulty}Flame");
+        var title = flame.Parent!.Children.Select(node => node.Get<Label>()).OfType<Label>().Single();
+        Assert.Equal("LEVEL 1000000", title.Text);
+        var (box, room) = (((UiNode)title.Node).WorldRect, ((UiNode)title.Node).Rect);
+        var textLeft = box.Center.X - title.TextSize.X / 2 * box.Width / room.Width;
+        Assert.True(
+            textLeft >= flame.WorldRect.Max.X,
+            $"The text starts at {textLeft}, under the flame to {flame.WorldRect.Max.X}"
+        );
+    }
 }

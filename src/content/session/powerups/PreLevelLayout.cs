@@ -5,6 +5,11 @@ namespace Tintrove.Content;
 /// <summary>The popup before a level.</summary>
 public static class PreLevelLayout
 {
+    private const float FlameSize = 150;
+
+    /// <summary>How far the tilted flame, centred on the ribbon's left end, reaches into it.</summary>
+    private const float FlameReach = FlameSize * 0.6f;
+
     internal static readonly BasePreLevelPopupConfigs Looks = new(
         Look(LevelDifficultyType.Normal, Theme.Warm, Theme.Dim),
         Look(LevelDifficultyType.Hard, Theme.Alert, Theme.Alert.Shade(1)),
@@ -18,7 +23,13 @@ public static class PreLevelLayout
             Powerups = [PowerupButton(PowerupTypes.Rocket), PowerupButton(PowerupTypes.ExtraTime)],
         };
         var ribbon = Ribbon(out refs.LevelText)
-            .With(Flame(SessionArt.Hard).As(out refs.HardIcon), Flame(SessionArt.SuperHard).As(out refs.SuperHardIcon));
+            .With(
+                Flame(SessionArt.Hard, "HardFlame").As(out refs.HardIcon),
+                Flame(SessionArt.SuperHard, "SuperHardFlame").As(out refs.SuperHardIcon)
+            );
+        // The flame stands over the ribbon's left end: a long level number shrinks rather than run under it, and stays
+        // centred with as much room on the right.
+        refs.LevelText.Fill(FlameReach, 12, FlameReach, 26);
         refs.HeaderImage = ribbon.Require<Image>();
         return Popup(
                 refs,
@@ -44,7 +55,8 @@ public static class PreLevelLayout
         Color backdrop
     ) => new(difficulty, new RibbonSprite(ribbon), backdrop, Theme.OutlineOn(ribbon));
 
-    private static UiNode Flame(Sprite flame) => Icon(flame, 150).At(Anchor.Left, 0, 24).Rotated(12).Node;
+    private static UiNode Flame(Sprite flame, string name) =>
+        Icon(flame, FlameSize).At(Anchor.Left, 0, 24).Rotated(12).Named(name).Node;
 
     private static PreLevelPowerupUseView PowerupButton(PowerupTypes type)
     {
