@@ -198,6 +198,21 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_clock_set_back_a_year_leaves_the_starter_its_own_window_at_most()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.PauseFor(-TimeSpan.FromDays(365));
+        game.Run(2);
+
+        Assert.Contains("1d 23h", game.Find("LimitedOfferButton").GetAllBelow<Label>().Select(label => label.Text));
+        game.PauseFor(TimeSpan.FromDays(2));
+        game.Run(2);
+        Assert.False(game.Systems.IAPOffersSystem.HasAvailableOffer(OfferType.Starter));
+    }
+
+    [Fact]
     public void The_offers_counts_hang_below_their_icons_clear_of_the_next_row_and_the_price()
     {
         using var game = new TestGame(Offering());

@@ -27,24 +27,41 @@ public sealed class StarterOfferSystem(
             dbEndTime.SetValue(_endTime = Now + (long)duration);
     }
 
-    public override bool HasAvailableOffers() =>
-        _CanShowOffers && _OffersData.Length > 0 && !IsLimitReached && !IsTimeFinished;
+    public override bool HasAvailableOffers()
+    {
+        KeepWindow();
+        return _CanShowOffers && _OffersData.Length > 0 && !IsLimitReached && !IsTimeFinished;
+    }
 
-    public override List<BaseIAPViewData> GetCurrentAvailableOffers() =>
-        [.. _OffersData.Select(offer => Card(offer, TimeLeft, LimitLeft))];
+    public override List<BaseIAPViewData> GetCurrentAvailableOffers()
+    {
+        KeepWindow();
+        return [.. _OffersData.Select(offer => Card(offer, TimeLeft, LimitLeft))];
+    }
 
-    public override FullScreenOfferData GetFullScreenOffer() => FullScreen(_OffersData[0], TimeLeft, LimitLeft);
+    public override FullScreenOfferData GetFullScreenOffer()
+    {
+        KeepWindow();
+        return FullScreen(_OffersData[0], TimeLeft, LimitLeft);
+    }
 
-    public override IAPOfferButtonViewData GetOfferButtonViewData() =>
-        base.GetOfferButtonViewData() with
-        {
-            TimeLeft = TimeLeft,
-        };
+    public override IAPOfferButtonViewData GetOfferButtonViewData()
+    {
+        KeepWindow();
+        return base.GetOfferButtonViewData() with { TimeLeft = TimeLeft };
+    }
 
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
         dbCurrentUsage.SetValue(++_currentUsage);
         NotifyIAPPurchase();
         return new IAPPurchaseResponseData(HasAvailableOffers());
+    }
+
+    // A window opened before the clock was set back lasts no longer than one opened now.
+    private void KeepWindow()
+    {
+        KeepWithin(dbEndTime, (int)duration);
+        _endTime = dbEndTime.Value;
     }
 }
