@@ -15,6 +15,7 @@ public sealed class EditorPlayTests
     [InlineData(Profile.Worlds, "win")]
     [InlineData(Profile.Worlds, "pause")]
     [InlineData(Profile.Worlds, "fail")]
+    [InlineData(Profile.Worlds, "timeout")]
     public void PlayingFromTheEditorLeavesThePlayersSaveAsItWas(Profile profile, string ending)
     {
         using var game = new TestGame(
@@ -53,6 +54,14 @@ public sealed class EditorPlayTests
             case "pause":
                 game.Click("PauseButton");
                 game.Click("GamePause/HomeButton");
+                break;
+            case "timeout":
+                // The revive would sell time for the player's coins.
+                game.Drag((1, 0));
+                game.Timer.DecreaseTime(100);
+                game.WaitFor(Views.LevelFail);
+                Assert.False(game.IsShowing(Views.Revive));
+                game.Click("LevelFail/HomeButton");
                 break;
             default:
                 game.WaitFor(Views.LevelFail);
