@@ -167,6 +167,29 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void Home_from_the_replay_offer_reports_the_coins_of_the_win_once()
+    {
+        using var game = TestSession.Start(Profile.Saga, TestSession.Level(), TestSession.Level());
+        game.Win(secondsLeft: 40);
+        game.Click("LevelComplete/HomeButton");
+        game.WaitFor(Views.GameMenu);
+
+        Assert.Contains(
+            Library(game, "ka_ui_interaction"),
+            line => (string?)line["ui_location"] == "replay_view_shown"
+        );
+        var collected = Assert.Single(
+            Library(game, "ka_item_collected"),
+            line => JObject.Parse((string)line["reward"]!)["Name"]!.ToString() == "level_complete"
+        );
+        Assert.Equal(20, (int)JObject.Parse((string)collected["reward"]!)["Product"]!["Items"]![0]!["Amount"]!);
+        Assert.Single(
+            game.Recorded("app-analytics"),
+            line => (string?)line["name"] == "earn_virtual_currency" && (string?)line["location_id"] == "level_complete"
+        );
+    }
+
+    [Fact]
     public void Running_out_of_time_reports_the_offered_revive_and_then_the_fail()
     {
         using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));

@@ -56,14 +56,25 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     /// <summary>Counts the win's coins up and flies them to the counter.</summary>
     protected void AnimateCoinCurrency(float textDelay, float coinsDelay)
     {
-        var coins = _winCoins = new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
+        var coins = EarnWinCoins();
         CountUp(refs.RewardCoins, coins.Amount, textDelay);
         Tweens.Delay(coinsDelay, () => Fly(coins.Amount, coins.Pay)).Unscaled().WithTarget(this);
-        Systems.AnalyticsSystem.LogItemCollected("level_complete", "coin", coins.Amount);
     }
 
     /// <summary>The win's coins, paid when the screen closes unless they have flown in before.</summary>
-    protected void OweWinCoins() => _winCoins ??= new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
+    protected void OweWinCoins()
+    {
+        if (_winCoins is null)
+            EarnWinCoins();
+    }
+
+    // However they come in, the win's coins are reported once, as they are earned.
+    private CoinPayout EarnWinCoins()
+    {
+        var coins = _winCoins = new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
+        Systems.AnalyticsSystem.LogItemCollected("level_complete", "coin", coins.Amount);
+        return coins;
+    }
 
     protected void CountUp(Label label, int amount, float delay)
     {
