@@ -166,6 +166,27 @@ public sealed class EditorPlayTests
         Assert.Equal(events, game.Analytics.Events.Count);
     }
 
+    [Fact]
+    public void ALevelPlayedFromTheEditorOffersNoBoosters_WhichAreThePlayers_AndTheirOwnLevelsStillDo()
+    {
+        using var game = new TestGame(new HeadlessOptions().AtLevel(13).KnowingBoosters());
+        game.Idle(2);
+        game.OpenEditor();
+        game.LoadLevel("013");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.Run(1);
+        Assert.False(game.CanClick("TimeFreezeButton"));
+        game.Click("PauseButton");
+        game.Click("GamePause/HomeButton");
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+
+        game.Click("CloseButton");
+        game.EnterLevel();
+        game.Run(1);
+        Assert.True(game.CanClick("TimeFreezeButton"));
+    }
+
     private static string ShippedPath(string name) =>
         LevelFolder.Shipped.Single(path => Path.GetFileNameWithoutExtension(path) == name);
 

@@ -44,7 +44,14 @@ public sealed class GameplayView(GameplayViewRefs refs)
         HideBoostersView();
     }
 
-    public void ShowBoostersView() => ViewRefs.BoostersView.Show();
+    /// <summary>Away from a level played from the editor, which keeps apart from the player's boosters and coins.</summary>
+    public void ShowBoostersView()
+    {
+        if (Systems.EditorLevelSystem.IsEditorLevel)
+            ViewRefs.BoostersView.Hide();
+        else
+            ViewRefs.BoostersView.Show();
+    }
 
     public void HideBoostersView() => ViewRefs.BoostersView.Hide();
 
