@@ -115,6 +115,29 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_lives_popup_that_the_shop_over_a_level_brings_back_holds_the_clock_until_it_is_closed()
+    {
+        using var game = Enter(
+            At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179).Having("Lives", 2)
+        );
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.Punch);
+        game.Click("PayButton");
+        game.Click("Shop/Lives/LivesButton");
+        // Too few coins for the refill: the popup makes way for the shop, and comes back when it closes.
+        game.Click("LivesPopup/CoinLiveRefillButton");
+        game.Click("Shop/CloseButton");
+        game.Run(2);
+        Assert.True(game.IsShowing(Views.LivesPopup));
+        Assert.False(game.ClockRuns());
+
+        game.Click("LivesPopup/CloseButton");
+        game.Run(1);
+
+        Assert.True(game.ClockRuns());
+    }
+
+    [Fact]
     public void A_purchase_in_the_shop_is_reported_under_what_opened_the_shop_this_time()
     {
         using var game = new TestGame(TestHome.Options().WithLives(1).Saving("Coins", 0));

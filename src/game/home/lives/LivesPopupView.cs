@@ -29,6 +29,8 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     public override void Show(object? model)
     {
         _handler = ModelAs<LivesPopupViewContext>(model).Handler;
+        // Over a level, reached from its shop, the board lies out of reach beneath.
+        Systems.LevelSystem.LevelTimer.Hold(this);
         base.Show(model);
         ViewRefs.Blocker.Active = false;
         ViewRefs.LiveRefillCostText.Text = $"{Lives.RefillCost}";
@@ -38,6 +40,12 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         PlaceOffers(LevelEndType.LifeDeduction, configs.ContianerPosYWithOffers, configs.ContianerPosYWithoutOffers);
         ViewRefs.LevelEndOffersView.Show();
         Systems.AdSystem.LoadRewardedAd();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Systems.LevelSystem.LevelTimer.Release(this);
     }
 
     public void Tick() => SetLivesState();
