@@ -67,6 +67,35 @@ public sealed class LivesPopupTests
         Assert.True(game.CanClick("StartButton"));
     }
 
+    [Fact]
+    public void Unlimited_lives_bought_on_the_offer_that_a_refill_brought_leave_the_popup_closed()
+    {
+        using var game = new TestGame(
+            TestHome
+                .Options()
+                .Saving("CurrentLevel", 8)
+                .Saving("PreDefinedLevel", 8)
+                .WithLiveOffers()
+                .WithLives(1)
+                .Saving("Coins", 0)
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Click("LivesButton");
+        // The first refill short of coins opens the shop, the second the starter offer, with an hour of lives.
+        game.Click("CoinLiveRefillButton");
+        game.Click("Shop/CloseButton");
+        game.Run(2);
+        game.Click("CoinLiveRefillButton");
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(4);
+
+        Assert.True(game.Lives.IsInfiniteLivesActive);
+        Assert.False(game.IsShowing(Views.LivesPopup));
+        Assert.True(game.CanClick("StartButton"));
+    }
+
     [Theory]
     [InlineData(1, false, 3)]
     [InlineData(1, true, 1)]

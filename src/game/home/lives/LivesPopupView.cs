@@ -136,12 +136,16 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
             )
         );
 
-    /// <summary>Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for.</summary>
-    private static void ComeBack(ILivesPopupHandler? handler)
-    {
-        if (handler is not null && !Lives.IsInfiniteLivesActive && !Systems.UISystem.IsViewActive(Views.LivesPopup))
-            Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
-    }
+    /// <summary>
+    /// Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for. An offer
+    /// bought ends the flow as it is answered, and its rewards are granted just after: it looks a frame later.
+    /// </summary>
+    private static void ComeBack(ILivesPopupHandler? handler) =>
+        Runtime.NextFrame(() =>
+        {
+            if (handler is not null && !Lives.IsInfiniteLivesActive && !Systems.UISystem.IsViewActive(Views.LivesPopup))
+                Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
+        });
 
     private void FlyHearts(int count, Button origin, Action grant)
     {
