@@ -52,7 +52,21 @@ public sealed class PowerupTests
         Assert.Contains("Unlocks at level 18", game.Texts());
         Assert.NotEqual(Vector3.Zero, game.Find("RocketButton/Locked").LocalEuler);
         Assert.False(game.IsShowing("RocketButton/Selected"));
-        game.Run(2.5f);
+
+        // The bubble covers only the button that it answers for.
+        game.Run(0.3f);
+        UiNode Holding(string text) =>
+            (UiNode)game.Find("PrelevelBoosters").GetAllBelow<Label>().Single(label => label.Text == text).Node;
+        var bubble = ((UiNode)Holding("Unlocks at level 18").Parent!).WorldRect;
+        foreach (
+            var other in new[]
+            {
+                Holding("Pick your powerups").WorldRect,
+                ((UiNode)game.Find("ExtraTimeButton")).WorldRect,
+            }
+        )
+            Assert.True(bubble.Intersect(other).IsEmpty, $"The bubble at {bubble} covers {other}");
+        game.Run(2.2f);
         Assert.DoesNotContain("Unlocks at level 18", game.Texts());
     }
 

@@ -6,6 +6,7 @@ namespace Tintrove.Content;
 public static class PreLevelLayout
 {
     private const float FlameSize = 150;
+    private const float ButtonSide = 220;
 
     /// <summary>How far the tilted flame, centred on the ribbon's left end, reaches into it.</summary>
     private const float FlameReach = FlameSize * 0.6f;
@@ -81,14 +82,14 @@ public static class PreLevelLayout
                 StockWidgets.Padlock(out refs.UnlockLevelText).As(out refs.LockedState)
             )
             .Fill();
-        var bubble = Bubble(Body().OneLine().As(out refs.UnlockLevelBubbleText))
-            .Padded(34, 18)
-            .Pivoted(Anchor.Bottom)
-            .At(Anchor.Top, 0, 16)
+        // Over its own button: the heading above and the captions below leave no room around it.
+        var bubble = Bubble(Body().WrappedAt(ButtonSide + 20).As(out refs.UnlockLevelBubbleText))
+            .Padded(24, 16)
+            .At(0, 0)
             .Inactive()
             .As(out refs.UnlockBubbleObject);
         return Box(refs.Container, bubble)
-            .Size(220)
+            .Size(ButtonSide)
             .Clickable(out refs.Button, $"{type}Button")
             .Add(new PreLevelPowerupUseView(powerup, refs));
     }
