@@ -15,6 +15,20 @@ public sealed class OfferTests
     private static RotatingOfferSystem Ladder(HeadlessGame game) =>
         game.Systems.IAPOffersSystem.Get<RotatingOfferSystem>();
 
+    /// <summary>The boosters that fly in over the next five seconds.</summary>
+    private static IEnumerable<string> FlownBoosters(HeadlessGame game)
+    {
+        var flown = new HashSet<string>();
+        for (var frame = 0; frame < 5 / HeadlessGame.FrameTime; frame++)
+        {
+            game.Step();
+            foreach (var booster in new[] { RewardType.Booster1, RewardType.Booster2, RewardType.Booster3 })
+                if (game.IsShowing($"Flying{booster}"))
+                    flown.Add(booster.ToString());
+        }
+        return flown.Order();
+    }
+
     private static void Buy(HeadlessGame game, string card)
     {
         game.Click($"{card}/BuyButton");
@@ -286,18 +300,33 @@ public sealed class OfferTests
         game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
         game.Click("ConfirmButton");
 
-        var flown = new HashSet<string>();
-        for (var frame = 0; frame < 5 / HeadlessGame.FrameTime; frame++)
-        {
-            game.Step();
-            foreach (var booster in new[] { RewardType.Booster1, RewardType.Booster2, RewardType.Booster3 })
-                if (game.IsShowing($"Flying{booster}"))
-                    flown.Add(booster.ToString());
-        }
+        var flown = FlownBoosters(game);
 
         // The picnic gives freezes and magnets; the garden after it would give freezes and hammers.
         Assert.Equal(1, Ladder(game).OfferIndex);
-        Assert.Equal(["Booster1", "Booster2"], flown.Order());
+        Assert.Equal(["Booster1", "Booster2"], flown);
+    }
+
+    [Fact]
+    public void A_ladder_offer_whose_period_ends_while_it_is_being_paid_for_stays_on_its_card_and_flies_its_own_rewards()
+    {
+        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
+        using var game = new TestGame(Offering(starterBought: 1).Saving("TreasureQuestStarterPopupResetTime", invited));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.QuitAndRelaunch(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(5));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+        // The player is still on the store's sheet as the period ends.
+        game.Run(8);
+        Assert.Equal("Picnic Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
+        game.Click("ConfirmButton");
+
+        var flown = FlownBoosters(game);
+
+        // The picnic gives freezes and magnets; the garden after it would give freezes and hammers.
+        Assert.Equal(2500 + TestSession.StartingCoins, game.Coins);
+        Assert.Equal(["Booster1", "Booster2"], flown);
     }
 
     [Fact]

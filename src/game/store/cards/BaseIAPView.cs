@@ -14,11 +14,15 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
     protected TransactionRecord? _Product;
 
     public BaseIAPViewData Data => _IAPViewData;
+
+    /// <summary>From a buy until its answer, which is for what the card showed when it was tapped.</summary>
+    protected bool IsBuying { get; private set; }
     protected IAPData Item => _IAPViewData.MonetizationData;
     protected Button BuyButton => buyButton;
 
     public virtual void PurchaseSucceeded()
     {
+        IsBuying = false;
         SetInteractableState(true);
         // The answer may put the next offer on the card; what flies is what was bought.
         var rewards = Item.Rewards;
@@ -29,12 +33,17 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
 
     public virtual void PurchaseFailed()
     {
+        IsBuying = false;
         SetInteractableState(true);
         _IAPViewData.IAPListener?.PurchaseFailed();
         _viewContainer?.PurchaseFail();
     }
 
-    public virtual void PurchaseProcessed() => SetInteractableState(true);
+    public virtual void PurchaseProcessed()
+    {
+        IsBuying = false;
+        SetInteractableState(true);
+    }
 
     public virtual void Initialize(IAPInteractionData context, BaseIAPViewData data, IIAPViewContainer container)
     {
@@ -95,6 +104,7 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
         }
 
         SetInteractableState(false);
+        IsBuying = true;
         if (Item.IsInapp())
         {
             Configs.SystemConfigs.AnalyticsSystem.LogIAPPurchase(Item.IAPProduct.ProductId, Item.Price, _context);
@@ -102,6 +112,7 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
             {
                 // The price is on its way; the player can tap again once it is shown.
                 FetchProductInfo();
+                IsBuying = false;
                 SetInteractableState(true);
                 return;
             }

@@ -47,6 +47,9 @@ public sealed class TimedIAPBundleView(
     {
         if (_timeLeft <= 0)
         {
+            // The offer being paid for stays on the card until the store answers.
+            if (IsBuying)
+                return;
             Hide();
             FollowOffer();
             return;
