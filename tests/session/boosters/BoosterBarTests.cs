@@ -56,6 +56,25 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void The_cancel_of_an_aimed_booster_stands_clear_of_the_banner()
+    {
+        var options = At(13, topics: """ "Ads_Configs": {"BannerUnlockingLevel": 0} """).KnowingBoosters();
+        using var game = new TestGame(options with { ScreenSize = new(1280, 720) });
+        game.Ads.Fill = true;
+        game.Systems.GameSystem.LoadGame();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+
+        game.ClickBooster(BoosterType.Punch);
+        game.Run(1.5f);
+
+        var bottom = ((UiNode)game.Find("HouseBanner")).WorldRect.Min.Y;
+        var cancel = ((UiNode)game.Find("BoosterExecutionView/CloseButton")).WorldRect;
+        Assert.True(cancel.Min.Y > bottom + BoostersView.BannerLift, $"The cancel {cancel} stands on the banner");
+        game.CancelBooster();
+        Assert.Equal(BoosterType.None, game.InHand);
+    }
+
+    [Fact]
     public void Only_a_punch_button_with_a_lock_icon_locks_when_no_cell_is_left_to_open()
     {
         using var game = Equipped();

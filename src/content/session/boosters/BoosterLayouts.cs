@@ -9,6 +9,10 @@ public static class BoosterLayouts
     private const float BannerHeight = 256;
     private const float BannerY = -24 - BannerHeight / 2;
     private const float IconX = -340;
+    private const float CancelHeight = 140;
+
+    /// <summary>What the cancel keeps between itself and an advert's banner, which may stand beneath it.</summary>
+    private const float CancelMargin = 40;
 
     private static readonly ParticleStyle Sparkles = new()
     {
@@ -80,8 +84,8 @@ public static class BoosterLayouts
                     Box().At(Anchor.Top, IconX, BannerY).As(out refs.IconRest),
                     Icon(null, 200).At(Anchor.Top).As(out refs.Icon),
                     Button(Theme.Alert, out refs.CloseButton, ButtonText("Cancel"))
-                        .Size(400, 140)
-                        .At(Anchor.Bottom, 0, 160),
+                        .Size(400, CancelHeight)
+                        .At(Anchor.Bottom, 0, BoostersView.BannerLift + CancelMargin + CancelHeight / 2),
                 ]
             )
             .Add(new BoosterExecutionView(refs));
