@@ -17,6 +17,19 @@ public sealed class SessionTests
         Assert.Equal(sessions, (int)game.LibraryState["SessionCount"]!);
     }
 
+    [Fact]
+    public void Sessions_go_on_being_counted_past_2038()
+    {
+        var options = TestAnalytics.Options() with { Start = new DateTimeOffset(2038, 1, 19, 0, 0, 0, TimeSpan.Zero) };
+        using var game = new TestGame(options);
+
+        game.QuitAndRelaunch(TimeSpan.FromDays(1));
+
+        var state = game.LibraryState;
+        Assert.Equal(2, (int)state["SessionCount"]!);
+        Assert.Equal(1, (int)state["DaysSinceInstallRelative"]!);
+    }
+
     [Theory]
     [InlineData(1, 0, 0)]
     [InlineData(23, 1, 0)]

@@ -26,7 +26,7 @@ public sealed class GlobalData
     public string? InstallDate;
     public int DaysSinceInstallRelative;
     public int DaysSinceInstallAbsolute;
-    public int SessionStartTime;
+    public long SessionStartTime;
     public Dictionary<string, int> ProgressionData = [];
     public bool IsCustomer;
     public double TotalAdRevenue;
@@ -64,7 +64,7 @@ public sealed class GlobalData
     /// <summary>Opens a new session when the app was away for longer than the limit.</summary>
     public void SessionStarted()
     {
-        var now = (int)UnixNow();
+        var now = UnixNow();
         if (now - LastSessionPauseTime <= SESSION_SUSPEND_TIME_LIMIT_SEC)
             return;
 
@@ -170,7 +170,7 @@ public sealed class GlobalData
         var now = Time.LocalNow;
         return new GlobalData
         {
-            SessionStartTime = (int)UnixNow(),
+            SessionStartTime = UnixNow(),
             InstallTime = LocalClockSeconds(),
             InstallDate = now.ToString(TIME_FORMAT, CultureInfo.InvariantCulture),
             ProgressionData = new() { [LEVEL_KEY] = 0 },
