@@ -46,6 +46,20 @@ public sealed class FilterTests
         Assert.All(service.Addresses, address => Assert.Equal(Service + "/allowed_events", address.ToString()));
     }
 
+    [Fact]
+    public void A_cache_saved_past_2038_is_kept_for_its_day()
+    {
+        var service = new AskedService(Config(("ka_first_app_open", "{}")));
+        var past2038 = TestAnalytics.Options() with { Start = new(2038, 2, 1, 12, 0, 0, TimeSpan.Zero) };
+        using var game = new TestGame(
+            past2038.WithAnalyticsService(Service).WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
+        );
+
+        game.QuitAndRelaunch(TimeSpan.FromHours(1));
+
+        Assert.Single(service.Bodies);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("http://analytics.example.com")]
@@ -279,7 +293,8 @@ public sealed class FilterTests
             Runtime.NextFrame(() => onAnswer(answer));
     }
 
-    private sealed class AskedService : IAllowedEventsService
+    /// <summary>Notes each request, and answers it when it has an answer.</summary>
+    private sealed class AskedService(string? answer = null) : IAllowedEventsService
     {
         public List<Uri> Addresses { get; } = [];
         public List<string> Bodies { get; } = [];
@@ -288,6 +303,8 @@ public sealed class FilterTests
         {
             Addresses.Add(address);
             Bodies.Add(System.Text.Encoding.UTF8.GetString(body));
+            if (answer is not null)
+                Runtime.NextFrame(() => onAnswer(answer));
         }
     }
 

@@ -18,7 +18,8 @@ public sealed class EventFilter
     {
         _globalData = globalData;
         _filterData = ReadCache() ?? ReadDefault();
-        var updated = Preferences.Current.GetInt(CACHE_UPDATED_TIME_SAVE_KEY);
+        // Saved in 32 bits, which turn negative in 2038; unsigned, they last to 2106.
+        var updated = (uint)Preferences.Current.GetInt(CACHE_UPDATED_TIME_SAVE_KEY);
         var interval = _filterData?.CacheUpdateInterval ?? DEFAULT_CACHE_UPDATE_TIME;
         if (updated != 0 && updated + (long)interval >= GlobalData.UnixNow())
             return;
