@@ -34,6 +34,12 @@ public sealed record LaunchOptions(Profile Profile, string DataFolder, Cell? Siz
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder,
         };
+        // An empty name would put the saves in whatever folder the game was started from.
+        dataFolder.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is "")
+                result.AddError("--data-dir names no folder: give the folder that holds the saves.");
+        });
         var size = SizeOption.Create("The window's size (default: portrait, fitted to the display).");
         var dev = new Option<bool>("--dev") { Description = "Turns on development keys and logs." };
         var sandbox = new Option<bool>("--sandbox") { Description = "Opens the scene for tuning how dogs bend." };

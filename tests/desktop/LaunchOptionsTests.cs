@@ -26,6 +26,9 @@ public sealed class LaunchOptionsTests
     [InlineData("--size")]
     public void ABadOptionStartsNothing(string line) => Assert.Null(Parse(line));
 
+    [Fact]
+    public void AnEmptyDataFolderStartsNothing() => Assert.Null(Parse(["--data-dir", ""]));
+
     [Theory]
     [InlineData(1080, 1920, 1920, 1040, 562, 1000)]
     [InlineData(540, 960, 1920, 1040, 540, 960)]
@@ -43,7 +46,9 @@ public sealed class LaunchOptionsTests
             SizeOption.FitInto(new(wantedX, wantedY), new(roomX, roomY), titleBar: 40)
         );
 
-    private static LaunchOptions? Parse(string line)
+    private static LaunchOptions? Parse(string line) => Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    private static LaunchOptions? Parse(string[] args)
     {
         LaunchOptions? launched = null;
         var command = LaunchOptions.Command(options =>
@@ -52,7 +57,7 @@ public sealed class LaunchOptionsTests
             return 0;
         });
         var quiet = new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null };
-        Assert.Equal(command.Parse(line).Invoke(quiet) == 0, launched is not null);
+        Assert.Equal(command.Parse(args).Invoke(quiet) == 0, launched is not null);
         return launched;
     }
 }
