@@ -22,11 +22,10 @@ internal static class TestHome
     public static TestGame Start(Profile profile = Profile.NoMeta) => new(Options(profile));
 
     /// <summary>A home at level 9 whose starter offer popped up at launch and was closed.</summary>
-    public static TestGame PastTheStarterOffer(string topics = "")
+    public static TestGame PastTheStarterOffer(string topics = "", bool knowingBoosters = false)
     {
-        var game = new TestGame(
-            Options(topics: topics).Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLiveOffers()
-        );
+        var options = Options(topics: topics).Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLiveOffers();
+        var game = new TestGame(knowingBoosters ? options.KnowingBoosters() : options);
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Click("BasicFullScreenOffer/CloseButton");
         return game;

@@ -13,6 +13,53 @@ public sealed class OfferFlowTests
         game.Run(1);
     }
 
+    /// <summary>A video from the home's shop, or the interstitial that a win's Home brings.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coming_back_to_an_advert_opens_no_offer_under_it_and_later_one_opens_as_before(bool isInterstitial)
+    {
+        using var game = TestHome.PastTheStarterOffer(Unlocked, knowingBoosters: true);
+        game.Clock.Advance(TimeSpan.FromDays(3));
+        game.HaveVideo();
+        if (isInterstitial)
+        {
+            game.Systems.AdSystem.LoadInterstitialAd();
+            game.Run(1);
+            game.Click("StartButton");
+            game.WatchAd();
+            game.PassStartScreens();
+            game.Win();
+            game.Clock.Advance(TimeSpan.FromMinutes(1));
+            game.Click("HomeButton");
+        }
+        else
+        {
+            game.Click("ShopTab");
+            game.Run(2);
+            game.Click("Market/VideoGift/BuyButton");
+        }
+        game.WaitUntil(() => game.IsAdvertShowing, what: "an advert");
+
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        game.Step(3);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+        game.WatchAd();
+        // After a win, the home's own popups follow the advert.
+        foreach (var popup in new[] { "BasicFullScreenOffer", "TreasureQuestJoinView" })
+        {
+            game.Run(3);
+            if (game.IsShowing(popup))
+                game.Click($"{popup}/CloseButton");
+        }
+        game.Run(1);
+
+        game.Clock.Advance(TimeSpan.FromDays(3));
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        game.Step(3);
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+
     [Fact]
     public void The_revive_pages_through_the_level_fail_bundles_and_a_bought_one_revives_after_its_flight()
     {

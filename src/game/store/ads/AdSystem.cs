@@ -17,6 +17,8 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
 
     public bool IsInterstitialOnScreen => _interstitialAdObject.IsOnScreen;
 
+    public bool IsFullScreenAdOnScreen => IsInterstitialOnScreen || _rewardedAdObject.IsOnScreen;
+
     public RemoveAdsSystem RemoveAds => removeAdsController;
 
     private static RemoteAppConfig Tuning => Configs.RemoteAppConfigs;

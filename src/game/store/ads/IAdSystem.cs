@@ -21,6 +21,9 @@ public interface IAdSystem
     /// <summary>Whether an interstitial covers the screen, or is about to.</summary>
     bool IsInterstitialOnScreen { get; }
 
+    /// <summary>Whether an interstitial or a rewarded video covers the screen.</summary>
+    bool IsFullScreenAdOnScreen { get; }
+
     /// <summary>Whether a level played now shows the banner, for the room kept free above it.</summary>
     bool IsBannerDue { get; }
 

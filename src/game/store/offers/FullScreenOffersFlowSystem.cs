@@ -156,9 +156,12 @@ public sealed class FullScreenOffersFlowSystem(
 
     public void OnApplicationQuit() { }
 
+    // Back to an advert, the player finds it where they left it: an offer opened under it would wait behind it.
     public void OnApplicationResume()
     {
         if (!_switches.CanShowAutoFullScreenOffers || !(IsBareGameplay() || IsBareHome()))
+            return;
+        if (Systems.AdSystem.IsFullScreenAdOnScreen)
             return;
         if (Offers.GetAutoFullScreenOffersToShow() is not [var offer, ..])
             return;

@@ -12,10 +12,14 @@ public sealed class RewardedAdObject : BaseAdsObject
     /// <summary>The last video was closed by the player before its end, which they know without being told.</summary>
     public bool IsClosedEarly { get; private set; }
 
+    /// <summary>From the SDK's report that a video is on screen until it has gone.</summary>
+    public bool IsOnScreen { get; private set; }
+
     protected override void Listen(IAdsSdk sdk, bool isOn)
     {
         if (isOn)
         {
+            sdk.RewardedDisplayed += OnDisplayed;
             sdk.RewardedRewardReceived += RewardReceived;
             sdk.RewardedHidden += OnHidden;
             sdk.RewardedLoadFailed += OnLoadFailed;
@@ -23,6 +27,7 @@ public sealed class RewardedAdObject : BaseAdsObject
         }
         else
         {
+            sdk.RewardedDisplayed -= OnDisplayed;
             sdk.RewardedRewardReceived -= RewardReceived;
             sdk.RewardedHidden -= OnHidden;
             sdk.RewardedLoadFailed -= OnLoadFailed;
@@ -61,6 +66,8 @@ public sealed class RewardedAdObject : BaseAdsObject
         return true;
     }
 
+    private void OnDisplayed(string adUnitId, AdInfo ad) => IsOnScreen = true;
+
     private void RewardReceived(string adUnitId, AdReward reward, AdInfo ad)
     {
         Answer(true);
@@ -71,6 +78,7 @@ public sealed class RewardedAdObject : BaseAdsObject
     // Closed before its end: nothing is earned, and the requester is free again.
     private void OnHidden(string adUnitId, AdInfo ad)
     {
+        IsOnScreen = false;
         IsClosedEarly = _pending is not null;
         Answer(false);
         IsAdLoaded();
@@ -78,6 +86,7 @@ public sealed class RewardedAdObject : BaseAdsObject
 
     private void OnDisplayFailed(string adUnitId, AdErrorInfo error, AdInfo ad)
     {
+        IsOnScreen = false;
         Answer(false);
         IsAdLoaded();
     }
