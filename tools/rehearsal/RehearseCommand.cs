@@ -3,12 +3,13 @@ using System.CommandLine;
 namespace Tintrove.Tools;
 
 /// <summary>The <c>rehearse</c> verb: works out a new player's first minute, for a check of the real window.</summary>
-internal static class RehearseCommand
+public static class RehearseCommand
 {
     private const int InstantClicks = 10;
     private const int SettingClicks = 3;
     private const string ButtonAfterWin = "NextButton";
     private const float SecondsToOpen = 1.5f;
+    private const int UnusableFile = 2;
 
     public static Command Create()
     {
@@ -22,12 +23,25 @@ internal static class RehearseCommand
             moves.AcceptExistingOnly(),
             folder,
         };
-        command.SetAction(line => Run(line.GetRequiredValue(moves), line.GetRequiredValue(folder)));
+        command.SetAction(line =>
+            Run(line.GetRequiredValue(moves), line.GetRequiredValue(folder), line.InvocationConfiguration)
+        );
         return command;
     }
 
-    private static void Run(FileInfo moves, DirectoryInfo folder)
+    private static int Run(FileInfo movesFile, DirectoryInfo folder, InvocationConfiguration console)
     {
+        List<Vector2[]> moves;
+        try
+        {
+            moves = LevelFolder.ReadMoves(movesFile.FullName);
+        }
+        catch (Exception exception) when (LevelFolder.IsRefusal(exception))
+        {
+            console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
+            return UnusableFile;
+        }
+
         using var game = new HeadlessGame();
         var rehearsal = new Rehearsal(game);
         rehearsal.Await(() => game.Run(SecondsToOpen));
@@ -45,7 +59,7 @@ internal static class RehearseCommand
         rehearsal.Click("GamePause/ResumeButton");
         rehearsal.Await(() => game.Run(SecondsToOpen));
 
-        MovesFile.Read(File.ReadAllText(moves.FullName), moves.Name).ForEach(rehearsal.Drag);
+        moves.ForEach(rehearsal.Drag);
         // Only a won level has this button, so its click in the log proves the win.
         rehearsal.Await(() => game.WaitUntil(() => game.CanClick(ButtonAfterWin)));
         rehearsal.Click(ButtonAfterWin);
@@ -54,5 +68,6 @@ internal static class RehearseCommand
         folder.Create();
         File.WriteAllLines(Path.Combine(folder.FullName, "script.xdo"), rehearsal.Script);
         File.WriteAllLines(Path.Combine(folder.FullName, "rehearsal.log"), game.Log.Select(entry => entry.ToString()));
+        return 0;
     }
 }

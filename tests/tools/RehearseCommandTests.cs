@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+public sealed class RehearseCommandTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("[[[1,", "moves.json: ")]
+    [InlineData(null, "moves.json: it is a folder")]
+    public void Moves_it_cannot_use_get_one_line_and_exit_code_two(string? moves, string expected)
+    {
+        var path = Path.Combine(_folder.FullName, "moves.json");
+        if (moves is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, moves);
+        using StringWriter output = new(),
+            error = new();
+
+        var exitCode = RehearseCommand
+            .Create()
+            .Parse([path, Path.Combine(_folder.FullName, "out")])
+            .Invoke(new InvocationConfiguration { Output = output, Error = error });
+
+        Assert.Equal((2, ""), (exitCode, output.ToString()));
+        Assert.Contains(expected, Assert.Single(error.ToString().TrimEnd().Split('\n')));
+        Assert.False(Directory.Exists(Path.Combine(_folder.FullName, "out")));
+    }
+}
