@@ -101,14 +101,21 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
-    [Fact]
-    public async Task A_pipe_in_place_of_the_save_is_set_aside_like_a_damaged_file_and_never_waited_on()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_pipe_or_a_folder_in_place_of_the_save_is_set_aside_like_a_damaged_file_and_never_waited_on(
+        bool isPipe
+    )
     {
         var path = Directory.CreateTempSubdirectory().FullName;
         using (var first = new Preferences(new DiskSaveFolder(path), _log.Add))
             Save(first, 3);
         File.Move(Path.Combine(path, Preferences.FileName), Path.Combine(path, $"{Preferences.FileName}.bak"));
-        Assert.Equal(0, MakePipe(Path.Combine(path, Preferences.FileName), 0b110_000_000));
+        if (isPipe)
+            Assert.Equal(0, MakePipe(Path.Combine(path, Preferences.FileName), 0b110_000_000));
+        else
+            Directory.CreateDirectory(Path.Combine(path, Preferences.FileName));
 
         // On the pipe itself, the open would wait for a writer for ever.
         var opening = Task.Run(() => new Preferences(new DiskSaveFolder(path), _log.Add));
@@ -119,7 +126,9 @@ public sealed class PreferencesTests
         }
 
         Assert.Contains("is not a regular file", Assert.Single(_log).Message);
-        Assert.True(File.Exists(Path.Combine(path, $"{Preferences.FileName}.damaged-1")));
+        Assert.True(Path.Exists(Path.Combine(path, $"{Preferences.FileName}.damaged-1")));
+        using (var again = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Assert.Equal(4, again.GetInt("coins"));
         Directory.Delete(path, recursive: true);
     }
 

@@ -17,7 +17,7 @@ public sealed class DiskSaveFolder : ISaveFolder
             Directory.CreateDirectory(path);
             _lock = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException exception) when (Exists("lock"))
+        catch (IOException exception) when (File.Exists(PathOf("lock")))
         {
             throw new IOException($"The save in \"{path}\" is in use: the game is already running.", exception);
         }
@@ -29,7 +29,8 @@ public sealed class DiskSaveFolder : ISaveFolder
         }
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    // A folder in a file's place is there too: it is read as damaged and set aside, not written over in vain.
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     /// <exception cref="IOException">Also for a pipe or a device in place of a file, which might never answer.</exception>
     public string Read(string name) =>
@@ -65,7 +66,13 @@ public sealed class DiskSaveFolder : ISaveFolder
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(PathOf(from)))
+            Directory.Move(PathOf(from), PathOf(to));
+        else
+            File.Move(PathOf(from), PathOf(to), overwrite: true);
+    }
 
     public void Append(string name, string text)
     {
