@@ -132,6 +132,24 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_last_good_copy_is_set_aside_and_the_save_goes_on()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using (var first = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Save(first, 3);
+        Directory.CreateDirectory(Path.Combine(path, $"{Preferences.FileName}.bak"));
+
+        using (var read = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Save(read, 4);
+
+        Assert.Empty(_log);
+        Assert.True(Directory.Exists(Path.Combine(path, $"{Preferences.FileName}.bak.damaged-1")));
+        using (var again = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Assert.Equal(4, again.GetInt("coins"));
+        Directory.Delete(path, recursive: true);
+    }
+
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakePipe(
         [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path,

@@ -68,6 +68,9 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     public void Move(string from, string to)
     {
+        // A folder where the file goes could never be written over, and would stop every save: it is set aside.
+        if (Directory.Exists(PathOf(to)))
+            Directory.Move(PathOf(to), PathOf(((ISaveFolder)this).AsideName(to)));
         if (Directory.Exists(PathOf(from)))
             Directory.Move(PathOf(from), PathOf(to));
         else

@@ -16,6 +16,10 @@ public interface ISaveFolder : IDisposable
     /// <summary>Renames in one step, replacing <paramref name="to"/>.</summary>
     void Move(string from, string to);
 
+    /// <summary>A name beside the file that nothing has yet, for what is set aside as damaged.</summary>
+    string AsideName(string name) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}").First(aside => !Exists(aside));
+
     /// <summary>
     /// Writes the file whole or not at all: the text goes to a draft beside it first, so that a failure or a kill
     /// midway leaves the old file as it was.

@@ -76,8 +76,7 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
     {
         foreach (var name in _unreadable.ToList())
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}");
-            folder.Move(name, aside.First(candidate => !folder.Exists(candidate)));
+            folder.Move(name, folder.AsideName(name));
             _unreadable.Remove(name);
         }
     }
