@@ -61,6 +61,23 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void While_the_price_counts_down_the_offers_below_it_sell_nothing()
+    {
+        using var game = TimedOut();
+        game.Run(1);
+        var offer = game.RestingPointOf("LevelEndBundle/BuyButton");
+
+        game.Click("ReviveWithCoinsButton");
+        game.Tap(offer);
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+        game.Run(1);
+
+        Assert.False(game.Purchasing.IsSheetOpen);
+        Assert.Equal(StartingCoins - 100, game.Coins);
+        Assert.Equal(19, game.Timer.Time, 0.2f);
+    }
+
+    [Fact]
     public void A_win_while_the_price_counts_down_costs_nothing()
     {
         using var game = TimedOut();

@@ -36,6 +36,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         _viewContext = ModelAs<ReviveViewData>(model);
         base.Show(model);
         _isReviving = ViewRefs.Blocker.Active = false;
+        ViewRefs.LevelEndOffersView.AnswerTaps(true);
         Describe(_viewContext);
         ViewRefs.ReviveContainer.KillTweens();
         ViewRefs.ReviveContainer.LocalPosition = _reviveContainerDefaultPos;
@@ -96,7 +97,10 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
         _isReviving = Systems.ReviveSystem.CanPurchaseRevive();
         if (_isReviving)
+        {
+            ViewRefs.LevelEndOffersView.AnswerTaps(false);
             ViewRefs.CurrencyView.UpdateCountOnDeduction(offer.ReviveCost, () => OnCoinsCounted(offer));
+        }
         else
             Systems.ReviveSystem.PurchaseRevive();
         PlayButtonImpact();
@@ -109,6 +113,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
         // The coins may have gone on lives while the counter ran.
         _isReviving = Systems.ReviveSystem.PurchaseRevive();
+        ViewRefs.LevelEndOffersView.AnswerTaps(!_isReviving);
         if (_isReviving)
             AnnounceAndRevive();
     }

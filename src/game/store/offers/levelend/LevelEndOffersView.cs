@@ -85,6 +85,9 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
 
     public void IAPPurchased() => Hide();
 
+    /// <summary>Off while the popup is busy with another answer, which would close it over a purchase under way.</summary>
+    public void AnswerTaps(bool answers) => (Node.Get<UiGroup>() ?? Node.Add(new UiGroup())).Interactable = answers;
+
     private BaseIAPView Make(BaseIAPViewData data)
     {
         var template =
