@@ -197,12 +197,24 @@ public sealed class PurchaseTests
             }
         );
 
-        Assert.Equal("$1.99", game.Read(SmallestPack));
-        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("can't read"));
-        game.Click(SmallestPack);
-        game.Click("ConfirmButton");
-        game.Run(3);
-        Assert.Equal(500, game.Coins);
+        AssertSellsPastDamagedBooks(game);
+    }
+
+    [Fact]
+    public void Store_books_that_cannot_be_read_are_passed_over_and_the_shop_still_sells()
+    {
+        using var game = AtShop(
+            Broke() with
+            {
+                SaveFolderOver = folder =>
+                {
+                    folder.Write(StoreLedger.FileName, """{"Owned":[],"Unfinished":[]}""");
+                    return new UnreadableFile(folder, StoreLedger.FileName);
+                },
+            }
+        );
+
+        AssertSellsPastDamagedBooks(game);
     }
 
     [Fact]
@@ -255,6 +267,35 @@ public sealed class PurchaseTests
         Assert.True(game.CanClick(SmallestPack));
         Assert.False(game.Purchasing.IsSheetOpen || game.IsShowing(Views.ProcessingView));
         Assert.Equal(0, game.Coins);
+    }
+
+    private static void AssertSellsPastDamagedBooks(TestGame game)
+    {
+        Assert.Equal("$1.99", game.Read(SmallestPack));
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("can't read"));
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(500, game.Coins);
+    }
+
+    /// <summary>A file that the player may not read, as one whose permissions were taken away.</summary>
+    private sealed class UnreadableFile(ISaveFolder disk, string unreadable) : ISaveFolder
+    {
+        public bool Exists(string name) => disk.Exists(name);
+
+        public string Read(string name) =>
+            name == unreadable
+                ? throw new UnauthorizedAccessException($"Access to {name} is denied.")
+                : disk.Read(name);
+
+        public IEnumerable<string> Files(string folder) => disk.Files(folder);
+
+        public void Write(string name, string text) => disk.Write(name, text);
+
+        public void Move(string from, string to) => disk.Move(from, to);
+
+        public void Dispose() => disk.Dispose();
     }
 }
 

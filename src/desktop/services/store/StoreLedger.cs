@@ -28,7 +28,7 @@ public sealed class StoreLedger(ISaveFolder folder)
                     JsonSerializer.CreateDefault().Populate(reader, ledger);
                 return ledger.IsWhole ? ledger : throw new JsonSerializationException("A list or an entry is null.");
             }
-            catch (Exception exception) when (exception is JsonException or IOException)
+            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
                 warn($"The simulated store can't read {name}: {exception.Message}");
             }
