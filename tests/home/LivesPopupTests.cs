@@ -25,6 +25,20 @@ public sealed class LivesPopupTests
     }
 
     [Fact]
+    public void While_the_hearts_fly_the_offers_below_sell_nothing()
+    {
+        using var game = Opened(TestHome.Options().WithLives(1).Saving("Coins", 2000));
+        var offer = game.RestingPointOf("LevelEndBundle/BuyButton");
+
+        game.Click("CoinLiveRefillButton");
+        game.Tap(offer);
+        game.WaitUntil(() => !game.IsShowing(Views.LivesPopup));
+
+        Assert.False(game.Purchasing.IsSheetOpen);
+        Assert.Equal((5, 1100), (game.Lives.LivesCount, game.Coins));
+    }
+
+    [Fact]
     public void A_refill_starts_the_wait_for_the_next_life_afresh()
     {
         using var game = Opened(TestHome.Options().WithLives(1, nextInMinutes: 5).Saving("Coins", 2000));

@@ -33,6 +33,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         Systems.LevelSystem.LevelTimer.Hold(this);
         base.Show(model);
         ViewRefs.Blocker.Active = false;
+        ViewRefs.LevelEndOffersView.AnswerTaps(true);
         ViewRefs.LiveRefillCostText.Text = $"{Lives.RefillCost}";
         ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesOnRV}";
         SetLivesState();
@@ -150,6 +151,8 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     private void FlyHearts(int count, Button origin, Action grant)
     {
         _rvSequenceActive = true;
+        // The popup closes once they have landed, and a purchase begun meanwhile would answer it gone.
+        ViewRefs.LevelEndOffersView.AnswerTaps(false);
         ViewRefs.Hearts.PlayAdSmallHeartEffect(count, origin.Node, OnLanded, CloseView);
 
         void OnLanded()
