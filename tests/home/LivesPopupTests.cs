@@ -131,6 +131,20 @@ public sealed class LivesPopupTests
     }
 
     [Fact]
+    public void A_watched_videos_life_is_kept_by_a_game_ended_while_its_heart_flies()
+    {
+        using var game = Opened(TestHome.Options().WithLives(1));
+        game.HaveVideo();
+
+        game.Click("AdLiveRefillButton");
+        game.WatchAd();
+        Assert.True(game.FindAll("FlyingHeart").Count > 0);
+        game.KillAndRelaunch();
+
+        Assert.Equal(2, game.Lives.LivesCount);
+    }
+
+    [Fact]
     public void Over_a_level_with_its_offers_the_popup_leaves_the_coins_room_above_its_title()
     {
         using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));

@@ -20,7 +20,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     private ILivesPopupHandler? _handler;
 
-    /// <summary>Hearts are in the air, and what they bring is not granted yet.</summary>
+    /// <summary>Hearts are in the air; those of a refill bring what is not granted yet.</summary>
     private bool _rvSequenceActive;
 
     private static LivesSystem Lives => Systems.LivesSystem;
@@ -124,7 +124,12 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         PlayButtonImpact();
     }
 
-    private void AdShown() => FlyHearts(1, ViewRefs.AdLiveRefillButton, () => _handler?.OnClickAdLiveRefillButton());
+    /// <summary>The watched video's lives are granted at once, so a game ended while the heart flies keeps them.</summary>
+    private void AdShown()
+    {
+        _handler?.OnClickAdLiveRefillButton();
+        FlyHearts(1, ViewRefs.AdLiveRefillButton);
+    }
 
     /// <summary>The popup makes way for the coin offers, and comes back when they close.</summary>
     private static void TriggerOffersFlow(ILivesPopupHandler? handler) =>
@@ -148,7 +153,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
                 Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
         });
 
-    private void FlyHearts(int count, Button origin, Action grant)
+    private void FlyHearts(int count, Button origin, Action? grant = null)
     {
         _rvSequenceActive = true;
         // The popup closes once they have landed, and a purchase begun meanwhile would answer it gone.
@@ -158,7 +163,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         void OnLanded()
         {
             _rvSequenceActive = false;
-            grant();
+            grant?.Invoke();
             SetLivesState();
         }
     }
