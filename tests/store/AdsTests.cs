@@ -235,6 +235,27 @@ public sealed class AdsTests
         Assert.Equal(fails, game.IsShowing(Views.GameFloaterView));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_closes_a_video_and_it_pays_once_it_has_run_to_its_end(bool isAtItsEnd)
+    {
+        using var game = Launched();
+        var answers = new List<bool>();
+        game.HaveVideo();
+
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", answers.Add));
+        game.WaitUntil(() => game.IsAdvertShowing, what: "the video");
+        if (isAtItsEnd)
+            game.WaitUntil(() => game.CanClick("CloseAdButton"), what: "the end of the video");
+        game.PressKey(KeyboardKey.Escape);
+        game.Step(3);
+
+        Assert.False(game.IsAdvertShowing);
+        Assert.Equal([isAtItsEnd], answers);
+        Assert.Equal(isAtItsEnd ? 1 : 0, game.Systems.UserJourneySystem.GetLifeTimeRewardedAdsWatchedCount());
+    }
+
     [Fact]
     public void An_interstitial_during_play_waits_behind_its_cover_and_counts_once()
     {

@@ -5,7 +5,8 @@ namespace Tintrove.Desktop;
 
 /// <summary>
 /// A full-screen house advert: the game's art, an "Ad" label and a countdown, then a close button. Game time stands
-/// still behind it; Escape closes it early, as a phone's back button would.
+/// still behind it; Escape closes it, as a phone's back button would. A video earns its reward once its countdown
+/// has run out, however it is closed.
 /// </summary>
 internal sealed class HouseAdvert(
     Label countdown,
@@ -41,7 +42,7 @@ internal sealed class HouseAdvert(
             .Fill();
         var canvas = Overlay.Open("HouseAdvert", Overlay.AdvertLayer, content);
         var advert = canvas.Add(new HouseAdvert(countdown, close, isRewarded, seconds, onClosed));
-        close.Clicked += () => advert.Close(isEarned: true);
+        close.Clicked += advert.Close;
         Runtime.Local<State>().Advert = advert;
     }
 
@@ -56,7 +57,7 @@ internal sealed class HouseAdvert(
     {
         if (Input.WasKeyPressed(KeyboardKey.Escape))
         {
-            Close(isEarned: false);
+            Close();
             return;
         }
         if (_left <= 0)
@@ -74,7 +75,7 @@ internal sealed class HouseAdvert(
         countdown.Text = isRewarded ? $"Reward in {MathF.Ceiling(_left)}" : $"{MathF.Ceiling(_left)}";
     }
 
-    private void Close(bool isEarned)
+    private void Close()
     {
         if (Runtime.Local<State>().Advert != this)
             return;
@@ -82,7 +83,7 @@ internal sealed class HouseAdvert(
         Runtime.Local<State>().Advert = null;
         Time.Scale = _timeScale;
         Node.Destroy();
-        onClosed(isEarned && _left <= 0);
+        onClosed(_left <= 0);
     }
 
     private sealed class State
