@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Http.Headers;
 using Korvane.Analytics;
 using Newtonsoft.Json.Linq;
 using Tintrove.Desktop;
@@ -207,9 +209,10 @@ public sealed class FilterTests
     }
 
     [Theory]
-    [InlineData(false, "it said 503 Service Unavailable")]
-    [InlineData(true, "connection refused")]
-    public void A_service_that_fails_is_said_to_in_the_log_and_the_shipped_filter_stays(bool throws, string reason)
+    [InlineData(Failure.Unavailable, "it said 503 Service Unavailable")]
+    [InlineData(Failure.Refused, "connection refused")]
+    [InlineData(Failure.UnknownCharacterSet, "The character set provided in ContentType is invalid.")]
+    public void A_service_that_fails_is_said_to_in_the_log_and_the_shipped_filter_stays(Failure failure, string reason)
     {
         AllowedEventsClient? client = null;
         using var game = new TestGame(
@@ -220,7 +223,8 @@ public sealed class FilterTests
                     (folder, clock, sdks) =>
                         sdks with
                         {
-                            AllowedEvents = client = new AllowedEventsClient(folder, clock, new FailingHandler(throws)),
+                            AllowedEvents = client =
+                                new AllowedEventsClient(folder, clock, new FailingHandler(failure)),
                         }
                 )
         );
@@ -229,7 +233,7 @@ public sealed class FilterTests
 
         Assert.Contains(
             game.Log,
-            entry => entry.Level == LogLevel.Warning && entry.Message.EndsWith("gave no answer: " + reason)
+            entry => entry.Level == LogLevel.Warning && entry.Message.Contains("gave no answer: " + reason)
         );
         Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
     }
@@ -308,11 +312,29 @@ public sealed class FilterTests
         }
     }
 
-    private sealed class FailingHandler(bool throws) : HttpMessageHandler
+    public enum Failure
+    {
+        Unavailable,
+        Refused,
+        UnknownCharacterSet,
+    }
+
+    private sealed class FailingHandler(Failure failure) : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
-            throws
-                ? throw new HttpRequestException("connection refused")
-                : Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.ServiceUnavailable));
+            failure switch
+            {
+                Failure.Refused => throw new HttpRequestException("connection refused"),
+                Failure.Unavailable => Task.FromResult(new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)),
+                _ => Task.FromResult(
+                    new HttpResponseMessage(HttpStatusCode.OK)
+                    {
+                        Content = new StringContent("{}")
+                        {
+                            Headers = { ContentType = MediaTypeHeaderValue.Parse("application/json; charset=bogus") },
+                        },
+                    }
+                ),
+            };
     }
 }

@@ -49,7 +49,9 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
                 return (null, $"it said {(int)response.StatusCode} {response.ReasonPhrase}");
             return (await response.Content.ReadAsStringAsync().ConfigureAwait(false), null);
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
+        // An answer in a character set that can't be read is no answer either.
+        catch (Exception exception)
+            when (exception is HttpRequestException or TaskCanceledException or InvalidOperationException)
         {
             return (null, exception.Message);
         }
