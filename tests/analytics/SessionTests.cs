@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Tintrove.Tests;
 
 public sealed class SessionTests
@@ -28,6 +30,26 @@ public sealed class SessionTests
         var state = game.LibraryState;
         Assert.Equal(2, (int)state["SessionCount"]!);
         Assert.Equal(1, (int)state["DaysSinceInstallRelative"]!);
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    public void A_saved_session_start_that_is_no_date_counts_the_next_session_on_a_new_day(long savedStart)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(13), "Far east", "Far east");
+        using var game = new TestGame(TestAnalytics.Options() with { LocalTimeZone = zone });
+        game.Runtime.Quit();
+        var save = JObject.Parse(game.SaveFolder.Read(Preferences.FileName));
+        var state = JObject.Parse((string)save["KAGlobalData"]!);
+        state["SessionStartTime"] = savedStart;
+        save["KAGlobalData"] = state.ToString();
+        game.SaveFolder.Write(Preferences.FileName, save.ToString());
+
+        game.KillAndRelaunch(TimeSpan.FromHours(1));
+
+        Assert.Equal(2, (int)game.LibraryState["SessionCount"]!);
+        Assert.Equal(1, (int)game.LibraryState["DaysSinceInstallRelative"]!);
     }
 
     [Theory]

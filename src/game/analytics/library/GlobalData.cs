@@ -142,10 +142,13 @@ public sealed class GlobalData
     /// <summary>Seconds from 1970 to now, both read on the local clock.</summary>
     internal static double LocalClockSeconds() => (Time.LocalNow.DateTime - DateTime.UnixEpoch).TotalSeconds;
 
-    private static DateOnly LocalDate(long unixSeconds) =>
-        DateOnly.FromDateTime(
-            TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds), LocalZone).DateTime
-        );
+    // A damaged save may hold any number; one that is no date, even in some zone, is no day of ours.
+    private static DateOnly? LocalDate(long unixSeconds) =>
+        TimeUtility.IsOnCalendar(unixSeconds - TimeSpan.SecondsPerDay, 2 * TimeSpan.SecondsPerDay)
+            ? DateOnly.FromDateTime(
+                TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds), LocalZone).DateTime
+            )
+            : null;
 
     private static TimeZoneInfo LocalZone => Runtime.Current.Options.Clock.LocalTimeZone;
 
