@@ -169,6 +169,40 @@ public sealed class StartupTests
         Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(FullDisk.Failure));
     }
 
+    [Fact]
+    public void An_ad_id_that_cannot_be_read_is_set_aside_and_the_new_one_kept_across_launches()
+    {
+        const string IdFile = "analytics/attribution-id";
+        var isFirstLaunch = true;
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithSdks(
+                    (folder, clock, sdks) => sdks with { Attribution = new AttributionStandIn(folder, clock) }
+                ) with
+            {
+                SaveFolderOver = folder =>
+                {
+                    if (!isFirstLaunch)
+                        return folder;
+                    isFirstLaunch = false;
+                    folder.Write(IdFile, "kept-before");
+                    return new UnreadableFile(folder, IdFile);
+                },
+            }
+        );
+        game.Run(2);
+        var adId = (string?)game.LibraryState["Adid"];
+
+        game.QuitAndRelaunch();
+        game.Run(2);
+
+        Assert.Equal("kept-before", game.SaveFolder.Read($"{IdFile}.damaged-1"));
+        Assert.NotEqual("kept-before", adId);
+        Assert.Equal(adId, (string?)game.LibraryState["Adid"]);
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("set aside"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -278,25 +278,6 @@ public sealed class PurchaseTests
         game.Run(3);
         Assert.Equal(500, game.Coins);
     }
-
-    /// <summary>A file that the player may not read, as one whose permissions were taken away.</summary>
-    private sealed class UnreadableFile(ISaveFolder disk, string unreadable) : ISaveFolder
-    {
-        public bool Exists(string name) => disk.Exists(name);
-
-        public string Read(string name) =>
-            name == unreadable
-                ? throw new UnauthorizedAccessException($"Access to {name} is denied.")
-                : disk.Read(name);
-
-        public IEnumerable<string> Files(string folder) => disk.Files(folder);
-
-        public void Write(string name, string text) => disk.Write(name, text);
-
-        public void Move(string from, string to) => disk.Move(from, to);
-
-        public void Dispose() => disk.Dispose();
-    }
 }
 
 /// <summary>The shop and the saved purchases, as the tests reach them.</summary>

@@ -66,7 +66,7 @@ public sealed class AttributionStandIn(ISaveFolder folder, TimeProvider clock, S
         string? id = null;
         try
         {
-            if (folder.Exists(IdFile) && folder.Read(IdFile).Trim() is { Length: > 0 } kept)
+            if (KeptId() is { } kept)
                 return kept;
             id = Dice.NewGuid().ToString("N");
             folder.Replace(IdFile, id);
@@ -76,6 +76,24 @@ public sealed class AttributionStandIn(ISaveFolder folder, TimeProvider clock, S
         {
             Logger.Warning($"{IdFile} can't be kept, so the ad id lasts for this run only: {exception.Message}");
             return id ?? Dice.NewGuid().ToString("N");
+        }
+    }
+
+    // An id that can't be read would never be written over either, and every run would be a new install: it is set
+    // aside, and a new one kept in its place.
+    private string? KeptId()
+    {
+        if (!folder.Exists(IdFile))
+            return null;
+        try
+        {
+            return folder.Read(IdFile).Trim() is { Length: > 0 } kept ? kept : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Logger.Warning($"{IdFile} can't be read, so it is set aside and a new ad id kept: {exception.Message}");
+            folder.Move(IdFile, folder.AsideName(IdFile));
+            return null;
         }
     }
 }
