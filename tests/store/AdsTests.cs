@@ -170,6 +170,34 @@ public sealed class AdsTests
         Assert.True(network.IsInterstitialAdLoaded() && network.IsRewardedAdLoaded());
     }
 
+    [Theory]
+    [InlineData("interstitial")]
+    [InlineData("rewarded")]
+    public void A_failed_load_is_tried_again_at_once_but_no_more_than_once_in_five_seconds(string format)
+    {
+        using var game = new TestGame(TestHome.Options(topics: Unlocked));
+        game.Run(10);
+        int Failures() => game.Ads.RecentEvents.Count(line => line.EndsWith($"{format} load failed: no fill"));
+        void AskForOne()
+        {
+            if (format == "interstitial")
+                game.Systems.AdSystem.LoadInterstitialAd();
+            else
+                game.Systems.AdSystem.IsRvLoaded();
+        }
+        var before = Failures();
+
+        AskForOne();
+        game.Run(4);
+        Assert.Equal(before + 2, Failures());
+        AskForOne();
+        game.Run(2);
+        Assert.Equal(before + 3, Failures());
+        AskForOne();
+        game.Run(1);
+        Assert.Equal(before + 5, Failures());
+    }
+
     [Fact]
     public void The_banners_listeners_hear_every_show_and_hide_but_not_a_show_its_switch_refused()
     {
