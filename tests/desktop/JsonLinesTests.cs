@@ -49,6 +49,24 @@ public sealed class JsonLinesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_records_is_set_aside_and_every_record_kept()
+    {
+        using var runtime = new TestRuntime();
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using ISaveFolder folder = new DiskSaveFolder(path);
+        var lines = new JsonLines(folder, runtime.Clock, "service");
+        Directory.CreateDirectory(Path.Combine(path, lines.FileName));
+
+        lines.Write("first", []);
+        lines.Write("second", []);
+
+        var records = folder.Read(lines.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["first", "second"], records.Select(NameOf));
+        Assert.True(Directory.Exists(Path.Combine(path, $"{lines.FileName}.damaged-1")));
+        Directory.Delete(path, recursive: true);
+    }
+
     private static string NameOf(string line) => (string)JObject.Parse(line)["name"]!;
 
     private static bool IsWhole(string line)

@@ -41,7 +41,8 @@ public sealed class DiskSaveFolder : ISaveFolder
     // Only the last byte is read: a log may be long.
     public bool EndsMidLine(string name)
     {
-        if (!Exists(name))
+        // A folder holds no line; the append sets it aside.
+        if (!Exists(name) || Directory.Exists(PathOf(name)))
             return false;
         if (FileKind.IsSpecial(PathOf(name)))
             throw new IOException($"\"{name}\" is not a regular file.");
@@ -80,6 +81,9 @@ public sealed class DiskSaveFolder : ISaveFolder
     public void Append(string name, string text)
     {
         var path = PathOf(name);
+        // A folder where the file goes would refuse every line, this run and every run after: it is set aside.
+        if (Directory.Exists(path))
+            Directory.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.AppendAllText(path, text);
     }
