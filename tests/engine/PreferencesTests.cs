@@ -132,19 +132,21 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_last_good_copy_is_set_aside_and_the_save_goes_on()
+    [Theory]
+    [InlineData(".bak")]
+    [InlineData(".tmp")]
+    public void A_folder_in_place_of_the_last_good_copy_or_the_draft_is_set_aside_and_the_save_goes_on(string file)
     {
         var path = Directory.CreateTempSubdirectory().FullName;
         using (var first = new Preferences(new DiskSaveFolder(path), _log.Add))
             Save(first, 3);
-        Directory.CreateDirectory(Path.Combine(path, $"{Preferences.FileName}.bak"));
+        Directory.CreateDirectory(Path.Combine(path, $"{Preferences.FileName}{file}"));
 
         using (var read = new Preferences(new DiskSaveFolder(path), _log.Add))
             Save(read, 4);
 
         Assert.Empty(_log);
-        Assert.True(Directory.Exists(Path.Combine(path, $"{Preferences.FileName}.bak.damaged-1")));
+        Assert.True(Directory.Exists(Path.Combine(path, $"{Preferences.FileName}{file}.damaged-1")));
         using (var again = new Preferences(new DiskSaveFolder(path), _log.Add))
             Assert.Equal(4, again.GetInt("coins"));
         Directory.Delete(path, recursive: true);

@@ -61,6 +61,7 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     public void Write(string name, string text)
     {
+        SetFolderAside(name);
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         using var file = File.Create(PathOf(name));
         file.Write(Encoding.UTF8.GetBytes(text));
@@ -69,9 +70,7 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     public void Move(string from, string to)
     {
-        // A folder where the file goes could never be written over, and would stop every save: it is set aside.
-        if (Directory.Exists(PathOf(to)))
-            Directory.Move(PathOf(to), PathOf(((ISaveFolder)this).AsideName(to)));
+        SetFolderAside(to);
         if (Directory.Exists(PathOf(from)))
             Directory.Move(PathOf(from), PathOf(to));
         else
@@ -81,9 +80,7 @@ public sealed class DiskSaveFolder : ISaveFolder
     public void Append(string name, string text)
     {
         var path = PathOf(name);
-        // A folder where the file goes would refuse every line, this run and every run after: it is set aside.
-        if (Directory.Exists(path))
-            Directory.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
+        SetFolderAside(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.AppendAllText(path, text);
     }
@@ -91,4 +88,11 @@ public sealed class DiskSaveFolder : ISaveFolder
     public void Dispose() => _lock?.Dispose();
 
     private string PathOf(string name) => Path.Combine(_path, name);
+
+    // A folder where a file goes would refuse it, this run and every run after: it is set aside.
+    private void SetFolderAside(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(((ISaveFolder)this).AsideName(name)));
+    }
 }
