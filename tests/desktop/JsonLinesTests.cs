@@ -49,21 +49,33 @@ public sealed class JsonLinesTests
         Directory.Delete(path, recursive: true);
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_records_is_set_aside_and_every_record_kept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_folder_or_a_pipe_in_place_of_the_records_is_set_aside_and_every_record_kept(bool isPipe)
     {
-        using var runtime = new TestRuntime();
         var path = Directory.CreateTempSubdirectory().FullName;
         using ISaveFolder folder = new DiskSaveFolder(path);
-        var lines = new JsonLines(folder, runtime.Clock, "service");
-        Directory.CreateDirectory(Path.Combine(path, lines.FileName));
+        var fileName = $"{JsonLines.Folder}/service.jsonl";
+        Directory.CreateDirectory(Path.Combine(path, JsonLines.Folder));
+        if (isPipe)
+            Pipe.Make(Path.Combine(path, fileName));
+        else
+            Directory.CreateDirectory(Path.Combine(path, fileName));
 
-        lines.Write("first", []);
-        lines.Write("second", []);
+        // Into the pipe itself, a write would wait for a reader for ever.
+        await Task.Run(() =>
+            {
+                using var runtime = new TestRuntime();
+                var lines = new JsonLines(folder, runtime.Clock, "service");
+                lines.Write("first", []);
+                lines.Write("second", []);
+            })
+            .WaitAsync(TimeSpan.FromSeconds(30));
 
-        var records = folder.Read(lines.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var records = folder.Read(fileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(["first", "second"], records.Select(NameOf));
-        Assert.True(Directory.Exists(Path.Combine(path, $"{lines.FileName}.damaged-1")));
+        Assert.True(Path.Exists(Path.Combine(path, $"{fileName}.damaged-1")));
         Directory.Delete(path, recursive: true);
     }
 

@@ -113,7 +113,7 @@ public sealed class PreferencesTests
             Save(first, 3);
         File.Move(Path.Combine(path, Preferences.FileName), Path.Combine(path, $"{Preferences.FileName}.bak"));
         if (isPipe)
-            Assert.Equal(0, MakePipe(Path.Combine(path, Preferences.FileName), 0b110_000_000));
+            Pipe.Make(Path.Combine(path, Preferences.FileName));
         else
             Directory.CreateDirectory(Path.Combine(path, Preferences.FileName));
 
@@ -151,12 +151,6 @@ public sealed class PreferencesTests
             Assert.Equal(4, again.GetInt("coins"));
         Directory.Delete(path, recursive: true);
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(
-        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path,
-        int mode
-    );
 
     private Preferences Open() => new(_disk, _log.Add);
 

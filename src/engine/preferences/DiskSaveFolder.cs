@@ -41,11 +41,9 @@ public sealed class DiskSaveFolder : ISaveFolder
     // Only the last byte is read: a log may be long.
     public bool EndsMidLine(string name)
     {
-        // A folder holds no line; the append sets it aside.
-        if (!Exists(name) || Directory.Exists(PathOf(name)))
+        // A folder or a pipe holds no line; the append sets it aside.
+        if (!Exists(name) || FileKind.IsSpecial(PathOf(name)))
             return false;
-        if (FileKind.IsSpecial(PathOf(name)))
-            throw new IOException($"\"{name}\" is not a regular file.");
 
         using var file = File.OpenRead(PathOf(name));
         if (file.Length == 0)
@@ -61,7 +59,7 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     public void Write(string name, string text)
     {
-        SetFolderAside(name);
+        SetAsideUnlessFile(name);
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         using var file = File.Create(PathOf(name));
         file.Write(Encoding.UTF8.GetBytes(text));
@@ -70,7 +68,7 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     public void Move(string from, string to)
     {
-        SetFolderAside(to);
+        SetAsideUnlessFile(to);
         if (Directory.Exists(PathOf(from)))
             Directory.Move(PathOf(from), PathOf(to));
         else
@@ -80,7 +78,7 @@ public sealed class DiskSaveFolder : ISaveFolder
     public void Append(string name, string text)
     {
         var path = PathOf(name);
-        SetFolderAside(name);
+        SetAsideUnlessFile(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.AppendAllText(path, text);
     }
@@ -89,10 +87,14 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     private string PathOf(string name) => Path.Combine(_path, name);
 
-    // A folder where a file goes would refuse it, this run and every run after: it is set aside.
-    private void SetFolderAside(string name)
+    // A folder where a file goes would refuse it, and a pipe would hold the game until something reads it, this run
+    // and every run after: either is set aside.
+    private void SetAsideUnlessFile(string name)
     {
-        if (Directory.Exists(PathOf(name)))
-            Directory.Move(PathOf(name), PathOf(((ISaveFolder)this).AsideName(name)));
+        var path = PathOf(name);
+        if (Directory.Exists(path))
+            Directory.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
+        else if (File.Exists(path) && FileKind.IsSpecial(path))
+            File.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
     }
 }
