@@ -79,6 +79,24 @@ public sealed class JsonLinesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public void A_file_in_place_of_the_records_folder_is_set_aside_and_every_record_kept()
+    {
+        using var runtime = new TestRuntime();
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using ISaveFolder folder = new DiskSaveFolder(path);
+        var lines = new JsonLines(folder, runtime.Clock, "service");
+        folder.Write(JsonLines.Folder, "kept");
+
+        lines.Write("first", []);
+        lines.Write("second", []);
+
+        var records = folder.Read(lines.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["first", "second"], records.Select(NameOf));
+        Assert.Equal("kept", folder.Read($"{JsonLines.Folder}.damaged-1"));
+        Directory.Delete(path, recursive: true);
+    }
+
     private static string NameOf(string line) => (string)JObject.Parse(line)["name"]!;
 
     private static bool IsWhole(string line)

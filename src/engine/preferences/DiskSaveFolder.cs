@@ -60,7 +60,7 @@ public sealed class DiskSaveFolder : ISaveFolder
     public void Write(string name, string text)
     {
         SetAsideUnlessFile(name);
-        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+        MakeFolderFor(name);
         using var file = File.Create(PathOf(name));
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
@@ -79,13 +79,22 @@ public sealed class DiskSaveFolder : ISaveFolder
     {
         var path = PathOf(name);
         SetAsideUnlessFile(name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolderFor(name);
         File.AppendAllText(path, text);
     }
 
     public void Dispose() => _lock?.Dispose();
 
     private string PathOf(string name) => Path.Combine(_path, name);
+
+    // A file where the folder of a file goes would refuse everything in it, this run and every run after: it is set
+    // aside.
+    private void MakeFolderFor(string name)
+    {
+        if (Path.GetDirectoryName(name) is { Length: > 0 } folder && File.Exists(PathOf(folder)))
+            File.Move(PathOf(folder), PathOf(((ISaveFolder)this).AsideName(folder)));
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+    }
 
     // A folder where a file goes would refuse it, and a pipe would hold the game until something reads it, this run
     // and every run after: either is set aside.
