@@ -400,6 +400,24 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void AFolderOfSavedLevelsThatCannotBeRead_IsSaidInTheLog_AndTheShippedLevelsStillOpen()
+    {
+        using var game = new TestGame(
+            new HeadlessOptions { SaveFolderOver = folder => new UnreadableFile(folder, EditorLevelStore.Folder) }
+        );
+        game.OpenEditor();
+
+        game.LoadLevel("005");
+
+        Assert.False(game.IsShowing("LevelSelection"));
+        Assert.NotEqual("Slots: 0", game.Read("Slots"));
+        Assert.Contains(
+            game.Log,
+            entry => entry.Level == LogLevel.Warning && entry.Message.Contains("can't be listed")
+        );
+    }
+
+    [Fact]
     public void ALongNoteWrapsInItsPanel_AtTheSizeOfTheFormsOtherText()
     {
         using var game = new TestGame();

@@ -9,13 +9,28 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
 
     private static ISaveFolder SaveFolder => Runtime.Current.Options.SaveFolder;
 
-    public IReadOnlyList<string> SavedNames =>
-        [
-            .. SaveFolder
-                .Files(Folder)
-                .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
-                .Select(path => path[(Folder.Length + 1)..^Extension.Length]),
-        ];
+    /// <summary>None when the folder can't be read: the shipped levels can still be opened.</summary>
+    public IReadOnlyList<string> SavedNames
+    {
+        get
+        {
+            try
+            {
+                return
+                [
+                    .. SaveFolder
+                        .Files(Folder)
+                        .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
+                        .Select(path => path[(Folder.Length + 1)..^Extension.Length]),
+                ];
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Logger.Warning($"The levels saved in {Folder}/ can't be listed: {exception.Message}");
+                return [];
+            }
+        }
+    }
 
     /// <summary>The names that the game's own levels go by: 001, 002 and on.</summary>
     public IReadOnlyList<string> ShippedNames => [.. shipped().Select((_, index) => ShippedName(index))];
