@@ -101,6 +101,20 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public async Task A_pipe_in_place_of_the_lock_is_set_aside_and_the_save_still_locked()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        Pipe.Make(Path.Combine(path, "lock"));
+
+        // On the pipe itself, the open would wait for a writer for ever.
+        using (await Task.Run(() => new DiskSaveFolder(path)).WaitAsync(TimeSpan.FromSeconds(30)))
+            Assert.Contains("already running", Assert.Throws<IOException>(() => new DiskSaveFolder(path)).Message);
+
+        Assert.True(Path.Exists(Path.Combine(path, "lock.damaged-1")));
+        Directory.Delete(path, recursive: true);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

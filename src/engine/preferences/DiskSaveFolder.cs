@@ -5,6 +5,8 @@ namespace Tintrove.Engine;
 /// <summary>A save folder on disk, locked against a second game until it is disposed of.</summary>
 public sealed class DiskSaveFolder : ISaveFolder
 {
+    private const string Lock = "lock";
+
     private readonly string _path;
     private readonly FileStream? _lock;
 
@@ -15,9 +17,11 @@ public sealed class DiskSaveFolder : ISaveFolder
         try
         {
             Directory.CreateDirectory(path);
-            _lock = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // On a pipe in its place, the lock's open would hold the game before its window opened, at every launch.
+            SetAsideUnlessFile(Lock);
+            _lock = new FileStream(PathOf(Lock), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException exception) when (File.Exists(PathOf("lock")))
+        catch (IOException exception) when (File.Exists(PathOf(Lock)))
         {
             throw new IOException($"The save in \"{path}\" is in use: the game is already running.", exception);
         }
