@@ -101,11 +101,16 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
-    [Fact]
-    public async Task A_pipe_in_place_of_the_lock_is_set_aside_and_the_save_still_locked()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_pipe_or_a_folder_in_place_of_the_lock_is_set_aside_and_the_save_still_locked(bool isPipe)
     {
         var path = Directory.CreateTempSubdirectory().FullName;
-        Pipe.Make(Path.Combine(path, "lock"));
+        if (isPipe)
+            Pipe.Make(Path.Combine(path, "lock"));
+        else
+            Directory.CreateDirectory(Path.Combine(path, "lock"));
 
         // On the pipe itself, the open would wait for a writer for ever.
         using (await Task.Run(() => new DiskSaveFolder(path)).WaitAsync(TimeSpan.FromSeconds(30)))
