@@ -46,7 +46,7 @@ public sealed class DiskSaveFolder : ISaveFolder
     public bool EndsMidLine(string name)
     {
         // A folder or a pipe holds no line; the append sets it aside.
-        if (!Exists(name) || FileKind.IsSpecial(PathOf(name)))
+        if (!Exists(name) || Directory.Exists(PathOf(name)) || FileKind.IsSpecial(PathOf(name)))
             return false;
 
         using var file = File.OpenRead(PathOf(name));
