@@ -151,17 +151,10 @@ public sealed class StartupTests
     public void A_save_that_cannot_keep_the_ad_id_is_warned_of_and_the_first_open_still_goes_out()
     {
         using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithSdks(
-                    (folder, clock, sdks) => sdks with { Attribution = new AttributionStandIn(folder, clock) }
-                ) with
+            WithAttributionOver(folder => new FullDisk(folder, name => name.StartsWith("analytics/attribution-id"))
             {
-                SaveFolderOver = folder => new FullDisk(folder, name => name.StartsWith("analytics/attribution-id"))
-                {
-                    IsFull = true,
-                },
-            }
+                IsFull = true,
+            })
         );
         game.Run(2);
 
@@ -175,21 +168,14 @@ public sealed class StartupTests
         const string IdFile = "analytics/attribution-id";
         var isFirstLaunch = true;
         using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithSdks(
-                    (folder, clock, sdks) => sdks with { Attribution = new AttributionStandIn(folder, clock) }
-                ) with
+            WithAttributionOver(folder =>
             {
-                SaveFolderOver = folder =>
-                {
-                    if (!isFirstLaunch)
-                        return folder;
-                    isFirstLaunch = false;
-                    folder.Write(IdFile, "kept-before");
-                    return new UnreadableFile(folder, IdFile);
-                },
-            }
+                if (!isFirstLaunch)
+                    return folder;
+                isFirstLaunch = false;
+                folder.Write(IdFile, "kept-before");
+                return new UnreadableFile(folder, IdFile);
+            })
         );
         game.Run(2);
         var adId = (string?)game.LibraryState["Adid"];
@@ -254,4 +240,13 @@ public sealed class StartupTests
             return method.Invoke(_inner, args);
         }
     }
+
+    // The attribution stand-in keeps the ad id in the save folder, which a test may stand in the way of.
+    private static HeadlessOptions WithAttributionOver(Func<ISaveFolder, ISaveFolder> over) =>
+        TestAnalytics
+            .Options()
+            .WithSdks((folder, clock, sdks) => sdks with { Attribution = new AttributionStandIn(folder, clock) }) with
+        {
+            SaveFolderOver = over,
+        };
 }
