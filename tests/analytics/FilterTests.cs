@@ -168,6 +168,28 @@ public sealed class FilterTests
         );
     }
 
+    [Fact]
+    public void An_answer_that_allows_events_of_a_later_build_still_allows_those_of_this_one()
+    {
+        var answer = """
+            {"Version": "remote-2", "MaxEventsLimit": -1,
+             "AllowedEvents": {"ka_event_of_a_later_build": {}, "ka_shop_entered": {"Token": "remote"}}}
+            """;
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithAnalyticsService(Service)
+                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = new AnsweringService(answer) })
+        );
+        game.Step(2);
+
+        KA.ShopEntered("Shop");
+
+        var shop = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_shop_entered");
+        Assert.Equal("remote", (string?)shop!["token"]);
+        Assert.DoesNotContain("ka_event_of_a_later_build", game.SaveFolder.Read(EventFilter.FILENAME));
+    }
+
     [Theory]
     [InlineData("{}", -1, true)]
     [InlineData("{}", 0, false)]
