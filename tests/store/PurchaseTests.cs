@@ -184,7 +184,8 @@ public sealed class PurchaseTests
     [InlineData("""{"Owned":[null],"Unfinished":[]}""")]
     [InlineData("""{"Owned":[],"Unfinished":[null]}""")]
     [InlineData("""{"Owned":[],"Unfinished":[{"TransactionId":null,"ProductId":"coins_500","Receipt":"r"}]}""")]
-    public void Store_books_with_a_null_in_them_are_set_aside_and_the_shop_still_sells(string books)
+    [InlineData("""{"Owned":[],"Unfinished":[{"TransactionId":"","ProductId":"coins_500","Receipt":"r"}]}""")]
+    public void Store_books_with_a_null_or_a_nameless_transaction_are_set_aside_and_the_shop_still_sells(string books)
     {
         using var game = AtShop(
             Broke() with

@@ -36,12 +36,13 @@ public sealed class StoreLedger(ISaveFolder folder)
         return new StoreLedger(folder);
     }
 
-    // Null is damage like a cut: the store would stumble on it at every start.
+    // Null is damage like a cut: the store would stumble on it at every start. So is a transaction with no id, which
+    // no record of its grant can name, so it would be paid again at every delivery.
     private bool IsWhole =>
         Owned is not null
         && Unfinished is not null
         && Owned.All(id => id is not null)
-        && Unfinished.All(entry => entry is { TransactionId: not null, ProductId: not null, Receipt: not null });
+        && Unfinished.All(entry => entry is { TransactionId.Length: > 0, ProductId: not null, Receipt: not null });
 
     public void Save()
     {
