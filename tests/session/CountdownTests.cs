@@ -26,6 +26,14 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void The_clock_of_the_longest_level_tells_its_minutes()
+    {
+        using var game = Start(Profile.Worlds, Level(seconds: int.MaxValue));
+
+        Assert.Contains("35791394:08", game.Texts());
+    }
+
+    [Fact]
     public void The_warning_lets_drags_through()
     {
         using var game = Start(Profile.Worlds, Level());

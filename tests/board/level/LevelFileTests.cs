@@ -181,6 +181,10 @@ public sealed class LevelFileTests
             bad => Assert.Contains("RewardAmount", Refusal(bad))
         );
         Assert.Contains("1 x 21", Refusal(LevelFile.Write(tall)));
+        Assert.All(
+            ["{'LevelTime':-1}", "{'LevelTime':'NaN'}", "{'LevelTime':1e30}"],
+            bad => Assert.Contains("LevelTime: a level lasts from 0 to", Refusal(bad))
+        );
     }
 
     private static string Refusal(string json)

@@ -7,6 +7,9 @@ public sealed class LevelValidator
     private const float FarthestCamera = 1000;
     private const float LargestReward = 1_000_000;
 
+    // The longest the editor sets, in whole seconds.
+    private const float LongestTime = int.MaxValue;
+
     private readonly TileFactoryData _tiles;
 
     private LevelValidator(TileFactoryData tiles) => _tiles = tiles;
@@ -15,8 +18,8 @@ public sealed class LevelValidator
     public static string? FirstFault(BraxelLevelData level)
     {
         var board = level.BoardGenerationData;
-        if (!float.IsFinite(level.LevelTime) || level.LevelTime < 0)
-            return "LevelTime: it is not a length of time.";
+        if (level.LevelTime is not (>= 0 and <= LongestTime))
+            return $"LevelTime: a level lasts from 0 to {LongestTime} seconds.";
         if (!IsPayable(level.RewardData) || !IsPayable(level.SecondaryRewardData))
             return $"RewardAmount: a win pays from 0 to {LargestReward}.";
         if (level.CameraData.Position.Length() is not <= FarthestCamera)

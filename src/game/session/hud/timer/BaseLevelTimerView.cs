@@ -5,7 +5,7 @@ public abstract class BaseLevelTimerView(BaseLevelTimerViewRefs refs) : UiCompon
 {
     private const int SecondsPerMinute = 60;
 
-    private int? _shownSeconds;
+    private long? _shownSeconds;
     private int? _shownFreezeSeconds;
 
     protected static BaseTimerLevelCalculationSystem Timer => Configs.SystemConfigs.LevelSystem.LevelMode.TimerSystem;
@@ -50,7 +50,8 @@ public abstract class BaseLevelTimerView(BaseLevelTimerViewRefs refs) : UiCompon
 
     private void UpdateTimeText()
     {
-        var seconds = Math.Max((int)Timer.Time, 0);
+        // A long level's time, stretched by the remote tuning, passes the largest int.
+        var seconds = (long)MathF.Max(Timer.Time, 0);
         if (seconds != _shownSeconds)
             refs.TimerText.Text = $"{seconds / SecondsPerMinute:00}:{seconds % SecondsPerMinute:00}";
         _shownSeconds = seconds;
