@@ -244,6 +244,26 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_kill_on_the_fail_screen_loses_the_quest_as_its_buttons_would()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+
+        game.PressPlay();
+        game.Systems.GameSystem.LevelFail();
+        game.WaitFor(Views.LevelFail);
+        game.Run(1);
+        game.KillAndRelaunch();
+        game.Run(2);
+
+        Assert.Equal((LiveOpsStates.CoolDown, 0), (game.Quest.State, game.Quest.Streak));
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+    }
+
+    [Fact]
     public void The_events_restart_answer_loses_a_quest_in_progress_with_its_fall_and_leaves_the_pass_to_its_callback()
     {
         using var game = new TestGame(TestQuest.Options());

@@ -46,6 +46,9 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
             liveOp.PreInitialize();
     }
 
+    // Settled as soon as it is told, so that a kill on the fail screen can't keep what either of its buttons loses.
+    public void LevelFail() => ResetLiveOps();
+
     public void RestartLevel() => ResetLiveOps();
 
     public void LoadHomeView(LoadHomeContextType contextType)
