@@ -155,6 +155,36 @@ public sealed class EditorSceneTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertOnScreenTakesTheE_AndTheEditorOpensOnceItHasClosed(bool isVideo)
+    {
+        using var game = new TestGame(
+            TestHome.Options(topics: """ "Ads_Configs": {"InterstitialUnlockingLevel": 0} """)
+        );
+        game.HaveVideo();
+        game.RunUntil(31);
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
+        var ads = game.Systems.AdSystem;
+        if (isVideo)
+            ads.ShowRewardedAd(new AdData("test"));
+        else
+            Assert.True(ads.ShowInterstitialAd(new AdData(InterstitialPlacement: InterstitialPlacement.Home)));
+        game.WaitUntil(() => game.IsAdvertShowing);
+
+        Input.SetKey('E', true);
+        game.Step(5);
+        Input.SetKey('E', false);
+        game.Step(3);
+        Assert.Equal(0, EditorScenes);
+
+        game.WatchAd();
+        game.OpenEditor();
+        Assert.Equal(1, EditorScenes);
+    }
+
+    [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.Worlds)]
     public void ADrawnLevelPlaysAsDrawn_AndItsWinComesBackToTheEditor(Profile profile)

@@ -115,10 +115,17 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         _heldTimer = null;
     }
 
-    // E is ignored while the editor is open, while its level plays, and while someone is typing.
+    // E is ignored while the editor is open, while its level plays, while someone is typing, and while an advert
+    // covers the game, which would close onto an editor opened beneath it.
     private IEnumerator<Wait> CheckForUserInput()
     {
-        while (!Input.IsKeyDown('E') || IsOpen || IsEditorLevel || TextField.Focused is not null)
+        while (
+            !Input.IsKeyDown('E')
+            || IsOpen
+            || IsEditorLevel
+            || TextField.Focused is not null
+            || Systems.AdSystem.IsFullScreenAdOnScreen
+        )
             yield return Wait.Frame;
 
         Logger.Info("Editor:E Pressed");
