@@ -448,6 +448,23 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ALevelInAFolderThatCannotBeListed_IsStillWarnedOfBeforeItIsOverwritten()
+    {
+        using var game = new TestGame(
+            new HeadlessOptions { SaveFolderOver = folder => new UnreadableFile(folder, EditorLevelStore.Folder) }
+        );
+        game.SaveFolder.Write("levels/mine.json", "{}");
+        game.OpenEditor();
+        DrawARedDogAndItsGate(game, rows: 1, Constants.GetSlotIdFromXY(1, 1));
+
+        game.Click("SaveButton");
+        game.TypeInto("NameInput", "mine");
+
+        Assert.Equal("Overwrite", game.Read("SavePanel/SaveButton"));
+        Assert.Contains("mine already exists", game.Read("SavePanel/Warning"));
+    }
+
+    [Fact]
     public void ALongNoteWrapsInItsPanel_AtTheSizeOfTheFormsOtherText()
     {
         using var game = new TestGame();

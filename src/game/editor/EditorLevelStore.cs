@@ -50,6 +50,9 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
         return all;
     }
 
+    /// <summary>Asked of the file itself, as a folder that can't be listed may still hold it.</summary>
+    public static bool Exists(string name) => SaveFolder.Exists(PathOf(name));
+
     /// <exception cref="LevelFileException">The saved file is no level the game can build.</exception>
     public static BraxelLevelData Read(string name)
     {

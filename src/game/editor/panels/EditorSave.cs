@@ -128,7 +128,7 @@ public sealed class EditorSave
             _refs.WarningLabel.Text = ShippedWarning(name);
             SetLabel("Save", EditorColors.Black);
         }
-        else if (_allLevelNames.Contains(name))
+        else if (_allLevelNames.Contains(name) || EditorLevelStore.Exists(name))
         {
             _refs.WarningLabel.Text = $"{name} already exists. This is overwrite existing file.";
             SetLabel("Overwrite", EditorColors.Red);
