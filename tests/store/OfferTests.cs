@@ -68,6 +68,23 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_starter_bought_as_a_kill_cut_it_off_is_paid_at_the_next_launch_and_stands_no_more()
+    {
+        using var game = new TestGame(Offering());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Purchasing.AnswerDelay = 60;
+        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        var coins = game.Coins;
+
+        // Past the starter's cool-down, the launch pops it up before the store has paid it.
+        game.KillAndRelaunch(TimeSpan.FromHours(4));
+        game.Run(1);
+
+        Assert.Equal(coins + 1000, game.Coins);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+
+    [Fact]
     public void A_purchase_on_an_offer_is_reported_under_what_opened_the_offer_this_time()
     {
         using var game = TestHome.PastTheStarterOffer();

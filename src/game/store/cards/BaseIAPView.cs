@@ -136,7 +136,7 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
     /// Its countdown has run out: an offer that moved on shows what it sells now, and one that ended takes its screen
     /// with it, which would otherwise be left with nothing to buy.
     /// </summary>
-    protected void FollowOffer()
+    public void FollowOffer()
     {
         if (_IAPViewData.IAPListener is BaseOfferSystem owner && !owner.IsOnSale(Item))
             CatchUp(owner);

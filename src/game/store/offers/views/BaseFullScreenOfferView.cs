@@ -41,12 +41,15 @@ public sealed class BaseFullScreenOfferViewRefs : BaseFullScreenViewRefs
 /// <summary>One offer over the whole screen, with its artwork, its discount and its card.</summary>
 public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     : BaseFullScreenView<BaseFullScreenOfferViewRefs>(refs),
-        IIAPViewContainer
+        IIAPViewContainer,
+        IIAPOfferPurchased
 {
     private readonly IAPInteractionData _interactionData = new(IAPInteractionContext.FullScreenOffer, default);
     private FullScreenOfferViewData _fullScreenOfferViewData;
     private string? _productId;
     private UiNode? _mainRewardObj;
+    private BaseOfferSystem? _offerSystem;
+    private bool _isPurchasedElsewhere;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -59,6 +62,7 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
         Systems.LevelSystem.LevelTimer.Hold(this);
         base.Show(model);
         Fill();
+        Follow(_fullScreenOfferViewData.FullScreenOfferData.IAPViewData.IAPListener as BaseOfferSystem);
     }
 
     public override void Initialize()
@@ -70,7 +74,22 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     public override void Hide()
     {
         base.Hide();
+        Follow(null);
         Systems.LevelSystem.LevelTimer.Release(this);
+    }
+
+    // Its offer may be paid for while it stands without its card: a purchase that a kill cut off is paid as the store
+    // starts. Looked at on the next frame, by which time a purchase on its own card has put it away.
+    public void IAPOfferPurchased() => _isPurchasedElsewhere = true;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!_isPurchasedElsewhere)
+            return;
+
+        _isPurchasedElsewhere = false;
+        ViewRefs.IAPView.FollowOffer();
     }
 
     public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
@@ -110,6 +129,13 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     {
         _fullScreenOfferViewData.FullScreenOfferListener?.OfferClosed();
         HideView();
+    }
+
+    private void Follow(BaseOfferSystem? offerSystem)
+    {
+        _offerSystem?.StateSubscription.UnSubscribe(this);
+        (_offerSystem, _isPurchasedElsewhere) = (offerSystem, false);
+        _offerSystem?.StateSubscription.Subscribe(this);
     }
 
     private void HideView()
