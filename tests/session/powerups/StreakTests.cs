@@ -57,12 +57,15 @@ public sealed class StreakTests
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void A_close_or_a_kill_in_the_middle_of_a_level_gives_it_up(bool kill, bool atHome)
+    [InlineData(true, false, false)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void A_close_or_a_kill_in_the_middle_of_a_level_gives_it_up(bool kill, bool atHome, bool remotelyUnlocked)
     {
-        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        // The remote rules reach the streak only after the launch has looked at what the last run left.
+        var options = remotelyUnlocked ? At(10, topics: """ "Streak_System": {"StreakUnlockLevel": 5}""") : At(20);
+        using var game = Enter(options.KnowingBoosters().Having("Streak", 1));
         game.PassStartScreens();
         game.TouchTheDog();
         if (atHome)

@@ -29,6 +29,9 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     /// <summary>Set while a level is played: still set at a launch, it means a close or a kill cut the attempt short.</summary>
     private readonly DBBool _attemptUnderWay = new("AttemptUnderWay");
 
+    /// <summary>This launch found an attempt cut short: until the next start, rules that unlock the streak give it up too.</summary>
+    private bool _isCutShort;
+
     /// <summary>From <see cref="NoStreak"/>, through 0 after one win, to 2 after three or more.</summary>
     public int StreakIndex => Math.Clamp(dbStreak.Value, NoStreak, Steps - 1);
 
@@ -49,6 +52,9 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
             updated =>
             {
                 _rules = updated;
+                // They arrive after the launch has judged the last run by the authored rules.
+                if (_isCutShort)
+                    ResetProgress();
                 UpdateWarning();
             }
         );
@@ -59,6 +65,7 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
         if (_attemptUnderWay.Value)
         {
             EndAttempt();
+            _isCutShort = true;
             ResetProgress();
         }
         UpdateWarning();
@@ -66,6 +73,7 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
 
     public void LevelStart()
     {
+        _isCutShort = false;
         LastStreakLevel = StreakIndex + 1;
         _attemptUnderWay.SetValue(true);
     }
