@@ -226,6 +226,61 @@ public sealed class LivesPopupTests
         Assert.DoesNotContain(game.Texts(), text => text.Contains("TIME"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_a_level_the_popup_puts_the_banner_away_until_it_is_gone_also_past_the_shop_it_opens(
+        bool isUnlimitedBought
+    )
+    {
+        using var game = new TestGame(TestHome.Options(topics: BannerUnlocked).WithLives(1).Saving("Coins", 0));
+        game.Ads.Fill = true;
+        game.PressPlay();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        game.AskToLeave("HomeButton");
+        game.Click("LifeDeduction/Lives/LivesButton");
+        game.WaitFor(Views.LivesPopup);
+        Assert.False(game.Ads.IsBannerShowing);
+
+        game.Click("CoinLiveRefillButton");
+        game.WaitFor(Views.Shop);
+        Assert.False(game.Ads.IsBannerShowing);
+        if (isUnlimitedBought)
+            game.Systems.RewardSystem.GiveReward(new(RewardType.Lives, 120), RewardSourceType.none);
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+        if (!isUnlimitedBought)
+        {
+            Assert.True(game.IsShowing(Views.LivesPopup));
+            Assert.False(game.Ads.IsBannerShowing);
+            game.Click("LivesPopup/CloseButton");
+            game.WaitUntil(() => !game.IsShowing(Views.LivesPopup));
+        }
+
+        Assert.False(game.IsShowing(Views.LivesPopup));
+        Assert.True(game.Ads.IsBannerShowing);
+    }
+
+    [Fact]
+    public void Over_the_revive_the_popup_leaves_the_banner_away_as_it_found_it()
+    {
+        using var game = new TestGame(TestHome.Options(Profile.Worlds, BannerUnlocked));
+        game.Ads.Fill = true;
+        game.PressPlay();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        game.TimeOut();
+        Assert.False(game.Ads.IsBannerShowing);
+
+        game.Click("Revive/Lives/LivesButton");
+        game.WaitFor(Views.LivesPopup);
+        game.Click("LivesPopup/CloseButton");
+        game.WaitUntil(() => !game.IsShowing(Views.LivesPopup));
+        game.Run(1);
+        Assert.False(game.Ads.IsBannerShowing);
+    }
+
+    private const string BannerUnlocked = """ "Ads_Configs": {"BannerUnlockingLevel": 0} """;
+
     private static TestGame Opened(HeadlessOptions options)
     {
         var game = new TestGame(options);

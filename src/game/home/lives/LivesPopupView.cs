@@ -23,6 +23,12 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     /// <summary>Hearts are in the air; those of a refill bring what is not granted yet.</summary>
     private bool _rvSequenceActive;
 
+    /// <summary>The banner of the level beneath, put away: it would cover the foot of the strip of offers.</summary>
+    private bool _isBannerAside;
+
+    /// <summary>The popup makes way for the coin offers, which bring it back.</summary>
+    private bool _isMakingWay;
+
     private static LivesSystem Lives => Systems.LivesSystem;
     private bool CanSell => !_rvSequenceActive && !Lives.IsFull;
 
@@ -32,6 +38,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         // Over a level, reached from its shop, the board lies out of reach beneath.
         Systems.LevelSystem.LevelTimer.Hold(this);
         base.Show(model);
+        PutBannerAside();
         ViewRefs.Blocker.Active = false;
         ViewRefs.LevelEndOffersView.AnswerTaps(true);
         ViewRefs.LiveRefillCostText.Text = $"{Lives.RefillCost}";
@@ -47,6 +54,8 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     {
         base.Hide();
         Systems.LevelSystem.LevelTimer.Release(this);
+        if (!_isMakingWay)
+            BringBannerBack();
     }
 
     public void Tick() => SetLivesState();
@@ -111,7 +120,9 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         else
         {
             TriggerOffersFlow(_handler);
+            _isMakingWay = true;
             HideSelf();
+            _isMakingWay = false;
         }
         PlayButtonImpact();
     }
@@ -132,7 +143,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     /// <summary>The popup makes way for the coin offers, and comes back when they close.</summary>
-    private static void TriggerOffersFlow(ILivesPopupHandler? handler) =>
+    private void TriggerOffersFlow(ILivesPopupHandler? handler) =>
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(
                 RewardType.Currency1,
@@ -143,14 +154,19 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         );
 
     /// <summary>
-    /// Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for. An offer
-    /// bought ends the flow as it is answered, and its rewards are granted just after: it looks a frame later.
+    /// Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for; the banner
+    /// it put away then comes back. An offer bought ends the flow as it is answered, and its rewards are granted just
+    /// after: it looks a frame later.
     /// </summary>
-    private static void ComeBack(ILivesPopupHandler? handler) =>
+    private void ComeBack(ILivesPopupHandler? handler) =>
         Runtime.NextFrame(() =>
         {
-            if (handler is not null && !Lives.IsInfiniteLivesActive && !Systems.UISystem.IsViewActive(Views.LivesPopup))
+            if (Systems.UISystem.IsViewActive(Views.LivesPopup))
+                return;
+            if (handler is not null && !Lives.IsInfiniteLivesActive)
                 Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
+            else
+                BringBannerBack();
         });
 
     private void FlyHearts(int count, Button origin, Action? grant = null)
@@ -169,4 +185,21 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     private void CloseView() => AnimateOut(HideSelf);
+
+    private void PutBannerAside()
+    {
+        if (!Systems.AdSystem.IsBannerShowing)
+            return;
+        Systems.AdSystem.HideBannerAd(default);
+        _isBannerAside = true;
+    }
+
+    private void BringBannerBack()
+    {
+        if (!_isBannerAside)
+            return;
+        _isBannerAside = false;
+        if (Systems.GameSystem.IsLevelInProgress)
+            Systems.AdSystem.ShowBannerAd(default);
+    }
 }

@@ -13,6 +13,8 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
 
     public bool IsTablet => sdk.IsTablet;
 
+    public bool IsBannerShowing => _bannerAdObject.IsShowing;
+
     public bool IsBannerDue => !IsRemoveAdsPurchased() && _bannerAdObject.CanShowAd();
 
     public bool IsInterstitialOnScreen => _interstitialAdObject.IsOnScreen;

@@ -24,6 +24,9 @@ public interface IAdSystem
     /// <summary>Whether an interstitial or a rewarded video covers the screen.</summary>
     bool IsFullScreenAdOnScreen { get; }
 
+    /// <summary>Whether the banner was shown last, and not hidden since.</summary>
+    bool IsBannerShowing { get; }
+
     /// <summary>Whether a level played now shows the banner, for the room kept free above it.</summary>
     bool IsBannerDue { get; }
 

@@ -9,10 +9,14 @@ public sealed class BannerAdObject : BaseAdsObject
 
     public StateSubscription<IBannerState> StateSubscription { get; } = new();
 
+    /// <summary>Shown last, and not hidden since.</summary>
+    public bool IsShowing { get; private set; }
+
     public override void Initialize(IAdNetwork adNetwork, IAdsSdk sdk)
     {
         base.Initialize(adNetwork, sdk);
         _showAfterInter = true;
+        IsShowing = false;
         StateSubscription.ClearAll();
     }
 
@@ -33,6 +37,7 @@ public sealed class BannerAdObject : BaseAdsObject
     public override void HideAd(AdData data)
     {
         _AdNetwork.HideBanner(_gameplayBannerKey);
+        IsShowing = false;
         Notify(false);
     }
 
@@ -45,6 +50,7 @@ public sealed class BannerAdObject : BaseAdsObject
     private void ShowBanner(string placement)
     {
         _showAfterInter = false;
+        IsShowing = true;
         _AdNetwork.ShowBanner(placement);
         Notify(true);
     }
