@@ -367,6 +367,31 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_limited_button_put_away_on_the_way_home_from_the_shop_hears_no_more_purchases()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(1);
+        // The starter ends under the shop, and back home its button gives way to the ladder's; then the clock goes back.
+        foreach (var days in new[] { 2, -2 })
+        {
+            game.MoveClock(TimeSpan.FromDays(days));
+            game.Click("ShopTab");
+            game.Run(2);
+            game.Click("HomeTab");
+            game.Run(2);
+        }
+
+        game.Click("ShopTab");
+        game.Run(2);
+        game.ScrollIntoView("Market/TimedBundle/BuyButton", "Market/List");
+        Buy(game, "Market/TimedBundle");
+        game.Click("HomeTab");
+        game.Run(2);
+
+        Assert.Single(game.FindAll("LimitedOfferButton"));
+    }
+
+    [Fact]
     public void Unbought_periods_step_the_ladder_up_and_back_one_step_per_home_load()
     {
         using var game = new TestGame(Offering(starterBought: 1));

@@ -29,18 +29,18 @@ public sealed class IAPOfferButtonsController : IFullScreenOfferButtonListener
             _removeAdsButton?.Show();
         }
         else
-            _removeAdsButton?.SetState(false);
+            PutAway(_removeAdsButton);
 
         if (!_iAPOffersSystem.HasLimitedOfferAvailable())
         {
-            _limitedOfferButton?.SetState(false);
+            PutAway(_limitedOfferButton);
             return;
         }
 
         var current = _iAPOffersSystem.GetLimitedFullScreenOffer().IAPViewData.MonetizationData;
         if (_limitedOfferButton is null || !ReferenceEquals(current, _currentLimitedOffer))
         {
-            _limitedOfferButton?.SetState(false);
+            PutAway(_limitedOfferButton);
             CreateLimitedNewOfferButton();
         }
         else
@@ -57,6 +57,14 @@ public sealed class IAPOfferButtonsController : IFullScreenOfferButtonListener
     {
         if (offerButtonType == OfferButtonType.LimitedOffers && _iAPOffersSystem.HasLimitedOfferAvailable())
             CreateLimitedNewOfferButton();
+    }
+
+    // Out of sight, it stops hearing purchases too: Hide reaches only the buttons held, and one put away that still
+    // heard its offer bought would make a second limited button beside the one shown.
+    private static void PutAway(BaseIAPOfferButton? button)
+    {
+        button?.Hide();
+        button?.SetState(false);
     }
 
     private void CreateRemoveAdsOfferButton()
