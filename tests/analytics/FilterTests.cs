@@ -48,6 +48,22 @@ public sealed class FilterTests
         Assert.All(service.Addresses, address => Assert.Equal(Service + "/allowed_events", address.ToString()));
     }
 
+    [Theory]
+    [InlineData(Service + "/", Service + "/allowed_events")]
+    [InlineData(Service + "/v2/?key=abc#top", Service + "/v2/allowed_events?key=abc")]
+    public void The_path_of_the_allowed_events_goes_on_the_path_of_the_address(string address, string asked)
+    {
+        var service = new AskedService();
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithAnalyticsService(address)
+                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
+        );
+
+        Assert.Equal(asked, Assert.Single(service.Addresses).ToString());
+    }
+
     [Fact]
     public void A_cache_saved_past_2038_is_kept_for_its_day()
     {

@@ -22,8 +22,9 @@ public static class EventFilterRequest
             var address = Settings.Get(Settings.AnalyticsServiceAddress).Trim();
             if (address.Length == 0)
                 return null;
-            if (Uri.TryCreate(address.TrimEnd('/') + Path, UriKind.Absolute, out var url) && url.Scheme == "https")
-                return url;
+            // The path goes on the address's own path, ahead of any query it carries.
+            if (Uri.TryCreate(address, UriKind.Absolute, out var service) && service.Scheme == "https")
+                return new UriBuilder(service) { Path = service.AbsolutePath.TrimEnd('/') + Path, Fragment = "" }.Uri;
 
             Logger.Warning($"[WARN][KA] The analytics service address must be https, so no filter is asked for.");
             return null;
