@@ -151,6 +151,28 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public void A_save_grown_past_all_memory_is_set_aside_like_a_damaged_file()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using (var first = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Save(first, 3);
+        File.Move(Path.Combine(path, Preferences.FileName), Path.Combine(path, $"{Preferences.FileName}.bak"));
+        // Sparse: it takes no room on the disk.
+        using (var huge = File.Create(Path.Combine(path, Preferences.FileName)))
+            huge.SetLength(3L << 30);
+
+        using (var read = new Preferences(new DiskSaveFolder(path), _log.Add))
+        {
+            Assert.Equal(3, read.GetInt("coins"));
+            Save(read, 4);
+        }
+
+        Assert.Contains("3221225472 bytes long", Assert.Single(_log).Message);
+        Assert.True(File.Exists(Path.Combine(path, $"{Preferences.FileName}.damaged-1")));
+        Directory.Delete(path, recursive: true);
+    }
+
     [Theory]
     [InlineData(".bak")]
     [InlineData(".tmp")]

@@ -7,6 +7,9 @@ public sealed class DiskSaveFolder : ISaveFolder
 {
     private const string Lock = "lock";
 
+    // The largest file of the save, a level of the editor's or a long player's preferences, is a few megabytes.
+    private const long LongestFile = 64 << 20;
+
     private readonly string _path;
     private readonly FileStream? _lock;
 
@@ -36,11 +39,18 @@ public sealed class DiskSaveFolder : ISaveFolder
     // A folder in a file's place is there too: it is read as damaged and set aside, not written over in vain.
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    /// <exception cref="IOException">Also for a pipe or a device in place of a file, which might never answer.</exception>
-    public string Read(string name) =>
-        FileKind.IsSpecial(PathOf(name))
-            ? throw new IOException($"\"{name}\" is not a regular file.")
-            : File.ReadAllText(PathOf(name));
+    /// <exception cref="IOException">
+    /// Also for a pipe or a device in place of a file, which might never answer, and for a file far longer than any
+    /// the game writes, which would take all memory to read.
+    /// </exception>
+    public string Read(string name)
+    {
+        if (FileKind.IsSpecial(PathOf(name)))
+            throw new IOException($"\"{name}\" is not a regular file.");
+        if (new FileInfo(PathOf(name)).Length is var length and > LongestFile)
+            throw new IOException($"\"{name}\" is {length} bytes long, more than any file of the save.");
+        return File.ReadAllText(PathOf(name));
+    }
 
     // Only the last byte is read: a log may be long.
     public bool EndsMidLine(string name)
