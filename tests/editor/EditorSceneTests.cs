@@ -185,6 +185,29 @@ public sealed class EditorSceneTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEditorPutsTheLevelsBannerAwayUntilItCloses_AndLeavesAwayOneThatWasAway(bool overTheRevive)
+    {
+        using var game = new TestGame(
+            TestHome.Options(Profile.Worlds, """ "Ads_Configs": {"BannerUnlockingLevel": 0} """)
+        );
+        game.Ads.Fill = true;
+        game.PressPlay();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        if (overTheRevive)
+            game.TimeOut();
+
+        game.OpenEditor();
+        Assert.False(game.Ads.IsBannerShowing);
+        game.Click("CloseButton");
+        game.Run(1);
+
+        Assert.Equal(0, EditorScenes);
+        Assert.Equal(!overTheRevive, game.Ads.IsBannerShowing);
+    }
+
+    [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.Worlds)]
     public void ADrawnLevelPlaysAsDrawn_AndItsWinComesBackToTheEditor(Profile profile)

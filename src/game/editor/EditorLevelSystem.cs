@@ -14,6 +14,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     // The countdown of the level under the editor, held while it is open.
     private ILevelTimer? _heldTimer;
 
+    // The level's banner, put away while the editor is open: it would stand over the foot of the grid.
+    private bool _isBannerAside;
+
     /// <summary>The level last handed to the game from the editor.</summary>
     public BraxelLevelData? LevelData { get; private set; }
 
@@ -54,6 +57,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         splineConfigSetterEditor?.UpdateConfigsForEditorMode();
         _heldTimer = Systems.LevelSystem.LevelTimer;
         _heldTimer.Hold(this);
+        _isBannerAside = Systems.AdSystem.IsBannerShowing;
+        if (_isBannerAside)
+            Systems.AdSystem.HideBannerAd(default);
         Systems.CRRunnerSystem.StartIndependantCR(Opening());
     }
 
@@ -87,6 +93,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         splineConfigSetterEditor?.UpdateConfigsForGameMode();
         // A popup that paused the level before the editor opened, the pause view or another, keeps it paused.
         ReleaseTimer();
+        if (_isBannerAside && Systems.GameSystem.IsLevelInProgress)
+            Systems.AdSystem.ShowBannerAd(default);
+        _isBannerAside = false;
         StartListeningForUserInput();
     }
 
@@ -95,6 +104,8 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     {
         SetEditorLevel(levelData);
         ReleaseTimer();
+        // The editor's level shows no banner, and the player's next level brings it back.
+        _isBannerAside = false;
         if (Scenes.All.Count(scene => scene != Scenes.Lasting && scene.Name != EditorScene) == 0)
         {
             // Nothing of the game runs yet: start it afresh, and it plays the editor's level.
