@@ -183,7 +183,7 @@ public sealed class LevelFileTests
         Assert.Contains("1 x 21", Refusal(LevelFile.Write(tall)));
         Assert.All(
             ["{'LevelTime':-1}", "{'LevelTime':'NaN'}", "{'LevelTime':1e30}"],
-            bad => Assert.Contains("LevelTime: a level lasts from 0 to", Refusal(bad))
+            bad => Assert.Contains("LevelTime: a level lasts from 0 to 2147483647 seconds.", Refusal(bad))
         );
     }
 

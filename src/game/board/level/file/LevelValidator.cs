@@ -8,7 +8,7 @@ public sealed class LevelValidator
     private const float LargestReward = 1_000_000;
 
     // The longest the editor sets, in whole seconds.
-    private const float LongestTime = int.MaxValue;
+    private const int LongestTime = int.MaxValue;
 
     private readonly TileFactoryData _tiles;
 
