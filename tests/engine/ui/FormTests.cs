@@ -42,6 +42,23 @@ public sealed class FormTests : UiTestBase
     }
 
     [Fact]
+    public void ACharacterOfTwoHalvesIsTypedAndDeletedWhole()
+    {
+        Canvas.AddChild(Widgets.TextField(out var field));
+        field.CharacterLimit = 4;
+        Click(0, 0);
+
+        Type("a\U0001F436b");
+        Press(KeyboardKey.Backspace);
+        Press(KeyboardKey.Backspace);
+        Assert.Equal("a", field.Text);
+        Type("bc\U0001F436");
+        Assert.Equal("abc", field.Text);
+        Type("\U0001F436\b\b");
+        Assert.Equal("a", field.Text);
+    }
+
+    [Fact]
     public void CodeThatSetsADifferentTextNotifies_ClearingAndReadOnlyFieldsDoNot()
     {
         Canvas.AddChild(Widgets.TextField(out var field));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tintrove.Engine;
 
 /// <summary>
@@ -123,15 +125,20 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
     private void Type()
     {
         var text = Text;
-        foreach (var character in Input.TypedText)
+        // By whole characters: one beyond the first 65536, an emoji say, comes as two halves that never part.
+        foreach (var character in Input.TypedText.EnumerateRunes())
         {
-            if (character == '\b')
-                text = text.Length > 0 ? text[..^1] : text;
-            else if (!char.IsControl(character) && (Accepts?.Invoke(character) ?? true) && text.Length < CharacterLimit)
-                text += character;
+            if (character.Value == '\b')
+                text = WithoutLast(text);
+            else if (
+                !Rune.IsControl(character)
+                && IsAccepted(character)
+                && text.Length + character.Utf16SequenceLength <= CharacterLimit
+            )
+                text += character.ToString();
         }
-        if (text.Length > 0 && Input.WasKeyPressed(KeyboardKey.Delete))
-            text = text[..^1];
+        if (Input.WasKeyPressed(KeyboardKey.Delete))
+            text = WithoutLast(text);
         if (text != Text)
         {
             _blink = 0;
@@ -139,6 +146,15 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
         }
         if (Input.WasKeyPressed(KeyboardKey.Enter) || Input.WasKeyPressed(KeyboardKey.Escape))
             Blur();
+    }
+
+    private bool IsAccepted(Rune character) => Accepts is null || (character.IsBmp && Accepts((char)character.Value));
+
+    /// <summary>The text less its last character, both halves of it if it has two; nothing from nothing.</summary>
+    private static string WithoutLast(string text)
+    {
+        Rune.DecodeLastFromUtf16(text, out _, out var length);
+        return text[..^length];
     }
 
     private sealed class State
