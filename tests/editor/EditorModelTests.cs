@@ -66,6 +66,7 @@ public sealed class EditorModelTests : IDisposable
     [InlineData("kindless rock", "obstacle of kind None")]
     [InlineData("train off the board", "outside the board")]
     [InlineData("ring", "ring of trains")]
+    [InlineData("ring of two", "ring of trains")]
     [InlineData("three ends on one cell", "three ends on one cell")]
     public void ALevelThatWouldNotPlayIsRefusedWithAReason(string fault, string reason)
     {
@@ -79,6 +80,11 @@ public sealed class EditorModelTests : IDisposable
             AddTrain(editor, (1, 1), (2, 1), (3, 1));
             AddTrain(editor, (3, 1), (3, 2), (3, 3));
             AddTrain(editor, (3, 3), (2, 3), (1, 3), (1, 2), (1, 1));
+        }
+        if (fault == "ring of two")
+        {
+            AddTrain(editor, (1, 1), (2, 1), (3, 1));
+            AddTrain(editor, (3, 1), (3, 2), (2, 2), (1, 2), (1, 1));
         }
         if (fault == "three ends on one cell")
         {

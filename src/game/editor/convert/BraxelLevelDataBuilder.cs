@@ -152,16 +152,28 @@ public static class BraxelLevelDataBuilder
         var connections = ConnectedTrains.Connect(trains);
         trains.AddRange(connections);
         if (trains.FirstOrDefault(train => train.ConnectionData.IsConnected && !IsListed(train)) is { } loose)
-        {
-            throw new LevelBuildException(
-                $"The train at {loose.StartingCells[0]} is joined to others with no free end among them: a ring of trains, or three ends on one cell, can't be played."
-            );
-        }
+            throw NoFreeEnd(loose);
+        // Two trains may close a ring between them, each joined to the other at both ends.
+        if (connections.FirstOrDefault(IsClosed) is { } ring)
+            throw NoFreeEnd(trains[ring.ConnectionData.ConnectedTrainIDs[0]]);
         return trains;
 
         bool IsListed(TrainCreationData member) =>
             connections.Any(parent => parent.ConnectionData.ConnectedTrainIDs.Any(id => trains[id] == member));
+
+        // An open chain shares one cell at each join; a closed one shares one more.
+        bool IsClosed(TrainCreationData parent)
+        {
+            var members = parent.ConnectionData.ConnectedTrainIDs;
+            return parent.StartingCells.Length
+                != members.Sum(id => trains[id].StartingCells.Length) - (members.Length - 1);
+        }
     }
+
+    private static LevelBuildException NoFreeEnd(TrainCreationData member) =>
+        new(
+            $"The train at {member.StartingCells[0]} is joined to others with no free end among them: a ring of trains, or three ends on one cell, can't be played."
+        );
 
     /// <summary>Whether a break-on-exit block's rectangle holds one of the cells: that train goes into the crate.</summary>
     public static bool IsTrainCoveredByBlock(IReadOnlyList<Cell> trainCells, EditorLevelData model) =>
