@@ -96,6 +96,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shops_gifts_are_there_again_when_the_clock_is_set_seventy_years_ahead()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(3);
+        game.Click("Market/DailyGift/BuyButton");
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
+        game.Run(1);
+
+        game.PauseFor(TimeSpan.FromDays(70 * 365));
+        game.Run(1);
+
+        Assert.True(game.CanClick("Market/DailyGift/BuyButton"));
+        Assert.True(game.CanClick("Market/VideoGift/BuyButton"));
+    }
+
+    [Fact]
     public void The_shop_asked_for_again_from_over_itself_gives_the_level_its_clock_back_when_it_is_left()
     {
         using var game = Enter(At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179));

@@ -11,6 +11,13 @@ public static class TimeUtility
 
     public static DateTime EpochToDateTime(long epochTime) => DateTime.UnixEpoch.AddSeconds(epochTime);
 
+    /// <summary>
+    /// The whole seconds until a saved moment, negative once it has passed, held within an int: a moment 68 years
+    /// away, as after a clock set far ahead, would otherwise wrap round to the other side.
+    /// </summary>
+    public static int SecondsUntil(long epochTime) =>
+        (int)Int128.Clamp((Int128)epochTime - CurrentEpochTime(), int.MinValue, int.MaxValue);
+
     /// <summary>Whether a saved moment, and the end of a span from it, are dates; a damaged save may hold any number.</summary>
     public static bool IsOnCalendar(long epochTime, long span = 0) =>
         epochTime >= ToEpoch(DateTime.MinValue) && epochTime <= ToEpoch(DateTime.MaxValue) - Math.Max(span, 0);

@@ -18,7 +18,7 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
     public OfferType OfferType => offerType;
     public StateSubscription<IIAPOfferPurchased> StateSubscription { get; } = new();
     public IReadOnlyList<IAPOfferData> Offers => offersData;
-    public int CoolDownTimeLeft => (int)(coolDownTimer.Value - Now);
+    public int CoolDownTimeLeft => TimeUtility.SecondsUntil(coolDownTimer.Value);
     public virtual int LevelFailOfferPriority => 100;
     public virtual int LifeDeductionOfferPriority => 100;
 

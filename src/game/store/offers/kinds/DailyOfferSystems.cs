@@ -9,7 +9,7 @@ public abstract class GiftOfferSystem(
     DBLong dbRestEnd
 ) : BaseOfferSystem(offerType, offersData, coolDownTimer)
 {
-    public int TimeLeft => (int)(dbRestEnd.Value - Now);
+    public int TimeLeft => TimeUtility.SecondsUntil(dbRestEnd.Value);
 
     public override bool HasAvailableOffers() => _CanShowOffers && _OffersData.Length > 0;
 

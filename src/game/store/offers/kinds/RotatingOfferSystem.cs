@@ -17,7 +17,7 @@ public sealed class RotatingOfferSystem(
 
     public int OfferIndex => _offerIndex;
     public bool IsEndTimeInitialized => _currentOfferEndTime != 0;
-    public int TimeLeft => (int)(_currentOfferEndTime - Now);
+    public int TimeLeft => TimeUtility.SecondsUntil(_currentOfferEndTime);
     public bool IsTimeFinished => Now >= _currentOfferEndTime;
 
     public override void Initialize()

@@ -16,7 +16,7 @@ public sealed class StarterOfferSystem(
     public bool IsEndTimeInitialized => _endTime != 0;
     public bool IsLimitReached => _currentUsage >= limit;
     public bool IsTimeFinished => Now >= _endTime;
-    public int TimeLeft => (int)(_endTime - Now);
+    public int TimeLeft => TimeUtility.SecondsUntil(_endTime);
     public int LimitLeft => limit - _currentUsage;
 
     public override void Initialize()
