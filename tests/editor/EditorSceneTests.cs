@@ -6,6 +6,15 @@ public sealed class EditorSceneTests
 {
     private static int EditorScenes => Scenes.All.Count(scene => scene.Name == EditorLevelSystem.EditorScene);
 
+    private static void HoldEAndFindNoEditor(TestGame game)
+    {
+        Input.SetKey('E', true);
+        game.Step(5);
+        Input.SetKey('E', false);
+        game.Step(3);
+        Assert.Equal(0, EditorScenes);
+    }
+
     [Fact]
     public void HoldingEOpensOneEditorInLandscapeOverEverything_AndCloseGivesTheGameBack()
     {
@@ -142,13 +151,9 @@ public sealed class EditorSceneTests
         field.Focus();
 
         Input.TypeText("level");
-        Input.SetKey('E', true);
-        game.Step(3);
-        Input.SetKey('E', false);
-        game.Step(3);
+        HoldEAndFindNoEditor(game);
 
         Assert.Equal("level", field.Text);
-        Assert.Equal(0, EditorScenes);
         field.Blur();
         game.OpenEditor();
         Assert.Equal(1, EditorScenes);
@@ -172,12 +177,7 @@ public sealed class EditorSceneTests
         else
             Assert.True(ads.ShowInterstitialAd(new AdData(InterstitialPlacement: InterstitialPlacement.Home)));
         game.WaitUntil(() => game.IsAdvertShowing);
-
-        Input.SetKey('E', true);
-        game.Step(5);
-        Input.SetKey('E', false);
-        game.Step(3);
-        Assert.Equal(0, EditorScenes);
+        HoldEAndFindNoEditor(game);
 
         game.WatchAd();
         game.OpenEditor();
