@@ -67,6 +67,7 @@ public sealed class EditorModelTests : IDisposable
     [InlineData("train off the board", "outside the board")]
     [InlineData("ring", "ring of trains")]
     [InlineData("ring of two", "ring of trains")]
+    [InlineData("train on a wall", "is a wall")]
     [InlineData("three ends on one cell", "three ends on one cell")]
     public void ALevelThatWouldNotPlayIsRefusedWithAReason(string fault, string reason)
     {
@@ -80,6 +81,11 @@ public sealed class EditorModelTests : IDisposable
             AddTrain(editor, (1, 1), (2, 1), (3, 1));
             AddTrain(editor, (3, 1), (3, 2), (3, 3));
             AddTrain(editor, (3, 3), (2, 3), (1, 3), (1, 2), (1, 1));
+        }
+        if (fault == "train on a wall")
+        {
+            AddTrain(editor, (1, 1), (1, 2), (1, 3));
+            editor.Cells[Constants.GetSlotIdFromXY(1, 2)].UpdateState(EditorCellState.Blocker);
         }
         if (fault == "ring of two")
         {

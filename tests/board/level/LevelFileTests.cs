@@ -78,6 +78,7 @@ public sealed class LevelFileTests
     [InlineData("TrainsCreationData.Trains[0].StartingCells[0].x", "1", "Trains[0]: the train has a gap")]
     [InlineData("TrainsCreationData.Trains[0].StartingCells[0].x", "4", "Trains[0]: the train crosses")]
     [InlineData("TrainsCreationData.Trains[1].StartingCells[2].x", "7", "Trains[1]: cell (7, 2) is off")]
+    [InlineData("TrainsCreationData.Trains[0].StartingCells[0]", "{'x':3,'y':1}", "Trains[0]: cell (3, 1) is a wall")]
     [InlineData("TrainsCreationData.Trains[2].ConnectionData.ConnectedTrainIDs[1]", "9", "Trains[2]: train 9")]
     [InlineData("TrainsCreationData.Trains[2].ConnectionData.ConnectedTrainIDs[1]", "0", "Trains[2]: train 0")]
     [InlineData("TrainsCreationData.Trains[2].ConnectionData.TrainDirections[1]", "false", "Trains[2]: train 1")]

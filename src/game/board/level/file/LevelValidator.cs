@@ -96,6 +96,7 @@ public sealed class LevelValidator
         return Unless(train.Colors.Length > 0, "the train has no colour.")
             ?? Unless(cells.Length >= ShortestTrain, $"the train has {cells.Length} cells, under {ShortestTrain}.")
             ?? OnFloor(cells)
+            ?? OffWalls(cells)
             ?? Unless(cells.Zip(cells.Skip(1), (a, b) => b - a).All(TileGrid.Sides.Contains), "the train has a gap.")
             ?? Unless(cells.Distinct().Count() == cells.Length, "the train crosses itself.");
     }
@@ -164,6 +165,13 @@ public sealed class LevelValidator
         );
 
     private string? OnFloor(IEnumerable<Cell> cells) => OffBoard(cells, _tiles.IsBoard);
+
+    // A blocker is a wall with no floor under it: a dog laid there would lie over a hole.
+    private string? OffWalls(IEnumerable<Cell> cells) =>
+        cells
+            .Where(cell => _tiles.TypeAt(cell) == TileType.Blocker)
+            .Select(cell => $"cell {cell} is a wall.")
+            .FirstOrDefault();
 
     private static string? OffBoard(IEnumerable<Cell> cells, Func<Cell, bool> isOnBoard) =>
         cells.Where(cell => !isOnBoard(cell)).Select(cell => $"cell {cell} is off the board.").FirstOrDefault();
