@@ -45,6 +45,15 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Contains($"{_folder.FullName}: it is a folder, not a file.", output);
     }
 
+    [Fact]
+    public void A_device_that_never_ends_is_refused_as_too_long()
+    {
+        var (code, output) = Check("/dev/zero");
+
+        Assert.Equal(2, code);
+        Assert.Contains("/dev/zero: 2097153 characters, where a level has at most 2097152.", output);
+    }
+
     private string Copy(string name)
     {
         var path = Path.Combine(_folder.FullName, name);

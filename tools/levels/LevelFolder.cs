@@ -26,8 +26,16 @@ public static class LevelFolder
     public static bool IsRefusal(Exception exception) =>
         exception is LevelFileException or InvalidDataException or IOException or UnauthorizedAccessException;
 
-    private static string ReadText(string path) =>
-        path.Length == 0 ? throw new FileNotFoundException("A file's name can't be empty.")
-        : Directory.Exists(path) ? throw new IOException($"{path}: it is a folder, not a file.")
-        : File.ReadAllText(path);
+    private static string ReadText(string path)
+    {
+        if (path.Length == 0)
+            throw new FileNotFoundException("A file's name can't be empty.");
+        if (Directory.Exists(path))
+            throw new IOException($"{path}: it is a folder, not a file.");
+
+        // A device such as /dev/zero never ends: no more is read than a level may hold, so the reader refuses it.
+        using var reader = new StreamReader(path);
+        var text = new char[LevelFile.LongestText + 1];
+        return new string(text, 0, reader.ReadBlock(text));
+    }
 }

@@ -14,7 +14,7 @@ public static class LevelFile
     private const int LongestList = 8 * TileGrid.GridSize * TileGrid.GridSize;
 
     // The fullest board there can be is under a megabyte.
-    private const int LongestText = 2 << 20;
+    public const int LongestText = 2 << 20;
 
     private static readonly JsonSerializerSettings Settings = new()
     {
