@@ -31,4 +31,28 @@ public sealed class RehearseCommandTests : IDisposable
         Assert.Contains(expected, Assert.Single(error.ToString().TrimEnd().Split('\n')));
         Assert.False(Directory.Exists(Path.Combine(_folder.FullName, "out")));
     }
+
+    [Fact]
+    public void A_folder_to_write_in_that_cannot_be_made_gets_one_line_and_exit_code_two_before_any_rehearsal()
+    {
+        var file = Path.Combine(_folder.FullName, "out");
+        File.WriteAllText(file, "");
+        var moves = Path.Combine(AppContext.BaseDirectory, "levels", "001.moves.json");
+        Command[] verbs = [RehearseCommand.Create(), RehearseLaterCommand.Create()];
+        string[][] lines =
+        [
+            [moves, file],
+            [file],
+        ];
+
+        foreach (var (verb, line) in verbs.Zip(lines))
+        {
+            using StringWriter output = new(),
+                error = new();
+            var exitCode = verb.Parse(line).Invoke(new InvocationConfiguration { Output = output, Error = error });
+
+            Assert.Equal((2, ""), (exitCode, output.ToString()));
+            Assert.Contains("out can't be made a folder", Assert.Single(error.ToString().TrimEnd().Split('\n')));
+        }
+    }
 }

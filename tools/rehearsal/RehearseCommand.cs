@@ -41,6 +41,8 @@ public static class RehearseCommand
             console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
             return UnusableFile;
         }
+        if (!OutputFolder.TryMake(folder, console))
+            return UnusableFile;
 
         using var game = new HeadlessGame();
         var rehearsal = new Rehearsal(game);
@@ -65,7 +67,6 @@ public static class RehearseCommand
         rehearsal.Click(ButtonAfterWin);
         rehearsal.Await(() => game.Run(SecondsToOpen));
 
-        folder.Create();
         File.WriteAllLines(Path.Combine(folder.FullName, "script.xdo"), rehearsal.Script);
         File.WriteAllLines(Path.Combine(folder.FullName, "rehearsal.log"), game.Log.Select(entry => entry.ToString()));
         return 0;

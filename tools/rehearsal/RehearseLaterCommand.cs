@@ -7,6 +7,8 @@ public static class RehearseLaterCommand
 {
     public const string WatchedFile = "watched.jsonl";
 
+    private const int UnusableFolder = 2;
+
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the save, the script and the logs go." };
@@ -19,7 +21,13 @@ public static class RehearseLaterCommand
         {
             folder,
         };
-        command.SetAction(line => Run(line.GetRequiredValue(folder), DateTimeOffset.UtcNow));
+        command.SetAction(line =>
+        {
+            if (!OutputFolder.TryMake(line.GetRequiredValue(folder), line.InvocationConfiguration))
+                return UnusableFolder;
+            Run(line.GetRequiredValue(folder), DateTimeOffset.UtcNow);
+            return 0;
+        });
         return command;
     }
 
