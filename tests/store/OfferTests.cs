@@ -67,17 +67,32 @@ public sealed class OfferTests
         Assert.Equal(["23h 59m", "23h 59m", "23h 59m"], shown);
     }
 
-    [Fact]
-    public void A_starter_bought_as_a_kill_cut_it_off_is_paid_at_the_next_launch_and_stands_no_more()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_starter_bought_as_a_kill_cut_it_off_is_paid_at_the_next_launch_and_stands_no_more(
+        bool isBehindThePass
+    )
     {
-        using var game = new TestGame(Offering());
+        var options = isBehindThePass
+            ? TestPass.Options()
+            : TestHome.Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8);
+        using var game = new TestGame(
+            options.Saving(HeadlessOptions.StarterBought, 0).Saving(HeadlessOptions.RotatingIndex, 0)
+        );
+        if (isBehindThePass)
+            game.Click("BattlePassJoinView/CloseButton");
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Purchasing.AnswerDelay = 60;
         Buy(game, "BasicFullScreenOffer/TimedBundle");
         var coins = game.Coins;
 
-        // Past the starter's cool-down, the launch pops it up before the store has paid it.
+        // Past the starter's cool-down, the launch pops it up, or queues it behind the pass's join, before the store
+        // has paid it.
         game.KillAndRelaunch(TimeSpan.FromHours(4));
+        game.Run(1);
+        if (isBehindThePass)
+            game.Click("BattlePassJoinView/CloseButton");
         game.Run(1);
 
         Assert.Equal(coins + 1000, game.Coins);

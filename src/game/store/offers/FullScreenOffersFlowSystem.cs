@@ -91,8 +91,7 @@ public sealed class FullScreenOffersFlowSystem(
                 {
                     ViewType = Views.BasicFullScreenOffer,
                     Priority = 0,
-                    PopupAction = () =>
-                        ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.LoadHomeOnInitialize, context)),
+                    PopupAction = () => ShowQueuedOffer(offer, context),
                 }
             );
         return queue;
@@ -191,6 +190,19 @@ public sealed class FullScreenOffersFlowSystem(
         _canShowMarket = answersClick;
         Offers.AutoFullScreenOfferShown(viewData.FullScreenOfferData.OfferType);
         Systems.UISystem.ShowView(Views.BasicFullScreenOffer, viewData);
+    }
+
+    // Queued as the home loads, behind the events' popups, the offer may have sold out before its turn: a purchase
+    // that a kill cut off is paid as the store starts.
+    private void ShowQueuedOffer(FullScreenOfferData offer, IAPOfferTriggerContext context)
+    {
+        if (!Systems.IAPOffersSystem.HasAvailableOffer(offer.OfferType))
+        {
+            Systems.PopupSystem.ExecutePopupsQueue();
+            return;
+        }
+
+        ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.LoadHomeOnInitialize, context));
     }
 
     private PopupEntry RemoveAdsOfferEntry() =>
