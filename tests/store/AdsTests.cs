@@ -134,6 +134,25 @@ public sealed class AdsTests
         Assert.Equal([false, false, false], answers);
     }
 
+    [Theory]
+    [InlineData(Profile.Worlds)]
+    [InlineData(Profile.NoMeta)]
+    [InlineData(Profile.Saga)]
+    public void Every_home_asks_for_an_interstitial_as_it_shows(Profile profile)
+    {
+        using var game = new TestGame(TestHome.Options(profile, Unlocked));
+        game.PressPlay();
+        game.Ads.Fill = true;
+        game.Run(6);
+        var unit = Configs.AppConfigs.InterstitialAdUnitIdAndroid;
+        Assert.False(game.Ads.IsReady(unit));
+
+        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(1);
+
+        Assert.True(game.Ads.IsReady(unit));
+    }
+
     [Fact]
     public void The_first_loads_wait_for_header_bids_and_the_banner_bid_fits_a_phone()
     {

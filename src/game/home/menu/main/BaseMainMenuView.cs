@@ -37,6 +37,8 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
         ViewRefs.CurrencyView.Show(new CurrencyViewData(IsMainMenu: true));
         ViewRefs.MetaView.Show(model);
         SaveNotice.Show();
+        // The interstitial that its Play button asks for loads meanwhile.
+        Systems.AdSystem.LoadInterstitialAd();
     }
 
     public override void Hide()

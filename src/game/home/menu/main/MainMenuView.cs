@@ -16,7 +16,6 @@ public class MainMenuView(MainMenuViewRefs refs) : BaseMainMenuView(refs)
         refs.ZoneCompleted.Node.Active = false;
         LevelModeCurrency.Show();
         base.Show(model);
-        Systems.AdSystem.LoadInterstitialAd();
     }
 
     public override void Hide()
