@@ -30,6 +30,24 @@ public sealed class FilterTests
         Assert.Equal("cached-1", (string?)game.Recorded("attribution")[^1]["ka_config_version"]);
     }
 
+    [Fact]
+    public void A_cache_that_names_an_event_of_an_earlier_build_still_holds_for_the_others()
+    {
+        var cache = JObject.Parse(Config(("ka_shop_entered", "{}")));
+        cache["AllowedEvents"]!["ka_event_of_an_earlier_build"] = new JObject();
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch)
+                .WithFiles((EventFilter.FILENAME, cache.ToString()))
+        );
+
+        KA.ShopEntered("Shop");
+
+        var shop = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_shop_entered");
+        Assert.Equal("cached-ka_shop_entered", (string?)shop!["token"]);
+    }
+
     [Theory]
     [InlineData(86400, 0)]
     [InlineData(86401, 1)]

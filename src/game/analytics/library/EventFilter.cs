@@ -62,10 +62,7 @@ public sealed class EventFilter
     {
         try
         {
-            return Folder.Exists(FILENAME)
-                ? StrictJson.Deserialize<EventsConfigData>(Folder.Read(FILENAME))
-                    ?? throw new JsonException("It holds no configuration.")
-                : null;
+            return Folder.Exists(FILENAME) ? EventsConfigData.Read(Folder.Read(FILENAME)) : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

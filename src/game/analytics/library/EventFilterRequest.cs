@@ -1,6 +1,5 @@
 using System.Text;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Korvane.Analytics;
 
@@ -71,30 +70,11 @@ public static class EventFilterRequest
     {
         try
         {
-            var json = StrictJson.ParseObject(answer);
-            DropUnknownEvents(json);
-            return json.ToObject<EventsConfigData>() is { AllowedEvents: not null } config ? config : null;
+            return EventsConfigData.Read(answer) is { AllowedEvents: not null } config ? config : null;
         }
         catch (JsonException)
         {
             return null;
         }
-    }
-
-    /// <summary>
-    /// The service speaks to every build, so it may allow events that this one has never heard of; they are never
-    /// sent from here, and the events it does know still hold.
-    /// </summary>
-    private static void DropUnknownEvents(JObject answer)
-    {
-        if (answer[nameof(EventsConfigData.AllowedEvents)] is not JObject allowed)
-            return;
-        var unknown = allowed.Properties().Where(entry => !Enum.GetNames<EventId>().Contains(entry.Name)).ToList();
-        if (unknown.Count == 0)
-            return;
-        unknown.ForEach(entry => entry.Remove());
-        KA.LogInfo(
-            $"[INFO][KA] The allowed events name some that this build never sends: {string.Join(", ", unknown.Select(entry => entry.Name))}."
-        );
     }
 }

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Korvane.Analytics;
 
 /// <summary>Which events the analytics service wants from this install, and the rules for each.</summary>
@@ -9,6 +12,32 @@ public sealed class EventsConfigData
     public Dictionary<EventId, EventConfig>? AllowedEvents;
 
     public EventConfig? GetEventData(EventId eventId) => AllowedEvents?.GetValueOrDefault(eventId);
+
+    /// <summary>The configuration in a text, without the events that this build doesn't know.</summary>
+    /// <exception cref="JsonException">The text is no configuration.</exception>
+    public static EventsConfigData Read(string text)
+    {
+        var json = StrictJson.ParseObject(text);
+        DropUnknownEvents(json);
+        return json.ToObject<EventsConfigData>()!;
+    }
+
+    /// <summary>
+    /// The service speaks to every build, and a cache may be an earlier build's, so either may name events that this
+    /// one doesn't know; they are never sent from here, and the events it does know still hold.
+    /// </summary>
+    private static void DropUnknownEvents(JObject config)
+    {
+        if (config[nameof(AllowedEvents)] is not JObject allowed)
+            return;
+        var unknown = allowed.Properties().Where(entry => !Enum.GetNames<EventId>().Contains(entry.Name)).ToList();
+        if (unknown.Count == 0)
+            return;
+        unknown.ForEach(entry => entry.Remove());
+        KA.LogInfo(
+            $"[INFO][KA] The allowed events name some that this build never sends: {string.Join(", ", unknown.Select(entry => entry.Name))}."
+        );
+    }
 }
 
 /// <summary>One allowed event: its token and the windows it may be sent in. -1 leaves a side open.</summary>
