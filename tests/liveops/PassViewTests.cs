@@ -292,6 +292,33 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void A_tier_s_claim_reads_at_the_theme_s_small_size_inside_its_button()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+
+        var label = game.Find("Tier2/FreeClaim")
+            .SelfAndDescendants()
+            .Select(node => node.Get<Label>())
+            .First(l => l is not null)!;
+        Assert.Equal("Claim", label.Text);
+        Assert.True(label.ShownFontSize >= Theme.Small.Size * 0.9f, $"Claim shrank to {label.ShownFontSize}.");
+        var button = ((UiNode)game.Find("Tier2/FreeClaim")).WorldRect;
+        var text = ((UiNode)label.Node).WorldRect;
+        Assert.True(
+            text.Min.X >= button.Min.X
+                && text.Max.X <= button.Max.X
+                && text.Min.Y >= button.Min.Y
+                && text.Max.Y <= button.Max.Y,
+            $"Claim at {text} leaves its button at {button}."
+        );
+    }
+
+    [Fact]
     public void The_season_s_time_stays_inside_its_pill_on_the_page_once_the_season_is_completed()
     {
         using var game = new TestGame(TestPass.Options());

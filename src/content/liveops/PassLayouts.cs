@@ -315,7 +315,10 @@ internal static class PassLayouts
                 Picture(new BoxSprite(premium ? Theme.Honey : Theme.Cream, 40, Theme.Ink, RimWidth: 6)).Fill(),
                 Reward(out refs.RewardView, 150).At(0, 44),
                 Box().Size(10).At(0, 60).AsNode(out refs.FloaterRect),
-                Button(ButtonColor.Green, out refs.ClaimButton, "Claim").Size(200, 78).At(Anchor.Bottom, 0, 16),
+                // The face's usual margins leave a button this low room for text a third of its size.
+                Button(ButtonColor.Green, out refs.ClaimButton, Small("Claim").OneLine().Fill(24, 6, 24, 12))
+                    .Size(200, 78)
+                    .At(Anchor.Bottom, 0, 16),
                 Box(Rounded(Theme.Go).Fill(), Icon(Icons.Tick, 70))
                     .Size(96)
                     .At(Anchor.TopRight, -10, -10)
