@@ -291,6 +291,26 @@ public sealed class PassViewTests
         Assert.Equal(left, game.Read("BattlePassView/SeasonTime"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(480, 1040)]
+    public void The_header_s_buttons_stand_clear_of_the_tails_of_its_ribbon(int width, int height)
+    {
+        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(width, height) });
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+
+        var close = ((UiNode)game.Find("BattlePassView/CloseButton")).WorldRect;
+        var row = game.Find("BattlePassView/CloseButton").Parent!.Children.Cast<UiNode>().ToList();
+        var (info, ribbon) = (row[0].WorldRect, row[1].WorldRect);
+        var scale = ribbon.Height / 150;
+        var (left, right) = (ribbon.Min.X - RibbonSprite.Tail * scale, ribbon.Max.X + RibbonSprite.Tail * scale);
+        Assert.True(info.Max.X <= left, $"The info button at {info} lies under a tail reaching {left}.");
+        Assert.True(close.Min.X >= right, $"The close button at {close} lies over a tail reaching {right}.");
+    }
+
     [Fact]
     public void A_tier_s_claim_reads_at_the_theme_s_small_size_inside_its_button()
     {

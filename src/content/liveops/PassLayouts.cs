@@ -61,7 +61,8 @@ internal static class PassLayouts
                         Ribbon(Title, Theme.Honey).Width(560),
                         RoundButton(Icons.Close, out refs.CloseButton, Theme.Alert).Size(104)
                     )
-                    .Gap(20),
+                    // Wide enough for the ribbon's tails, which would lie over the buttons.
+                    .Gap(RibbonSprite.Tail + 16),
                 Row(
                         Box(
                                 Picture(new BoxSprite(Theme.Ink.WithAlpha(0.82f))).Fill(),

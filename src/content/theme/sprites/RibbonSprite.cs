@@ -5,7 +5,8 @@ namespace Tintrove.Content;
 /// <summary>A bevelled banner with a notched tail behind each end. The tails lie outside its rectangle.</summary>
 public sealed record RibbonSprite(Color Tone) : Sprite
 {
-    private const float Tail = 50;
+    /// <summary>How far each tail reaches out of the rectangle.</summary>
+    public const float Tail = 50;
 
     public override float Overhang => Tail + 16;
 
