@@ -51,6 +51,23 @@ public sealed class WarningTests
     }
 
     [Fact]
+    public void Two_warnings_fit_the_revives_stage_with_their_sentence_on_one_line()
+    {
+        using var game = new TestGame();
+        TestView.Open(game, WarningStage(out var view, WarningContext.Basic, Box().As(out var content), height: 400));
+        view.Initialize();
+        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        game.Systems.WarningSystem.AddWarning(WarningType.BattlePass);
+
+        view.ShowWarning(content);
+        game.Run(1);
+
+        var sentence = view.Node.GetAllBelow<Label>().Single(label => label.Text.Contains("Golden Pass"));
+        Assert.Equal(1, sentence.LineCount);
+        Assert.InRange(view.Node.Rect.Height, 0, ((UiNode)view.Node.Parent!).Rect.Height);
+    }
+
+    [Fact]
     public void A_panel_reset_before_it_came_in_stays_away()
     {
         using var game = new TestGame();

@@ -19,7 +19,12 @@ public static partial class Widgets
 
     /// <summary>What the player is about to lose, for a cream background. It is hidden until it is shown.</summary>
     public static WarningView WarningPanel(out WarningView view, WarningContext context) =>
-        view = Column(Body("You will lose"), Row().As(out var badges), Body().Tinted(Theme.Alert).As(out var sentence))
+        // Two warnings make a long sentence: wrapped, it would push the panel out of a short stage.
+        view = Column(
+                Body("You will lose"),
+                Row().As(out var badges),
+                Body().Tinted(Theme.Alert).OneLine().As(out var sentence)
+            )
             .Gap(16)
             .Named("Warnings")
             .Inactive()
