@@ -58,8 +58,7 @@ public sealed class FilterTests
             TestAnalytics
                 .Options()
                 .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch - age)
-                .WithAnalyticsService(Service)
-                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
+                .Asking(Service, service)
         );
 
         Assert.Equal(asked, service.Bodies.Count);
@@ -72,12 +71,7 @@ public sealed class FilterTests
     public void The_path_of_the_allowed_events_goes_on_the_path_of_the_address(string address, string asked)
     {
         var service = new AskedService();
-        using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithAnalyticsService(address)
-                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
-        );
+        using var game = new TestGame(TestAnalytics.Options().Asking(address, service));
 
         Assert.Equal(asked, Assert.Single(service.Addresses).ToString());
     }
@@ -87,9 +81,7 @@ public sealed class FilterTests
     {
         var service = new AskedService(Config(("ka_first_app_open", "{}")));
         var past2038 = TestAnalytics.Options() with { Start = new(2038, 2, 1, 12, 0, 0, TimeSpan.Zero) };
-        using var game = new TestGame(
-            past2038.WithAnalyticsService(Service).WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
-        );
+        using var game = new TestGame(past2038.Asking(Service, service));
 
         game.QuitAndRelaunch(TimeSpan.FromHours(1));
 
@@ -102,12 +94,7 @@ public sealed class FilterTests
     public void Without_a_secure_address_nothing_is_asked(string address)
     {
         var service = new AskedService();
-        using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithAnalyticsService(address)
-                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = service })
-        );
+        using var game = new TestGame(TestAnalytics.Options().Asking(address, service));
 
         Assert.Empty(service.Bodies);
         Assert.NotEmpty(game.Sent());
@@ -209,12 +196,7 @@ public sealed class FilterTests
             {"Version": "remote-2", "MaxEventsLimit": -1,
              "AllowedEvents": {"ka_event_of_a_later_build": {}, "ka_shop_entered": {"Token": "remote"}}}
             """;
-        using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithAnalyticsService(Service)
-                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = new AnsweringService(answer) })
-        );
+        using var game = new TestGame(TestAnalytics.Options().Asking(Service, new AnsweringService(answer)));
         game.Step(2);
 
         KA.ShopEntered("Shop");

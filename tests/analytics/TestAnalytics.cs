@@ -50,6 +50,10 @@ internal static class TestAnalytics
             options.WithFiles(
                 (Settings.FileName, new JObject { [Settings.AnalyticsServiceAddress] = address }.ToString())
             );
+
+        /// <summary>The allowed events are asked of this service, at this address.</summary>
+        public HeadlessOptions Asking(string address, IAllowedEventsService service) =>
+            options.WithAnalyticsService(address).WithSdks((_, _, sdks) => sdks with { AllowedEvents = service });
     }
 
     extension(HeadlessGame game)

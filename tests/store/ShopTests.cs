@@ -70,14 +70,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shops_gifts_wait_no_longer_than_after_a_claim_when_the_clock_is_set_back_a_year()
     {
-        using var game = new TestGame(TestHome.Options());
-        game.HaveVideo();
-        game.Click("ShopTab");
-        game.Run(3);
-        game.Click("Market/DailyGift/BuyButton");
-        game.Click("Market/VideoGift/BuyButton");
-        game.WatchAd();
-        game.Run(1);
+        using var game = ClaimingBothGifts();
 
         void Away(TimeSpan time)
         {
@@ -98,14 +91,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shops_gifts_are_there_again_when_the_clock_is_set_seventy_years_ahead()
     {
-        using var game = new TestGame(TestHome.Options());
-        game.HaveVideo();
-        game.Click("ShopTab");
-        game.Run(3);
-        game.Click("Market/DailyGift/BuyButton");
-        game.Click("Market/VideoGift/BuyButton");
-        game.WatchAd();
-        game.Run(1);
+        using var game = ClaimingBothGifts();
 
         game.PauseFor(TimeSpan.FromDays(70 * 365));
         game.Run(1);
@@ -177,5 +163,19 @@ public sealed class ShopTests
             ["ui coins_500 purchase_clicked LivesPopup Market", "ui coins_500 purchase_clicked CoinsClick Market"],
             game.Analytics.Events.FindAll(line => line.Contains("purchase_clicked"))
         );
+    }
+
+    /// <summary>A home whose shop has had its daily gift and its video gift claimed.</summary>
+    private static TestGame ClaimingBothGifts()
+    {
+        var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(3);
+        game.Click("Market/DailyGift/BuyButton");
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
+        game.Run(1);
+        return game;
     }
 }
