@@ -131,6 +131,25 @@ public sealed class OfferFlowTests
         Assert.True(game.IsShowing("Market/DailyGift/BuyButton"));
     }
 
+    [Fact]
+    public void A_video_gift_whose_video_never_ends_leaves_the_next_video_gift_its_pay()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(2);
+        game.Ads.IsSilent = true;
+        game.Click("Market/VideoGift/BuyButton");
+        game.Run(1);
+        Assert.False(game.IsAdvertShowing);
+
+        game.Ads.IsSilent = false;
+        ClaimInTheShop(game, "VideoGift");
+
+        Assert.Equal(TestSession.StartingCoins + 100, game.Coins);
+        Assert.True(game.IsShowing("Shop/VideoGift/Timer"));
+    }
+
     [Theory]
     [InlineData("DailyGift", 50)]
     [InlineData("VideoGift", 100)]

@@ -9,7 +9,6 @@ public sealed class IAPLifeCycle : IIAPListener
     private IAPPurchaseResponseData _responseData;
     private IAPPurchaseRequestData? _iAPInProcess;
     private IAPPurchaseRequestData? _storeRequest;
-    private IAPPurchaseRequestData? _rvRequest;
 
     /// <summary>The item of the latest buy, kept after it ends for analytics' price.</summary>
     public IAPData? IAPInProcessData => _iAPInProcess?.MonetizationData;
@@ -32,12 +31,11 @@ public sealed class IAPLifeCycle : IIAPListener
                 request.IAPResponse.PurchaseSucceeded();
                 break;
             case BuyingType.RV:
-                _rvRequest = request;
                 var reward = new GameReward(RewardType.Currency1, item.Rewards.FirstOrDefault()?.Amount ?? 0);
                 _adSystem.ShowRewardedAd(
                     new AdData(
                         item.Name,
-                        AdShown,
+                        isEarned => AdShown(request, isEarned),
                         InterstitialPlacement.Home,
                         CanShowOfferOnClose: true,
                         Reward: reward
@@ -51,13 +49,12 @@ public sealed class IAPLifeCycle : IIAPListener
         }
     }
 
-    /// <summary>The video's answer: paid only when it was watched to its end.</summary>
-    public void AdShown(bool result)
+    /// <summary>
+    /// A video's answer, to the buy that asked for it: an earlier video left unanswered is answered as the next begins,
+    /// and must not take that one's pay. Paid only when it was watched to its end.
+    /// </summary>
+    private void AdShown(IAPPurchaseRequestData request, bool result)
     {
-        if (_rvRequest is not { } request)
-            return;
-
-        _rvRequest = null;
         request.IAPResponse.PurchaseProcessed();
         if (!result)
             return;
