@@ -279,6 +279,31 @@ public sealed class LivesPopupTests
         Assert.False(game.Ads.IsBannerShowing);
     }
 
+    [Fact]
+    public void A_pass_bought_on_the_popup_over_a_level_keeps_the_banner_away_until_its_page_is_closed()
+    {
+        using var game = new TestGame(TestPass.Options() with { RemoteConfig = $$"""{ {{BannerUnlocked}} }""" });
+        game.Ads.Fill = true;
+        game.JoinPass();
+        game.PressPlay();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        game.AskToLeave("HomeButton");
+        game.Click("LifeDeduction/Lives/LivesButton");
+        game.WaitFor(Views.LivesPopup);
+        game.Run(1);
+
+        game.Click("LevelEndPass/BuyButton");
+        game.Click("ConfirmButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(4);
+        Assert.False(game.IsShowing(Views.LivesPopup));
+        Assert.False(game.Ads.IsBannerShowing);
+
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+        Assert.True(game.Ads.IsBannerShowing);
+    }
+
     private const string BannerUnlocked = """ "Ads_Configs": {"BannerUnlockingLevel": 0} """;
 
     private static TestGame Opened(HeadlessOptions options)

@@ -54,7 +54,8 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     {
         base.Hide();
         Systems.LevelSystem.LevelTimer.Release(this);
-        if (!_isMakingWay)
+        // A bought pass's page stands over the level a while longer; the banner waits for it.
+        if (!_isMakingWay && !Systems.UISystem.IsViewActive(Views.BattlePassView))
             BringBannerBack();
     }
 
@@ -62,7 +63,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     public override void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
-        PlayPurchase(rewards, viewPosition, SetLivesState);
+        PlayPurchase(rewards, viewPosition, AfterPass);
         Tweens.Delay(rewards.Length > 0 ? PurchasedRewardsTime : BattlePassTime, CloseView).Unscaled().WithTarget(this);
     }
 
@@ -182,6 +183,13 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
             grant?.Invoke();
             SetLivesState();
         }
+    }
+
+    private void AfterPass()
+    {
+        SetLivesState();
+        if (!Systems.UISystem.IsViewActive(Views.LivesPopup))
+            BringBannerBack();
     }
 
     private void CloseView() => AnimateOut(HideSelf);
