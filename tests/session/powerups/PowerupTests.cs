@@ -71,6 +71,26 @@ public sealed class PowerupTests
     }
 
     [Fact]
+    public void A_chosen_powerup_still_shows_how_many_are_left()
+    {
+        using var game = AtThePopup(At(18));
+        game.Click("RocketButton");
+        Assert.True(game.IsShowing("RocketButton/Selected"));
+
+        var count = (UiNode)game.Find("RocketButton/Count");
+        Assert.Equal("3", game.Read("RocketButton/Count"));
+        var painted = game.Find("RocketButton")
+            .SelfAndDescendants()
+            .Where(node => node.ActiveInScene && node.Get<Graphic>() is not null)
+            .OfType<UiNode>();
+        foreach (var later in painted.SkipWhile(node => !node.IsWithin(count)).SkipWhile(node => node.IsWithin(count)))
+            Assert.True(
+                later.WorldRect.Intersect(count.WorldRect).IsEmpty,
+                $"\"{later.Path}\" is painted over the count"
+            );
+    }
+
+    [Fact]
     public void A_rocket_with_no_target_and_a_deselected_powerup_stay_in_the_inventory()
     {
         using var game = AtThePopup(At(18, TestSession.Level(seconds: 60)));

@@ -66,16 +66,15 @@ public static class PreLevelLayout
         refs.Container = Box(
                 Box(
                         Plate(Theme.Honey, FaceIcon(powerup.PowerupSprite)).Fill(),
-                        StockWidgets.Count(out refs.CountText).As(out refs.InventoryState),
                         StockWidgets.Price(out refs.CostText).As(out refs.CoinState),
                         StockWidgets.Video().As(out refs.RVDrivenState),
-                        Box(
-                                Plate(Theme.Go, FaceIcon(powerup.PowerupSprite)).Fill(),
-                                StockWidgets.OnCorner(Badge(Icons.Tick))
-                            )
+                        // Its tick on the upper corner, which a powerup in hand leaves free, and the count over it,
+                        // so that choosing one still shows how many are left.
+                        Box(Plate(Theme.Go, FaceIcon(powerup.PowerupSprite)).Fill(), Badge(Icons.Tick))
                             .Fill()
                             .Named("Selected")
-                            .As(out refs.SelectedState)
+                            .As(out refs.SelectedState),
+                        StockWidgets.Count(out refs.CountText).As(out refs.InventoryState)
                     )
                     .Fill()
                     .As(out refs.UnlockedState),
