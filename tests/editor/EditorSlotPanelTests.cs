@@ -52,4 +52,22 @@ public sealed class EditorSlotPanelTests
         game.Choose("StateDropdown", "ColorTile");
         Assert.Equal("Blue", game.Read("ColorDropdown"));
     }
+
+    [Fact]
+    public void AddColourStaysUnderThePointer_AsTheStackGrowsToMoreLines()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 4), (1, 3));
+        var gate = Constants.GetSlotIdFromXY(4, 3);
+        game.TapCell(gate);
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "DarkPurple");
+        var add = game.RestingPointOf("AddGateColor");
+        for (var press = 0; press < 8; press++)
+            game.Tap(add);
+
+        Assert.Equal(9, game.Editor!.EditorMode.Cells[gate].SlotData.GateMechanic.Colors!.Length);
+        Assert.True(game.Find("GateStack").GetAllBelow<Label>().First().LineCount > 2);
+    }
 }

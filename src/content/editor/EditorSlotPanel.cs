@@ -15,8 +15,8 @@ public static class EditorSlotPanel
                     .AsNode(out refs.StateSettings),
                 Field("Colour", Dropdown(out refs.ColorDropdown, FieldSize, name: "ColorDropdown"))
                     .AsNode(out refs.ColorObject),
+                // The buttons stand above the stack, which grows a line as colours are added, so they stay put.
                 Column(
-                        FormNote(410).As(out refs.GateStack).Named("GateStack"),
                         Row(
                                 SmallButton(Theme.Go, out refs.AddGateColor, "Add colour", 190, name: "AddGateColor"),
                                 SmallButton(
@@ -27,7 +27,8 @@ public static class EditorSlotPanel
                                     name: "DropGateColor"
                                 )
                             )
-                            .Gap(12)
+                            .Gap(12),
+                        FormNote(410).As(out refs.GateStack).Named("GateStack")
                     )
                     .Gap(8)
                     .AsNode(out refs.GateStackObject),
