@@ -250,6 +250,10 @@ public sealed class FilterTests
     [InlineData(Failure.Unavailable, "it said 503 Service Unavailable")]
     [InlineData(Failure.Refused, "connection refused")]
     [InlineData(Failure.UnknownCharacterSet, "The character set provided in ContentType is invalid.")]
+    [InlineData(
+        Failure.TooLong,
+        "Cannot write more bytes to the buffer than the configured maximum buffer size: 1048576"
+    )]
     public void A_service_that_fails_is_said_to_in_the_log_and_the_shipped_filter_stays(Failure failure, string reason)
     {
         AllowedEventsClient? client = null;
@@ -355,6 +359,7 @@ public sealed class FilterTests
         Unavailable,
         Refused,
         UnknownCharacterSet,
+        TooLong,
     }
 
     private sealed class FailingHandler(Failure failure) : HttpMessageHandler
@@ -364,6 +369,16 @@ public sealed class FilterTests
             {
                 Failure.Refused => throw new HttpRequestException("connection refused"),
                 Failure.Unavailable => Task.FromResult(new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)),
+                // A whole filter, but longer than any answer is read.
+                Failure.TooLong => Task.FromResult(
+                    new HttpResponseMessage(HttpStatusCode.OK)
+                    {
+                        Content = new StringContent(
+                            """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {}}"""
+                                + new string(' ', AllowedEventsClient.LongestAnswer)
+                        ),
+                    }
+                ),
                 _ => Task.FromResult(
                     new HttpResponseMessage(HttpStatusCode.OK)
                     {

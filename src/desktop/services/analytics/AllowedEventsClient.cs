@@ -9,6 +9,12 @@ namespace Tintrove.Desktop;
 public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, HttpMessageHandler? handler = null)
     : IAllowedEventsService
 {
+    /// <summary>
+    /// The longest answer read: one that names each of the few dozen events with every rule is a few kilobytes, where
+    /// an answer read whole however long it ran could take all memory.
+    /// </summary>
+    public const int LongestAnswer = 1 << 20;
+
     private readonly JsonLines _lines = new(folder, clock, "allowed-events");
 
     public string FileName => _lines.FileName;
@@ -42,6 +48,7 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
         {
             using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
             client.Timeout = timeout;
+            client.MaxResponseContentBufferSize = LongestAnswer;
             using var content = new ByteArrayContent(body);
             content.Headers.ContentType = new("application/json");
             using var response = await client.PostAsync(address, content).ConfigureAwait(false);
