@@ -193,6 +193,35 @@ public sealed class PreferencesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_in_place_of_the_draft_is_set_aside_and_nothing_outside_the_save_is_written(bool pointsAtAFile)
+    {
+        var (path, outside) = (Directory.CreateTempSubdirectory().FullName, Path.GetTempFileName());
+        if (!pointsAtAFile)
+            File.Delete(outside);
+        else
+            File.WriteAllText(outside, "another program's file");
+        using (var first = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Save(first, 3);
+        File.CreateSymbolicLink(Path.Combine(path, $"{Preferences.FileName}.tmp"), outside);
+
+        using (var read = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Save(read, 4);
+
+        Assert.Empty(_log);
+        Assert.Equal(
+            pointsAtAFile ? "another program's file" : null,
+            File.Exists(outside) ? File.ReadAllText(outside) : null
+        );
+        Assert.Equal(outside, new FileInfo(Path.Combine(path, $"{Preferences.FileName}.tmp.damaged-1")).LinkTarget);
+        using (var again = new Preferences(new DiskSaveFolder(path), _log.Add))
+            Assert.Equal(4, again.GetInt("coins"));
+        File.Delete(outside);
+        Directory.Delete(path, recursive: true);
+    }
+
     private Preferences Open() => new(_disk, _log.Add);
 
     private static void Save(Preferences preferences, int state)

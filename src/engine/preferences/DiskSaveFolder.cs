@@ -111,11 +111,14 @@ public sealed class DiskSaveFolder : ISaveFolder
     }
 
     // A folder where a file goes would refuse it, and a pipe would hold the game until something reads it, this run
-    // and every run after: either is set aside.
+    // and every run after: either is set aside. So is a link, even to nothing, which would be written through to
+    // wherever it points, outside the save.
     private void SetAsideUnlessFile(string name)
     {
         var path = PathOf(name);
-        if (Directory.Exists(path))
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
+        else if (Directory.Exists(path))
             Directory.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
         else if (File.Exists(path) && FileKind.IsSpecial(path))
             File.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
