@@ -190,6 +190,25 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void A_kill_on_the_replay_offer_keeps_the_coins_of_the_win_and_the_next_launch_reports_them_once()
+    {
+        using var game = TestSession.Start(Profile.Saga, TestSession.Level(), TestSession.Level());
+        var coins = game.Coins;
+        game.Win(secondsLeft: 40);
+        game.WaitFor(Views.LevelComplete);
+        game.Run(1);
+        Assert.Empty(CoinsOfWins(game));
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.KillAndRelaunch();
+            game.Run(2);
+            Assert.Equal(coins + 20, game.Coins);
+            Assert.Equal([20], CoinsOfWins(game));
+        }
+    }
+
+    [Fact]
     public void Running_out_of_time_reports_the_offered_revive_and_then_the_fail()
     {
         using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
@@ -235,6 +254,14 @@ public sealed class FrontEndTests
         JObject.Parse(
             (string)game.Recorded("attribution").Last(line => line["lifetime_status"] is not null)["lifetime_status"]!
         );
+
+    private static List<int> CoinsOfWins(HeadlessGame game) =>
+        [
+            .. Library(game, "ka_item_collected")
+                .Select(line => JObject.Parse((string)line["reward"]!))
+                .Where(reward => reward["Name"]!.ToString() == "level_complete")
+                .Select(reward => (int)reward["Product"]!["Items"]![0]!["Amount"]!),
+        ];
 
     private static List<JObject> Library(HeadlessGame game, string name) =>
         game.Recorded("attribution").FindAll(line => (string?)line["name"] == name);

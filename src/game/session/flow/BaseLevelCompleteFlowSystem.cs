@@ -25,6 +25,9 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
     private bool _areRewardsPromised;
 
+    /// <summary>The coins of a win kept safe and not yet reported, which a kill would otherwise keep unreported.</summary>
+    private readonly DBInt _unreportedCoins = DBInt.Count("UnreportedWinCoins");
+
     public void PreInitiateFlow() => Systems.LiveOpsSystem.UpdateProgressAtRisk(ProgressBasedOnDifficulty);
 
     public virtual void InitiateFlow()
@@ -46,8 +49,25 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
             return;
 
         _areRewardsPromised = true;
+        _unreportedCoins.SetValue(CoinsWon);
         Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, CoinsWon);
         Systems.CurrencySystem.PromiseCurrency(CurrencyType.MetaCurrency, MetaCurrencyWon);
+    }
+
+    /// <summary>However they come in, the win's coins are reported once, as they are earned.</summary>
+    public void ReportCoinsWon() => ReportCoins(CoinsWon);
+
+    /// <summary>Coins that a kill kept in the save before they were reported, reported as the game goes on.</summary>
+    public void ReportCoinsKeptUnreported()
+    {
+        if (_unreportedCoins.Value > 0)
+            ReportCoins(_unreportedCoins.Value);
+    }
+
+    private void ReportCoins(int coins)
+    {
+        _unreportedCoins.SetValue(0);
+        Systems.AnalyticsSystem.LogItemCollected("level_complete", "coin", coins);
     }
 
     /// <summary>The player takes a replay in place of the win's rewards.</summary>
@@ -57,6 +77,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
             return;
 
         _areRewardsPromised = false;
+        _unreportedCoins.SetValue(0);
         Systems.CurrencySystem.WithdrawPromisedCurrency(CurrencyType.Coin, CoinsWon);
         Systems.CurrencySystem.WithdrawPromisedCurrency(CurrencyType.MetaCurrency, MetaCurrencyWon);
     }

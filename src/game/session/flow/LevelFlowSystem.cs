@@ -7,6 +7,8 @@ public sealed class LevelFlowSystem(BaseLevelCompleteFlowSystem levelCompleteFlo
     public LevelGameplayFlowSystem LevelGameplayFlow { get; } = new();
     public BaseLevelCompleteFlowSystem LevelCompleteFlow => levelCompleteFlow;
 
+    public void LoadGame() => LevelCompleteFlow.ReportCoinsKeptUnreported();
+
     public void LevelStart()
     {
         LevelStartFlow.InitiateFlow();
@@ -23,5 +25,9 @@ public sealed class LevelFlowSystem(BaseLevelCompleteFlowSystem levelCompleteFlo
 
     public void RestartLevel() => LevelStartFlow.ResetFlow();
 
-    public void LoadHomeView(LoadHomeContextType contextType) => LevelStartFlow.ResetFlow();
+    public void LoadHomeView(LoadHomeContextType contextType)
+    {
+        LevelStartFlow.ResetFlow();
+        LevelCompleteFlow.ReportCoinsKeptUnreported();
+    }
 }

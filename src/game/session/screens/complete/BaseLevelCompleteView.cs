@@ -68,12 +68,10 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
             EarnWinCoins();
     }
 
-    // However they come in, the win's coins are reported once, as they are earned.
     private CoinPayout EarnWinCoins()
     {
-        var coins = _winCoins = new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
-        Systems.AnalyticsSystem.LogItemCollected("level_complete", "coin", coins.Amount);
-        return coins;
+        Flow.ReportCoinsWon();
+        return _winCoins = new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
     }
 
     protected void CountUp(Label label, int amount, float delay)
