@@ -711,6 +711,23 @@ public sealed class EditorSceneTests
         Assert.Equal([GameColors.Red], game.Editor!.EditorMode.Cells[24].SlotData.GateMechanic.Colors);
     }
 
+    [Fact]
+    public void ADogReadWithNoSize_IsTitledAndSavedAtTheLengthOfItsCells()
+    {
+        using var game = new TestGame();
+        var shipped = File.ReadAllText(LevelFolder.Shipped.Single(path => Path.GetFileName(path) == "001.json"));
+        game.SaveFolder.Write("levels/sizeless.json", shipped.Replace("\"TrainSize\":3,", ""));
+        game.OpenEditor();
+        game.LoadLevel("sizeless");
+        game.Click("TrainsMode");
+        game.TapCell(Constants.GetSlotIdFromXY(2, 2));
+        Assert.Equal("Train 3 Properties", game.Read("TrainTitle"));
+
+        game.SaveLevelAs("sized");
+        var dogs = EditorLevelStore.Read("sized").BoardGenerationData.TrainsCreationData.Trains;
+        Assert.All(dogs, dog => Assert.Equal(3, dog.TrainSize));
+    }
+
     private static Label Label(TestGame game, string path) => game.Find(path).GetAllBelow<Label>().First();
 
     /// <summary>A board four cells wide from column 1 and row 1, a red gate at its top right, and a red dog of three.</summary>
