@@ -68,6 +68,7 @@ public sealed class EditorModelTests : IDisposable
     [InlineData("ring", "ring of trains")]
     [InlineData("ring of two", "ring of trains")]
     [InlineData("train on a wall", "is a wall")]
+    [InlineData("block on a wall", "is a wall")]
     [InlineData("three ends on one cell", "three ends on one cell")]
     public void ALevelThatWouldNotPlayIsRefusedWithAReason(string fault, string reason)
     {
@@ -86,6 +87,12 @@ public sealed class EditorModelTests : IDisposable
         {
             AddTrain(editor, (1, 1), (1, 2), (1, 3));
             editor.Cells[Constants.GetSlotIdFromXY(1, 2)].UpdateState(EditorCellState.Blocker);
+        }
+        if (fault == "block on a wall")
+        {
+            AddTrain(editor, (1, 1), (1, 2), (1, 3));
+            Placed(editor, BlockShapeType.Square_2x2, Constants.GetSlotIdFromXY(3, 2));
+            editor.Cells[Constants.GetSlotIdFromXY(4, 3)].UpdateState(EditorCellState.Blocker);
         }
         if (fault == "ring of two")
         {

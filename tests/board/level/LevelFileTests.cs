@@ -84,6 +84,11 @@ public sealed class LevelFileTests
     [InlineData("TrainsCreationData.Trains[2].ConnectionData.TrainDirections[1]", "false", "Trains[2]: train 1")]
     [InlineData("BlocksCreationData.Blocks[0].ConnectionData.ConnectedBlocks[1].ShapeType", "3", "ConnectedBlocks[1]")]
     [InlineData("BlocksCreationData.Blocks[1].ExitActivationData.Size", "4", "Blocks[1]: cell (8, 1) is off")]
+    [InlineData(
+        "BlocksCreationData.Blocks[0].ConnectionData.ConnectedBlocks[0].TilePosition",
+        "{'x':3,'y':1}",
+        "ConnectedBlocks[0]: cell (3, 1) is a wall"
+    )]
     [InlineData("BlocksCreationData.Blocks[2].LayerType", "1", "Blocks[2]: the block needs a colour")]
     [InlineData("BlocksCreationData.Blocks[2].ConnectionData.ConnectedTrains[0].Colors", "[]", "ConnectedTrains[0]")]
     [InlineData("ObstaclesCreationData.Obstacles[1].Type", "4", "Obstacles[1]: Rope")]

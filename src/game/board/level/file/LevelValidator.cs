@@ -140,7 +140,8 @@ public sealed class LevelValidator
                 : BlockFootprints.IsLine(block) ? Line(block.ExitActivationData)
                 : Shaped(block)
             )
-            ?? OffBoard(BlockFootprints.Of(block).Prepend(block.TilePosition), _tiles.Contains);
+            ?? OffBoard(BlockFootprints.Of(block).Prepend(block.TilePosition), _tiles.Contains)
+            ?? (BlockFootprints.IsLine(block) ? null : OffWalls(BlockFootprints.Of(block)));
     }
 
     private static string? Group(BlockData group)
@@ -166,7 +167,7 @@ public sealed class LevelValidator
 
     private string? OnFloor(IEnumerable<Cell> cells) => OffBoard(cells, _tiles.IsBoard);
 
-    // A blocker is a wall with no floor under it: a dog laid there would lie over a hole.
+    // A blocker is a wall with no floor under it: a dog or a block laid there would lie over a hole.
     private string? OffWalls(IEnumerable<Cell> cells) =>
         cells
             .Where(cell => _tiles.TypeAt(cell) == TileType.Blocker)
