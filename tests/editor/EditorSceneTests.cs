@@ -712,6 +712,38 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ALevelClosedUnsavedOpensAgainAsItWasDrawn()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("RemoveButton");
+        game.TapCell(Constants.GetSlotIdFromXY(4, 4));
+        game.Click("NoneButton");
+        game.Click("TrainsMode");
+        game.DragDog((2, 3), (3, 3), (3, 4));
+        var drawn = Drawn(game);
+        Assert.Contains("84:Dead", drawn);
+        Assert.Contains("(3, 4),(3, 3),(2, 3)", drawn);
+
+        game.Click("CloseButton");
+        game.OpenEditor();
+
+        Assert.Equal(drawn, Drawn(game));
+    }
+
+    private static string Drawn(TestGame game)
+    {
+        var editor = game.Editor!.EditorMode;
+        return string.Join(
+            ' ',
+            editor
+                .Cells.Values.Select(cell => $"{cell.Index}:{cell.CellState}")
+                .Concat(editor.LevelData!.TrainSlotsData.Select(dog => string.Join(',', dog.SlotPositions)))
+        );
+    }
+
+    [Fact]
     public void ADogReadWithNoSize_IsTitledAndSavedAtTheLengthOfItsCells()
     {
         using var game = new TestGame();

@@ -17,6 +17,10 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     // The level's banner, put away while the editor is open: it would stand over the foot of the grid.
     private bool _isBannerAside;
 
+    // The level the editor was closed on, with what was drawn since it was last saved or played: the next opening
+    // takes it up again.
+    private EditorLevelData? _closedLevel;
+
     /// <summary>The level last handed to the game from the editor.</summary>
     public BraxelLevelData? LevelData { get; private set; }
 
@@ -84,9 +88,10 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         Systems.CRRunnerSystem.StartIndependantCR(Returning());
     }
 
-    /// <summary>Closes the editor, and the game goes on as it was.</summary>
-    public void CloseEditor()
+    /// <summary>Closes the editor, and the game goes on as it was. The level it held opens again with it.</summary>
+    public void CloseEditor(EditorLevelData? drawn = null)
     {
+        _closedLevel = drawn;
         if (Scenes.Find(EditorScene) is { } scene)
             Scenes.Unload(scene);
         (IsOpen, IsInLevelEdit) = (false, false);
@@ -97,6 +102,14 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
             Systems.AdSystem.ShowBannerAd(default);
         _isBannerAside = false;
         StartListeningForUserInput();
+    }
+
+    /// <summary>The level the editor was last closed on, once.</summary>
+    public EditorLevelData? TakeClosedLevel()
+    {
+        var level = _closedLevel;
+        _closedLevel = null;
+        return level;
     }
 
     /// <summary>Plays the level that the editor built: the editor's scene goes, and the game starts on it.</summary>

@@ -120,6 +120,22 @@ public sealed partial class EditorMode
         (model.GridData.Rows, model.GridData.Columns) = (max.Y - min.Y + 1, max.X - min.X + 1);
     }
 
+    /// <summary>
+    /// The level with every live cell's slot in its grid, as drawn, to be loaded again later; none while the editor
+    /// holds no level.
+    /// </summary>
+    public EditorLevelData? KeepDrawn()
+    {
+        if (LevelData is not { } model)
+            return null;
+
+        model.GridData.SlotsData.Clear();
+        model.GridData.SlotsData.AddRange(
+            Cells.Values.Where(cell => cell.CellState != EditorCellState.Dead).Select(cell => cell.SlotData)
+        );
+        return model;
+    }
+
     public void ChangeGridMode()
     {
         IsGridOn = !IsGridOn;

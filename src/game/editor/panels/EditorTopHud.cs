@@ -102,7 +102,8 @@ public sealed class EditorTopHud
         }
     }
 
-    public void Close() => Configs.SystemConfigs.EditorLevelSystem.CloseEditor();
+    /// <summary>Closes the editor, keeping the level as drawn for the next opening.</summary>
+    public void Close() => Configs.SystemConfigs.EditorLevelSystem.CloseEditor(_editorMode.KeepDrawn());
 
     public void Say(string message)
     {

@@ -53,7 +53,8 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         WireDrawControls();
         WireGridButtons();
 
-        var level = LastPlayed() ?? EditorLevelData.CreateNew();
+        var level =
+            Configs.SystemConfigs.EditorLevelSystem.TakeClosedLevel() ?? LastPlayed() ?? EditorLevelData.CreateNew();
         EditorMode.LoadLevel(level);
         TopHud.UpdateTimeLabel();
     }
