@@ -84,8 +84,17 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
     public virtual void NextClicked()
     {
-        ShowInterstitialAd();
-        LoadNextView();
+        if (CanForceTakeHome)
+        {
+            ShowInterstitialAd();
+            LoadHomeView();
+            return;
+        }
+
+        // The next level, and the life it takes, start once the advert has gone: a player who ends the game behind
+        // it has not played that level.
+        Systems.UISystem.HideView(Views.LevelComplete);
+        Systems.AdSystem.ShowInterstitialThen(InterstitialPlacement.LevelComplete, Systems.GameSystem.LoadGame);
     }
 
     public virtual void HomeClicked()
@@ -114,23 +123,9 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     private static void ShowInterstitialAd() =>
         Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelComplete);
 
-    private void LoadNextView()
-    {
-        if (CanForceTakeHome)
-            LoadHomeView();
-        else
-            LoadNextLevel();
-    }
-
     private static void LoadHomeView()
     {
         Systems.UISystem.HideView(Views.LevelComplete);
         Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
-    }
-
-    private static void LoadNextLevel()
-    {
-        Systems.UISystem.HideView(Views.LevelComplete);
-        Systems.GameSystem.LoadGame();
     }
 }

@@ -1,6 +1,6 @@
 namespace KVKit.Ads;
 
-/// <summary>The request that screens make for a rewarded video.</summary>
+/// <summary>The requests that screens make for a rewarded video, and for an interstitial before they go on.</summary>
 public static class AdRequests
 {
     private const string NoVideoText = "No video right now";
@@ -24,4 +24,19 @@ public static class AdRequests
                 Reward: reward
             )
         );
+
+    /// <summary>Shows the interstitial of this moment if one is due, and runs <paramref name="then"/> once it has gone.</summary>
+    public static void ShowInterstitialThen(this IAdSystem ads, InterstitialPlacement placement, Action then)
+    {
+        if (ads.ShowInterstitialAd(placement))
+            Configs.SystemConfigs.CRRunnerSystem.StartCR(AfterTheAdvert(ads, then));
+        else
+            then();
+    }
+
+    private static IEnumerator<Wait> AfterTheAdvert(IAdSystem ads, Action then)
+    {
+        yield return Wait.Until(() => !ads.IsInterstitialOnScreen);
+        then();
+    }
 }
