@@ -311,6 +311,38 @@ public sealed class PassViewTests
         Assert.True(close.Min.X >= right, $"The close button at {close} lies over a tail reaching {right}.");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(480, 1040)]
+    public void A_card_at_the_top_of_the_list_explains_itself_below_rather_than_over_the_header(int width, int height)
+    {
+        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(width, height) });
+        game.JoinPass();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        game.Click("Tier0/FreeClaim");
+        game.Run(3);
+        var list = ((UiNode)game.Find("BattlePassView/List")).WorldRect;
+        Rect BubbleOver(string card)
+        {
+            game.Click(card);
+            game.Run(0.5f);
+            var bubble = ((UiNode)game.Find("BattlePassView/Floater/Bubble")).WorldRect;
+            game.Run(2);
+            return bubble;
+        }
+
+        var top = ((UiNode)game.Find("Tier0/FreeCard")).WorldRect;
+        var below = BubbleOver("Tier0/FreeCard");
+        Assert.True(below.Max.Y <= top.Min.Y, $"The bubble at {below} is not below its card at {top}.");
+        Assert.True(below.Max.Y <= list.Max.Y, $"The bubble at {below} rises past the list at {list}.");
+
+        var lower = ((UiNode)game.Find("Tier3/FreeCard")).WorldRect;
+        var above = BubbleOver("Tier3/FreeCard");
+        Assert.True(above.Min.Y >= lower.Max.Y - 40, $"The bubble at {above} is not above its card at {lower}.");
+    }
+
     [Fact]
     public void A_tier_s_claim_reads_at_the_theme_s_small_size_inside_its_button()
     {

@@ -24,6 +24,12 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
     public required Sprite NotchBottomSprite { get; init; }
     public required Sprite NotchTopSprite { get; init; }
 
+    /// <summary>
+    /// The room it keeps below the top of, such as a list's viewport: a bubble that would rise past it hangs below
+    /// the element that its target marks, mirrored across that element.
+    /// </summary>
+    public UiNode? Room { get; set; }
+
     public void Initialize()
     {
         _notchDataMap[FloaterNotchPosition.Left] = Below(NotchLeftPosition, LeftOffset);
@@ -75,8 +81,31 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
 
         Node.Position = source.Position;
         Node.AnchoredPosition += data.ContainerOffset;
+        if (data.Rotation == 0 && source is UiNode target && Bubble is { } bubble && RisesPastRoom(bubble))
+            data = HangingBelow(data, target, bubble);
         notchImage.Sprite = data.Sprite;
         notchImage.Node.AnchoredPosition = data.Position;
         notchImage.Node.LocalEuler = Vector3.UnitZ * data.Rotation;
+    }
+
+    private UiNode? Bubble => floaterText.Node.Parent as UiNode;
+
+    // Measured at full size, as it is about to grow to.
+    private bool RisesPastRoom(UiNode bubble)
+    {
+        if (Room is null)
+            return false;
+
+        Node.LocalScale = Vector3.One;
+        return bubble.WorldRect.Max.Y > Room.WorldRect.Max.Y;
+    }
+
+    private NotchData HangingBelow(NotchData above, UiNode target, UiNode bubble)
+    {
+        var element = target.Parent as UiNode ?? target;
+        var perUnit = bubble.WorldRect.Height / bubble.Rect.Height;
+        var drop = 2 * (target.WorldRect.Center.Y - element.WorldRect.Center.Y) / perUnit;
+        Node.AnchoredPosition -= Vector2.UnitY * (drop + 2 * above.ContainerOffset.Y);
+        return new(above.Position with { Y = -above.Position.Y }, NotchTopSprite, Rotation: 180, above.ContainerOffset);
     }
 }

@@ -41,6 +41,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         _currencyViewInPosX = CurrencyViewNode.AnchoredPosition.X;
         ViewRefs.RewardAnimationController.Initialize(ViewRefs.CurrencyView);
         ViewRefs.Floater.Initialize();
+        // A card at the top of the list explains itself below, clear of the header and the keys bar.
+        ViewRefs.Floater.Room = ViewRefs.Scroller.Node;
         ViewRefs.BattlePassItemView.Initialize(Access, Tuning);
         _tutorial = new BattlePassFTUE(ViewRefs.BattlePassFTUE, ViewRefs.Scroller);
         _tutorial.Initialize();
