@@ -115,6 +115,8 @@ public sealed class QuestTests
         game.WinFromHome();
         game.Run(2);
         Assert.Equal("3 / 3", game.Read("WinsStat"));
+        // There is no next level to win on the last stone.
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("next level", StringComparison.OrdinalIgnoreCase));
         game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
         game.Run(1.5f);
         var coins = game.Coins;

@@ -105,7 +105,7 @@ public static class LiveOpsWiring
         {
             JoinInfo = new("tq_join_info", "Win levels in a row without a loss, and share the grand prize!"),
             InfoProgress = new("tq_info_progress", "Each win hops you one stone further. One loss and you fall in!"),
-            ProgressInfo = new("tq_progress_info", "Win the next level to hop ahead!"),
+            ProgressInfo = new("tq_progress_info", "Each win in a row hops you one stone ahead!"),
             TutorialProgressInfo = new("tq_tutorial_progress", "Every win takes you one stone closer!"),
         };
 }
