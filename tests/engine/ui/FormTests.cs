@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tintrove.Content;
 
 namespace Tintrove.Tests;
@@ -39,6 +40,21 @@ public sealed class FormTests : UiTestBase
         Click(400, 600);
         Assert.Null(TextField.Focused);
         Assert.Equal(2, ends.Count);
+    }
+
+    [Fact]
+    public void TextTooLongForItsFieldShowsItsEnd_InsideTheField()
+    {
+        Canvas.AddChild(Widgets.TextField(out var field, 300));
+        Click(0, 0);
+        Type(new string('W', 64));
+        App.Step();
+
+        using var picture = Paint();
+        Assert.All(Enumerable.Range(0, 60), step => Assert.Equal(SKColors.Black, ColorAt(picture, 170 + step * 5, 0)));
+        Assert.Contains(Enumerable.Range(0, 20), step => ColorAt(picture, 110 + step, 0) != SKColors.White);
+        var (box, caret) = (field.Node.WorldRect, ((UiNode)field.Node.Find("Caret")!).WorldRect);
+        Assert.True(caret.Max.X <= box.Max.X, $"{caret} past {box}");
     }
 
     [Fact]

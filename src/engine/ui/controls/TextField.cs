@@ -4,7 +4,8 @@ namespace Tintrove.Engine;
 
 /// <summary>
 /// A line of text to type into. A click gives it the keyboard, which it keeps until Enter, Escape, or a press
-/// anywhere else; typing goes in at the caret, which stays at the end of the text.
+/// anywhere else; typing goes in at the caret, which stays at the end of the text. Text too long for the field even
+/// at its smallest shows its end, and the field, which clips, hides its start.
 /// </summary>
 public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointerDownHandler
 {
@@ -13,6 +14,7 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
     private Action<string>? _changed;
     private Action<string>? _editEnded;
     private float _blink;
+    private TextAlign? _align;
 
     /// <summary>Raised by typing, and by a new text set from code. A handler that is added again still runs once.</summary>
     public event Action<string>? Changed
@@ -96,10 +98,14 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
     {
         base.OnAttach();
         caret.Active = false;
+        Node.Clips = true;
     }
 
     protected internal override void OnUpdate()
     {
+        // The end of a long text is what was typed last.
+        _align ??= label.Align;
+        label.Align = label.TextSize.X > label.Node.Rect.Width ? TextAlign.Right : _align.Value;
         if (!IsFocused)
             return;
         if (Input.Pointer.WasPressed && Ui.PressedNode?.IsWithin(Node) != true)
@@ -116,7 +122,7 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
         caret.Active = _blink % (2 * BlinkSeconds) < BlinkSeconds;
         caret.AnchoredPosition = caret.AnchoredPosition with
         {
-            X = label.Node.WorldRect.Min.X - Node.WorldRect.Min.X + label.TextSize.X,
+            X = label.Node.WorldRect.Min.X - Node.WorldRect.Min.X + MathF.Min(label.TextSize.X, label.Node.Rect.Width),
         };
     }
 
