@@ -22,4 +22,57 @@ public sealed class StoreLedgerTests
         Assert.Equal(["remove_ads"], read.Owned);
         Assert.Single(warnings);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Books_saved_over_damaged_ones_and_cut_off_at_any_step_keep_what_the_copy_held(int stepsDone)
+    {
+        var folder = new MemorySaveFolder();
+        var ledger = new StoreLedger(folder) { Owned = ["remove_ads"] };
+        ledger.Save();
+        ledger.Save();
+        folder.Write(StoreLedger.FileName, """{"Owned": [""");
+
+        var read = StoreLedger.Read(new CutOff(folder, stepsDone), _ => { });
+        read.Owned.Add("battle_pass");
+        if (stepsDone < 3)
+            Assert.Throws<IOException>(read.Save);
+        else
+            read.Save();
+
+        Assert.Contains("remove_ads", StoreLedger.Read(folder, _ => { }).Owned);
+        Assert.Equal(stepsDone > 1, folder.Exists($"{StoreLedger.FileName}.damaged-1"));
+    }
+
+    /// <summary>Fails as a kill would once so many writes and moves are done.</summary>
+    private sealed class CutOff(ISaveFolder disk, int stepsLeft) : ISaveFolder
+    {
+        public bool Exists(string name) => disk.Exists(name);
+
+        public string Read(string name) => disk.Read(name);
+
+        public IEnumerable<string> Files(string folder) => disk.Files(folder);
+
+        public void Write(string name, string text)
+        {
+            Step();
+            disk.Write(name, text);
+        }
+
+        public void Move(string from, string to)
+        {
+            Step();
+            disk.Move(from, to);
+        }
+
+        public void Dispose() { }
+
+        private void Step()
+        {
+            if (stepsLeft-- == 0)
+                throw new IOException("Killed.");
+        }
+    }
 }

@@ -15,15 +15,19 @@ public sealed class StoreLedger(ISaveFolder folder)
     public List<string> Owned { get; set; } = [];
     public List<LedgerTransaction> Unfinished { get; set; } = [];
 
+    // Books that could not be read, which the next save sets aside rather than keeps as the copy before it.
+    private bool _isDamaged;
+
     public static StoreLedger Read(ISaveFolder folder, Action<string> warn)
     {
+        var isDamaged = false;
         foreach (var name in new[] { FileName, Previous })
         {
             if (!folder.Exists(name))
                 continue;
             try
             {
-                var ledger = new StoreLedger(folder);
+                var ledger = new StoreLedger(folder) { _isDamaged = isDamaged };
                 using (var reader = StrictJson.ParseObject(folder.Read(name)).CreateReader())
                     JsonSerializer.CreateDefault().Populate(reader, ledger);
                 return ledger.IsWhole ? ledger : throw new JsonSerializationException("A list or an entry is null.");
@@ -31,9 +35,10 @@ public sealed class StoreLedger(ISaveFolder folder)
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
                 warn($"The simulated store can't read {name}: {exception.Message}");
+                isDamaged |= name == FileName;
             }
         }
-        return new StoreLedger(folder);
+        return new StoreLedger(folder) { _isDamaged = isDamaged };
     }
 
     // Null is damage like a cut: the store would stumble on it at every start. So is a transaction with no id, which
@@ -47,8 +52,11 @@ public sealed class StoreLedger(ISaveFolder folder)
     public void Save()
     {
         folder.Write(Draft, JsonConvert.SerializeObject(this, Formatting.Indented));
-        if (folder.Exists(FileName))
+        if (_isDamaged)
+            folder.Move(FileName, folder.AsideName(FileName));
+        else if (folder.Exists(FileName))
             folder.Move(FileName, Previous);
+        _isDamaged = false;
         folder.Move(Draft, FileName);
     }
 }
