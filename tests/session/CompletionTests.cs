@@ -152,37 +152,4 @@ public sealed class CompletionTests
         Assert.False(game.Systems.GameSystem.IsLevelInProgress || game.IsShowing(Views.GameplayView));
         Assert.Equal(GameApp.MainScene, Scenes.Active.Name);
     }
-
-    [Theory]
-    [InlineData(Profile.NoMeta, true)]
-    [InlineData(Profile.Worlds, true)]
-    [InlineData(Profile.Worlds, false)]
-    public void The_level_that_next_brings_takes_its_life_once_the_interstitial_has_gone(Profile profile, bool isKilled)
-    {
-        const string ads =
-            """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "CanShowInterstitialOnPlayButton": false} """;
-        using var game = new TestGame(
-            TestHome.Options(profile, ads).Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLives(3)
-        );
-        game.Ads.Fill = true;
-        game.PressPlay();
-        game.Win();
-        game.RunUntil(40);
-        Assert.Equal(3, game.Lives.LivesCount);
-
-        game.Click("NextButton");
-        game.WaitUntil(() => game.IsAdvertShowing, what: "the interstitial");
-        Assert.Equal(3, game.Lives.LivesCount);
-        if (isKilled)
-        {
-            game.KillAndRelaunch();
-            Assert.Equal(3, game.Lives.LivesCount);
-            return;
-        }
-
-        game.WatchAd();
-        game.WaitFor(Views.GameplayView);
-        Assert.Equal(2, game.Lives.LivesCount);
-        Assert.Contains("LVL 10", game.Texts());
-    }
 }

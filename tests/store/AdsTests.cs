@@ -1,5 +1,6 @@
 using Tintrove.Desktop;
 using Tintrove.Tools;
+using static Tintrove.Tests.TestSession;
 
 namespace Tintrove.Tests;
 
@@ -301,6 +302,72 @@ public sealed class AdsTests
         Assert.False(game.IsAdvertShowing);
         Assert.Equal([isAtItsEnd], answers);
         Assert.Equal(isAtItsEnd ? 1 : 0, game.Systems.UserJourneySystem.GetLifeTimeRewardedAdsWatchedCount());
+    }
+
+    /// <summary>Every way into a level that shows an interstitial first.</summary>
+    [Theory]
+    [InlineData("Play", Profile.Worlds, true)]
+    [InlineData("Play", Profile.Saga, true)]
+    [InlineData("Play", Profile.Saga, false)]
+    [InlineData("Next", Profile.NoMeta, true)]
+    [InlineData("Next", Profile.Worlds, false)]
+    [InlineData("Retry", Profile.Worlds, true)]
+    [InlineData("Retry", Profile.Worlds, false)]
+    [InlineData("Restart", Profile.NoMeta, true)]
+    [InlineData("Restart", Profile.NoMeta, false)]
+    public void A_level_behind_an_interstitial_starts_and_takes_its_life_once_the_advert_has_gone(
+        string way,
+        Profile profile,
+        bool isKilled
+    )
+    {
+        using var game = new TestGame(
+            TestHome.Options(profile).Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLives(3)
+        );
+        game.Ads.Fill = true;
+        // Within the delay after the launch, the first level starts with no interstitial.
+        if (way != "Play")
+            game.PressPlay();
+        if (way == "Next")
+            game.Win();
+        if (way == "Retry")
+        {
+            game.TimeOut();
+            game.Click("Revive/CloseButton");
+            game.WaitUntil(() => game.CanClick("LevelFail/NextButton"));
+        }
+        game.RunUntil(40);
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
+        var lives = game.Lives.LivesCount;
+
+        if (way == "Restart")
+        {
+            game.AskToLeave("ReplayButton");
+            game.Click("LifeDeduction/ReplayButton");
+        }
+        else
+            game.Click(
+                way switch
+                {
+                    "Play" => "StartButton",
+                    "Next" => "NextButton",
+                    _ => "LevelFail/NextButton",
+                }
+            );
+        game.WaitUntil(() => game.IsAdvertShowing, what: "the interstitial");
+        Assert.Equal(lives, game.Lives.LivesCount);
+        if (isKilled)
+        {
+            game.KillAndRelaunch();
+            Assert.Equal(lives, game.Lives.LivesCount);
+            return;
+        }
+
+        game.WatchAd();
+        game.WaitFor(Views.GameplayView);
+        Assert.Equal(lives - 1, game.Lives.LivesCount);
+        Assert.True(game.Systems.GameSystem.IsLevelInProgress);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
     private static void RestartGame()
     {
         Systems.AnalyticsSystem.LogLevelAbandoned();
-        Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelRestart);
-        Systems.GameSystem.RestartGame();
+        // The new attempt, and the life it takes, start once the advert has gone.
+        Systems.AdSystem.ShowInterstitialThen(InterstitialPlacement.LevelRestart, Systems.GameSystem.RestartGame);
     }
 }

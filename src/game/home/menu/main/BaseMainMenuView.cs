@@ -160,7 +160,9 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
 
     protected void ShowLevelNumber(int level) => ViewRefs.CurrentLevel.Text = $"LEVEL {level}";
 
-    protected static void ShowInterstitialAd() => Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelStart);
+    /// <summary>The level, and the life it takes, start once the advert has gone, so a game ended behind it costs none.</summary>
+    protected static void ShowInterstitialThen(Action play) =>
+        Systems.AdSystem.ShowInterstitialThen(InterstitialPlacement.LevelStart, play);
 
     private static void SettingsButtonClicked()
     {

@@ -60,8 +60,7 @@ public class MainMenuView(MainMenuViewRefs refs) : BaseMainMenuView(refs)
     protected override void PlayButtonClicked()
     {
         Systems.AnalyticsSystem.LogUIInteraction("main_menu", "button_clicked", "play_clicked", "full_screen");
-        ShowInterstitialAd();
-        ViewRefs.MetaView.PlayButtonClicked();
+        ShowInterstitialThen(ViewRefs.MetaView.PlayButtonClicked);
     }
 
     private BaseLevelCurrencyView MakeLevelModeCurrency()

@@ -23,8 +23,7 @@ public sealed class WorldMainMenuView(WorldMainMenuViewRefs refs) : BaseMainMenu
             ShowLivesPopup();
             return;
         }
-        ShowInterstitialAd();
-        Systems.GameSystem.LoadGame();
+        ShowInterstitialThen(Systems.GameSystem.LoadGame);
     }
 
     private void ShowMetaCurrency() =>

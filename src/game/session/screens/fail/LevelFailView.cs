@@ -44,8 +44,9 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
             return;
         }
 
-        Leave();
-        Systems.GameSystem.RestartGame();
+        // The new attempt, and the life it takes, start once the advert has gone.
+        HideSelf();
+        Systems.AdSystem.ShowInterstitialThen(InterstitialPlacement.LevelFail, Systems.GameSystem.RestartGame);
     }
 
     private void HomeButtonClicked()
@@ -58,13 +59,8 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
             return;
         }
 
-        Leave();
-        Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelFail);
-    }
-
-    private void Leave()
-    {
         Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelFail);
         HideSelf();
+        Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelFail);
     }
 }
