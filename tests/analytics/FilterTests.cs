@@ -247,6 +247,22 @@ public sealed class FilterTests
     }
 
     [Theory]
+    [InlineData("""{"Version": "remote-2", "AllowedEvents": []}""", "can't be read, so the filter in force stays: ")]
+    [InlineData("""{"AllowedEvents": {"ka_shop_entered": {"MinLevel": "x"}}}""", "can't be read, so the filter")]
+    [InlineData("""{"Version": "remote-2", "CacheUpdateInterval": 100}""", "allows no events, so the filter")]
+    public void An_answer_that_is_no_filter_is_said_to_in_the_log_and_the_filter_in_force_stays(
+        string answer,
+        string said
+    )
+    {
+        using var game = new TestGame(TestAnalytics.Options().Asking(Service, new AnsweringService(answer)));
+        game.Step(2);
+
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(said));
+        Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
+    }
+
+    [Theory]
     [InlineData(Failure.Unavailable, "it said 503 Service Unavailable")]
     [InlineData(Failure.Refused, "connection refused")]
     [InlineData(Failure.UnknownCharacterSet, "The character set provided in ContentType is invalid.")]

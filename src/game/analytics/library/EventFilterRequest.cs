@@ -70,11 +70,16 @@ public static class EventFilterRequest
     {
         try
         {
-            return EventsConfigData.Read(answer) is { AllowedEvents: not null } config ? config : null;
+            if (EventsConfigData.Read(answer) is { AllowedEvents: not null } config)
+                return config;
+            Logger.Warning("[WARN][KA] The analytics service's answer allows no events, so the filter in force stays.");
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
-            return null;
+            Logger.Warning(
+                $"[WARN][KA] The analytics service's answer can't be read, so the filter in force stays: {exception.Message}"
+            );
         }
+        return null;
     }
 }
