@@ -88,6 +88,41 @@ public sealed class DebugConsoleTests
         Assert.False(game.IsShowing(Views.GameSettings));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Go_to_level_over_an_end_that_came_under_the_console_puts_its_screen_away(bool isLost)
+    {
+        // A dog walled off from its hole is left once the other has gone home.
+        var level = isLost
+            ? Sketch.Board(
+                """
+                B  B  B # b
+                #  #  # # #
+                .  .  . . r
+                R> R> R . .
+                """
+            )
+            : Level();
+        using var game = Start(Profile.Worlds, level, Level());
+        // The dog is on its way in when the pause opens.
+        game.Press((2, 0));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((3, 1))));
+        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
+        game.Release();
+        game.Click("PauseButton");
+        game.OpenConsole();
+        game.WaitFor(isLost ? Views.LevelFail : Views.LevelComplete);
+        Assert.True(game.IsConsoleOpen);
+
+        game.PressOption("GoToLevel");
+        game.Run(2);
+        game.PressPlay();
+
+        Assert.False(game.IsShowing(Views.LevelComplete) || game.IsShowing(Views.LevelFail));
+        Assert.True(game.CanClick("PauseButton"));
+    }
+
     [Fact]
     public void The_level_options_act_on_a_running_level()
     {

@@ -224,8 +224,10 @@ public sealed class DebugOptions : IDebugOptionContainer
             return;
 
         Systems.LevelSystem.JumptoLevel(LevelToStart - 1, StarsToAdd);
-        // The home comes back over the settings that opened the console, which would wait under it for the next level.
-        Systems.UISystem.HideView(Views.GameSettings);
+        // The home comes back over the settings that opened the console, and over the end screen of a level that ended
+        // while it was open: either would wait under it for the next level, and stand over that.
+        foreach (var view in (Views[])[Views.GameSettings, Views.LevelComplete, Views.LevelFail])
+            Systems.UISystem.HideView(view);
         // A level played from the editor goes back to the editor, as its pause's Home does: the home alone would not
         // come, since that level reaches none of the home's modules.
         if (Systems.EditorLevelSystem.IsEditorLevel)
