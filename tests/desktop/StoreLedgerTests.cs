@@ -35,7 +35,7 @@ public sealed class StoreLedgerTests
         ledger.Save();
         folder.Write(StoreLedger.FileName, """{"Owned": [""");
 
-        var read = StoreLedger.Read(new CutOff(folder, stepsDone), _ => { });
+        var read = StoreLedger.Read(new FailingFolder(folder) { StepsLeft = stepsDone }, _ => { });
         read.Owned.Add("battle_pass");
         if (stepsDone < 3)
             Assert.Throws<IOException>(read.Save);
@@ -44,35 +44,5 @@ public sealed class StoreLedgerTests
 
         Assert.Contains("remove_ads", StoreLedger.Read(folder, _ => { }).Owned);
         Assert.Equal(stepsDone > 1, folder.Exists($"{StoreLedger.FileName}.damaged-1"));
-    }
-
-    /// <summary>Fails as a kill would once so many writes and moves are done.</summary>
-    private sealed class CutOff(ISaveFolder disk, int stepsLeft) : ISaveFolder
-    {
-        public bool Exists(string name) => disk.Exists(name);
-
-        public string Read(string name) => disk.Read(name);
-
-        public IEnumerable<string> Files(string folder) => disk.Files(folder);
-
-        public void Write(string name, string text)
-        {
-            Step();
-            disk.Write(name, text);
-        }
-
-        public void Move(string from, string to)
-        {
-            Step();
-            disk.Move(from, to);
-        }
-
-        public void Dispose() { }
-
-        private void Step()
-        {
-            if (stepsLeft-- == 0)
-                throw new IOException("Killed.");
-        }
     }
 }
