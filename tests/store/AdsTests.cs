@@ -370,6 +370,35 @@ public sealed class AdsTests
         Assert.True(game.Systems.GameSystem.IsLevelInProgress);
     }
 
+    [Theory]
+    [InlineData(Profile.Worlds)]
+    [InlineData(Profile.Saga)]
+    public void A_level_waiting_behind_an_interstitial_that_never_comes_stands_behind_a_cover_and_starts_once(
+        Profile profile
+    )
+    {
+        using var game = new TestGame(
+            TestHome.Options(profile).Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLives(3)
+        );
+        game.Ads.Fill = true;
+        game.RunUntil(40);
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
+        game.Ads.IsSilent = true;
+
+        var play = ((UiNode)game.Find("StartButton")).ScreenCenter();
+        game.Click("StartButton");
+        game.Run(1);
+        Assert.True(game.IsShowing(Views.AdLoading));
+        game.Tap(play);
+        game.Run(InterstitialAdObject.TimeOut);
+        game.WaitFor(Views.GameplayView);
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.AdLoading));
+        Assert.Equal(2, game.Lives.LivesCount);
+    }
+
     [Fact]
     public void An_interstitial_during_play_waits_behind_its_cover_and_counts_once()
     {

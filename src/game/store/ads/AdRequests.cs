@@ -25,18 +25,27 @@ public static class AdRequests
             )
         );
 
-    /// <summary>Shows the interstitial of this moment if one is due, and runs <paramref name="then"/> once it has gone.</summary>
+    /// <summary>
+    /// Shows the interstitial of this moment if one is due, and runs <paramref name="then"/> once it has gone. The
+    /// screen stays covered meanwhile: an advert that never comes leaves it to its time-out, and nothing beneath may
+    /// be pressed in the while, such as a second Play.
+    /// </summary>
     public static void ShowInterstitialThen(this IAdSystem ads, InterstitialPlacement placement, Action then)
     {
-        if (ads.ShowInterstitialAd(placement))
-            Configs.SystemConfigs.CRRunnerSystem.StartCR(AfterTheAdvert(ads, then));
-        else
+        if (!ads.ShowInterstitialAd(placement))
+        {
             then();
+            return;
+        }
+
+        Configs.SystemConfigs.UISystem.ShowView(Views.AdLoading);
+        Configs.SystemConfigs.CRRunnerSystem.StartCR(AfterTheAdvert(ads, then));
     }
 
     private static IEnumerator<Wait> AfterTheAdvert(IAdSystem ads, Action then)
     {
         yield return Wait.Until(() => !ads.IsInterstitialOnScreen);
+        Configs.SystemConfigs.UISystem.HideView(Views.AdLoading);
         then();
     }
 }
