@@ -43,6 +43,36 @@ public sealed class EditorSceneTests
         List<Views> Views() => [.. Enum.GetValues<Views>().Where(game.IsShowing)];
     }
 
+    [Fact]
+    public void ADogHeldAsTheEditorOpensIsLetGoOnItsCells_AndAfterCloseLiesOnTheBoardAndGoesHome()
+    {
+        using var game = new TestGame();
+        game.EnterLevel();
+        var red = game.TrainAt((1, 2));
+        game.Press((1, 2));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((1, 2)) + new Vector2(0, 0.45f)));
+        Input.SetKey('E', true);
+        game.Step();
+        // The hand goes on while the editor loads.
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((1, 4))));
+        game.WaitUntil(() => game.Editor is not null, what: "the editor");
+        Input.SetKey('E', false);
+        game.PointerUp();
+        Assert.Equal(SplineTuning.Body().CellAdvanceThreshold, SplineTuning.Board.CellAdvanceThreshold);
+        game.Run(3);
+
+        game.Click("CloseButton");
+        game.Run(1);
+
+        red.AssertLiesOn((1, 2), (1, 1), (1, 0));
+        Assert.Equal(TrainTuning.Trains().MeshYOffset, HeadHeight(red), 2);
+        game.Drag((1, 2), (1, 4));
+        Assert.DoesNotContain(red, game.Trains);
+
+        static float HeadHeight(ITrain train) =>
+            ((BaseTrain)train).Node.GetAllBelow<DogConnector>().First().Bones[0].Position.Y;
+    }
+
     [Theory]
     [InlineData(new string[0], true)]
     [InlineData(new[] { "PauseButton" }, false)]

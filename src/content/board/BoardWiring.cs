@@ -40,7 +40,7 @@ public static class BoardWiring
                 ExitSequenceScaleDownTime = 0.14f,
             },
             ObstacleFactory = RockModels.Factory,
-            TrainPrefabs = new TrainsWiring(TrainTuning.Trains(), SplineTuning.Master).Prefabs(),
+            TrainPrefabs = new TrainsWiring(TrainTuning.Trains(), SplineTuning.Board).Prefabs(),
             PathfindingConfigs = SplineTuning.Pathfinding(),
             TutorialConfigs = Configs.SystemConfigs.GameplayTutorialSystem.TutorialConfigs,
         };

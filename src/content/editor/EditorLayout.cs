@@ -15,7 +15,7 @@ public static class EditorLayout
     {
         var refs = new EditorSceneRefs
         {
-            TrainPrefabs = new TrainsWiring(EditorTrains(), SplineTuning.Master).Prefabs(),
+            TrainPrefabs = new TrainsWiring(EditorTrains(), SplineTuning.EditorGrid).Prefabs(),
             PathfindingConfigs = SplineTuning.Pathfinding(),
             BlockConfigs = Configs.GameConfigs.BlockSystemConfigs,
             ConnectionMarker = EditorMarkers.Connection,

@@ -8,7 +8,8 @@ public static class SplineTuning
 
     private sealed class Shared
     {
-        public SplineConfigs Config { get; } = Body();
+        public SplineConfigs Board { get; } = Body();
+        public SplineConfigs EditorGrid { get; } = Body();
     }
 
     public static SplineConfigs Body() =>
@@ -23,8 +24,11 @@ public static class SplineTuning
             MaxHeadMovementWhenLocked = 0.2f,
         };
 
-    /// <summary>The one tuning that every body reads; the editor swaps its values for its own while it is open.</summary>
-    public static SplineConfigs Master => Runtime.Local<Shared>().Config;
+    /// <summary>What the board's dogs read: the game's, even while the editor is open over them.</summary>
+    public static SplineConfigs Board => Runtime.Local<Shared>().Board;
+
+    /// <summary>What the editor's dogs read; opening the editor by E swaps in its own values.</summary>
+    public static SplineConfigs EditorGrid => Runtime.Local<Shared>().EditorGrid;
 
     /// <summary>The same drag on the editor's grid, whose cells are 20 units wide.</summary>
     public static SplineConfigs Editor()
@@ -44,7 +48,7 @@ public static class SplineTuning
         };
     }
 
-    public static SplineConfigSetterEditorMode Setter() => new(Master, Editor(), Body());
+    public static SplineConfigSetterEditorMode Setter() => new(EditorGrid, Editor(), Body());
 
     public static PathfindingConfigs Pathfinding() => new() { TurnWeight = 0 };
 }

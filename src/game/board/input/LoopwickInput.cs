@@ -23,15 +23,17 @@ public sealed class LoopwickInput(Camera camera) : Component
         if (!_isInputEnabled || _handler is null)
             return;
 
+        // The editor takes the board away from the finger as soon as it is asked for, before its scene is there to.
         var pointer = Input.Pointer;
-        if (pointer.WasPressed && !_isDragging && !Ui.OwnsPointer && GroundAt(pointer) is { } pressed)
+        var isCovered = Configs.SystemConfigs.EditorLevelSystem.IsOpen;
+        if (pointer.WasPressed && !_isDragging && !isCovered && !Ui.OwnsPointer && GroundAt(pointer) is { } pressed)
         {
             _pressedAt = pointer.Position;
             _isDragging = _handler.OnFingerDown(pressed);
         }
         // The press itself may have set off a booster, which switches the input off. A view that opens over the
         // board, such as the one for running out of time, takes the board away from the finger.
-        if (!pointer.IsDown || !_isInputEnabled || (_isDragging && Ui.IsOver(_pressedAt)))
+        if (!pointer.IsDown || !_isInputEnabled || isCovered || (_isDragging && Ui.IsOver(_pressedAt)))
             EndGesture();
         else if (_isDragging && GroundAt(pointer) is { } held)
             _handler.OnFingerDrag(held);

@@ -3,8 +3,6 @@ namespace KV.Loopwick.Board.Trains;
 /// <summary>The tuning of trains. Lengths are world units, times seconds and angles degrees.</summary>
 public sealed class TrainConfigs
 {
-    private const float EditorMeshYOffset = 15;
-
     // The dive into a gate.
     public float ExitSpeed { get; set; } = 20;
     public float ExitBendXzOffset { get; init; } = 0.6f;
@@ -85,9 +83,8 @@ public sealed class TrainConfigs
     /// <summary>A height that holds whatever the editor's state, for trains that are the level editor's own.</summary>
     public float? FixedMeshYOffset { get; set; }
 
-    /// <summary>The mesh's height over the board; the level editor shows trains raised over its grid.</summary>
-    public float GetMeshYOffset =>
-        FixedMeshYOffset ?? (Configs.SystemConfigs.EditorLevelSystem.IsInLevelEdit ? EditorMeshYOffset : MeshYOffset);
+    /// <summary>The mesh's height over the board, kept while the editor is open over it.</summary>
+    public float GetMeshYOffset => FixedMeshYOffset ?? MeshYOffset;
 
     private static Curve Swing { get; } = new((0, 0), (0.25f, 1), (0.75f, -1), (1, 0));
 }
