@@ -239,17 +239,26 @@ public sealed class GameMenuTests
     }
 
     [Theory]
-    [InlineData(Profile.Worlds, Views.LivesPopup)]
-    [InlineData(Profile.NoMeta, Views.LivesPopup)]
-    [InlineData(Profile.Saga, Views.GameplayView)]
-    public void Only_a_map_lets_a_player_without_lives_play(Profile profile, Views opened)
+    [InlineData(Profile.Worlds)]
+    [InlineData(Profile.NoMeta)]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.BasicSaga)]
+    public void Play_without_a_life_offers_lives_and_no_advert(Profile profile)
     {
-        using var game = new TestGame(TestHome.Options(profile).WithLives(0));
+        using var game = new TestGame(
+            TestHome
+                .Options(profile, """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "InterstitialAdDelay": 0} """)
+                .WithLives(0)
+        );
+        game.Ads.Fill = true;
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
 
         game.Click("StartButton");
+        game.Run(1);
 
-        Assert.True(game.IsShowing(opened));
-        Assert.Equal(opened == Views.GameplayView, game.Systems.GameSystem.IsLevelInProgress);
+        Assert.True(game.IsShowing(Views.LivesPopup));
+        Assert.Equal((false, 0), (game.Systems.GameSystem.IsLevelInProgress, game.Ads.Shown.Count));
     }
 
     [Theory]

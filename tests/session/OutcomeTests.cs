@@ -87,19 +87,22 @@ public sealed class OutcomeTests
     }
 
     [Theory]
-    [InlineData(Profile.Saga, 0, false)]
-    [InlineData(Profile.Saga, 2, true)]
-    [InlineData(Profile.Worlds, 2, true)]
+    [InlineData(Profile.Saga, true, false)]
+    [InlineData(Profile.Saga, false, true)]
+    [InlineData(Profile.Worlds, false, true)]
     public void The_fail_screen_says_a_life_was_lost_only_when_the_start_took_one(
         Profile profile,
-        int lives,
+        bool isUnlimited,
         bool isLost
     )
     {
         var hopeless = Sketch.Board("R R R # r");
-        using var game = new TestGame(Options(profile, new([hopeless], [])).WithLives(lives));
-        if (lives == 0)
-            game.Click("StartButton");
+        var options = Options(profile, new([hopeless], [])).WithLives(2);
+        if (isUnlimited)
+            options = options
+                .Saving("InfiniteLives", true)
+                .Saving("InfiniteLivesEndTime", HeadlessGame.FirstLaunch.AddHours(1).ToUnixTimeSeconds());
+        using var game = new TestGame(options);
 
         game.WaitFor(Views.LevelFail);
 

@@ -73,9 +73,21 @@ public sealed class SagaMapTests
         game.WaitForMap();
 
         game.Click("Level3/Button");
-        game.Click("ReplayOnLifeButton");
-        Assert.True(game.IsShowing(Views.LivesPopup) && game.IsShowing(Views.PreLevelProgressionPopUp));
+        Assert.True(game.IsShowing(Views.LivesPopup));
+        Assert.False(game.IsShowing(Views.PreLevelProgressionPopUp));
         Assert.Equal(7, Stars.TotalStars);
+    }
+
+    [Theory]
+    [InlineData("Level3/Button")]
+    [InlineData("Level4/Button")]
+    public void WithoutALifeAWonLevelOrTheNewestOffersLivesInstead(string level)
+    {
+        using var game = AtHome(MidZone().WithLives(0));
+        game.Click(level);
+
+        Assert.True(game.IsShowing(Views.LivesPopup));
+        Assert.False(game.IsShowing(Views.PreLevelProgressionPopUp) || game.Systems.GameSystem.IsLevelInProgress);
     }
 
     [Fact]

@@ -60,6 +60,11 @@ public class MainMenuView(MainMenuViewRefs refs) : BaseMainMenuView(refs)
     protected override void PlayButtonClicked()
     {
         Systems.AnalyticsSystem.LogUIInteraction("main_menu", "button_clicked", "play_clicked", "full_screen");
+        if (!Systems.LivesSystem.CanPlay)
+        {
+            ShowLivesPopup();
+            return;
+        }
         ShowInterstitialThen(ViewRefs.MetaView.PlayButtonClicked);
     }
 

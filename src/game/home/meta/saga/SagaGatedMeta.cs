@@ -189,8 +189,15 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
 
     private void ForgetLastWin() => (ScrollAnimationData, _openedZone, _isPendingReplayFresh) = (null, null, null);
 
+    /// <summary>Every level the map starts takes a life, so none starts, nor is offered again, without one.</summary>
     private void PlayLevel(int levelId)
     {
+        if (!Systems.LivesSystem.CanPlay)
+        {
+            MainMenu.ShowLivesPopup();
+            return;
+        }
+
         var rules = Stars.Rules.LevelStartReplayData;
         var hasPrice = rules.CanReplay && (rules.CanReplayOnCoins || rules.CanReplayOnRv || rules.CanReplayOnLife);
         if (hasPrice && Progression.HasPlayedLevel(levelId))
