@@ -265,6 +265,45 @@ public sealed class QuestTests
         Assert.False(game.IsShowing(Views.TreasureQuestView));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_on_the_revive_offer_or_mid_level_loses_the_quest_as_giving_up_would(bool timeRanOut)
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+
+        game.PressPlay();
+        game.TouchTheDog();
+        if (timeRanOut)
+        {
+            game.SkipTo(0);
+            game.WaitFor(Views.Revive);
+        }
+        game.Run(1);
+        game.KillAndRelaunch();
+        game.Run(2);
+
+        Assert.Equal((LiveOpsStates.CoolDown, 0), (game.Quest.State, game.Quest.Streak));
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+    }
+
+    [Fact]
+    public void A_kill_after_a_win_or_at_home_keeps_the_quest()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.KillAndRelaunch();
+        game.Run(2);
+
+        Assert.Equal((LiveOpsStates.InProgress, 1), (game.Quest.State, game.Quest.Streak));
+    }
+
     [Fact]
     public void The_events_restart_answer_loses_a_quest_in_progress_with_its_fall_and_leaves_the_pass_to_its_callback()
     {

@@ -2,7 +2,7 @@ namespace KVKit.LiveOps;
 
 /// <summary>
 /// Holds the timed events in the order of their priority, passes them the level's outcomes, and gives the home screen
-/// their popups, button animations and rewards. It saves nothing of its own.
+/// their popups, button animations and rewards. Of its own it saves only whether a level is under way.
 /// </summary>
 public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveOpsSystem[] liveOps)
     : IModule,
@@ -16,6 +16,9 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     );
     private readonly Queue<PopupEntry> _popupsQueue = [];
     private readonly Queue<Action> _mainMenuButtonsAnimationQueue = [];
+
+    /// <summary>Set while a level is played: still set at a launch, it means a close or a kill gave the level up.</summary>
+    private readonly DBBool _levelUnderWay = new("LiveOpsLevelUnderWay");
 
     public LiveOpsSystem()
         : this(0) { }
@@ -33,11 +36,13 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
 
     public BaseLiveOpsSystem? Get(LiveOpsType type) => _liveOpsDict.GetValueOrDefault(type);
 
-    /// <summary>Restores the events in the order of their priority.</summary>
+    /// <summary>Restores the events in the order of their priority, and loses what a level cut short put at stake.</summary>
     public void Initialize()
     {
         foreach (var liveOp in _liveOps)
             liveOp.Initialize();
+        if (_levelUnderWay.Value)
+            GiveUpLevel();
     }
 
     public void PreInitialize()
@@ -46,15 +51,21 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
             liveOp.PreInitialize();
     }
 
-    // Settled as soon as it is told, so that a kill on the fail screen can't keep what either of its buttons loses.
-    public void LevelFail() => ResetLiveOps();
+    public void LevelStart() => _levelUnderWay.SetValue(true);
 
-    public void RestartLevel() => ResetLiveOps();
+    public void LevelComplete() => _levelUnderWay.SetValue(false);
+
+    // Settled as soon as it is told, so that a kill on the fail screen can't keep what either of its buttons loses.
+    public void LevelFail() => GiveUpLevel();
+
+    public void RestartLevel() => GiveUpLevel();
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
         if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail)
-            ResetLiveOps();
+            GiveUpLevel();
+        else
+            _levelUnderWay.SetValue(false);
     }
 
     public Queue<PopupEntry> GetPopups(LoadHomeContextType contextType)
@@ -160,6 +171,12 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
                 return;
             liveOp.ResetEvent();
         }
+    }
+
+    private void GiveUpLevel()
+    {
+        _levelUnderWay.SetValue(false);
+        ResetLiveOps();
     }
 
     // A copy, since a win may move an event out of progress.
