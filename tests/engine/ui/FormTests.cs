@@ -58,6 +58,35 @@ public sealed class FormTests : UiTestBase
     }
 
     [Fact]
+    public void AFieldDrawsItsWholeRim_AtASmallScaleAndWhereverItStands()
+    {
+        Screen.Resize(800, 600);
+        List<TextField> fields = [];
+        for (var i = 0; i < 8; i++)
+        {
+            Canvas.AddChild(Widgets.TextField(out var field, 300).At(0, i * 130.55f - 500));
+            fields.Add(field);
+        }
+        App.Step();
+
+        using var picture = Paint();
+        foreach (var field in fields)
+        {
+            var (middle, box) = (OnScreen(0, field.Node.WorldRect.Center.Y), field.Node.WorldRect);
+            foreach (var step in new[] { new Cell(0, 1), new Cell(0, -1), new Cell(1, 0), new Cell(-1, 0) })
+            {
+                var (x, y) = ((int)middle.X, Screen.Height - 1 - (int)middle.Y);
+                while (picture.GetPixel(x, y) == SKColors.White)
+                    (x, y) = (x + step.X, y + step.Y);
+                Assert.True(
+                    picture.GetPixel(x, y) != SKColors.Black,
+                    $"The rim of the field at {box} is cut at ({x}, {y})."
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void ACharacterOfTwoHalvesIsTypedAndDeletedWhole()
     {
         Canvas.AddChild(Widgets.TextField(out var field));

@@ -5,7 +5,7 @@ namespace Tintrove.Engine;
 /// <summary>
 /// A line of text to type into. A click gives it the keyboard, which it keeps until Enter, Escape, or a press
 /// anywhere else; typing goes in at the caret, which stays at the end of the text. Text too long for the field even
-/// at its smallest shows its end, and the field, which clips, hides its start.
+/// at its smallest shows its end, and its label, which clips, hides its start.
 /// </summary>
 public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointerDownHandler
 {
@@ -98,7 +98,9 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
     {
         base.OnAttach();
         caret.Active = false;
-        Node.Clips = true;
+        // The text clips, not the field: the field's own box, drawn on whole pixels, may stand a little past its
+        // exact edges, and a clip there would cut its rim.
+        label.Node.Clips = true;
     }
 
     protected internal override void OnUpdate()
