@@ -66,6 +66,29 @@ public sealed class EventQueueTests
         Assert.Equal(2, game.Sent().Count(name => name == "ka_initialised"));
     }
 
+    [Fact]
+    public void A_held_event_larger_than_the_library_makes_is_not_sent_and_the_rest_are()
+    {
+        using var game = new TestGame(TestAnalytics.Options());
+        var big = new string('a', Dispatcher.LongestHeldEvent);
+        game.SaveFolder.Write(
+            Dispatcher.FILENAME,
+            $$$"""
+            [
+                {"EventId": 2, "EventState": "held", "AdditionalData": {"marker": "small"}},
+                {"EventId": 2, "EventState": "held", "AdditionalData": {"marker": "big", "pad": "{{{big}}}"}}
+            ]
+            """
+        );
+
+        game.KillAndRelaunch();
+        game.Run(1);
+
+        var markers = game.Recorded("attribution").Select(line => (string?)line["marker"]).OfType<string>();
+        Assert.Equal(["small"], markers);
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("not sent"));
+    }
+
     private static List<string> Starts(HeadlessGame game) =>
         game.Sent().FindAll(name => name is "ka_initialised" or "ka_first_app_open");
 

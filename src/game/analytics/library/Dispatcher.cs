@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Korvane.Analytics;
@@ -18,6 +19,9 @@ public interface IDispatcher
 public class Dispatcher : IDispatcher
 {
     public const string FILENAME = "EventCache.txt";
+
+    /// <summary>In bytes of JSON, its state and parameters together.</summary>
+    public const int LongestHeldEvent = 2 * Event.PAYLOAD_SIZE_LIMIT_IN_BYTES;
 
     private readonly List<Event> _eventQueue;
     private bool _eventDispatchServiceReady;
@@ -102,8 +106,15 @@ public class Dispatcher : IDispatcher
         {
             if (!Folder.Exists(FILENAME))
                 return [];
-            return StrictJson.Deserialize<List<Event>>(Folder.Read(FILENAME))?.FindAll(IsWhole)
+            var held =
+                StrictJson.Deserialize<List<Event>>(Folder.Read(FILENAME))?.FindAll(IsWhole)
                 ?? throw new JsonException("It holds no list.");
+            var kept = held.FindAll(IsOfTheLibrarysSize);
+            if (kept.Count < held.Count)
+                Logger.Warning(
+                    $"[KA][Warning] {held.Count - kept.Count} held events in {FILENAME} are larger than any the library makes, so they are not sent."
+                );
+            return kept;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -113,6 +124,13 @@ public class Dispatcher : IDispatcher
     }
 
     private static bool IsWhole(Event? ev) => ev is { EventState: not null, AdditionalData: not null };
+
+    // A made event's caller data stops at the payload limit and the library's own parameters add a few hundred bytes,
+    // so a larger one was written by something else, and would go out whole as the service's parameters.
+    private static bool IsOfTheLibrarysSize(Event ev) =>
+        Encoding.UTF8.GetByteCount(JsonConvert.SerializeObject(ev.EventState))
+            + Encoding.UTF8.GetByteCount(JsonConvert.SerializeObject(ev.AdditionalData))
+        <= LongestHeldEvent;
 
     private sealed class Notice
     {
