@@ -190,6 +190,32 @@ public sealed class StartupTests
     }
 
     [Theory]
+    [InlineData(5_000_000, 'a')]
+    [InlineData(20, ' ')]
+    public void An_ad_id_file_that_holds_no_id_is_set_aside_and_a_new_id_kept(int length, char filler)
+    {
+        const string IdFile = "analytics/attribution-id";
+        var junk = $"a{new string(filler, length)}b";
+        var isFirstLaunch = true;
+        using var game = new TestGame(
+            WithAttributionOver(folder =>
+            {
+                if (isFirstLaunch)
+                    folder.Write(IdFile, junk);
+                isFirstLaunch = false;
+                return folder;
+            })
+        );
+        game.Run(2);
+        var adId = (string)game.LibraryState["Adid"]!;
+
+        Assert.Equal(32, adId.Length);
+        Assert.Equal(junk, game.SaveFolder.Read($"{IdFile}.damaged-1"));
+        Assert.Equal(adId, game.SaveFolder.Read(IdFile));
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("holds no ad id"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_a_development_run_logs_what_is_sent(bool isDevelopment)

@@ -6,6 +6,9 @@ public sealed class AttributionStandIn(ISaveFolder folder, TimeProvider clock, S
 {
     private const string IdFile = JsonLines.Folder + "/attribution-id";
 
+    /// <summary>A GUID written out with its dashes is 36; the ids made here have none.</summary>
+    private const int LongestAdId = 64;
+
     private readonly JsonLines _lines = new(folder, clock, "attribution");
     private readonly List<KeyValuePair<string, object?>> _globalParameters = [];
     private readonly List<Action> _waiting = [];
@@ -80,20 +83,32 @@ public sealed class AttributionStandIn(ISaveFolder folder, TimeProvider clock, S
     }
 
     // An id that can't be read would never be written over either, and every run would be a new install: it is set
-    // aside, and a new one kept in its place.
+    // aside, and a new one kept in its place. So is a text that is no id, which would go out with every event.
     private string? KeptId()
     {
         if (!folder.Exists(IdFile))
             return null;
+        string kept;
         try
         {
-            return folder.Read(IdFile).Trim() is { Length: > 0 } kept ? kept : null;
+            kept = folder.Read(IdFile).Trim();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Logger.Warning($"{IdFile} can't be read, so it is set aside and a new ad id kept: {exception.Message}");
-            folder.Move(IdFile, folder.AsideName(IdFile));
-            return null;
+            return SetAside($"can't be read: {exception.Message}");
         }
+        if (kept.Length == 0)
+            return null;
+        return IsAdId(kept) ? kept : SetAside($"holds no ad id of at most {LongestAdId} letters, digits and dashes");
     }
+
+    private string? SetAside(string why)
+    {
+        Logger.Warning($"{IdFile} {why}, so it is set aside and a new ad id kept");
+        folder.Move(IdFile, folder.AsideName(IdFile));
+        return null;
+    }
+
+    private static bool IsAdId(string text) =>
+        text.Length <= LongestAdId && text.All(c => char.IsAsciiLetterOrDigit(c) || c == '-');
 }
