@@ -4,7 +4,7 @@ using Tintrove.Content;
 namespace Tintrove.Tools;
 
 /// <summary>The <c>monkey</c> verb: a long run of the <see cref="Monkey"/>, for faults that the tests' short one misses.</summary>
-internal static class MonkeyCommand
+public static class MonkeyCommand
 {
     private const int InputsPerGame = 1000;
 
@@ -17,6 +17,15 @@ internal static class MonkeyCommand
             first,
             count,
         };
+        // Or the run of seeds would end in an unhandled exception before the first game.
+        command.Validators.Add(result =>
+        {
+            var (from, games) = (result.GetValue(first), result.GetValue(count));
+            if (games < 0)
+                result.AddError($"GAMES is {games}: give how many seeds to run, 0 or more.");
+            else if ((long)from + games - 1 > int.MaxValue)
+                result.AddError($"{games} seeds from {from} run past the last seed, {int.MaxValue}.");
+        });
         command.SetAction(line =>
             Run(Enumerable.Range(line.GetValue(first), line.GetValue(count)), line.InvocationConfiguration.Output)
         );
