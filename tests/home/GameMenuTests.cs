@@ -97,6 +97,22 @@ public sealed class GameMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_coming_soon_bubble_stands_clear_of_the_play_button_and_the_raised_tab(int width, int height)
+    {
+        using var game = new TestGame(TestHome.Options() with { ScreenSize = new(width, height) });
+        game.Click("ComingSoonTab");
+        game.Run(0.7f);
+
+        var bubble = ((UiNode)game.Find("ComingSoon")).WorldRect;
+        var covered = new[] { "StartButton", "HomeTab" }.SelectMany(name =>
+            game.Find(name).SelfAndDescendants().OfType<UiNode>().Where(part => part.ActiveInScene)
+        );
+        Assert.All(covered, part => Assert.True(bubble.Intersect(part.WorldRect).IsEmpty, part.Name));
+    }
+
     [Fact]
     public void The_nav_bar_slides_between_the_pages_and_every_button_answers()
     {

@@ -38,8 +38,10 @@ internal static class GameMenuLayout
                 Solid(Theme.DeepViolet).Bleeding(Axes.X).Blocking().Fill(0, 0, 0, -BarOverhang),
                 Solid(Theme.Violet).Bleeding(Axes.X).DockAcross(Anchor.Top, 10),
                 Box(refs.ActionButtonViews).Fill(),
+                // Low over the bar's edge and trim, so that it clears the play button's corner and the raised tab.
                 Bubble(Body("Coming soon!"))
-                    .Dock(Anchor.Bottom, 320, NavHeight + 8)
+                    .Padded(30, 24)
+                    .Dock(Anchor.Bottom, 350, NavHeight - 30)
                     .Named("ComingSoon")
                     .As(out refs.ComingSoonObject)
             )
