@@ -14,6 +14,27 @@ public sealed class BoosterSupplyTests
         );
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_unlock_screens_claim_stands_clear_of_the_dimmed_bar(int width, int height)
+    {
+        using var game = Enter(
+            At(6).KnowingBoosters().Having("TimeFreezeUnlockShown", false) with
+            {
+                ScreenSize = new(width, height),
+            }
+        );
+        game.WaitFor(Views.BoosterUnlock);
+        game.Run(1);
+
+        var claim = ((UiNode)game.Find("BoosterUnlock/ClaimButton")).WorldRect;
+        Assert.All(
+            [BoosterType.TimeFreeze, BoosterType.Punch, BoosterType.PickTrain],
+            booster => Assert.True(claim.Intersect(((UiNode)game.Find($"{booster}Button")).WorldRect).IsEmpty)
+        );
+    }
+
+    [Theory]
     [InlineData(6, BoosterType.TimeFreeze, "TIME FREEZE")]
     [InlineData(9, BoosterType.Punch, "HAMMER")]
     [InlineData(12, BoosterType.PickTrain, "FETCH")]

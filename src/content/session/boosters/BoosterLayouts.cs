@@ -55,8 +55,9 @@ public static class BoosterLayouts
                     .PoppingIn(),
                 Ribbon("New booster!").At(0, 630),
                 Title().OneLine().At(0, 475).As(out refs.BoosterName),
-                Panel(Body().As(out refs.BoosterDescription)).At(0, -370),
-                Button(ButtonColor.Green, out refs.ClaimButton, "Claim").At(0, -650)
+                // Above the boosters' bar, which stands dimmed beneath.
+                Panel(Body().As(out refs.BoosterDescription)).At(0, -330),
+                Button(ButtonColor.Green, out refs.ClaimButton, "Claim").At(0, -600)
             )
             .Add(new BoosterUnlockView(refs));
     }
