@@ -74,6 +74,42 @@ public sealed class BoosterBarTests
         Assert.Equal(BoosterType.None, game.InHand);
     }
 
+    [Theory]
+    [InlineData(6, BoosterType.TimeFreeze, 540, 960, false)]
+    [InlineData(9, BoosterType.Punch, 540, 960, true)]
+    [InlineData(12, BoosterType.PickTrain, 800, 600, true)]
+    public void The_hand_that_introduces_a_booster_taps_it_clear_of_the_window_s_foot_and_the_banner(
+        int level,
+        BoosterType booster,
+        int width,
+        int height,
+        bool banner
+    )
+    {
+        var options = At(level, topics: banner ? """ "Ads_Configs": {"BannerUnlockingLevel": 0} """ : "")
+            .KnowingBoosters()
+            .Having($"{booster}UnlockShown", false)
+            .Having($"{booster}TutorialShown", false);
+        using var game = new TestGame(options with { ScreenSize = new(width, height) });
+        game.Ads.Fill = banner;
+        game.Systems.GameSystem.LoadGame();
+        game.Click("BoosterUnlock/ClaimButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BoosterUnlock));
+        game.TouchTheDog();
+        game.WaitFor(Views.TutorialMaskView);
+        game.WaitUntil(() => game.Ads.IsBannerShowing == banner);
+
+        var top = Ui.Window.Min.Y + (banner ? BoostersView.BannerLift : 0);
+        var button = ((UiNode)game.Find($"{booster}Button")).WorldRect;
+        foreach (var pose in new[] { "HandUp", "HandDown" })
+        {
+            game.WaitUntil(() => game.IsShowing(pose));
+            var hand = ((UiNode)game.Find(pose)).WorldRect;
+            Assert.True(hand.Min.Y >= top, $"The hand {hand} reaches under {top}.");
+            Assert.False(hand.Intersect(button).IsEmpty, $"The hand {hand} has left its button {button}.");
+        }
+    }
+
     [Fact]
     public void Only_a_punch_button_with_a_lock_icon_locks_when_no_cell_is_left_to_open()
     {

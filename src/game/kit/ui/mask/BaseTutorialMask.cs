@@ -39,10 +39,14 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
         ShowTutorial(scale, duration, showHand);
     }
 
-    public void MoveTo(Vector2 maskPosition, Vector2 handOffset)
+    /// <param name="floor">The canvas height that the hand keeps above, such as the top of a banner beneath it.</param>
+    public void MoveTo(Vector2 maskPosition, Vector2 handOffset, float floor = float.NegativeInfinity)
     {
         refs.BackgroundSoftMaskTrasform.AnchoredPosition = maskPosition;
         refs.HandsContainer.AnchoredPosition = maskPosition + handOffset;
+        var foot = MathF.Min(refs.HandUp.WorldRect.Min.Y, refs.HandDown.WorldRect.Min.Y);
+        if (foot < floor)
+            refs.HandsContainer.AnchoredPosition += Vector2.UnitY * (floor - foot);
     }
 
     /// <param name="butterflyPosition">A point of the board with <paramref name="calculateScreenPoint"/>, else of the view.</param>

@@ -16,10 +16,15 @@ public sealed class TutorialMaskView(TutorialMaskViewRefs refs) : BaseFullScreen
     public const float HoleLift = 50;
 
     private const float CloseInTime = 0.5f;
+    private const float HandMargin = 10;
 
     private ITutorialMaskView? _maskHandler;
 
     private Vector2 Hole => (_maskHandler?.TutorialPosition ?? Vector2.Zero) + Vector2.UnitY * HoleLift;
+
+    // The hand hangs below a booster's button, where the window's foot, or the advert's banner over it, would cut it.
+    private static float Floor =>
+        Ui.Window.Min.Y + (Configs.SystemConfigs.AdSystem.IsBannerShowing ? BoostersView.BannerLift : 0) + HandMargin;
 
     public override void Initialize()
     {
@@ -33,13 +38,14 @@ public sealed class TutorialMaskView(TutorialMaskViewRefs refs) : BaseFullScreen
             model as ITutorialMaskView ?? throw new ArgumentException("A spotlight needs a target.", nameof(model));
         base.Show(model);
         ViewRefs.BaseTutorialMask.ShowTutorial(Hole, ViewRefs.HandOffset, ViewRefs.Scale, CloseInTime, showHand: true);
+        ViewRefs.BaseTutorialMask.MoveTo(Hole, ViewRefs.HandOffset, Floor);
         Configs.SystemConfigs.LevelSystem.PauseLevel();
     }
 
     protected override void InitializeButtons() => ViewRefs.UseButton.Clicked += UseButtonClicked;
 
     // The target moves when the window is resized, and the hole is the only way out.
-    protected override void OnLateUpdate() => ViewRefs.BaseTutorialMask.MoveTo(Hole, ViewRefs.HandOffset);
+    protected override void OnLateUpdate() => ViewRefs.BaseTutorialMask.MoveTo(Hole, ViewRefs.HandOffset, Floor);
 
     private void UseButtonClicked()
     {
