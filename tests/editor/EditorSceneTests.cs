@@ -773,12 +773,15 @@ public sealed class EditorSceneTests
         );
     }
 
-    [Fact]
-    public void ADogReadWithNoSize_IsTitledAndSavedAtTheLengthOfItsCells()
+    [Theory]
+    [InlineData("")]
+    [InlineData("\"TrainSize\":60,")]
+    [InlineData("\"TrainSize\":-5,")]
+    public void ADogReadWithNoSizeOrAnotherThanItsCells_IsTitledAndSavedAtTheLengthOfItsCells(string size)
     {
         using var game = new TestGame();
         var shipped = File.ReadAllText(LevelFolder.Shipped.Single(path => Path.GetFileName(path) == "001.json"));
-        game.SaveFolder.Write("levels/sizeless.json", shipped.Replace("\"TrainSize\":3,", ""));
+        game.SaveFolder.Write("levels/sizeless.json", shipped.Replace("\"TrainSize\":3,", size));
         game.OpenEditor();
         game.LoadLevel("sizeless");
         game.Click("TrainsMode");

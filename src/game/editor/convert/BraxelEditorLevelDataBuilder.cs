@@ -114,8 +114,8 @@ public static class BraxelEditorLevelDataBuilder
                         TrainCreationData = new TrainCreationData
                         {
                             Colors = train.Colors,
-                            // A file may leave the size out; the dog is as long as its cells.
-                            TrainSize = train.TrainSize > 0 ? train.TrainSize : train.StartingCells.Length,
+                            // A file may leave the size out, or give another: the dog plays as long as its cells.
+                            TrainSize = train.StartingCells.Length,
                             Position = train.Position,
                             MovementType = train.MovementType,
                             MechanicData = train.MechanicData,
