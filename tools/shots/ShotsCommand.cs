@@ -4,7 +4,7 @@ using Tintrove.Desktop;
 namespace Tintrove.Tools;
 
 /// <summary>The <c>shots</c> verb: draws every view and piece of the game to a folder of PNG files.</summary>
-internal static class ShotsCommand
+public static class ShotsCommand
 {
     public static Command Create()
     {
@@ -17,19 +17,27 @@ internal static class ShotsCommand
         var size = SizeOption.Create("The pictures' size in pixels (default: 540x960).");
         var command = new Command("shots", "Draws every view and piece, with no display.") { folder, only, size };
         command.SetAction(line =>
-            Run(line.GetRequiredValue(folder), line.GetValue(only) ?? [], line.GetValue(size) ?? new Cell(540, 960))
+            Run(
+                line.GetRequiredValue(folder),
+                line.GetValue(only) ?? [],
+                line.GetValue(size) ?? new Cell(540, 960),
+                line.InvocationConfiguration
+            )
         );
         return command;
     }
 
-    private static int Run(string folder, string[] only, Cell size)
+    private static int Run(string folder, string[] only, Cell size, InvocationConfiguration console)
     {
         var shots = Catalogue().Where(shot => only.Length == 0 || only.Any(shot.Name.Contains)).ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No such shot. There are: {string.Join(' ', Catalogue().Select(s => s.Name))}");
+            console.Error.WriteLine($"No such shot. There are: {string.Join(' ', Catalogue().Select(s => s.Name))}");
             return 2;
         }
+        // Or every shot would fail on it in turn, each with its trace. An empty name is the working folder.
+        if (folder != "" && !OutputFolder.TryMake(new DirectoryInfo(folder), console))
+            return 2;
 
         using var screenshots = new Screenshots();
         return shots.Count(shot => !TryTake(shot, new Studio(screenshots, folder, shot.Name, size))) == 0 ? 0 : 1;
