@@ -90,6 +90,25 @@ public sealed class SagaMapTests
         Assert.False(game.IsShowing(Views.PreLevelProgressionPopUp) || game.Systems.GameSystem.IsLevelInProgress);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheDogWhereThePathSwingsWidestStandsClearOfTheButtonsDownTheSides(int width, int height)
+    {
+        var options = TestHome.Options(Profile.Saga).Saving("CurrentLevel", 13).Saving("PreDefinedLevel", 13);
+        using var game = new TestGame(options.WithLiveOffers() with { ScreenSize = new(width, height) });
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.WaitForMap();
+        game.Run(1);
+
+        var dog = game.Find("SagaMap/Dog").SelfAndDescendants().OfType<UiNode>().Select(part => part.WorldRect);
+        var sides = game.Find("LimitedOfferButton").GetAbove<MainMenuButtonsController>()!.Node;
+        var shown = sides.SelfAndDescendants().OfType<UiNode>().Where(part => part.ActiveInScene && part != sides);
+        Assert.Contains(shown, part => part.Name == "LimitedOfferButton");
+        Assert.All(shown, part => Assert.True(dog.All(head => head.Intersect(part.WorldRect).IsEmpty), part.Name));
+    }
+
     [Fact]
     public void APaidReplayCannotBeBackedOutOfAtThePowerups()
     {

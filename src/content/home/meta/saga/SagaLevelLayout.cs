@@ -24,6 +24,8 @@ internal static class SagaLevelLayout
         ScaleDownValue = 1,
         ScaleDownDuration = 0.2f,
         ScaleDownEase = Ease.OutQuad,
+        // Clear of the buttons down the home's sides, where the path swings widest.
+        DogReach = 210,
     };
 
     /// <summary>A cell of the basic saga, whose button is only a picture.</summary>
@@ -77,7 +79,8 @@ internal static class SagaLevelLayout
         var number = Title().OneLine().Fill(36, 30, 36, 30).As(out refs.LevelText);
         disc = Box(
             Base(Theme.Cream, Theme.Wood.Shade(0.2f)).As(out refs.WhiteBase),
-            Box(Ripple().As(out refs.Ripple), Dog(), Base(Theme.Gold, Theme.Warm.Shade(0.3f))).As(out refs.GoldenBase),
+            Box(Ripple().As(out refs.Ripple), Dog().As(out refs.Dog), Base(Theme.Gold, Theme.Warm.Shade(0.3f)))
+                .As(out refs.GoldenBase),
             RoundButton(Theme.Off, out refs.Button, number).Size(Side).Animated(out refs.ButtonPressed),
             Mark(SessionArt.Hard).Named("HardMark").AsNode(out refs.HardMark),
             Mark(SessionArt.SuperHard).Named("SuperHardMark").AsNode(out refs.SuperHardMark)

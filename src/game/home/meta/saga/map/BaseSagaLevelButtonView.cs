@@ -15,6 +15,10 @@ public class BaseSagaLevelButtonView(SagaLevelRefs refs, BaseSagaLevelViewConfig
         ButtonState = buttonState;
         Node.Name = $"Level{level + 1}";
         Node.AnchoredPosition = Node.AnchoredPosition with { X = spot.X };
+        refs.Dog.AnchoredPosition = refs.Dog.AnchoredPosition with
+        {
+            X = Math.Clamp(spot.X, -configs.DogReach, configs.DogReach) - spot.X,
+        };
         refs.LevelText.Text = $"{level + 1}";
         var difficulty = Configs.SystemConfigs.LevelSystem.GetLevelDifficulty(level);
         refs.HardMark.Active = difficulty == LevelDifficultyType.Hard;

@@ -14,4 +14,7 @@ public sealed class BaseSagaLevelViewConfigs
     public required float ScaleDownValue { get; init; }
     public required float ScaleDownDuration { get; init; }
     public required Ease ScaleDownEase { get; init; }
+
+    /// <summary>How far from the map's middle the dog may stand: on a level out beyond it, it leans in.</summary>
+    public float DogReach { get; init; } = float.PositiveInfinity;
 }

@@ -12,6 +12,9 @@ public sealed class SagaLevelRefs
     public ButtonPressed ButtonPressed;
     public Label LevelText;
     public UiNode GoldenBase;
+
+    /// <summary>The dog that waits on the level to play.</summary>
+    public UiNode Dog;
     public UiNode WhiteBase;
     public Image Ripple;
     public UiNode HardMark;
