@@ -33,10 +33,12 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     public virtual void InitiateFlow()
     {
         _areRewardsPromised = false;
+        // A replay won on the last life leaves none, and no next level starts without one.
         CanForceTakeHome =
             Systems.LevelSystem.IsForceTakeHomeLevel()
             || Systems.LiveOpsSystem.CanShowLiveOpsProgressOnLevelComplete()
-            || Systems.MetaSystem.Meta.IsAwaitedAtHome;
+            || Systems.MetaSystem.Meta.IsAwaitedAtHome
+            || !Systems.LivesSystem.CanPlay;
         // Also while a replay is offered: a crash before the player answers must not cost the win its rewards.
         if (!Systems.EditorLevelSystem.IsEditorLevel)
             PromiseRewards();

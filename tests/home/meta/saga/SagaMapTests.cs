@@ -110,6 +110,22 @@ public sealed class SagaMapTests
     }
 
     [Fact]
+    public void AReplayWonWithTheLastLifeLeadsHomeRatherThanIntoTheNextLevel()
+    {
+        var options = MidZone();
+        (options.Saved["Lives"], options.Saved["NextLifeTime"]) = (1, (long)int.MaxValue);
+        using var game = AtHome(options);
+        game.Click("Level3/Button");
+        game.Click("ReplayOnLifeButton");
+        game.WinLevel();
+
+        Assert.Equal(TextConstants.Home, game.Read("NextButton"));
+        game.Click("NextButton");
+        game.WaitForMap();
+        Assert.Equal((0, false), (game.Lives.LivesCount, game.Systems.GameSystem.IsLevelInProgress));
+    }
+
+    [Fact]
     public void APaidReplayCannotBeBackedOutOfAtThePowerups()
     {
         using var game = AtHome(Options(saga: "").WithStars(10, 3, 3, 3, 3, 3, 3, 1));
