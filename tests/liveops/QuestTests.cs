@@ -245,30 +245,11 @@ public sealed class QuestTests
         Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
     }
 
-    [Fact]
-    public void A_kill_on_the_fail_screen_loses_the_quest_as_its_buttons_would()
-    {
-        using var game = new TestGame(TestQuest.Options());
-        game.JoinQuest();
-        game.CloseProgressView();
-        game.WinFromHome();
-        game.CloseProgressView();
-
-        game.PressPlay();
-        game.Systems.GameSystem.LevelFail();
-        game.WaitFor(Views.LevelFail);
-        game.Run(1);
-        game.KillAndRelaunch();
-        game.Run(2);
-
-        Assert.Equal((LiveOpsStates.CoolDown, 0), (game.Quest.State, game.Quest.Streak));
-        Assert.False(game.IsShowing(Views.TreasureQuestView));
-    }
-
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_kill_on_the_revive_offer_or_mid_level_loses_the_quest_as_giving_up_would(bool timeRanOut)
+    [InlineData("fail screen")]
+    [InlineData("revive offer")]
+    [InlineData("mid-level")]
+    public void A_kill_that_cuts_a_level_short_loses_the_quest_as_giving_up_would(string where)
     {
         using var game = new TestGame(TestQuest.Options());
         game.JoinQuest();
@@ -277,8 +258,16 @@ public sealed class QuestTests
         game.CloseProgressView();
 
         game.PressPlay();
-        game.TouchTheDog();
-        if (timeRanOut)
+        if (where == "fail screen")
+        {
+            game.Systems.GameSystem.LevelFail();
+            game.WaitFor(Views.LevelFail);
+        }
+        else
+        {
+            game.TouchTheDog();
+        }
+        if (where == "revive offer")
         {
             game.SkipTo(0);
             game.WaitFor(Views.Revive);
