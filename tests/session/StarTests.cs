@@ -128,6 +128,34 @@ public sealed class StarTests
     }
 
     [Theory]
+    [InlineData("ReplayButton")]
+    [InlineData("ReplayOnCoinsButton")]
+    [InlineData("ReplayOnRVButton")]
+    [InlineData("ReplayOnLifeButton")]
+    public void With_no_life_left_every_replay_offers_the_lives_and_takes_nothing(string button)
+    {
+        var rules = "LevelCompleteReplayData: {CanReplayOnCoins: true, CanReplayOnRv: true, CanReplayOnLife: true}";
+        var options = Options(Profile.Saga, new([Level(), Level()], []), rules);
+        (options.Saved["Lives"], options.Saved["NextLifeTime"]) = (1, (long)int.MaxValue);
+        using var game = Start(options);
+        game.HaveVideo();
+        game.Win(SlowWin);
+        game.Click("ReplayOnLifeButton");
+        game.Step(2);
+        game.Win(SlowWin);
+        var coins = game.Coins;
+
+        game.Click(button);
+        game.Step(2);
+
+        Assert.True(game.IsShowing(Views.LivesPopup) && game.IsShowing(Views.LevelComplete));
+        Assert.Equal(
+            (0, coins, false),
+            (game.Systems.LivesSystem.LivesCount, game.Coins, game.Systems.GameSystem.IsLevelInProgress)
+        );
+    }
+
+    [Theory]
     [InlineData("WarningCrossButton")]
     [InlineData("HomeButton")]
     public void With_something_at_stake_the_offer_warns_before_it_can_be_left(string leave)

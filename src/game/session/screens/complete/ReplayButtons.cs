@@ -62,6 +62,12 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             _ => OnClickReplay,
         };
         ButtonImpact.Play();
+        // Every replay starts a level, and none starts without a life; the life's own button says so itself.
+        if (type != LevelReplayType.Life && !Systems.LivesSystem.CanPlay)
+        {
+            Systems.GameMenuSystem.MainMenuSystem.ShowLivesPopup();
+            return;
+        }
         onClick();
     }
 
