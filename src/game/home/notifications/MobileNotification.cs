@@ -19,7 +19,12 @@ public sealed class MobileNotification(int notificationID, NotificationChannel c
     public void TryScheduleNotification(INotificationService service)
     {
         var state = service.StateOf(notificationID);
-        if (state is NotificationState.NotScheduled or NotificationState.Scheduled)
+        if (DateTimeOffset.MaxValue - Time.UtcNow < _scheduleTime)
+        {
+            Logger.Warning($"Reminder {notificationID} would fall due past the last date, and is not set.");
+            TryCancellingNotification(service);
+        }
+        else if (state is NotificationState.NotScheduled or NotificationState.Scheduled)
             service.Schedule(notificationID, CreateNotification());
         else if (state == NotificationState.Delivered)
             TryCancellingNotification(service);

@@ -22,6 +22,10 @@ public static class TimeUtility
     public static bool IsOnCalendar(long epochTime, long span = 0) =>
         epochTime >= ToEpoch(DateTime.MinValue) && epochTime <= ToEpoch(DateTime.MaxValue) - Math.Max(span, 0);
 
+    /// <summary>A moment so many seconds after another, or the calendar's last moment when that comes first.</summary>
+    public static DateTime SecondsAfter(DateTime moment, double seconds) =>
+        seconds < (DateTime.MaxValue - moment).TotalSeconds ? moment.AddSeconds(seconds) : DateTime.MaxValue;
+
     public static TimeSpan EpochToPassedTimeSpan(long epochTime) => -RemainingTime(epochTime);
 
     /// <summary>The time left until a moment; negative once it has passed.</summary>

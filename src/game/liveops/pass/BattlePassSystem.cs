@@ -67,27 +67,38 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
         BattlePassAccessSystem.SetButtonListner(listener);
     }
 
-    /// <summary>The start of the season running now, or of the next one when now lies in a gap.</summary>
+    /// <summary>
+    /// The start of the season running now, or of the next one when now lies in a gap; the last date there is when
+    /// that season would end past it, so it never comes.
+    /// </summary>
     public DateTime SeasonStart()
     {
         var now = TimeUtility.CurrentEpochTime();
         var (first, window) = (_battlePassConfigs.StartTime, (long)_battlePassConfigs.EventDuration);
         var period = window + _battlePassConfigs.CoolDownTime;
-        if (now < first)
-            return TimeUtility.EpochToDateTime(first);
+        var start = first;
+        if (now >= first)
+        {
+            start = first + (period == 0 ? 0 : (now - first) / period * period);
+            if (now >= start + window && period > 0)
+                start += period;
+        }
+        if (TimeUtility.IsOnCalendar(start, window))
+            return TimeUtility.EpochToDateTime(start);
 
-        var start = first + (period == 0 ? 0 : (now - first) / period * period);
-        if (now >= start + window && period > 0)
-            start += period;
-        return TimeUtility.EpochToDateTime(start);
+        Logger.Warning(
+            $"The Golden Pass's season from {start} s of the Unix epoch would end past the last date; it stays shut."
+        );
+        return DateTime.MaxValue;
     }
 
     /// <summary>Takes the season of now, and saves its start.</summary>
     public void UpdateTime()
     {
         StartTime = SeasonStart();
-        EndTime = StartTime.AddSeconds(_battlePassConfigs.EventDuration);
-        _dbStartTime.SetValue(TimeUtility.ToEpoch(StartTime));
+        EndTime = TimeUtility.SecondsAfter(StartTime, _battlePassConfigs.EventDuration);
+        // No season at all is saved as none worked out, so a launch on a sane clock works it out again.
+        _dbStartTime.SetValue(StartTime == DateTime.MaxValue ? 0 : TimeUtility.ToEpoch(StartTime));
     }
 
     public bool IsJoined() => _dbIsJoined.Value;

@@ -55,7 +55,9 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     public void UpdateTime(DateTime startTime)
     {
         StartTime = startTime;
-        EndTime = startTime.AddSeconds(CurrentQuestState?.StateDuration ?? 0);
+        EndTime = TimeUtility.SecondsAfter(startTime, CurrentQuestState?.StateDuration ?? 0);
+        if (EndTime == DateTime.MaxValue)
+            Logger.Warning($"The quest's period from {startTime:u} would end past the last date, and ends there.");
         _dbStartTime.SetValue(TimeUtility.ToEpoch(startTime));
     }
 
