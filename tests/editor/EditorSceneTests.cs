@@ -153,6 +153,28 @@ public sealed class EditorSceneTests
             ];
     }
 
+    [Theory]
+    [InlineData("TrainsMode")]
+    [InlineData("BlocksMode")]
+    [InlineData("GatesMode")]
+    [InlineData("GridMode")]
+    public void ThePickedCellLosesItsOutlineWithItsPanel_WhenTheModeChanges(string mode)
+    {
+        using var game = new TestGame();
+        var editor = game.OpenEditor().EditorMode;
+        game.DrawBox((1, 4), (1, 4));
+        var picked = editor.Cells[Constants.GetSlotIdFromXY(2, 2)];
+        game.TapCell(picked.Index);
+        Assert.True(picked.IsSelected && game.IsShowing("SlotProperties"));
+
+        game.Click(mode);
+        game.Click("GridMode");
+
+        Assert.False(picked.IsSelected);
+        Assert.Null(editor.SelectedCell);
+        Assert.False(game.IsShowing("SlotProperties"));
+    }
+
     [Fact]
     public void AWindowThatWasLandscapeKeepsItsSizeThroughTheEditor_AndThroughALevelPlayedFromIt()
     {

@@ -38,6 +38,9 @@ public sealed partial class EditorMode
             throw new ArgumentOutOfRangeException(nameof(mode), mode, "There is no such draw mode.");
 
         _modes.GetValueOrDefault(drawMode)?.Close();
+        // The outline marks the cell whose panel is open; with the panel gone it would read as a drop's cell.
+        SelectedCell?.UnSelect();
+        SelectedCell = null;
         SlotProperties?.Hide();
         drawMode = mode;
         _modes.GetValueOrDefault(mode)?.Open();
