@@ -460,6 +460,23 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void TheTimeTypedIntoTheTimePanelTakesThePlaceOfTheOneItOpensWith()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.Click("TimeButton");
+        Assert.Equal("300", game.Read("TimeInput"));
+
+        Input.TypeText("60");
+        game.Step();
+        Assert.Equal("60", game.Read("TimeInput"));
+        game.Click("SetButton");
+
+        Assert.Equal(60, game.Editor!.EditorMode.LevelData!.AllowedTime);
+        Assert.Equal("Time: 60", game.Read("TimeButton"));
+    }
+
+    [Fact]
     public void RefusalsAreShown_AndABlocksCellsStayTaken()
     {
         using var game = new TestGame();

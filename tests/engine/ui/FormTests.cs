@@ -87,6 +87,37 @@ public sealed class FormTests : UiTestBase
     }
 
     [Fact]
+    public void ASelectedTextIsTypedOverOrDeletedWhole_AndAClickPutsTheCaretBackAtItsEnd()
+    {
+        Canvas.AddChild(Widgets.NumberField(out var field, 300));
+        field.SetTextWithoutNotify("300");
+        field.SelectAll();
+        App.Step();
+        var (shown, box) = (((UiNode)field.Node.Find("Selection")!), field.Node.WorldRect);
+        Assert.True(shown.Active && shown.WorldRect.Width > 0 && shown.WorldRect.Width < box.Width / 2);
+
+        Type("x");
+        Assert.Equal(("300", true), (field.Text, field.IsAllSelected));
+        Type("45");
+        Assert.Equal(("45", false), (field.Text, field.IsAllSelected));
+        App.Step();
+        Assert.False(shown.Active);
+
+        field.SelectAll();
+        Press(KeyboardKey.Backspace);
+        Assert.Equal("", field.Text);
+
+        field.Text = "300";
+        field.SelectAll();
+        Click(0, 0);
+        Type("6");
+        Assert.Equal("3006", field.Text);
+        field.SelectAll();
+        Press(KeyboardKey.Enter);
+        Assert.False(field.IsAllSelected);
+    }
+
+    [Fact]
     public void ACharacterOfTwoHalvesIsTypedAndDeletedWhole()
     {
         Canvas.AddChild(Widgets.TextField(out var field));

@@ -29,11 +29,12 @@ public static partial class Widgets
     {
         var label = Text("", Theme.Form).OneLine().Aligned(TextAlign.Left);
         var caret = Solid(Theme.Violet).Size(4, 36).Dock(Anchor.Left).Named("Caret");
-        var node = Box(label.Fill(16, 6, 16, 6), caret)
+        var selection = Solid(Theme.Violet.WithAlpha(0.3f)).Size(0, 40).Dock(Anchor.Left).Named("Selection");
+        var node = Box(selection, label.Fill(16, 6, 16, 6), caret)
             .Size(width, FormRowHeight)
             .Named(FieldName(name))
             .Backed(new BoxSprite(Color.White, FormRadius, Theme.Muted, RimWidth: 3));
-        return field = node.Add(new TextField(label, caret.Node));
+        return field = node.Add(new TextField(label, caret.Node, selection.Node));
     }
 
     /// <summary>A field that takes whole numbers only.</summary>

@@ -4,10 +4,11 @@ namespace Tintrove.Engine;
 
 /// <summary>
 /// A line of text to type into. A click gives it the keyboard, which it keeps until Enter, Escape, or a press
-/// anywhere else; typing goes in at the caret, which stays at the end of the text. Text too long for the field even
-/// at its smallest shows its end, and its label, which clips, hides its start.
+/// anywhere else; typing goes in at the caret, which stays at the end of the text, or replaces the whole text while
+/// that is selected. Text too long for the field even at its smallest shows its end, and its label, which clips,
+/// hides its start.
 /// </summary>
-public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointerDownHandler
+public sealed class TextField(Label label, UiNode caret, UiNode? selection = null) : UiComponent, IPointerDownHandler
 {
     private const float BlinkSeconds = 0.53f;
 
@@ -63,6 +64,9 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
 
     public bool IsFocused => Focused == this;
 
+    /// <summary>The whole text is selected: the next key typed replaces it, or deletes it.</summary>
+    public bool IsAllSelected { get; private set; }
+
     public void SetTextWithoutNotify(string text) => label.Text = text;
 
     /// <summary>Empties it without telling anyone.</summary>
@@ -81,23 +85,37 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
         _blink = 0;
     }
 
+    /// <summary>Gives it the keyboard with its whole text selected, so that a value it opens with is typed over.</summary>
+    public void SelectAll()
+    {
+        Focus();
+        IsAllSelected = IsFocused && Text.Length > 0;
+    }
+
     public void Blur()
     {
         if (!IsFocused)
             return;
 
+        IsAllSelected = false;
         Focused = null;
         Input.WantsText = false;
         caret.Active = false;
         _editEnded?.Invoke(Text);
     }
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => Focus();
+    // A click puts the caret back at the end, as it does everywhere else.
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
+    {
+        IsAllSelected = false;
+        Focus();
+    }
 
     protected internal override void OnAttach()
     {
         base.OnAttach();
         caret.Active = false;
+        selection?.Active = false;
         // The text clips, not the field: the field's own box, drawn on whole pixels, may stand a little past its
         // exact edges, and a clip there would cut its rim.
         label.Node.Clips = true;
@@ -108,6 +126,7 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
         // The end of a long text is what was typed last.
         _align ??= label.Align;
         label.Align = label.TextSize.X > label.Node.Rect.Width ? TextAlign.Right : _align.Value;
+        ShowSelection();
         if (!IsFocused)
             return;
         if (Input.Pointer.WasPressed && Ui.PressedNode?.IsWithin(Node) != true)
@@ -120,8 +139,9 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
         if (!IsFocused)
             return;
 
+        ShowSelection();
         _blink += Time.UnscaledDelta;
-        caret.Active = _blink % (2 * BlinkSeconds) < BlinkSeconds;
+        caret.Active = !IsAllSelected && _blink % (2 * BlinkSeconds) < BlinkSeconds;
         caret.AnchoredPosition = caret.AnchoredPosition with
         {
             X = label.Node.WorldRect.Min.X - Node.WorldRect.Min.X + MathF.Min(label.TextSize.X, label.Node.Rect.Width),
@@ -130,6 +150,23 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
 
     protected override void OnDisable() => Blur();
 
+    /// <summary>The selection lies behind the text, as wide as it is.</summary>
+    private void ShowSelection()
+    {
+        if (selection is null)
+            return;
+
+        selection.Active = IsFocused && IsAllSelected;
+        if (!selection.Active)
+            return;
+
+        selection.AnchoredPosition = selection.AnchoredPosition with
+        {
+            X = label.Node.WorldRect.Min.X - Node.WorldRect.Min.X,
+        };
+        selection.SizeDelta = selection.SizeDelta with { X = MathF.Min(label.TextSize.X, label.Node.Rect.Width) };
+    }
+
     private void Type()
     {
         var text = Text;
@@ -137,16 +174,19 @@ public sealed class TextField(Label label, UiNode caret) : UiComponent, IPointer
         foreach (var character in Input.TypedText.EnumerateRunes())
         {
             if (character.Value == '\b')
-                text = WithoutLast(text);
-            else if (
-                !Rune.IsControl(character)
-                && IsAccepted(character)
-                && text.Length + character.Utf16SequenceLength <= CharacterLimit
-            )
-                text += character.ToString();
+                text = IsAllSelected ? "" : WithoutLast(text);
+            else if (!Rune.IsControl(character) && IsAccepted(character))
+            {
+                text = IsAllSelected ? "" : text;
+                if (text.Length + character.Utf16SequenceLength <= CharacterLimit)
+                    text += character.ToString();
+            }
+            else
+                continue;
+            IsAllSelected = false;
         }
         if (Input.WasKeyPressed(KeyboardKey.Delete))
-            text = WithoutLast(text);
+            (text, IsAllSelected) = (IsAllSelected ? "" : WithoutLast(text), false);
         if (text != Text)
         {
             _blink = 0;

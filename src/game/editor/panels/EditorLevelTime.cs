@@ -37,7 +37,8 @@ public sealed class EditorLevelTime
         _refs.WarningLabel.Text = "";
         SetLabel("Set Time", EditorColors.Black);
         _refs.TimeInput.SetTextWithoutNotify(level.AllowedTime <= 0 ? "60" : $"{level.AllowedTime}");
-        _refs.TimeInput.Focus();
+        // Selected, so that the time typed takes the place of the one shown rather than running on from it.
+        _refs.TimeInput.SelectAll();
         UpdateLabels();
     }
 
