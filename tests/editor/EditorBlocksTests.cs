@@ -107,6 +107,38 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void ABlockGoesIntoACrateOnlyWhollyInside_OneThatWouldStandOutTakesNoCellBesideIt()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        MakeGate(game, Slot(6, 6), "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(1, 1));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_2x2", Slot(2, 3), "BreakOnExit");
+        game.TypeInto("BlockExitCount", "1");
+        game.ScrollIntoView("Rectangle_1x2", "BlockList");
+        var editor = game.Editor!.EditorMode;
+        var crate = Assert.Single(editor.LevelData!.BlockSlotsData!);
+
+        // Its left cell on the crate's right column, its right one beside the crate.
+        game.DragTo(game.PointOf("Rectangle_1x2"), Slot(3, 4));
+        Assert.Empty(crate.Data.Children);
+        Assert.Equal(EditorCellState.Vacant, editor.Cells[Slot(4, 4)].CellState);
+
+        game.DragTo(game.PointOf("Rectangle_1x2"), Slot(2, 4));
+        Assert.Equal(Slot(2, 4), Assert.Single(crate.Data.Children).AnchorSlotId);
+        game.DragCell(Slot(2, 3), Slot(3, 3));
+        Assert.Equal(Slot(3, 4), Assert.Single(crate.Data.Children).AnchorSlotId);
+        Assert.Equal(EditorCellState.Vacant, editor.Cells[Slot(2, 4)].CellState);
+        Assert.Single(editor.LevelData.BlockSlotsData!);
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+    }
+
+    [Fact]
     public void IceOnAGateDroppedWhereItCantGoGoesBackOntoTheGate()
     {
         using var game = new TestGame();

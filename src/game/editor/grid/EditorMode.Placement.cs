@@ -100,6 +100,10 @@ public sealed partial class EditorMode
                 .All(cell => GetCellState(cell.X, cell.Y) == EditorCellState.Vacant);
     }
 
+    /// <summary>
+    /// Whether the shape lies wholly on the container's own cells that no child of it takes: a crate's blocks come out
+    /// where they lay inside it, and a cell beside it would hold one that the board knows nothing of until then.
+    /// </summary>
     public bool CanFitInTheContainerBlock(
         BlockSlotData containerBlock,
         int slotId,
@@ -108,18 +112,13 @@ public sealed partial class EditorMode
         Covered(shape, slotId)
             .All(cell =>
                 Constants.IsOnGrid(cell)
-                && (
-                    GetCellState(cell.X, cell.Y) == EditorCellState.Vacant
-                    || (
-                        FindContainerBlockSlotDataForSlotID(SlotOf(cell))?.AnchorSlotId == containerBlock.AnchorSlotId
-                        && FindChildBlockFromContainerBlockForSlotID(
-                            SlotOf(cell),
-                            containerBlock.Data.Children,
-                            containerBlock.Data.ChildShapes
-                        )
-                            is null
-                    )
+                && FindContainerBlockSlotDataForSlotID(SlotOf(cell))?.AnchorSlotId == containerBlock.AnchorSlotId
+                && FindChildBlockFromContainerBlockForSlotID(
+                    SlotOf(cell),
+                    containerBlock.Data.Children,
+                    containerBlock.Data.ChildShapes
                 )
+                    is null
             );
 
     /// <summary>Anchors the block and takes its vacant cells; gates, rocks and other cells under it keep what they are.</summary>
