@@ -1,3 +1,4 @@
+using Tintrove.Content;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -304,6 +305,7 @@ public sealed class EditorBlocksTests
         game.Click("GreenSwatch");
         game.DragTo(game.PointOf("Square_1x1"), Slot(5, 1));
         game.TapCell(Slot(5, 1));
+        game.Click("IsConnectedBlock");
         game.Click("AddBlocks");
         foreach (var x in new[] { 4, 5, 6 })
             game.DragTo(game.PointOf("Square_1x1"), Slot(x, 2));
@@ -322,6 +324,41 @@ public sealed class EditorBlocksTests
         Assert.Equal([(3, 1), (4, 1), (5, 1)], group.ConnectionData.ConnectedBlocks.Select(part => part.TilePosition));
     }
 
+    /// <summary>
+    /// A crate, ice or a bomb that took parts would play as a connected block of them; the parts play each as the
+    /// block it is, and nothing of the kind set on the group.
+    /// </summary>
+    [Fact]
+    public void OnlyAConnectedBlockGathers_AndItsCellsShowThePartsKindsNotTheGroups()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_2x2", Slot(2, 3), "BreakOnExit");
+        Assert.False(game.IsShowing("AddBlocks"));
+        game.Click("IsConnectedBlock");
+        Assert.True(game.IsShowing("AddBlocks"));
+        game.Click("IsConnectedBlock");
+        Assert.False(game.IsShowing("AddBlocks"));
+
+        game.DragTo(game.PointOf("Square_1x1"), Slot(5, 5));
+        game.TapCell(Slot(5, 5));
+        game.Choose("UrgencyType", "TimeBomb");
+        Gather(game, Slot(1, 1), Slot(1, 2), Slot(2, 2));
+        var group = game.Editor!.EditorMode.LevelData!.BlockSlotsData![^1];
+        game.TapCell(Slot(1, 1));
+        game.Choose("UrgencyType", "TimeBomb");
+
+        Assert.Equal(2, group.Data.Children.Length);
+        Assert.Equal([false, false, false, true], new[] { (1, 1), (1, 2), (2, 2), (5, 5) }.Select(Flame));
+
+        bool Flame((int X, int Y) cell) =>
+            game.Find($"Cell-{Slot(cell.X, cell.Y)}")
+                .GetAllBelow<Image>()
+                .Any(image => image.IsRunning && image.Sprite == Icons.Flame);
+    }
+
     [Fact]
     public void AGatheredBlocksBracketsJoinItsPartsOnTheGrid()
     {
@@ -331,6 +368,7 @@ public sealed class EditorBlocksTests
         game.Click("BlocksMode");
         game.DragTo(game.PointOf("Square_1x1"), Slot(1, 1));
         game.TapCell(Slot(1, 1));
+        game.Click("IsConnectedBlock");
         game.Click("AddBlocks");
         game.DragTo(game.PointOf("Square_1x1"), Slot(4, 2));
         game.DragTo(game.PointOf("Square_1x1"), Slot(5, 2));

@@ -123,6 +123,7 @@ internal sealed class EditorShots : IShotSeries
         game.Click("YellowSwatch");
         game.DragTo(game.PointOf("Square_1x1"), Slot(9, 12));
         game.TapCell(Slot(9, 12));
+        game.Click("IsConnectedBlock");
         game.Click("AddBlocks");
         game.DragTo(game.PointOf("Square_1x1"), Slot(10, 12));
         game.DragTo(game.PointOf("Square_1x1"), Slot(11, 12));

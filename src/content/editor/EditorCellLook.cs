@@ -51,18 +51,13 @@ public sealed class EditorCellLook(
         if (pieces.Block is { } slot)
         {
             block.Sprite = new BevelSprite(ColorOf(slot.Data.Colors));
-            if (
-                BlockMark(
-                    slot.Data.ExitActivationData,
-                    slot.Data.ObstacleType,
-                    slot.Data.ExitUrgencyData,
-                    slot.Data.ActivatorType
-                ) is
-                { } sprite
-            )
-                (mark.Sprite, mark.Color) = (sprite, Color.White);
-            if (slot.Data.ExitActivationData.ExitsRequired > 0)
-                number.Text = $"{slot.Data.ExitActivationData.ExitsRequired}";
+            if (KindOf(slot.Data, pieces.Child) is var (hold, obstacle, urgency, activator))
+            {
+                if (BlockMark(hold, obstacle, urgency, activator) is { } sprite)
+                    (mark.Sprite, mark.Color) = (sprite, Color.White);
+                if (hold.ExitsRequired > 0)
+                    number.Text = $"{hold.ExitsRequired}";
+            }
         }
         if (pieces.Child is { } part)
             child.Color = ColorOf(part.Colors);
@@ -94,6 +89,21 @@ public sealed class EditorCellLook(
             new Vector2(Towards(Tintrove.Engine.Cell.Right) ? 0 : -Inset, Towards(Tintrove.Engine.Cell.Up) ? 0 : -Inset)
         );
     }
+
+    /// <summary>
+    /// What a cell shows of a block's kind: a connected block plays as its parts, each of its own kind, and nothing of
+    /// the group's; a crate covers what it holds.
+    /// </summary>
+    private static (
+        BlockCreationExitActivationData Hold,
+        ObstacleType Obstacle,
+        BlockCreationExitUrgencyData Urgency,
+        BlockActivatorType Activator
+    )? KindOf(KV.LevelEditor.Blocks.BlockData block, KV.Loopwick.Board.Blocks.BlockData? part) =>
+        !block.EstablishesConnection
+            ? (block.ExitActivationData, block.ObstacleType, block.ExitUrgencyData, block.ActivatorType)
+        : part is { } own ? (own.ExitActivationData, own.ObstacleType, own.ExitUrgencyData, own.ActivatorType)
+        : null;
 
     private static Color ColorOf(GameColors[] colors) => colors is [var first, ..] ? PiecePalette.Of(first) : Theme.Off;
 

@@ -130,11 +130,10 @@ public sealed class EditorBlocksMode(
         editor.RefreshPieces();
     }
 
-    /// <summary>The next drops go into this block, which becomes a connected block.</summary>
+    /// <summary>The next drops go into this connected block, as its parts.</summary>
     public void EnableConnectionToggle(BlockSlotData block)
     {
         (editor.ToggleMode.IsActive, editor.ToggleMode.BlockSlot) = (true, block);
-        block.Data.EstablishConnections(true);
         toggleView.Show(block.Data.Children.Length);
         panel.Close();
     }

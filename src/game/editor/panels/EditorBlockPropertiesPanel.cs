@@ -98,6 +98,7 @@ public sealed class EditorBlockPropertiesPanel : IColorSelectionHandler
         _refs.UrgencyTime.SetTextWithoutNotify($"{Data.ExitUrgencyData.UrgencyTime}");
         _refs.IsConnected.IsOn = Data.EstablishesConnection;
         _refs.AddBlocks.IsOn = false;
+        ShowGather();
         ShowRows();
         ShowColorChoice();
     }
@@ -199,8 +200,15 @@ public sealed class EditorBlockPropertiesPanel : IColorSelectionHandler
         if (establish)
             Logger.Info("Estalish connection true");
         Logger.Info($"Editor: Connection Established: {establish}");
+        ShowGather();
         SaveChanges();
     }
+
+    /// <summary>
+    /// Only a connected block gathers: any other kind that took parts would play as a group of them, no longer a
+    /// crate, ice or lock.
+    /// </summary>
+    private void ShowGather() => _refs.AddBlocks.Node.Active = Data.EstablishesConnection;
 
     private void ToggleToAddBlocks(bool isOn)
     {
