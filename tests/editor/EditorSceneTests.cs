@@ -592,6 +592,26 @@ public sealed class EditorSceneTests
         }
     }
 
+    [Theory]
+    [InlineData(null, "level_mine")]
+    [InlineData("003", "mine")]
+    public void TheNameTypedIntoTheSavePanelGoesOnAfterANewLevelsStub_AndTakesTheOpenLevelsNamesPlace(
+        string? opened,
+        string saved
+    )
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        if (opened is not null)
+            game.LoadLevel(opened);
+        game.Click("SaveButton");
+
+        Input.TypeText("mine");
+        game.Step();
+
+        Assert.Equal(saved, game.Read("NameInput"));
+    }
+
     [Fact]
     public void AShippedLevelChangedIsRefusedItsOwnName_AndOpensAgainUnderANewOne()
     {

@@ -67,7 +67,11 @@ public sealed class EditorSave
         _refs.WarningLabel.Text = "";
         SetLabel("Save", EditorColors.Black);
         _refs.NameInput.SetTextWithoutNotify(level.Name == "" ? "level_" : level.Name);
-        _refs.NameInput.Focus();
+        // A new level's name is typed on after the stub; a level's own name is selected, to be kept or typed over.
+        if (level.Name == "")
+            _refs.NameInput.Focus();
+        else
+            _refs.NameInput.SelectAll();
         _goals.Show(level.GoalsData);
         UpdateLabels();
     }
