@@ -75,15 +75,7 @@ public sealed class EditorBlocksTests
     public void ABlockMadeNoCrateLetsGoOfWhatItHeld_AndOneNoLongerConnectedOfItsParts_AsPlayWouldShowThem()
     {
         using var game = new TestGame();
-        game.OpenEditor();
-        game.DrawBox((1, 6), (1, 5));
-        MakeGate(game, Slot(6, 5), "Red");
-        game.Click("TrainsMode");
-        game.Click("RedSwatch");
-        game.DragTo(game.PointOf("Dog3"), Slot(5, 1));
-        game.Click("BlocksMode");
-        LayBlock(game, "Square_2x2", Slot(2, 2), "BreakOnExit");
-        game.TypeInto("BlockExitCount", "1");
+        DrawARedDogAndACrate(game, rows: 5, dog: Slot(5, 1), crate: Slot(2, 2));
         game.DragTo(game.PointOf("Square_1x1"), Slot(1, 1));
         game.DragCell(Slot(1, 1), Slot(2, 2));
         Gather(game, Slot(1, 5), Slot(2, 5));
@@ -111,15 +103,7 @@ public sealed class EditorBlocksTests
     public void ABlockGoesIntoACrateOnlyWhollyInside_OneThatWouldStandOutTakesNoCellBesideIt()
     {
         using var game = new TestGame();
-        game.OpenEditor();
-        game.DrawBox((1, 6), (1, 6));
-        MakeGate(game, Slot(6, 6), "Red");
-        game.Click("TrainsMode");
-        game.Click("RedSwatch");
-        game.DragTo(game.PointOf("Dog3"), Slot(1, 1));
-        game.Click("BlocksMode");
-        LayBlock(game, "Square_2x2", Slot(2, 3), "BreakOnExit");
-        game.TypeInto("BlockExitCount", "1");
+        DrawARedDogAndACrate(game, rows: 6, dog: Slot(1, 1), crate: Slot(2, 3));
         game.ScrollIntoView("Rectangle_1x2", "BlockList");
         var editor = game.Editor!.EditorMode;
         var crate = Assert.Single(editor.LevelData!.BlockSlotsData!);
@@ -632,6 +616,23 @@ public sealed class EditorBlocksTests
         foreach (var part in parts)
             game.DragTo(game.PointOf("Square_1x1"), part);
         game.Click("ConnectedBlockToggle");
+    }
+
+    /// <summary>
+    /// In a box six wide, a red dog of three dropped on a slot, its gate in the top right corner, and a crate of four
+    /// cells that one exit breaks, its panel left open.
+    /// </summary>
+    private static void DrawARedDogAndACrate(TestGame game, int rows, int dog, int crate)
+    {
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, rows));
+        MakeGate(game, Slot(6, rows), "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), dog);
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_2x2", crate, "BreakOnExit");
+        game.TypeInto("BlockExitCount", "1");
     }
 
     /// <summary>Drags a block of the palette onto a slot and chooses what holds it.</summary>
