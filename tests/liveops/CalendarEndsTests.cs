@@ -3,7 +3,7 @@ using Tintrove.Tools;
 
 namespace Tintrove.Tests;
 
-/// <summary>A clock near the calendar's end, where the timed events' periods and the reminders run off it.</summary>
+/// <summary>A clock near the calendar's end, which the events' periods, offers' times and reminders run past.</summary>
 public sealed class CalendarEndsTests
 {
     [Theory]
@@ -28,5 +28,32 @@ public sealed class CalendarEndsTests
         Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(said));
         // A season that couldn't be dated is no damaged save to the relaunch.
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("\"BattlePassStartTime\" can't be"));
+    }
+
+    [Fact]
+    public void A_limited_offer_whose_time_runs_past_the_calendar_counts_down_in_the_shop_and_after_a_minimise()
+    {
+        var options = TestHome.Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLiveOffers() with
+        {
+            Start = new(9999, 12, 31, 20, 0, 0, TimeSpan.Zero),
+        };
+        using var game = new TestGame(options);
+        // The day's quest and the starter offer pop up over the home, in either order.
+        foreach (var close in new[] { "TreasureQuestJoinView", "BasicFullScreenOffer", "TreasureQuestJoinView" })
+        {
+            game.Run(2);
+            if (game.CanClick($"{close}/CloseButton"))
+                game.Click($"{close}/CloseButton");
+        }
+        game.Click("ShopTab");
+        game.Run(2);
+        var shown = game.Read("TimedBundle/Timer");
+        game.Pause();
+        game.Run(1);
+        game.Resume();
+        game.Run(2);
+
+        // The calendar ends a few hours on, which is as far as the countdown can go.
+        Assert.Equal(("1d 23h", "03h 59m"), (shown, game.Read("TimedBundle/Timer")));
     }
 }

@@ -25,14 +25,14 @@ public sealed class TimedIAPBundleView(
         IClock
 {
     private int _timeLeft;
-    private DateTimeOffset _endsAt;
+    private DateTime _endsAt;
 
     public override void Show(BaseIAPViewData data)
     {
         base.Show(data);
         SetState(true);
         _timeLeft = data.TimeLeft;
-        _endsAt = Time.UtcNow.AddSeconds(data.TimeLeft);
+        _endsAt = TimeUtility.SecondsAfter(TimeUtility.TimeUtcNow, data.TimeLeft);
         timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
         Clock.Subscribe(this);
     }
@@ -64,7 +64,7 @@ public sealed class TimedIAPBundleView(
     {
         base.OnAppPause(paused);
         if (!paused)
-            _timeLeft = Math.Max((int)Math.Ceiling((_endsAt - Time.UtcNow).TotalSeconds), 0);
+            _timeLeft = Math.Max((int)Math.Ceiling(TimeUtility.RemainingTime(_endsAt).TotalSeconds), 0);
     }
 
     protected override void PurchaseSuccessfull(IAPPurchaseResponseData response)
