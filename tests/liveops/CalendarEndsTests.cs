@@ -26,8 +26,8 @@ public sealed class CalendarEndsTests
 
         Assert.True(game.IsShowing("StartButton"));
         Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(said));
-        // A season that couldn't be dated is no damaged save to the relaunch.
-        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("\"BattlePassStartTime\" can't be"));
+        // A season that couldn't be dated, or a window cut at the last moment, is no damaged save to the relaunch.
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("can't be"));
     }
 
     [Fact]

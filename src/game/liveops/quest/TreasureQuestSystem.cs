@@ -207,17 +207,21 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     {
         var duration = CurrentQuestState?.StateDuration ?? 0;
         StartTime = TimeUtility.EpochToDateTime(SavedStartTime(duration));
-        EndTime = StartTime.AddSeconds(duration);
+        EndTime = TimeUtility.SecondsAfter(StartTime, duration);
         _isLevelfailed = false;
         _treasureQuestData.CurrentState = State;
         _lastStreak = Streak;
     }
 
-    /// <summary>A damaged start that no calendar holds, with its period, ends that period rather than the launch.</summary>
+    /// <summary>
+    /// A damaged start that no calendar holds, with its period, ends that period rather than the launch; a start
+    /// already passed is sound though its period runs past the calendar, as one opened near its end is cut there.
+    /// </summary>
     private long SavedStartTime(int duration)
     {
         var saved = _dbStartTime.Value;
-        if (TimeUtility.IsOnCalendar(saved, duration))
+        var passed = TimeUtility.IsOnCalendar(saved) && saved <= TimeUtility.CurrentEpochTime();
+        if (passed || TimeUtility.IsOnCalendar(saved, duration))
             return saved;
 
         Logger.Warning($"The saved \"{_dbStartTime.Key}\" can't be {saved}, and the quest's period is over.");
