@@ -124,9 +124,9 @@ public static class EditorModes
         return panel;
     }
 
-    /// <summary>The gates mode's controls: what a click on a bar does.</summary>
+    /// <summary>The gates mode's controls: what a click on a bar does, and that the bars' gates don't play.</summary>
     public static UiNode GateControls() =>
-        Column(FormText("Click a bar between a live cell"), FormText("and a closed one for a gate"))
+        Column(FormText("Click a bar to mark a gate there;"), FormText("the level plays its gate cells"))
             .Gap(4)
             .Named("GateControls");
 
