@@ -6,6 +6,8 @@ namespace Tintrove.Tests;
 /// <summary>A clock near the calendar's end, which the events' periods, offers' times and reminders run past.</summary>
 public sealed class CalendarEndsTests
 {
+    private static readonly DateTimeOffset LastEvening = new(9999, 12, 31, 20, 0, 0, TimeSpan.Zero);
+
     [Theory]
     [InlineData(Profile.Saga, "The Golden Pass's season")]
     [InlineData(Profile.Worlds, "The quest's period")]
@@ -17,7 +19,7 @@ public sealed class CalendarEndsTests
     {
         var options = TestHome.Options(profile).Saving("CurrentLevel", 20).Saving("PreDefinedLevel", 20) with
         {
-            Start = new(9999, 12, 31, 20, 0, 0, TimeSpan.Zero),
+            Start = LastEvening,
         };
         using var game = new TestGame(options);
         game.Run(3);
@@ -35,7 +37,7 @@ public sealed class CalendarEndsTests
     {
         var options = TestHome.Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLiveOffers() with
         {
-            Start = new(9999, 12, 31, 20, 0, 0, TimeSpan.Zero),
+            Start = LastEvening,
         };
         using var game = new TestGame(options);
         // The day's quest and the starter offer pop up over the home, in either order.
