@@ -71,6 +71,27 @@ public sealed class DebugConsoleTests
         Assert.Equal(stars, StarTimerLevelSystem.Current.TotalStars);
     }
 
+    [Theory]
+    [InlineData("4", 3)]
+    [InlineData("-1", 3)]
+    [InlineData("0", 0)]
+    public void Go_to_level_takes_only_stars_a_level_can_give_and_the_next_start_keeps_them(string typed, int stars)
+    {
+        using var game = TestHome.Start(Profile.Saga);
+        game.OpenConsole();
+
+        game.TypeOption("StarsToAdd", typed);
+        Assert.Equal(stars.ToString(CultureInfo.InvariantCulture), game.Read("DebugConsole/StarsToAdd"));
+        game.TypeOption("LevelToStart", "6");
+        game.PressOption("GoToLevel");
+        game.Run(2);
+        game.QuitAndRelaunch();
+
+        var mode = StarTimerLevelSystem.Current;
+        Assert.Equal((5 * stars, stars), (mode.TotalStars, mode.Progression.GetLevelStars(4)));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("impossible results"));
+    }
+
     [Fact]
     public void Go_to_level_from_the_settings_closes_them_and_the_next_level_starts_clear()
     {

@@ -30,6 +30,12 @@ public sealed record DebugNumber(string Category, string Name, Func<double> Get,
     /// </summary>
     public DebugNumber AboveZero() => this with { IsAboveZero = true };
 
+    /// <summary>The smallest value taken; any when none.</summary>
+    public double? Least { get; init; }
+
+    /// <summary>The same number, taking nothing smaller.</summary>
+    public DebugNumber AtLeast(double least) => this with { Least = least };
+
     /// <summary>The largest value taken; any when none.</summary>
     public double? Most { get; init; }
 
@@ -52,7 +58,7 @@ public sealed record DebugNumber(string Category, string Name, Func<double> Get,
             return false;
         if (IsAboveZero && value <= 0)
             return false;
-        if (value > Most)
+        if (value < Least || value > Most)
             return false;
 
         Set(value);

@@ -69,7 +69,12 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("Level Timer", nameof(DecreaseTime), DecreaseTime),
             new DebugButton("Level Timer", nameof(EndLevelTime), EndLevelTime),
             new DebugButton("Complete Level", nameof(CompleteLevel), CompleteLevel),
-            DebugNumber.Whole("Go To Level", nameof(StarsToAdd), () => StarsToAdd, value => StarsToAdd = value),
+            // Each level passed is saved with these stars, and a later start drops a level's record with more than
+            // it can give, or fewer than none.
+            DebugNumber
+                .Whole("Go To Level", nameof(StarsToAdd), () => StarsToAdd, value => StarsToAdd = value)
+                .AtLeast(0)
+                .AtMost(StarTimerLevelSystem.StarsCount),
             DebugNumber.Whole("Go To Level", nameof(LevelToStart), () => LevelToStart, value => LevelToStart = value),
             new DebugButton("Go To Level", nameof(GoToLevel), GoToLevel),
             DebugNumber.Whole("Battle Pass", nameof(BalloonsToAdd), () => BalloonsToAdd, v => BalloonsToAdd = v),
