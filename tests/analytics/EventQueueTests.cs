@@ -43,6 +43,20 @@ public sealed class EventQueueTests
     }
 
     [Fact]
+    public void A_kill_after_events_went_out_reuses_none_of_their_sequence_ids_and_counts_no_video_twice()
+    {
+        using var game = new TestGame(TestHome.Options());
+        WatchTheShopsVideo(game);
+
+        game.KillAndRelaunch(TimeSpan.FromHours(2));
+        WatchTheShopsVideo(game);
+
+        Assert.Equal(Enumerable.Range(1, game.Sent().Count), SequenceIds(game));
+        Assert.Single(game.Sent(), name => name == "ka_reward_video_show_1");
+        Assert.Equal(2, game.LibraryState["RewardedVideoAdWatchCount"]!.Value<int>());
+    }
+
+    [Fact]
     public void Held_events_kept_before_the_disk_filled_up_still_go_out_at_the_next_start()
     {
         float? adsStart = null;
@@ -87,6 +101,15 @@ public sealed class EventQueueTests
         var markers = game.Recorded("attribution").Select(line => (string?)line["marker"]).OfType<string>();
         Assert.Equal(["small"], markers);
         Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("not sent"));
+    }
+
+    private static void WatchTheShopsVideo(HeadlessGame game)
+    {
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(2);
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
     }
 
     private static List<string> Starts(HeadlessGame game) =>

@@ -9,10 +9,12 @@ public sealed class AppEventsHandler : Component
     private IDispatcher? _dispatcher;
     private PerformanceData? _performanceData;
     private Heartbeat? _heartbeat;
+    private int _keptSequenceId;
 
     public void Initialize(GlobalData globalData, IDispatcher dispatcher, PerformanceData performanceData)
     {
         (_globalData, _dispatcher, _performanceData) = (globalData, dispatcher, performanceData);
+        _keptSequenceId = globalData.SequenceId;
         if (globalData.HeartbeatCount < Heartbeat.MaxHeartbeatCount)
             _heartbeat = new Heartbeat(globalData);
         StartRoutine(Tick());
@@ -21,6 +23,17 @@ public sealed class AppEventsHandler : Component
     protected override void OnStart() => _globalData?.SessionStarted();
 
     protected override void OnUpdate() => _performanceData?.UpdateFrameData();
+
+    // After a crash the next run would number its events on from the last save, and count again the ads shown since,
+    // sending their milestones twice; so a frame that sent events keeps the record.
+    protected override void OnLateUpdate()
+    {
+        if (_globalData is not { } data || data.SequenceId == _keptSequenceId)
+            return;
+
+        _keptSequenceId = data.SequenceId;
+        data.Keep();
+    }
 
     protected override void OnAppFocus(bool focused)
     {

@@ -51,9 +51,12 @@ public sealed class GlobalData
 
     public void Save()
     {
-        Preferences.Current.SetString(SaveKey, JsonConvert.SerializeObject(this));
+        Keep();
         Preferences.Current.SaveNow();
     }
+
+    /// <summary>Puts the record among the preferences, which reach the disk after the frame.</summary>
+    public void Keep() => Preferences.Current.SetString(SaveKey, JsonConvert.SerializeObject(this));
 
     public void GamePaused()
     {
