@@ -164,6 +164,21 @@ public sealed class SandboxTests : IDisposable
         Assert.Equal(Grid.GridToWorld(parts.SplineController.TailCell).X, tail.X, 1);
     }
 
+    [Fact]
+    public void The_train_of_parts_has_the_eyes_and_ears_of_every_other_dog()
+    {
+        DebugOptions.Current.LevelToLoad = 1;
+        DebugOptions.Current.LoadLevel();
+        _game.Step(3);
+
+        var head = Scenes.Active.Root.GetAllBelow<ProceduralSplineConnector>().Single().GetSegmentsData()[0];
+        var parts = head.Bones.SelectMany(bone => bone.GetAllBelow<MeshRenderer>()).Select(part => part.Mesh).ToList();
+        Assert.Equal(
+            (1, 2),
+            (parts.Count(mesh => mesh == DogMeshes.OpenEyes), parts.Count(mesh => mesh == DogMeshes.Ear))
+        );
+    }
+
     private static InputController Input() => Scenes.Active.Root.GetAllBelow<InputController>().Single();
 
     private float HeadHeight() => Red.Node.GetAllBelow<DogConnector>().Single().Bones[0].Position.Y;

@@ -90,9 +90,19 @@ public sealed class SandboxModels(TrainConfigs trainConfigs, SplineConfigs splin
         return root.Add(new ProceduralSplineConnector(controller, connector, Head, Segment, Tail));
     }
 
+    // The face of every other dog: the eyes keep their own colours when the parts are painted.
     private static Node Head() =>
         new Node("Head").With(
-            Bone().With(MeshRenderer.Create("Head", DogMeshes.Head, DogMeshes.Fur, new Vector3(0, 0.1f, 0.2f))),
+            Bone()
+                .With(
+                    MeshRenderer
+                        .Create("Head", DogMeshes.Head, DogMeshes.Fur, new Vector3(0, 0.1f, 0.2f))
+                        .With(
+                            MeshRenderer.Create("Eyes", DogMeshes.OpenEyes, DogMeshes.Glint),
+                            MeshRenderer.Create("Ear", DogMeshes.Ear, DogMeshes.Fur, new Vector3(-0.3f, 0.14f, 0.02f)),
+                            MeshRenderer.Create("Ear", DogMeshes.Ear, DogMeshes.Fur, new Vector3(0.3f, 0.14f, 0.02f))
+                        )
+                ),
             Bone().With(Fur())
         );
 
