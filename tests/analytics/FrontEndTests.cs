@@ -114,6 +114,19 @@ public sealed class FrontEndTests
         Assert.Equal(1.99, (double)journey["iap_revenue"]!, 6);
     }
 
+    [Fact]
+    public void A_pack_is_booked_at_its_price_in_dollars_and_cents()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.OpenShop();
+        game.Click("500 Coins/BuyButton");
+        game.Click("ConfirmButton");
+        game.Run(3);
+
+        var journey = JObject.Parse(game.Preferences.GetString("LifetimeJourney"));
+        Assert.Equal((1.99, 1.99), ((double)journey["iap_revenue"]!, (double)game.LibraryState["TotalIAPRevenue"]!));
+    }
+
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.Worlds)]

@@ -97,7 +97,7 @@ public static partial class KA
         );
         var state = State;
         state.IsCustomer = true;
-        state.TotalIAPRevenue += purchaseData.PriceUsd;
+        state.TotalIAPRevenue += purchaseData.PriceInDollars;
         // A purchase is rare and must not be forgotten by a crash, nor its sequence id reused.
         state.Save();
     }

@@ -144,4 +144,8 @@ public sealed record PurchaseData(
     float PriceUsd,
     double LocalPrice,
     string LocalCurrencyCode
-);
+)
+{
+    /// <summary>The price as written, in dollars and cents, where the float widened holds 1.99 as 1.990000009</summary>
+    public double PriceInDollars => (double)(decimal)PriceUsd;
+}

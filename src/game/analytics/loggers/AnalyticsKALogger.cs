@@ -155,7 +155,7 @@ public sealed class AnalyticsKALogger(AnalyticsTracker tracker, string iapRevenu
             product.CurrencyCode ?? ""
         );
         KA.InAppPurchaseRevenue(purchase);
-        tracker.AddIAPRevenue(item.Price);
+        tracker.AddIAPRevenue(purchase.PriceInDollars);
         if (_isDevEnabled)
         {
             parameters["purchaseData"] = purchase;
