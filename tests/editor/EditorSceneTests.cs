@@ -236,6 +236,22 @@ public sealed class EditorSceneTests
         Assert.Equal(1, EditorScenes);
     }
 
+    [Fact]
+    public void TheStoresSheetTakesTheE_AndTheEditorOpensOnceThePurchaseIsAnswered()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(1).Saving("Coins", 0));
+        game.Click("LivesButton");
+        game.Click("CoinLiveRefillButton");
+        game.Click("Shop/500 Coins/BuyButton");
+        Assert.True(game.IsShowing("ConfirmButton"));
+        HoldEAndFindNoEditor(game);
+
+        game.Click("ConfirmButton");
+        game.WaitUntil(() => game.Coins == 500);
+        game.OpenEditor();
+        Assert.Equal(1, EditorScenes);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -140,7 +140,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     }
 
     // E is ignored while the editor is open, while its level plays, while someone is typing, and while an advert
-    // covers the game, which would close onto an editor opened beneath it.
+    // or the store's sheet covers the game, which would close onto an editor opened beneath it.
     private IEnumerator<Wait> CheckForUserInput()
     {
         while (
@@ -149,6 +149,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
             || IsEditorLevel
             || TextField.Focused is not null
             || Systems.AdSystem.IsFullScreenAdOnScreen
+            || Systems.UISystem.IsViewActive(Views.ProcessingView)
         )
             yield return Wait.Frame;
 
