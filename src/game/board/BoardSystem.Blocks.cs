@@ -15,6 +15,8 @@ public sealed partial class BoardSystem : IBlockSystemHandler
 
     void IBlockSystemHandler.OnBlockUnlocked(BaseBlock block) => Gates.OnBlockDestroyed(block);
 
+    void IBlockSystemHandler.OnBlockDropped() => Gates.OnBlocksMoved();
+
     // A held block has let go of its cells, so that it may slide, but it still stands in the way.
     private bool IsUnderHeldBlock(Cell cell)
     {

@@ -245,5 +245,7 @@ public sealed class BlockDragTests
         public void AddTrainsWithinBlockToBoard(TrainCreationData[] data) { }
 
         public void OnBlockUnlocked(BaseBlock block) { }
+
+        public void OnBlockDropped() { }
     }
 }

@@ -165,6 +165,34 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_gate_that_a_group_drags_its_ice_off_opens_though_the_ice_holds()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . . b
+                    . . . . . . .
+                    B B B . . . .
+                    _ _ _ _ _ _ _
+                    R R R . . . r
+                    """
+                )
+                .Ice((6, 4), Square_1x1, 1)
+                .Block((5, 4))
+                .Group((5, 4), (6, 4))
+        );
+
+        game.Drag((5, 4), (3, 4));
+        Assert.Equal(("34 44", true), (game.Blocked(), game.BlockAt<FrozenBlock>((4, 4)).Frozen));
+        game.Drag((2, 2), (6, 2), (6, 3));
+        Assert.Single(game.Board.Trains.Trains);
+
+        game.Drag((2, 0), (5, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void Ice_with_no_exit_to_wait_for_keeps_no_gate_shut_under_it()
     {
         using var game = TestGame.Playing(

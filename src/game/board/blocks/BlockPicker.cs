@@ -29,7 +29,11 @@ internal sealed class BlockPicker(IReadOnlyList<BaseBlock> blocks, IBlockSystemH
 
     public void Drop()
     {
-        Held?.Snap();
+        if (Held is { } held)
+        {
+            held.Snap();
+            board.OnBlockDropped();
+        }
         Forget();
     }
 

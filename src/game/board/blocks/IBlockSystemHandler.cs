@@ -12,6 +12,9 @@ public interface IBlockSystemHandler : ITileOccupancy
     /// <summary>Frees the gates that stood under the block.</summary>
     void OnBlockUnlocked(BaseBlock block);
 
+    /// <summary>A held block has been let go, where it was or somewhere new.</summary>
+    void OnBlockDropped();
+
     /// <summary>Whether a booster took the touch.</summary>
     bool OnBlockSelectedUsingBooster(BaseBlock block);
 }

@@ -104,6 +104,16 @@ public sealed class ExitHoleSystem : IExitHoleHandler
         _covered.RemoveAll(cover => cover.Block == block);
     }
 
+    /// <summary>Frees each gate whose block has been dragged off it, as a group can carry away a part still locked.</summary>
+    public void OnBlocksMoved()
+    {
+        foreach (var cover in _covered.FindAll(cover => !cover.Block.IsTileOccupied(cover.Gate.Position)))
+        {
+            SetCovered(cover.Gate, false);
+            _covered.Remove(cover);
+        }
+    }
+
     void IExitHoleHandler.OnExitHoleMovedUp(Cell cell) => _board.OnExitHoleRemoved(cell);
 
     void IExitHoleHandler.OnExitHoleRemoved(ExitHole gate) => _spawnedHoles.Remove(gate);
