@@ -249,7 +249,9 @@ public sealed class QuestTests
     [InlineData("fail screen")]
     [InlineData("revive offer")]
     [InlineData("mid-level")]
-    public void A_kill_that_cuts_a_level_short_loses_the_quest_as_giving_up_would(string where)
+    public void A_kill_that_cuts_a_level_short_loses_the_quest_as_giving_up_would_and_the_next_quest_never_shows_that_fall(
+        string where
+    )
     {
         using var game = new TestGame(TestQuest.Options());
         game.JoinQuest();
@@ -278,6 +280,15 @@ public sealed class QuestTests
 
         Assert.Equal((LiveOpsStates.CoolDown, 0), (game.Quest.State, game.Quest.Streak));
         Assert.False(game.IsShowing(Views.TreasureQuestView));
+
+        game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
+        game.Click("QuestButton");
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.WaitUntil(() => game.ProgressView.IsSettled);
+        Assert.DoesNotContain("You fell in!", game.Texts());
+        Assert.Equal((LiveOpsStates.InProgress, 1), (game.Quest.State, game.Quest.Streak));
     }
 
     [Fact]

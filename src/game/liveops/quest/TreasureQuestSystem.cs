@@ -149,6 +149,11 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         if (!IsUnlocked())
             return null;
 
+        // The launch's visit home shows no fall. One settled as the game started, for a level that a close cut short,
+        // would otherwise wait for the next visit and show over its win, of the next quest as well.
+        if (contextType == LoadHomeContextType.Initialize)
+            _isLevelfailed = false;
+
         List<Views?> views = [];
         if (IsAvailable && Current?.CanShowPopup() == true && contextType != LoadHomeContextType.None)
             views.Add(Views.TreasureQuestJoinView);
