@@ -245,6 +245,24 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Force_update_stars_at_home_shows_the_new_total_on_the_maps_gate()
+    {
+        using var game = TestSaga.AtHome(TestSaga.Options().WithStars(0, 1, 2));
+        Assert.Equal("3/7", game.Read("SagaMap/Gate"));
+        game.OpenConsole();
+
+        game.TypeOption("TotalStars", "9");
+        game.PressOption("ForceUpdateStars");
+        game.PressOption("Close");
+        game.WaitForMap();
+
+        Assert.Equal("9/7", game.Read("SagaMap/Gate"));
+        game.PlayAndWin();
+        game.Click("NextButton");
+        game.WaitUntil(() => TestSaga.Saga.GetMetaAnalyticsData() is SagaGateAnalyticsData { GateId: 1 });
+    }
+
+    [Fact]
     public void Complete_level_wins_the_running_level()
     {
         using var game = Start(Profile.Saga, Level(), Level());

@@ -6,10 +6,12 @@ public sealed class SagaMapScrollView(
     SagaMapFlows flows,
     ScrollToCurrentLevelButton scrollBackButton,
     UiGroup input
-) : BaseMetaContainer
+) : BaseMetaContainer, IStarsUpdated
 {
     /// <summary>The player has moved the map since it last moved by itself.</summary>
     private bool _isScrolling;
+
+    private StateSubscription<IStarsUpdated>? _stars;
 
     private static SagaGatedMeta Meta => SagaGatedMeta.Current;
     private static ILevelSystem Levels => Systems.LevelSystem;
@@ -22,7 +24,15 @@ public sealed class SagaMapScrollView(
         cells.GateClicked += () => Run(flows.ExplainGate());
         scrollBackButton.Initialize(ScrollToLevelClicked);
         Meta.MapChanged += OnMapChanged;
+        _stars = StarTimerLevelSystem.Current.StateSubscription;
+        _stars.Subscribe(this);
     }
+
+    /// <summary>
+    /// Stars set while the map is at rest, as the debug console sets them, show on its gate at once; a win's
+    /// stars come with the map's own scenes.
+    /// </summary>
+    public void OnStarsUpdated() => OnMapChanged();
 
     public override void Show(object? model)
     {
@@ -80,6 +90,8 @@ public sealed class SagaMapScrollView(
         input.Interactable = true;
         Systems.GameMenuSystem.SetBlockerState(false);
     }
+
+    protected override void OnDestroy() => _stars?.UnSubscribe(this);
 
     private void OnMapChanged()
     {
