@@ -74,7 +74,9 @@ internal sealed class NoMoveCheck(BoardSystem board)
     {
         var trains = board.Trains.Trains.Where(train => train is not ConnectedTrain { IsWaitingToBeRemoved: true });
         return trains.Any()
-            && !board.Gates.Holes.Any(gate => !gate.IsLocked && trains.Any(train => CanReach(train, gate)));
+            && !board.Gates.Holes.Any(gate =>
+                (!gate.IsLocked || board.Gates.IsShutByAGroup(gate)) && trains.Any(train => CanReach(train, gate))
+            );
     }
 
     private bool CanReach(ITrain train, ExitHole gate)

@@ -193,6 +193,34 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_level_is_not_lost_while_a_group_can_still_drag_its_ice_off_the_last_dogs_gate()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . . b
+                    . . . . . . .
+                    B B B . . . .
+                    _ _ _ _ _ _ _
+                    R R R . . . r
+                    """
+                )
+                .Ice((6, 4), Square_1x1, 2)
+                .Block((5, 4))
+                .Group((5, 4), (6, 4))
+        );
+
+        game.Drag((2, 0), (5, 0));
+        game.Run(2);
+        Assert.Equal(BoardState.Playing, game.Board.State);
+
+        game.Drag((5, 4), (3, 4));
+        game.Drag((2, 2), (6, 2), (6, 3));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void Ice_with_no_exit_to_wait_for_keeps_no_gate_shut_under_it()
     {
         using var game = TestGame.Playing(

@@ -92,6 +92,10 @@ public sealed class ExitHoleSystem : IExitHoleHandler
             .Where(gate => gate.Color == color && gate.IsFree)
             .MinBy(gate => MathUtils.ManhattanDistance(gate.Position, trainHeadCell));
 
+    /// <summary>Whether a gate is shut only by a part of a group, which the group can drag off it.</summary>
+    public bool IsShutByAGroup(ExitHole gate) =>
+        gate is SimpleExitHole && _covered.Exists(cover => cover.Gate == gate && cover.Block.ParentBlock is not null);
+
     public bool IsHoleAvailableForColor(GameColors color) =>
         _spawnedHoles.Exists(gate => gate.Color == color && !gate.IsLocked);
 
