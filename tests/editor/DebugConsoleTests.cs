@@ -429,6 +429,23 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Balloons_taken_away_bring_the_pass_back_to_the_tier_its_keys_reach()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        foreach (var keys in new[] { "25", "-20" })
+        {
+            game.OpenConsole();
+            game.TypeOption("BalloonsToAdd", keys);
+            game.PressOption("AddBalloons");
+        }
+
+        // Five keys lie halfway to the second tier's ten, as a relaunch would work them out.
+        var pass = game.PassAccess;
+        Assert.Equal((1, 5, 10), (pass.GetCurrentTierToFocus(), pass.CurrentTierProgress(), pass.CurrentTierTarget()));
+    }
+
+    [Fact]
     public void Clear_prefs_quits_and_the_next_start_is_a_first_install()
     {
         using var game = TestHome.Start();

@@ -55,7 +55,8 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     {
         // Keys are a count: none is the least, and a sum near the largest whole number would run past it.
         _dbBattlePassProgress.SetValue((int)Math.Clamp((long)P + matches, 0, DBInt.LargestCount));
-        _currentTier = FirstTierAbove(P, from: _currentTier);
+        // From the first tier: keys taken away, as the debug console takes them, bring the tier down with them.
+        _currentTier = FirstTierAbove(P, from: 0);
     }
 
     public int PreviousTier => Math.Clamp(_currentTier - 1, 0, N);
