@@ -167,21 +167,7 @@ public sealed class BlockExitTests
     [Fact]
     public void A_gate_that_a_group_drags_its_ice_off_opens_though_the_ice_holds()
     {
-        using var game = TestGame.Playing(
-            Sketch
-                .Board(
-                    """
-                    . . . . . . b
-                    . . . . . . .
-                    B B B . . . .
-                    _ _ _ _ _ _ _
-                    R R R . . . r
-                    """
-                )
-                .Ice((6, 4), Square_1x1, 1)
-                .Block((5, 4))
-                .Group((5, 4), (6, 4))
-        );
+        using var game = TestGame.Playing(IceOfAGroupOnTheBlueGate(exits: 1));
 
         game.Drag((5, 4), (3, 4));
         Assert.Equal(("34 44", true), (game.Blocked(), game.BlockAt<FrozenBlock>((4, 4)).Frozen));
@@ -195,21 +181,7 @@ public sealed class BlockExitTests
     [Fact]
     public void A_level_is_not_lost_while_a_group_can_still_drag_its_ice_off_the_last_dogs_gate()
     {
-        using var game = TestGame.Playing(
-            Sketch
-                .Board(
-                    """
-                    . . . . . . b
-                    . . . . . . .
-                    B B B . . . .
-                    _ _ _ _ _ _ _
-                    R R R . . . r
-                    """
-                )
-                .Ice((6, 4), Square_1x1, 2)
-                .Block((5, 4))
-                .Group((5, 4), (6, 4))
-        );
+        using var game = TestGame.Playing(IceOfAGroupOnTheBlueGate(exits: 2));
 
         game.Drag((2, 0), (5, 0));
         game.Run(2);
@@ -374,4 +346,20 @@ public sealed class BlockExitTests
 
         Assert.Equal((left, BoardState.Playing), (game.Blocked(), game.Board.State));
     }
+
+    /// <summary>A blue gate under the ice of a group, over a blue dog; and a red dog in a row of its own, by its gate.</summary>
+    private static BraxelLevelData IceOfAGroupOnTheBlueGate(int exits) =>
+        Sketch
+            .Board(
+                """
+                . . . . . . b
+                . . . . . . .
+                B B B . . . .
+                _ _ _ _ _ _ _
+                R R R . . . r
+                """
+            )
+            .Ice((6, 4), Square_1x1, exits)
+            .Block((5, 4))
+            .Group((5, 4), (6, 4));
 }
