@@ -446,6 +446,26 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Balloons_given_at_home_show_on_the_pass_button_at_once()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Run(1);
+        Assert.False(game.IsShowing("BattlePassButton/Notification"));
+        game.OpenConsole();
+
+        game.TypeOption("BalloonsToAdd", "25");
+        game.PressOption("AddBalloons");
+        game.Run(1);
+
+        // Open for the claim, where its timer stood.
+        Assert.Equal(
+            ("1", false),
+            (game.Read("BattlePassButton/Notification"), game.IsShowing("BattlePassButton/Timer"))
+        );
+    }
+
+    [Fact]
     public void Clear_prefs_quits_and_the_next_start_is_a_first_install()
     {
         using var game = TestHome.Start();

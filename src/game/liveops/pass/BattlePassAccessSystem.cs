@@ -37,7 +37,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         AccessState = purchase.IsPassPurchased ? LiveOpsAccessState.Premium : LiveOpsAccessState.Free;
         for (var i = 0; i <= N; i++)
             configs.TiersData[i].Initialize(i);
-        EventManager.OnAddBattlePassKeys += UpdateProgress;
+        EventManager.OnAddBattlePassKeys += AddKeys;
     }
 
     public void SetButtonListner(IBaseLiveOpsButtonListener listener) => _buttonListener = listener;
@@ -234,6 +234,13 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     {
         _currentTier = FirstTierAbove(P, from: 0);
         _previousTier = FirstTierAbove(Q, from: 0);
+    }
+
+    // Keys given by the debug console show on the home's button at once, where a win's come flying in on the way home.
+    private void AddKeys(int keys)
+    {
+        UpdateProgress(keys);
+        _buttonListener?.Show();
     }
 
     private int FirstTierAbove(int keys, int from)
