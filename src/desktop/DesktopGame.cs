@@ -17,7 +17,7 @@ public static class DesktopGame
     public static void Play(LaunchOptions options)
     {
         Icons.WarmUpInBackground();
-        using var save = OpenSave(options.SaveFolder);
+        using var save = OpenSave(options);
         using var window = new GameWindow(Title, options.Size);
         using var speakers = new Speakers();
         var clock = options.IsDevelopment ? new DevClock(TimeProvider.System) : TimeProvider.System;
@@ -86,6 +86,14 @@ public static class DesktopGame
             pacer.Sleep(runtime.TargetFrameRate);
         }
     }
+
+    /// <summary>
+    /// The save of the game asked for, held against a second game. The sandbox keeps nothing, so it holds no save,
+    /// and a game on the same folder starts beside it.
+    /// </summary>
+    /// <exception cref="HostException">Another game has the save, or it can't be made.</exception>
+    public static ISaveFolder OpenSave(LaunchOptions options) =>
+        options.IsSandbox ? new MemorySaveFolder() : OpenSave(options.SaveFolder);
 
     private static DiskSaveFolder OpenSave(string path)
     {
