@@ -147,7 +147,9 @@ public sealed class EditorTrainDragTests
         game.Click("PlayButton");
         game.WaitFor(Views.GameplayView);
         var trains = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData.TrainsCreationData;
-        Assert.Equal([(3, 1), (3, 0), (2, 0)], Assert.Single(trains.Trains).StartingCells);
+        var played = Assert.Single(trains.Trains);
+        Assert.Equal([(3, 1), (3, 0), (2, 0)], played.StartingCells);
+        Assert.Equal(new Cell(3, 1), played.Position);
 
         game.Drag((3, 1), (3, 2), (3, 3), (3, 4), (3, 5), (4, 5));
         game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
