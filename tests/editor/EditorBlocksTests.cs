@@ -123,6 +123,33 @@ public sealed class EditorBlocksTests
         game.WaitFor(Views.GameplayView);
     }
 
+    [Theory]
+    [InlineData("None")]
+    [InlineData("UnfreezeOnExit")]
+    [InlineData("KeyedBlockExit")]
+    public void OnlyACrateTakesABlockDroppedOnIt_AnyOtherBlockRefusesIt_AsPlayWouldNeverShowIt(string heldBy)
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 5));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_2x2", Slot(2, 2), heldBy);
+        game.DragTo(game.PointOf("Square_1x1"), Slot(5, 2));
+        var editor = game.Editor!.EditorMode;
+        var (block, single) = (editor.LevelData!.BlockSlotsData![0], editor.LevelData.BlockSlotsData[1]);
+
+        game.DragTo(game.PointOf("Square_1x1"), Slot(3, 3));
+        game.DragCell(Slot(5, 2), Slot(2, 2));
+        Assert.Empty(block.Data.Children);
+        Assert.Equal([block, single], editor.LevelData.BlockSlotsData);
+        Assert.Equal(Slot(5, 2), single.AnchorSlotId);
+
+        game.TapCell(Slot(2, 2));
+        game.Choose("ActivationType", "BreakOnExit");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(3, 3));
+        Assert.Equal(Slot(3, 3), Assert.Single(block.Data.Children).AnchorSlotId);
+    }
+
     [Fact]
     public void IceOnAGateDroppedWhereItCantGoGoesBackOntoTheGate()
     {

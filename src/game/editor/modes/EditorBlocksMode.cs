@@ -191,10 +191,12 @@ public sealed class EditorBlocksMode(
             placed = editor.CanPlaceConnectedBlock(target, block);
         else if (editor.CanPlaceBlock(target, block))
             placed = true;
-        // A block that holds others would go into the container without them: it stays where it was instead.
+        // A block that holds others would go into the container without them: it stays where it was instead. Only a
+        // crate holds a block: any other kind would play without it, and the block would be gone from the level.
         else if (
             block.Data.Children.Length == 0
             && editor.FindContainerBlockSlotDataForSlotID(target) is { } holder
+            && holder.Data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit
             && editor.CanFitInTheContainerBlock(holder, target, block.Data.Shape)
         )
             (placed, inContainer, container) = (true, true, holder);
