@@ -138,7 +138,7 @@ public sealed class LifeDeductionTests
 
     [Theory]
     [InlineData(Profile.NoMeta, "HomeButton")]
-    [InlineData(Profile.Saga, "ReplayButton")]
+    [InlineData(Profile.Saga, "HomeButton")]
     public void An_attempt_that_took_no_life_is_left_without_a_warning_of_one(Profile profile, string leave)
     {
         using var game = new TestGame(TestHome.Options(profile).WithLives(0));

@@ -30,9 +30,10 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
             LoadHome();
     }
 
+    /// <summary>A restart with no life to start on asks too, though nothing is at stake: its Restart offers lives.</summary>
     public void RestartClicked()
     {
-        if (HasAnythingToLose)
+        if (HasAnythingToLose || !LivesSystem.CanPlay)
             ShowLifeDeductionView(LifeDeductionReason.Restart, TextConstants.LiveDeductionRestartLevelText);
         else
             RestartGame();

@@ -78,6 +78,31 @@ public sealed class SagaMapTests
         Assert.Equal(7, Stars.TotalStars);
     }
 
+    [Fact]
+    public void AReplayOnTheLastLifeRestartsOnlyOnANewOne()
+    {
+        var options = MidZone();
+        (options.Saved["Lives"], options.Saved["NextLifeTime"]) = (1, (long)int.MaxValue);
+        using var game = AtHome(options);
+        game.Click("Level3/Button");
+        game.Click("ReplayOnLifeButton");
+        game.WaitFor(Views.GameplayView);
+
+        game.AskToLeave("ReplayButton");
+        game.Run(1);
+        Assert.DoesNotContain("You will lose a life!", game.Texts());
+        game.Click("LifeDeduction/ReplayButton");
+        game.Run(1);
+        Assert.True(game.IsShowing(Views.LivesPopup));
+        Assert.DoesNotContain("abandoned", game.Analytics.Events);
+
+        game.Lives.AddLives(1);
+        game.Click("LivesPopup/CloseButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.WaitUntil(() => game.Lives.LivesCount == 0 && game.IsShowing(Views.GameplayView));
+        Assert.Single(game.Analytics.Events, "abandoned");
+    }
+
     [Theory]
     [InlineData("Level3/Button")]
     [InlineData("Level4/Button")]
