@@ -176,6 +176,7 @@ public sealed class QuestPeriodTests
         game.PressPlay();
         game.AskToLeave("HomeButton");
         game.Click("LifeDeduction/HomeButton");
+        game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
         game.Click("LifeDeduction/HomeButton");
         var lost = game.Clock.GetUtcNow();
         game.WaitFor(Views.TreasureQuestView);

@@ -385,6 +385,7 @@ public sealed class QuestTests
         game.PressPlay();
         game.AskToLeave("HomeButton");
         game.Click("LifeDeduction/HomeButton");
+        game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
         game.Click("LifeDeduction/HomeButton");
         game.WaitFor(Views.TreasureQuestView);
         game.CloseProgressView();

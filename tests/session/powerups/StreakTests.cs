@@ -57,6 +57,36 @@ public sealed class StreakTests
     }
 
     [Theory]
+    [InlineData(null, "Revive/CloseButton")]
+    [InlineData("GamePause/HomeButton", "LifeDeduction/HomeButton")]
+    [InlineData("GamePause/ReplayButton", "LifeDeduction/ReplayButton")]
+    public void A_quick_second_press_waits_for_the_warning_it_would_accept(string? fromPause, string giveUp)
+    {
+        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        var streak = game.Systems.StreakSystem;
+        game.PassStartScreens();
+        if (fromPause is null)
+        {
+            game.TimeOut();
+        }
+        else
+        {
+            game.Click("PauseButton");
+            game.Click(fromPause);
+        }
+
+        var button = game.RestingPointOf(giveUp);
+        game.Tap(button);
+        game.Run(0.1f);
+        game.Tap(button);
+        game.Run(1);
+        Assert.Equal(("2", 1), (game.Read("Warnings/Warning"), streak.StreakIndex));
+
+        game.Click(giveUp);
+        Assert.Equal(StreakSystem.NoStreak, streak.StreakIndex);
+    }
+
+    [Theory]
     [InlineData(true, false, false)]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]

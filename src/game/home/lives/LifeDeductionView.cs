@@ -50,9 +50,17 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
         ViewRefs.ResumeButton.Clicked += OnClickResumeButton;
     }
 
-    private void OnClickReplayButton() => Answer(_handler?.OnClickReplay());
+    private void OnClickReplayButton()
+    {
+        if (!ViewRefs.WarningView.IsMakingRoom)
+            Answer(_handler?.OnClickReplay());
+    }
 
-    private void OnClickHomeButton() => Answer(_handler?.OnClickHome());
+    private void OnClickHomeButton()
+    {
+        if (!ViewRefs.WarningView.IsMakingRoom)
+            Answer(_handler?.OnClickHome());
+    }
 
     private void OnClickResumeButton()
     {

@@ -17,6 +17,13 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
     private readonly Dictionary<WarningType, Warning> _warnings = [];
     private Vector3 _defaultPosition;
     private (Node Container, Vector3 Home)? _pushed;
+    private Tween? _makingRoom;
+
+    /// <summary>
+    /// The host's content is on its way out and the warnings not yet there. A press that gives the progress up waits
+    /// for them: a quick second press of the same button would otherwise accept a warning that nobody has seen.
+    /// </summary>
+    public bool IsMakingRoom => _makingRoom is { IsActive: true };
 
     private static WarningSystem WarningSystem => Configs.SystemConfigs.WarningSystem;
 
@@ -49,7 +56,7 @@ public sealed class WarningView(WarningContext context, WarningConfigs configs, 
         UpdateView();
         PutBack();
         _pushed = (container, container.LocalPosition);
-        return UIAnimationHandler.MoveHorizontally(
+        return _makingRoom = UIAnimationHandler.MoveHorizontally(
             container,
             container.LocalPosition,
             -SlideDistance,

@@ -138,7 +138,7 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     private void OnClickClose()
     {
-        if (_isReviving)
+        if (_isReviving || ViewRefs.WarningView.IsMakingRoom)
             return;
 
         PlayButtonImpact();
