@@ -32,18 +32,8 @@ public sealed class StreakTests
     [InlineData("GamePause/ReplayButton", "LifeDeduction/ReplayButton")]
     public void Giving_up_warns_first_and_then_resets_the_streak_and_its_warning(string? fromPause, string giveUp)
     {
-        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        using var game = OnAStreakAskedToGiveUp(fromPause);
         var streak = game.Systems.StreakSystem;
-        game.PassStartScreens();
-        if (fromPause is null)
-        {
-            game.TimeOut();
-        }
-        else
-        {
-            game.Click("PauseButton");
-            game.Click(fromPause);
-        }
 
         game.Click(giveUp);
         game.Run(1);
@@ -62,18 +52,8 @@ public sealed class StreakTests
     [InlineData("GamePause/ReplayButton", "LifeDeduction/ReplayButton")]
     public void A_quick_second_press_waits_for_the_warning_it_would_accept(string? fromPause, string giveUp)
     {
-        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        using var game = OnAStreakAskedToGiveUp(fromPause);
         var streak = game.Systems.StreakSystem;
-        game.PassStartScreens();
-        if (fromPause is null)
-        {
-            game.TimeOut();
-        }
-        else
-        {
-            game.Click("PauseButton");
-            game.Click(fromPause);
-        }
 
         var button = game.RestingPointOf(giveUp);
         game.Tap(button);
@@ -137,5 +117,22 @@ public sealed class StreakTests
 
         Assert.False(game.IsShowing(Views.PrelevelBoosters) || game.IsShowing("Carrier"));
         Assert.Equal((1, false), (game.Systems.StreakSystem.StreakIndex, game.Systems.WarningSystem.CanShowWarnings));
+    }
+
+    /// <summary>A level on a streak of one win, at the revive when no pause button is given, or at the question it opens.</summary>
+    private static TestGame OnAStreakAskedToGiveUp(string? fromPause)
+    {
+        var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        game.PassStartScreens();
+        if (fromPause is null)
+        {
+            game.TimeOut();
+        }
+        else
+        {
+            game.Click("PauseButton");
+            game.Click(fromPause);
+        }
+        return game;
     }
 }
