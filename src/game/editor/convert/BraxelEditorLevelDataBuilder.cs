@@ -51,7 +51,7 @@ public static class BraxelEditorLevelDataBuilder
 
     public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position)
     {
-        var first = gridData.SlotsData[0].EditorSlotID;
+        var first = CornerOf(gridData);
         return (position.Y + first / EditorSlots.GridSide) * EditorSlots.GridSide
             + first % EditorSlots.GridSide
             + position.X;
@@ -60,9 +60,13 @@ public static class BraxelEditorLevelDataBuilder
     /// <summary>Level cells to editor grid cells, by the box's first slot.</summary>
     public static Cell[] GetInvertedCell(EditorLevelGridData gridData, IEnumerable<Cell> cells)
     {
-        var first = Constants.GetXYFromSlotId(gridData.SlotsData[0].EditorSlotID);
+        var first = Constants.GetXYFromSlotId(CornerOf(gridData));
         return [.. cells.Select(cell => cell + first)];
     }
+
+    // The slot of the box's cell (0, 0). A flipped-back row starts with its last cell, so the first slot won't do:
+    // it would put the dogs and blocks of a flipped level as far over as the board is wide.
+    private static int CornerOf(EditorLevelGridData gridData) => gridData.SlotsData.Min(slot => slot.EditorSlotID);
 
     public static EditorLevelGridData BuildGridData(BoardGenerationData board)
     {
