@@ -361,6 +361,39 @@ public sealed class OfferTests
         Assert.Equal(["Booster1", "Booster2"], flown);
     }
 
+    [Theory]
+    [InlineData(0, "Picnic Bundle", 1)]
+    [InlineData(2, "Park Bundle", 3)]
+    public void A_ladder_offer_paid_for_as_its_period_ends_steps_the_ladder_up_from_itself(
+        int rung,
+        string name,
+        int next
+    )
+    {
+        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
+        using var game = new TestGame(
+            Offering(starterBought: 1)
+                .Saving("TreasureQuestStarterPopupResetTime", invited)
+                .Saving(HeadlessOptions.RotatingIndex, rung)
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.QuitAndRelaunch(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(5));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Equal(name, game.Read("BasicFullScreenOffer/TimedBundle"));
+        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
+        // The period ends under the sheet, and the ladder moves on from the offer being bought.
+        game.Run(8);
+        game.Click("ConfirmButton");
+        game.Run(3);
+
+        // The garden follows the picnic, rather than the park; the park, the top, is not sold again.
+        game.QuitAndRelaunch();
+        game.Run(3);
+        Assert.Equal(next, Ladder(game).OfferIndex);
+        Assert.Equal(next < 3, Ladder(game).HasAvailableOffers());
+    }
+
     [Fact]
     public void A_starter_bought_at_launch_is_not_sold_again_by_the_home_shop_swiped_to()
     {

@@ -51,9 +51,13 @@ public sealed class RotatingOfferSystem(
         return new(offer.IAPData.IAPProduct.ProductId, offer.OfferButtonContainer, TimeLeft, offer.DiscountPercentage);
     }
 
+    // The ladder steps up from the offer bought, which may no longer be the current one when its period ended while
+    // it was being paid for, or before a crash let it be paid.
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
-        _offerIndex++;
+        var productId = Configs.SystemConfigs.IAPSystem.AnsweredProductId;
+        var bought = Array.FindIndex(_OffersData, offer => offer.IAPData.IAPProduct.ProductId == productId);
+        _offerIndex = (bought >= 0 ? bought : _offerIndex) + 1;
         _unpurchasedOffers = 0;
         OfferUpdated();
         NotifyIAPPurchase();

@@ -12,6 +12,9 @@ public sealed class IAPSystem(IAPStore iAPStore) : IIAPViewListener, IIAPStoreLi
 
     public IAPStore Store => iAPStore;
 
+    /// <summary>The product whose purchase its buyer or owner is hearing of, while it does.</summary>
+    public string? AnsweredProductId { get; private set; }
+
     public void Initialize() => iAPStore.Initialize(this);
 
     /// <summary>
@@ -38,19 +41,32 @@ public sealed class IAPSystem(IAPStore iAPStore) : IIAPViewListener, IIAPStoreLi
 
     public bool PurchaseSucceeded(IAPRecord record)
     {
-        if (TakeListener(record.SkuId) is { } inProcess)
+        AnsweredProductId = record.SkuId;
+        try
         {
+            if (TakeListener(record.SkuId) is not { } inProcess)
+                return Settle(record);
             inProcess.IAPListener.PurchaseSucceeded(inProcess.IAPInProcessContext);
             return true;
         }
-
-        return Settle(record);
+        finally
+        {
+            AnsweredProductId = null;
+        }
     }
 
     public void PurchaseSucceeded(string productID)
     {
-        if (TakeListener(productID) is { } inProcess)
-            inProcess.IAPListener.PurchaseSucceeded(inProcess.IAPInProcessContext);
+        AnsweredProductId = productID;
+        try
+        {
+            if (TakeListener(productID) is { } inProcess)
+                inProcess.IAPListener.PurchaseSucceeded(inProcess.IAPInProcessContext);
+        }
+        finally
+        {
+            AnsweredProductId = null;
+        }
     }
 
     public void PurchaseFailed(string productID) => TakeListener(productID)?.IAPListener.PurchaseFailed();
