@@ -180,6 +180,43 @@ public sealed class QuestTests
         );
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 640)]
+    public void The_survivors_dance_on_the_last_stone_in_sight_below_the_panel(int width, int height)
+    {
+        using var game = new TestGame(
+            TestQuest
+                .Options(tune: quest => quest.TreasureQuestLevels = LiveOpsWiring.QuestTuning().TreasureQuestLevels)
+                .Saving("TreasureQuestState", (int)LiveOpsStates.InProgress)
+                .Saving("TreasureQuestProgressTimeUpdated", true)
+                .Saving("TreasureQuestStartTime", TestQuest.Noon.ToUnixTimeSeconds())
+                .Saving("TreasureQuestStreak", 4)
+                .Saving("TreasureQuestParticipants", 12) with
+            {
+                ScreenSize = new(width, height),
+            }
+        );
+        game.Run(2);
+        game.WinFromHome();
+        game.Run(1);
+
+        var panel = ((UiNode)game.Find("TreasureQuestView/Panel")).WorldRect;
+        var highest = float.MinValue;
+        // Until the hand-over, when the panel leaves.
+        for (var frame = 0; frame < 50; frame++)
+        {
+            game.Run(0.05f);
+            highest = game.FindAll("TreasureQuestView/Profile")
+                .Select(profile => ((UiNode)profile).WorldRect.Max.Y)
+                .Append(highest)
+                .Max();
+        }
+        Assert.Equal("5 / 5", game.Read("WinsStat"));
+        Assert.True(highest <= panel.Min.Y, $"A dancer rises to {highest:0}, behind the panel from {panel.Min.Y:0}.");
+    }
+
     [Fact]
     public void The_ended_timer_stays_inside_its_tile_on_the_progress_view()
     {

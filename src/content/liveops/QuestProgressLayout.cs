@@ -13,21 +13,22 @@ internal static class QuestProgressLayout
     private static readonly Color Water = Color.Hex(0x49BDEB);
     private static readonly Color Rock = Color.Hex(0xB9B1A4);
 
-    // One stone more than the quest has steps: the last one is the treasure island.
+    // One stone more than the quest has steps: the last one is the treasure island. It lies low enough that the
+    // survivors' dance on it, the highest hop of all, stays below the panel rather than behind it.
     private static readonly Vector2[] StonePlaces =
     [
-        new(190, -420),
-        new(-170, -250),
-        new(170, -80),
-        new(-190, 90),
-        new(150, 260),
-        new(-40, 420),
+        new(200, -470),
+        new(-200, -330),
+        new(200, -190),
+        new(-200, -50),
+        new(180, 90),
+        new(-40, 230),
     ];
 
     private static readonly Vector3[] FallPoints =
     [
-        new(-310, -70, 0),
-        new(310, -60, 0),
+        new(-300, -70, 0),
+        new(300, -60, 0),
         new(-230, -130, 0),
         new(240, -120, 0),
     ];
