@@ -1,3 +1,4 @@
+using Tintrove.Desktop;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -64,6 +65,29 @@ public sealed class SettingsTests
         Assert.False(game.Purchasing.IsSheetOpen);
         Assert.False(game.IsShowing(Views.ProcessingView));
         AssertFloaterClearOfTheSettings(game);
+    }
+
+    [Fact]
+    public void Restoring_while_the_store_cannot_start_says_so_rather_than_that_nothing_is_owned()
+    {
+        using var game = new TestGame(
+            TestHome.Options() with
+            {
+                StoreBehaviour = SimulatedStoreBehaviour.FailsToStart,
+                SaveFolderOver = folder =>
+                {
+                    folder.Write(StoreLedger.FileName, """{"Owned":["remove_ads"],"Unfinished":[]}""");
+                    return folder;
+                },
+            }
+        );
+        game.Click("SettingsButton");
+
+        game.Click("RestorePurchaseButton");
+
+        Assert.Contains("The store can't be reached. Try again later", game.Texts());
+        Assert.DoesNotContain("No purchases to restore", game.Texts());
+        Assert.False(game.Systems.AdSystem.IsRemoveAdsPurchased());
     }
 
     [Fact]

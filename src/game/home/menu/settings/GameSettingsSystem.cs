@@ -17,6 +17,7 @@ public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 {
     private const string NothingToRestoreText = "No purchases to restore";
     private const string RestoredText = "Your purchases are restored";
+    private const string NoStoreText = "The store can't be reached. Try again later";
 
     /// <summary>Where a message rests so that it rises to just below the settings panel, clear of its labels.</summary>
     private const float FloaterRestY = -850;
@@ -29,9 +30,19 @@ public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 
     public void HideSettingsView() => Systems.UISystem.HideView(Views.GameSettings);
 
-    /// <summary>Asks the store for what the account owns for good; what is owned already is left as it is.</summary>
-    public void RestorePurchases() =>
-        ShowFloater(Systems.IAPSystem.Store.ManualRestore() > 0 ? RestoredText : NothingToRestoreText);
+    /// <summary>
+    /// Asks the store for what the account owns for good; what is owned already is left as it is. A store that has not
+    /// started knows nothing of the account, which is no answer that nothing is owned.
+    /// </summary>
+    public void RestorePurchases()
+    {
+        var store = Systems.IAPSystem.Store;
+        ShowFloater(
+            !store.IsInitialized ? NoStoreText
+            : store.ManualRestore() > 0 ? RestoredText
+            : NothingToRestoreText
+        );
+    }
 
     public static void ShowFloater(string text) =>
         Systems.UISystem.ShowView(Views.GameFloaterView, new FloaterMessage(text, FloaterRestY));
