@@ -26,6 +26,14 @@ public sealed class QuestClaimTests
 
         Assert.Equal(sharing, ((Label)game.Find("SharingText").Components.OfType<Label>().Single()).Text);
         Assert.Equal(drawn, game.FindAll("TreasureQuestClaimRewardsView/Winner").Count);
+        // The row stands behind the player, who may hide no more than a sliver of any of them.
+        var player = ((UiNode)game.Find("TreasureQuestClaimRewardsView/Player")).WorldRect;
+        foreach (var winner in game.FindAll("TreasureQuestClaimRewardsView/Winner").Cast<UiNode>())
+        {
+            var (rect, hidden) = (winner.WorldRect, winner.WorldRect.Intersect(player));
+            var covered = hidden.IsEmpty ? 0 : hidden.Width * hidden.Height / (rect.Width * rect.Height);
+            Assert.True(covered <= 0.25f, $"The player hides {covered:P0} of the winner at {rect}.");
+        }
         Assert.Equal($"{share}", game.Read("TreasureQuestClaimRewardsView/RewardAmount"));
         var amount = game.Find("TreasureQuestClaimRewardsView/RewardAmount").Components.OfType<Label>().Single();
         var shown = Rect.Around(((UiNode)amount.Node).WorldRect.Center, amount.TextSize);

@@ -121,8 +121,10 @@ internal static class QuestLayouts
                 refs,
                 Column(
                         Ribbon("You stayed dry!"),
+                        // The other winners stand in a row behind the player, high enough that the player hides
+                        // none of them, the one in the middle included.
                         Box(
-                                Box().Size(760, 130).At(0, 70).As(out refs.ProfilesParent),
+                                Box().Size(760, 130).At(0, 115).As(out refs.ProfilesParent),
                                 QuestAvatars.Avatar(170, "Player").At(0, -60).As(out refs.TreasureQuestUserAvatar)
                             )
                             .Size(800, 290),
