@@ -85,9 +85,10 @@ public sealed class SettingsTests
 
         game.Click("RestorePurchaseButton");
 
-        Assert.Contains("The store can't be reached. Try again later", game.Texts());
+        Assert.Contains("The store can't be reached", game.Texts());
         Assert.DoesNotContain("No purchases to restore", game.Texts());
         Assert.False(game.Systems.AdSystem.IsRemoveAdsPurchased());
+        AssertFloaterClearOfTheSettings(game);
     }
 
     [Fact]

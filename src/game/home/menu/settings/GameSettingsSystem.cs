@@ -17,7 +17,7 @@ public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 {
     private const string NothingToRestoreText = "No purchases to restore";
     private const string RestoredText = "Your purchases are restored";
-    private const string NoStoreText = "The store can't be reached. Try again later";
+    private const string NoStoreText = "The store can't be reached";
 
     /// <summary>Where a message rests so that it rises to just below the settings panel, clear of its labels.</summary>
     private const float FloaterRestY = -850;
