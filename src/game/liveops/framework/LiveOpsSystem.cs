@@ -62,7 +62,9 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
-        if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail)
+        // The editor's way back comes home as from a win, though the level that its Play left was never won.
+        var isLeftForTheEditor = contextType == LoadHomeContextType.LevelComplete && _levelUnderWay.Value;
+        if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail || isLeftForTheEditor)
             GiveUpLevel();
         else
             _levelUnderWay.SetValue(false);
