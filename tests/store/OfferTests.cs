@@ -175,6 +175,37 @@ public sealed class OfferTests
         Assert.True(game.CanClick("BasicFullScreenOffer/TimedBundle/BuyButton"));
     }
 
+    /// <summary>The starter gives way to the ladder's first rung, the first rung to the second.</summary>
+    [Theory]
+    [InlineData(false, "50% \nOFF")]
+    [InlineData(true, "60% \nOFF")]
+    public void A_home_buttons_countdown_that_runs_out_on_the_home_gives_way_to_the_next_offer(
+        bool isLadder,
+        string nextDiscount
+    )
+    {
+        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
+        using var game = new TestGame(
+            Offering(starterBought: isLadder ? 1 : 0).Saving("TreasureQuestStarterPopupResetTime", invited)
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.QuitAndRelaunch(TimeSpan.FromDays(isLadder ? 1 : 2) - TimeSpan.FromSeconds(12));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+        Assert.Contains(ButtonTexts(game), text => text.EndsWith('s'));
+        game.Run(15);
+
+        Assert.Equal([nextDiscount, "23h 59m"], ButtonTexts(game));
+        game.Click("LimitedOfferButton");
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Equal(nextDiscount, game.Read("BasicFullScreenOffer/Discount"));
+    }
+
+    private static List<string> ButtonTexts(HeadlessGame game) =>
+        [.. Assert.Single(game.FindAll("LimitedOfferButton")).GetAllBelow<Label>().Select(label => label.Text)];
+
     [Fact]
     public void A_bundles_counts_stand_clear_of_its_coin_and_of_its_price_button()
     {

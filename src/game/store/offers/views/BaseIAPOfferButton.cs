@@ -99,11 +99,19 @@ public sealed class TimedIAPOfferButton(
     private string? _productID;
     private IAPOfferButtonContainer? _buttonObject;
     private IEnumerator<Wait>? _countdown;
+    private bool _isShown;
 
     public override void Show()
     {
         base.Show();
+        _isShown = true;
         Refresh();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _isShown = false;
     }
 
     // Its countdown may have run out on a home left standing: an offer that ended gives way to the next, if any.
@@ -128,12 +136,8 @@ public sealed class TimedIAPOfferButton(
     protected override void OnAppPause(bool paused)
     {
         base.OnAppPause(paused);
-        if (paused || !Node.Active)
-            return;
-        if (_OfferSystem.HasAvailableOffers())
-            Refresh();
-        else
-            Finish();
+        if (!paused && Node.Active)
+            FollowOffer();
     }
 
     protected override void OnDestroy()
@@ -166,5 +170,17 @@ public sealed class TimedIAPOfferButton(
             timer.Text = Utility.GetTimeInDaysFormat(left);
             yield return Wait.Seconds(1);
         }
+        // Run out on the home, it would read its last second over an offer that has ended: it gives way at once to
+        // the next offer, if any. Out of sight, the next showing counts afresh.
+        if (timeLeft > 0 && _isShown)
+            FollowOffer();
+    }
+
+    private void FollowOffer()
+    {
+        if (_OfferSystem.HasAvailableOffers())
+            Refresh();
+        else
+            Finish();
     }
 }
