@@ -180,6 +180,28 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void A_kill_just_after_the_first_session_is_told_tells_it_no_more()
+    {
+        var launches = 0;
+        using var game = new TestGame(
+            TestAnalytics.Options() with
+            {
+                SaveFolderOver = folder =>
+                    launches++ > 0
+                        ? folder
+                        : new KilledFolder(folder, (_, text) => text.Contains("\"ui_name\":\"first_session\"")),
+            }
+        );
+        game.KillAndRelaunch();
+        game.Run(1);
+
+        Assert.Single(game.Recorded("game-analytics"), line => (string?)line["name"] == "first_session");
+        Assert.Single(game.Recorded("app-analytics"), line => (string?)line["name"] == "first_open");
+        Assert.Single(game.Recorded("attribution"), line => (string?)line["ui_name"] == "first_session");
+        Assert.Equal(2, game.Systems.AnalyticsSystem.SessionsCount);
+    }
+
+    [Fact]
     public void Home_from_the_replay_offer_reports_the_coins_of_the_win_once()
     {
         using var game = TestSession.Start(Profile.Saga, TestSession.Level(), TestSession.Level());

@@ -36,6 +36,8 @@ public class AnalyticsSystem : IModule
         if (parts._isFirstAppOpen.Value)
         {
             parts._isFirstAppOpen.SetValue(false);
+            // The services keep what they are told at once, so a kill before the frame's save would tell them again.
+            Preferences.Current.SaveNow();
             parts.Game.LogFirstSessionEvent();
             parts.App.FirstAppOpen();
             parts.Library.LogUIInteractionEvent("first_session", "first_session", "gameplay", "menu", null);
