@@ -11,6 +11,12 @@ public static class EditorPopups
     private const float TrayField = 100;
     private const float TrayIndex = 40;
     private const float TrayGap = 8;
+    private const int SecondaryGoalRows = 3;
+    private const float GoalWidth = 240;
+    private const float AmountWidth = 120;
+    private const float GoalGap = 12;
+    private const float SecondaryGoalGap = 10;
+    private const float SecondaryGoalWidth = GoalWidth + GoalGap + AmountWidth;
 
     public static UiNode Time(EditorLevelTimeRefs refs) =>
         refs.Panel = Popup(
@@ -52,22 +58,30 @@ public static class EditorPopups
 
     public static UiNode Properties(EditorLevelPropertiesRefs refs)
     {
-        refs.SecondaryGoalDropdowns = new Dropdown[3];
-        refs.SecondaryGoalInputs = new TextField[3];
+        refs.SecondaryGoalDropdowns = new Dropdown[SecondaryGoalRows];
+        refs.SecondaryGoalInputs = new TextField[SecondaryGoalRows];
         refs.SecondaryGoalRows =
         [
             .. Enumerable
-                .Range(0, 3)
+                .Range(0, SecondaryGoalRows)
                 .Select(i =>
                     Row(
-                            Dropdown(out refs.SecondaryGoalDropdowns[i], 240, name: $"SecondaryGoal{i}"),
-                            NumberField(out refs.SecondaryGoalInputs[i], 120, name: $"SecondaryAmount{i}")
+                            Dropdown(out refs.SecondaryGoalDropdowns[i], GoalWidth, name: $"SecondaryGoal{i}"),
+                            NumberField(out refs.SecondaryGoalInputs[i], AmountWidth, name: $"SecondaryAmount{i}")
                         )
-                        .Gap(12)
+                        .Gap(GoalGap)
                 ),
         ];
-        var secondary = Column(refs.SecondaryGoalRows).Gap(10);
+        var secondary = Column(refs.SecondaryGoalRows)
+            .Gap(SecondaryGoalGap)
+            .Aligned(Anchor.TopLeft)
+            .Dock(Anchor.TopLeft);
         refs.SecondaryGoalContainer = secondary;
+        // The secondary goals keep the room of all three rows, shown or not, so that the sheet keeps its height and
+        // nothing moves from under the pointer as the toggles show and hide rows.
+        var secondaryRoom = Box(secondary)
+            .Size(SecondaryGoalWidth, SecondaryGoalRows * FormRowHeight + (SecondaryGoalRows - 1) * SecondaryGoalGap)
+            .Named("SecondaryGoals");
         var steps = Enumerable.Range(0, EditorLevelProperties.MaxSteps).Select(StepRow).ToList();
         refs.ProgressionRows = [.. steps.Select(step => step.Row)];
         refs.ProgressionInputs = [.. steps.Select(step => step.Inputs)];
@@ -83,12 +97,12 @@ public static class EditorPopups
                     Column(
                             CheckBox(out refs.PrimaryGoalToggle, "Primary goal"),
                             Row(
-                                    Dropdown(out refs.PrimaryGoalDropdown, 240, name: "PrimaryGoal"),
-                                    NumberField(out refs.PrimaryGoalInput, 120, name: "PrimaryAmount")
+                                    Dropdown(out refs.PrimaryGoalDropdown, GoalWidth, name: "PrimaryGoal"),
+                                    NumberField(out refs.PrimaryGoalInput, AmountWidth, name: "PrimaryAmount")
                                 )
-                                .Gap(12),
+                                .Gap(GoalGap),
                             CheckBox(out refs.SecondaryGoalToggle, "Secondary goals"),
-                            secondary,
+                            secondaryRoom,
                             Field("Difficulty", Dropdown(out refs.Difficulty, 240, name: "Difficulty")),
                             Field("Coins", NumberField(out refs.Coins, name: "Coins")),
                             Field("Meta", NumberField(out refs.MetaReward, name: "MetaReward"))
