@@ -17,7 +17,10 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     private readonly Queue<PopupEntry> _popupsQueue = [];
     private readonly Queue<Action> _mainMenuButtonsAnimationQueue = [];
 
-    /// <summary>Set while a level is played: still set at a launch, it means a close or a kill gave the level up.</summary>
+    /// <summary>
+    /// Set from a level's start until its win counts: still set at a launch, it means a close or a kill gave the level
+    /// up.
+    /// </summary>
     private readonly DBBool _levelUnderWay = new("LiveOpsLevelUnderWay");
 
     public LiveOpsSystem()
@@ -52,8 +55,6 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     }
 
     public void LevelStart() => _levelUnderWay.SetValue(true);
-
-    public void LevelComplete() => _levelUnderWay.SetValue(false);
 
     // Settled as soon as it is told, so that a kill on the fail screen can't keep what either of its buttons loses.
     public void LevelFail() => GiveUpLevel();
@@ -139,8 +140,10 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
                 .Take(maxLiveOpsWarningsToShow),
         ];
 
+    // The level is settled once its win counts, which a win short of three stars waits for: a kill before gives it up.
     public void IncrementProgress()
     {
+        _levelUnderWay.SetValue(false);
         foreach (var liveOp in InProgress())
             liveOp.UpdateEventProgress();
     }
