@@ -270,6 +270,30 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void A_join_popup_left_open_past_the_season_s_end_says_it_is_finished_and_joins_nothing_until_the_next()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Clock.AdjustTime(game.Pass.GetEndTime() + TimeSpan.FromMinutes(1));
+        game.Run(1.5f);
+        Assert.Contains("Finished", game.Texts());
+
+        game.Click("BattlePassJoinView/JoinButton");
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.BattlePassJoinView));
+        Assert.False(game.IsShowing(Views.BattlePassView));
+        Assert.False(game.Pass.IsJoined());
+
+        game.Clock.AdjustTime(game.Pass.GetStartTime() + TimeSpan.FromMinutes(1));
+        game.Run(1.5f);
+        game.KillAndRelaunch();
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.JoinPass();
+        Assert.Equal(LiveOpsStates.InProgress, game.Pass.State);
+    }
+
+    [Fact]
     public void The_season_s_time_on_the_page_and_its_sale_counts_the_time_the_game_spent_minimised()
     {
         using var game = new TestGame(TestPass.Options());

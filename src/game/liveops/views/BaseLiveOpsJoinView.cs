@@ -36,11 +36,20 @@ public abstract class BaseLiveOpsJoinView<T>(T refs) : BasePopUpView<T>(refs), I
 
     protected abstract void ShowLiveOpsView();
 
+    /// <summary>Whether there is still something to join; the popup may have stayed open past its event's end.</summary>
+    protected virtual bool CanJoin() => true;
+
     /// <summary>The popup closes without a join.</summary>
     protected abstract void OnViewClose();
 
     protected void OnJoinButtonClicked()
     {
+        if (!CanJoin())
+        {
+            OnCloseButtonClicked();
+            return;
+        }
+
         PlayButtonImpact();
         ShowLiveOpsView();
         HideSelf();

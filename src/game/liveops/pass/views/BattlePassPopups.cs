@@ -8,7 +8,10 @@ public sealed class BattlePassJoinView(BaseLiveOpsJoinViewRefs refs)
 
     protected override BaseLiveOpsSystem LiveOpsSystem => Pass;
 
-    protected override int RemainingTime() => Pass.RemainingTime;
+    // A season that ends under the popup gives way to the next at once, whose time is not the one on offer here.
+    protected override int RemainingTime() => Pass.IsAvailable ? Pass.RemainingTime : 0;
+
+    protected override bool CanJoin() => Pass.IsAvailable;
 
     protected override void ShowLiveOpsView()
     {
