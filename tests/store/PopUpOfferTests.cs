@@ -208,6 +208,36 @@ public sealed class PopUpOfferTests
         Assert.Equal(pops, game.IsShowing(Views.BasicFullScreenOffer));
     }
 
+    /// <summary>
+    /// The launch's offer waits ten minutes behind the pass's invitation: the starter's two days have run on, and the
+    /// ladder's first rung, five minutes from its end at launch, has given way to the second, five minutes into its day.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Starter Bundle", "1d 23h")]
+    [InlineData(1, "Garden Bundle", "23h 55m")]
+    public void A_launch_offer_that_waits_behind_an_events_popup_shows_the_offer_and_time_left_at_its_turn(
+        int starterBought,
+        string bundle,
+        string timeLeft
+    )
+    {
+        var rungEnds = HeadlessGame.FirstLaunch.AddMinutes(5).ToUnixTimeSeconds();
+        using var game = new TestGame(
+            TestPass
+                .Options()
+                .WithLiveOffers()
+                .Saving(HeadlessOptions.StarterBought, starterBought)
+                .Saving("RotatingEnd", rungEnds)
+        );
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Idle(600);
+        game.Click("BattlePassJoinView/CloseButton");
+        game.WaitFor(Views.BasicFullScreenOffer);
+
+        Assert.Equal(bundle, game.Read("BasicFullScreenOffer/TimedBundle"));
+        Assert.Equal(timeLeft, game.Read("BasicFullScreenOffer/TimedBundle/Timer"));
+    }
+
     /// <summary>Offers pop up by themselves once the player has unlocked the sixth level.</summary>
     [Theory]
     [InlineData(4, false)]

@@ -91,7 +91,7 @@ public sealed class FullScreenOffersFlowSystem(
                 {
                     ViewType = Views.BasicFullScreenOffer,
                     Priority = 0,
-                    PopupAction = () => ShowQueuedOffer(offer, context),
+                    PopupAction = () => ShowQueuedOffer(offer.OfferType, context),
                 }
             );
         return queue;
@@ -193,15 +193,18 @@ public sealed class FullScreenOffersFlowSystem(
     }
 
     // Queued as the home loads, behind the events' popups, the offer may have sold out before its turn: a purchase
-    // that a kill cut off is paid as the store starts.
-    private void ShowQueuedOffer(FullScreenOfferData offer, IAPOfferTriggerContext context)
+    // that a kill cut off is paid as the store starts. Its time has run on while they stood, and its period may have
+    // ended: it is taken afresh from its kind.
+    private void ShowQueuedOffer(OfferType offerType, IAPOfferTriggerContext context)
     {
-        if (!Systems.IAPOffersSystem.HasAvailableOffer(offer.OfferType))
+        var offers = Systems.IAPOffersSystem;
+        if (!offers.HasAvailableOffer(offerType))
         {
             Systems.PopupSystem.ExecutePopupsQueue();
             return;
         }
 
+        var offer = offers.Get(offerType).GetFullScreenOffer();
         ShowFullScreenOffer(new(this, offer, FullScreenOfferContext.LoadHomeOnInitialize, context));
     }
 
