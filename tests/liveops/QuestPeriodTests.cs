@@ -129,6 +129,27 @@ public sealed class QuestPeriodTests
     }
 
     [Fact]
+    public void A_cool_down_s_popup_left_open_as_the_cool_down_ends_offers_the_window_that_opens()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        Lost(game);
+        game.Click("QuestButton");
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.Equal("OKAY", game.Read("TreasureQuestJoinView/JoinButton"));
+
+        game.TickAt(game.Quest.GetEndTime());
+        game.Step();
+
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("You fell in!"));
+        Assert.Contains("Win levels in a row without a loss, and share the grand prize!", game.Texts());
+        game.Click("TreasureQuestJoinView/JoinButton");
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+        Assert.Equal(LiveOpsStates.InProgress, game.Quest.State);
+    }
+
+    [Fact]
     public void A_claim_view_closed_unpaid_keeps_the_prize_for_the_next_visit_home()
     {
         using var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels.RemoveRange(1, 2)));

@@ -21,7 +21,7 @@ public abstract class BaseLiveOpsJoinView<T>(T refs) : BasePopUpView<T>(refs), I
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
     }
 
-    public void Tick() => SetTime(RemainingTime());
+    public virtual void Tick() => SetTime(RemainingTime());
 
     protected override void InitializeButtons()
     {

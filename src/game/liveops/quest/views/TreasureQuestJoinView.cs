@@ -8,15 +8,30 @@ public sealed class TreasureQuestJoinView(TreasureQuestJoinViewRefs refs)
 
     protected override BaseLiveOpsSystem LiveOpsSystem => Quest;
 
+    private bool _showsAvailable;
+
     public override void Show(object? model)
     {
         base.Show(model);
-        var available = Quest.IsAvailable;
-        ViewRefs.AvailableText.Active = available;
-        ViewRefs.CoolDownText.Active = !available;
-        ViewRefs.ButtonText.Text = available ? "JOIN" : "OKAY";
+        ShowState();
+    }
+
+    // A cool-down that ends while the popup is open opens the day's window: the popup offers it at once.
+    public override void Tick()
+    {
+        if (_showsAvailable != Quest.IsAvailable)
+            ShowState();
+        base.Tick();
+    }
+
+    private void ShowState()
+    {
+        _showsAvailable = Quest.IsAvailable;
+        ViewRefs.AvailableText.Active = _showsAvailable;
+        ViewRefs.CoolDownText.Active = !_showsAvailable;
+        ViewRefs.ButtonText.Text = _showsAvailable ? "JOIN" : "OKAY";
         ViewRefs.JoinButton.ClearHandlers();
-        ViewRefs.JoinButton.Clicked += available ? OnJoinButtonClicked : OnCloseButtonClicked;
+        ViewRefs.JoinButton.Clicked += _showsAvailable ? OnJoinButtonClicked : OnCloseButtonClicked;
     }
 
     protected override void InitializeTexts()
