@@ -4,6 +4,9 @@ namespace Tintrove.Tests;
 
 public sealed class ShopTests
 {
+    /// <summary>The width of a card's dark rim.</summary>
+    private const float Rim = 6;
+
     [Fact]
     public void Asking_for_coins_opens_the_shop_which_calls_back_once_when_it_is_left()
     {
@@ -98,6 +101,25 @@ public sealed class ShopTests
 
         Assert.True(game.CanClick("Market/DailyGift/BuyButton"));
         Assert.True(game.CanClick("Market/VideoGift/BuyButton"));
+    }
+
+    [Fact]
+    public void The_shops_gifts_show_their_amounts_inside_their_cards_clear_of_the_rim()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Click("ShopTab");
+        game.Run(3);
+
+        foreach (var gift in new[] { "Market/DailyGift", "Market/VideoGift" })
+        {
+            var card = ((UiNode)game.Find(gift)).WorldRect;
+            var amount = game.Find(gift).GetAllBelow<RewardView>().Single().Node.GetAllBelow<Label>().Single();
+            var shown = Rect.Around(((UiNode)amount.Node).WorldRect.Center, amount.TextSize);
+            Assert.True(
+                shown.Min.Y >= card.Min.Y + Rim,
+                $"{gift}'s \"{amount.Text}\" at {shown} runs into the rim of {card}."
+            );
+        }
     }
 
     [Fact]

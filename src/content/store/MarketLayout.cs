@@ -11,6 +11,9 @@ internal static class MarketLayout
     private const float ListWidth = 1000;
     internal const float WideCardWidth = 960;
 
+    /// <summary>A gift's amount hangs below its icon: the card leaves it room above its rim.</summary>
+    private static readonly Insets GiftHang = new(0, 0, 0, 40);
+
     public static MarketView HomePage()
     {
         var refs = new MarketViewRefs { ScrollPositionForMainMenu = 260, ScrollPositionForGameplay = 80 };
@@ -118,7 +121,7 @@ internal static class MarketLayout
             .Size(280, 120)
             .Named("Timer");
         var card = WideCard(
-                Reward(out var reward, 170),
+                Column(Reward(out var reward, 170)).Padded(GiftHang),
                 Column(
                         Heading(isVideo ? "Video gift" : "Daily gift"),
                         Caption(isVideo ? "Watch a video for it." : "A present, every day.")
