@@ -97,7 +97,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void The_journeys_wallet_holds_each_booster_and_powerup_as_it_is_after_a_change()
+    public void The_journeys_wallet_holds_each_booster_and_powerup_as_it_is_after_a_change_and_a_relaunch()
     {
         using (var game = new TestGame(TestHome.Options()))
         {
@@ -107,6 +107,24 @@ public sealed class JourneyTests
             var boosters = Journey(game, "LifetimeJourneyBoosters")["Data"]!;
             foreach (var type in (BoosterType[])[BoosterType.TimeFreeze, BoosterType.PickTrain, BoosterType.Punch])
                 Assert.Equal(game.Owned(type), (int)boosters[$"{type}"]!["CurrentAmount"]!);
+
+            // What the next launch tells before any booster or powerup changes.
+            game.QuitAndRelaunch();
+            game.PressPlay();
+            var told = JObject.Parse(
+                (string)
+                    game.Recorded("attribution").Last(line => line["lifetime_status"] is not null)["lifetime_status"]!
+            );
+            foreach (var type in (BoosterType[])[BoosterType.TimeFreeze, BoosterType.PickTrain, BoosterType.Punch])
+                Assert.Equal(
+                    game.Owned(type),
+                    (int)told["boosters_journey_data"]!["Data"]![$"{type}"]!["CurrentAmount"]!
+                );
+            foreach (var type in (PowerupTypes[])[PowerupTypes.ExtraTime, PowerupTypes.Rocket])
+                Assert.Equal(
+                    game.Owned(type),
+                    (int)told["powerup_journey_data"]!["Data"]![$"{type}"]!["CurrentAmount"]!
+                );
         }
 
         const string NoPopup = """ "PrelevelPowerup_Configs": {"IsRVDriven": false} """;

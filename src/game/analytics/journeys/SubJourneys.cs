@@ -13,8 +13,11 @@ public abstract class SavedRecord<T>(string key)
     {
         var saved = _saved.Value.Length == 0 ? null : _saved.ReadJson<T>();
         Data = saved is null ? Created(new T()) : Merge(new T(), saved);
+        // A merged record takes no amount held from the save, and every event tells the amounts of now.
         if (saved is null)
             Save();
+        else
+            Refresh();
     }
 
     public void Save()
