@@ -270,6 +270,32 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void A_page_left_open_past_the_season_s_end_keeps_the_season_s_extra_lives_and_pays_the_other_cards()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.BuyPass();
+        game.Pass.UpdateEventProgress(25);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        game.Clock.AdjustTime(game.Pass.GetEndTime() + TimeSpan.FromMinutes(1));
+        game.Run(1.5f);
+        Assert.Equal(5, game.Lives.MaxLives);
+
+        game.Click("Tier1/PremiumClaim");
+        game.Run(0.5f);
+        Assert.Equal(5, game.Lives.MaxLives);
+        Assert.False(game.PassAccess.GetTierState(1).PremiumRewardClaimState);
+        Assert.Contains("This reward ended with the season.", game.Texts());
+
+        var freezes = game.Systems.BoostersSystem.GetCurrentBoosterAmount(BoosterType.TimeFreeze);
+        game.Click("Tier2/PremiumClaim");
+        game.Run(1);
+        Assert.Equal(freezes + 1, game.Systems.BoostersSystem.GetCurrentBoosterAmount(BoosterType.TimeFreeze));
+    }
+
+    [Fact]
     public void A_join_popup_left_open_past_the_season_s_end_says_it_is_finished_and_joins_nothing_until_the_next()
     {
         using var game = new TestGame(TestPass.Options());

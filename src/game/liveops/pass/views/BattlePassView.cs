@@ -116,7 +116,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     public bool TryClaimReward(int id, GameReward reward, RewardAccessType rewardAccessType, Vector3 position)
     {
-        if (!Access.TryClaimReward(id, reward, rewardAccessType))
+        if (IsOverWithTheSeason(id, rewardAccessType) || !Access.TryClaimReward(id, reward, rewardAccessType))
             return false;
 
         // Claimed from here on, the tutorial is not shown again, even if the rest is left unseen.
@@ -153,6 +153,15 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     public bool IsPassPurchased() => Access.IsPremium;
 
+    // A special reward, the season's larger maximum of lives, ends with the season's window and is left out of what its
+    // end pays; claimed on a page left open past the end, it would outlast the season.
+    private static bool IsOverWithTheSeason(int id, RewardAccessType rewardAccessType)
+    {
+        var tier = Pass.GetTierData(id);
+        var slot = rewardAccessType == RewardAccessType.Premium ? tier.PremiumReward : tier.FreeReward;
+        return slot.IsSpecialReward && !Pass.IsInProgress;
+    }
+
     public bool IsReached(int target) => Access.CurrentProgress() >= target;
 
     public int CurrentTier() => Access.GetCurrentTierToFocus();
@@ -186,8 +195,11 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         FloaterNotchPosition notch
     )
     {
+        var reached = Access.CurrentProgress() >= target;
         var text =
-            Access.CurrentProgress() >= target && isRewardClaimed ? Tuning.RewardClaimedText
+            reached && isRewardClaimed ? Tuning.RewardClaimedText
+            // Reached and unclaimed, a card is refused only when its reward was the season's alone.
+            : reached && !Pass.IsInProgress ? Tuning.SeasonOverRewardText
             : rewardAccessType == RewardAccessType.Premium ? Tuning.PremiumUnreachedRewardText
             : Tuning.RegularUnreachedRewardText;
         ViewRefs.Floater.Show(text, source, notch, autoHide: true);

@@ -44,6 +44,7 @@ public sealed record BattlePassViewConfigs
     public string RewardClaimedText { get; init; } = "You have claimed this reward!";
     public string RegularUnreachedRewardText { get; init; } = "Collect more bones to reach this tier!";
     public string PremiumUnreachedRewardText { get; init; } = "Reach this tier with the Golden Pass to claim it!";
+    public string SeasonOverRewardText { get; init; } = "This reward ended with the season.";
 }
 
 /// <summary>What the bank row says, and what its bubble says when tapped.</summary>
