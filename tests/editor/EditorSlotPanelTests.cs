@@ -70,4 +70,29 @@ public sealed class EditorSlotPanelTests
         Assert.Equal(9, game.Editor!.EditorMode.Cells[gate].SlotData.GateMechanic.Colors!.Length);
         Assert.True(game.Find("GateStack").GetAllBelow<Label>().First().LineCount > 2);
     }
+
+    [Fact]
+    public void TheRockDropdownStaysUnderThePointer_AsARocksColourComesAndGoes()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 4), (1, 3));
+        game.TapCell(Constants.GetSlotIdFromXY(2, 3));
+        game.Choose("StateDropdown", "Obstacle");
+        var rock = game.RestingPointOf("ObstacleTypeDropdown");
+        var kinds = (Dropdown)game.Find("ObstacleTypeDropdown").Components.First(component => component is Dropdown);
+
+        foreach (var kind in new[] { "ColoredRock", "SimpleRock", "ColoredRock" })
+        {
+            game.Choose("ObstacleTypeDropdown", kind);
+            // A second press where the rock's kind was chosen opens its list again, not the colour's or the cost.
+            game.Tap(rock);
+            Assert.True(kinds.IsOpen);
+            game.Tap(rock);
+        }
+        Assert.Equal(
+            ObstacleType.ColoredRock,
+            game.Editor!.EditorMode.Cells[Constants.GetSlotIdFromXY(2, 3)].ObstacleType
+        );
+    }
 }

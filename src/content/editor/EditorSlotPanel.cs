@@ -13,6 +13,10 @@ public static class EditorSlotPanel
                 FormHeading().As(out refs.SlotID).Named("SlotID"),
                 Field("State", Dropdown(out refs.StateDropdown, FieldSize, name: "StateDropdown"))
                     .AsNode(out refs.StateSettings),
+                // A rock's kind stands above the colour that a coloured rock shows, so that it stays put as that comes
+                // and goes.
+                Field("Rock", Dropdown(out refs.ObstacleTypeDropdown, FieldSize, name: "ObstacleTypeDropdown"))
+                    .AsNode(out refs.ObstacleObject),
                 Field("Colour", Dropdown(out refs.ColorDropdown, FieldSize, name: "ColorDropdown"))
                     .AsNode(out refs.ColorObject),
                 // The buttons stand above the stack, which grows a line as colours are added, so they stay put.
@@ -35,8 +39,6 @@ public static class EditorSlotPanel
                 Field("Gate", Dropdown(out refs.GateMechanicDropdown, FieldSize, name: "GateMechanicDropdown"))
                     .AsNode(out refs.GateMechanicObject),
                 Field("Exits", NumberField(out refs.ExitCount, name: "ExitCount")).AsNode(out refs.GateExitCountObject),
-                Field("Rock", Dropdown(out refs.ObstacleTypeDropdown, FieldSize, name: "ObstacleTypeDropdown"))
-                    .AsNode(out refs.ObstacleObject),
                 Field("Cost", NumberField(out refs.CostInput, name: "CostInput")).AsNode(out refs.CostObject)
             )
             .Named("SlotProperties");
