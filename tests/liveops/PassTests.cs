@@ -516,6 +516,23 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_pass_that_the_console_unlocks_at_home_takes_its_button_away_while_its_season_waits_to_be_joined()
+    {
+        using var game = new TestGame(TestPass.Options().Saving("CurrentLevel", 3).Saving("PreDefinedLevel", 3));
+        game.Run(2);
+        Assert.True(game.IsShowing("LockedPassButton"));
+
+        game.OpenConsole();
+        game.TypeOption("LevelToStart", "13");
+        game.PressOption("GoToLevel");
+        game.Run(2);
+
+        Assert.Equal(LiveOpsStates.Available, game.Pass.State);
+        Assert.False(game.IsShowing("PassButton"));
+        Assert.False(game.IsShowing("LockedPassButton"));
+    }
+
+    [Fact]
     public void The_first_tier_s_free_card_puts_no_badge_on_the_button_of_a_season_just_joined()
     {
         using var game = new TestGame(TestPass.Options());

@@ -29,7 +29,13 @@ public sealed class BattlePassUnavailableState() : BaseBattlePassState(LiveOpsSt
             OnTimerEnd();
     }
 
-    public override void OnTimerEnd() => GoTo(LiveOpsStates.CoolDown);
+    // A button drawn while the pass was locked, as a home is before the console's jump past the level, takes the look
+    // of the state that the pass has moved on to.
+    public override void OnTimerEnd()
+    {
+        GoTo(LiveOpsStates.CoolDown);
+        Handler.EventAvailable();
+    }
 }
 
 /// <summary>The gap before a season: it prepares the season once, and waits for its start.</summary>
