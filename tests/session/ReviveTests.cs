@@ -207,14 +207,18 @@ public sealed class ReviveTests
             Assert.True(lives.Intersect(((UiNode)game.Find(other)).WorldRect).IsEmpty, $"The lives cover {other}.");
     }
 
-    /// <summary>The panel alone hid, so the offers under it showed through round the lives popup and the shop.</summary>
+    /// <summary>
+    /// The panel alone hid, so the offers under it showed through round the lives popup and the shop, and the revive's
+    /// lives beside the shop's own.
+    /// </summary>
     [Fact]
-    public void The_offers_of_a_popup_are_out_of_sight_while_another_covers_it()
+    public void The_offers_and_lives_of_a_popup_are_out_of_sight_while_another_covers_it()
     {
         using var game = Start(Profile.Worlds, Level());
         game.TimeOut();
         game.Run(1);
         Assert.True(InSight("Revive/LevelEndOffers"));
+        Assert.True(InSight("Revive/Lives"));
 
         game.Click("Revive/Lives/LivesButton");
         game.Run(1);
@@ -225,11 +229,13 @@ public sealed class ReviveTests
         game.WaitFor(Views.Shop);
         game.Run(1);
         Assert.False(InSight("LivesPopup/LevelEndOffers"));
+        Assert.False(InSight("Revive/Lives"));
 
         game.Click("Shop/CloseButton");
         game.Click("LivesPopup/CloseButton");
         game.Run(1);
         Assert.True(InSight("Revive/LevelEndOffers"));
+        Assert.True(InSight("Revive/Lives"));
 
         bool InSight(string path)
         {

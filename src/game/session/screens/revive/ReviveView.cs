@@ -56,6 +56,13 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         ViewRefs.WarningView.Reset();
     }
 
+    /// <summary>The lives stand outside the panel too, just over the lives of the shop that opens above it.</summary>
+    public override void SetCovered(bool covered)
+    {
+        base.SetCovered(covered);
+        Conceal((UiNode)ViewRefs.LivesPanel.Node, covered);
+    }
+
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 
     public override void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
