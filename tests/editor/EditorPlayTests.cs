@@ -49,7 +49,7 @@ public sealed class EditorPlayTests
         switch (ending)
         {
             case "win":
-                game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(ShippedPath(Level))));
+                game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath(Level))));
                 break;
             case "pause":
                 game.Click("PauseButton");
@@ -124,7 +124,7 @@ public sealed class EditorPlayTests
             game.WaitFor(Views.GameplayView);
             // As the saga shows it: level 001 is "LVL 1".
             Assert.Contains($"LVL {int.Parse(Level)}", game.Texts());
-            game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(ShippedPath(Level))));
+            game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath(Level))));
             game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
             game.Step(5);
         }
@@ -186,9 +186,6 @@ public sealed class EditorPlayTests
         game.Run(1);
         Assert.True(game.CanClick("TimeFreezeButton"));
     }
-
-    private static string ShippedPath(string name) =>
-        LevelFolder.Shipped.Single(path => Path.GetFileNameWithoutExtension(path) == name);
 
     /// <summary>With no gate left, no dog can get home, and the level is lost at once.</summary>
     private static void TakeAwayTheGates(TestGame game)

@@ -29,7 +29,7 @@ public sealed class QuestEditorPlayTests
         game.LoadLevel("001");
         game.Click("PlayButton");
         game.WaitFor(Views.GameplayView);
-        game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(ShippedPath("001"))));
+        game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath("001"))));
         game.WaitUntil(() => game.Editor is not null, what: "the editor again");
         game.Click("CloseButton");
         game.WaitFor(Views.GameMenu);
@@ -41,7 +41,4 @@ public sealed class QuestEditorPlayTests
         game.Run(2);
         Assert.Equal((state, streak), (game.Quest.State, game.Quest.Streak));
     }
-
-    private static string ShippedPath(string name) =>
-        LevelFolder.Shipped.Single(path => Path.GetFileNameWithoutExtension(path) == name);
 }

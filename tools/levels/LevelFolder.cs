@@ -9,6 +9,10 @@ public static class LevelFolder
     public static IEnumerable<string> Shipped =>
         LevelsAmong(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "levels"))).Order();
 
+    /// <summary>The shipped level of that name, such as "001".</summary>
+    public static string ShippedPath(string name) =>
+        Shipped.Single(path => Path.GetFileNameWithoutExtension(path) == name);
+
     public static IEnumerable<string> LevelsAmong(IEnumerable<string> paths) =>
         paths.Where(path => !path.EndsWith(MovesExtension, StringComparison.Ordinal));
 

@@ -1,3 +1,4 @@
+using Tintrove.Tools;
 using static Tintrove.Tests.TestBoosters;
 
 namespace Tintrove.Tests;
@@ -88,6 +89,33 @@ public sealed class StreakTests
             game.QuitAndRelaunch();
 
         Assert.Equal(atHome ? 1 : StreakSystem.NoStreak, game.Systems.StreakSystem.StreakIndex);
+    }
+
+    [Theory]
+    [InlineData(true, StreakSystem.NoStreak)]
+    [InlineData(false, 1)]
+    public void A_level_left_for_one_played_from_the_editor_gives_it_up(bool fromALevel, int streak)
+    {
+        var options = At(20).KnowingBoosters().Having("Streak", 1);
+        using var game = fromALevel ? Enter(options) : new TestGame(options);
+        if (fromALevel)
+        {
+            game.PassStartScreens();
+            game.TouchTheDog();
+        }
+
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath("001"))));
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.Click("CloseButton");
+        game.WaitFor(Views.GameMenu);
+
+        Assert.Equal(streak, game.Systems.StreakSystem.StreakIndex);
+        game.KillAndRelaunch();
+        Assert.Equal(streak, game.Systems.StreakSystem.StreakIndex);
     }
 
     [Theory]

@@ -94,8 +94,10 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
+        // The editor's way back comes home as from a win, though the level that its Play left was never won.
+        var isLeftForTheEditor = contextType == LoadHomeContextType.LevelComplete && _attemptUnderWay.Value;
         EndAttempt();
-        if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail)
+        if (contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelFail || isLeftForTheEditor)
             ResetProgress();
     }
 
