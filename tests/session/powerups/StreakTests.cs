@@ -92,6 +92,23 @@ public sealed class StreakTests
     }
 
     [Theory]
+    [InlineData(10f, StreakSystem.NoStreak)]
+    [InlineData(null, 2)]
+    public void A_kill_on_the_screen_of_a_win_short_of_three_stars_gives_it_up(float? secondsLeft, int streak)
+    {
+        using var game = Enter(At(20, profile: Profile.Saga).KnowingBoosters().Having("Streak", 1));
+        game.PassStartScreens();
+        game.Win(secondsLeft);
+        // Short of three stars, the win counts only once the player replays it or settles for it.
+        Assert.Equal(secondsLeft is null ? 2 : 1, game.Systems.StreakSystem.StreakIndex);
+
+        game.KillAndRelaunch();
+
+        Assert.Equal(streak, game.Systems.StreakSystem.StreakIndex);
+        Assert.Equal(streak >= 0, game.Systems.WarningSystem.CanShowWarnings);
+    }
+
+    [Theory]
     [InlineData(true, StreakSystem.NoStreak)]
     [InlineData(false, 1)]
     public void A_level_left_for_one_played_from_the_editor_gives_it_up(bool fromALevel, int streak)

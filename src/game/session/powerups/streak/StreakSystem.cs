@@ -78,7 +78,8 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
         _attemptUnderWay.SetValue(true);
     }
 
-    public void LevelComplete() => EndAttempt();
+    // The completion settles the attempt: a win short of three stars is still at stake while its screen is up.
+    public void LevelComplete() { }
 
     public void LevelFail()
     {
@@ -106,12 +107,14 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     // The level model has moved on by now, so the win that unlocks the streak doesn't count for it.
     public void IncrementProgress()
     {
+        EndAttempt();
         if (IsUnlocked && !IsOnUnlockingLevel)
             MoveTo(Math.Min(StreakIndex + 1, Steps - 1));
     }
 
     public void ResetProgress()
     {
+        EndAttempt();
         if (IsUnlocked)
             MoveTo(NoStreak);
     }
