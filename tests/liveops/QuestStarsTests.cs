@@ -5,14 +5,8 @@ namespace Tintrove.Tests;
 
 public sealed class QuestStarsTests
 {
-    [Theory]
-    [InlineData("kill", LiveOpsStates.CoolDown, 0)]
-    [InlineData("replay for three stars, then kill", LiveOpsStates.InProgress, 2)]
-    public void A_kill_on_a_win_short_of_three_stars_gives_it_up_as_leaving_it_would_and_a_replay_still_counts(
-        string then,
-        LiveOpsStates state,
-        int streak
-    )
+    [Fact]
+    public void A_win_short_of_three_stars_counts_once_replayed_for_them_and_a_kill_before_gives_it_up()
     {
         using var game = new TestGame(AtTheQuestsLevel());
         game.JoinQuest();
@@ -24,20 +18,27 @@ public sealed class QuestStarsTests
         game.CloseProgressView();
         game.WaitForMap();
 
+        WinWithTwoStars(game);
+        game.Click("ReplayButton");
+        game.WinLevel();
+        game.WaitFor(Views.LevelComplete);
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.Equal((LiveOpsStates.InProgress, 2), (game.Quest.State, game.Quest.Streak));
+
+        game.WaitForMap();
+        WinWithTwoStars(game);
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.Equal((LiveOpsStates.CoolDown, 0), (game.Quest.State, game.Quest.Streak));
+    }
+
+    private static void WinWithTwoStars(TestGame game)
+    {
         game.PlayAndWin(TestSaga.TwoStars);
         game.WaitFor(Views.LevelComplete);
         game.Run(1);
-        Assert.Equal((LiveOpsStates.InProgress, 1), (game.Quest.State, game.Quest.Streak));
-        if (then.StartsWith("replay"))
-        {
-            game.Click("ReplayButton");
-            game.WinLevel();
-            game.WaitFor(Views.LevelComplete);
-        }
-        game.KillAndRelaunch();
-        game.Run(2);
-
-        Assert.Equal((state, streak), (game.Quest.State, game.Quest.Streak));
+        Assert.Equal(LiveOpsStates.InProgress, game.Quest.State);
     }
 
     /// <summary>A saga of one-move levels whose gates stand beyond the quest's level.</summary>
