@@ -594,6 +594,30 @@ public sealed class EditorBlocksTests
         Assert.Equal(GameColors.Red, screws[8]);
     }
 
+    /// <summary>Its second layer's colours and its screws' rows together make the panel taller than a wide window.</summary>
+    [Fact]
+    public void ADoubleScrewedLockWithACountdownKeepsAllItsPanelOnTheScreen_RemoveToo()
+    {
+        using var game = new TestGame(new() { ScreenSize = new(1280, 720) });
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_2x2", Slot(2, 2), "ScrewedBlockExit");
+        game.Choose("LayerType", "Double");
+        game.Choose("UrgencyType", "TimeBomb");
+        game.Click("IsConnectedBlock");
+        game.Click("BlockColors/RedSwatch");
+        game.Choose("Screw3/ScrewColor", "Blue");
+
+        var blocks = game.Editor!.EditorMode.LevelData!.BlockSlotsData!;
+        var data = Assert.Single(blocks).Data;
+        Assert.Equal([GameColors.Aqua, GameColors.Red], data.Colors);
+        Assert.Equal(GameColors.Blue, data.ExitActivationData.ScrewColor[3]);
+        Assert.True(game.CanClick("AddBlocks"));
+        game.Click("RemoveBlock");
+        Assert.Empty(blocks);
+    }
+
     [Theory]
     [InlineData("Rope", "Right", -3, 1, "can't be -3 steps long")]
     [InlineData("GateBarrier", "Up", -3, 1, "can't be -3 steps long")]

@@ -6,6 +6,7 @@ namespace Tintrove.Content;
 public static class EditorLayout
 {
     private const float BarHeight = 108;
+    private const float Margin = 24;
     private const float GridSide = 880;
     private const float SideWidth = 470;
     private const float FieldWidth = 250;
@@ -29,10 +30,10 @@ public static class EditorLayout
                     GridPane(refs).At(0, -BarHeight / 2 - 14),
                     Message(refs.TopHud),
                     DrawControls(refs).Dock(Anchor.TopLeft, 24, -BarHeight - 24),
-                    EditorSlotPanel.Build(refs.SlotProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
-                    EditorModes.TrainPanel(refs.TrainProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
-                    EditorBlockPanel.Build(refs.BlockProperties).Dock(Anchor.TopRight, -24, -BarHeight - 24),
-                    EditorModes.GatePanel(refs.GatePanel).Dock(Anchor.TopRight, -24, -BarHeight - 24),
+                    SidePanel(EditorSlotPanel.Build(refs.SlotProperties)),
+                    SidePanel(EditorModes.TrainPanel(refs.TrainProperties)),
+                    SidePanel(EditorBlockPanel.Build(refs.BlockProperties)),
+                    SidePanel(EditorModes.GatePanel(refs.GatePanel)),
                     EditorPopups.Time(refs.Time),
                     EditorPopups.Selection(refs.Selection),
                     EditorPopups.Save(refs.Save),
@@ -43,6 +44,16 @@ public static class EditorLayout
                 .Fill()
         );
         canvas.Add(new EditorScene(refs, store, EditorVersions.All));
+    }
+
+    /// <summary>
+    /// A panel at the right, under the bar. One that a block's many settings make taller than the shortest window
+    /// leaves it shrinks to fit, or its foot, where Remove is, would be off the screen.
+    /// </summary>
+    private static UiNode SidePanel(UiNode panel)
+    {
+        panel.Add(new FitHeight(EditorScene.Design.Y - BarHeight - 2 * Margin));
+        return panel.Dock(Anchor.TopRight, -Margin, -BarHeight - Margin);
     }
 
     private static UiNode TopBar(EditorTopHudRefs refs)
