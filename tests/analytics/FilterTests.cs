@@ -58,11 +58,34 @@ public sealed class FilterTests
             TestAnalytics
                 .Options()
                 .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch - age)
+                .WithFiles((EventFilter.FILENAME, Config(("ka_shop_entered", "{}"))))
                 .Asking(Service, service)
         );
 
         Assert.Equal(asked, service.Bodies.Count);
         Assert.All(service.Addresses, address => Assert.Equal(Service + "/allowed_events", address.ToString()));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not json")]
+    public void A_cache_gone_or_damaged_within_its_day_is_asked_for_again(string? cache)
+    {
+        var service = new AskedService(Config(("ka_shop_entered", "{}")));
+        var options = TestAnalytics
+            .Options()
+            .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, Launch - 60)
+            .Asking(Service, service);
+        using var game = new TestGame(cache is null ? options : options.WithFiles((EventFilter.FILENAME, cache)));
+        if (cache is not null)
+            Assert.Contains(EventFilter.FILENAME, Assert.Single(game.TakeErrors()));
+        game.Step(2);
+
+        KA.ShopEntered("Shop");
+
+        Assert.Single(service.Bodies);
+        var shop = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_shop_entered");
+        Assert.Equal("cached-ka_shop_entered", (string?)shop!["token"]);
     }
 
     [Theory]

@@ -17,11 +17,14 @@ public sealed class EventFilter
     public EventFilter(GlobalData globalData)
     {
         _globalData = globalData;
-        _filterData = ReadCache() ?? ReadDefault();
+        var cached = ReadCache();
+        _filterData = cached ?? ReadDefault();
         // Saved in 32 bits, which turn negative in 2038; unsigned, they last to 2106.
         var updated = (uint)Preferences.Current.GetInt(CACHE_UPDATED_TIME_SAVE_KEY);
         var interval = _filterData?.CacheUpdateInterval ?? DEFAULT_CACHE_UPDATE_TIME;
-        if (updated != 0 && updated + (long)interval >= GlobalData.UnixNow())
+        // The time is of the cache: without one that can be read, the shipped filter would stand in for the
+        // service's until that day was out.
+        if (cached is not null && updated != 0 && updated + (long)interval >= GlobalData.UnixNow())
             return;
 
         EventFilterRequest.FetchEventFilters(globalData, OnAnswer);
