@@ -123,6 +123,33 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_limited_offer_booped_again_before_its_boop_ends_comes_back_to_its_own_size()
+    {
+        using var game = TestSession.Start(
+            TestSession
+                .Options(
+                    Profile.NoMeta,
+                    new([TestSession.Level()], []),
+                    topics: """ "FullScreenOffers_System": {"CanShowContextualFullScreenOffer": false} """
+                )
+                .Saving("Coins", 0)
+                .WithLiveOffers()
+        );
+        void AskForCoins() =>
+            game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+                new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick)
+            );
+
+        AskForCoins();
+        // Halfway through its first growth, the shop is asked for again from over itself.
+        game.Run(0.8f);
+        AskForCoins();
+        game.Run(3);
+
+        Assert.Equal(Vector3.One, game.Find("Shop/TimedBundle").LocalScale);
+    }
+
+    [Fact]
     public void The_shop_asked_for_again_from_over_itself_gives_the_level_its_clock_back_when_it_is_left()
     {
         using var game = Enter(At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179));

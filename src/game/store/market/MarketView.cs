@@ -292,9 +292,10 @@ public sealed class MarketView(MarketViewRefs refs)
 
     private void BoopCard(BaseIAPView card, float delay)
     {
+        // A boop cut short leaves the card part grown; the next starts from the card's own size, not from there.
         _boopCard?.Kill();
         var node = card.Node;
-        var size = node.LocalScale;
+        var size = node.LocalScale = Vector3.One;
         var grown = size + new Vector3(0.05f, 0.05f, 0.05f);
         _boopCard = Tweens
             .Sequence()
