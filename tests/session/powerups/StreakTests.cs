@@ -1,4 +1,3 @@
-using Tintrove.Tools;
 using static Tintrove.Tests.TestBoosters;
 
 namespace Tintrove.Tests;
@@ -121,13 +120,7 @@ public sealed class StreakTests
             game.TouchTheDog();
         }
 
-        game.OpenEditor();
-        game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
-        game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath("001"))));
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
-        game.Click("CloseButton");
+        game.PlayFromEditorAndClose();
         game.WaitFor(Views.GameMenu);
 
         Assert.Equal(streak, game.Systems.StreakSystem.StreakIndex);
