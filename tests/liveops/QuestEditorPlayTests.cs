@@ -25,13 +25,7 @@ public sealed class QuestEditorPlayTests
             game.TouchTheDog();
         }
 
-        game.OpenEditor();
-        game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
-        game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath("001"))));
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
-        game.Click("CloseButton");
+        game.PlayFromEditorAndClose();
         game.WaitFor(Views.GameMenu);
         game.Run(3);
 
