@@ -12,6 +12,11 @@ public sealed class ForceUpdateTests
         game.Systems.GameSettingsSystem.ShowSettingsView();
         game.Run(1);
         Assert.DoesNotContain(["StartButton", "ShopTab", "SoundButton"], name => game.CanClick(name));
+        Input.SetKey('E', true);
+        game.Step(3);
+        Input.SetKey('E', false);
+        game.Run(1);
+        Assert.Null(game.Editor);
 
         game.Systems.UISystem.HideAllViews();
         game.Click("UpdateButton");

@@ -139,8 +139,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         _heldTimer = null;
     }
 
-    // E is ignored while the editor is open, while its level plays, while someone is typing, and while an advert
-    // or the store's sheet covers the game, which would close onto an editor opened beneath it.
+    // E is ignored while the editor is open, while its level plays, while someone is typing, while an advert or the
+    // store's sheet covers the game, which would close onto an editor opened beneath it, and once an outdated build
+    // shows its update view, which nothing may cover.
     private IEnumerator<Wait> CheckForUserInput()
     {
         while (
@@ -150,6 +151,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
             || TextField.Focused is not null
             || Systems.AdSystem.IsFullScreenAdOnScreen
             || Systems.UISystem.IsViewActive(Views.ProcessingView)
+            || Systems.ForceUpdateSystem.IsUpdateRequired
         )
             yield return Wait.Frame;
 
