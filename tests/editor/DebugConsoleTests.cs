@@ -144,6 +144,36 @@ public sealed class DebugConsoleTests
         Assert.True(game.CanClick("PauseButton"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Go_to_level_loses_the_pool_party_and_the_streak_only_when_it_leaves_a_level(bool isInLevel)
+    {
+        var options = TestQuest.Options().Saving("Streak", 1) with
+        {
+            RemoteConfig = """{ "Streak_System": {"StreakUnlockLevel": 1} }""",
+        };
+        using var game = new TestGame(options);
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+        var streak = game.Systems.StreakSystem.StreakIndex;
+        if (isInLevel)
+            game.PressPlay();
+        game.OpenConsole();
+
+        game.TypeOption("LevelToStart", "20");
+        game.PressOption("GoToLevel");
+        game.Run(3);
+
+        Assert.Equal(isInLevel, game.Texts().Contains("You fell in!"));
+        Assert.Equal(
+            isInLevel ? (LiveOpsStates.CoolDown, 0, StreakSystem.NoStreak) : (LiveOpsStates.InProgress, 1, streak),
+            (game.Quest.State, game.Quest.Streak, game.Systems.StreakSystem.StreakIndex)
+        );
+    }
+
     [Fact]
     public void The_level_options_act_on_a_running_level()
     {
