@@ -197,11 +197,21 @@ internal static class QuestProgressLayout
                 Rounded(Color.White.WithAlpha(0.1f)).Size(560, 50).At(330, 60),
                 Rounded(Color.White.WithAlpha(0.12f)).Size(640, 56).At(-300, -330),
                 Rounded(Color.White.WithAlpha(0.1f)).Size(520, 46).At(360, -690),
-                Rounded(Theme.Lawn).Size(190, 120).At(-470, -120),
-                Rounded(Theme.Go).Size(150, 96).At(470, 250),
+                LilyPad(130, hasFlower: true).At(-320, -700),
+                LilyPad(100, hasFlower: false).At(470, -360),
                 Icon(Icons.Duck, 120).At(440, -560)
             )
             .Fill();
+
+    // A pad floats in the pond wherever the window's shape puts its edge.
+    private static UiNode LilyPad(float size, bool hasFlower) =>
+        Box(
+                Rounded(Theme.Go.Shade(0.3f)).Size(size, size * 0.82f).At(0, -6),
+                Rounded(Theme.Go).Size(size, size * 0.82f),
+                Rounded(Theme.Lawn).Size(size * 0.55f, size * 0.3f).At(-size * 0.12f, size * 0.14f),
+                hasFlower ? Icon(Icons.Flower, size * 0.5f).At(size * 0.2f, size * 0.05f) : Box()
+            )
+            .Size(size, size);
 
     /// <summary>The tap targets of the panel's figures, and where their bubbles point.</summary>
     private readonly record struct Stats(
