@@ -217,6 +217,32 @@ public sealed class QuestTests
         Assert.True(highest <= panel.Min.Y, $"A dancer rises to {highest:0}, behind the panel from {panel.Min.Y:0}.");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_ponds_lily_pads_float_in_open_water_clear_of_the_stones_and_the_panel(int width, int height)
+    {
+        using var game = new TestGame(TestQuest.Options() with { ScreenSize = new(width, height) });
+        game.JoinQuest();
+        game.WaitUntil(() => game.ProgressView.IsSettled);
+
+        var water = ((UiNode)game.Find("TreasureQuestView/Water")).WorldRect;
+        var taken = game.FindAll("TreasureQuestView/Rock")
+            .Append(game.Find("TreasureQuestView/Panel"))
+            .Select(node => ((UiNode)node).WorldRect)
+            .ToList();
+        var pads = game.FindAll("TreasureQuestView/LilyPad").Select(node => ((UiNode)node).WorldRect).ToList();
+        Assert.Equal(2, pads.Count);
+        foreach (var pad in pads)
+        {
+            Assert.True(
+                water.Contains(pad.Min) && water.Contains(pad.Max - Vector2.One),
+                $"A pad at {pad} is off the pond."
+            );
+            Assert.All(taken, other => Assert.True(other.Intersect(pad).IsEmpty, $"A pad at {pad} lies on {other}."));
+        }
+    }
+
     [Fact]
     public void The_ended_timer_stays_inside_its_tile_on_the_progress_view()
     {

@@ -197,8 +197,8 @@ internal static class QuestProgressLayout
                 Rounded(Color.White.WithAlpha(0.1f)).Size(560, 50).At(330, 60),
                 Rounded(Color.White.WithAlpha(0.12f)).Size(640, 56).At(-300, -330),
                 Rounded(Color.White.WithAlpha(0.1f)).Size(520, 46).At(360, -690),
-                LilyPad(130, hasFlower: true).At(-320, -700),
-                LilyPad(100, hasFlower: false).At(470, -360),
+                LilyPad(130, hasFlower: true).At(-420, 40),
+                LilyPad(100, hasFlower: false).At(400, 70),
                 Icon(Icons.Duck, 120).At(440, -560)
             )
             .Fill();
@@ -211,7 +211,8 @@ internal static class QuestProgressLayout
                 Rounded(Theme.Lawn).Size(size * 0.55f, size * 0.3f).At(-size * 0.12f, size * 0.14f),
                 hasFlower ? Icon(Icons.Flower, size * 0.5f).At(size * 0.2f, size * 0.05f) : Box()
             )
-            .Size(size, size);
+            .Size(size, size)
+            .Named("LilyPad");
 
     /// <summary>The tap targets of the panel's figures, and where their bubbles point.</summary>
     private readonly record struct Stats(
