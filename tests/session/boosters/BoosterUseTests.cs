@@ -55,6 +55,46 @@ public sealed class BoosterUseTests
         game.Win();
     }
 
+    /// <summary>Ways the clock stops and starts again while a freeze holds it.</summary>
+    public static TheoryData<string> ThawsOfTheClock => ["first touch", "pause", "shop"];
+
+    [Theory]
+    [MemberData(nameof(ThawsOfTheClock))]
+    public void A_frozen_clock_stays_still_when_the_countdown_starts_or_resumes_under_the_freeze(string thaw)
+    {
+        using var game = Equipped();
+        if (thaw != "first touch")
+            game.TouchTheDog();
+        game.ClickBooster(BoosterType.TimeFreeze);
+        var ticks = game.Find("Clock")
+            .SelfAndDescendants()
+            .Select(node => node.Get<Animator>())
+            .OfType<Animator>()
+            .Single();
+
+        switch (thaw)
+        {
+            case "first touch":
+                game.TouchTheDog();
+                break;
+            case "pause":
+                game.Click("PauseButton");
+                game.Click("GamePause/CloseButton");
+                break;
+            case "shop":
+                game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+                    new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick)
+                );
+                game.Click("Shop/CloseButton");
+                break;
+        }
+        game.Run(1);
+        Assert.Equal((true, false), (game.Timer.IsFreezeActive, ticks.Enabled));
+
+        game.WaitUntil(() => !game.Timer.IsFreezeActive, what: "the freeze to end");
+        Assert.True(ticks.Enabled);
+    }
+
     [Fact]
     public void The_punch_opens_an_edge_cell_and_removes_a_block_and_the_next_drag_works()
     {

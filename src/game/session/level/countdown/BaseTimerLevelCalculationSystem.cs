@@ -48,7 +48,7 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
     {
         (_isCounting, _isPaused) = (true, false);
         Configs.SystemConfigs.ClockSystem.FrameStateSubscription.Subscribe(this);
-        _timerView?.SetTimerPauseState(IsPaused);
+        ShowPauseState();
     }
 
     public void StopTimer()
@@ -64,7 +64,7 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
             return;
 
         _isPaused = isPaused;
-        _timerView?.SetTimerPauseState(IsPaused);
+        ShowPauseState();
     }
 
     public void Hold(object holder)
@@ -76,7 +76,7 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
     public void Release(object holder)
     {
         if (_holders.Remove(holder))
-            _timerView?.SetTimerPauseState(IsPaused);
+            ShowPauseState();
     }
 
     public void AddExtraTime(float duration) => ExtendTime(duration, startTimer: true);
@@ -148,6 +148,9 @@ public sealed class BaseTimerLevelCalculationSystem(BaseTimerLevelSystem levelMo
         ResetFreeze();
         _timerView?.SetTimerPauseState(false);
     }
+
+    // A freeze stands the clock still as a pause does, until it ends.
+    private void ShowPauseState() => _timerView?.SetTimerPauseState(IsPaused || IsFreezeActive);
 
     private void ResetFreeze()
     {
