@@ -4,6 +4,21 @@ namespace Tintrove.Tests;
 
 public sealed class OfferTests
 {
+    /// <summary>The starter, or the ladder's first rung, shown again at a launch twelve seconds before its period ends.</summary>
+    private static TestGame ShownTwelveSecondsBeforeItsEnd(bool isLadder)
+    {
+        // The Pool Party's invitation stays away, so the offer is the first popup of the launch.
+        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
+        var game = new TestGame(
+            Offering(starterBought: isLadder ? 1 : 0).Saving("TreasureQuestStarterPopupResetTime", invited)
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.QuitAndRelaunch(TimeSpan.FromDays(isLadder ? 1 : 2) - TimeSpan.FromSeconds(12));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        return game;
+    }
+
     private static HeadlessOptions Offering(int starterBought = 0) =>
         TestHome
             .Options()
@@ -155,15 +170,7 @@ public sealed class OfferTests
     [InlineData(true)]
     public void A_limited_offer_whose_countdown_runs_out_on_screen_gives_way_to_the_next_rung_or_goes(bool isLadder)
     {
-        // The Pool Party's invitation stays away, so the offer is the first popup of the launch.
-        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
-        using var game = new TestGame(
-            Offering(starterBought: isLadder ? 1 : 0).Saving("TreasureQuestStarterPopupResetTime", invited)
-        );
-        game.WaitFor(Views.BasicFullScreenOffer);
-        game.Click("BasicFullScreenOffer/CloseButton");
-        game.QuitAndRelaunch(TimeSpan.FromDays(isLadder ? 1 : 2) - TimeSpan.FromSeconds(12));
-        game.WaitFor(Views.BasicFullScreenOffer);
+        using var game = ShownTwelveSecondsBeforeItsEnd(isLadder);
         Assert.Equal("12s", game.Read("BasicFullScreenOffer/TimedBundle/Timer"));
         game.Run(15);
 
@@ -184,14 +191,7 @@ public sealed class OfferTests
         string nextDiscount
     )
     {
-        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
-        using var game = new TestGame(
-            Offering(starterBought: isLadder ? 1 : 0).Saving("TreasureQuestStarterPopupResetTime", invited)
-        );
-        game.WaitFor(Views.BasicFullScreenOffer);
-        game.Click("BasicFullScreenOffer/CloseButton");
-        game.QuitAndRelaunch(TimeSpan.FromDays(isLadder ? 1 : 2) - TimeSpan.FromSeconds(12));
-        game.WaitFor(Views.BasicFullScreenOffer);
+        using var game = ShownTwelveSecondsBeforeItsEnd(isLadder);
         game.Click("BasicFullScreenOffer/CloseButton");
         game.Run(1);
         Assert.Contains(ButtonTexts(game), text => text.EndsWith('s'));
