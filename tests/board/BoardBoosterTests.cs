@@ -120,5 +120,30 @@ public sealed class BoardBoosterTests
         Assert.Equal(expected, Marked());
     }
 
+    [Theory]
+    [InlineData(2.5f, 0.5f, GameColors.Green)] // Nearer to the green dog's end than to either of its own.
+    [InlineData(4, 0.5f, GameColors.Green)] // A cell and a half from both of its own ends, and from no other.
+    [InlineData(3.5f, 1.5f, GameColors.Red)] // On no dog: the dog with the nearest end goes.
+    public void The_fetch_takes_the_dog_that_is_tapped(float x, float z, GameColors left)
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . G . . . . g
+                . . G . . . . .
+                . . G . . . . .
+                R R R R R R . r
+                """
+            ),
+            new HeadlessOptions().AtLevel(40).KnowingBoosters()
+        );
+
+        game.ClickBooster(BoosterType.PickTrain);
+        game.Tap(game.ScreenPointOf(new Vector2(x, z)));
+        game.WaitForRest();
+
+        Assert.Equal(left, Assert.Single(game.Board.Trains.Trains).ActiveColor);
+    }
+
     private static void Tap(TestGame game, Cell cell) => game.Tap(game.ScreenPointOf(BoardActions.CentreOf(cell)));
 }

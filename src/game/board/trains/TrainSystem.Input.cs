@@ -1,6 +1,6 @@
 namespace KV.Loopwick.Board.Trains;
 
-// A touch picks the train with the nearest end, past those that run out: to drag it, or as a booster's target.
+// A touch picks the train with the nearest end, past those that run out, to drag it; a booster takes the one tapped first.
 public sealed partial class TrainSystem : IInputListener
 {
     /// <summary>How near to an end a touch must be, in cells.</summary>
@@ -55,16 +55,17 @@ public sealed partial class TrainSystem : IInputListener
     }
 
     // A booster may aim at any train.
-    private IEnumerable<ITrain> Touchable =>
-        Configs.SystemConfigs.BoostersSystem.IsBoosterActive() == BoosterType.None
-            ? _trains.Where(train => !train.IsRunningOut)
-            : _trains;
+    private IEnumerable<ITrain> Touchable => IsAiming ? _trains : _trains.Where(train => !train.IsRunningOut);
 
+    // A booster is aimed at the dog that is tapped, wherever along it; a drag takes the end nearest the finger.
     private ITrain? GetSplineAt(Vector3 point) =>
-        Touchable.MinBy(train => train.GetDistanceFromTouchPos(point)) is { } nearest
+        IsAiming && Touchable.FirstOrDefault(train => train.IsCellOccupied(WorldToGrid(point))) is { } tapped ? tapped
+        : Touchable.MinBy(train => train.GetDistanceFromTouchPos(point)) is { } nearest
         && nearest.GetDistanceFromTouchPos(point) < PickReach
             ? nearest
-            : null;
+        : null;
+
+    private static bool IsAiming => Configs.SystemConfigs.BoostersSystem.IsBoosterActive() != BoosterType.None;
 
     private void Pick(ITrain train, Cell cell)
     {
