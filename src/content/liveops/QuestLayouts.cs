@@ -57,7 +57,8 @@ internal static class QuestLayouts
                 Title().OneLine().As(out refs.ParticipantsText),
                 UiParticles.Create("Splash", Sparks).As(out refs.ParticleSplash)
             )
-            .Size(420, 130);
+            .Size(420, 130)
+            .Named("PlayersCount");
         refs.PlayersCountTransform = counter;
         return FullScreen(
                 refs,

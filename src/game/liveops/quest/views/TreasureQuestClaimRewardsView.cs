@@ -69,7 +69,9 @@ public sealed class TreasureQuestClaimRewardsView(TreasureQuestClaimRewardsViewR
             .WithDelay(1.35f)
             .Unscaled()
             .WithTarget(this);
-        var scale = amount.Node.LocalScale;
+        // The claim answers before the stamp settles, and a claim then leaves the share part grown: the next winners'
+        // screen stamps from the share's own size, not from there.
+        var scale = amount.Node.LocalScale = Vector3.One;
         Tweens
             .Sequence()
             .Append(amount.Node.TweenScale(scale * 1.5f, 0.2f).WithEase(Ease.OutCubic))

@@ -56,7 +56,9 @@ public sealed class TreasureQuestMatchMakingView(TreasureQuestMatchMakingViewRef
             .Unscaled()
             .WithTarget(this);
         var counter = ViewRefs.PlayersCountTransform;
-        var scale = counter.LocalScale;
+        // Continue answers before the stamp settles, so a search left then leaves the counter part grown: the next
+        // stamps from the counter's own size, not from there.
+        var scale = counter.LocalScale = Vector3.One;
         Tweens
             .Sequence()
             .Append(counter.TweenScale(scale * 1.4f, 1).WithEase(Ease.OutCubic))
