@@ -242,13 +242,25 @@ public sealed class LivesTests
         Assert.Equal((7, false), (game.Lives.MaxLives, game.Lives.IsFull));
     }
 
-    [Fact]
-    public void A_remote_price_that_would_pay_the_player_is_refused()
+    [Theory]
+    [InlineData("LivesRefillCost", -5)] // It would pay the player.
+    [InlineData("DefaultMaxLives", int.MaxValue)] // A refill would overflow, and leave no life.
+    [InlineData("LivesOnRv", int.MaxValue)]
+    public void A_remote_number_that_would_spoil_the_lives_is_refused_and_a_refill_still_fills_them(
+        string member,
+        int value
+    )
     {
-        using var game = new TestGame(TestHome.Options(topics: """ "Lives_Configs": {"LivesRefillCost": -5} """));
+        using var game = new TestGame(
+            TestHome.Options(topics: $$""" "Lives_Configs": {"{{member}}": {{value}}} """).WithLives(1)
+        );
+        Assert.Contains($"\"Lives_Configs\" can't be applied: {member} is", Assert.Single(game.TakeErrors()));
 
-        Assert.Contains("Lives_Configs", Assert.Single(game.TakeErrors()));
-        Assert.Equal(900, game.Lives.RefillCost);
+        game.Click("LivesButton");
+        game.Click("CoinLiveRefillButton");
+        game.WaitUntil(() => !game.IsShowing(Views.LivesPopup));
+
+        Assert.Equal((5, 5, 100), (game.Lives.LivesCount, game.Lives.MaxLives, game.Coins));
     }
 
     private static void Pass(TestGame game, int minutes)

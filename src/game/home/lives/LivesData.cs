@@ -41,13 +41,14 @@ public sealed class LivesData
         };
 
     /// <summary>Takes all of the rules, or throws and takes none.</summary>
+    /// <exception cref="ArgumentException">Names the number that can't be used.</exception>
     public void Apply(LivesRemoteData rules)
     {
-        if (
-            rules
-            is not { DefaultMaxLives: > 0, LivesResetIntervalMinutes: >= 0, LivesOnRv: >= 0, LivesRefillCost: >= 0 }
-        )
-            throw new ArgumentException("The maximum must be positive, and no other number negative.");
+        // A maximum near the largest int would overflow a refill, which then left no life at all.
+        RemoteLimits.Require(rules.DefaultMaxLives, 1);
+        RemoteLimits.Require(rules.LivesResetIntervalMinutes, 0);
+        RemoteLimits.Require(rules.LivesOnRv, 0);
+        RemoteLimits.Require(rules.LivesRefillCost, 0);
 
         DefaultMaxLives = rules.DefaultMaxLives;
         LivesResetIntervalMins = rules.LivesResetIntervalMinutes;
