@@ -50,6 +50,24 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_second_tap_that_lands_on_the_sheet_as_it_comes_in_buys_nothing()
+    {
+        using var game = AtShop(Broke());
+        game.Click(SmallestPack);
+        game.Run(0.1f);
+        game.Tap(((UiNode)game.Find("ConfirmButton")).ScreenCenter());
+        game.Run(1);
+
+        Assert.True(game.Purchasing.IsSheetOpen);
+        Assert.Empty(game.Purchasing.Confirmed);
+        Assert.Equal(0, game.Coins);
+
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(500, game.Coins);
+    }
+
+    [Fact]
     public void A_purchase_that_the_store_cannot_write_down_is_declined_and_the_shop_sells_again_once_it_can()
     {
         FullDisk? disk = null;

@@ -6,6 +6,9 @@ namespace Tintrove.Desktop;
 /// <summary>The simulated store's question, above everything: buy this, for nothing?</summary>
 internal static class PurchaseSheet
 {
+    private const float RiseDistance = 600;
+    private const float RiseSeconds = 0.35f;
+
     public static bool IsOpen => Runtime.Local<State>().Canvas is not null;
 
     public static void Open(Product product, Action onConfirm, Action onCancel)
@@ -29,15 +32,27 @@ internal static class PurchaseSheet
                     .With(Ribbon("Test purchase").At(Anchor.Top, 0, -8))
                     .Padded(new Insets(70, 132, 70, 100))
                     .At(0, 0)
+                    .As(out var panel)
             )
             .Fill();
         var canvas = Overlay.Open("PurchaseSheet", Overlay.SheetLayer, sheet);
         Runtime.Local<State>().Canvas = canvas;
+        // It rises from below as a phone's store sheet does, and answers once it stands: the second tap of a double
+        // tap on a price would otherwise fall on the Confirm that opened under it, and buy what nobody had read.
+        var isIn = false;
+        panel
+            .TweenAnchoredY(0, RiseSeconds)
+            .From(-RiseDistance)
+            .WithEase(Ease.OutQuad)
+            .Unscaled()
+            .OnComplete(() => isIn = true);
         confirm.Clicked += () => Close(onConfirm);
         cancel.Clicked += () => Close(onCancel);
 
         void Close(Action then)
         {
+            if (!isIn)
+                return;
             Runtime.Local<State>().Canvas = null;
             canvas.Destroy();
             then();
