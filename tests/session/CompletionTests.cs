@@ -83,6 +83,22 @@ public sealed class CompletionTests
     }
 
     [Fact]
+    public void A_win_left_for_the_editors_play_while_its_replay_is_offered_pays_its_coins_there_and_then_once()
+    {
+        using var game = Start(Profile.Saga, Level(coins: 7));
+        game.Win(secondsLeft: 10);
+
+        game.PlayFromEditorAndClose();
+        game.Run(2);
+        Assert.Equal(StartingCoins + 7, game.Coins);
+        Assert.Equal($"{StartingCoins + 7}", game.Read("CoinCounter"));
+        game.KillAndRelaunch();
+
+        Assert.Equal(StartingCoins + 7, game.Coins);
+        Assert.Single(game.Analytics.Events, line => line == "item level_complete coin 7");
+    }
+
+    [Fact]
     public void The_video_bonus_pays_once_and_moves_on_by_itself()
     {
         const string rules =

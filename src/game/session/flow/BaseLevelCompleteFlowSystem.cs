@@ -23,6 +23,9 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
     private static IStreakProgress StreakProgress => Systems.StreakSystem;
 
+    /// <summary>Whether the win's rewards are owed: set at the win, and taken back only by a replay.</summary>
+    public bool AreRewardsPromised => _areRewardsPromised;
+
     private bool _areRewardsPromised;
 
     /// <summary>The coins of a win kept safe and not yet reported, which a kill would otherwise keep unreported.</summary>

@@ -46,6 +46,9 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     public virtual void Hide()
     {
         this.KillTweens();
+        // Closed under an unanswered offer, as the editor's Play closes every view, the win is still owed its coins.
+        if (Flow.AreRewardsPromised)
+            OweWinCoins();
         PayWhatIsOwed();
         refs.MechanicUnlockProgressView.Hide();
         Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
