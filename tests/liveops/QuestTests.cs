@@ -445,18 +445,7 @@ public sealed class QuestTests
         game.Click("ContinueButton");
         game.CloseProgressView();
 
-        game.PressPlay();
-        game.AskToLeave("HomeButton");
-        game.Click("LifeDeduction/HomeButton");
-        game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
-        game.Click("LifeDeduction/HomeButton");
-        game.WaitFor(Views.TreasureQuestView);
-        game.CloseProgressView();
-        game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
-        game.Run(1);
-        game.Click("QuestButton");
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.FallInAndJoinAgain();
 
         Assert.Equal(first, MatchedCrowd(game));
     }

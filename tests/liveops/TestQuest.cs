@@ -58,6 +58,23 @@ internal static class TestQuest
             game.Click("TreasureQuestView/CloseButton");
         }
 
+        /// <summary>Gives up a level, waits out the cool-down and joins again from the home button, the same day.</summary>
+        public void FallInAndJoinAgain()
+        {
+            game.PressPlay();
+            game.AskToLeave("HomeButton");
+            game.Click("LifeDeduction/HomeButton");
+            game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
+            game.Click("LifeDeduction/HomeButton");
+            game.WaitFor(Views.TreasureQuestView);
+            game.CloseProgressView();
+            game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
+            game.Run(1);
+            game.Click("QuestButton");
+            game.WaitFor(Views.TreasureQuestJoinView);
+            game.Click("TreasureQuestJoinView/JoinButton");
+        }
+
         /// <summary>Wins the next level from home, and comes back to the progress view.</summary>
         public void WinFromHome()
         {
