@@ -42,6 +42,30 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void Coins_claimed_while_others_fly_keep_the_counter_in_until_the_last_of_them_lands()
+    {
+        // A window tall enough to show both coin cards at once.
+        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(700, 1600) });
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        var counter = (UiNode)game.Find("BattlePassView/CoinCounter");
+        var coins = game.Coins;
+
+        game.Click("Tier0/FreeClaim");
+        game.Run(0.7f);
+        game.Click("Tier2/FreeClaim");
+        var icons = game.FindAll("FlyingCurrency1");
+        game.WaitUntil(() => !icons.Any(icon => icon.Active));
+        Assert.True(OnScreen(counter));
+        Assert.Equal($"{coins + 200}", game.Read("BattlePassView/CoinCounter"));
+        game.Run(1);
+        Assert.False(OnScreen(counter));
+    }
+
+    [Fact]
     public void New_keys_fill_the_tiers_they_cross_one_after_the_other_and_their_claims_pop_in_once_the_bars_are_full()
     {
         using var game = new TestGame(TestPass.Options());

@@ -29,6 +29,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     private float _currencyViewInPosX;
     private Tween? _currencySlide;
     private bool _currencyWanted;
+    private int _coinFlights;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static BattlePassSystem Pass => (BattlePassSystem)Systems.LiveOpsSystem.BattlePass!;
@@ -140,13 +141,10 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
                 .WithTarget(this);
         if (reward.RewardType == RewardType.Currency1)
         {
+            _coinFlights++;
             SlideCurrencyView(_currencyViewInPosX, Ease.OutBack);
-            // Flown from where the card is on the screen, to the counter.
-            ViewRefs.RewardAnimationController.PlayCurrencyAnimation(
-                (int)reward.Amount,
-                position,
-                () => SlideCurrencyView(CurrencyViewOutPosX, Ease.InBack)
-            );
+            // Flown from where the card is on the screen, to the counter, which waits for the last of several claims.
+            ViewRefs.RewardAnimationController.PlayCurrencyAnimation((int)reward.Amount, position, CoinFlightLanded);
         }
         return true;
     }
@@ -400,6 +398,12 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     {
         if (!_currencyWanted)
             PutCurrencyViewOut();
+    }
+
+    private void CoinFlightLanded()
+    {
+        if (--_coinFlights == 0)
+            SlideCurrencyView(CurrencyViewOutPosX, Ease.InBack);
     }
 
     private void SlideCurrencyView(float x, Ease ease)
