@@ -71,6 +71,42 @@ public sealed class JourneyTests
         Assert.Equal((5, 0), ((int)punch["Market"]!, (int)punch["LevelComplete"]!));
     }
 
+    [Theory]
+    [InlineData(null, 1, false)]
+    [InlineData(40, 1, false)]
+    [InlineData(null, 8, false)]
+    [InlineData(null, 0.3f, true)]
+    [InlineData(null, 8, true)]
+    public void A_win_s_coins_that_a_kill_kept_before_they_landed_are_booked_under_their_source_once(
+        int? secondsLeft,
+        float secondsAfter,
+        bool watchesTheVideo
+    )
+    {
+        const string video = """ "MinLevelForRVOnLevelComplete": 1, "CoinsOnRVLevelComplete": 33 """;
+        using var game = TestSession.Start(
+            TestSession.Options(Profile.Saga, new([TestSession.Level(coins: 7), TestSession.Level()], []), video)
+        );
+        game.Win(secondsLeft);
+        if (watchesTheVideo)
+        {
+            game.HaveVideo();
+            game.Click("CoinMultiplierButtonRV");
+            game.WatchAd();
+        }
+        game.Run(secondsAfter);
+
+        var bonus = watchesTheVideo ? 33 : 0;
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.KillAndRelaunch();
+            game.Run(2);
+            Assert.Equal(TestSession.StartingCoins + 7 + bonus, game.Coins);
+            var coins = Journey(game, "LifetimeJourneyCoins")["Source"]!["Data"]!;
+            Assert.Equal((7, bonus), ((int)coins["LevelComplete"]!, (int)coins["RV"]!));
+        }
+    }
+
     [Fact]
     public void A_quest_s_share_and_a_season_s_left_rewards_are_booked_under_their_events()
     {

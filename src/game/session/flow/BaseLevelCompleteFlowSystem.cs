@@ -31,6 +31,9 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     /// <summary>The coins of a win kept safe and not yet reported, which a kill would otherwise keep unreported.</summary>
     private readonly DBInt _unreportedCoins = DBInt.Count("UnreportedWinCoins");
 
+    private readonly UnbookedCoins _unbookedWinCoins = new("UnbookedWinCoins", GameItemSource.LevelComplete);
+    private readonly UnbookedCoins _unbookedVideoCoins = new("UnbookedVideoCoins", GameItemSource.RV);
+
     public void PreInitiateFlow() => Systems.LiveOpsSystem.UpdateProgressAtRisk(ProgressBasedOnDifficulty);
 
     public virtual void InitiateFlow()
@@ -55,6 +58,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
         _areRewardsPromised = true;
         _unreportedCoins.SetValue(CoinsWon);
+        _unbookedWinCoins.Keep(CoinsWon);
         Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, CoinsWon);
         Systems.CurrencySystem.PromiseCurrency(CurrencyType.MetaCurrency, MetaCurrencyWon);
     }
@@ -62,11 +66,28 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     /// <summary>However they come in, the win's coins are reported once, as they are earned.</summary>
     public void ReportCoinsWon() => ReportCoins(CoinsWon);
 
-    /// <summary>Coins that a kill kept in the save before they were reported, reported as the game goes on.</summary>
+    /// <summary>The screen has paid the win's coins, which the journeys booked as they came in.</summary>
+    public void WinCoinsPaid() => _unbookedWinCoins.Paid();
+
+    /// <summary>The video's bonus is safe from here on, however long its coins take to land.</summary>
+    public void PromiseVideoCoins(int amount)
+    {
+        _unbookedVideoCoins.Keep(amount);
+        Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, amount);
+    }
+
+    public void VideoCoinsPaid() => _unbookedVideoCoins.Paid();
+
+    /// <summary>
+    /// Coins that a kill kept in the save before they were reported, or before they were paid and so booked in the
+    /// journeys, reported and booked as the game goes on.
+    /// </summary>
     public void ReportCoinsKeptUnreported()
     {
         if (_unreportedCoins.Value > 0)
             ReportCoins(_unreportedCoins.Value);
+        _unbookedWinCoins.BookKept();
+        _unbookedVideoCoins.BookKept();
     }
 
     private void ReportCoins(int coins)
@@ -83,6 +104,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
         _areRewardsPromised = false;
         _unreportedCoins.SetValue(0);
+        _unbookedWinCoins.Paid();
         Systems.CurrencySystem.WithdrawPromisedCurrency(CurrencyType.Coin, CoinsWon);
         Systems.CurrencySystem.WithdrawPromisedCurrency(CurrencyType.MetaCurrency, MetaCurrencyWon);
     }

@@ -74,7 +74,7 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     private CoinPayout EarnWinCoins()
     {
         Flow.ReportCoinsWon();
-        return _winCoins = new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete);
+        return _winCoins = new CoinPayout(Flow.CoinsWon, GameItemSource.LevelComplete, Flow.WinCoinsPaid);
     }
 
     protected void CountUp(Label label, int amount, float delay)
@@ -130,8 +130,8 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
         if (IsCoinSequenceRunning || win != _winCoins)
             return;
 
-        Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, amount);
-        var bonus = _videoCoins = new CoinPayout(amount, GameItemSource.RV);
+        Flow.PromiseVideoCoins(amount);
+        var bonus = _videoCoins = new CoinPayout(amount, GameItemSource.RV, Flow.VideoCoinsPaid);
         Fly(amount, Land);
 
         void Land()

@@ -1,7 +1,7 @@
 namespace KVKit.LevelScreens;
 
 /// <summary>Coins that the player is owed. However many paths lead to it, they are paid once.</summary>
-internal sealed class CoinPayout(int amount, GameItemSource source)
+internal sealed class CoinPayout(int amount, GameItemSource source, Action? onPaid = null)
 {
     private bool _isPaid;
 
@@ -14,5 +14,6 @@ internal sealed class CoinPayout(int amount, GameItemSource source)
 
         _isPaid = true;
         Configs.SystemConfigs.CurrencySystem.PayPromisedCurrency(CurrencyType.Coin, amount, source);
+        onPaid?.Invoke();
     }
 }
