@@ -91,6 +91,34 @@ public sealed class StreakTests
     }
 
     [Theory]
+    [InlineData(false, 1, LiveOpsStates.InProgress)]
+    [InlineData(true, StreakSystem.NoStreak, LiveOpsStates.CoolDown)]
+    public void A_kill_at_the_start_screen_gives_up_nothing_until_its_Start_as_its_cross_would(
+        bool isStarted,
+        int streak,
+        LiveOpsStates quest
+    )
+    {
+        var options = At(20)
+            .KnowingBoosters()
+            .Having("Streak", 1)
+            .Having("TreasureQuestState", (int)LiveOpsStates.InProgress)
+            .Having("TreasureQuestProgressTimeUpdated", true)
+            .Having("TreasureQuestStartTime", TestQuest.Noon.ToUnixTimeSeconds())
+            .Having("TreasureQuestStreak", 2)
+            .Having("TreasureQuestParticipants", 50);
+        using var game = Enter(options);
+        game.WaitFor(Views.PrelevelBoosters);
+        if (isStarted)
+            game.PassStartScreens();
+
+        game.KillAndRelaunch();
+
+        Assert.Equal((streak, quest), (game.Systems.StreakSystem.StreakIndex, game.Quest.State));
+        Assert.Equal(quest == LiveOpsStates.InProgress ? 2 : 0, game.Quest.Streak);
+    }
+
+    [Theory]
     [InlineData(10f, StreakSystem.NoStreak)]
     [InlineData(null, 2)]
     public void A_kill_on_the_screen_of_a_win_short_of_three_stars_gives_it_up(float? secondsLeft, int streak)

@@ -56,6 +56,9 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
 
     public void LevelStart() => _levelUnderWay.SetValue(true);
 
+    /// <summary>Whether a close or a kill now gives the level up, as it does once the level has begun.</summary>
+    public void MarkLevelUnderWay(bool isUnderWay) => _levelUnderWay.SetValue(isUnderWay);
+
     // Settled as soon as it is told, so that a kill on the fail screen can't keep what either of its buttons loses.
     public void LevelFail() => GiveUpLevel();
 

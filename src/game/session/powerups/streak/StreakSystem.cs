@@ -107,6 +107,12 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
 
     private void EndAttempt() => _attemptUnderWay.SetValue(false);
 
+    private void MarkAttempt(bool isUnderWay)
+    {
+        _attemptUnderWay.SetValue(isUnderWay);
+        Systems.LiveOpsSystem.MarkLevelUnderWay(isUnderWay);
+    }
+
     // The level model has moved on by now, so the win that unlocks the streak doesn't count for it.
     public void IncrementProgress()
     {
@@ -130,9 +136,27 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
             return;
         }
 
-        var model = new StreakViewModel(StreakIndex, OnHidden: () => HidePreLevelBoostersScreen(callback));
-        // After the rest of the level's start, so that it opens on top.
-        Tweens.Delay(0, () => Systems.UISystem.ShowView(Views.PrelevelBoosters, model)).Unscaled().WithTarget(this);
+        var model = new StreakViewModel(
+            StreakIndex,
+            OnHidden: () =>
+            {
+                MarkAttempt(isUnderWay: true);
+                HidePreLevelBoostersScreen(callback);
+            }
+        );
+        // After the rest of the level's start, so that it opens on top. Its cross turns the level down for nothing,
+        // so until its Start a close or a kill must give nothing up either.
+        Tweens
+            .Delay(
+                0,
+                () =>
+                {
+                    MarkAttempt(isUnderWay: false);
+                    Systems.UISystem.ShowView(Views.PrelevelBoosters, model);
+                }
+            )
+            .Unscaled()
+            .WithTarget(this);
     }
 
     public void ShowCarrier(Action callback)
