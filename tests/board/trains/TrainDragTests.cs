@@ -84,6 +84,26 @@ public sealed class TrainDragTests
         Assert.Equal(expected, FakeGrid.Write(game.Trains[0].GetGridCellsRef()));
     }
 
+    [Theory]
+    [InlineData(1.1f, "12 11 10 00 01")] // Beside the tail.
+    [InlineData(1.9f, "01 02 12 11 10")] // Beside the head.
+    public void Between_two_ends_as_many_cells_away_the_end_nearer_the_press_leads(float z, string expected)
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R . . . r
+                . R . . . .
+                R R . . . .
+                """
+            )
+        );
+
+        game.Drag([new Vector2(0.5f, z), new Vector2(0.5f, 1.5f)]);
+
+        Assert.Equal(expected, FakeGrid.Write(game.Trains[0].GetGridCellsRef()));
+    }
+
     [Fact]
     public void It_follows_the_pointer_round_corners()
     {

@@ -50,12 +50,25 @@ internal sealed class BodySteering(SplineBody body)
     private void SetActiveCell()
     {
         var cell = Finger.Cell;
-        var (fromHead, fromTail) = Cells.Contains(cell)
-            ? (Cells.GetPushDistance(cell, ActiveCell.Head), Cells.GetPushDistance(cell, ActiveCell.Tail))
-            : (MathUtils.ManhattanDistance(cell, Cells.Head), MathUtils.ManhattanDistance(cell, Cells.Tail));
+        if (!Cells.Contains(cell))
+        {
+            // As the dog was picked, by the ends' centres: counted in cells, a press beside the tail of a bent dog, as
+            // many cells from its head, would move the head.
+            var isTailNearer = DistanceTo(Cells.Tail) < DistanceTo(Cells.Head);
+            Cells.LeadEnd = isTailNearer ? ActiveCell.Tail : ActiveCell.Head;
+            _firstAutoMoveFlag = true;
+            return;
+        }
+
+        var (fromHead, fromTail) = (
+            Cells.GetPushDistance(cell, ActiveCell.Head),
+            Cells.GetPushDistance(cell, ActiveCell.Tail)
+        );
         Cells.LeadEnd = fromTail < fromHead ? ActiveCell.Tail : ActiveCell.Head;
         _firstAutoMoveFlag = Math.Min(fromHead, fromTail) != 0;
     }
+
+    private float DistanceTo(Cell end) => Vector3.Distance(Finger.PositionRaw, Cells.Centre(end));
 
     private void MoveSpline()
     {
