@@ -66,6 +66,26 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void The_counter_that_claimed_coins_fly_to_opens_no_shop_beneath_the_page()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        game.Click("Tier2/FreeClaim");
+        game.Run(0.5f);
+        game.Tap(((UiNode)game.Find("BattlePassView/CoinCounter")).ScreenCenter());
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.Shop));
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.Shop));
+    }
+
+    [Fact]
     public void New_keys_fill_the_tiers_they_cross_one_after_the_other_and_their_claims_pop_in_once_the_bars_are_full()
     {
         using var game = new TestGame(TestPass.Options());

@@ -108,7 +108,8 @@ internal static class PassLayouts
             Pattern().AsNode(out refs.BGPattern),
             list,
             header,
-            CoinCounter(out refs.CurrencyView).Dock(Anchor.TopRight, -20, -480),
+            // Only the claimed coins' landing: a shop opened from here would open beneath the page.
+            CoinCounter(out refs.CurrencyView, leadsToMarket: false).Dock(Anchor.TopRight, -20, -480),
             UiParticles.Create("Confetti", Confetti).At(Anchor.Top, 0, -300).As(out refs.Confetti),
             Flights(out refs.RewardAnimationController, refs.CurrencyView),
             floater,
