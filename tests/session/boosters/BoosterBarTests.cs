@@ -159,4 +159,26 @@ public sealed class BoosterBarTests
 
         Assert.Equal(2, game.Owned(booster));
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(420, 1000)]
+    public void The_fetch_hand_points_into_the_dog_that_it_is_drawn_over(int width, int height)
+    {
+        using var game = new TestGame(
+            new HeadlessOptions { ScreenSize = new(width, height) }
+                .AtLevel(12)
+                .KnowingBoosters()
+                .Having("PickTrainTutorialShown", false)
+        );
+        game.EnterLevel();
+        // The long dog along the foot of the board, with another lying just above it.
+        var drawnOver = game.Board.Trains.Trains.Single(train => train.IsCellOccupied((3, 0)));
+        game.ClickBooster(BoosterType.PickTrain);
+
+        game.Tap(Ui.ToScreen(game.Find("GameplayView/Hand").Position));
+
+        Assert.True(drawnOver.IsExiting);
+    }
 }

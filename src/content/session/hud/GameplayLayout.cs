@@ -11,7 +11,7 @@ public static class GameplayLayout
         {
             // Over a marked wall and a marked dog, on the levels that introduce the hammer and the fetch.
             HandTutorialPositionForPunch = new(-404, -40),
-            HandTutorialPositionForMagnet = new(0, -376),
+            HandTutorialPositionForMagnet = new(0, -470),
         };
         return Hud(
                 refs,
