@@ -190,6 +190,25 @@ public sealed class SagaGateTests
     }
 
     [Fact]
+    public void AfterTheEditorsPlayAShutGatePointsToALevelOfItsOwnZone()
+    {
+        var options = Options().WithStars(3, 1, 1, 1);
+        options.Saved["CurrentLevel"] = options.Saved["PreDefinedLevel"] = 5;
+        options.Saved["CanPlayGateFtue"] = 0;
+        using var game = AtHome(options);
+        game.PlayFromEditorAndClose();
+        game.WaitForMap();
+
+        game.Click("GateButton");
+        game.WaitForMap();
+        Assert.Equal(("6", 6), (game.DogsLevel, game.Level.ActiveLevelForView));
+        game.Click(PlayButton);
+        game.Click("ReplayOnCoinsButton");
+        game.WinLevel();
+        Assert.Equal((0, 5), (game.GatesOpened, Stars.TotalStars));
+    }
+
+    [Fact]
     public void ARelaunchKeepsTheStarsOfAZoneThatTheRemoteGatesMadeLonger()
     {
         const string LongZone = """ "GatesData": [{"Level": 20, "Stars": 30}, {"Level": 40, "Stars": 30}] """;

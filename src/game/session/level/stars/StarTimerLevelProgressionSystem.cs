@@ -118,10 +118,13 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
         SaveData();
     }
 
-    /// <summary>Searches outwards from the level just played, upwards first.</summary>
+    /// <summary>Searches outwards from the level just played, upwards first, or else from the newest.</summary>
     public int GetNearestLowestStarLevel()
     {
-        var played = Mode.LastLevelInfo.LevelId;
+        var (zone, played) = (Saga.ZoneData, Mode.LastLevelInfo.LevelId);
+        // The editor's play leaves its own level behind, and a level of another zone earns this one nothing.
+        if (played < zone.FirstLevelId || played > zone.LastLevelId)
+            played = Math.Min(Mode.LevelData.MaxUnlockedLevel, zone.LastLevelId);
         if (LacksStars(played))
             return played;
 
