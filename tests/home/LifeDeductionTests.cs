@@ -154,6 +154,46 @@ public sealed class LifeDeductionTests
         Assert.Single(game.Analytics.Events, "abandoned");
     }
 
+    /// <summary>
+    /// The attempt under way took no life that leaving would lose, but the next one takes one: a restart asks first,
+    /// as every other restart that costs a life does, and a second press pays it.
+    /// </summary>
+    [Theory]
+    [InlineData("a replay paid with a life")]
+    [InlineData("infinite lives run out mid-level")]
+    public void A_restart_that_takes_a_life_asks_first(string attempt)
+    {
+        using var game = TestHome.Start(attempt == "a replay paid with a life" ? Profile.Saga : Profile.NoMeta);
+        if (attempt == "a replay paid with a life")
+        {
+            game.PressPlay();
+            game.Win();
+            game.QuitAndRelaunch();
+            game.Level.LoadCustomLevel(
+                new(true, 3, Context: CustomLevelContext.MainMenu, ReplayType: LevelReplayType.Life)
+            );
+            game.EnterLevel();
+        }
+        else
+        {
+            game.Lives.ActivateInfiniteLives(60);
+            game.PressPlay();
+            game.MoveClock(TimeSpan.FromMinutes(2));
+            game.Run(1.1f);
+        }
+        var lives = game.Lives.LivesCount;
+
+        game.AskToLeave("ReplayButton");
+        game.Run(1);
+        Assert.True(game.IsShowing(Views.LifeDeduction));
+        Assert.Contains("You will lose a life!", game.Texts());
+        Assert.Equal(lives, game.Lives.LivesCount);
+
+        game.Click("LifeDeduction/ReplayButton");
+        game.WaitUntil(() => game.Lives.LivesCount == lives - 1);
+        Assert.False(game.IsShowing(Views.LifeDeduction));
+    }
+
     private static TestGame OnAStreak() =>
         new(TestHome.Options(topics: """ "Streak_System": {"StreakUnlockLevel": 2} """).Saving("Streak", 1));
 }

@@ -18,7 +18,8 @@ public enum LeaveOutcome
 /// <summary>Decides what the presses in the popup before leaving lead to.</summary>
 public interface ILifeDeductionHandler
 {
-    bool CanDeductLife { get; }
+    /// <summary>Leaving this way loses a life: the one the attempt took, or for a restart the one the next attempt takes.</summary>
+    bool CanDeductLife(LifeDeductionReason reason);
 
     LeaveOutcome OnClickHome();
     LeaveOutcome OnClickReplay();

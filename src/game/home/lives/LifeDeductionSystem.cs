@@ -3,12 +3,15 @@ namespace KVKit.Lives;
 /// <summary>Lets the player leave a level early, after asking if that would lose a life or other progress.</summary>
 public sealed class LifeDeductionSystem : ILifeDeductionHandler
 {
-    /// <summary>Only a life that leaving would lose is worth a warning.</summary>
-    public bool CanDeductLife => LivesSystem.IsLifeAtStake;
+    /// <summary>
+    /// Only a life that leaving would lose is worth a warning. A restart also spends the life that the next attempt
+    /// takes, though this one took none or none that a win gives back, such as a replay paid with a life.
+    /// </summary>
+    public bool CanDeductLife(LifeDeductionReason reason) =>
+        LivesSystem.IsLifeAtStake || (reason == LifeDeductionReason.Restart && LivesSystem.WouldStartTakeLife);
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static bool CanShowWarnings => Systems.WarningSystem.CanShowWarnings;
-    private bool HasAnythingToLose => CanDeductLife || CanShowWarnings;
     private LivesSystem LivesSystem
     {
         get => field ?? throw SystemConfig.NotStarted();
@@ -24,7 +27,7 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
 
     public void HomeClicked()
     {
-        if (HasAnythingToLose)
+        if (HasAnythingToLose(LifeDeductionReason.Home))
             ShowLifeDeductionView(LifeDeductionReason.Home, TextConstants.LiveDeductionHomeText);
         else
             LoadHome();
@@ -33,7 +36,7 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
     /// <summary>A restart with no life to start on asks too, though nothing is at stake: its Restart offers lives.</summary>
     public void RestartClicked()
     {
-        if (HasAnythingToLose || !LivesSystem.CanPlay)
+        if (HasAnythingToLose(LifeDeductionReason.Restart) || !LivesSystem.CanPlay)
             ShowLifeDeductionView(LifeDeductionReason.Restart, TextConstants.LiveDeductionRestartLevelText);
         else
             RestartGame();
@@ -64,6 +67,8 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
         HideLiveDeductionView();
         LevelSystem.ResumeLevel();
     }
+
+    private bool HasAnythingToLose(LifeDeductionReason reason) => CanDeductLife(reason) || CanShowWarnings;
 
     private void ShowLifeDeductionView(LifeDeductionReason deductionOn, string title) =>
         Systems.UISystem.ShowView(Views.LifeDeduction, new LifeDeductionContext(deductionOn, title, this));

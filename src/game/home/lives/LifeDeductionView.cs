@@ -4,6 +4,7 @@ namespace KVKit.Lives;
 public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpView<LifeDeductionViewRefs>(refs)
 {
     private ILifeDeductionHandler? _handler;
+    private LifeDeductionReason _reason;
 
     public override void Initialize()
     {
@@ -15,7 +16,7 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     {
         var context = ModelAs<LifeDeductionContext>(model);
         var isRestart = context.LiveDeductionOn == LifeDeductionReason.Restart;
-        _handler = context.Handler;
+        (_handler, _reason) = (context.Handler, context.LiveDeductionOn);
         base.Show(model);
         SetBlockerState(false);
         ViewRefs.Title.Text = context.HeaderTitle;
@@ -72,7 +73,7 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     private void ShowWhatIsAtStake()
     {
         var warnings = Configs.SystemConfigs.WarningSystem;
-        if (_handler is not { CanDeductLife: false } || warnings.WarningsShown)
+        if (_handler is null || _handler.CanDeductLife(_reason) || warnings.WarningsShown)
             return;
         if (warnings.CanShowWarnings)
             ViewRefs.WarningView.ForceShowWarning(ViewRefs.LifeContainer);

@@ -18,6 +18,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     /// <summary>The attempt under way took a life that only a win gives back: leaving it early loses that life.</summary>
     public virtual bool IsLifeAtStake => CanDeductLife && _livesTakenByStart > 0;
 
+    /// <summary>A level started now would take a life.</summary>
+    public bool WouldStartTakeLife => CanDeductLife && LivesCount > 0;
+
     /// <summary>The last start took a life that nothing has given back since.</summary>
     public bool IsLifeTaken => _livesTakenByStart > 0;
     public bool IsInfiniteLivesActive => data.IsInfiniteLivesActive.Value || IsBypassed;

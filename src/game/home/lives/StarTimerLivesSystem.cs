@@ -10,7 +10,7 @@ public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
 
     protected override void StartGame()
     {
-        _isLifeDeducted = CanDeductLife && LivesCount > 0;
+        _isLifeDeducted = WouldStartTakeLife;
         if (_isLifeDeducted)
             DeductLives(1);
     }
