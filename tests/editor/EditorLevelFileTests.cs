@@ -1,4 +1,5 @@
 using KV.LevelEditor;
+using Newtonsoft.Json.Linq;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -38,5 +39,46 @@ public sealed class EditorLevelFileTests
         game.WaitUntil(() => game.Systems.GameSystem.IsLevelInProgress);
         game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(Shipped)));
         game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor after the win");
+    }
+
+    [Fact]
+    public void ALevelStoredMirroredOpensAsItWasDrawn_AndSavesAsThatLevel()
+    {
+        using var game = new TestGame();
+        var drawn = Drawn();
+        var mirrored = (JObject)drawn.DeepClone();
+        mirrored["IsFlippedHorizontally"] = true;
+        foreach (var row in mirrored["BoardGenerationData"]!["TilesData"]!["Tiles"]!)
+            row["Tiles"] = new JArray(((JArray)row["Tiles"]!).Reverse());
+        game.SaveFolder.Write("levels/drawn.json", drawn.ToString());
+        game.SaveFolder.Write("levels/mirrored.json", mirrored.ToString());
+        game.OpenEditor();
+        game.LoadLevel("drawn");
+        game.SaveLevelAs("drawn_again");
+
+        game.LoadLevel("mirrored");
+        game.SaveLevelAs("mirrored_again");
+
+        Assert.Equal(
+            game.SaveFolder.Read("levels/drawn_again.json"),
+            game.SaveFolder.Read("levels/mirrored_again.json")
+        );
+    }
+
+    /// <summary>
+    /// A level whose colour tiles differ from side to side, drawn five cells in from the grid's corner, where a file
+    /// would put it, with a rock.
+    /// </summary>
+    private static JObject Drawn()
+    {
+        var level = JObject.Parse(File.ReadAllText(LevelFolder.ShippedPath("026")));
+        foreach (var slot in level.Descendants().OfType<JProperty>().Where(p => p.Name is "EditorSlotID").ToList())
+            slot.Value = slot.Value.Value<int>() + 5;
+        ((JArray)level["BoardGenerationData"]!["ObstaclesCreationData"]!["Obstacles"]!).Add(
+            JObject.Parse(
+                """{"EditorSlotId":67,"Position":{"x":1,"y":2},"Type":1,"Color":0,"ExitCount":1,"ActivationId":0}"""
+            )
+        );
+        return level;
     }
 }

@@ -20,6 +20,8 @@ public static class BraxelEditorLevelDataBuilder
 
         // A copy through the level file, which also gives the cells their editor slots if they lack them.
         var copy = LevelFile.Read(LevelFile.Write(sourceLevelData), sourceLevelData.Name);
+        if (sourceLevelData.IsFlippedHorizontally || sourceLevelData.IsFlippedVetically)
+            KeepDrawnSlots(sourceLevelData.BoardGenerationData, copy.BoardGenerationData);
         var model = EditorLevelData.CreateNew();
         (model.Name, model.CameraData, model.Source) = (sourceLevelData.Name, copy.CameraData, copy);
         var flipper = levelFlipperHorizontal ?? new LevelFlipperHorizontal();
@@ -47,6 +49,25 @@ public static class BraxelEditorLevelDataBuilder
         model.ExitGatesData = new ExitGatesFactoryData();
         UpdateGridData(model.GridData, board);
         return model;
+    }
+
+    // The file numbers tiles afresh by where they are stored when they don't run from one corner, as a mirrored
+    // board's don't. A mirrored level keeps the slots it was drawn on, which its gates and rocks name too, so that
+    // the rows mirrored back lie where they were drawn.
+    private static void KeepDrawnSlots(BoardGenerationData source, BoardGenerationData copy)
+    {
+        var tiles = source.TilesData.Tiles.SelectMany(row => row.Tiles).ToList();
+        var slots = tiles.Select(tile => tile.EditorSlotID).ToHashSet();
+        if (slots.Count != tiles.Count || slots.Any(slot => slot is < 0 || slot >= Constants.TotalGridCells))
+            return;
+
+        foreach (var (drawn, tile) in tiles.Zip(copy.TilesData.Tiles.SelectMany(row => row.Tiles)))
+            tile.EditorSlotID = drawn.EditorSlotID;
+        foreach (var (drawn, gate) in source.ExitGatesData.Gates.Zip(copy.ExitGatesData.Gates))
+            gate.EditorSlotID = drawn.EditorSlotID;
+        var rocks = copy.ObstaclesCreationData.Obstacles;
+        for (var i = 0; i < rocks.Count; i++)
+            rocks[i] = rocks[i] with { EditorSlotId = source.ObstaclesCreationData.Obstacles[i].EditorSlotId };
     }
 
     public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position)
