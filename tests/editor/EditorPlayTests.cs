@@ -187,6 +187,33 @@ public sealed class EditorPlayTests
         Assert.True(game.CanClick("TimeFreezeButton"));
     }
 
+    // Each drag takes the dog that the level's tutorial holds back until another has gone home.
+    [Theory]
+    [InlineData("001", 3, 2, 3, 3)]
+    [InlineData("002", 3, 3, 3, 2)]
+    public void AFirstLevelPlayedFromTheEditorShowsNoTipAndLetsEveryDogMove(
+        string level,
+        int x,
+        int y,
+        int toX,
+        int toY
+    )
+    {
+        using var game = new TestGame();
+        game.WaitFor(Views.GameplayTutorialView);
+        game.OpenEditor();
+        game.LoadLevel(level);
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.Run(2);
+        Assert.False(game.IsShowing(Views.GameplayTutorialView));
+
+        var cells = game.Board.Trains.Trains[1].GetGridCellsRef().ToList();
+        game.Drag((x, y), (toX, toY));
+
+        Assert.NotEqual(cells, game.Board.Trains.Trains[1].GetGridCellsRef());
+    }
+
     /// <summary>With no gate left, no dog can get home, and the level is lost at once.</summary>
     private static void TakeAwayTheGates(TestGame game)
     {

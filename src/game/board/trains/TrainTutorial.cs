@@ -1,6 +1,9 @@
 namespace KV.Loopwick.Board.Trains;
 
-/// <summary>The board's side of a tutorial: one train is free at first, and every exit completes a step.</summary>
+/// <summary>
+/// The board's side of a tutorial: one train is free at first, and every exit completes a step. A level played from the
+/// editor has no tip to follow, so its trains are all free.
+/// </summary>
 internal sealed class TrainTutorial(TutorialConfigs configs, IReadOnlyList<ITrain> trains)
 {
     private Routine? _hidingBoosters;
@@ -12,7 +15,7 @@ internal sealed class TrainTutorial(TutorialConfigs configs, IReadOnlyList<ITrai
     public void Begin(BaseLevelData level)
     {
         var tutorial = configs.LevelTutorials.Find(tutorial => tutorial.LevelID == level.LevelId);
-        if (!level.IsFtueLevel || tutorial is null)
+        if (!level.IsFtueLevel || tutorial is null || Configs.SystemConfigs.EditorLevelSystem.IsEditorLevel)
             return;
 
         IsRunning = true;
