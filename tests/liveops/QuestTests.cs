@@ -413,6 +413,31 @@ public sealed class QuestTests
         }
     }
 
+    [Fact]
+    public void Each_bubble_of_the_tutorial_stays_on_its_part_when_the_window_is_resized()
+    {
+        using var game = new TestGame(TestQuest.Options(tutorial: true));
+        game.JoinQuest();
+
+        foreach (var part in (string[])["StartHighlight", "WaypointHighlight", "RewardHighlight"])
+        {
+            game.Run(1);
+            var before = Offset(part);
+            Screen.Resize(420, 1000);
+            game.Step(2);
+            Assert.True(
+                Vector2.Distance(before, Offset(part)) < 1,
+                $"The bubble left {part} by {Offset(part) - before}."
+            );
+            Screen.Resize(540, 960);
+            game.Step(2);
+            game.Click("TutorialTap");
+        }
+
+        Vector2 Offset(string part) =>
+            game.Find("TreasureQuestView/Floater").Position.XY() - ((UiNode)game.Find(part)).WorldRect.Center;
+    }
+
     [Theory]
     [InlineData("WinsStat")]
     [InlineData("PlayersStat")]

@@ -11,6 +11,8 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
 
     private readonly Dictionary<FloaterNotchPosition, NotchData> _notchDataMap = [];
     private Node? _currentShowRect;
+    private FloaterNotchPosition _notchPosition;
+    private Vector2 _placedForScreen;
     private Tween? _hideTween;
 
     public required float TopOffset { get; init; }
@@ -71,8 +73,20 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
 
     public void Hide() => (_currentShowRect, Node.Active) = (null, false);
 
+    // A resized window moves the element, and a bubble that stays up until tapped must go with it.
+    protected override void OnLateUpdate()
+    {
+        if (_currentShowRect is not { } source || Screen.Size == _placedForScreen)
+            return;
+
+        var scale = Node.LocalScale;
+        SetupFloaterUI(source, _notchPosition);
+        Node.LocalScale = scale;
+    }
+
     private void SetupFloaterUI(Node source, FloaterNotchPosition notchPosition)
     {
+        (_notchPosition, _placedForScreen) = (notchPosition, Screen.Size);
         if (!_notchDataMap.TryGetValue(notchPosition, out var data))
         {
             Logger.Warning($"Unhandled notch position: {notchPosition}");
