@@ -264,6 +264,42 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void The_tutorial_s_hand_and_hint_stay_on_their_card_when_the_window_is_resized()
+    {
+        using var game = new TestGame(TestPass.Options(tutorial: true));
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1.5f);
+        AssertStaysOn("Tier0/FreeCard");
+
+        game.WalkTheTutorialToTheGoldenCard();
+        AssertStaysOn("Tier0/PremiumCard");
+
+        void AssertStaysOn(string card)
+        {
+            var before = Offsets();
+            Screen.Resize(420, 1000);
+            game.Step(2);
+            var after = Offsets();
+            Screen.Resize(540, 960);
+            game.Step(2);
+            Assert.True(
+                Vector2.Distance(before.Hand, after.Hand) < 1 && Vector2.Distance(before.Hint, after.Hint) < 1,
+                $"From {card}, the hand moved by {after.Hand - before.Hand} and the hint by {after.Hint - before.Hint}."
+            );
+
+            (Vector2 Hand, Vector2 Hint) Offsets()
+            {
+                var at = Center(card);
+                return (Center("TutorialHand") - at, Center("TutorialHint/Bubble") - at);
+            }
+        }
+
+        Vector2 Center(string path) => ((UiNode)game.Find(path)).WorldRect.Center;
+    }
+
+    [Fact]
     public void A_pass_view_put_away_by_the_editor_s_play_mid_tutorial_is_free_of_it_at_the_next_opening()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));

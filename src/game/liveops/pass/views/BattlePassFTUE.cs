@@ -18,6 +18,9 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
     private readonly List<UiNode> _lifted = [];
     private Action? _onContinue;
 
+    /// <summary>What the hand taps, where across and up it, and the screen's size that it was placed for.</summary>
+    private (UiNode Target, Vector2 Along, Vector2 Screen)? _handOn;
+
     public bool IsInProgress { get; private set; }
 
     public void Initialize()
@@ -120,7 +123,25 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         _lifted.Clear();
         refs.Hint.Hide();
         refs.Hand.Active = false;
+        _handOn = null;
         _onContinue = null;
+    }
+
+    /// <summary>Takes the hand along with its target, which a resized window moves.</summary>
+    public void KeepHandOn()
+    {
+        if (_handOn is { } on && on.Screen != Screen.Size)
+            PlaceHand(on.Target, on.Along);
+    }
+
+    private void PlaceHand(UiNode target, Vector2 along)
+    {
+        var rect = target.WorldRect;
+        var tap = Ui.ToScreen(
+            new Vector2(float.Lerp(rect.Min.X, rect.Max.X, along.X), float.Lerp(rect.Min.Y, rect.Max.Y, along.Y))
+        );
+        refs.Hand.AnchoredPosition = ((UiNode)refs.Hand.Parent!).ScreenToLocal(tap);
+        _handOn = (target, along, Screen.Size);
     }
 
     /// <param name="handAlong">Where across the target the hand taps, from its left edge (0) to its right (1).</param>
@@ -142,11 +163,7 @@ public sealed class BattlePassFTUE(BattlePassFTUERefs refs, ScrollView tiers)
         target.Layer = refs.Layer + 1;
         _lifted.Add(target);
         refs.Hint.Show(text, hintAt ?? target, notch, autoHide: false);
-        var rect = target.WorldRect;
-        var tap = Ui.ToScreen(
-            new Vector2(float.Lerp(rect.Min.X, rect.Max.X, handAlong), float.Lerp(rect.Min.Y, rect.Max.Y, handUp))
-        );
-        refs.Hand.AnchoredPosition = ((UiNode)refs.Hand.Parent!).ScreenToLocal(tap);
+        PlaceHand(target, new(handAlong, handUp));
         refs.Hand.Active = true;
         _onContinue = onContinue;
     }

@@ -98,6 +98,8 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     public void Tick() => _countdown.Tick();
 
+    protected override void OnLateUpdate() => _tutorial.KeepHandOn();
+
     protected override void OnAppPause(bool paused)
     {
         base.OnAppPause(paused);
