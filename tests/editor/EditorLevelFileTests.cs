@@ -66,19 +66,26 @@ public sealed class EditorLevelFileTests
     }
 
     /// <summary>
-    /// A level whose colour tiles differ from side to side, drawn five cells in from the grid's corner, where a file
-    /// would put it, with a rock.
+    /// A level whose floor differs from side to side, drawn five cells in from the grid's corner, where a file would
+    /// put it, with a rock and a block of two parts.
     /// </summary>
     private static JObject Drawn()
     {
-        var level = JObject.Parse(File.ReadAllText(LevelFolder.ShippedPath("026")));
-        foreach (var slot in level.Descendants().OfType<JProperty>().Where(p => p.Name is "EditorSlotID").ToList())
-            slot.Value = slot.Value.Value<int>() + 5;
-        ((JArray)level["BoardGenerationData"]!["ObstaclesCreationData"]!["Obstacles"]!).Add(
-            JObject.Parse(
-                """{"EditorSlotId":67,"Position":{"x":1,"y":2},"Type":1,"Color":0,"ExitCount":1,"ActivationId":0}"""
+        var sketch = Sketch
+            .Board(
+                """
+                r  .  .  .  .  r
+                ~b .  @r .  .  .
+                .  .  .  .  .  .
+                R  R  R  .  .  .
+                """
             )
-        );
+            .Block((3, 1))
+            .Block((4, 1))
+            .Group((3, 1), (4, 1));
+        var level = JObject.Parse(LevelFile.Write(sketch));
+        foreach (var slot in level.Descendants().OfType<JProperty>().Where(p => p.Name.Contains("Slot")).ToList())
+            slot.Value = slot.Value.Value<int>() + 5;
         return level;
     }
 }

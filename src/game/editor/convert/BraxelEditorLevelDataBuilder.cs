@@ -52,8 +52,8 @@ public static class BraxelEditorLevelDataBuilder
     }
 
     // The file numbers tiles afresh by where they are stored when they don't run from one corner, as a mirrored
-    // board's don't. A mirrored level keeps the slots it was drawn on, which its gates and rocks name too, so that
-    // the rows mirrored back lie where they were drawn.
+    // board's don't. A mirrored level keeps the slots it was drawn on, which its gates, rocks and blocks' parts name
+    // too, so that the rows mirrored back lie where they were drawn.
     private static void KeepDrawnSlots(BoardGenerationData source, BoardGenerationData copy)
     {
         var tiles = source.TilesData.Tiles.SelectMany(row => row.Tiles).ToList();
@@ -68,6 +68,16 @@ public static class BraxelEditorLevelDataBuilder
         var rocks = copy.ObstaclesCreationData.Obstacles;
         for (var i = 0; i < rocks.Count; i++)
             rocks[i] = rocks[i] with { EditorSlotId = source.ObstaclesCreationData.Obstacles[i].EditorSlotId };
+        KeepAnchors(source.BlocksCreationData.Blocks, copy.BlocksCreationData.Blocks);
+    }
+
+    private static void KeepAnchors(BlockData[] source, BlockData[] copy)
+    {
+        foreach (var (drawn, block) in source.Zip(copy))
+        {
+            block.AnchorSlotId = drawn.AnchorSlotId;
+            KeepAnchors(drawn.ConnectionData.ConnectedBlocks, block.ConnectionData.ConnectedBlocks);
+        }
     }
 
     public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position)
