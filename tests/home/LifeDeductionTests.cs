@@ -163,18 +163,9 @@ public sealed class LifeDeductionTests
     [InlineData("infinite lives run out mid-level")]
     public void A_restart_that_takes_a_life_asks_first(string attempt)
     {
-        using var game = TestHome.Start(attempt == "a replay paid with a life" ? Profile.Saga : Profile.NoMeta);
-        if (attempt == "a replay paid with a life")
-        {
-            game.PressPlay();
-            game.Win();
-            game.QuitAndRelaunch();
-            game.Level.LoadCustomLevel(
-                new(true, 3, Context: CustomLevelContext.MainMenu, ReplayType: LevelReplayType.Life)
-            );
-            game.EnterLevel();
-        }
-        else
+        var isReplay = attempt == "a replay paid with a life";
+        using var game = isReplay ? TestHome.InAReplayPaidWithALife() : TestHome.Start();
+        if (!isReplay)
         {
             game.Lives.ActivateInfiniteLives(60);
             game.PressPlay();

@@ -73,14 +73,7 @@ public sealed class LivesTests
     [InlineData(true)] // Left under infinite lives that began during it.
     public void A_replay_paid_with_a_life_keeps_it_won_or_left_under_infinite_lives(bool isLeftFree)
     {
-        using var game = TestHome.Start(Profile.Saga);
-        game.PressPlay();
-        game.Win();
-        game.QuitAndRelaunch();
-        game.Level.LoadCustomLevel(
-            new(true, 3, Context: CustomLevelContext.MainMenu, ReplayType: LevelReplayType.Life)
-        );
-        game.EnterLevel();
+        using var game = TestHome.InAReplayPaidWithALife();
 
         if (isLeftFree)
         {

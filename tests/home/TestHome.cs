@@ -21,6 +21,20 @@ internal static class TestHome
 
     public static TestGame Start(Profile profile = Profile.NoMeta) => new(Options(profile));
 
+    /// <summary>A saga whose level 3 was won and, after a relaunch, is replayed for a life.</summary>
+    public static TestGame InAReplayPaidWithALife()
+    {
+        var game = Start(Profile.Saga);
+        game.PressPlay();
+        game.Win();
+        game.QuitAndRelaunch();
+        game.Level.LoadCustomLevel(
+            new(true, 3, Context: CustomLevelContext.MainMenu, ReplayType: LevelReplayType.Life)
+        );
+        game.EnterLevel();
+        return game;
+    }
+
     /// <summary>A home at level 9 whose starter offer popped up at launch and was closed.</summary>
     public static TestGame PastTheStarterOffer(string topics = "", bool knowingBoosters = false)
     {

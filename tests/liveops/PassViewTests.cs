@@ -12,12 +12,7 @@ public sealed class PassViewTests
         int height
     )
     {
-        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(width, height) });
-        game.JoinPass();
-        game.Pass.UpdateEventProgress(30);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(3);
+        using var game = OpenWithThreeTiers(new(width, height));
         var counter = (UiNode)game.Find("BattlePassView/CoinCounter");
         Assert.False(OnScreen(counter));
 
@@ -45,12 +40,7 @@ public sealed class PassViewTests
     public void Coins_claimed_while_others_fly_keep_the_counter_in_until_the_last_of_them_lands()
     {
         // A window tall enough to show both coin cards at once.
-        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(700, 1600) });
-        game.JoinPass();
-        game.Pass.UpdateEventProgress(30);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(3);
+        using var game = OpenWithThreeTiers(new(700, 1600));
         var counter = (UiNode)game.Find("BattlePassView/CoinCounter");
         var coins = game.Coins;
 
@@ -68,12 +58,7 @@ public sealed class PassViewTests
     [Fact]
     public void The_counter_that_claimed_coins_fly_to_opens_no_shop_beneath_the_page()
     {
-        using var game = new TestGame(TestPass.Options());
-        game.JoinPass();
-        game.Pass.UpdateEventProgress(30);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(3);
+        using var game = OpenWithThreeTiers();
         game.Click("Tier2/FreeClaim");
         game.Run(0.5f);
         game.Tap(((UiNode)game.Find("BattlePassView/CoinCounter")).ScreenCenter());
@@ -440,12 +425,7 @@ public sealed class PassViewTests
     [Fact]
     public void A_tier_s_claim_reads_at_the_theme_s_small_size_inside_its_button()
     {
-        using var game = new TestGame(TestPass.Options());
-        game.JoinPass();
-        game.Pass.UpdateEventProgress(30);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(3);
+        using var game = OpenWithThreeTiers();
 
         var label = game.Find("Tier2/FreeClaim")
             .SelfAndDescendants()
@@ -504,12 +484,7 @@ public sealed class PassViewTests
     [Fact]
     public void A_window_widened_while_the_pass_is_open_keeps_the_waiting_coin_counter_out_of_sight()
     {
-        using var game = new TestGame(TestPass.Options() with { ScreenSize = new(360, 640) });
-        game.JoinPass();
-        game.Pass.UpdateEventProgress(30);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(3);
+        using var game = OpenWithThreeTiers(new(360, 640));
         var counter = (UiNode)game.Find("BattlePassView/CoinCounter");
 
         Screen.Resize(1280, 720);
@@ -519,6 +494,19 @@ public sealed class PassViewTests
         game.Click("Tier2/FreeClaim");
         game.Run(0.5f);
         Assert.True(OnScreen(counter));
+    }
+
+    /// <summary>The pass page, settled, with the keys of three tiers to claim.</summary>
+    private static TestGame OpenWithThreeTiers(Cell? screen = null)
+    {
+        var options = TestPass.Options();
+        var game = new TestGame(screen is { } size ? options with { ScreenSize = size } : options);
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30);
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        return game;
     }
 
     private static Image Bar(TestGame game, string tier) => game.Find($"{tier}/TierBar").Get<Image>()!;
