@@ -23,6 +23,23 @@ public sealed class OutcomeTests
         Assert.Equal(2, game.Level.ActiveLevelForView);
     }
 
+    [Fact]
+    public void A_revive_declined_during_the_last_exit_gives_way_to_the_win_and_keeps_the_life()
+    {
+        using var game = Start(Profile.Worlds, Level());
+        SendTheDogOut(game);
+        game.SkipTo(0);
+
+        game.Click("Revive/CloseButton");
+        game.WaitFor(Views.LevelComplete);
+        game.Run(2);
+
+        Assert.False(game.IsShowing(Views.LevelFail));
+        // The win gives back the life that its start took.
+        Assert.Equal(game.Lives.MaxLives, game.Lives.LivesCount);
+        Assert.Equal(2, game.Level.ActiveLevelForView);
+    }
+
     [Theory]
     [InlineData(Profile.Saga, false, true)]
     [InlineData(Profile.Worlds, true, false)]

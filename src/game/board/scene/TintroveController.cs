@@ -31,6 +31,8 @@ public sealed class TintroveController(TintroveRefs refs, LevelFlow flow, Node m
         _modules.ForEach(module => module.Load(level));
     }
 
+    public override bool IsExitUnderWay => _modules.OfType<BoardSystem>().Any(board => board.Trains.IsExitUnderWay);
+
     public override void PostLoadGame() => _modules.ForEach(module => module.PostLoad());
 
     public override void StartGame()

@@ -19,6 +19,9 @@ public abstract class BaseGameController : Component
     public abstract void RestartGame();
 
     public abstract void UnLoadGame();
+
+    /// <summary>Something already set off on the board may still win the level, though its time has run out.</summary>
+    public virtual bool IsExitUnderWay => false;
 }
 
 /// <summary>A controller with its scene's references, which listens to events while a level is loaded.</summary>

@@ -11,6 +11,9 @@ public sealed class GameStateSystem : IModule
     /// <summary>Whether the game scene is ready for a level.</summary>
     public bool IsBound => _currentGameController is not null;
 
+    /// <inheritdoc cref="BaseGameController.IsExitUnderWay"/>
+    public bool IsExitUnderWay => _currentGameController?.IsExitUnderWay ?? false;
+
     public void PreLoadGame(GameType gameType)
     {
         var isRequested = _gameName == gameType.ToString();

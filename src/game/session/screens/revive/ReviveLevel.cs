@@ -33,5 +33,5 @@ internal sealed class ReviveLevel(ReviveSystem reviveSystem, ReviveType reviveTy
         Systems.AnalyticsSystem.LogLevelStepComplete(RevivedStep);
     }
 
-    private static void ReviveRejected() => Systems.GameSystem.LevelFail();
+    private void ReviveRejected() => reviveSystem.FailLevel();
 }

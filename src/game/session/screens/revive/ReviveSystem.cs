@@ -6,6 +6,7 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     private const string RemoteKey = "Revive_Configs";
 
     private ReviveRemoteData _terms = defaults;
+    private IEnumerator<Wait>? _pendingFail;
 
     /// <summary>The ad revives of this attempt.</summary>
     public required DBInt RevivesUsedDB { private get; init; }
@@ -72,6 +73,25 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
         new ReviveLevel(this, reviveType, onSuccess).ShowRevive();
     }
 
+    /// <summary>
+    /// Loses the level for a declined revive. Time may run out while the last dogs dive home, so the loss waits for
+    /// them to land: their win, if it comes, takes its place.
+    /// </summary>
+    public void FailLevel()
+    {
+        if (Systems.GameStateSystem.IsExitUnderWay)
+            Systems.CRRunnerSystem.StartCR(_pendingFail = FailOnceLanded());
+        else
+            Systems.GameSystem.LevelFail();
+    }
+
+    private IEnumerator<Wait> FailOnceLanded()
+    {
+        yield return Wait.Until(() => !Systems.GameStateSystem.IsExitUnderWay);
+        _pendingFail = null;
+        Systems.GameSystem.LevelFail();
+    }
+
     public int GetRemainingAdRevives() => Configs.RemoteAppConfigs.MaxRevivesThroughAdOnFail - RevivesUsedDB.Value;
 
     public bool IsAdReviveAvailable() => GetRemainingAdRevives() > 0;
@@ -82,6 +102,8 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
     public void ResetState()
     {
+        Systems.CRRunnerSystem.StopCR(_pendingFail);
+        _pendingFail = null;
         RevivesUsedDB.SetValue(0);
         ReviveOnCoinsCountDB.SetValue(0);
     }
