@@ -24,6 +24,20 @@ public sealed class OutcomeTests
     }
 
     [Fact]
+    public void The_lives_opened_over_the_revive_during_the_last_exit_go_with_it_when_the_win_comes()
+    {
+        using var game = Start(Profile.Worlds, Level());
+        SendTheDogOut(game);
+        game.SkipTo(0);
+
+        game.Click("Revive/Lives/LivesButton");
+        game.WaitFor(Views.LevelComplete);
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.LivesPopup));
+    }
+
+    [Fact]
     public void A_revive_declined_during_the_last_exit_gives_way_to_the_win_and_keeps_the_life()
     {
         using var game = Start(Profile.Worlds, Level());

@@ -9,6 +9,7 @@ public sealed class GameSystem : IGameSystem
     private static readonly Views[] LevelPopups =
     [
         Views.Revive,
+        Views.LivesPopup,
         Views.GamePause,
         Views.LifeDeduction,
         Views.PrelevelBoosters,
