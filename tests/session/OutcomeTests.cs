@@ -6,51 +6,28 @@ namespace Tintrove.Tests;
 
 public sealed class OutcomeTests
 {
-    [Fact]
-    public void Time_running_out_during_the_last_exit_leaves_only_the_completion_screen()
+    /// <summary>Time runs out as the last dog dives home: whatever is pressed on the revive then, the win comes.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Revive/CloseButton")]
+    [InlineData("Revive/Lives/LivesButton")]
+    public void Time_running_out_during_the_last_exit_leaves_only_the_completion_screen(string? press)
     {
         using var game = Start(Profile.Worlds, Level());
         SendTheDogOut(game);
         game.SkipTo(0);
         Assert.True(game.IsShowing(Views.Revive));
+        if (press is not null)
+            game.Click(press);
 
         game.WaitFor(Views.LevelComplete);
-        Assert.False(game.IsShowing(Views.Revive));
+        Assert.DoesNotContain([Views.Revive, Views.LivesPopup, Views.LevelFail], game.IsShowing);
+        // The win gives back the life that its start took.
+        Assert.Equal(game.Lives.MaxLives, game.Lives.LivesCount);
         game.Click("NextButton");
         game.Run(2);
 
         Assert.False(game.IsShowing(Views.LevelFail));
-        Assert.Equal(2, game.Level.ActiveLevelForView);
-    }
-
-    [Fact]
-    public void The_lives_opened_over_the_revive_during_the_last_exit_go_with_it_when_the_win_comes()
-    {
-        using var game = Start(Profile.Worlds, Level());
-        SendTheDogOut(game);
-        game.SkipTo(0);
-
-        game.Click("Revive/Lives/LivesButton");
-        game.WaitFor(Views.LevelComplete);
-        game.Run(1);
-
-        Assert.False(game.IsShowing(Views.LivesPopup));
-    }
-
-    [Fact]
-    public void A_revive_declined_during_the_last_exit_gives_way_to_the_win_and_keeps_the_life()
-    {
-        using var game = Start(Profile.Worlds, Level());
-        SendTheDogOut(game);
-        game.SkipTo(0);
-
-        game.Click("Revive/CloseButton");
-        game.WaitFor(Views.LevelComplete);
-        game.Run(2);
-
-        Assert.False(game.IsShowing(Views.LevelFail));
-        // The win gives back the life that its start took.
-        Assert.Equal(game.Lives.MaxLives, game.Lives.LivesCount);
         Assert.Equal(2, game.Level.ActiveLevelForView);
     }
 
