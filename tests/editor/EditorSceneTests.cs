@@ -758,6 +758,29 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ADogDroppedOnTheCellWhereTwoDogsJoinIsNotLaidThere_AndTheLevelSaves()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        DrawARedDogAndItsGate(game, rows: 5, Constants.GetSlotIdFromXY(2, 1));
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(2, 3));
+
+        // Its column runs into the second dog; its row would put a third end where the two join.
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(2, 3));
+
+        var trains = game.Editor!.EditorMode.LevelData!.TrainSlotsData;
+        Assert.Equal(
+            [
+                [(2, 1), (2, 2), (2, 3)],
+                [(2, 3), (2, 4), (2, 5)],
+            ],
+            trains.Select(train => train.SlotPositions)
+        );
+        game.SaveLevelAs("joined");
+        Assert.False(game.IsShowing("SavePanel"));
+    }
+
+    [Fact]
     public void ADogDraggedFromThePaletteLiesDownFromTheDrop_AndItsPanelEditsIt()
     {
         using var game = new TestGame();

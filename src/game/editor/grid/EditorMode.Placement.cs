@@ -148,7 +148,8 @@ public sealed partial class EditorMode
 
     /// <summary>
     /// The cells of a free run for a train: down the column, along the row, or a bent path; none if there is no room.
-    /// Its ends may lie on another dog's ends, which joins the two; no other cell may lie on a dog.
+    /// Its ends may lie on another dog's ends, which joins the two, where no two join already; no other cell may lie on a
+    /// dog.
     /// </summary>
     public List<Cell>? CanPlaceTrain(int slotId, int trainSize)
     {
@@ -186,12 +187,19 @@ public sealed partial class EditorMode
             ? cell.CellState
             : EditorCellState.Dead;
 
-    private bool IsFreeForTrain(Cell cell, bool isEnd) =>
-        IsCellVacant(cell.X, cell.Y)
-        && LevelData?.TrainSlotsData.All(train =>
-            !train.SlotPositions.Contains(cell)
-            || isEnd && (train.SlotPositions[0] == cell || train.SlotPositions[^1] == cell)
-        ) != false;
+    /// <summary>
+    /// A free cell, or for an end the end of one other dog: where two dogs already join, a third end would leave the
+    /// chain no way to run.
+    /// </summary>
+    private bool IsFreeForTrain(Cell cell, bool isEnd)
+    {
+        if (!IsCellVacant(cell.X, cell.Y))
+            return false;
+
+        var lying = LevelData?.TrainSlotsData.Where(train => train.SlotPositions.Contains(cell)).ToList() ?? [];
+        return lying is []
+            || isEnd && lying is [var other] && (other.SlotPositions[0] == cell || other.SlotPositions[^1] == cell);
+    }
 
     private static int SlotOf(Cell cell) => Constants.GetSlotIdFromXY(cell.X, cell.Y);
 
