@@ -234,6 +234,43 @@ public sealed class OfferFlowTests
     }
 
     [Fact]
+    public void The_remove_ads_offer_closed_opens_no_shop_for_a_coin_click_whose_offer_was_put_away_unanswered()
+    {
+        using var game = TestHome.PastTheStarterOffer(Unlocked);
+        game.PressPlay();
+        game.HaveVideo();
+        game.Systems.GameSystem.LevelComplete();
+        game.WaitFor(Views.LevelComplete);
+        game.Run(2);
+        // The coins' second click brings the offer of the day, which the video's coins take away with the screen.
+        game.Click("LevelComplete/MarketButton");
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+        game.Click("CoinMultiplierButtonRV");
+        game.WatchAd();
+        game.Click("LevelComplete/MarketButton");
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        for (var shown = 0; shown < 3; shown++)
+        {
+            game.WaitUntil(() =>
+                game.Systems.AdSystem.ShowInterstitialAd(
+                    new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
+                )
+            );
+            game.WatchAd();
+        }
+        game.QuitLevel();
+        game.WaitFor(Views.RemoveAdsFullScreenOffer);
+
+        game.Click("RemoveAdsFullScreenOffer/CloseButton");
+        game.Run(2);
+
+        Assert.False(game.IsShowing(Views.Shop));
+        Assert.True(game.CanClick("StartButton"));
+    }
+
+    [Fact]
     public void The_remove_ads_offer_due_after_the_play_buttons_interstitial_waits_for_the_next_home()
     {
         using var game = new TestGame(TestHome.Options(topics: Unlocked));

@@ -226,6 +226,9 @@ public sealed class FullScreenOffersFlowSystem(
             return;
         }
 
+        // It answers no click, and ends what one began: a coin offer put away unanswered must not open the shop as
+        // this one closes.
+        _canShowMarket = false;
         var offer = Offers.GetRemoveAdsFullScreenOffer();
         Systems.UISystem.ShowView(
             Views.RemoveAdsFullScreenOffer,
