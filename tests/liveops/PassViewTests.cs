@@ -370,6 +370,31 @@ public sealed class PassViewTests
         Assert.Equal(left, game.Read("BattlePassView/SeasonTime"));
     }
 
+    [Fact]
+    public void The_season_s_time_on_the_page_and_its_sale_keeps_to_the_clock_when_frames_come_slowly()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Clock.AdjustTime(game.Pass.GetEndTime() - TimeSpan.FromMinutes(1));
+        game.OpenThePassSale();
+
+        // Five frames a second: the game's own time, which a frame advances by at most a tenth of one, runs at half
+        // the clock's pace.
+        game.Step(150, frameTime: 0.2f);
+        foreach (var view in (string[])["BattlePassView", "BattlePassPurchaseView"])
+        {
+            // A tick comes every two seconds at this pace.
+            var shown = int.Parse(game.Read($"{view}/SeasonTime").TrimEnd('s'));
+            Assert.InRange(shown - game.Pass.RemainingTime, 0, 2);
+        }
+
+        game.Step(160, frameTime: 0.2f);
+        Assert.Equal(
+            ("COMPLETED", "COMPLETED"),
+            (game.Read("BattlePassView/SeasonTime"), game.Read("BattlePassPurchaseView/SeasonTime"))
+        );
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(480, 1040)]

@@ -25,7 +25,7 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
     {
         base.Show(model);
         _listener = model as IBattlePassPurchaseListener;
-        _countdown.Read();
+        _countdown.Show();
         RefreshCard();
         Systems.ClockSystem.StateSubscription.Subscribe(this);
     }
@@ -36,13 +36,13 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
     }
 
-    public void Tick() => _countdown.Tick();
+    public void Tick() => _countdown.Show();
 
     protected override void OnAppPause(bool paused)
     {
         base.OnAppPause(paused);
         if (!paused)
-            _countdown.Read();
+            _countdown.Show();
     }
 
     public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)

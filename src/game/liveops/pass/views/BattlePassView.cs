@@ -74,7 +74,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             StartTutorial();
         var keysEnd = ViewRefs.BattlePassItemView.Animate();
         ShowTiers(keysEnd);
-        _countdown.Read();
+        _countdown.Show();
         SetBuyButton();
         if (_viewData.IsPurchased)
             BattlePassPurchased();
@@ -96,7 +96,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     protected override void AnimateIn() =>
         ViewAnim.MoveIn(new Vector3(1.02f), scaleDuration: 0.2f, fadeDuration: 0.2f, delay: 0, Ease.OutBack);
 
-    public void Tick() => _countdown.Tick();
+    public void Tick() => _countdown.Show();
 
     protected override void OnLateUpdate() => _tutorial.KeepHandOn();
 
@@ -104,7 +104,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     {
         base.OnAppPause(paused);
         if (!paused)
-            _countdown.Read();
+            _countdown.Show();
     }
 
     /// <summary>The premium pass was bought: its cards open one after the other, the bank last.</summary>

@@ -1,22 +1,14 @@
 namespace KVKit.LiveOps;
 
-/// <summary>The season's time left on a label, counted down by the clock's ticks.</summary>
+/// <summary>
+/// The season's time left on a label, read from the clock at every showing: the one-second ticks follow the game's own
+/// time, which falls behind when frames come slowly and stops while the app is away.
+/// </summary>
 public sealed class PassCountdown(Label text)
 {
-    private int _remaining;
-
-    /// <summary>Reads the season's time again, as ticks stop while the app is away.</summary>
-    public void Read()
+    public void Show()
     {
-        _remaining = Configs.SystemConfigs.LiveOpsSystem.BattlePass!.RemainingTime;
-        Show();
+        var remaining = Configs.SystemConfigs.LiveOpsSystem.BattlePass!.RemainingTime;
+        text.Text = remaining <= 0 ? "COMPLETED" : Utility.GetTimeInDaysFormat(remaining);
     }
-
-    public void Tick()
-    {
-        _remaining--;
-        Show();
-    }
-
-    private void Show() => text.Text = _remaining <= 0 ? "COMPLETED" : Utility.GetTimeInDaysFormat(_remaining);
 }
