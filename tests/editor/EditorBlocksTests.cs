@@ -151,6 +151,34 @@ public sealed class EditorBlocksTests
     }
 
     [Fact]
+    public void ABlocksCellDrawnAgainOrMadeEmptyInItsPanelIsTheBlocksAgain_SoNoBlockIsDroppedOverIt()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 5));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(2, 2));
+        var editor = game.Editor!.EditorMode;
+
+        game.Click("GridMode");
+        game.Click("RemoveButton");
+        game.TapCell(Slot(3, 3));
+        game.Click("AddButton");
+        game.TapCell(Slot(3, 3));
+        Assert.Equal(EditorCellState.Occupied, editor.Cells[Slot(3, 3)].CellState);
+        game.Click("NoneButton");
+        game.TapCell(Slot(2, 2));
+        game.Choose("StateDropdown", "Vacant");
+        game.TapCell(Slot(5, 5));
+        Assert.Equal(EditorCellState.Occupied, editor.Cells[Slot(2, 2)].CellState);
+
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_1x1"), Slot(3, 3));
+        game.DragTo(game.PointOf("Square_1x1"), Slot(2, 2));
+        Assert.Single(editor.LevelData!.BlockSlotsData!);
+    }
+
+    [Fact]
     public void IceOnAGateDroppedWhereItCantGoGoesBackOntoTheGate()
     {
         using var game = new TestGame();

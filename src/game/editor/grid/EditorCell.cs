@@ -105,11 +105,14 @@ public sealed class EditorCell(EditorMode editorMode, int index)
         Notify();
     }
 
-    /// <summary>An occupied cell that no block covers any more is free again.</summary>
+    /// <summary>An occupied cell that no block covers any more is free again, and a free one that a block covers is taken.</summary>
     public void ValidateCellState()
     {
-        if (CellState == EditorCellState.Occupied && EditorMode.FindContainerBlockSlotDataForSlotID(Index) is null)
+        var isCovered = EditorMode.FindContainerBlockSlotDataForSlotID(Index) is not null;
+        if (CellState == EditorCellState.Occupied && !isCovered)
             UpdateState(EditorCellState.Vacant);
+        else if (CellState == EditorCellState.Vacant && isCovered)
+            UpdateState(EditorCellState.Occupied);
     }
 
     public void Select() => SetSelected(true);

@@ -200,7 +200,11 @@ public sealed partial class EditorMode
         if (drawGridMode == DrawGridMode.Remove && cell.CellState != EditorCellState.Dead)
             cell.UpdateState(EditorCellState.Dead);
         else if (drawGridMode == DrawGridMode.Add && cell.CellState == EditorCellState.Dead)
+        {
+            // A cell drawn again under a block is the block's again.
             cell.UpdateState(EditorCellState.Vacant);
+            cell.ValidateCellState();
+        }
         if (drawGridMode != DrawGridMode.None)
             _modes.GetValueOrDefault(DrawMode.Gates)?.OnGridWasModified();
 
