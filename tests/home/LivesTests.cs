@@ -34,10 +34,29 @@ public sealed class LivesTests
 
         Pass(game, minutes: 55);
         Assert.Equal("3", game.Read("Lives/Count"));
-        Assert.InRange(SecondsShown(game), 1798, 1800);
+        Assert.InRange(SecondsShown(game), 1497, 1500);
 
         Pass(game, minutes: 600);
         Assert.Equal(("5", "Full"), (game.Read("Lives/Count"), game.Read("Lives/Time")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_return_from_the_background_keeps_the_wait_that_a_relaunch_keeps(bool isRelaunched)
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(1));
+        var away = TimeSpan.FromMinutes(55);
+
+        if (isRelaunched)
+            game.QuitAndRelaunch(away);
+        else
+            game.PauseFor(away);
+        game.Run(1.1f);
+
+        // Due after 20 minutes and 50, the next at 80: 25 minutes on.
+        Assert.Equal("3", game.Read("Lives/Count"));
+        Assert.InRange(SecondsShown(game), 1497, 1500);
     }
 
     [Fact]

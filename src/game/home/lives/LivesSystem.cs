@@ -7,9 +7,6 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private const string FullText = "Full";
     private const int LivesWithHigherMaximum = 3;
 
-    /// <summary>The interval as it was at launch.</summary>
-    private long _intervalSeconds;
-
     private int _livesTakenByStart;
     private int _livesHeldAtStart;
 
@@ -84,7 +81,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         if (Now < ResetTime)
             return;
         AwardLives();
-        ForceResetLivesTime();
+        // Back from the background, the lives that came due keep what they had of the next interval, as at a launch.
+        if (ResetTime <= Now)
+            ForceResetLivesTime();
     }
 
     /// <summary>Lives held above the maximum, as a lowered one leaves them, are kept until they are spent.</summary>
@@ -196,7 +195,6 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private void LoadLivesData()
     {
         RaiseMaxLivesToDefault();
-        _intervalSeconds = CurrentInterval;
         if (Now >= ResetTime)
             AwardLives();
     }
@@ -211,11 +209,12 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     /// <summary>One life is due at the reset time, and one more for each interval since.</summary>
     private void AwardLives()
     {
-        var due = _intervalSeconds == 0 ? 0 : (Now + _intervalSeconds - ResetTime) / _intervalSeconds;
+        var interval = CurrentInterval;
+        var due = interval == 0 ? 0 : (Now + interval - ResetTime) / interval;
         var lives = (int)Math.Min(due, MaxLives - LivesCount);
         if (lives <= 0)
             return;
-        data.LiveResetTime.SetValue(ResetTime + lives * _intervalSeconds);
+        data.LiveResetTime.SetValue(ResetTime + lives * interval);
         AddLives(lives);
     }
 
