@@ -4,6 +4,9 @@ public sealed class CameraFramingTests
 {
     private const float Slack = 0.001f;
 
+    // The top of the wooden frame, above the floor.
+    private const float FrameHeight = 0.22f;
+
     private static CameraSystem Framing => Configs.SystemConfigs.CameraSystem;
     private static Camera Camera => Assert.IsType<Camera>(Camera.Main);
     private static CameraSystemConfigs Tuning => Configs.GameConfigs.CameraSystemConfigs;
@@ -52,6 +55,33 @@ public sealed class CameraFramingTests
         var rim = Camera.WorldToViewport(new Vector3(columns / 2f, 0, -BorderModels.Thickness)).Y;
         var row = game.FindAll("PunchButton").Cast<UiNode>().Single().WorldRect.Max.Y / Ui.Window.Height + 0.5f;
         Assert.True(row < rim, $"The booster row reaches {row} of the window, over the rim at {rim}.");
+    }
+
+    /// <summary>The frame round the board keeps its thickness however far a small board is blown up.</summary>
+    [Theory]
+    [InlineData(1280, 720, 5, 3)]
+    [InlineData(1920, 1080, 8, 4)]
+    [InlineData(800, 800, 5, 2)]
+    [InlineData(1280, 720, 5, 6)]
+    [InlineData(540, 960, 10, 14)]
+    public void The_frame_round_a_board_stays_clear_of_the_clock_and_the_booster_row(
+        int width,
+        int height,
+        int columns,
+        int rows
+    )
+    {
+        using var game = TestGame.Playing(Sketch.OneDog(columns, rows));
+        Screen.Resize(width, height);
+        game.Run(1);
+
+        var frameTop = Camera.WorldToViewport(new Vector3(columns / 2f, FrameHeight, rows + BorderModels.Thickness)).Y;
+        var frameFoot = Camera.WorldToViewport(new Vector3(columns / 2f, 0, -BorderModels.Thickness)).Y;
+        var topHud = game.Find("PauseButton").Parent!.SelfAndDescendants().OfType<UiNode>().Where(n => n.ActiveInScene);
+        var hud = topHud.Min(node => node.WorldRect.Min.Y) / Ui.Window.Height + 0.5f;
+        var row = game.FindAll("PunchButton").Cast<UiNode>().Single().WorldRect.Max.Y / Ui.Window.Height + 0.5f;
+        Assert.True(frameTop < hud, $"The frame reaches up to {frameTop} of the window, under the clock at {hud}.");
+        Assert.True(row < frameFoot, $"The booster row reaches {row} of the window, over the frame at {frameFoot}.");
     }
 
     [Fact]

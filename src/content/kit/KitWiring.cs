@@ -11,10 +11,12 @@ public static class KitWiring
         new()
         {
             OrthoCamSizeOffset = 1.1f,
-            BoardMarginTop = 0.21f,
+            BoardFrameWidth = BorderModels.Thickness,
+            // The margins hold the frame as well as the cells, and leave the largest board as large as before.
+            BoardMarginTop = 0.195f,
             // The tip hangs below the star bar; in a wide window the board would reach up into it.
-            TutorialMarginTop = 0.27f,
-            BoardMarginBottom = 0.18f,
+            TutorialMarginTop = 0.255f,
+            BoardMarginBottom = 0.165f,
             BoardMarginMinX = 0.03f,
             BoardMarginMaxX = 0.05f,
             ShakeDuration = 0.25f,

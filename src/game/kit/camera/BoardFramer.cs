@@ -17,6 +17,9 @@ public sealed class BoardFramer(
     private float BottomMargin => bottomMargin ?? configs.BoardMarginBottom;
     private float TopMargin => 1 - (underTip ? configs.TutorialMarginTop : configs.BoardMarginTop);
 
+    // Of a fixed width, the frame takes a larger share of the view the further a small board is blown up.
+    private Vector3 Frame => Vector3.UnitZ * configs.BoardFrameWidth;
+
     /// <summary>Frames a board whose corner is the origin, and returns the least distance at which it fitted.</summary>
     public float PositionCamera(float boardWidth, float boardLength)
     {
@@ -35,7 +38,7 @@ public sealed class BoardFramer(
             edgeToEdge + configs.OrthoCamSizeOffset,
             edgeToEdge / (1 - 2 * configs.BoardMarginMinX)
         );
-        var forLength = size.Z * MathF.Sin(Tilt) / (2 * (TopMargin - BottomMargin));
+        var forLength = (size + 2 * Frame).Z * MathF.Sin(Tilt) / (2 * (TopMargin - BottomMargin));
         camera.OrthographicSize = MathF.Max(forWidth, forLength);
     }
 
@@ -62,7 +65,7 @@ public sealed class BoardFramer(
     // Without perspective, two opposite corners bound the whole board.
     private bool BoardFitsInView(Vector3 size, float sideMargin)
     {
-        var (near, far) = (camera.WorldToViewport(Vector3.Zero), camera.WorldToViewport(size));
+        var (near, far) = (camera.WorldToViewport(-Frame), camera.WorldToViewport(size + Frame));
         return near.X >= sideMargin && far.X <= 1 - sideMargin && near.Y >= BottomMargin && far.Y <= TopMargin;
     }
 

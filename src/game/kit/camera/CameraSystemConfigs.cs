@@ -7,6 +7,9 @@ public sealed class CameraSystemConfigs
     public float TiltAngle { get; init; } = 75;
     public float OrthoCamSizeOffset { get; init; } = 3;
 
+    /// <summary>How far the frame drawn round the board reaches past its cells, in world units; the top and bottom margins keep it clear too.</summary>
+    public float BoardFrameWidth { get; init; }
+
     public float BoardMarginBottom { get; init; } = 0.25f;
     public float BoardMarginTop { get; init; } = 0.15f;
 
