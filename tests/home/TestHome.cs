@@ -84,6 +84,26 @@ internal static class TestHome
             game.Run(2);
         }
 
+        /// <summary>
+        /// Wins a level from the home, and opens the offer of the day on its completion screen as the video's coins
+        /// take that screen on to the next level by themselves.
+        /// </summary>
+        public void OpenAnOfferAsTheWinMovesOn()
+        {
+            game.PressPlay();
+            game.HaveVideo();
+            game.Systems.GameSystem.LevelComplete();
+            game.WaitFor(Views.LevelComplete);
+            game.Run(2);
+            // The coins' first click opens the shop, the second the offer of the day.
+            game.Click("LevelComplete/MarketButton");
+            game.Click("Shop/CloseButton");
+            game.Run(1);
+            game.Click("CoinMultiplierButtonRV");
+            game.WatchAd();
+            game.Click("LevelComplete/MarketButton");
+        }
+
         public void PressPlay()
         {
             game.Click("StartButton");

@@ -237,18 +237,7 @@ public sealed class OfferFlowTests
     public void The_remove_ads_offer_closed_opens_no_shop_for_a_coin_click_whose_offer_was_put_away_unanswered()
     {
         using var game = TestHome.PastTheStarterOffer(Unlocked);
-        game.PressPlay();
-        game.HaveVideo();
-        game.Systems.GameSystem.LevelComplete();
-        game.WaitFor(Views.LevelComplete);
-        game.Run(2);
-        // The coins' second click brings the offer of the day, which the video's coins take away with the screen.
-        game.Click("LevelComplete/MarketButton");
-        game.Click("Shop/CloseButton");
-        game.Run(1);
-        game.Click("CoinMultiplierButtonRV");
-        game.WatchAd();
-        game.Click("LevelComplete/MarketButton");
+        game.OpenAnOfferAsTheWinMovesOn();
         game.WaitFor(Views.GameplayView);
         game.PassStartScreens();
         for (var shown = 0; shown < 3; shown++)
