@@ -13,9 +13,9 @@ public sealed class PassTests
         Assert.Equal(LiveOpsStates.InProgress, game.Pass.State);
         game.PressPlay();
         game.Win();
+        Assert.Equal((1, 1), (game.Pass.ProgressEarned, game.PassAccess.CurrentProgress()));
         game.Click("LevelComplete/HomeButton");
         game.Run(3);
-        Assert.Equal((1, 1), (game.Pass.ProgressEarned, game.PassAccess.CurrentProgress()));
 
         game.Pass.UpdateEventProgress(6);
         game.KeysBarWhileOpening();

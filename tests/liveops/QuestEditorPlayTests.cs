@@ -35,4 +35,26 @@ public sealed class QuestEditorPlayTests
         game.Run(2);
         Assert.Equal((state, streak), (game.Quest.State, game.Quest.Streak));
     }
+
+    [Fact]
+    public void A_visit_home_from_the_editor_s_play_shows_neither_the_quest_s_hop_nor_the_pass_s_bones_of_the_win_before_again()
+    {
+        using var game = new TestGame(
+            TestPass.Options().Saving(HeadlessOptions.QuestPopupShown, false).Saving("TreasureQuestFtuePending", false)
+        );
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.JoinPass();
+        game.WinFromHome();
+        game.CloseProgressView();
+        Assert.True(game.TryWaitUntil(BonesFlyIn, seconds: 3), "The win's bones didn't fly in.");
+        game.Run(3);
+
+        game.PlayFromEditorAndClose();
+
+        Assert.False(game.TryWaitUntil(() => game.IsShowing(Views.TreasureQuestView) || BonesFlyIn(), seconds: 5));
+        Assert.Equal((1, 1), (game.Quest.Streak, game.PassAccess.CurrentProgress()));
+
+        bool BonesFlyIn() => game.Find("BattlePassButton/Keys").LocalScale.X > 0;
+    }
 }

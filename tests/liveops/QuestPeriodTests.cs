@@ -97,6 +97,7 @@ public sealed class QuestPeriodTests
     {
         using var game = new TestGame(TestQuest.Options());
         var joined = Joined(game);
+        game.Quest.UpdateEventProgress();
         var waiting = game.Systems.LiveOpsSystem.GetPopups(LoadHomeContextType.LevelComplete).Single();
 
         game.TickAt(joined + Day);

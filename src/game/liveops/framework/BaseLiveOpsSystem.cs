@@ -101,6 +101,9 @@ public abstract class BaseLiveOpsSystem : StateManager<LiveOpsStates>, IBaseLive
 
     public WarningData? WarningData() => LiveOpsConfigs.WarningData;
 
+    /// <summary>The home button has shown what the last win earned: a later visit home shows it no more.</summary>
+    public void ProgressShown() => ProgressEarned = 0;
+
     public virtual void UpdateProgressAtRisk(int progressAtRisk) =>
         (ProgressEarned, ProgressAtRisk) = (0, progressAtRisk);
 

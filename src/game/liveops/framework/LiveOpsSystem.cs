@@ -105,13 +105,15 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
         return _mainMenuButtonsAnimationQueue;
     }
 
-    // The queue goes on once the keys have flown in, or the steps after it would never run.
+    // The queue goes on once the keys have flown in, or the steps after it would never run. They fly in once: the
+    // editor's way back comes home as from a win, and would fly the last win's keys in again.
     private static void PlayCollection(BaseLiveOpsSystem liveOp, LoadHomeContextType contextType)
     {
         Configs.SystemConfigs.GameMenuSystem.MainMenuSystem.PlayButtonsCollectionAnimation(
             liveOp.ProgressEarned,
             contextType
         );
+        liveOp.ProgressShown();
         Tweens
             .Delay(
                 BaseLiveOpsAnimationButton.CollectionTime(contextType),

@@ -27,6 +27,12 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     /// <summary>A quest was just lost, and its popup has not shown yet.</summary>
     private bool _isLevelfailed;
 
+    /// <summary>
+    /// A win that the progress view has yet to show. A visit home after none, as the editor's way back comes home as
+    /// from a win, would play the last hop again.
+    /// </summary>
+    private bool _isWinUnshown;
+
     public TreasureQuestSystem(TreasureQuestConfigs configs, TreasureQuestTextsData texts)
         : base(
             LiveOpsType.TreasureQuest,
@@ -84,6 +90,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     {
         // A saved streak past the last step (a damaged save, or a table shortened since) ends the quest at this win.
         SetStreak(Math.Min(Streak + 1, MaxLevel));
+        _isWinUnshown = true;
         var step = _treasureQuestConfigs.TreasureQuestLevels[Streak - 1];
         SetParticipants(Dice.Range(step.MinPlayersCount, step.MaxPlayersCount));
         if (Streak >= MaxLevel)
@@ -96,6 +103,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
             return;
 
         SetParticipants(_treasureQuestConfigs.TreasureQuestLevels[0].MaxPlayersCount);
+        _isWinUnshown = false;
         TransitionToState(LiveOpsStates.InProgress);
         ButtonListener?.Show();
     }
@@ -161,7 +169,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
             return [Views.TreasureQuestClaimRewardsView];
         if (contextType is LoadHomeContextType.Initialize or LoadHomeContextType.PrelevelBoosters)
             return views;
-        if (CanShowProgressView)
+        if ((IsInProgress && _isWinUnshown) || _isLevelfailed || IsInRewardState)
             views.Add(Views.TreasureQuestView);
         return views;
     }
@@ -253,6 +261,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
             Views.TreasureQuestView,
             new TreasureQuestViewData(popupState, data, _dbPreviousParticipants.Value)
         );
+        _isWinUnshown = false;
         if (_isLevelfailed)
             (_isLevelfailed, _lastStreak) = (false, 0);
     }
