@@ -14,6 +14,8 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
     // It outlives the window, so that the save after the last frame is also timed.
     private static readonly QuitDeadline Deadline = new(TimeProvider.System, () => Environment.Exit(Terminated));
 
+    private readonly LeftButton _leftButton = new(X11Buttons.Reports, at => window.ToScreen(at.X, at.Y));
+
     private readonly PosixSignalRegistration[] _signals =
     [
         .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal =>
@@ -32,7 +34,7 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
             OnInput(e);
             OnWindow(e);
         }
-        X11Buttons.Reports.Forget();
+        _leftButton.Settle();
         FollowTextInput();
         return true;
     }
@@ -60,10 +62,10 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
                 Input.MovePointer(window.ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PressPointer(ButtonAt(e.button, isPress: true));
+                _leftButton.Pressed(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.ReleasePointer(ButtonAt(e.button, isPress: false));
+                _leftButton.Released(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(e.wheel.y);
@@ -76,13 +78,6 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
                 Input.SetKey((char)e.key.key, e.key.down);
                 break;
         }
-    }
-
-    // Each at the place of its own X event where there is one, not where SDL last saw the pointer.
-    private Vector2 ButtonAt(in SDL_MouseButtonEvent button, bool isPress)
-    {
-        var at = X11Buttons.Reports.Take(isPress) ?? new Vector2(button.x, button.y);
-        return window.ToScreen(at.X, at.Y);
     }
 
     // Text input is on only while a field takes it, or keys would also type into the system's input method.

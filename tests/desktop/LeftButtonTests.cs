@@ -1,0 +1,105 @@
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+public sealed class LeftButtonTests
+{
+    private readonly ButtonReports _reports = new();
+    private readonly LeftButton _button;
+
+    public LeftButtonTests() => _button = new LeftButton(_reports, at => at);
+
+    [Fact]
+    public void A_quick_press_and_release_each_keep_their_own_place_whatever_the_late_events_say()
+    {
+        _reports.Heard(isPress: true, new(498, 40));
+        _reports.Heard(isPress: false, new(270, 100));
+        _reports.Heard(isPress: true, new(10, 10));
+
+        Assert.Equal(new Vector2(498, 40), _reports.TakePress());
+        Assert.Equal((null, new Vector2(270, 100)), _reports.TakeRelease());
+        _reports.Heard(isPress: false, new(12, 12));
+        Assert.Null(_reports.Forget());
+        Assert.Null(_reports.TakePress());
+
+        // A release that SDL dropped doesn't lend its place to the next press.
+        _reports.Heard(isPress: false, new(1, 1));
+        _reports.Heard(isPress: true, new(2, 2));
+        Assert.Equal(new Vector2(2, 2), _reports.TakePress());
+    }
+
+    // SDL never hears a release made while the window is away, and then swallows the next press as one it already has.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void The_first_click_after_a_release_lost_while_away_presses_its_button(bool isMinimised, bool isQuick)
+    {
+        using var game = TestGame.Playing(Field());
+        HoldAndGoAway(game, game.ScreenPointOf(new Vector2(6.5f, 2.5f)), isMinimised);
+
+        var pause = game.RestingPointOf("PauseButton");
+        _reports.Heard(isPress: true, pause);
+        if (!isQuick)
+            Frame(game);
+        _reports.Heard(isPress: false, pause);
+        _button.Released(pause);
+        Frame(game, 2);
+
+        Assert.True(game.IsShowing(Views.GamePause));
+    }
+
+    [Fact]
+    public void The_first_drag_after_a_release_lost_while_away_moves_its_dog()
+    {
+        using var game = TestGame.Playing(Field());
+        HoldAndGoAway(game, game.ScreenPointOf(new Vector2(6.5f, 2.5f)), isMinimised: false);
+
+        var (tail, to) = (game.ScreenPointOf(BoardActions.CentreOf((2, 0))), BoardActions.CentreOf((4, 0)));
+        _reports.Heard(isPress: true, tail);
+        Frame(game);
+        Input.MovePointer(game.ScreenPointOf(to));
+        Frame(game, 30);
+        _reports.Heard(isPress: false, game.ScreenPointOf(to));
+        _button.Released(game.ScreenPointOf(to));
+        Frame(game, 30);
+
+        Assert.Same(game.TrainAt((4, 0)), game.TrainAt((2, 0)));
+        game.AssertGridMatchesTrains();
+    }
+
+    private static BraxelLevelData Field() =>
+        Sketch.Board(
+            """
+            . . . . . . . r
+            . . . . . . . .
+            R R R . . . . .
+            """
+        );
+
+    private void HoldAndGoAway(TestGame game, Vector2 at, bool isMinimised)
+    {
+        _reports.Heard(isPress: true, at);
+        _button.Pressed(at);
+        Frame(game);
+        if (isMinimised)
+        {
+            game.Pause();
+            game.Resume();
+        }
+        else
+        {
+            game.Runtime.SetFocused(false);
+            game.Runtime.SetFocused(true);
+        }
+        Frame(game);
+    }
+
+    // The end of a frame's events, and the frame.
+    private void Frame(TestGame game, int frames = 1)
+    {
+        _button.Settle();
+        game.Step(frames);
+    }
+}
