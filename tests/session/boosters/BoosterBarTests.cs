@@ -164,21 +164,27 @@ public sealed class BoosterBarTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(420, 1000)]
+    [InlineData(360, 1000)]
+    [InlineData(800, 800)]
     public void The_fetch_hand_points_into_the_dog_that_it_is_drawn_over(int width, int height)
     {
         using var game = new TestGame(
-            new HeadlessOptions { ScreenSize = new(width, height) }
-                .AtLevel(12)
-                .KnowingBoosters()
-                .Having("PickTrainTutorialShown", false)
+            new HeadlessOptions().AtLevel(12).KnowingBoosters().Having("PickTrainTutorialShown", false)
         );
         game.EnterLevel();
         // The long dog along the foot of the board, with another lying just above it.
         var drawnOver = game.Board.Trains.Trains.Single(train => train.IsCellOccupied((3, 0)));
         game.ClickBooster(BoosterType.PickTrain);
+        // The window takes its shape with the hand already up.
+        Screen.Resize(width, height);
+        game.Step();
 
-        game.Tap(Ui.ToScreen(game.Find("GameplayView/Hand").Position));
+        var fingertip = Ui.ToScreen(game.Find("GameplayView/Hand").Position);
+        var pressed = game.Systems.CameraSystem.Camera!.ScreenRay(fingertip).HitGround()!.Value;
+        game.Tap(fingertip);
 
         Assert.True(drawnOver.IsExiting);
+        // On its back, whatever the window's shape makes of the board: not by the seam with the dog above.
+        Assert.InRange(pressed.Z, 0.3f, 0.7f);
     }
 }

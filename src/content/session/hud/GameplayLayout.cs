@@ -9,9 +9,9 @@ public static class GameplayLayout
     {
         var refs = new GameplayViewRefs
         {
-            // Over a marked wall and a marked dog, on the levels that introduce the hammer and the fetch.
-            HandTutorialPositionForPunch = new(-404, -40),
-            HandTutorialPositionForMagnet = new(0, -470),
+            // On a marked wall and on the long dog along the foot, on the levels that introduce the hammer and the fetch.
+            HandTutorialPointForPunch = new(0.5f, 0, 3.5f),
+            HandTutorialPointForMagnet = new(3, 0, 0.5f),
         };
         return Hud(
                 refs,

@@ -60,11 +60,8 @@ public sealed class GameplayView(GameplayViewRefs refs)
     /// <summary>Shows or hides the hand that says where to use the booster being taught.</summary>
     public void OnBoosterTutorial(bool state)
     {
-        ViewRefs.HandsContainer.AnchoredPosition =
-            _activeBooster == BoosterType.Punch
-                ? ViewRefs.HandTutorialPositionForPunch
-                : ViewRefs.HandTutorialPositionForMagnet;
         ViewRefs.BoosterTutorialOverlay.Active = state;
+        PlaceHand();
     }
 
     public void OnCurrencyUpdated(CurrencyType currency)
@@ -89,6 +86,23 @@ public sealed class GameplayView(GameplayViewRefs refs)
         EventManager.OnShowBoosterExecutionTutorial -= OnShowBoosterExecutionTutorial;
         EventManager.OnBoosterExecutionCompleted -= OnBoosterExecutionCompleted;
         ViewRefs.BoostersView.UnregisterEvents();
+    }
+
+    // The board is framed afresh for each window, and the hand must stay on what it presses.
+    protected override void OnLateUpdate()
+    {
+        if (ViewRefs.BoosterTutorialOverlay.Active)
+            PlaceHand();
+    }
+
+    private void PlaceHand()
+    {
+        var point =
+            _activeBooster == BoosterType.Punch
+                ? ViewRefs.HandTutorialPointForPunch
+                : ViewRefs.HandTutorialPointForMagnet;
+        if (Systems.CameraSystem.Camera is { } camera)
+            ViewRefs.HandsContainer.AnchoredPosition = Ui.FromScreen(camera.WorldToScreen(point));
     }
 
     private void OnShowBoosterExecutionTutorial(BoosterType booster)

@@ -14,6 +14,7 @@ public sealed class GameplayViewRefs : BaseFullScreenViewRefs
     /// <summary>A hand that taps for as long as it is shown.</summary>
     public UiNode HandsContainer;
 
-    public Vector2 HandTutorialPositionForMagnet;
-    public Vector2 HandTutorialPositionForPunch;
+    /// <summary>The board points that the hand presses, where it teaches the fetch and the hammer.</summary>
+    public Vector3 HandTutorialPointForMagnet;
+    public Vector3 HandTutorialPointForPunch;
 }
