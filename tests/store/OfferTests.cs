@@ -51,6 +51,31 @@ public sealed class OfferTests
         game.Run(3);
     }
 
+    [Theory]
+    [InlineData("LimitedOfferButton/Timer")]
+    [InlineData("TimedBundle/Timer")]
+    [InlineData("Market/DailyGift/Timer")]
+    public void The_offers_and_the_gifts_count_down_the_seconds_that_pass_when_frames_come_slowly(string timer)
+    {
+        var end = HeadlessGame.FirstLaunch.AddMinutes(30).ToUnixTimeSeconds();
+        using var game = new TestGame(Offering().Saving("StarterEnd", end).Saving("FreeGiftEnd", end));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        if (!timer.StartsWith("Limited", StringComparison.Ordinal))
+            game.Click("ShopTab");
+        game.Run(1);
+
+        // Five frames a second: the game's own time, which a frame advances by at most a tenth of one, runs at half
+        // the clock's pace.
+        game.Step(300, frameTime: 0.2f);
+
+        var shown = TimeSpan.ParseExact(game.Read(timer), @"mm\m\ ss\s", null).TotalSeconds;
+        // The starter and the gift end together.
+        var left = game.Systems.IAPOffersSystem.Get<StarterOfferSystem>().TimeLeft;
+        // A tick comes every two seconds at this pace.
+        Assert.InRange(shown - left, 0, 2);
+    }
+
     [Fact]
     public void The_starter_pops_at_launch_once_and_when_bought_the_home_button_walks_the_ladder()
     {

@@ -100,7 +100,9 @@ internal static class OfferLayouts
         var art = Box().Fill().Named("Art");
         var button = Box(
                 art,
-                Plate(Theme.Ink, Small().OneLine().As(out var timer)).Size(180, 60).At(Anchor.Bottom, 0, -20)
+                Plate(Theme.Ink, Small().OneLine().As(out var timer).Named("Timer"))
+                    .Size(180, 60)
+                    .At(Anchor.Bottom, 0, -20)
             )
             .Size(ButtonSide)
             .Clickable(out var click, "LimitedOfferButton");

@@ -6,6 +6,7 @@ public class DailyOfferIAPView(Button buyButton, Label priceText, RewardView rew
         IClock
 {
     protected int _TimeLeft;
+    private RealCountdown _countdown;
 
     public override void Initialize(IAPInteractionData context, BaseIAPViewData data, IIAPViewContainer container)
     {
@@ -32,7 +33,7 @@ public class DailyOfferIAPView(Button buyButton, Label priceText, RewardView rew
         }
 
         timer.Text = Utility.GetTimeInDaysFormat(_TimeLeft);
-        _TimeLeft--;
+        _TimeLeft = _countdown.Left;
     }
 
     protected virtual void MoveToAvailableState()
@@ -58,7 +59,7 @@ public class DailyOfferIAPView(Button buyButton, Label priceText, RewardView rew
 
     private void StartTimer(int timeLeft)
     {
-        _TimeLeft = timeLeft;
+        (_TimeLeft, _countdown) = (timeLeft, new(timeLeft));
         if (_TimeLeft <= 0)
         {
             MoveToAvailableState();

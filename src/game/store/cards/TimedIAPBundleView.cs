@@ -25,13 +25,14 @@ public sealed class TimedIAPBundleView(
         IClock
 {
     private int _timeLeft;
+    private RealCountdown _countdown;
     private DateTime _endsAt;
 
     public override void Show(BaseIAPViewData data)
     {
         base.Show(data);
         SetState(true);
-        _timeLeft = data.TimeLeft;
+        (_timeLeft, _countdown) = (data.TimeLeft, new(data.TimeLeft));
         _endsAt = TimeUtility.SecondsAfter(TimeUtility.TimeUtcNow, data.TimeLeft);
         timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
         Clock.Subscribe(this);
@@ -56,7 +57,7 @@ public sealed class TimedIAPBundleView(
         }
 
         timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
-        _timeLeft--;
+        _timeLeft = _countdown.Left;
     }
 
     // The ticks stop while the app is away: back, the countdown takes the time away off what is left.
@@ -64,7 +65,10 @@ public sealed class TimedIAPBundleView(
     {
         base.OnAppPause(paused);
         if (!paused)
+        {
             _timeLeft = Math.Max((int)Math.Ceiling(TimeUtility.RemainingTime(_endsAt).TotalSeconds), 0);
+            _countdown = new(_timeLeft);
+        }
     }
 
     protected override void PurchaseSuccessfull(IAPPurchaseResponseData response)

@@ -165,7 +165,8 @@ public sealed class TimedIAPOfferButton(
 
     private IEnumerator<Wait> Countdown(int timeLeft)
     {
-        for (var left = timeLeft; left > 0; left--)
+        var countdown = new RealCountdown(timeLeft);
+        for (var left = timeLeft; left > 0; left = countdown.Left)
         {
             timer.Text = Utility.GetTimeInDaysFormat(left);
             yield return Wait.Seconds(1);

@@ -1,0 +1,14 @@
+namespace KVKit;
+
+/// <summary>
+/// Whole seconds left of a wait, counted down by the seconds that really pass: the game's own time, which routines and
+/// the clock's ticks follow, falls behind when frames come slowly. The wall clock isn't read, so a wait on screen
+/// keeps its own time when that clock moves.
+/// </summary>
+public readonly struct RealCountdown(int seconds)
+{
+    private readonly double _endsAt = Time.MeasuredNow + (double)seconds;
+
+    // To the nearest second: the frames' times, summed, fall a hair either side of the second that they make up.
+    public int Left => (int)Math.Round(_endsAt - Time.MeasuredNow, MidpointRounding.AwayFromZero);
+}
