@@ -325,6 +325,22 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void A_join_popup_whose_season_ends_while_it_waits_its_turn_is_not_shown_and_the_queue_goes_on()
+    {
+        using var game = new TestGame(TestPass.Options().Saving(HeadlessOptions.QuestPopupShown, false));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Clock.AdjustTime(game.Pass.GetEndTime() + TimeSpan.FromMinutes(1));
+        game.Run(1.5f);
+
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.Run(1);
+
+        Assert.NotEqual(LiveOpsStates.Available, game.Pass.State);
+        Assert.False(game.IsShowing(Views.BattlePassJoinView));
+        Assert.True(game.CanClick("StartButton"));
+    }
+
+    [Fact]
     public void A_join_popup_left_open_past_the_season_s_end_says_it_is_finished_and_joins_nothing_until_the_next()
     {
         using var game = new TestGame(TestPass.Options());

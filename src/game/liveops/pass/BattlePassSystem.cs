@@ -207,13 +207,14 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
     {
         switch (view)
         {
-            case Views.BattlePassJoinView:
+            case Views.BattlePassJoinView when IsAvailable:
                 UISystem.ShowView(view, BattlePassAccessSystem);
                 break;
             case Views.BattlePassClaimRewardsView or Views.BattlePassClaimBankView or Views.BattlePassFinishView:
                 UISystem.ShowView(view, BattlePassAccessSystem);
                 Current?.PopupShown();
                 break;
+            // A season that ended while its join waited its turn has nothing to join.
             default:
                 Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
                 break;
