@@ -10,8 +10,8 @@ public static class GameplayLayout
         var refs = new GameplayViewRefs
         {
             // On a marked wall and on the long dog along the foot, on the levels that introduce the hammer and the fetch.
-            HandTutorialPointForPunch = new(0.5f, 0, 3.5f),
-            HandTutorialPointForMagnet = new(3, 0, 0.5f),
+            HandTutorialPositionForPunch = new(0.5f, 0, 3.5f),
+            HandTutorialPositionForMagnet = new(3, 0, 0.5f),
         };
         return Hud(
                 refs,

@@ -99,8 +99,8 @@ public sealed class GameplayView(GameplayViewRefs refs)
     {
         var point =
             _activeBooster == BoosterType.Punch
-                ? ViewRefs.HandTutorialPointForPunch
-                : ViewRefs.HandTutorialPointForMagnet;
+                ? ViewRefs.HandTutorialPositionForPunch
+                : ViewRefs.HandTutorialPositionForMagnet;
         if (Systems.CameraSystem.Camera is { } camera)
             ViewRefs.HandsContainer.AnchoredPosition = Ui.FromScreen(camera.WorldToScreen(point));
     }

@@ -15,6 +15,6 @@ public sealed class GameplayViewRefs : BaseFullScreenViewRefs
     public UiNode HandsContainer;
 
     /// <summary>The board points that the hand presses, where it teaches the fetch and the hammer.</summary>
-    public Vector3 HandTutorialPointForMagnet;
-    public Vector3 HandTutorialPointForPunch;
+    public Vector3 HandTutorialPositionForMagnet;
+    public Vector3 HandTutorialPositionForPunch;
 }
