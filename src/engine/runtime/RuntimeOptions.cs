@@ -16,6 +16,6 @@ public sealed record RuntimeOptions
     /// <summary>Where sound comes out. With none, the app runs silent.</summary>
     public IAudioDevice? Audio { get; init; }
 
-    /// <summary>Turns on development keys and plain log lines.</summary>
+    /// <summary>Turns on development keys and the developers' log lines.</summary>
     public bool IsDevelopment { get; init; }
 }

@@ -87,7 +87,7 @@ public sealed class MechanicUnlockProgressView(
         var (picture, moveTime) = (refs.MechanicImage.Node, config.MechanicImageMoveDuration);
         Play()
             .Append(refs.UnlockedStateVisuals.Node.TweenScale(1, moveTime).WithEase(config.ContainerScaleupEase))
-            .Join(refs.LockedStateVisuals.TweenFade(0, config.FadeInDuration).WithEase(Ease.Linear))
+            .Join(refs.LockedStateVisuals.TweenFade(0, config.LockedFadeOutDuration).WithEase(Ease.Linear))
             .Join(refs.UnlockedStateVisuals.TweenFade(1, UnlockedFadeDuration).WithEase(Ease.Linear))
             .Join(picture.TweenAnchoredX(config.TargetMechanicImageX, moveTime).WithEase(config.MechanicImageMoveEase));
     }

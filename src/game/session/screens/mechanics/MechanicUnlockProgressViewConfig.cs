@@ -24,6 +24,6 @@ public sealed class MechanicUnlockProgressViewConfig
     public float MechanicImageMoveDuration { get; init; } = 0.5f;
     public Ease MechanicImageMoveEase { get; init; } = Ease.OutCubic;
 
-    /// <summary>How long the bar takes to fade once it is full.</summary>
-    public float FadeInDuration { get; init; } = 0.15f;
+    /// <summary>How long the bar and its caption take to fade once it is full, as the unlocked look comes in.</summary>
+    public float LockedFadeOutDuration { get; init; } = 0.15f;
 }
