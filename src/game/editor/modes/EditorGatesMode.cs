@@ -99,7 +99,7 @@ public sealed class EditorGatesMode(
     EditorGatePanel panel
 ) : IEditorDrawMode
 {
-    private static int _nextGroupId;
+    private int _nextGroupId;
 
     private readonly Dictionary<BoundaryElement, Gate> _boundaryGates = [];
     private readonly Dictionary<BoundaryElement, EditorGateBar> _bars = [];
