@@ -8,8 +8,8 @@ public static class Constants
     public static float GridCellSize { get; } = GridCellSizeValue;
     public static Cell GridSize { get; } = new(EditorSlots.GridSide, EditorSlots.GridSide);
 
-    public static float TotalGridRows => GridSize.Y;
-    public static float TotalGridColumns => GridSize.X;
+    public static float TotalGridRows => GridSize.X;
+    public static float TotalGridColumns => GridSize.Y;
     public static int TotalGridCells => GridSize.X * GridSize.Y;
 
     public static int Columns => (int)MathF.Floor(TotalGridColumns);

@@ -154,7 +154,7 @@ public sealed class EditorGatesMode(
     public bool IsValidGateBoundary(int x, int y, bool isHorizontal)
     {
         var (a, b) = isHorizontal ? (new Cell(x, y - 1), new Cell(x, y)) : (new Cell(x - 1, y), new Cell(x, y));
-        var inside = isHorizontal ? y >= 1 && y < Constants.TotalGridRows : x >= 1 && x < Constants.TotalGridColumns;
+        var inside = isHorizontal ? y >= 1 && y < Constants.TotalGridColumns : x >= 1 && x < Constants.TotalGridRows;
         if (!inside || !Constants.IsOnGrid(a) || !Constants.IsOnGrid(b))
             return false;
 
@@ -220,17 +220,17 @@ public sealed class EditorGatesMode(
 
     private void CreateBoundaries()
     {
-        for (var y = 0; y <= Constants.TotalGridRows; y++)
+        for (var y = 0; y <= Constants.TotalGridColumns; y++)
         {
-            for (var x = 0; x < Constants.TotalGridColumns; x++)
+            for (var x = 0; x < Constants.TotalGridRows; x++)
             {
                 if (IsValidGateBoundary(x, y, true))
                     CreateBoundaryElement(x, y, true);
             }
         }
-        for (var x = 0; x <= Constants.TotalGridColumns; x++)
+        for (var x = 0; x <= Constants.TotalGridRows; x++)
         {
-            for (var y = 0; y < Constants.TotalGridRows; y++)
+            for (var y = 0; y < Constants.TotalGridColumns; y++)
             {
                 if (IsValidGateBoundary(x, y, false))
                     CreateBoundaryElement(x, y, false);
