@@ -29,7 +29,7 @@ public sealed class TreasureQuestEventFtue(
 )
 {
     /// <summary>True while the tutorial has yet to play. It is cleared before the first step, so it plays once.</summary>
-    private readonly DBBool _isFtuePending = new("TreasureQuestFtuePending", defaultValue: true);
+    private readonly DBBool _dbIsFtueCompleted = new("TreasureQuestFtuePending", defaultValue: true);
 
     private ITreasureQuestTutorial? _listener;
     private int _currentIndex;
@@ -48,7 +48,7 @@ public sealed class TreasureQuestEventFtue(
             foreach (var avatar in parts.Avatars)
                 avatar.Initialize();
         }
-        (_listener, _currentIndex, _canShowFTUE) = (listener, 0, _isFtuePending.Value);
+        (_listener, _currentIndex, _canShowFTUE) = (listener, 0, _dbIsFtueCompleted.Value);
         parts.RewardAmountText.Text = $"{reward}";
         floater.Hide();
         parts.UserAvatar.ForceUpdateSticker(profileConfigs.UserSticker, isUser: true);
@@ -62,7 +62,7 @@ public sealed class TreasureQuestEventFtue(
             return;
 
         _canShowFTUE = false;
-        _isFtuePending.SetValue(false);
+        _dbIsFtueCompleted.SetValue(false);
         foreach (var part in parts.ObjectsToOffForFtue)
             part.Active = false;
         foreach (var highlight in parts.TutorialObjectsRect)
