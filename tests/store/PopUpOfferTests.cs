@@ -208,6 +208,26 @@ public sealed class PopUpOfferTests
         Assert.Equal(pops, game.IsShowing(Views.BasicFullScreenOffer));
     }
 
+    [Fact]
+    public void Home_after_the_editors_play_pops_no_limited_offer_and_the_next_win_still_does()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        game.MoveClock(TimeSpan.FromHours(5));
+
+        game.PlayFromEditorAndClose();
+        game.WaitFor(Views.GameMenu);
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+
+        game.PressPlay();
+        game.Win();
+        game.Click("LevelComplete/HomeButton");
+        game.WaitFor(Views.GameMenu);
+        game.Run(3);
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+
     /// <summary>
     /// The launch's offer waits ten minutes behind the pass's invitation: the starter's two days have run on, and the
     /// ladder's first rung, five minutes from its end at launch, has given way to the second, five minutes into its day.

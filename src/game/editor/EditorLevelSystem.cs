@@ -35,6 +35,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     /// <summary>The editor's scene is loaded, or loading.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>The home loads behind the editor as a played level comes back to it: as from a win, though none was won.</summary>
+    public bool IsComingBack { get; private set; }
+
     /// <summary>A new model of the level last played, on every read; none before any was.</summary>
     public EditorLevelData? EditorLevelData => BraxelEditorLevelDataBuilder.Build(LevelData, LevelFlipperHorizontal);
 
@@ -172,6 +175,14 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         IsOpen = true;
         var load = Scenes.Load(EditorScene, SceneMode.Additive);
         yield return Wait.Until(() => load.IsDone);
-        Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
+        IsComingBack = true;
+        try
+        {
+            Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
+        }
+        finally
+        {
+            IsComingBack = false;
+        }
     }
 }

@@ -78,7 +78,9 @@ public sealed class FullScreenOffersFlowSystem(
         var trigger = contextType switch
         {
             LoadHomeContextType.Initialize => IAPOfferTriggerContext.GameLaunch,
-            LoadHomeContextType.LevelComplete when _switches.CanShowFullScreenOfferOnLevelComplete =>
+            // The editor's way back comes home as from a win, though none was won.
+            LoadHomeContextType.LevelComplete
+                when _switches.CanShowFullScreenOfferOnLevelComplete && !Systems.EditorLevelSystem.IsComingBack =>
                 IAPOfferTriggerContext.LevelComplete,
             _ => (IAPOfferTriggerContext?)null,
         };
