@@ -107,12 +107,15 @@ public sealed class LibraryEventTests
     }
 
     [Theory]
-    [InlineData(0, 29, false)]
-    [InlineData(0, 31, true)]
-    [InlineData(10, 40, false)]
+    [InlineData(0, 29, 0.1f, false)]
+    [InlineData(0, 31, 0.1f, true)]
+    [InlineData(10, 40, 0.1f, false)]
+    // Five frames a second: the game's own time runs at half the clock's pace, and ticks come every two seconds.
+    [InlineData(0, 33, 0.2f, true)]
     public void A_heartbeat_tells_of_half_a_minute_without_events_ten_times_an_install(
         int heartbeats,
         int idle,
+        float frameTime,
         bool isSent
     )
     {
@@ -125,12 +128,29 @@ public sealed class LibraryEventTests
         game.Run(20);
         KA.ShopEntered("Shop");
 
-        game.Idle(idle);
+        game.Step(Maths.RoundToInt(idle / frameTime), frameTime);
 
         var heartbeat = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_heartbeat");
         Assert.Equal(isSent, heartbeat is not null);
         if (isSent)
             Assert.Equal("1", (string?)heartbeat!["hearbeat_count"]);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.2f)]
+    public void The_time_in_app_counts_the_seconds_that_pass_however_slowly_frames_come(float frameTime)
+    {
+        using var game = Started();
+        game.Run(2);
+        KA.ShopEntered("Shop");
+        var before = TimeInApp(Last(game, "ka_shop_entered"));
+
+        game.Step(Maths.RoundToInt(120 / frameTime), frameTime);
+        KA.ShopEntered("Shop");
+
+        // Whole seconds are counted, at every tick of the game's own time.
+        Assert.InRange(TimeInApp(Last(game, "ka_shop_entered")) - before, 118, 121);
     }
 
     [Fact]
@@ -301,6 +321,9 @@ public sealed class LibraryEventTests
     private static JObject Last(HeadlessGame game, string name) =>
         game.Recorded("attribution").FindLast(line => (string?)line["name"] == name)
         ?? throw new InvalidOperationException($"No {name} was sent.");
+
+    private static float TimeInApp(JObject line) =>
+        float.Parse((string)line["time_in_app"]!, System.Globalization.CultureInfo.InvariantCulture);
 
     private static IEnumerable<string> LastEvents(JObject line) =>
         JArray.Parse((string)line["last_events"]!).Values<string>()!;

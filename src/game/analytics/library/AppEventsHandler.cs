@@ -59,13 +59,18 @@ public sealed class AppEventsHandler : Component
         _globalData?.GamePaused();
     }
 
+    // The seconds are those that really pass: the game's own time, which the tick follows, falls behind when frames
+    // come slowly. Whole ones are counted, and the rest carried to the next tick.
     private IEnumerator<Wait> Tick()
     {
+        var countedUntil = (double)Time.MeasuredNow;
         while (true)
         {
             yield return Wait.Seconds(TICK_INTERVAL);
-            _globalData!.TimeInApp += 1;
-            _heartbeat?.Tick(TICK_INTERVAL);
+            var seconds = Math.Floor(Time.MeasuredNow - countedUntil);
+            countedUntil += seconds;
+            _globalData!.TimeInApp += (float)seconds;
+            _heartbeat?.Tick((float)seconds);
         }
     }
 }
