@@ -69,6 +69,46 @@ public sealed class LeftButtonTests
         game.AssertGridMatchesTrains();
     }
 
+    // X reports each click from the mouse and again from the shared pointer. SDL ignores the mouse's own while the window
+    // lacks the focus, so the click that gives it the focus comes only from the pointer, once the window manager lets it go.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_is_heard_once_whether_or_not_it_gives_the_window_the_focus(bool givesTheFocus)
+    {
+        using var game = TestGame.Playing(Field());
+        var (twins, pause, focused, heard) = (new ButtonTwins(_reports), game.RestingPointOf("PauseButton"), true, 0);
+        void Report(bool isPress, bool fromTheMouse)
+        {
+            if (!twins.Admits(1, isPress, fromTheMouse, focused, pause) || !focused)
+                return;
+            heard++;
+            if (isPress)
+                _button.Pressed(pause);
+            else
+                _button.Released(pause);
+        }
+
+        if (givesTheFocus)
+        {
+            game.Runtime.SetFocused(focused = false);
+            Report(isPress: true, fromTheMouse: true);
+            Report(isPress: false, fromTheMouse: true);
+            game.Runtime.SetFocused(focused = true);
+        }
+        else
+        {
+            Report(isPress: true, fromTheMouse: true);
+            Report(isPress: false, fromTheMouse: true);
+        }
+        Report(isPress: true, fromTheMouse: false);
+        Report(isPress: false, fromTheMouse: false);
+        Frame(game, 2);
+
+        Assert.Equal(2, heard);
+        Assert.True(game.IsShowing(Views.GamePause));
+    }
+
     private static BraxelLevelData Field() =>
         Sketch.Board(
             """

@@ -6,11 +6,11 @@ using static SDL.SDL3;
 namespace Tintrove.Desktop;
 
 /// <summary>
-/// X reports a button twice: at once from the mouse itself, and again from the shared pointer. A window manager may
-/// hold up the second report, or lose it in a burst, and SDL then takes a late one for a new click. So it is dropped.
+/// Hears each left button event where X says it happened, and lets SDL see one of X's two reports of each button event
+/// (<see cref="ButtonTwins"/>).
 /// <para>
-/// SDL also places a release where the last motion it has seen left the pointer, and a quick move may come in after
-/// the release. So where X says each left button event happened is kept for the SDL event it becomes.
+/// SDL places a release where the last motion it has seen left the pointer, and a quick move may come in after the
+/// release. So where X says each left button event happened is kept for the SDL event it becomes.
 /// </para>
 /// </summary>
 internal static unsafe class X11Buttons
@@ -18,9 +18,10 @@ internal static unsafe class X11Buttons
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
-    private const int LeftButton = 1;
 
     public static ButtonReports Reports { get; } = new();
+
+    private static readonly ButtonTwins Twins = new(Reports);
 
     public static void HearOnce()
     {
@@ -37,11 +38,13 @@ internal static unsafe class X11Buttons
             return true;
 
         var button = cookie->Data;
-        if (button->Device != button->Source)
-            return false;
-        if (button->Detail == LeftButton)
-            Reports.Heard(cookie->Kind == ButtonPress, new Vector2((float)button->EventX, (float)button->EventY));
-        return true;
+        return Twins.Admits(
+            button->Detail,
+            cookie->Kind == ButtonPress,
+            fromTheMouse: button->Device == button->Source,
+            focused: SDL_GetKeyboardFocus() != null,
+            new Vector2((float)button->EventX, (float)button->EventY)
+        );
     }
 
     [StructLayout(LayoutKind.Explicit)]
