@@ -126,10 +126,12 @@ public sealed class InterstitialAdObject : BaseAdsObject
         runner.StartCR(_interTimeOutWait = WaitForDisplay());
     }
 
-    // A show that the SDK never reports still gets its answer; the next report frees the object.
+    // A show that the SDK never reports still gets its answer; the next report frees the object. The wait is counted
+    // by the seconds that really pass, as the frames' times, even unscaled, fall behind when frames come slowly.
     private IEnumerator<Wait> WaitForDisplay()
     {
-        yield return Wait.UnscaledSeconds(TimeOut);
+        var endsAt = Time.MeasuredNow + TimeOut;
+        yield return Wait.Until(() => Time.MeasuredNow >= endsAt);
         IsOnScreen = false;
         Answer(false);
     }
