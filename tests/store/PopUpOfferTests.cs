@@ -45,6 +45,22 @@ public sealed class PopUpOfferTests
     }
 
     [Fact]
+    public void Back_on_the_editor_over_a_bare_home_no_offer_opens_beneath_it_and_the_next_return_home_brings_it()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        game.OpenEditor();
+
+        ComeBack(game);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+
+        game.Click("CloseButton");
+        game.WaitFor(Views.GameMenu);
+        ComeBack(game, hours: 0.1);
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+
+    [Fact]
     public void Back_on_a_home_where_the_lives_popup_was_opened_again_from_the_shop_over_it_the_offer_still_pops_up()
     {
         using var game = TestHome.PastTheStarterOffer();

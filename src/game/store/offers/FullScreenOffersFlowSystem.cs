@@ -162,7 +162,9 @@ public sealed class FullScreenOffersFlowSystem(
     {
         if (!_switches.CanShowAutoFullScreenOffers || !(IsBareGameplay() || IsBareHome()))
             return;
-        if (Systems.AdSystem.IsFullScreenAdOnScreen)
+        // The editor's scene stands over the home or the level, which it leaves bare: an offer would open unseen
+        // beneath it.
+        if (Systems.AdSystem.IsFullScreenAdOnScreen || Systems.EditorLevelSystem.IsOpen)
             return;
         if (Offers.GetAutoFullScreenOffersToShow() is not [var offer, ..])
             return;
