@@ -264,11 +264,13 @@ public sealed class PurchaseTests
             Assert.DoesNotContain(game.Analytics.Events, line => line.StartsWith("purchased"));
         }
 
-        using (var game = Owning())
+        // Also at five frames a second, where the game's own time runs at half the clock's pace.
+        foreach (var frameTime in (float[])[HeadlessGame.FrameTime, 0.2f])
         {
-            game.Run(IAPStore.AutoRestoreDelay - 2);
+            using var game = Owning();
+            game.Step(Maths.RoundToInt((IAPStore.AutoRestoreDelay - 2) / frameTime), frameTime);
             Assert.False(game.Systems.AdSystem.IsRemoveAdsPurchased());
-            game.Run(3);
+            game.Step(Maths.RoundToInt(3 / frameTime), frameTime);
             Assert.True(game.Systems.AdSystem.IsRemoveAdsPurchased());
             Assert.Equal(0, game.Coins);
         }

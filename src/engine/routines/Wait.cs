@@ -25,6 +25,16 @@ public readonly struct Wait
 
     public static Wait UnscaledSeconds(float seconds) => new(seconds, unscaled: true);
 
+    /// <summary>
+    /// Seconds that really pass, as the frames' times add up before the cap on a slow frame and the time scale: a wait
+    /// that the clock times, which the game's own time falls behind when frames come slowly.
+    /// </summary>
+    public static Wait MeasuredSeconds(float seconds)
+    {
+        var endsAt = Time.MeasuredNow + seconds;
+        return Until(() => Time.MeasuredNow >= endsAt);
+    }
+
     /// <summary>Asked once a frame, from the next one on.</summary>
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 

@@ -126,12 +126,10 @@ public sealed class InterstitialAdObject : BaseAdsObject
         runner.StartCR(_interTimeOutWait = WaitForDisplay());
     }
 
-    // A show that the SDK never reports still gets its answer; the next report frees the object. The wait is counted
-    // by the seconds that really pass, as the frames' times, even unscaled, fall behind when frames come slowly.
+    // A show that the SDK never reports still gets its answer; the next report frees the object.
     private IEnumerator<Wait> WaitForDisplay()
     {
-        var endsAt = Time.MeasuredNow + TimeOut;
-        yield return Wait.Until(() => Time.MeasuredNow >= endsAt);
+        yield return Wait.MeasuredSeconds(TimeOut);
         IsOnScreen = false;
         Answer(false);
     }

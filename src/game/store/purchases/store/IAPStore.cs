@@ -207,7 +207,7 @@ public sealed class IAPStore(
 
     private IEnumerator<Wait> AutoRestoreLater()
     {
-        yield return Wait.UnscaledSeconds(AutoRestoreDelay);
+        yield return Wait.MeasuredSeconds(AutoRestoreDelay);
         AutoRestore();
     }
 }
