@@ -69,4 +69,23 @@ public sealed class SessionTests
         Assert.Equal(relativeDays, (int)state["DaysSinceInstallRelative"]!);
         Assert.Equal(absoluteDays, (int)state["DaysSinceInstallAbsolute"]!);
     }
+
+    [Fact]
+    public void A_relaunch_far_west_soon_after_the_install_counts_no_negative_days()
+    {
+        // Installed at 00:40 on the 3rd at fourteen hours ahead; 45 minutes on, eleven hours behind, it is the 2nd.
+        var east = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(14), "Far east", "Far east");
+        var west = TimeZoneInfo.CreateCustomTimeZone("Far west", TimeSpan.FromHours(-11), "Far west", "Far west");
+        var start = new DateTimeOffset(2026, 3, 2, 10, 40, 0, TimeSpan.Zero);
+        using var game = new TestGame(TestAnalytics.Options() with { Start = start, LocalTimeZone = east });
+
+        game.Runtime.Quit();
+        game.Clock.SetLocalTimeZone(west);
+        game.KillAndRelaunch(TimeSpan.FromMinutes(45));
+
+        var state = game.LibraryState;
+        Assert.Equal(2, (int)state["SessionCount"]!);
+        Assert.Equal(1, (int)state["DaysSinceInstallRelative"]!);
+        Assert.Equal(0, (int)state["DaysSinceInstallAbsolute"]!);
+    }
 }

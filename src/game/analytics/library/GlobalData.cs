@@ -79,7 +79,8 @@ public sealed class GlobalData
         if (LocalDate(previousStart) != LocalDate(now))
         {
             DaysSinceInstallRelative++;
-            DaysSinceInstallAbsolute = (int)((LocalClockSeconds() - InstallTime) / SecondsPerDay);
+            // A move to a zone a day or more further west can put the local clock behind the install's.
+            DaysSinceInstallAbsolute = Math.Max(0, (int)((LocalClockSeconds() - InstallTime) / SecondsPerDay));
         }
         Save();
     }
