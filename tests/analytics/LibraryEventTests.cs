@@ -107,15 +107,18 @@ public sealed class LibraryEventTests
     }
 
     [Theory]
-    [InlineData(0, 29, 0.1f, false)]
-    [InlineData(0, 31, 0.1f, true)]
-    [InlineData(10, 40, 0.1f, false)]
+    [InlineData(0, 29, 0.1f, 0, false)]
+    [InlineData(0, 31, 0.1f, 0, true)]
+    [InlineData(10, 40, 0.1f, 0, false)]
     // Five frames a second: the game's own time runs at half the clock's pace, and ticks come every two seconds.
-    [InlineData(0, 33, 0.2f, true)]
+    [InlineData(0, 33, 0.2f, 0, true)]
+    // The hour away, minimised, runs no tick, though the first frame back measures it.
+    [InlineData(0, 20, 0.1f, 60, false)]
     public void A_heartbeat_tells_of_half_a_minute_without_events_ten_times_an_install(
         int heartbeats,
         int idle,
         float frameTime,
+        int minutesAway,
         bool isSent
     )
     {
@@ -128,7 +131,10 @@ public sealed class LibraryEventTests
         game.Run(20);
         KA.ShopEntered("Shop");
 
-        game.Step(Maths.RoundToInt(idle / frameTime), frameTime);
+        var frames = Maths.RoundToInt(idle / frameTime);
+        game.Step(frames / 2, frameTime);
+        game.PauseFor(TimeSpan.FromMinutes(minutesAway));
+        game.Step(frames - frames / 2, frameTime);
 
         var heartbeat = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_heartbeat");
         Assert.Equal(isSent, heartbeat is not null);
@@ -137,16 +143,23 @@ public sealed class LibraryEventTests
     }
 
     [Theory]
-    [InlineData(1 / 60f)]
-    [InlineData(0.2f)]
-    public void The_time_in_app_counts_the_seconds_that_pass_however_slowly_frames_come(float frameTime)
+    [InlineData(1 / 60f, 0)]
+    [InlineData(0.2f, 0)]
+    // Minimised, the game runs no frame; the first one back measures the hour away, which is no time in the app.
+    [InlineData(1 / 60f, 60)]
+    public void The_time_in_app_counts_the_seconds_that_pass_however_slowly_frames_come(
+        float frameTime,
+        int minutesAway
+    )
     {
         using var game = Started();
         game.Run(2);
         KA.ShopEntered("Shop");
         var before = TimeInApp(Last(game, "ka_shop_entered"));
 
-        game.Step(Maths.RoundToInt(120 / frameTime), frameTime);
+        game.Step(Maths.RoundToInt(60 / frameTime), frameTime);
+        game.PauseFor(TimeSpan.FromMinutes(minutesAway));
+        game.Step(Maths.RoundToInt(60 / frameTime), frameTime);
         KA.ShopEntered("Shop");
 
         // Whole seconds are counted, at every tick of the game's own time.

@@ -52,10 +52,18 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData("LimitedOfferButton/Timer")]
-    [InlineData("TimedBundle/Timer")]
-    [InlineData("Market/DailyGift/Timer")]
-    public void The_offers_and_the_gifts_count_down_the_seconds_that_pass_when_frames_come_slowly(string timer)
+    [InlineData("LimitedOfferButton/Timer", 0.2f, 0)]
+    [InlineData("TimedBundle/Timer", 0.2f, 0)]
+    [InlineData("Market/DailyGift/Timer", 0.2f, 0)]
+    // Minimised, the game runs no frame; the first one back measures the time away, which each takes off once.
+    [InlineData("LimitedOfferButton/Timer", 1 / 60f, 10)]
+    [InlineData("TimedBundle/Timer", 1 / 60f, 10)]
+    [InlineData("Market/DailyGift/Timer", 1 / 60f, 10)]
+    public void The_offers_and_the_gifts_count_down_the_seconds_that_pass_when_frames_come_slowly(
+        string timer,
+        float frameTime,
+        int minutesAway
+    )
     {
         var end = HeadlessGame.FirstLaunch.AddMinutes(30).ToUnixTimeSeconds();
         using var game = new TestGame(Offering().Saving("StarterEnd", end).Saving("FreeGiftEnd", end));
@@ -65,14 +73,18 @@ public sealed class OfferTests
             game.Click("ShopTab");
         game.Run(1);
 
-        // Five frames a second: the game's own time, which a frame advances by at most a tenth of one, runs at half
+        // At five frames a second the game's own time, which a frame advances by at most a tenth of one, runs at half
         // the clock's pace.
-        game.Step(300, frameTime: 0.2f);
+        var frames = Maths.RoundToInt(30 / frameTime);
+        game.Step(frames, frameTime);
+        if (minutesAway > 0)
+            game.PauseFor(TimeSpan.FromMinutes(minutesAway));
+        game.Step(frames, frameTime);
 
         var shown = TimeSpan.ParseExact(game.Read(timer), @"mm\m\ ss\s", null).TotalSeconds;
         // The starter and the gift end together.
         var left = game.Systems.IAPOffersSystem.Get<StarterOfferSystem>().TimeLeft;
-        // A tick comes every two seconds at this pace.
+        // A tick comes every two seconds at the slower pace.
         Assert.InRange(shown - left, 0, 2);
     }
 

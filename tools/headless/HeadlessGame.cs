@@ -20,6 +20,9 @@ public class HeadlessGame : IDisposable
     private readonly List<LogEntry> _log = [];
     private Runtime? _runtime;
 
+    // The window runs no frame while the game is away, so the first one back measures the whole absence.
+    private float _absence;
+
     public HeadlessGame(HeadlessOptions? options = null)
     {
         _options = options ?? new HeadlessOptions();
@@ -63,7 +66,8 @@ public class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
-            RunFrame(frameTime);
+            RunFrame(frameTime + _absence);
+            _absence = 0;
         }
     }
 
@@ -105,12 +109,16 @@ public class HeadlessGame : IDisposable
 
     public void Resume() => Runtime.SetPaused(false);
 
-    /// <summary>Goes to the background, stays away while the wall clock moves on or back, and comes back.</summary>
+    /// <summary>
+    /// Goes to the background, stays away while the wall clock moves on or back, and comes back. The next frame
+    /// measures the time away, as the window's first frame back does.
+    /// </summary>
     public void PauseFor(TimeSpan away)
     {
         Pause();
         MoveClock(away);
         Resume();
+        _absence = (float)Math.Max(away.TotalSeconds, 0);
     }
 
     /// <summary>Quits in good order, stays away for a while, and starts again on the same save.</summary>

@@ -15,10 +15,16 @@ internal sealed class FrameClock
     public double UnscaledElapsed { get; private set; }
     public double MeasuredElapsed { get; private set; }
 
+    // No frame runs while the app is away, so the first one back would measure the whole absence.
+    private bool _isComingBack;
+
+    public void ComeBack() => _isComingBack = true;
+
     public void Advance(float elapsed)
     {
         Count++;
-        MeasuredDelta = Math.Max(elapsed, 0);
+        MeasuredDelta = _isComingBack ? Math.Clamp(elapsed, 0, LongestFrame) : Math.Max(elapsed, 0);
+        _isComingBack = false;
         UnscaledDelta = Math.Clamp(elapsed, ShortestFrame, LongestFrame);
         Delta = UnscaledDelta * Scale;
         Elapsed += Delta;

@@ -82,6 +82,8 @@ public sealed class Runtime : IDisposable
         IsPaused = paused;
         if (paused)
             Input.CancelPointer();
+        else
+            Frame.ComeBack();
         Lifecycle.Broadcast(component => component.OnAppPause(paused));
         if (paused)
             Preferences.SaveNow();

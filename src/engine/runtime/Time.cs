@@ -6,14 +6,17 @@ public static class Time
     public static float Delta => Frame.Delta;
     public static float UnscaledDelta => Frame.UnscaledDelta;
 
-    /// <summary>How long the frame really took: unscaled, and not capped as the deltas are, so a stall shows whole.</summary>
+    /// <summary>
+    /// How long the frame really took: unscaled, and not capped as the deltas are, so a stall shows whole. The time the
+    /// app spent in the background is no frame's: the first frame back takes no more than the deltas' cap.
+    /// </summary>
     public static float MeasuredDelta => Frame.MeasuredDelta;
 
     /// <summary>Game time since launch.</summary>
     public static float Now => (float)Frame.Elapsed;
     public static float UnscaledNow => (float)Frame.UnscaledElapsed;
 
-    /// <summary>How long the frames since launch really took: the sum of <see cref="MeasuredDelta"/>.</summary>
+    /// <summary>How long the frames since launch really took, the time away left out: the sum of <see cref="MeasuredDelta"/>.</summary>
     public static float MeasuredNow => (float)Frame.MeasuredElapsed;
     public static long FrameCount => Frame.Count;
 
