@@ -77,7 +77,7 @@ public sealed class RewardFlightTests : IDisposable, IRewardAnimationListener
     public void Stars_fly_out_of_their_counter()
     {
         var steps = 0;
-        Open().PlayStarsAnimation(25, Start, () => steps++, () => _completions++);
+        Open().PlayStarsAnimation(25, () => Start, () => steps++, () => _completions++);
         WatchIcons("FlyingStars");
         _game.WaitUntil(() => _completions > 0);
 

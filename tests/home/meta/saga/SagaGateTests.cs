@@ -75,6 +75,30 @@ public sealed class SagaGateTests
         Assert.Equal((2, 1, 4), (Stars.TotalStars, game.GatesOpened, game.Level.MaxUnlockedLevel));
     }
 
+    [Theory]
+    [InlineData(540, 960, 420, 1000)]
+    [InlineData(420, 1000, 540, 960)]
+    public void StarsOnTheirWayToTheGateLandOnItsPriceInAWindowResizedMeanwhile(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        using var game = AtHome(Options().WithStars(0, 3, 2) with { ScreenSize = new(width, height) });
+        game.PlayAndWin(TwoStars);
+        game.GoHome();
+        game.WaitUntil(() => game.IsShowing("FlyingStars"));
+
+        Screen.Resize(newWidth, newHeight);
+        game.WaitUntil(() => game.Read("SagaMap/Gate") == "0");
+
+        // Each star rests where it landed, out of sight until the next flight.
+        var price = game.Find("SagaMap/Gate/GatePrice").Position;
+        var stars = Scenes.All.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(n => n.Name == "FlyingStars");
+        Assert.All(stars, star => Assert.InRange(Vector3.Distance(star.Position, price), 0, 1));
+    }
+
     [Fact]
     public void AnOpeningCutShortByTheEditorsPlayLeavesNoBannerAtHome()
     {

@@ -101,7 +101,10 @@ internal static class SagaGateLayout
     }
 
     private static UiNode Plaque(Label price) =>
-        Plate(Theme.Violet, Row(Icon(Icons.Star, 76), price.On(Theme.Violet)).Gap(10)).Size(310, 116).At(0, -14);
+        Plate(Theme.Violet, Row(Icon(Icons.Star, 76), price.On(Theme.Violet)).Gap(10))
+            .Size(310, 116)
+            .At(0, -14)
+            .Named("GatePrice");
 
     private static FenceGraphic Fence() => Box().Add(new FenceGraphic()).Bleeding(Axes.X);
 

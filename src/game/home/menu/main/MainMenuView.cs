@@ -42,8 +42,8 @@ public class MainMenuView(MainMenuViewRefs refs) : BaseMainMenuView(refs)
 
     public void PlayLevelCurrencyAnimation() => LevelModeCurrency.PlayAnimation();
 
-    public void PlayStarAnimation(int amount, Vector3 position, Action? onStepComplete, Action? onComplete) =>
-        ViewRefs.RewardAnimationController.PlayStarsAnimation(amount, position, onStepComplete, onComplete);
+    public void PlayStarAnimation(int amount, Func<Vector3> endPoint, Action? onStepComplete, Action? onComplete) =>
+        ViewRefs.RewardAnimationController.PlayStarsAnimation(amount, endPoint, onStepComplete, onComplete);
 
     public void ShowZoneCompleted()
     {

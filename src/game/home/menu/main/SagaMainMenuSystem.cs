@@ -16,7 +16,7 @@ public sealed class SagaMainMenuSystem(Views viewId) : BaseMainMenuViewSystem(vi
 
     public void HideZoneCompleted() => MainMenu.HideZoneCompleted();
 
-    /// <summary>The stars fly from their counter to the position.</summary>
-    public void PlayStarAnimation(int amount, Vector3 position, Action? onStepComplete, Action? onComplete) =>
-        MainMenu.PlayStarAnimation(amount, position, onStepComplete, onComplete);
+    /// <summary>The stars fly from their counter to the point, which may move meanwhile.</summary>
+    public void PlayStarAnimation(int amount, Func<Vector3> endPoint, Action? onStepComplete, Action? onComplete) =>
+        MainMenu.PlayStarAnimation(amount, endPoint, onStepComplete, onComplete);
 }

@@ -43,7 +43,7 @@ public sealed class RewardAnimationController(CurrencyAnimationController coins)
         {
             if (kind == RewardType.Stars)
             {
-                PlayStarsAnimation((int)amount, viewPosition);
+                PlayStarsAnimation((int)amount, () => viewPosition);
             }
             else if (kind == RewardType.Currency1)
             {
@@ -64,10 +64,10 @@ public sealed class RewardAnimationController(CurrencyAnimationController coins)
     public void PlayCurrencyAnimation(int amount, Vector3 position, Action? onComplete = null) =>
         coins.PlayRewardAnimation(amount, position, isBunchAnimation: true, OnArrival, onComplete);
 
-    /// <summary>The stars fly from their counter to the position.</summary>
+    /// <summary>The stars fly from their counter to the point, which may move meanwhile.</summary>
     public void PlayStarsAnimation(
         int amount,
-        Vector3 position,
+        Func<Vector3> endPoint,
         Action? onStepComplete = null,
         Action? onComplete = null
     )
@@ -75,7 +75,7 @@ public sealed class RewardAnimationController(CurrencyAnimationController coins)
         if (Stars is null)
             onComplete?.Invoke();
         else
-            Stars.PlayRewardAnimation(amount, position, OnArrival, onStepComplete, onComplete);
+            Stars.PlayRewardAnimation(amount, endPoint, OnArrival, onStepComplete, onComplete);
     }
 
     public void PlayCustomCurrencyAnimation(CurrencyAnimationData data) => coins.PlayCustomCurrencyAnimation(data);

@@ -1,6 +1,6 @@
 namespace KVKit.Meta;
 
-/// <summary>Flies stars out of the star counter, to where they are spent.</summary>
+/// <summary>Flies stars out of the star counter, to where they are spent, which may move meanwhile.</summary>
 public sealed class StarsAnimationController(RewardType rewardType, Node counterIcon, Node rewardsContainer)
     : BaseFlightController(rewardType, MaxIcons, counterIcon, rewardsContainer)
 {
@@ -9,13 +9,13 @@ public sealed class StarsAnimationController(RewardType rewardType, Node counter
     /// <returns>About how many seconds the flight takes.</returns>
     public float PlayRewardAnimation(
         int count,
-        Vector3 endPos,
+        Func<Vector3> endPoint,
         Action<int>? callback,
         Action? onStepComplete,
         Action? onComplete
     )
     {
-        return Flights.PlayBunch(count, CounterIcon.Position, () => endPos, Land, onComplete);
+        return Flights.PlayBunch(count, CounterIcon.Position, endPoint, Land, onComplete);
 
         void Land(int share)
         {

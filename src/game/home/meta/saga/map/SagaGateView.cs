@@ -62,7 +62,8 @@ public sealed class SagaGateView(SagaGateRefs refs, SagaGatedMetaAnimationConfig
         MainMenu.PlayLevelCurrencyAnimation();
         MainMenu.PlayStarAnimation(
             FlyingStars,
-            refs.StarsView.Position,
+            // The map moves the gate when the window changes shape on the way.
+            () => refs.StarsView.Position,
             () => firstHasLanded = true,
             () => allHaveLanded = true
         );
