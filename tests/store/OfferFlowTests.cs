@@ -287,6 +287,47 @@ public sealed class OfferFlowTests
         Assert.True(game.IsShowing(Views.RemoveAdsFullScreenOffer));
     }
 
+    [Fact]
+    public void The_remove_ads_offer_due_waits_past_the_editors_way_back_for_the_next_home()
+    {
+        using var game = new TestGame(TestHome.Options(topics: Unlocked));
+        game.Ads.Fill = true;
+        game.Run(2);
+        for (var shown = 0; shown < 2; shown++)
+        {
+            game.WaitUntil(() =>
+                game.Systems.AdSystem.ShowInterstitialAd(
+                    new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
+                )
+            );
+            game.WatchAd();
+        }
+        game.Run(Configs.RemoteAppConfigs.InterstitialAdDelay);
+        game.Click("StartButton");
+        game.WatchAd();
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+
+        // The home loads beneath the editor as its level comes back to it, and the editor's next Play would put the
+        // offer away unanswered.
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        game.AskToLeave("HomeButton");
+        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.Run(2);
+        Assert.False(game.IsShowing(Views.RemoveAdsFullScreenOffer));
+
+        game.Click("CloseButton");
+        game.WaitFor(Views.GameMenu);
+        game.PressPlay();
+        game.QuitLevel();
+        game.Run(2);
+        Assert.True(game.IsShowing(Views.RemoveAdsFullScreenOffer));
+    }
+
     /// <summary>The revive's bundles have two and three rewards; the lives popup's second has five.</summary>
     [Theory]
     [InlineData(false)]
