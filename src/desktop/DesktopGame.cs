@@ -17,6 +17,7 @@ public static class DesktopGame
     public static void Play(LaunchOptions options)
     {
         Icons.WarmUpInBackground();
+        using var fileSizeLimit = FileSizeLimit.FailWritesPastIt();
         using var save = OpenSave(options);
         using var window = new GameWindow(Title, options.Size);
         using var speakers = new Speakers();

@@ -75,9 +75,12 @@ public sealed class DiskSaveFolder : ISaveFolder
     {
         SetAsideUnlessFile(name);
         MakeFolderFor(name);
-        using var file = File.Create(PathOf(name));
-        file.Write(Encoding.UTF8.GetBytes(text));
-        file.Flush(flushToDisk: true);
+        Growing(() =>
+        {
+            using var file = File.Create(PathOf(name));
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        });
     }
 
     public void Move(string from, string to)
@@ -94,12 +97,26 @@ public sealed class DiskSaveFolder : ISaveFolder
         var path = PathOf(name);
         SetAsideUnlessFile(name);
         MakeFolderFor(name);
-        File.AppendAllText(path, text);
+        Growing(() => File.AppendAllText(path, text));
     }
 
     public void Dispose() => _lock?.Dispose();
 
     private string PathOf(string name) => Path.Combine(_path, name);
+
+    // A file that would grow past the longest the system lets the game write (ulimit -f) fails with an argument
+    // exception, where everything that writes the save is ready for the I/O exception of a full disk.
+    private static void Growing(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (ArgumentOutOfRangeException exception)
+        {
+            throw new IOException("It would grow past the longest file the system lets the game write.", exception);
+        }
+    }
 
     // A file where the folder of a file goes would refuse everything in it, this run and every run after: it is set
     // aside.
