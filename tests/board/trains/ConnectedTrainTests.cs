@@ -37,6 +37,30 @@ public sealed class ConnectedTrainTests
     }
 
     [Fact]
+    public void Each_member_is_drawn_over_its_own_cells_of_the_chain_as_either_end_leads_and_one_leaves()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                b . . . . . . . . . . . . .
+                . . . . . . . . . . . . . .
+                . . . . . . . . . . . . . .
+                r . R R R+B> B> B> B+Y Y Y Y . . y
+                """
+            )
+        );
+        var chain = Assert.IsType<ConnectedTrain>(Assert.Single(game.Trains));
+
+        game.Drag((10, 0), (10, 1), (10, 2), (9, 2), (8, 2));
+        AssertMembersOnTheirCells(chain);
+        game.Drag(chain.HeadCell, (5, 0), (5, 1), (4, 1), (4, 2));
+        AssertMembersOnTheirCells(chain);
+        game.Drag(chain.HeadCell, (3, 2), (2, 2), (2, 1), (1, 1), (1, 0));
+        Assert.Equal([GameColors.Blue, GameColors.Yellow], chain.Members.Select(member => member.ActiveColor));
+        AssertMembersOnTheirCells(chain);
+    }
+
+    [Fact]
     public void A_chain_is_cleared_member_by_member()
     {
         using var game = TestGame.Playing(Sketch.Board("r . R R R+B B B . . . b"));
@@ -132,5 +156,26 @@ public sealed class ConnectedTrainTests
         game.WaitForRest();
 
         Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    /// <summary>
+    /// Each dog's bones lie over its own cells, from its head; neighbours share the cell where they join, and the
+    /// blue dog is joined the other way round.
+    /// </summary>
+    private static void AssertMembersOnTheirCells(ConnectedTrain chain)
+    {
+        var (cells, first) = (chain.GetGridCellsRef(), 0);
+        foreach (var member in chain.Members)
+        {
+            var own = cells.Skip(first).Take(member.Size).ToArray();
+            var dog = member.Node.GetAllBelow<DogConnector>().First();
+            var bones = Enumerable
+                .Range(0, dog.Bones.Count)
+                .Select(i => TileGrid.WorldToGrid(dog.GetBoneSample(i).Position));
+            var ends = member.ActiveColor == GameColors.Blue ? (own[^1], own[0]) : (own[0], own[^1]);
+            Assert.Equal(ends, (bones.First(), bones.Last()));
+            Assert.All(bones, cell => Assert.Contains(cell, own));
+            first += member.Size - 1;
+        }
     }
 }
