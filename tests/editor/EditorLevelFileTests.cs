@@ -42,6 +42,21 @@ public sealed class EditorLevelFileTests
     }
 
     [Fact]
+    public void ALevelAnOlderBuildSavedUnderAShippedLevelsName_IsListedApartAndOpensAsSaved()
+    {
+        using var game = new TestGame();
+        var changed = JObject.Parse(File.ReadAllText(Shipped));
+        changed["LevelTime"] = 77;
+        game.SaveFolder.Write("levels/001.json", changed.ToString());
+        game.OpenEditor();
+
+        game.LoadLevel("001 (saved)");
+        Assert.Equal(77, game.Editor!.EditorMode.LevelData!.AllowedTime);
+        game.LoadLevel("001");
+        Assert.Equal(60, game.Editor!.EditorMode.LevelData!.AllowedTime);
+    }
+
+    [Fact]
     public void ALevelStoredMirroredOpensAsItWasDrawn_AndSavesAsThatLevel()
     {
         using var game = new TestGame();

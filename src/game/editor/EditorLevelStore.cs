@@ -35,7 +35,7 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
     /// <summary>The names that the game's own levels go by: 001, 002 and on.</summary>
     public IReadOnlyList<string> ShippedNames => [.. shipped().Select((_, index) => ShippedName(index))];
 
-    /// <summary>Every level by name, the shipped ones first.</summary>
+    /// <summary>Every level by the name it is listed under, the shipped ones first.</summary>
     public List<(string Name, Func<BraxelLevelData> Load)> All()
     {
         var levels = shipped();
@@ -46,7 +46,14 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
                     (ShippedName(index), (Func<BraxelLevelData>)(() => Named(levels[index], ShippedName(index))))
             ),
         ];
-        all.AddRange(SavedNames.Select(name => (name, (Func<BraxelLevelData>)(() => Read(name)))));
+        // Older builds saved a changed shipped level under its own name; listed apart, it can't pass for the shipped
+        // one. The editor saves no name with a space, so the listed one is no other level's.
+        var shippedNames = ShippedNames.ToHashSet();
+        all.AddRange(
+            SavedNames.Select(name =>
+                (shippedNames.Contains(name) ? $"{name} (saved)" : name, (Func<BraxelLevelData>)(() => Read(name)))
+            )
+        );
         return all;
     }
 
