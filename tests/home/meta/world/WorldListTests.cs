@@ -69,6 +69,34 @@ public sealed class WorldListTests
         Assert.False(game.IsShowing("PreviewName"));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 300, 1100)]
+    [InlineData(540, 960, 360, 1000)]
+    public void TheCloudsCoverTheWholeWindowAsTheWorldChangesBehindThemInAWindowResizedOnTheWay(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        using var game = AtHome(world: 1, built: 2);
+        Screen.Resize(width, height);
+        game.Click("MetaButton");
+        game.Run(1);
+        game.Click("Beach/MetaWorldButton");
+        game.Run(0.3f);
+        Assert.True(game.IsShowing("CloudBank"));
+
+        Screen.Resize(newWidth, newHeight);
+        game.WaitUntil(() => game.IsShowing("PreviewName"), what: "the world behind the clouds");
+
+        var clouds = ((UiNode)game.Find("CloudBank")).WorldRect;
+        Assert.True(
+            clouds.Min.Y <= Ui.Window.Min.Y && clouds.Max.Y >= Ui.Window.Max.Y,
+            $"The clouds span {clouds.Min.Y} to {clouds.Max.Y} of {Ui.Window.Min.Y} to {Ui.Window.Max.Y}."
+        );
+    }
+
     private static IEnumerable<MetaWorld> ShownWorlds(HeadlessGame game) =>
         game.FindAll("Island").Select(island => island.GetAbove<MetaWorld>()).OfType<MetaWorld>();
 }

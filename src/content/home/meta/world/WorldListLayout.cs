@@ -99,7 +99,9 @@ internal static class WorldListLayout
                 )
                 .At(edge);
 
-        var bank = Box(Solid(Color.White).Bleeding(Axes.X).Fill(), Puffs(Anchor.Top), Puffs(Anchor.Bottom)).Inactive();
+        var bank = Box(Solid(Color.White).Bleeding(Axes.X).Fill(), Puffs(Anchor.Top), Puffs(Anchor.Bottom))
+            .Named("CloudBank")
+            .Inactive();
         return Box(bank)
             .Add(
                 new Animator
@@ -108,14 +110,28 @@ internal static class WorldListLayout
                     ["Away"] = _ => bank.Active = false,
                     [MetaScrollView.CloudTrigger] = clip =>
                     {
-                        var height = 1.4f * Ui.Window.Height;
-                        var offScreen = (height + Ui.Window.Height) / 2 + Puff;
-                        bank.Size(Ui.Width, height).Active = true;
+                        Rise(bank, 0);
+                        bank.Active = true;
+                        // Measured at every step: a window resized on the way would otherwise show the world change
+                        // above and below a bank cut for the window it set out in.
                         clip.Unscaled()
-                            .Append(bank.TweenAnchoredY(offScreen, Duration).From(-offScreen).WithEase(Ease.Linear))
+                            .Append(
+                                Tweens
+                                    .Value(0f, 1f, Duration, way => Rise(bank, way))
+                                    .WithEase(Ease.Linear)
+                                    .WithTarget(bank)
+                            )
                             .AppendCallback(() => bank.Active = false);
                     },
                 }
             );
+
+        static void Rise(UiNode bank, float way)
+        {
+            var height = 1.4f * Ui.Window.Height;
+            var offScreen = (height + Ui.Window.Height) / 2 + Puff;
+            bank.Size(Ui.Width, height);
+            bank.AnchoredPosition = bank.AnchoredPosition with { Y = float.Lerp(-offScreen, offScreen, way) };
+        }
     }
 }
