@@ -1,0 +1,7 @@
+namespace KVKit.Store;
+
+/// <summary>Hears that an offer of a kind was bought.</summary>
+public interface IIAPOfferPurchased
+{
+    void IAPOfferPurchased();
+}
