@@ -1,36 +1,5 @@
 namespace KVKit.Store;
 
-/// <summary>A click counter: the clicks needed for the first, second, ... offer; the last holds from then on.</summary>
-public sealed class ResourceViewClickData(RewardType resourceType, params int[] clickThreshold)
-{
-    public RewardType ResourceType => resourceType;
-    public int[] ClickThreshold => clickThreshold;
-    public int ClickCount { get; private set; }
-    public int ThresholdIndex { get; private set; }
-
-    /// <summary>Counts one, and says whether this one reached the threshold.</summary>
-    public bool Count()
-    {
-        if (++ClickCount < clickThreshold[ThresholdIndex])
-            return false;
-
-        ClickCount = 0;
-        ThresholdIndex = Math.Clamp(ThresholdIndex + 1, 0, clickThreshold.Length - 1);
-        return true;
-    }
-}
-
-/// <summary>The flow's switches, remotely tunable.</summary>
-public sealed class FullScreenOffersFlowRemoteData : BaseRemoteData
-{
-    public bool CanShowAutoFullScreenOffers { get; set; }
-    public bool CanShowFullScreenOfferOnResumeGameplay { get; set; }
-    public bool CanShowFullScreenOfferOnResumeHome { get; set; }
-    public bool CanShowFullScreenOfferOnLevelComplete { get; set; }
-    public bool CanShowContextualFullScreenOffer { get; set; }
-    public bool CanShowFullScreenOfferOnInterClosed { get; set; }
-}
-
 /// <summary>
 /// Decides when an offer pops up over the game: at launch and after a won level, when the app comes back, after so
 /// many clicks for more coins, and after so many interstitials. Offers closed unbought in context lead to the shop.

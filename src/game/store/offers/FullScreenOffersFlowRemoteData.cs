@@ -1,0 +1,12 @@
+namespace KVKit.Store;
+
+/// <summary>The flow's switches, remotely tunable.</summary>
+public sealed class FullScreenOffersFlowRemoteData : BaseRemoteData
+{
+    public bool CanShowAutoFullScreenOffers { get; set; }
+    public bool CanShowFullScreenOfferOnResumeGameplay { get; set; }
+    public bool CanShowFullScreenOfferOnResumeHome { get; set; }
+    public bool CanShowFullScreenOfferOnLevelComplete { get; set; }
+    public bool CanShowContextualFullScreenOffer { get; set; }
+    public bool CanShowFullScreenOfferOnInterClosed { get; set; }
+}
