@@ -128,11 +128,11 @@ public sealed class FullScreenOffersFlowSystem(
 
     public void OnApplicationQuit() { }
 
-    // Back to an advert, the player finds it where they left it: an offer opened under it would wait behind it.
     public void OnApplicationResume()
     {
         if (!_switches.CanShowAutoFullScreenOffers || !(IsBareGameplay() || IsBareHome()))
             return;
+        // Back to an advert, the player finds it where they left it: an offer opened under it would wait behind it.
         // The editor's scene stands over the home or the level, which it leaves bare: an offer would open unseen
         // beneath it.
         if (Systems.AdSystem.IsFullScreenAdOnScreen || Systems.EditorLevelSystem.IsOpen)
