@@ -74,10 +74,3 @@ public sealed class EditorLevelTime
     private void SetLabel(string text, Color color) =>
         (_refs.SetButtonLabel.Text, _refs.SetButtonLabel.Color) = (text, color);
 }
-
-/// <summary>The two colours that the editor's panels speak in: ready, and refused.</summary>
-public static class EditorColors
-{
-    public static Color Black => new(0, 0, 0, 1);
-    public static Color Red => new(1, 0, 0, 1);
-}
