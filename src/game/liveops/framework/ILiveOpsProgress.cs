@@ -13,9 +13,3 @@ public interface ILiveOpsProgress
 
     bool CanShowLiveOpsProgressOnLevelComplete();
 }
-
-/// <summary>A live-ops view's way to restart the level, which costs the events as a loss does.</summary>
-public interface ILiveOpsViewListener
-{
-    void RestartGame();
-}
