@@ -15,7 +15,7 @@ public sealed partial class EditorMode
         EditorShapes.Filled(shape).Select(cell => Constants.GetXYFromSlotId(anchor) + cell);
 
     public static bool Occupies(IReadOnlyList<IReadOnlyList<bool>> shape, int anchor, int testId) =>
-        Covered(shape, anchor).Any(cell => Constants.IsOnGrid(cell) && SlotOf(cell) == testId);
+        Covered(shape, anchor).Any(cell => Constants.IsOnGrid(cell) && Constants.GetSlotIdFromXY(cell) == testId);
 
     public BlockSlotData? FindContainerBlockSlotDataForSlotID(int id) =>
         Blocks.FirstOrDefault(block =>
@@ -62,7 +62,7 @@ public sealed partial class EditorMode
             if (GetCellState(cell.X, cell.Y) == EditorCellState.Vacant)
                 return true;
 
-            var id = SlotOf(cell);
+            var id = Constants.GetSlotIdFromXY(cell);
             var covering = Blocks
                 .Where(other => other != block)
                 .SelectMany(other =>
@@ -84,7 +84,7 @@ public sealed partial class EditorMode
             if (GetCellState(cell.X, cell.Y) == EditorCellState.Vacant)
                 continue;
 
-            var id = SlotOf(cell);
+            var id = Constants.GetSlotIdFromXY(cell);
             var container = FindContainerBlockSlotDataForSlotID(id);
             if (
                 container is not { Data.EstablishesConnection: true }
@@ -112,9 +112,9 @@ public sealed partial class EditorMode
         Covered(shape, slotId)
             .All(cell =>
                 Constants.IsOnGrid(cell)
-                && FindContainerBlockSlotDataForSlotID(SlotOf(cell))?.AnchorSlotId == containerBlock.AnchorSlotId
+                && FindContainerBlockSlotDataForSlotID(Constants.GetSlotIdFromXY(cell))?.AnchorSlotId == containerBlock.AnchorSlotId
                 && FindChildBlockFromContainerBlockForSlotID(
-                    SlotOf(cell),
+                    Constants.GetSlotIdFromXY(cell),
                     containerBlock.Data.Children,
                     containerBlock.Data.ChildShapes
                 )
@@ -171,13 +171,13 @@ public sealed partial class EditorMode
     public void HighlightTiles(IEnumerable<Cell> cells)
     {
         foreach (var cell in cells.Where(Constants.IsOnGrid))
-            Cells[SlotOf(cell)].Highlight();
+            Cells[Constants.GetSlotIdFromXY(cell)].Highlight();
     }
 
     public void UnHighlightTiles(IEnumerable<Cell> cells)
     {
         foreach (var cell in cells.Where(Constants.IsOnGrid))
-            Cells[SlotOf(cell)].UnHighlight();
+            Cells[Constants.GetSlotIdFromXY(cell)].UnHighlight();
     }
 
     public bool IsCellVacant(int x, int y) => GetCellState(x, y) == EditorCellState.Vacant;
@@ -201,8 +201,6 @@ public sealed partial class EditorMode
             || isEnd && lying is [var other] && (other.SlotPositions[0] == cell || other.SlotPositions[^1] == cell);
     }
 
-    private static int SlotOf(Cell cell) => Constants.GetSlotIdFromXY(cell.X, cell.Y);
-
     private static bool HasChildren(BlockSlotData block) =>
         block.Data.EstablishesConnection && block.Data.ChildShapes.Count > 0 && block.Data.Children.Length > 0;
 
@@ -223,7 +221,7 @@ public sealed partial class EditorMode
                     .Data.Children.Zip(block.Data.ChildShapes, (child, shape) => Covered(shape, child.AnchorSlotId))
                     .SelectMany(c => c)
             );
-        return cells.Where(Constants.IsOnGrid).Select(cell => Cells[SlotOf(cell)]);
+        return cells.Where(Constants.IsOnGrid).Select(cell => Cells[Constants.GetSlotIdFromXY(cell)]);
     }
 
     private List<Cell>? Straight(Cell start, Cell step, int size)

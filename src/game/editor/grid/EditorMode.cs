@@ -156,18 +156,18 @@ public sealed partial class EditorMode
         foreach (var block in level.BlockSlotsData ?? [])
         {
             foreach (var cell in Covered(block.Data.Shape, block.AnchorSlotId).Where(Constants.IsOnGrid))
-                pieces[SlotOf(cell)] = CellPieces.None with { Block = block };
+                pieces[Constants.GetSlotIdFromXY(cell)] = CellPieces.None with { Block = block };
             foreach (var (child, shape) in block.Data.Children.Zip(block.Data.ChildShapes))
             {
                 foreach (var cell in Covered(shape, child.AnchorSlotId).Where(Constants.IsOnGrid))
-                    pieces[SlotOf(cell)] = CellPieces.None with { Block = block, Child = child };
+                    pieces[Constants.GetSlotIdFromXY(cell)] = CellPieces.None with { Block = block, Child = child };
             }
         }
         foreach (var train in level.TrainSlotsData)
         {
             foreach (var (index, cell) in train.SlotPositions.Index().Where(entry => Constants.IsOnGrid(entry.Item)))
             {
-                var id = SlotOf(cell);
+                var id = Constants.GetSlotIdFromXY(cell);
                 pieces[id] = pieces.GetValueOrDefault(id, CellPieces.None) with { Train = train, TrainIndex = index };
             }
         }
@@ -189,7 +189,7 @@ public sealed partial class EditorMode
             .Sum(cell => TileGrid.Sides.Count(side => IsLiveAt(cell.XY + side)));
         return (slots, neighbours);
 
-        bool IsLiveAt(Cell xy) => Constants.IsOnGrid(xy) && IsLive(Constants.GetSlotIdFromXY(xy.X, xy.Y));
+        bool IsLiveAt(Cell xy) => Constants.IsOnGrid(xy) && IsLive(Constants.GetSlotIdFromXY(xy));
     }
 
     private void OnGridCellSelected(EditorCell cell)

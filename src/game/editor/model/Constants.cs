@@ -19,6 +19,8 @@ public static class Constants
 
     public static int GetSlotIdFromXY(int x, int y) => x + y * Columns;
 
+    public static int GetSlotIdFromXY(Cell cell) => GetSlotIdFromXY(cell.X, cell.Y);
+
     public static bool IsOnGrid(Cell cell) =>
         cell.X >= 0 && cell.Y >= 0 && cell.X < TotalGridColumns && cell.Y < TotalGridRows;
 }

@@ -117,7 +117,7 @@ public sealed class EditorBlocksMode(
             data.ConnectionData.ConnectedBlocks = [];
             data.ChildShapes.Clear();
             foreach (var cell in freed)
-                editor.Cells[Constants.GetSlotIdFromXY(cell.X, cell.Y)].ValidateCellState();
+                editor.Cells[Constants.GetSlotIdFromXY(cell)].ValidateCellState();
         }
         editor.RefreshPieces();
     }
@@ -178,7 +178,7 @@ public sealed class EditorBlocksMode(
         var at = on - _grab;
         var target =
             Constants.IsOnGrid(at) && KeepsItsPartsOnTheGrid(block, anchor, at)
-                ? Constants.GetSlotIdFromXY(at.X, at.Y)
+                ? Constants.GetSlotIdFromXY(at)
                 : -1;
         var toggle = editor.ToggleMode;
         var connected = block.Data.EstablishesConnection && !toggle.IsActive;
@@ -243,7 +243,7 @@ public sealed class EditorBlocksMode(
         foreach (var child in data.Children)
         {
             var moved = Carried(child.AnchorSlotId, block.AnchorSlotId, Constants.GetXYFromSlotId(target));
-            child.AnchorSlotId = Constants.GetSlotIdFromXY(moved.X, moved.Y);
+            child.AnchorSlotId = Constants.GetSlotIdFromXY(moved);
         }
     }
 
@@ -305,7 +305,7 @@ public sealed class EditorBlocksMode(
         var anchor = EditorGridInput.CellAt(point) - _grab;
         _ghost.Show(
             Constants.IsOnGrid(anchor)
-                ? cellsAt(Constants.GetSlotIdFromXY(anchor.X, anchor.Y)).Where(Constants.IsOnGrid)
+                ? cellsAt(Constants.GetSlotIdFromXY(anchor)).Where(Constants.IsOnGrid)
                 : []
         );
     }

@@ -11,7 +11,7 @@ public sealed class EditorGhost(EditorMode editor)
         Clear();
         foreach (var cell in cells)
         {
-            var shown = editor.Cells[Constants.GetSlotIdFromXY(cell.X, cell.Y)];
+            var shown = editor.Cells[Constants.GetSlotIdFromXY(cell)];
             shown.Select();
             _cells.Add(shown);
         }

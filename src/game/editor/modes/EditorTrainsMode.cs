@@ -76,7 +76,7 @@ public sealed class EditorTrainsMode(EditorMode editor, EditorGridInput grid, Ed
         // Anchored at its head, as the game's own levels place a dog, so that its place survives saving and loading.
         var train = new TrainSlotData
         {
-            AnchorSlotId = Constants.GetSlotIdFromXY(cells[0].X, cells[0].Y),
+            AnchorSlotId = Constants.GetSlotIdFromXY(cells[0]),
             SlotPositions = cells,
             Data = new TrainData
             {

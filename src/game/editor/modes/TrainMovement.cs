@@ -61,7 +61,7 @@ public sealed class TrainMovement(EditorMode editor, EditorGridInput grid) : Com
         train.SlotPositions = [.. cells];
         train.Data.TrainCreationData.StartingCells = [.. cells];
         // Anchored at its head wherever it goes, as it was dropped, so that the level places it where it lies.
-        train.AnchorSlotId = Constants.GetSlotIdFromXY(cells[0].X, cells[0].Y);
+        train.AnchorSlotId = Constants.GetSlotIdFromXY(cells[0]);
         editor.HighlightTiles(train.SlotPositions);
         editor.RefreshPieces();
     }

@@ -38,7 +38,7 @@ public sealed class EditorGridInput(EditorMode editorMode, Camera camera, StageV
 
     public EditorCell? CellUnder(Vector2 screenPoint) =>
         PlanePoint(screenPoint) is { } point && CellAt(point) is var cell && Constants.IsOnGrid(cell)
-            ? editorMode.Cells.GetValueOrDefault(Constants.GetSlotIdFromXY(cell.X, cell.Y))
+            ? editorMode.Cells.GetValueOrDefault(Constants.GetSlotIdFromXY(cell))
             : null;
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => _pressed = CellUnder(pointer.ScreenPosition);
