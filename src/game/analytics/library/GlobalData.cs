@@ -13,7 +13,6 @@ public sealed class GlobalData
     internal const string SaveKey = "KAGlobalData";
 
     private const int LastEventsKept = 5;
-    private const double SecondsPerDay = 86400;
 
     public float TimeInApp;
     public int SequenceId;
@@ -80,7 +79,7 @@ public sealed class GlobalData
         {
             DaysSinceInstallRelative++;
             // A move to a zone a day or more further west can put the local clock behind the install's.
-            DaysSinceInstallAbsolute = Math.Max(0, (int)((LocalClockSeconds() - InstallTime) / SecondsPerDay));
+            DaysSinceInstallAbsolute = Math.Max(0, (int)((LocalClockSeconds() - InstallTime) / TimeSpan.SecondsPerDay));
         }
         Save();
     }

@@ -112,7 +112,8 @@ public sealed partial class EditorMode
         Covered(shape, slotId)
             .All(cell =>
                 Constants.IsOnGrid(cell)
-                && FindContainerBlockSlotDataForSlotID(Constants.GetSlotIdFromXY(cell))?.AnchorSlotId == containerBlock.AnchorSlotId
+                && FindContainerBlockSlotDataForSlotID(Constants.GetSlotIdFromXY(cell))?.AnchorSlotId
+                    == containerBlock.AnchorSlotId
                 && FindChildBlockFromContainerBlockForSlotID(
                     Constants.GetSlotIdFromXY(cell),
                     containerBlock.Data.Children,

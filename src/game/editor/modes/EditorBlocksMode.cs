@@ -177,9 +177,7 @@ public sealed class EditorBlocksMode(
         // Held by a far cell, a block can hang over the edge while the pointer is still on the grid: a refusal.
         var at = on - _grab;
         var target =
-            Constants.IsOnGrid(at) && KeepsItsPartsOnTheGrid(block, anchor, at)
-                ? Constants.GetSlotIdFromXY(at)
-                : -1;
+            Constants.IsOnGrid(at) && KeepsItsPartsOnTheGrid(block, anchor, at) ? Constants.GetSlotIdFromXY(at) : -1;
         var toggle = editor.ToggleMode;
         var connected = block.Data.EstablishesConnection && !toggle.IsActive;
         BlockSlotData? container = null;
@@ -304,9 +302,7 @@ public sealed class EditorBlocksMode(
     {
         var anchor = EditorGridInput.CellAt(point) - _grab;
         _ghost.Show(
-            Constants.IsOnGrid(anchor)
-                ? cellsAt(Constants.GetSlotIdFromXY(anchor)).Where(Constants.IsOnGrid)
-                : []
+            Constants.IsOnGrid(anchor) ? cellsAt(Constants.GetSlotIdFromXY(anchor)).Where(Constants.IsOnGrid) : []
         );
     }
 }
