@@ -24,6 +24,40 @@ public sealed class JsonLinesTests
         Assert.Single(records, line => !IsWhole(line));
     }
 
+    [Fact]
+    public void A_full_disk_is_told_once_for_the_records_it_loses_and_again_with_their_count_once_they_are_kept()
+    {
+        FullDisk? disk = null;
+        using var game = new TestGame(
+            TestAnalytics.Options() with
+            {
+                SaveFolderOver = folder =>
+                    disk = new FullDisk(folder, name => name.StartsWith("analytics/attribution")),
+            }
+        );
+        game.Run(2);
+        var lastKept = SequenceIds(game).Last();
+
+        disk!.IsFull = true;
+        game.PressPlay();
+        game.Run(1);
+        disk.IsFull = false;
+        // Half a minute with nothing to tell brings a heartbeat.
+        game.Run(31);
+
+        var told = game.Log.Where(entry => entry.Message.StartsWith("analytics/attribution.jsonl")).ToList();
+        var lost = SequenceIds(game).First(id => id > lastKept) - lastKept - 1;
+        Assert.True(lost > 1);
+        Assert.Equal(
+            [
+                $"analytics/attribution.jsonl can't be written, so this ka_progression_started and the records after it are not kept until it can: {FullDisk.Failure}",
+                $"analytics/attribution.jsonl is written again, after losing {lost} of its records.",
+            ],
+            told.Select(entry => entry.Message)
+        );
+        Assert.All(told, entry => Assert.Equal(LogLevel.Warning, entry.Level));
+    }
+
     [Theory]
     [InlineData(false, "{\"name\":\"cut", "{\"name\":\"cut\n")]
     [InlineData(false, "{\"name\":\"whole\"}\n", "{\"name\":\"whole\"}\n")]
@@ -96,6 +130,14 @@ public sealed class JsonLinesTests
         Assert.Equal("kept", folder.Read($"{JsonLines.Folder}.damaged-1"));
         Directory.Delete(path, recursive: true);
     }
+
+    // The halves that the full disk left are no records.
+    private static IEnumerable<int> SequenceIds(TestGame game) =>
+        game
+            .SaveFolder.Read($"{JsonLines.Folder}/attribution.jsonl")
+            .Split('\n')
+            .Where(IsWhole)
+            .Select(line => (int)JObject.Parse(line)["sequence_id"]!);
 
     private static string NameOf(string line) => (string)JObject.Parse(line)["name"]!;
 

@@ -12,6 +12,9 @@ public sealed class JsonLines(ISaveFolder folder, TimeProvider clock, string nam
     // of its own, so that it is not lost with that part.
     private bool? _mayEndMidLine;
 
+    // Told once for a run of failures, so that a disk that stays full doesn't fill the log with one line per record.
+    private int _lostRecords;
+
     public string FileName { get; } = $"{Folder}/{name}.jsonl";
 
     /// <summary>Writes "time" (UTC, ISO 8601) and "name" first, then the fields in their order.</summary>
@@ -40,11 +43,17 @@ public sealed class JsonLines(ISaveFolder folder, TimeProvider clock, string nam
             _mayEndMidLine ??= folder.EndsMidLine(FileName);
             folder.Append(FileName, (_mayEndMidLine.Value ? "\n" : "") + text);
             _mayEndMidLine = false;
+            if (_lostRecords > 0)
+                Logger.Warning($"{FileName} is written again, after losing {_lostRecords} of its records.");
+            _lostRecords = 0;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _mayEndMidLine = true;
-            Logger.Warning($"{FileName} can't be written, so this {eventName} is not kept: {exception.Message}");
+            if (_lostRecords++ == 0)
+                Logger.Warning(
+                    $"{FileName} can't be written, so this {eventName} and the records after it are not kept until it can: {exception.Message}"
+                );
         }
     }
 }
