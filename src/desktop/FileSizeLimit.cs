@@ -11,6 +11,9 @@ internal static class FileSizeLimit
     // SIGXFSZ, on Linux as on macOS.
     private const int Exceeded = 25;
 
-    public static IDisposable FailWritesPastIt() =>
-        PosixSignalRegistration.Create((PosixSignal)Exceeded, signal => signal.Cancel = true);
+    /// <summary>Null where the system has no such limit, and takes no raw signal number either.</summary>
+    public static IDisposable? FailWritesPastIt() =>
+        OperatingSystem.IsWindows()
+            ? null
+            : PosixSignalRegistration.Create((PosixSignal)Exceeded, signal => signal.Cancel = true);
 }
