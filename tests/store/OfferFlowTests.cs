@@ -262,24 +262,7 @@ public sealed class OfferFlowTests
     [Fact]
     public void The_remove_ads_offer_due_after_the_play_buttons_interstitial_waits_for_the_next_home()
     {
-        using var game = new TestGame(TestHome.Options(topics: Unlocked));
-        game.Ads.Fill = true;
-        game.Run(2);
-        for (var shown = 0; shown < 2; shown++)
-        {
-            game.WaitUntil(() =>
-                game.Systems.AdSystem.ShowInterstitialAd(
-                    new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
-                )
-            );
-            game.WatchAd();
-        }
-        game.Run(Configs.RemoteAppConfigs.InterstitialAdDelay);
-
-        game.Click("StartButton");
-        game.WatchAd();
-        game.WaitFor(Views.GameplayView);
-        game.PassStartScreens();
+        using var game = PlayingWithTheRemoveAdsOfferDue();
         Assert.False(game.IsShowing(Views.RemoveAdsFullScreenOffer));
         game.QuitLevel();
         game.Run(2);
@@ -290,23 +273,7 @@ public sealed class OfferFlowTests
     [Fact]
     public void The_remove_ads_offer_due_waits_past_the_editors_way_back_for_the_next_home()
     {
-        using var game = new TestGame(TestHome.Options(topics: Unlocked));
-        game.Ads.Fill = true;
-        game.Run(2);
-        for (var shown = 0; shown < 2; shown++)
-        {
-            game.WaitUntil(() =>
-                game.Systems.AdSystem.ShowInterstitialAd(
-                    new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
-                )
-            );
-            game.WatchAd();
-        }
-        game.Run(Configs.RemoteAppConfigs.InterstitialAdDelay);
-        game.Click("StartButton");
-        game.WatchAd();
-        game.WaitFor(Views.GameplayView);
-        game.PassStartScreens();
+        using var game = PlayingWithTheRemoveAdsOfferDue();
 
         // The home loads beneath the editor as its level comes back to it, and the editor's next Play would put the
         // offer away unanswered.
@@ -388,6 +355,37 @@ public sealed class OfferFlowTests
         Assert.Contains("CONTINUE WITH\n<size=140%>+20 </size><size=115%>TIME</size>", game.Texts());
         Assert.True(ribbon.Intersect(lives).IsEmpty, $"The title at {ribbon} meets the lives at {lives}.");
         Assert.True(panel.Intersect(offers).IsEmpty, $"The panel at {panel} meets the offers at {offers}.");
+    }
+
+    /// <summary>A level started behind the play button's interstitial, after two at home: the remove-ads offer is due.</summary>
+    private static TestGame PlayingWithTheRemoveAdsOfferDue()
+    {
+        var game = new TestGame(TestHome.Options(topics: Unlocked));
+        try
+        {
+            game.Ads.Fill = true;
+            game.Run(2);
+            for (var shown = 0; shown < 2; shown++)
+            {
+                game.WaitUntil(() =>
+                    game.Systems.AdSystem.ShowInterstitialAd(
+                        new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
+                    )
+                );
+                game.WatchAd();
+            }
+            game.Run(Configs.RemoteAppConfigs.InterstitialAdDelay);
+            game.Click("StartButton");
+            game.WatchAd();
+            game.WaitFor(Views.GameplayView);
+            game.PassStartScreens();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
