@@ -57,4 +57,33 @@ public sealed class QuestEditorPlayTests
 
         bool BonesFlyIn() => game.Find("BattlePassButton/Keys").LocalScale.X > 0;
     }
+
+    [Fact]
+    public void A_window_that_opens_while_the_editor_is_up_offers_its_quest_once_the_editor_closes_and_not_beneath_it()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.OpenEditor();
+        game.LoadLevel("001");
+        game.TickAt(TestQuest.Noon + TimeSpan.FromDays(1));
+
+        // Each play comes back to the editor over the home, as from a win: the new window's invitation would open
+        // unseen beneath it, count as shown, and be put away by the next Play.
+        for (var play = 0; play < 2; play++)
+        {
+            game.Click("PlayButton");
+            game.WaitFor(Views.GameplayView);
+            game.PassStartScreens();
+            game.AskToLeave("HomeButton");
+            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+            game.Run(2);
+            Assert.False(game.IsShowing(Views.TreasureQuestJoinView));
+        }
+
+        game.Click("CloseButton");
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/JoinButton");
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+    }
 }

@@ -105,6 +105,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
             Systems.AdSystem.ShowBannerAd(default);
         _isBannerAside = false;
         StartListeningForUserInput();
+        Systems.PopupSystem.EditorClosed();
     }
 
     /// <summary>The level the editor was last closed on, once.</summary>

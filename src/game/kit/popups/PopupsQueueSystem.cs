@@ -16,6 +16,7 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
     private readonly Queue<Action> _buttonsActionQueue = [];
     private Queue<PopupEntry> _popupsQueue = [];
     private IEnumerator<Wait>? _waitForAdvert;
+    private bool _isHeldForEditor;
 
     /// <summary>While it is set, a restarted level waits for its popups.</summary>
     public bool IsRestartFlowActive { get; private set; }
@@ -63,6 +64,14 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
 
     public void ExecutePopupsQueue()
     {
+        // The editor's scene stands over the home, as on its way back from a play: a popup would open unseen beneath
+        // it, take its turn there, and be put away unanswered by the editor's next Play.
+        if (_popupsQueue.Count > 0 && Systems.EditorLevelSystem.IsOpen)
+        {
+            _isHeldForEditor = true;
+            return;
+        }
+
         if (_popupsQueue.TryDequeue(out var popup))
         {
             popup.PopupAction();
@@ -76,9 +85,20 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
             step();
     }
 
+    /// <summary>The editor has closed over the home: the popups that waited for it show now.</summary>
+    public void EditorClosed()
+    {
+        if (!_isHeldForEditor)
+            return;
+
+        _isHeldForEditor = false;
+        StartPopupsQueue();
+    }
+
     /// <summary>What the home screen didn't get to must not run inside the level.</summary>
     public void LoadGame()
     {
+        _isHeldForEditor = false;
         Systems.CRRunnerSystem.StopCR(_waitForAdvert);
         _buttonsActionQueue.Clear();
         if (!IsRestartFlowActive)
