@@ -185,6 +185,26 @@ public sealed class StreakTests
         Assert.Equal((1, false), (game.Systems.StreakSystem.StreakIndex, game.Systems.WarningSystem.CanShowWarnings));
     }
 
+    [Fact]
+    public void The_carrier_leaves_past_the_top_of_a_window_resized_taller_on_its_way_and_stays_out_of_sight()
+    {
+        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1) with { ScreenSize = new(1280, 720) });
+        game.PassStartScreens();
+        game.WaitUntil(() => game.IsShowing("Carrier"));
+        var planes = game.Find("Carrier").GetAllBelow<StageView>().Single();
+        game.Run(0.3f);
+
+        Screen.Resize(300, 1100);
+        game.Run(2);
+        Assert.True(planes.Node.WorldRect.Min.Y > Ui.Window.Max.Y);
+
+        // It waits up there while its cheer plays out.
+        Screen.Resize(300, 2000);
+        game.Step(2);
+        Assert.True(game.IsShowing("Carrier"));
+        Assert.DoesNotContain(planes.Root.Children, node => node.Name == "Plane" && node.Active);
+    }
+
     /// <summary>A level on a streak of one win, at the revive when no pause button is given, or at the question it opens.</summary>
     private static TestGame OnAStreakAskedToGiveUp(string? fromPause)
     {

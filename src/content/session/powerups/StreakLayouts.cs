@@ -116,12 +116,22 @@ public static class StreakLayouts
     // In from below, a pause in the middle to be read, and out at the top.
     private static void Fly(Sequence clip, UiNode carrier, UiParticles cheer, AnimationEvents events)
     {
-        var away = Ui.Window.Height / 2 + 400;
-        clip.Append(carrier.TweenAnchoredY(120, 0.6f).From(-away).WithEase(Ease.OutCubic))
+        clip.Append(carrier.TweenAnchoredY(120, 0.6f).From(-Away()).WithEase(Ease.OutCubic))
             .Append(carrier.TweenAnchoredY(220, 0.55f).WithEase(Ease.Linear))
             .AppendCallback(cheer.Play)
             .AppendCallback(events.OnAnimationAboutToComplete)
-            .Append(carrier.TweenAnchoredY(away, 0.5f).WithEase(Ease.InCubic))
+            .Append(Leave(carrier).WithEase(Ease.InCubic))
             .AppendCallback(events.OnAnimationComplete);
     }
+
+    private static float Away() => Ui.Window.Height / 2 + 400;
+
+    // Out past the top of the window as it is at each step, which may have grown taller since the plane set out.
+    private static ValueTween<float> Leave(UiNode carrier) =>
+        new(
+            () => carrier.AnchoredPosition.Y,
+            y => carrier.AnchoredPosition = carrier.AnchoredPosition with { Y = y },
+            (from, way) => float.Lerp(from, Away(), way),
+            0.5f
+        );
 }

@@ -45,5 +45,10 @@ public sealed class StreakCarrier(Animator flight, AnimationEvents events, Strea
 
     public void OnAnimationAboutToComplete() => Array.ForEach(steps, step => step.Badge.Active = false);
 
-    public void OnAnimationComplete() => _callback?.Invoke();
+    // Only its cheer still plays above the window: a window resized taller would bring the plane back in sight.
+    public void OnAnimationComplete()
+    {
+        Array.ForEach(steps, step => step.Plane.Active = false);
+        _callback?.Invoke();
+    }
 }
