@@ -15,6 +15,7 @@ public interface IModule
 
     void Load(BraxelLevelData levelData) { }
 
+    /// <summary>No phase reaches it: nothing calls the controller's post-load, which passes it on.</summary>
     void PostLoad() { }
 
     void StartLevel() { }

@@ -8,6 +8,7 @@ public abstract class BaseGameController : Component
 
     public abstract void LoadGame();
 
+    /// <summary>No phase of the session calls it; the game state system passes it on.</summary>
     public abstract void PostLoadGame();
 
     public abstract void StartGame();

@@ -31,6 +31,7 @@ public sealed class GameStateSystem : IModule
 
     public void LoadGame() => _currentGameController?.LoadGame();
 
+    /// <inheritdoc cref="BaseGameController.PostLoadGame"/>
     public void PostLoadGame() => _currentGameController?.PostLoadGame();
 
     public void LevelStart() => _currentGameController?.StartGame();
