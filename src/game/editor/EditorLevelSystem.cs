@@ -8,6 +8,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
 {
     public const string EditorScene = "EditorScene";
 
+    /// <summary>The scene the game starts from, first in the build order.</summary>
+    private const int LoadingSceneIndex = 0;
+
     private IEnumerator<Wait>? _inputCoroutine;
     private int _handedLevelId;
 
@@ -127,7 +130,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         {
             // Nothing of the game runs yet: start it afresh, and it plays the editor's level.
             IsOpen = false;
-            Scenes.Load(0);
+            Scenes.Load(LoadingSceneIndex);
             return;
         }
         if (Scenes.Find(EditorScene) is { } scene)
