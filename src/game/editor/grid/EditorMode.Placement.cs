@@ -254,7 +254,7 @@ public sealed partial class EditorMode
             path.Add(cell);
             if (path.Count == trainSize)
                 return true;
-            foreach (var next in new[] { cell + Cell.Left, cell + Cell.Right, cell - Cell.Up, cell + Cell.Up })
+            foreach (var next in new[] { cell + Cell.Left, cell + Cell.Right, cell + Cell.Down, cell + Cell.Up })
             {
                 if (Constants.IsOnGrid(next) && Search(next))
                     return true;

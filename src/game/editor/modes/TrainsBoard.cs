@@ -26,7 +26,7 @@ public sealed class TrainsBoard : IGridSpline
     public Vector3 GridToWorld(Cell gridPos) => new(CellSize * gridPos.X, 0, CellSize * gridPos.Y);
 
     public IEnumerable<Cell> GetNeighbors(Cell cell) =>
-        new[] { Cell.Right, Cell.Left, Cell.Up, Cell.Down }.Select(side => cell + side).Where(IsGridCellEmpty);
+        TileGrid.Sides.Select(side => cell + side).Where(IsGridCellEmpty);
 
     public bool IsCellAvailable(Cell cell) =>
         IsGridCellEmpty(cell)
