@@ -179,13 +179,6 @@ public static class BraxelLevelDataBuilder
     public static bool IsTrainCoveredByBlock(IReadOnlyList<Cell> trainCells, EditorLevelData model) =>
         (model.BlockSlotsData ?? []).Any(block => Covers(model.GridData, block, trainCells));
 
-    public static EditorBlocks.BlockSlotData[] CratesOf(EditorLevelData model) =>
-        [
-            .. (model.BlockSlotsData ?? []).Where(block =>
-                block.Data.ExitActivationData.ActivationType == BlockExitActivationType.BreakOnExit
-            ),
-        ];
-
     public static BlockData[] GenerateBlocksCreationData(EditorLevelData model, IReadOnlyList<float> heights)
     {
         List<BlockData> blocks = [];
