@@ -30,7 +30,7 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         {
             var view = refs.CellView.Instantiate(refs.GridArea);
             view.Node.Name = $"Cell-{id}";
-            var (x, y) = (id % Constants.Columns, id / Constants.Columns);
+            var (x, y) = Constants.GetXYFromSlotId(id);
             view.Node.SetAnchors(new Vector2(x, y) / Constants.Columns, new Vector2(x + 1, y + 1) / Constants.Columns);
             view.Node.SetOffsets(Vector2.Zero, Vector2.Zero);
             _cellViews.Add(view);
