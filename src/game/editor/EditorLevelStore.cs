@@ -80,10 +80,11 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
 
     private static string PathOf(string name) => $"{Folder}/{name}{Extension}";
 
+    // The shipped level itself, not a copy: the editor builds a model of its own from it and changes nothing else.
     private static BraxelLevelData Named(BaseLevelData level, string name)
     {
-        var copy = (BraxelLevelData)level;
-        copy.Name = name;
-        return copy;
+        var shippedLevel = (BraxelLevelData)level;
+        shippedLevel.Name = name;
+        return shippedLevel;
     }
 }
