@@ -1,6 +1,6 @@
 namespace KVKit.Store;
 
-/// <summary>The flow's switches, remotely tunable.</summary>
+/// <summary>The full-screen offer flow's switches, remotely tunable.</summary>
 public sealed class FullScreenOffersFlowRemoteData : BaseRemoteData
 {
     public bool CanShowAutoFullScreenOffers { get; set; }
