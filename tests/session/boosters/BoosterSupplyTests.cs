@@ -163,8 +163,14 @@ public sealed class BoosterSupplyTests
 
         game.Click("Shop/CloseButton");
         Assert.Equal(
-            (179, 0, BoosterType.None, true),
-            (game.Coins, game.Owned(BoosterType.Punch), game.InHand, game.ClockRuns())
+            (179, 0, BoosterType.None, true, true),
+            (
+                game.Coins,
+                game.Owned(BoosterType.Punch),
+                game.InHand,
+                game.ClockRuns(),
+                game.Systems.AdSystem.IsBannerShowing
+            )
         );
     }
 

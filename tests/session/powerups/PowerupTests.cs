@@ -179,6 +179,24 @@ public sealed class PowerupTests
     }
 
     [Fact]
+    public void The_shop_that_a_dear_powerup_opens_leaves_the_banner_to_the_level_it_comes_back_before()
+    {
+        using var game = AtThePopup(At(16).Having("ExtraTimeCount", 0).Having("Coins", 59));
+        Assert.False(game.Systems.AdSystem.IsBannerShowing);
+
+        game.Click("ExtraTimeButton");
+        game.Run(1);
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+
+        Assert.True(game.IsShowing(Views.PrelevelBoosters));
+        Assert.False(game.Systems.AdSystem.IsBannerShowing);
+        game.Click("PrelevelBoosters/StartButton");
+        game.Run(2);
+        Assert.True(game.Systems.AdSystem.IsBannerShowing);
+    }
+
+    [Fact]
     public void Only_a_watched_video_buys_a_powerup_which_is_then_selected_and_spent()
     {
         var topic = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";

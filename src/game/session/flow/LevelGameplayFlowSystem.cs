@@ -9,9 +9,21 @@ public sealed class LevelGameplayFlowSystem : BaseLevelFlowSystem, IBoosterLevel
 
     public void OpenCoinShop(IAPOfferTriggerContext context)
     {
+        // A shop opened from the powerups before the level comes back to them, where the banner is not up yet.
+        var isBannerUp = Systems.AdSystem.IsBannerShowing;
         OnShopOpened();
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
-            new ResourceViewClickSourceData(RewardType.Currency1, IsMainMenu: false, context, OnShopClosed)
+            new ResourceViewClickSourceData(
+                RewardType.Currency1,
+                IsMainMenu: false,
+                context,
+                () =>
+                {
+                    Level.ResumeLevel();
+                    if (isBannerUp)
+                        ShowBannerAd();
+                }
+            )
         );
     }
 
