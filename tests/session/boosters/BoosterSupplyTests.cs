@@ -48,8 +48,8 @@ public sealed class BoosterSupplyTests
         );
         game.ClickBooster(booster);
         Assert.Equal((BoosterType.None, 3), (game.InHand, game.Owned(booster)));
-        Assert.Contains($"Unlocks at level {level}", game.Texts());
-        Assert.Contains($"LVL {level}", game.Texts());
+        Assert.Contains($"LEVEL {level}", game.Texts());
+        Assert.Contains($"LVL{level}", game.Texts());
 
         game.WinAndGoOn();
         game.WaitFor(Views.BoosterUnlock);

@@ -44,12 +44,12 @@ public sealed class PowerupTests
     public void A_locked_powerup_answers_a_tap_with_the_level_that_unlocks_it()
     {
         using var game = AtThePopup(At(16));
-        Assert.Contains("LVL 18", game.Texts());
+        Assert.Contains("LVL - 18", game.Texts());
 
         game.Click("RocketButton");
         game.Run(0.2f);
 
-        Assert.Contains("Unlocks at level 18", game.Texts());
+        Assert.Contains("LEVEL 18", game.Texts());
         Assert.NotEqual(Vector3.Zero, game.Find("RocketButton/Locked").LocalEuler);
         Assert.False(game.IsShowing("RocketButton/Selected"));
 
@@ -57,7 +57,7 @@ public sealed class PowerupTests
         game.Run(0.3f);
         UiNode Holding(string text) =>
             (UiNode)game.Find("PrelevelBoosters").GetAllBelow<Label>().Single(label => label.Text == text).Node;
-        var bubble = ((UiNode)Holding("Unlocks at level 18").Parent!).WorldRect;
+        var bubble = ((UiNode)Holding("LEVEL 18").Parent!).WorldRect;
         foreach (
             var other in new[]
             {
@@ -67,7 +67,7 @@ public sealed class PowerupTests
         )
             Assert.True(bubble.Intersect(other).IsEmpty, $"The bubble at {bubble} covers {other}");
         game.Run(2.2f);
-        Assert.DoesNotContain("Unlocks at level 18", game.Texts());
+        Assert.DoesNotContain("LEVEL 18", game.Texts());
     }
 
     [Fact]

@@ -6,10 +6,7 @@ public static class LockedAnswer
     private static readonly Vector3 Wobble = new(0, 0, 24);
     private static readonly Vector3 SmallBubble = new(0.5f);
 
-    /// <summary>The one form of a lock's label.</summary>
-    public static string Label(int level) => $"LVL {level}";
-
-    public static string Bubble(int level) => $"Unlocks at level {level}";
+    public static string Bubble(int level) => $"LEVEL {level}";
 
     public static void Play(Node lockIcon, Node bubble)
     {

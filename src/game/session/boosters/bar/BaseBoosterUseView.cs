@@ -29,7 +29,7 @@ public class BaseBoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : 
         refs.UnlockBubbleObject.Active = false;
         refs.InventoryText.Text = $"{booster.Inventory}";
         refs.CostText.Text = $"{booster.Cost}";
-        refs.UnlockLevelText.Text = LockedAnswer.Label(booster.UnlockingLevel);
+        refs.UnlockLevelText.Text = $"LVL{booster.UnlockingLevel}";
         refs.UnlockLevelBubbleText.Text = LockedAnswer.Bubble(booster.UnlockingLevel);
     }
 

@@ -31,7 +31,7 @@ public sealed class PreLevelPowerupUseView(BasePowerup powerup, PreLevelPowerupU
         refs.InventoryState.Active = powerup.IsInInventory;
         refs.CoinState.Active = !powerup.IsInInventory && !takesVideo;
         refs.RVDrivenState.Active = !powerup.IsInInventory && takesVideo;
-        refs.UnlockLevelText.Text = LockedAnswer.Label(powerup.UnlockLevel);
+        refs.UnlockLevelText.Text = $"LVL - {powerup.UnlockLevel}";
         refs.UnlockLevelBubbleText.Text = LockedAnswer.Bubble(powerup.UnlockLevel);
         refs.UnlockBubbleObject.Active = false;
         refs.CostText.Text = $"{powerup.Cost}";
