@@ -286,6 +286,8 @@ public sealed class QuestTests
         var (player, stone) = (game.Find("TreasureQuestView/Player"), game.Find("TreasureQuestView/Stone2"));
         Assert.Equal(stone.LocalPosition.X, player.LocalPosition.X, 1);
         Assert.Contains("You fell in!", game.Texts());
+        // The player knows the event by one name.
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("quest", StringComparison.OrdinalIgnoreCase));
         game.WaitUntil(() => game.ProgressView.IsSettled);
         game.Run(2);
         Assert.False(game.IsShowing("TreasureQuestView/Player"));

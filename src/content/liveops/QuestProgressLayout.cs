@@ -256,7 +256,7 @@ internal static class QuestProgressLayout
         var failed = Column(
                 Icon(Icons.SadDog, 200),
                 Heading("You fell in!").OneLine(),
-                Caption("A loss ends the quest. Dry off and try again!")
+                Caption("A loss ends your Pool Party. Dry off and try again!")
             )
             .Gap(16)
             .Named("Failed");
