@@ -371,6 +371,28 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void The_cover_of_an_interstitial_that_never_comes_is_gone_on_coming_back_after_its_time_ran_out_while_away()
+    {
+        using var game = new TestGame(
+            TestHome.Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLives(3)
+        );
+        game.Ads.Fill = true;
+        game.RunUntil(40);
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
+        game.Ads.IsSilent = true;
+        game.Click("StartButton");
+        game.Run(1);
+        Assert.True(game.IsShowing(Views.AdLoading));
+
+        game.PauseFor(TimeSpan.FromSeconds(InterstitialAdObject.TimeOut));
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.AdLoading));
+        game.WaitFor(Views.GameplayView);
+    }
+
+    [Fact]
     public void The_cover_of_an_interstitial_that_never_comes_gives_way_on_time_when_frames_come_slowly()
     {
         using var game = new TestGame(

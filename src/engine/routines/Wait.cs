@@ -26,13 +26,13 @@ public readonly struct Wait
     public static Wait UnscaledSeconds(float seconds) => new(seconds, unscaled: true);
 
     /// <summary>
-    /// Seconds that really pass, as the frames' times add up before the cap on a slow frame and the time scale: a wait
+    /// Seconds that really pass, before the cap on a slow frame and the time scale, and while the app is away: a wait
     /// that the clock times, which the game's own time falls behind when frames come slowly.
     /// </summary>
     public static Wait MeasuredSeconds(float seconds)
     {
-        var endsAt = Time.MeasuredNow + seconds;
-        return Until(() => Time.MeasuredNow >= endsAt);
+        var endsAt = Time.RealNow + seconds;
+        return Until(() => Time.RealNow >= endsAt);
     }
 
     /// <summary>Asked once a frame, from the next one on.</summary>

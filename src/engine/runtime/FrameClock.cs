@@ -14,6 +14,7 @@ internal sealed class FrameClock
     public double Elapsed { get; private set; }
     public double UnscaledElapsed { get; private set; }
     public double MeasuredElapsed { get; private set; }
+    public double RealElapsed { get; private set; }
 
     // No frame runs while the app is away, so the first one back would measure the whole absence.
     private bool _isComingBack;
@@ -30,5 +31,6 @@ internal sealed class FrameClock
         Elapsed += Delta;
         UnscaledElapsed += UnscaledDelta;
         MeasuredElapsed += MeasuredDelta;
+        RealElapsed += Math.Max(elapsed, 0);
     }
 }

@@ -18,6 +18,10 @@ public static class Time
 
     /// <summary>How long the frames since launch really took, the time away left out: the sum of <see cref="MeasuredDelta"/>.</summary>
     public static float MeasuredNow => (float)Frame.MeasuredElapsed;
+
+    /// <summary>The seconds that really passed since launch, the time away included: a clock that no one can set.</summary>
+    public static double RealNow => Frame.RealElapsed;
+
     public static long FrameCount => Frame.Count;
 
     public static float Scale
