@@ -270,29 +270,30 @@ public sealed class OfferFlowTests
         Assert.True(game.IsShowing(Views.RemoveAdsFullScreenOffer));
     }
 
-    [Fact]
-    public void The_remove_ads_offer_due_waits_past_the_editors_way_back_for_the_next_home()
+    /// <summary>The third interstitial shows as a level of the player's starts, or in the level played from the editor.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_remove_ads_offer_due_waits_on_the_editors_way_back_until_the_editor_closes(bool isDueInTheEditorsLevel)
     {
-        using var game = PlayingWithTheRemoveAdsOfferDue();
+        using var game = PlayingWithTheRemoveAdsOfferDue(interstitialsAtHome: isDueInTheEditorsLevel ? 1 : 2);
 
-        // The home loads beneath the editor as its level comes back to it, and the editor's next Play would put the
-        // offer away unanswered.
+        // The home loads beneath the editor as its level comes back to it, and its popups wait for the editor to close:
+        // the editor's next Play would put the offer away unanswered.
         game.OpenEditor();
         game.LoadLevel("001");
         game.Click("PlayButton");
         game.WaitFor(Views.GameplayView);
         game.PassStartScreens();
+        if (isDueInTheEditorsLevel)
+            ShowInterstitials(game, 1);
         game.AskToLeave("HomeButton");
         game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
         game.Run(2);
         Assert.False(game.IsShowing(Views.RemoveAdsFullScreenOffer));
 
         game.Click("CloseButton");
-        game.WaitFor(Views.GameMenu);
-        game.PressPlay();
-        game.QuitLevel();
-        game.Run(2);
-        Assert.True(game.IsShowing(Views.RemoveAdsFullScreenOffer));
+        game.WaitFor(Views.RemoveAdsFullScreenOffer);
     }
 
     /// <summary>The revive's bundles have two and three rewards; the lives popup's second has five.</summary>
@@ -358,22 +359,18 @@ public sealed class OfferFlowTests
     }
 
     /// <summary>A level started behind the play button's interstitial, after two at home: the remove-ads offer is due.</summary>
-    private static TestGame PlayingWithTheRemoveAdsOfferDue()
+    /// <summary>
+    /// A level begun behind the interstitial that its Play button brings: after two at home, the third, which makes
+    /// the offer due.
+    /// </summary>
+    private static TestGame PlayingWithTheRemoveAdsOfferDue(int interstitialsAtHome = 2)
     {
         var game = new TestGame(TestHome.Options(topics: Unlocked));
         try
         {
             game.Ads.Fill = true;
             game.Run(2);
-            for (var shown = 0; shown < 2; shown++)
-            {
-                game.WaitUntil(() =>
-                    game.Systems.AdSystem.ShowInterstitialAd(
-                        new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
-                    )
-                );
-                game.WatchAd();
-            }
+            ShowInterstitials(game, interstitialsAtHome);
             game.Run(Configs.RemoteAppConfigs.InterstitialAdDelay);
             game.Click("StartButton");
             game.WatchAd();
@@ -385,6 +382,19 @@ public sealed class OfferFlowTests
         {
             game.Dispose();
             throw;
+        }
+    }
+
+    private static void ShowInterstitials(HeadlessGame game, int count)
+    {
+        for (var shown = 0; shown < count; shown++)
+        {
+            game.WaitUntil(() =>
+                game.Systems.AdSystem.ShowInterstitialAd(
+                    new AdData(InterstitialPlacement: InterstitialPlacement.Home, ForceShow: true)
+                )
+            );
+            game.WatchAd();
         }
     }
 

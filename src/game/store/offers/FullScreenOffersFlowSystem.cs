@@ -37,11 +37,8 @@ public sealed class FullScreenOffersFlowSystem(
     public Queue<PopupEntry> GetFullScreenOffers(LoadHomeContextType contextType)
     {
         var queue = new Queue<PopupEntry>();
-        // The editor's way back comes home as from a win, though none was won, and beneath the editor, whose next Play
-        // puts away unanswered what opened there: the offers wait for a home of the player's own.
-        var isEditorsWayBack = Systems.EditorLevelSystem.IsComingBack;
         // A level started since the interstitial put the home's popups away; the offer still waits for this home.
-        if (_isRemoveAdsOfferDue && !isEditorsWayBack)
+        if (_isRemoveAdsOfferDue)
             queue.Enqueue(RemoveAdsOfferEntry());
         if (!_switches.CanShowAutoFullScreenOffers)
             return queue;
@@ -50,8 +47,9 @@ public sealed class FullScreenOffersFlowSystem(
         var trigger = contextType switch
         {
             LoadHomeContextType.Initialize => IAPOfferTriggerContext.GameLaunch,
+            // The editor's way back comes home as from a win, though none was won.
             LoadHomeContextType.LevelComplete
-                when _switches.CanShowFullScreenOfferOnLevelComplete && !isEditorsWayBack =>
+                when _switches.CanShowFullScreenOfferOnLevelComplete && !Systems.EditorLevelSystem.IsComingBack =>
                 IAPOfferTriggerContext.LevelComplete,
             _ => (IAPOfferTriggerContext?)null,
         };
