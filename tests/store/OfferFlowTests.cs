@@ -274,7 +274,9 @@ public sealed class OfferFlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_remove_ads_offer_due_waits_on_the_editors_way_back_until_the_editor_closes(bool isDueInTheEditorsLevel)
+    public void The_remove_ads_offer_due_waits_on_the_editors_way_back_until_the_editor_closes(
+        bool isDueInTheEditorsLevel
+    )
     {
         using var game = PlayingWithTheRemoveAdsOfferDue(interstitialsAtHome: isDueInTheEditorsLevel ? 1 : 2);
 
