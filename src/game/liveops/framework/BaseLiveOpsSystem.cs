@@ -148,7 +148,10 @@ public abstract class BaseLiveOpsSystem : StateManager<LiveOpsStates>, IBaseLive
 
     public abstract void ShowPopup(Views view);
 
-    /// <summary>How the event takes a restart of the level; the callback is for an event that has nothing to show.</summary>
+    /// <summary>
+    /// How the event would take a restart of the level; the callback is for an event that has nothing to show. Nothing
+    /// calls it: a restart reaches the events as a loss does, through the live-ops system.
+    /// </summary>
     public abstract void ShowRestartPopup(Action? callback);
 
     /// <summary>Whether a win should go home to show the event's progress.</summary>

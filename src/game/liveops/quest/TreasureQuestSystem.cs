@@ -199,7 +199,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         }
     }
 
-    /// <summary>A restart loses a quest in progress, and shows the loss; otherwise the next popup goes on.</summary>
+    /// <summary>Unused, as in every event: here a restart would lose a quest in progress and show the loss.</summary>
     public override void ShowRestartPopup(Action? callback)
     {
         if (!IsInProgress)
