@@ -44,10 +44,10 @@ public sealed class EditorLevelTime
 
     public void SetTime()
     {
-        if (!int.TryParse(_refs.TimeInput.Text, out var time) || time < 1 || _editorMode?.LevelData is not { } level)
+        if (!int.TryParse(_refs.TimeInput.Text, out var time) || time < 1 || _editorMode?.LevelData is null)
             return;
 
-        level.AllowedTime = time;
+        _editorMode.SetLevelTime(time);
         _topHud?.LevelTimeUpdated(time);
         Close();
     }
