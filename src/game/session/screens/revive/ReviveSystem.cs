@@ -14,6 +14,10 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     /// <summary>The coin revives of this attempt, up to the last price's index.</summary>
     public required DBInt ReviveOnCoinsCountDB { private get; init; }
 
+    /// <summary>
+    /// True once the free revive has been used, "availed of", not while it is there to take. No offer in this game
+    /// gives one, so nothing sets it.
+    /// </summary>
     public required DBBool FreeReviveAvailed { private get; init; }
     public CurrencyType CurrencyType { private get; init; } = CurrencyType.Coin;
 
