@@ -6,6 +6,6 @@ public sealed class PopupEntry
     public required Action PopupAction { get; init; }
     public required Views? ViewType { get; init; }
 
-    /// <summary>Smaller shows first. The queue overwrites it from its own table.</summary>
+    /// <summary>Smaller shows first. A queue with a rank table overwrites it; a view not in it goes last.</summary>
     public int Priority { get; set; }
 }

@@ -31,7 +31,10 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
         SortCombinedQueueByPriority();
     }
 
-    /// <summary>Replaces the steps with these and those of the live events, and starts the queue.</summary>
+    /// <summary>
+    /// Replaces the steps with these, then those of the live events, then the fly-in of the events' rewards, and starts
+    /// the queue.
+    /// </summary>
     public void SetRewardsQueue(Queue<Action> steps, LoadHomeContextType contextType)
     {
         _buttonsActionQueue.Clear();
