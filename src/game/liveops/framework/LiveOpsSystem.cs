@@ -23,9 +23,6 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     /// </summary>
     private readonly DBBool _levelUnderWay = new("LiveOpsLevelUnderWay");
 
-    public LiveOpsSystem()
-        : this(0) { }
-
     /// <summary>The events, by priority.</summary>
     public IReadOnlyList<BaseLiveOpsSystem> LiveOpsSystems => _liveOps;
 
