@@ -668,7 +668,11 @@ public sealed class EditorSceneTests
             (game.Read("SavePanel/SaveButton"), Label(game, "SavePanel/SaveButton").Color)
         );
         game.TypeInto("NameInput", "../x");
+        var rule = game.Read("SavePanel/Warning");
+        Assert.Contains("letters, digits", rule);
         game.Click("SavePanel/SaveButton");
+        // The refusal says what the panel said while the name was typed.
+        Assert.Equal(rule, game.Read("SavePanel/Warning"));
         Assert.True(game.IsShowing("SavePanel"));
         Assert.Single(game.SaveFolder.Files("levels"));
 

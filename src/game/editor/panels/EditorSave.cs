@@ -16,6 +16,7 @@ public sealed class EditorSaveRefs
 public sealed class EditorSave
 {
     private const string Allowed = "abcdefghijklmnopqrstuvwxyz0123456789_-";
+    private const string NameRule = "Use letters, digits, \"_\" and \"-\" only.";
 
     private readonly EditorSaveRefs _refs;
     private readonly EditorGoalView _goals;
@@ -82,7 +83,7 @@ public sealed class EditorSave
             return;
         if (FixFileName(_refs.NameInput.Text) is not { } name)
         {
-            _refs.WarningLabel.Text = "Use letters, digits, \"_\" and \"-\" only.";
+            _refs.WarningLabel.Text = NameRule;
             return;
         }
         if (_shippedNames.Contains(name))
@@ -124,7 +125,7 @@ public sealed class EditorSave
         var name = FixFileName(_refs.NameInput.Text);
         if (name is null)
         {
-            _refs.WarningLabel.Text = "A name of letters, digits, \"_\" and \"-\".";
+            _refs.WarningLabel.Text = NameRule;
             SetLabel("Save", EditorColors.Black);
         }
         else if (_shippedNames.Contains(name))
