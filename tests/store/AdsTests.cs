@@ -370,30 +370,11 @@ public sealed class AdsTests
         Assert.True(game.Systems.GameSystem.IsLevelInProgress);
     }
 
-    [Fact]
-    public void The_cover_of_an_interstitial_that_never_comes_is_gone_on_coming_back_after_its_time_ran_out_while_away()
-    {
-        using var game = new TestGame(
-            TestHome.Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLives(3)
-        );
-        game.Ads.Fill = true;
-        game.RunUntil(40);
-        game.Systems.AdSystem.LoadInterstitialAd();
-        game.Run(1);
-        game.Ads.IsSilent = true;
-        game.Click("StartButton");
-        game.Run(1);
-        Assert.True(game.IsShowing(Views.AdLoading));
-
-        game.PauseFor(TimeSpan.FromSeconds(InterstitialAdObject.TimeOut));
-        game.Run(1);
-
-        Assert.False(game.IsShowing(Views.AdLoading));
-        game.WaitFor(Views.GameplayView);
-    }
-
-    [Fact]
-    public void The_cover_of_an_interstitial_that_never_comes_gives_way_on_time_when_frames_come_slowly()
+    /// <summary>Frames that come slowly, or none while the game is minimised past the time-out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cover_of_an_interstitial_that_never_comes_gives_way_on_time(bool isAway)
     {
         using var game = new TestGame(
             TestHome.Options().Saving("CurrentLevel", 8).Saving("PreDefinedLevel", 8).WithLives(3)
@@ -406,11 +387,20 @@ public sealed class AdsTests
         game.Click("StartButton");
         game.Run(1);
 
-        // Five frames a second: the game's own time, which a frame advances by at most a tenth of one, runs at half
-        // the clock's pace.
-        game.Step(Maths.RoundToInt((InterstitialAdObject.TimeOut - 2) / 0.2f), frameTime: 0.2f);
-        Assert.True(game.IsShowing(Views.AdLoading));
-        game.Step(15, frameTime: 0.2f);
+        if (isAway)
+        {
+            Assert.True(game.IsShowing(Views.AdLoading));
+            game.PauseFor(TimeSpan.FromSeconds(InterstitialAdObject.TimeOut));
+            game.Run(1);
+        }
+        else
+        {
+            // Five frames a second: the game's own time, which a frame advances by at most a tenth of one, runs at
+            // half the clock's pace.
+            game.Step(Maths.RoundToInt((InterstitialAdObject.TimeOut - 2) / 0.2f), frameTime: 0.2f);
+            Assert.True(game.IsShowing(Views.AdLoading));
+            game.Step(15, frameTime: 0.2f);
+        }
 
         Assert.False(game.IsShowing(Views.AdLoading));
         game.WaitFor(Views.GameplayView);
