@@ -1,17 +1,5 @@
 namespace KVKit.Store;
 
-/// <summary>The offers asked for by the screens the player pops up on.</summary>
-public interface IAutoFullScreenOffers
-{
-    List<FullScreenOfferData> GetAutoFullScreenOffersToShow();
-
-    void AutoFullScreenOfferShown(OfferType offerType);
-
-    FullScreenOfferData GetRemoveAdsFullScreenOffer();
-
-    FullScreenOfferData GetContextualFullScreenOffer(RewardType rewardType);
-}
-
 /// <summary>Holds every offer system and answers what the rest of the game asks about offers.</summary>
 public sealed class IAPOffersSystem(params BaseOfferSystem[] offersSystem) : IPreInitializor, IAutoFullScreenOffers
 {
