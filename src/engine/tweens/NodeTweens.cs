@@ -72,6 +72,22 @@ public static class NodeTweens
         public ValueTween<Vector3> TweenPath(IReadOnlyList<Vector3> points, float duration, PathShape shape) =>
             node.TweenPosition(duration, Motions.Along(points, shape));
 
+        /// <summary>
+        /// Travels through world points to an end that may move meanwhile: the path bends by as far as the end has
+        /// moved, the more so the nearer it comes.
+        /// </summary>
+        public ValueTween<Vector3> TweenPath(
+            IReadOnlyList<Vector3> points,
+            Func<Vector3> end,
+            float duration,
+            PathShape shape
+        )
+        {
+            var setOutFor = end();
+            var along = Motions.Along([.. points, setOutFor], shape);
+            return node.TweenPosition(duration, (start, t) => along(start, t) + (end() - setOutFor) * t);
+        }
+
         public ValueTween<Vector3> TweenLocalPath(IReadOnlyList<Vector3> points, float duration, PathShape shape) =>
             node.TweenLocalPosition(duration, Motions.Along(points, shape));
 

@@ -90,6 +90,38 @@ public sealed class PowerupTests
             );
     }
 
+    [Theory]
+    [InlineData(1280, 720, 540, 960)]
+    [InlineData(540, 960, 1280, 720)]
+    public void The_extra_time_lands_on_the_clock_in_a_window_resized_on_its_way(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        using var game = AtThePopup(At(18) with { ScreenSize = new(width, height) });
+        game.Click("ExtraTimeButton");
+        game.Click("PrelevelBoosters/StartButton");
+        game.WaitUntil(() => game.IsShowing("FlyingTime"));
+        var watch = game.Find("FlyingTime");
+        game.Run(0.3f);
+
+        Screen.Resize(newWidth, newHeight);
+        var landing = watch.Position;
+        while (game.IsShowing("FlyingTime"))
+        {
+            landing = watch.Position;
+            game.Step();
+        }
+
+        // It comes down a little below the clock's middle, where it flew from far off before the window changed.
+        var onScreen = game.Systems.CameraSystem.Camera!.WorldToScreen(landing);
+        var clock = Ui.ToScreen(game.Systems.InGamePanelSystem.GameplayClockPosition);
+        Assert.InRange(Vector2.Distance(onScreen, clock), 0, 40);
+        Assert.Equal(80, game.Timer.Time);
+    }
+
     [Fact]
     public void A_rocket_with_no_target_and_a_deselected_powerup_stay_in_the_inventory()
     {

@@ -1,6 +1,6 @@
 namespace KVKit.Powerups;
 
-/// <summary>Flies to the clock, which stands still meanwhile, and adds its seconds.</summary>
+/// <summary>Flies to the clock, wherever the window puts it meanwhile, and adds its seconds.</summary>
 public class ExtraTimePowerup(
     Template<ExtraTimePowerupProductionObject> production,
     int extraTime,
@@ -14,12 +14,16 @@ public class ExtraTimePowerup(
         if (Systems.CameraSystem.Camera is not { } camera)
             return null;
 
-        var clockOnScreen = Ui.ToScreen(Systems.InGamePanelSystem.GameplayClockPosition);
-        var clock = camera.ScreenRay(clockOnScreen).HitGround(data.StartPosition.Y) ?? data.StartPosition;
         var watch = production.Instantiate();
         Timer.Hold(this);
-        watch.InitializeAndPlayAnimation(data with { EndPosition = clock, Callback = AddTime });
+        watch.InitializeAndPlayAnimation(data with { EndPoint = Clock, Callback = AddTime });
         return watch;
+
+        Vector3 Clock()
+        {
+            var clockOnScreen = Ui.ToScreen(Systems.InGamePanelSystem.GameplayClockPosition);
+            return camera.ScreenRay(clockOnScreen).HitGround(data.StartPosition.Y) ?? data.StartPosition;
+        }
     }
 
     private void AddTime()

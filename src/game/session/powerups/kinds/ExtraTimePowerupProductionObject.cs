@@ -12,7 +12,9 @@ public sealed class ExtraTimePowerupProductionObject(PowerupModel model, Particl
     protected override Sequence Fly(BasePowerupProductionData data)
     {
         var configs = PreLevelPowerupSystemConfigs.Active.ExtraTimePowerupConfigs;
-        var (start, end) = (data.StartPosition, data.EndPosition + configs.ProductionObjectDestinationOffset);
+        var start = data.StartPosition;
+        Vector3 End() => data.EndPoint() + configs.ProductionObjectDestinationOffset;
+        var end = End();
         var windUp =
             start
             + configs.ProductionObjectTravelOffset
@@ -25,7 +27,8 @@ public sealed class ExtraTimePowerupProductionObject(PowerupModel model, Particl
             .Insert(
                 TravelAt,
                 Node.TweenPath(
-                        [aside, start, end],
+                        [aside, start],
+                        End,
                         configs.ProductionObjectTravelDuration,
                         configs.ProductionObjectTravelPathType
                     )

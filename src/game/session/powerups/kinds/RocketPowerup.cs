@@ -23,7 +23,7 @@ public class RocketPowerup(Template<RocketPowerupProductionObject> production, P
         rocket.InitializeAndPlayAnimation(
             data with
             {
-                EndPosition = target.TileToHitPosition,
+                EndPoint = () => target.TileToHitPosition,
                 Callback = () => Land(target),
             }
         );

@@ -7,7 +7,7 @@ public sealed class RocketPowerupProductionObject(PowerupModel model, params Par
     protected override Sequence Fly(BasePowerupProductionData data)
     {
         var configs = PreLevelPowerupSystemConfigs.Active.RocketPowerupConfigs;
-        var (start, end) = (data.StartPosition, data.EndPosition);
+        var (start, end) = (data.StartPosition, data.EndPoint());
         var control = (start + end) / 2 + new Vector3(0, configs.RocketLaunchHeight, configs.RocketLaunchReach);
 
         void Place(float t)
