@@ -177,7 +177,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private void SetLives(int lives, int held) =>
         data.LivesCount.SetValue(Math.Clamp(lives, 0, Math.Max(MaxLives, held)));
 
-    private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - Now, 0, int.MaxValue);
+    private static int SecondsUntil(long moment) => Math.Max(TimeUtility.SecondsUntil(moment), 0);
 
     // The rules come after the saved lives are loaded, at every launch.
     private void OnConfigUpdate(LivesRemoteData rules)
