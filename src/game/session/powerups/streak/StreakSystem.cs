@@ -1,14 +1,5 @@
 namespace KVKit.Powerups;
 
-/// <summary>The remotely tuned start of the streak.</summary>
-public sealed class StreakData : BaseRemoteData
-{
-    /// <summary>As the player counts levels, from 1.</summary>
-    public int StreakUnlockLevel { get; init; }
-
-    public bool IsStreakEnabled { get; init; }
-}
-
 /// <summary>The streak to show before a level, and what the start button runs.</summary>
 public readonly record struct StreakViewModel(int StreakIndex, Action OnHidden);
 
