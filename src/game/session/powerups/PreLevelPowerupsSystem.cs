@@ -1,11 +1,5 @@
 namespace KVKit.Powerups;
 
-/// <summary>The remotely tuned way to buy a powerup.</summary>
-public sealed class PrelevelPowerupsRemoteData : BaseRemoteData
-{
-    public bool IsRVDriven { get; init; }
-}
-
 /// <summary>Owns the helps that are picked before a level, and launches them once its start screens are over.</summary>
 public sealed class PreLevelPowerupsSystem(params BasePowerup[] powerups) : IModule, IPreInitializor
 {
