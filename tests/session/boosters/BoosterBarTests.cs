@@ -75,6 +75,37 @@ public sealed class BoosterBarTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 540, 960)]
+    [InlineData(540, 960, 1280, 720)]
+    public void The_bar_keeps_level_with_the_banner_when_the_window_changes_between_tablet_and_phone_shapes(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        var options = At(13, topics: """ "Ads_Configs": {"BannerUnlockingLevel": 0} """).KnowingBoosters();
+        using var game = new TestGame(options with { ScreenSize = new(width, height) });
+        game.Ads.Fill = true;
+        game.Systems.GameSystem.LoadGame();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        game.Run(1);
+        var banner = (UiNode)game.Find("HouseBanner").Children.Single();
+        var bar = BarOf(game).Node;
+        var gap = bar.WorldRect.Min.Y - banner.WorldRect.Max.Y;
+
+        Screen.Resize(newWidth, newHeight);
+        game.Step();
+        Assert.Equal(BoostersView.BannerLift, banner.WorldRect.Height, 0.01f);
+        Assert.Equal(gap, bar.WorldRect.Min.Y - banner.WorldRect.Max.Y, 0.01f);
+
+        // A revive asks for the banner that already shows.
+        game.Systems.AdSystem.ShowBannerAd(default);
+        game.Step();
+        Assert.Equal(gap, bar.WorldRect.Min.Y - banner.WorldRect.Max.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData(6, BoosterType.TimeFreeze, 540, 960, false)]
     [InlineData(9, BoosterType.Punch, 540, 960, true)]
     [InlineData(12, BoosterType.PickTrain, 800, 600, true)]

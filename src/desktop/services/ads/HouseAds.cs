@@ -206,7 +206,7 @@ public sealed class HouseAds : IAdsSdk
         if (HouseBanner.IsShowing)
             return;
 
-        HouseBanner.Show(IsTablet);
+        HouseBanner.Show(() => IsTablet);
         Note("banner shown");
         Answers.Later(() => BannerRevenuePaid?.Invoke(adUnitId, Info(adUnitId, "BANNER", null)));
     }

@@ -12,14 +12,15 @@ internal static class HouseBanner
 
     public static bool IsShowing => Runtime.Local<State>().Canvas is not null;
 
-    public static void Show(bool isTablet)
+    /// <summary>Shows the strip, as tall as the window's shape asks for at every resize.</summary>
+    public static void Show(Func<bool> isTablet)
     {
         if (IsShowing)
             return;
 
         var strip = Bar(
             Anchor.Bottom,
-            isTablet ? TabletHeight : PhoneHeight,
+            Height(),
             Row(
                     Plate(Theme.Ink, Small("Ad").OneLine()).Size(90, 64),
                     Icon(Icons.LongDog, 80),
@@ -28,17 +29,25 @@ internal static class HouseBanner
                 .Gap(20)
                 .At(0, 0)
         );
-        Runtime.Local<State>().Canvas = Overlay.Open("HouseBanner", Overlay.BannerLayer, strip);
+        var state = Runtime.Local<State>();
+        state.Canvas = Overlay.Open("HouseBanner", Overlay.BannerLayer, strip);
+        state.Fit = () => strip.DockAcross(Anchor.Bottom, Height());
+        Screen.Resized += state.Fit;
+
+        float Height() => isTablet() ? TabletHeight : PhoneHeight;
     }
 
     public static void Hide()
     {
-        Runtime.Local<State>().Canvas?.Destroy();
-        Runtime.Local<State>().Canvas = null;
+        var state = Runtime.Local<State>();
+        Screen.Resized -= state.Fit;
+        state.Canvas?.Destroy();
+        (state.Canvas, state.Fit) = (null, null);
     }
 
     private sealed class State
     {
         public UiNode? Canvas;
+        public Action? Fit;
     }
 }

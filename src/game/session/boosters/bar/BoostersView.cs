@@ -18,6 +18,7 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
     private InGameViewBoosterHandler? _inGameViewBoosterHandler;
     private BoosterType _rewardAnimationBooster;
     private bool _boostersHide;
+    private bool _isOverBanner;
 
     /// <summary>Where a button is when it is out of sight.</summary>
     public float StartPositionY { get; init; } = -600;
@@ -107,8 +108,22 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
 
     public void BannerAdStateChanged(bool state)
     {
-        boostersContainer.AnchoredPosition = _defaultContainerPosition + Vector2.UnitY * (state ? BannerLift : 0);
+        _isOverBanner = state;
+        Lift();
     }
+
+    // The banner takes the height of the window's shape as it changes, and the row keeps level with it.
+    protected override void OnEnable()
+    {
+        Screen.Resized += Lift;
+        Lift();
+    }
+
+    protected override void OnDisable() => Screen.Resized -= Lift;
+
+    private void Lift() =>
+        boostersContainer.AnchoredPosition =
+            _defaultContainerPosition + Vector2.UnitY * (_isOverBanner ? BannerLift : 0);
 
     private static void Slide(BaseBoosterUseView button, float y, float duration, float delay, Ease ease)
     {
