@@ -49,8 +49,7 @@ public sealed class ConnectingThreadController(
             .WithTarget(this);
     }
 
-    public void Paint(Color baseColor, Color emissionColor) =>
-        (threadRenderer.Color, threadRenderer.Emission) = (baseColor, emissionColor);
+    public void Paint(Color baseColor, Color emissionColor) => threadRenderer.Paint(baseColor, emissionColor);
 
     /// <summary>Gathers the thread at its far end, and removes it.</summary>
     public void ExitThread(Action? onExited)

@@ -7,7 +7,7 @@ internal static class BlockPainting
 {
     public static MeshRenderer Painted(this MeshRenderer renderer, BlockColorData color)
     {
-        (renderer.Color, renderer.Emission) = (color.BaseColor, color.EmissionColor);
+        renderer.Paint(color.BaseColor, color.EmissionColor);
         return renderer;
     }
 }
