@@ -1,12 +1,5 @@
 namespace KVKit.LiveOps;
 
-/// <summary>What the quest's states ask of it beyond the framework.</summary>
-public interface ITreasureQuest
-{
-    /// <summary>Starts the current state's period at this moment, and saves it.</summary>
-    void UpdateTime(DateTime startTime);
-}
-
 /// <summary>
 /// A daily win-streak contest: the player joins a simulated crowd, must win every step in a row while the crowd
 /// shrinks, and shares the prize with whoever is left. A loss ends it.
