@@ -35,7 +35,7 @@ public abstract class BaseLiveOpsSystem : StateManager<LiveOpsStates>, IBaseLive
     public int Priority => LiveOpsConfigs.Priority;
 
     /// <summary>Whole seconds to the end of the current period; 0 at the end second, negative after.</summary>
-    public int RemainingTime => (int)(EndTime - TimeUtility.TimeUtcNow).TotalSeconds;
+    public int RemainingTime => (int)TimeUtility.RemainingTime(EndTime).TotalSeconds;
 
     /// <summary>What the level just won has earned.</summary>
     public int ProgressEarned { get; protected set; }
