@@ -135,15 +135,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
 
     public int PerPlayerReward(int participants) => participants > 0 ? TotalReward / participants : 0;
 
-    public override TreasureQuestData GetLiveOpsData()
-    {
-        _treasureQuestData.CurrentState = State;
-        _treasureQuestData.Streak = Streak;
-        _treasureQuestData.Participants = ParticipantsCount;
-        _treasureQuestData.TotalReward = TotalReward;
-        _treasureQuestData.TotalLevels = MaxLevel;
-        return _treasureQuestData;
-    }
+    public override TreasureQuestData GetLiveOpsData() => Describe(_treasureQuestData, Streak);
 
     public override List<Views?>? GetPendingPopupView(LoadHomeContextType contextType)
     {
@@ -242,14 +234,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
             _isLevelfailed ? TreaseQuestJoinedPopupState.LevelFail
             : IsInProgress ? TreaseQuestJoinedPopupState.LevelComplete
             : TreaseQuestJoinedPopupState.Reward;
-        var data = new TreasureQuestData
-        {
-            CurrentState = State,
-            Streak = _isLevelfailed ? _lastStreak : Streak,
-            Participants = ParticipantsCount,
-            TotalReward = TotalReward,
-            TotalLevels = MaxLevel,
-        };
+        var data = Describe(new TreasureQuestData(), _isLevelfailed ? _lastStreak : Streak);
         UISystem.ShowView(
             Views.TreasureQuestView,
             new TreasureQuestViewData(popupState, data, _dbPreviousParticipants.Value)
@@ -257,6 +242,17 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         _isWinUnshown = false;
         if (_isLevelfailed)
             (_isLevelfailed, _lastStreak) = (false, 0);
+    }
+
+    /// <summary>Fills in where the quest stands, with the streak to show.</summary>
+    private TreasureQuestData Describe(TreasureQuestData data, int streak)
+    {
+        data.CurrentState = State;
+        data.Streak = streak;
+        data.Participants = ParticipantsCount;
+        data.TotalReward = TotalReward;
+        data.TotalLevels = MaxLevel;
+        return data;
     }
 
     private void SetStreak(int streak)
