@@ -26,16 +26,19 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     public bool IsPremium => AccessState == LiveOpsAccessState.Premium;
     public IReadOnlyList<TierState> TiersStates => _tiersState;
     public BattlePassConfigs Configs => configs;
-    private int N => configs.NumberOfTiers;
-    private int P => _dbBattlePassProgress.Value;
-    private int Q => _dbBattlePassPreviousProgress.Value;
+    /// <summary>The tiers run from 0 to this one; its target is where the bank starts.</summary>
+    private int LastTier => configs.NumberOfTiers;
+    private int Keys => _dbBattlePassProgress.Value;
+
+    /// <summary>The keys that the pass view has shown.</summary>
+    private int KeysShown => _dbBattlePassPreviousProgress.Value;
 
     public void Initialize()
     {
         InitializeTiers();
         ReadTierStates();
         AccessState = purchase.IsPassPurchased ? LiveOpsAccessState.Premium : LiveOpsAccessState.Free;
-        for (var i = 0; i <= N; i++)
+        for (var i = 0; i <= LastTier; i++)
             configs.TiersData[i].Initialize(i);
         EventManager.OnAddBattlePassKeys += AddKeys;
     }
@@ -54,23 +57,23 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     public void UpdateProgress(int matches)
     {
         // Keys are a count: none is the least, and a sum near the largest whole number would run past it.
-        _dbBattlePassProgress.SetValue((int)Math.Clamp((long)P + matches, 0, DBInt.LargestCount));
+        _dbBattlePassProgress.SetValue((int)Math.Clamp((long)Keys + matches, 0, DBInt.LargestCount));
         // From the first tier: keys taken away, as the debug console takes them, bring the tier down with them.
-        _currentTier = FirstTierAbove(P, from: 0);
+        _currentTier = FirstTierAbove(Keys, from: 0);
     }
 
-    public int PreviousTier => Math.Clamp(_currentTier - 1, 0, N);
+    public int PreviousTier => Math.Clamp(_currentTier - 1, 0, LastTier);
 
-    public int CurrentProgress() => Math.Clamp(P, 0, Target(N));
+    public int CurrentProgress() => Math.Clamp(Keys, 0, Target(LastTier));
 
-    public int PreviousProgress() => Math.Clamp(Q, 0, Target(N));
+    public int PreviousProgress() => Math.Clamp(KeysShown, 0, Target(LastTier));
 
-    public int CurrentTierProgress() => Math.Clamp(P - Below(PreviousTier), 0, Target(_currentTier));
+    public int CurrentTierProgress() => Math.Clamp(Keys - Below(PreviousTier), 0, Target(_currentTier));
 
     public int CurrentTierTarget() => Target(_currentTier) - Below(PreviousTier);
 
     public int PreviousTierProgress() =>
-        Math.Clamp(Q - Target(Math.Max(_previousTier - 1, 0)), 0, Target(_previousTier));
+        Math.Clamp(KeysShown - Target(Math.Max(_previousTier - 1, 0)), 0, Target(_previousTier));
 
     public int PreviousTierTarget() => Target(_previousTier) - Target(Math.Max(_previousTier - 1, 0));
 
@@ -78,23 +81,23 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     public int GetPreviousTierToFocus() => _previousTier;
 
-    public bool IsNewProgressMade() => Q < P || PreviousBankProgress() < CurrentBankProgress();
+    public bool IsNewProgressMade() => KeysShown < Keys || PreviousBankProgress() < CurrentBankProgress();
 
     /// <summary>The pass view has shown the keys up to now.</summary>
     public void SetBattlePassPreviousProgress()
     {
         _previousTier = _currentTier;
-        _dbBattlePassPreviousProgress.SetValue(P);
+        _dbBattlePassPreviousProgress.SetValue(Keys);
     }
 
-    public bool IsReached(int tier) => P >= Target(tier);
+    public bool IsReached(int tier) => Keys >= Target(tier);
 
     // Bank
-    public bool IsBankActive() => P >= Target(N);
+    public bool IsBankActive() => Keys >= Target(LastTier);
 
-    public int CurrentBankProgress() => Math.Clamp(P - Target(N), 0, configs.BankLimit);
+    public int CurrentBankProgress() => Math.Clamp(Keys - Target(LastTier), 0, configs.BankLimit);
 
-    public int PreviousBankProgress() => Math.Clamp(Q - Target(N), 0, configs.BankLimit);
+    public int PreviousBankProgress() => Math.Clamp(KeysShown - Target(LastTier), 0, configs.BankLimit);
 
     public int BankBalance() => Balance(CurrentBankProgress());
 
@@ -212,7 +215,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     private static SystemConfig Configs_ => KVKit.Configurations.Configs.SystemConfigs;
 
-    private IEnumerable<int> Tiers() => Enumerable.Range(0, N + 1);
+    private IEnumerable<int> Tiers() => Enumerable.Range(0, LastTier + 1);
 
     private int Target(int tier) => configs.TiersData[tier].Target;
 
@@ -232,8 +235,8 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     private void InitializeTiers()
     {
-        _currentTier = FirstTierAbove(P, from: 0);
-        _previousTier = FirstTierAbove(Q, from: 0);
+        _currentTier = FirstTierAbove(Keys, from: 0);
+        _previousTier = FirstTierAbove(KeysShown, from: 0);
     }
 
     // Keys given by the debug console show on the home's button at once, where a win's come flying in on the way home.
@@ -245,12 +248,12 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     private int FirstTierAbove(int keys, int from)
     {
-        for (var tier = from; tier <= N; tier++)
+        for (var tier = from; tier <= LastTier; tier++)
         {
             if (keys < Target(tier))
                 return tier;
         }
-        return N;
+        return LastTier;
     }
 
     private List<TierState> CreateInitialTiers() => [.. Tiers().Select(_ => new TierState(false, false))];
