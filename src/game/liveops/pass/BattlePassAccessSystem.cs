@@ -59,7 +59,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         // Keys are a count: none is the least, and a sum near the largest whole number would run past it.
         _dbBattlePassProgress.SetValue((int)Math.Clamp((long)Keys + matches, 0, DBInt.LargestCount));
         // From the first tier: keys taken away, as the debug console takes them, bring the tier down with them.
-        _currentTier = FirstTierAbove(Keys, from: 0);
+        _currentTier = FirstTierAbove(Keys);
     }
 
     public int PreviousTier => Math.Clamp(_currentTier - 1, 0, LastTier);
@@ -235,8 +235,8 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     private void InitializeTiers()
     {
-        _currentTier = FirstTierAbove(Keys, from: 0);
-        _previousTier = FirstTierAbove(KeysShown, from: 0);
+        _currentTier = FirstTierAbove(Keys);
+        _previousTier = FirstTierAbove(KeysShown);
     }
 
     // Keys given by the debug console show on the home's button at once, where a win's come flying in on the way home.
@@ -246,9 +246,9 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         _buttonListener?.Show();
     }
 
-    private int FirstTierAbove(int keys, int from)
+    private int FirstTierAbove(int keys)
     {
-        for (var tier = from; tier <= LastTier; tier++)
+        for (var tier = 0; tier <= LastTier; tier++)
         {
             if (keys < Target(tier))
                 return tier;
