@@ -1,12 +1,5 @@
 namespace KVKit.LiveOps;
 
-/// <summary>Which rewards of one tier have been claimed. Saved as JSON by these member names.</summary>
-public sealed class TierState(bool freeRewardClaimState, bool premiumRewardClaimState)
-{
-    public bool FreeRewardClaimState { get; set; } = freeRewardClaimState;
-    public bool PremiumRewardClaimState { get; set; } = premiumRewardClaimState;
-}
-
 /// <summary>
 /// The player's standing in the season: keys and the tier they reach, the claimed rewards, the coin bank beyond the
 /// last tier, and whether the premium pass is held.
@@ -26,6 +19,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     public bool IsPremium => AccessState == LiveOpsAccessState.Premium;
     public IReadOnlyList<TierState> TiersStates => _tiersState;
     public BattlePassConfigs Configs => configs;
+
     /// <summary>The tiers run from 0 to this one; its target is where the bank starts.</summary>
     private int LastTier => configs.NumberOfTiers;
     private int Keys => _dbBattlePassProgress.Value;
