@@ -73,9 +73,8 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
             case SDL_EVENT_TEXT_INPUT:
                 Input.TypeText(Marshal.PtrToStringUTF8((nint)e.text.text) ?? "");
                 break;
-            // A printable key's code is its character; the others lie far above.
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when (uint)e.key.key <= char.MaxValue:
-                Input.SetKey((char)e.key.key, e.key.down);
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyCodes.Of(e.key.key) is { } key:
+                Input.SetKey(key, e.key.down);
                 break;
         }
     }
