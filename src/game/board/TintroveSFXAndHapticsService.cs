@@ -1,6 +1,9 @@
 namespace KV.Loopwick;
 
-/// <summary>The board's short cuts to the sound and haptic systems.</summary>
+/// <summary>
+/// The board's short cuts to the sound and haptic systems. Only the blocks' haptic is used: nothing calls the two
+/// button short cuts, since the views' buttons play their own.
+/// </summary>
 public static class TintroveSFXAndHapticsService
 {
     public static void PlayButtonSFX() => Configs.SystemConfigs.SoundSystem.PlaySoundEffect(SoundType.ButtonClick);
