@@ -16,7 +16,10 @@ public static class EditorBorderGeneration
     public static BordersFactoryData GetBorders(TileFactoryData tiles) =>
         new() { Data = [.. tiles.Cells().SelectMany(cell => PiecesOf(tiles, cell))] };
 
-    /// <summary>A camera that suits a board of this size, as a starting point for a level's author.</summary>
+    /// <summary>
+    /// A camera that suits a board of this size, as a starting point for a level's author. Nothing in the game or the
+    /// tools calls it: each level's file carries its own camera.
+    /// </summary>
     public static CameraData GetCameraData(int width, int height) =>
         new(
             new Vector3(width / 2f, 35, 0.0043532336f * width + 0.44900498f * height - 5.8949003f),
