@@ -10,17 +10,3 @@ public enum LiveOpsStates
     Finish = 4,
     Reward = 5,
 }
-
-/// <summary>An event's key in the live-ops module.</summary>
-public enum LiveOpsType
-{
-    TreasureQuest = 0,
-    BattlePass = 1,
-}
-
-/// <summary>What the player has paid for in an event.</summary>
-public enum LiveOpsAccessState
-{
-    Free = 0,
-    Premium = 1,
-}
