@@ -122,17 +122,9 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     /// <summary>The rewards waiting in the events, one per kind, with the amounts of a kind added up.</summary>
     public GameReward[] GetLiveOpsRewards()
     {
-        List<GameReward> merged = [];
-        foreach (var reward in RewardsToShow.Concat(_liveOps.SelectMany(liveOp => liveOp.GetRewards() ?? [])))
-        {
-            var index = merged.FindIndex(kept => kept.RewardType == reward.RewardType);
-            if (index < 0)
-                merged.Add(reward);
-            else
-                merged[index] = merged[index] with { Amount = merged[index].Amount + reward.Amount };
-        }
+        var merged = RewardsToShow.Concat(_liveOps.SelectMany(liveOp => liveOp.GetRewards() ?? [])).MergedByKind();
         RewardsToShow.Clear();
-        return [.. merged];
+        return merged;
     }
 
     public List<WarningData> GetLiveOpsWarning() =>

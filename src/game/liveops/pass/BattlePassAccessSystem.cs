@@ -154,7 +154,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     /// <summary>The season's unclaimed rewards, one new reward per kind with the amounts added up.</summary>
     public GameReward[] GetUnclaimedRewards()
     {
-        List<GameReward> merged = [];
+        List<GameReward> unclaimed = [];
         foreach (var tier in Tiers().Where(IsReached))
         {
             var (data, state) = (configs.TiersData[tier], _tiersState[tier]);
@@ -163,16 +163,9 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
             if (IsPremium && !state.PremiumRewardClaimState && Pays(data.PremiumReward))
                 Add(data.PremiumReward.RewardData);
         }
-        return [.. merged];
+        return unclaimed.MergedByKind();
 
-        void Add(GameReward reward)
-        {
-            var index = merged.FindIndex(kept => kept.RewardType == reward.RewardType);
-            if (index < 0)
-                merged.Add(FromThePass(new GameReward(reward.RewardType, reward.Amount)));
-            else
-                merged[index] = merged[index] with { Amount = merged[index].Amount + reward.Amount };
-        }
+        void Add(GameReward reward) => unclaimed.Add(FromThePass(new GameReward(reward.RewardType, reward.Amount)));
     }
 
     // Whatever a tier holds, the journeys book it as the pass's.
