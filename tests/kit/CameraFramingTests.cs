@@ -57,6 +57,32 @@ public sealed class CameraFramingTests
         Assert.True(row < rim, $"The booster row reaches {row} of the window, over the rim at {rim}.");
     }
 
+    /// <summary>The banner is taller in a tablet's shape than a phone's, and the room kept for it follows.</summary>
+    [Theory]
+    [InlineData(1280, 720, 540, 960)]
+    [InlineData(540, 960, 1280, 720)]
+    public void The_room_under_a_board_for_the_banner_follows_the_window_between_tablet_and_phone_shapes(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        var level = TestBoosters.At(13, Sketch.OneDog(6, 20), """ "Ads_Configs": {"BannerUnlockingLevel": 0} """);
+        using var game = new TestGame(level.KnowingBoosters() with { ScreenSize = new(width, height) });
+        game.Ads.Fill = true;
+        game.Systems.GameSystem.LoadGame();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+
+        Screen.Resize(newWidth, newHeight);
+        game.Run(1);
+
+        var near = Camera.WorldToViewport(Vector3.Zero);
+        var far = Camera.WorldToViewport(new Vector3(6, 0, 20));
+        var room = BoostersView.BannerLift / Ui.Window.Height;
+        Assert.Equal(near.Y - Tuning.BoardMarginBottom - room, 1 - Tuning.BoardMarginTop - far.Y, Slack);
+    }
+
     /// <summary>The frame round the board keeps its thickness however far a small board is blown up.</summary>
     [Theory]
     [InlineData(1280, 720, 5, 3)]

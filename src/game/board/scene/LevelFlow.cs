@@ -7,9 +7,15 @@ public sealed class LevelFlow : IModule, IBoardFlow
     {
         var tiles = levelData.BoardGenerationData.TilesData;
         var cameraSystem = Configs.SystemConfigs.CameraSystem;
-        // The booster row rises over the banner once it is due, and the board must stay clear of it.
-        var belowBoard = Configs.SystemConfigs.AdSystem.IsBannerDue ? BoostersView.BannerLift : 0;
-        cameraSystem.FrameCamera(tiles.ColumnCount, tiles.RowCount, levelData.IsFtueLevel, belowBoard);
+        // The booster row rises over the banner once it is due, as far as the window's shape makes the banner
+        // tall, and the board must stay clear of it.
+        var bannerDue = Configs.SystemConfigs.AdSystem.IsBannerDue;
+        cameraSystem.FrameCamera(
+            tiles.ColumnCount,
+            tiles.RowCount,
+            levelData.IsFtueLevel,
+            () => bannerDue ? BoostersView.BannerLift : 0
+        );
         cameraSystem.Camera?.Node.Position += levelData.CameraData.Position;
     }
 

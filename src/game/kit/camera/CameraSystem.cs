@@ -5,7 +5,7 @@ public sealed class CameraSystem : IModule
 {
     private Cell? _boardSize;
     private bool _underTip;
-    private float _belowBoard;
+    private Func<float>? _belowBoard;
     private Vector3 _framedPosition;
     private Tween? _shake;
 
@@ -22,9 +22,10 @@ public sealed class CameraSystem : IModule
 
     /// <summary>
     /// Frames a board of this many cells; one under the tutorial's tip is framed lower, to leave it room. The
-    /// bottom margin grows by <paramref name="belowBoard"/> canvas units, for what rises under the board.
+    /// bottom margin grows by <paramref name="belowBoard"/> canvas units, for what rises under the board; it is
+    /// asked again at each resize, as what rises there may change its height with the window's shape.
     /// </summary>
-    public void FrameCamera(int width, int height, bool underTip = false, float belowBoard = 0)
+    public void FrameCamera(int width, int height, bool underTip = false, Func<float>? belowBoard = null)
     {
         if (Camera is null)
         {
@@ -34,7 +35,7 @@ public sealed class CameraSystem : IModule
 
         _shake?.Kill();
         (_boardSize, _underTip, _belowBoard) = (new Cell(width, height), underTip, belowBoard);
-        var bottomMargin = Tuning.BoardMarginBottom + belowBoard / Ui.Window.Height;
+        var bottomMargin = Tuning.BoardMarginBottom + (belowBoard?.Invoke() ?? 0) / Ui.Window.Height;
         CameraDistance = new BoardFramer(Camera, Tuning, underTip, bottomMargin).PositionCamera(width, height);
         _framedPosition = Camera.Node.Position;
     }
