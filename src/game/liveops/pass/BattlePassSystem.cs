@@ -237,7 +237,7 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
         else
         {
             StartTime = TimeUtility.EpochToDateTime(saved);
-            EndTime = StartTime.AddSeconds(_battlePassConfigs.EventDuration);
+            EndTime = TimeUtility.SecondsAfter(StartTime, _battlePassConfigs.EventDuration);
         }
         _currentBattlePassData.NumberOfTiers = _battlePassConfigs.NumberOfTiers;
         _currentBattlePassData.TiersData = _battlePassConfigs.TiersData;
