@@ -55,21 +55,36 @@ public sealed class BoosterBarTests
         Assert.Equal(rest, bar.Node.AnchoredPosition.Y);
     }
 
-    [Fact]
-    public void The_cancel_of_an_aimed_booster_stands_clear_of_the_banner()
+    /// <summary>The banner is taller in a tablet's shape than a phone's, and the cancel keeps its distance.</summary>
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1280, 720, 540, 960)]
+    [InlineData(540, 960, 1280, 720)]
+    public void The_cancel_of_an_aimed_booster_stands_clear_of_the_banner_in_either_shape_of_the_window(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
     {
         var options = At(13, topics: """ "Ads_Configs": {"BannerUnlockingLevel": 0} """).KnowingBoosters();
-        using var game = new TestGame(options with { ScreenSize = new(1280, 720) });
+        using var game = new TestGame(options with { ScreenSize = new(width, height) });
         game.Ads.Fill = true;
         game.Systems.GameSystem.LoadGame();
         game.WaitUntil(() => game.Ads.IsBannerShowing);
 
         game.ClickBooster(BoosterType.Punch);
         game.Run(1.5f);
+        var banner = (UiNode)game.Find("HouseBanner").Children.Single();
+        var close = (UiNode)game.Find("BoosterExecutionView/CloseButton");
+        var gap = close.WorldRect.Min.Y - banner.WorldRect.Max.Y;
 
+        Screen.Resize(newWidth, newHeight);
+        game.Step();
         var bottom = ((UiNode)game.Find("HouseBanner")).WorldRect.Min.Y;
-        var cancel = ((UiNode)game.Find("BoosterExecutionView/CloseButton")).WorldRect;
+        var cancel = close.WorldRect;
         Assert.True(cancel.Min.Y > bottom + BoostersView.BannerLift, $"The cancel {cancel} stands on the banner");
+        Assert.Equal(gap, cancel.Min.Y - banner.WorldRect.Max.Y, 0.01f);
         game.CancelBooster();
         Assert.Equal(BoosterType.None, game.InHand);
     }

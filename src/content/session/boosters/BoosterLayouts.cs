@@ -11,7 +11,7 @@ public static class BoosterLayouts
     private const float IconX = -340;
     private const float CancelHeight = 140;
 
-    /// <summary>What the cancel keeps between itself and an advert's banner, which may stand beneath it.</summary>
+    /// <summary>What the cancel keeps between itself and an advert's banner, over which its view lifts it.</summary>
     private const float CancelMargin = 40;
 
     private static readonly ParticleStyle Sparkles = new()
@@ -86,7 +86,7 @@ public static class BoosterLayouts
                     Icon(null, 200).At(Anchor.Top).As(out refs.Icon),
                     Button(Theme.Alert, out refs.CloseButton, ButtonText("Cancel"))
                         .Size(400, CancelHeight)
-                        .At(Anchor.Bottom, 0, BoostersView.BannerLift + CancelMargin + CancelHeight / 2),
+                        .At(Anchor.Bottom, 0, CancelMargin + CancelHeight / 2),
                 ]
             )
             .Add(new BoosterExecutionView(refs));

@@ -33,6 +33,7 @@ public sealed class BoosterExecutionView(BoosterViewRefs refs) : BaseFullScreenV
     private readonly Vector2 _namePosition = refs.BoosterName.Node.AnchoredPosition;
     private readonly Vector2 _descriptionPosition = refs.Description.Node.AnchoredPosition;
     private readonly Vector2 _descriptionSize = refs.Description.Node.SizeDelta;
+    private readonly Vector2 _closePosition = refs.CloseButton.Node.AnchoredPosition;
     private IBoosterExecutionViewHandler? _handler;
 
     private static IBoosterSystem Boosters => Configs.SystemConfigs.BoostersSystem;
@@ -63,6 +64,18 @@ public sealed class BoosterExecutionView(BoosterViewRefs refs) : BaseFullScreenV
     }
 
     protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += OnClickClose;
+
+    // A banner may stand beneath the cancel, as tall as the window's shape makes it at each resize.
+    protected override void OnEnable()
+    {
+        Screen.Resized += LiftClose;
+        LiftClose();
+    }
+
+    protected override void OnDisable() => Screen.Resized -= LiftClose;
+
+    private void LiftClose() =>
+        ViewRefs.CloseButton.Node.AnchoredPosition = _closePosition + Vector2.UnitY * BoostersView.BannerLift;
 
     private void FlyIcon(Sequence entrance, Vector3 start, BoosterViewConfig config)
     {
