@@ -68,11 +68,7 @@ public sealed class CameraFramingTests
         int newHeight
     )
     {
-        var level = TestBoosters.At(13, Sketch.OneDog(6, 20), """ "Ads_Configs": {"BannerUnlockingLevel": 0} """);
-        using var game = new TestGame(level.KnowingBoosters() with { ScreenSize = new(width, height) });
-        game.Ads.Fill = true;
-        game.Systems.GameSystem.LoadGame();
-        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        using var game = TestBoosters.UnderBanner(width, height, Sketch.OneDog(6, 20));
 
         Screen.Resize(newWidth, newHeight);
         game.Run(1);

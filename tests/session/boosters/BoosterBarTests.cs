@@ -67,11 +67,7 @@ public sealed class BoosterBarTests
         int newHeight
     )
     {
-        var options = At(13, topics: """ "Ads_Configs": {"BannerUnlockingLevel": 0} """).KnowingBoosters();
-        using var game = new TestGame(options with { ScreenSize = new(width, height) });
-        game.Ads.Fill = true;
-        game.Systems.GameSystem.LoadGame();
-        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        using var game = UnderBanner(width, height);
 
         game.ClickBooster(BoosterType.Punch);
         game.Run(1.5f);
@@ -99,11 +95,7 @@ public sealed class BoosterBarTests
         int newHeight
     )
     {
-        var options = At(13, topics: """ "Ads_Configs": {"BannerUnlockingLevel": 0} """).KnowingBoosters();
-        using var game = new TestGame(options with { ScreenSize = new(width, height) });
-        game.Ads.Fill = true;
-        game.Systems.GameSystem.LoadGame();
-        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        using var game = UnderBanner(width, height);
         game.Run(1);
         var banner = (UiNode)game.Find("HouseBanner").Children.Single();
         var bar = BarOf(game).Node;

@@ -40,6 +40,17 @@ internal static class TestBoosters
         return game;
     }
 
+    /// <summary>Playing a level of known boosters in a window of this size, over the house banner.</summary>
+    public static TestGame UnderBanner(int width, int height, BraxelLevelData? level = null)
+    {
+        var options = At(13, level, """ "Ads_Configs": {"BannerUnlockingLevel": 0} """).KnowingBoosters();
+        var game = new TestGame(options with { ScreenSize = new(width, height) });
+        game.Ads.Fill = true;
+        game.Systems.GameSystem.LoadGame();
+        game.WaitUntil(() => game.Ads.IsBannerShowing);
+        return game;
+    }
+
     /// <summary>Playing a level at which every booster is unlocked and known, and the streak is not yet.</summary>
     public static TestGame Equipped(BraxelLevelData? level = null, string topics = "") =>
         Enter(At(13, level, topics).KnowingBoosters());
