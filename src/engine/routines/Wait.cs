@@ -29,7 +29,7 @@ public readonly struct Wait
     /// Seconds that really pass, before the cap on a slow frame and the time scale, and while the app is away: a wait
     /// that the clock times, which the game's own time falls behind when frames come slowly.
     /// </summary>
-    public static Wait MeasuredSeconds(float seconds)
+    public static Wait RealSeconds(float seconds)
     {
         var endsAt = Time.RealNow + seconds;
         return Until(() => Time.RealNow >= endsAt);

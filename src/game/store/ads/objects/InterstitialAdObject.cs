@@ -129,7 +129,7 @@ public sealed class InterstitialAdObject : BaseAdsObject
     // A show that the SDK never reports still gets its answer; the next report frees the object.
     private IEnumerator<Wait> WaitForDisplay()
     {
-        yield return Wait.MeasuredSeconds(TimeOut);
+        yield return Wait.RealSeconds(TimeOut);
         IsOnScreen = false;
         Answer(false);
     }

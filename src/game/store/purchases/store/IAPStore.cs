@@ -207,7 +207,7 @@ public sealed class IAPStore(
 
     private IEnumerator<Wait> AutoRestoreLater()
     {
-        yield return Wait.MeasuredSeconds(AutoRestoreDelay);
+        yield return Wait.RealSeconds(AutoRestoreDelay);
         AutoRestore();
     }
 }
