@@ -6,7 +6,7 @@ public class DailyOfferIAPView(Button buyButton, Label priceText, RewardView rew
         IClock
 {
     protected int _TimeLeft;
-    private RealCountdown _countdown;
+    private MeasuredCountdown _countdown;
 
     public override void Initialize(IAPInteractionData context, BaseIAPViewData data, IIAPViewContainer container)
     {

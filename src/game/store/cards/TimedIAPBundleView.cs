@@ -25,7 +25,7 @@ public sealed class TimedIAPBundleView(
         IClock
 {
     private int _timeLeft;
-    private RealCountdown _countdown;
+    private MeasuredCountdown _countdown;
     private DateTime _endsAt;
 
     public override void Show(BaseIAPViewData data)

@@ -165,7 +165,7 @@ public sealed class TimedIAPOfferButton(
 
     private IEnumerator<Wait> Countdown(int timeLeft)
     {
-        var countdown = new RealCountdown(timeLeft);
+        var countdown = new MeasuredCountdown(timeLeft);
         for (var left = timeLeft; left > 0; left = countdown.Left)
         {
             timer.Text = Utility.GetTimeInDaysFormat(left);

@@ -6,7 +6,7 @@ namespace KVKit;
 /// keeps its own time when that clock moves; the time the game spends away isn't counted either, since the owner of
 /// the wait takes it from that clock as the game comes back.
 /// </summary>
-public readonly struct RealCountdown(int seconds)
+public readonly struct MeasuredCountdown(int seconds)
 {
     private readonly double _endsAt = Time.MeasuredNow + (double)seconds;
 
