@@ -35,23 +35,23 @@ internal sealed class BoosterShots : IShotSeries
         game.WaitFor(Views.PrelevelBoosters);
         game.Run(1);
         game.Click("RocketButton");
-        Snap(studio, 0.35f, "rocket");
+        studio.Snap(0.35f, "rocket");
         game.Click("PrelevelBoosters/StartButton");
         game.Run(2);
         game.ClickBooster(BoosterType.PickTrain);
-        Snap(studio, 0.35f, "booster");
+        studio.Snap(0.35f, "booster");
     }
 
     private static void Unlock(Studio studio)
     {
         var game = Start(studio, new HeadlessOptions().AtLevel(6));
-        Snap(studio, 1.2f, "view");
+        studio.Snap(1.2f, "view");
         game.Click("BoosterUnlock/ClaimButton");
-        Snap(studio, 1.6f, "mask");
+        studio.Snap(1.6f, "mask");
         game.Click("UseButton");
         game.Drag((1, 4));
         game.ClickBooster(BoosterType.Punch);
-        Snap(studio, 0.7f, "frozen");
+        studio.Snap(0.7f, "frozen");
     }
 
     // On the shipped level that introduces the booster, since the hand's place is authored for that board.
@@ -64,25 +64,25 @@ internal sealed class BoosterShots : IShotSeries
         var game = studio.Launch(options);
         game.EnterLevel();
         game.ClickBooster(booster);
-        Snap(studio, 1.2f, "hand");
+        studio.Snap(1.2f, "hand");
     }
 
     private static void Use(Studio studio)
     {
         var game = Start(studio, new HeadlessOptions().AtLevel(13).KnowingBoosters());
-        Snap(studio, 1.5f, "bar");
+        studio.Snap(1.5f, "bar");
         game.ClickBooster(BoosterType.Punch);
-        Snap(studio, 0.25f, "taking");
-        Snap(studio, 1.2f, "hammer-aim");
+        studio.Snap(0.25f, "taking");
+        studio.Snap(1.2f, "hammer-aim");
         game.Press((2, 2));
         game.Release();
-        Snap(studio, 0.28f, "hammer-raised");
-        Snap(studio, 0.24f, "hammer-hit");
+        studio.Snap(0.28f, "hammer-raised");
+        studio.Snap(0.24f, "hammer-hit");
         game.ClickBooster(BoosterType.PickTrain);
-        Snap(studio, 1.4f, "fetch-aim");
+        studio.Snap(1.4f, "fetch-aim");
         game.Press((0, 2));
         game.Release();
-        Snap(studio, 0.35f, "fetch-arc");
+        studio.Snap(0.35f, "fetch-arc");
     }
 
     private static void Buy(Studio studio)
@@ -93,9 +93,9 @@ internal sealed class BoosterShots : IShotSeries
                 .AtLevel(13)
                 .KnowingBoosters()
         );
-        Snap(studio, 1.5f, "price");
+        studio.Snap(1.5f, "price");
         game.ClickBooster(BoosterType.Punch);
-        Snap(studio, 1, "popup");
+        studio.Snap(1, "popup");
     }
 
     private static void Magnet(Studio studio)
@@ -109,7 +109,7 @@ internal sealed class BoosterShots : IShotSeries
         };
         Template<MagnetProductionObject> magnet = BoosterProps.Magnet;
         magnet.Instantiate().PlayBoosterProduction(target, () => { });
-        Snap(studio, 2.1f, "pull");
+        studio.Snap(2.1f, "pull");
     }
 
     private static void Powerups(Studio studio)
@@ -121,18 +121,18 @@ internal sealed class BoosterShots : IShotSeries
                 .KnowingBoosters()
         );
         game.Click("RocketButton");
-        Snap(studio, 1, "popup");
+        studio.Snap(1, "popup");
         game.Click("InfoButton");
-        Snap(studio, 1, "info");
+        studio.Snap(1, "info");
         game.Click("StreakInfoView/StartButton");
         game.Click("ExtraTimeButton");
         game.Click("PrelevelBoosters/StartButton");
-        Snap(studio, 0.9f, "carrier");
-        Snap(studio, 0.4f, "drop");
-        Snap(studio, 0.7f, "launch");
-        Snap(studio, 0.4f, "flight");
-        Snap(studio, 0.62f, "blast");
-        Snap(studio, 0.2f, "time");
+        studio.Snap(0.9f, "carrier");
+        studio.Snap(0.4f, "drop");
+        studio.Snap(0.7f, "launch");
+        studio.Snap(0.4f, "flight");
+        studio.Snap(0.62f, "blast");
+        studio.Snap(0.2f, "time");
     }
 
     private static void HardLevel(Studio studio)
@@ -143,9 +143,9 @@ internal sealed class BoosterShots : IShotSeries
             RemoteConfig = """{"PrelevelPowerup_Configs": {"IsRVDriven": true}}""",
         };
         var game = Start(studio, options.AtLevel(16).KnowingBoosters(), LevelDifficultyType.Hard);
-        Snap(studio, 1, "popup");
+        studio.Snap(1, "popup");
         game.Click("ExtraTimeButton");
-        Snap(studio, 1, "buy");
+        studio.Snap(1, "buy");
     }
 
     private static HeadlessGame Start(Studio studio, HeadlessOptions options, LevelDifficultyType difficulty = default)
@@ -168,11 +168,5 @@ internal sealed class BoosterShots : IShotSeries
         if (game.Board.State == BoardState.Unloaded)
             game.Systems.GameSystem.LoadGame();
         return game;
-    }
-
-    private static void Snap(Studio studio, float seconds, string name)
-    {
-        studio.Run(seconds);
-        studio.Snap(name);
     }
 }

@@ -19,39 +19,39 @@ internal sealed class SagaShots : IShotSeries
         var game = AtHome(studio, new HeadlessOptions().WithStars(0, 3, 2, 3, 1, 2, 3, 2, 3));
         studio.Snap();
         game.DragMap(5, toPlaceOf: 9);
-        Snap(studio, 1, "scrolled");
+        studio.Snap(1, "scrolled");
         game.Click("Level5/Button");
-        Snap(studio, 1, "replay");
+        studio.Snap(1, "replay");
         game.Click("PreLevelProgressionPopUp/CloseButton");
         game.DragMap(2, toPlaceOf: 5);
-        Snap(studio, 1, "start");
+        studio.Snap(1, "start");
     }
 
     private static void HardReplay(Studio studio)
     {
         AtHome(studio, new HeadlessOptions().WithStars(10, 3, 2, 3, 2, 1)).Click("Level15/Button");
-        Snap(studio, 1, "replay");
+        studio.Snap(1, "replay");
     }
 
     private static void Blocked(Studio studio)
     {
         var game = AtHome(studio, new HeadlessOptions().WithStars(0, 1, 2, 1, 1, 1, 1, 2, 1, 1));
         WinAndGoHome(game);
-        Snap(studio, 0.9f, "stars");
+        studio.Snap(0.9f, "stars");
         game.WaitFor(Views.SagaGateInfoView);
-        Snap(studio, 2, "tutorial");
+        studio.Snap(2, "tutorial");
         game.Click("SagaGateInfoView/CloseButton");
-        Snap(studio, 0.6f, "info");
-        Snap(studio, 2.5f, "pointer");
+        studio.Snap(0.6f, "info");
+        studio.Snap(2.5f, "pointer");
     }
 
     private static void Unlock(Studio studio)
     {
         var game = AtHome(studio, new HeadlessOptions().WithStars(10, 3, 2, 3, 1, 2, 3, 2, 3, 2));
         WinAndGoHome(game);
-        Snap(studio, 3.7f, "flight");
-        Snap(studio, 2.1f, "open");
-        Snap(studio, 4, "next-zone");
+        studio.Snap(3.7f, "flight");
+        studio.Snap(2.1f, "open");
+        studio.Snap(4, "next-zone");
     }
 
     private static void Basic(Studio studio)
@@ -62,7 +62,7 @@ internal sealed class SagaShots : IShotSeries
         );
         studio.Snap();
         WinAndGoHome(game);
-        Snap(studio, 1.1f, "walking");
+        studio.Snap(1.1f, "walking");
     }
 
     private static HeadlessGame AtHome(Studio studio, HeadlessOptions options)
@@ -82,11 +82,5 @@ internal sealed class SagaShots : IShotSeries
         game.WaitFor(Views.LevelComplete);
         game.Systems.UISystem.HideAllViews();
         session.LoadHomeView(LoadHomeContextType.LevelComplete);
-    }
-
-    private static void Snap(Studio studio, float afterSeconds, string suffix)
-    {
-        studio.Run(afterSeconds);
-        studio.Snap(suffix);
     }
 }

@@ -44,19 +44,19 @@ internal sealed class SessionShots : IShotSeries
         Spend(game, 64);
         studio.Snap("hud");
         game.Click("PauseButton");
-        Snap(studio, 1, "pause");
+        studio.Snap(1, "pause");
         game.Click("ResumeButton");
         game.Systems.GameSystem.LevelComplete();
-        Snap(studio, 2.7f, "offer");
+        studio.Snap(2.7f, "offer");
         game.Systems.WarningSystem.AddWarning(WarningType.Streak);
         game.Click("WarningCloseButton");
-        Snap(studio, 1, "warning");
+        studio.Snap(1, "warning");
         game.Click("WarningCloseButton");
-        Snap(studio, 3.5f, "reward");
+        studio.Snap(3.5f, "reward");
         game.Click("NextButton");
         game.Systems.GameSystem.LevelComplete();
-        Snap(studio, 2.9f, "three");
-        Snap(studio, 3.5f, "unlocked");
+        studio.Snap(2.9f, "three");
+        studio.Snap(3.5f, "unlocked");
     }
 
     private static void Clock(Studio studio)
@@ -65,17 +65,17 @@ internal sealed class SessionShots : IShotSeries
         var timer = game.Systems.LevelSystem.LevelMode.TimerSystem;
         Spend(game, 10);
         timer.ApplyFreezeTime(10);
-        Snap(studio, 3, "frozen");
+        studio.Snap(3, "frozen");
         game.WaitUntil(() => !timer.IsFreezeActive);
         Spend(game, 101);
-        Snap(studio, 0.5f, "warning");
+        studio.Snap(0.5f, "warning");
         game.WaitFor(Views.Revive);
-        Snap(studio, 1, "revive");
+        studio.Snap(1, "revive");
         game.Click("Revive/CloseButton");
-        Snap(studio, 1, "fail");
+        studio.Snap(1, "fail");
         game.Click("LevelFail/NextButton");
         game.Systems.GameSystem.LevelComplete();
-        Snap(studio, 4.4f, "complete");
+        studio.Snap(4.4f, "complete");
     }
 
     private static void PaidReplay(Studio studio)
@@ -87,7 +87,7 @@ internal sealed class SessionShots : IShotSeries
         using var game = Start(studio, Profile.Saga, rules, Level());
         Spend(game, 100);
         game.Systems.GameSystem.LevelComplete();
-        Snap(studio, 2.7f, null);
+        studio.Snap(2.7f, null);
     }
 
     private static void Outcomes(Studio studio, Profile profile)
@@ -96,18 +96,18 @@ internal sealed class SessionShots : IShotSeries
         if (profile == Profile.NoMeta)
             game.Systems.LivesSystem.ActivateInfiniteLives(3600);
         game.Click("PauseButton");
-        Snap(studio, 1, "pause");
+        studio.Snap(1, "pause");
         game.Click("ResumeButton");
         if (profile != Profile.Saga)
         {
             Spend(game, 1000);
-            Snap(studio, 0.5f, "revive");
+            studio.Snap(0.5f, "revive");
         }
         game.Systems.GameSystem.LevelFail();
-        Snap(studio, 1, "fail");
+        studio.Snap(1, "fail");
         game.Click("LevelFail/NextButton");
         game.Systems.GameSystem.LevelComplete();
-        Snap(studio, 4.4f, "complete");
+        studio.Snap(4.4f, "complete");
     }
 
     /// <summary>Past the first levels, the completion screens offer Home and the video's coins.</summary>
@@ -127,7 +127,7 @@ internal sealed class SessionShots : IShotSeries
             game.WaitFor(Views.GameplayView);
             Spend(game, profile == Profile.Saga ? 40 : 1);
             game.Systems.GameSystem.LevelComplete();
-            Snap(studio, 4.4f, "complete");
+            studio.Snap(4.4f, "complete");
         }
     }
 
@@ -136,8 +136,8 @@ internal sealed class SessionShots : IShotSeries
         var level = Level();
         level.Difficulty = difficulty;
         using var game = Start(studio, Profile.Saga, level);
-        Snap(studio, 1, null);
-        Snap(studio, 2, "hud");
+        studio.Snap(1, null);
+        studio.Snap(2, "hud");
     }
 
     private static void Mechanics(Studio studio)
@@ -145,7 +145,7 @@ internal sealed class SessionShots : IShotSeries
         foreach (var mechanic in MechanicIntroductions.All)
         {
             using var game = Start(studio, Profile.Saga, Level(mechanic.MechanicType));
-            Snap(studio, 0.6f, $"{(int)mechanic.MechanicType:00}");
+            studio.Snap(0.6f, $"{(int)mechanic.MechanicType:00}");
         }
     }
 
@@ -179,11 +179,5 @@ internal sealed class SessionShots : IShotSeries
         game.Systems.LevelSystem.StartLevel();
         game.Systems.LevelSystem.LevelMode.TimerSystem.DecreaseTime(seconds);
         game.Run(1);
-    }
-
-    private static void Snap(Studio studio, float afterSeconds, string? suffix)
-    {
-        studio.Run(afterSeconds);
-        studio.Snap(suffix);
     }
 }

@@ -79,6 +79,13 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
         Console.WriteLine(path);
     }
 
+    /// <summary>Runs the app on for so many seconds, then saves its picture.</summary>
+    public void Snap(float after, string? suffix)
+    {
+        Run(after);
+        Snap(suffix);
+    }
+
     public void Dispose()
     {
         CloseApp();

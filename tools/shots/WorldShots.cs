@@ -24,34 +24,34 @@ internal sealed class WorldShots : IShotSeries
         game.Click("MetaButton");
         game.Run(1);
         game.Systems.UISystem.GetView(Views.MetaScrollView).Node.Require<MetaScrollView>().OnMetaWorldPressed(world);
-        Snap(studio, 2, "finished");
+        studio.Snap(2, "finished");
     }
 
     private static void Upgrade(Studio studio)
     {
         var game = Home(studio, world: 1, built: 3, spent: 25, bricks: 95);
         game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
-        Snap(studio, 2, "open");
+        studio.Snap(2, "open");
         game.PointerDown(((UiNode)game.Find("UpgradeButton")).ScreenCenter());
-        Snap(studio, 0.9f, "holding");
-        Snap(studio, 1, "confetti");
+        studio.Snap(0.9f, "holding");
+        studio.Snap(1, "confetti");
         game.WaitUntil(() => game.IsShowing("WorldComplete"));
-        Snap(studio, 1, "complete");
-        Snap(studio, 2.8f, "next");
+        studio.Snap(1, "complete");
+        studio.Snap(2.8f, "next");
     }
 
     private static void List(Studio studio)
     {
         var game = Home(studio, world: 1, built: 2);
         game.Click("MetaButton");
-        Snap(studio, 1, "open");
+        studio.Snap(1, "open");
         game.Click("Beach/MetaWorldButton");
-        Snap(studio, 0.4f, "clouds");
+        studio.Snap(0.4f, "clouds");
         game.Run(2);
         game.Click("BackButton");
         game.Run(2);
         game.Find("Worlds").Require<ScrollView>().NormalizedPosition = 1;
-        Snap(studio, 0.1f, "bottom");
+        studio.Snap(0.1f, "bottom");
     }
 
     private static HeadlessGame Home(Studio studio, int world, int built = 0, int spent = 0, int bricks = 0)
@@ -73,11 +73,5 @@ internal sealed class WorldShots : IShotSeries
         game.WaitFor(Views.GameMenu);
         game.Run(1.2f);
         return game;
-    }
-
-    private static void Snap(Studio studio, float after, string suffix)
-    {
-        studio.Run(after);
-        studio.Snap(suffix);
     }
 }
