@@ -46,9 +46,3 @@ public class BaseCurrencySystem(CurrencyType currency, DBInt currencyDB)
         SaveState();
     }
 }
-
-/// <summary>The currency that builds worlds.</summary>
-public sealed class MetaCurrency(DBInt currencyDB) : BaseCurrencySystem(CurrencyType.MetaCurrency, currencyDB);
-
-/// <summary>A second currency, with no rules of its own.</summary>
-public sealed class CashSystem(DBInt currencyDB) : BaseCurrencySystem(CurrencyType.Cash, currencyDB);
