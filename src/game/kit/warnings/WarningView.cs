@@ -1,13 +1,5 @@
 namespace KVKit.Warnings;
 
-/// <summary>The timing of a warnings panel in seconds, and the room between its badges.</summary>
-public sealed record WarningConfigs(
-    float ContainerMoveOutDuration,
-    float ContainerMoveInDuration,
-    float SpacingWith2Warning,
-    float Spacing
-);
-
 /// <summary>A panel that pushes its host's own panel aside to show what the player is about to lose.</summary>
 public sealed class WarningView(WarningContext context, WarningConfigs configs, Label warningText, LineLayout layout)
     : UiComponent
