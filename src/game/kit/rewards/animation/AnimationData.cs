@@ -1,11 +1,5 @@
 namespace KVKit.Rewards;
 
-/// <summary>Hears of each icon that lands, with its share of the amount.</summary>
-public interface IRewardAnimationListener
-{
-    void OnComplete(int value);
-}
-
 /// <summary>On which screen a flight starts, at which world point, and after how many seconds.</summary>
 public readonly record struct AnimationData(SourceViewType SourceType, Vector3 StartPosition, float StartDelay);
 
