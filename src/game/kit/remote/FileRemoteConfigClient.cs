@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace KVKit.Remote;
 
@@ -26,9 +25,10 @@ public sealed class FileRemoteConfigClient : IRemoteConfigClient
         {
             if (!folder.Exists(FileName))
                 return [];
-            if (RemoteJson.Parse(folder.Read(FileName)) is not JObject topics)
-                throw new JsonException("It is not a JSON object.");
-            return topics.Properties().ToDictionary(topic => topic.Name, topic => topic.Value.ToString());
+            return StrictJson
+                .ParseObject(folder.Read(FileName))
+                .Properties()
+                .ToDictionary(topic => topic.Name, topic => topic.Value.ToString());
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
