@@ -34,13 +34,11 @@ public static class RemoteJson
         return (T)merged.ToObject(record.GetType(), JsonSerializer.Create(Settings))!;
     }
 
-    internal static JToken Parse(string text) => StrictJson.Parse(text);
-
     internal static JToken ParseOrKeepAsText(string text)
     {
         try
         {
-            return Parse(text);
+            return StrictJson.Parse(text);
         }
         catch (JsonException)
         {
