@@ -52,11 +52,22 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public static GlWindow OnDisplay(string title, Func<Cell> chooseSize)
     {
-        // Left to itself, SDL probes Wayland noisily, and falls back on a driver that shows nothing.
-        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
-        if (!StartVideo(OperatingSystem.IsLinux() ? (hasWayland ? "wayland,x11" : "x11") : ""))
+        if (!StartVideo(DisplayDrivers))
             throw new HostException($"There is no display to open the game's window on ({SDL_GetError()}).");
         return new GlWindow(title, chooseSize());
+    }
+
+    /// <summary>
+    /// The video drivers that reach the player's display. Left to itself, SDL probes Wayland noisily, and falls back on
+    /// a driver that shows nothing.
+    /// </summary>
+    internal static string DisplayDrivers
+    {
+        get
+        {
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
+            return OperatingSystem.IsLinux() ? (hasWayland ? "wayland,x11" : "x11") : "";
+        }
     }
 
     /// <summary>One that is never shown. It needs no display where there is EGL.</summary>

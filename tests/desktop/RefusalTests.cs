@@ -1,0 +1,95 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tintrove.Content;
+using Tintrove.Desktop;
+
+namespace Tintrove.Tests;
+
+public sealed class RefusalTests
+{
+    private const string Reason = "There is no display to open the game's window on.";
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("--sandbox", true)]
+    [InlineData("--dev", false)]
+    [InlineData("--dev --sandbox", false)]
+    public void A_refusal_is_written_and_then_shown_in_a_box_but_none_waits_under_the_development_keys(
+        string line,
+        bool showsBox
+    )
+    {
+        var error = new StringWriter();
+        var shown = new List<string>();
+
+        var code = Launch(
+            line,
+            _ => throw new HostException(Reason),
+            error,
+            message =>
+            {
+                Assert.Equal(Reason + Environment.NewLine, error.ToString());
+                shown.Add(message);
+            }
+        );
+
+        Assert.Equal(1, code);
+        Assert.Equal(Reason + Environment.NewLine, error.ToString());
+        Assert.Equal(showsBox ? [Reason] : [], shown);
+    }
+
+    [Fact]
+    public void A_game_that_plays_to_its_end_says_nothing()
+    {
+        var error = new StringWriter();
+        var shown = new List<string>();
+
+        Assert.Equal(0, Launch("", _ => { }, error, shown.Add));
+        Assert.Empty(error.ToString());
+        Assert.Empty(shown);
+    }
+
+    // The real game, as a player would start it, where no display can show the box.
+    [Fact]
+    public async Task Where_no_box_can_show_the_refusal_is_the_one_line_on_the_standard_error()
+    {
+        var data = Directory.CreateTempSubdirectory().FullName;
+        var options = new LaunchOptions(Profile.Saga, data, null, IsDevelopment: false);
+        using (DesktopGame.OpenSave(options))
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", data])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            using var game = Process.Start(start)!;
+            try
+            {
+                var said = game.StandardError.ReadToEndAsync();
+                var printed = game.StandardOutput.ReadToEndAsync();
+                await game.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(1));
+
+                Assert.Equal(1, game.ExitCode);
+                Assert.Equal(
+                    $"The save in \"{options.SaveFolder}\" is in use: the game is already running.\n",
+                    await said
+                );
+                Assert.Empty(await printed);
+            }
+            finally
+            {
+                if (!game.HasExited)
+                    game.Kill(entireProcessTree: true);
+            }
+        }
+        Directory.Delete(data, recursive: true);
+    }
+
+    private static int Launch(string line, Action<LaunchOptions> play, TextWriter error, Action<string> showBox) =>
+        LaunchOptions
+            .Command(options => Refusal.Tell(options, play, error, showBox))
+            .Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Invoke();
+}
