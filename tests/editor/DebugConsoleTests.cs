@@ -51,14 +51,29 @@ public sealed class DebugConsoleTests
     }
 
     [Theory]
-    [InlineData("0", 4, 0)]
-    [InlineData("2147483647", 4, 0)]
-    [InlineData("12", 12, 3)]
-    public void Go_to_level_offers_the_level_with_its_stars_and_ignores_level_0_and_levels_past_reach(
+    [InlineData("TotalStars", "-1", "0")]
+    [InlineData("TotalStars", "2147483647", "0")]
+    [InlineData("LevelToStart", "0", "1")]
+    [InlineData("LevelToStart", "2147483647", "1")]
+    public void A_number_that_its_button_could_not_carry_out_is_refused_as_it_is_typed(
+        string option,
         string typed,
-        int offered,
-        int stars
+        string kept
     )
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.TypeOption(option, typed);
+
+        Assert.Equal(kept, game.Read($"DebugConsole/{option}"));
+    }
+
+    [Theory]
+    [InlineData("0", 1, 0)]
+    [InlineData("2147483647", 1, 0)]
+    [InlineData("12", 12, 3)]
+    public void Go_to_level_offers_the_level_its_field_shows_with_its_stars(string typed, int offered, int stars)
     {
         using var game = TestHome.Start(Profile.Saga);
         game.OpenConsole();

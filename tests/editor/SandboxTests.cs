@@ -117,6 +117,19 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Theory]
+    [InlineData("-1", "0")]
+    [InlineData("1", "1")]
+    [InlineData("2", "0")]
+    public void The_gear_takes_only_a_board_that_exists(string typed, string kept)
+    {
+        _game.Click("options");
+
+        _game.TypeOption("LevelToLoad", typed);
+
+        Assert.Equal(kept, _game.Read("DebugConsole/LevelToLoad"));
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(99, 0)]
     [InlineData(-1, 0)]

@@ -13,6 +13,12 @@ public sealed class DebugOptions : IDebugOptionContainer
     public const int MostLevels = 1_000_000;
 
     /// <summary>
+    /// The most stars Force Update Stars sets: what every level could give. Near the largest whole number the next
+    /// win's stars would run past it and leave the total below none.
+    /// </summary>
+    public const int MostStars = MostLevels * StarTimerLevelSystem.StarsCount;
+
+    /// <summary>
     /// The most points a dog's body takes a cell: far finer than any eye tells apart, where many more fill the memory
     /// or run past the largest whole number as a dog is laid.
     /// </summary>
@@ -62,7 +68,12 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("Analytics", nameof(EnableTestIAPEvents), EnableTestIAPEvents),
             new DebugButton("Currency", nameof(Add1000Coins), Add1000Coins),
             new DebugButton("Remote", nameof(PrintFirebaseDeviceID), PrintFirebaseDeviceID),
-            DebugNumber.Whole("Force Update Stars", nameof(TotalStars), () => TotalStars, value => TotalStars = value),
+            // The fields refuse what their buttons could not carry out, so a value that would do nothing is marked as it
+            // is typed.
+            DebugNumber
+                .Whole("Force Update Stars", nameof(TotalStars), () => TotalStars, value => TotalStars = value)
+                .AtLeast(0)
+                .AtMost(MostStars),
             new DebugButton("Force Update Stars", nameof(ForceUpdateStars), ForceUpdateStars),
             new DebugButton("Play Level", nameof(PlayLevel), PlayLevel),
             DebugNumber.Whole("Level Timer", nameof(TimeToDecrease), () => TimeToDecrease, v => TimeToDecrease = v),
@@ -75,13 +86,19 @@ public sealed class DebugOptions : IDebugOptionContainer
                 .Whole("Go To Level", nameof(StarsToAdd), () => StarsToAdd, value => StarsToAdd = value)
                 .AtLeast(0)
                 .AtMost(StarTimerLevelSystem.StarsCount),
-            DebugNumber.Whole("Go To Level", nameof(LevelToStart), () => LevelToStart, value => LevelToStart = value),
+            DebugNumber
+                .Whole("Go To Level", nameof(LevelToStart), () => LevelToStart, value => LevelToStart = value)
+                .AtLeast(1)
+                .AtMost(MostLevels),
             new DebugButton("Go To Level", nameof(GoToLevel), GoToLevel),
             DebugNumber.Whole("Battle Pass", nameof(BalloonsToAdd), () => BalloonsToAdd, v => BalloonsToAdd = v),
             new DebugButton("Battle Pass", nameof(AddBalloons), AddBalloons),
             new DebugButton("Max Sdk", nameof(OpenMaxDebugger), OpenMaxDebugger),
             new DebugButton("Clear Prefs", nameof(ClearPrefs), ClearPrefs),
-            DebugNumber.Whole("Level", nameof(LevelToLoad), () => LevelToLoad, value => LevelToLoad = value),
+            DebugNumber
+                .Whole("Level", nameof(LevelToLoad), () => LevelToLoad, value => LevelToLoad = value)
+                .AtLeast(0)
+                .AtMost(SplineSystem.Sample.LevelLoader.Instance?.LevelCount - 1 ?? int.MaxValue),
             new DebugButton("Level", nameof(LoadLevel), LoadLevel),
             DebugNumber
                 .Real("Spline", nameof(DragLerpSpeed), () => DragLerpSpeed, value => DragLerpSpeed = value)
@@ -204,9 +221,8 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public void ForceUpdateStars()
     {
-        // A total below none, or past what every level could give, is no total a player could have; near the largest
-        // whole number the next win's stars would run past it and leave the total below none.
-        if (TotalStars is < 0 or > MostLevels * StarTimerLevelSystem.StarsCount)
+        // A total below none, or past what every level could give, is no total a player could have.
+        if (TotalStars is < 0 or > MostStars)
             return;
 
         EventManager.DoFireForceUpdateStarsEvent(TotalStars);

@@ -19,6 +19,7 @@ public sealed class LevelLoader(
     }
 
     public int LoadedIndex => _loadedIndex;
+    public int LevelCount => allLevels.Count;
     public GridController Grid => gridController;
 
     public void LoadLevel(int levelIndex)
