@@ -167,6 +167,38 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
+    public void The_time_in_app_and_the_heartbeat_run_on_behind_an_advert_that_stops_the_game_s_time()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.HaveVideo();
+        game.Click("ShopTab");
+        game.Run(2);
+        game.Click("Market/VideoGift/BuyButton");
+        game.WaitUntil(() => game.IsAdvertShowing, what: "the video");
+        var shown = TimeInApp(Last(game, "ka_reward_video_show"));
+
+        // The player leaves the finished video up for a while before closing it.
+        game.Run(40);
+        game.Click("CloseAdButton");
+        game.Run(10);
+
+        Assert.InRange(TimeInApp(Last(game, "ka_reward_video_end")) - shown, 39, 41);
+        var sent = game.Recorded("attribution");
+        var heartbeats = sent.FindAll(line => (string?)line["name"] == "ka_heartbeat");
+        Assert.NotEmpty(heartbeats);
+        // Half a minute of the library's whole-second ticks, the first of them cut short by the event before.
+        Assert.All(
+            heartbeats,
+            heartbeat =>
+                Assert.InRange(
+                    (DateTime)heartbeat["time"]! - (DateTime)sent[sent.IndexOf(heartbeat) - 1]["time"]!,
+                    TimeSpan.FromSeconds(29),
+                    TimeSpan.FromSeconds(31)
+                )
+        );
+    }
+
+    [Fact]
     public void The_frame_rate_counts_a_slow_frame_at_its_length_and_leaves_a_stall_out()
     {
         using var game = Started();

@@ -59,14 +59,15 @@ public sealed class AppEventsHandler : Component
         _globalData?.GamePaused();
     }
 
-    // The seconds are those that really pass: the game's own time, which the tick follows, falls behind when frames
-    // come slowly. Whole ones are counted, and the rest carried to the next tick.
+    // The seconds are those that really pass: the game's own time falls behind when frames come slowly. Whole ones are
+    // counted, and the rest carried to the next tick. The tick doesn't wait on the game's own time, which stands still
+    // behind an advert: the seconds there would come all at once after it, past the events sent as it closed.
     private IEnumerator<Wait> Tick()
     {
         var countedUntil = (double)Time.MeasuredNow;
         while (true)
         {
-            yield return Wait.Seconds(TICK_INTERVAL);
+            yield return Wait.UnscaledSeconds(TICK_INTERVAL);
             var seconds = Math.Floor(Time.MeasuredNow - countedUntil);
             countedUntil += seconds;
             _globalData!.TimeInApp += (float)seconds;
