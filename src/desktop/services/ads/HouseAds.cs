@@ -8,6 +8,12 @@ public sealed class HouseAds : IAdsSdk
 {
     private const string Network = "House";
 
+    // A phone's screen is at most about 0.56 as wide as it is tall, a tablet's about 0.75.
+    private const float NarrowestTablet = 0.7f;
+
+    // Enough for the status page to tell what happened lately.
+    private const int RecentEventsKept = 20;
+
     private readonly HashSet<string> _ready = [];
     private readonly HashSet<string> _loading = [];
     private readonly HashSet<string> _banners = [];
@@ -20,7 +26,7 @@ public sealed class HouseAds : IAdsSdk
     private bool _isBannerWanted;
 
     public bool IsInitialized { get; private set; }
-    public bool IsTablet => Screen.Width > Screen.Height * 0.7f;
+    public bool IsTablet => Screen.Width > Screen.Height * NarrowestTablet;
 
     /// <summary>Whether loads find an advert.</summary>
     public bool Fill { get; set; } = true;
@@ -299,7 +305,7 @@ public sealed class HouseAds : IAdsSdk
     private void Note(string what)
     {
         _events.Add($"{Time.UtcNow:HH:mm:ss} {what}");
-        if (_events.Count > 20)
+        if (_events.Count > RecentEventsKept)
             _events.RemoveAt(0);
     }
 }
