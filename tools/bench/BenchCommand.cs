@@ -12,6 +12,9 @@ internal static class BenchCommand
     /// <summary>Each size with the frame rate that a dog dragged on the busiest level should reach.</summary>
     private static readonly (Cell Size, int LeastFps)[] Goals = [(new(540, 960), 60), (new(1080, 1920), 45)];
 
+    /// <summary>How many times the floor, the same passes with plain shaders, a frame that meets its goal may take.</summary>
+    private const double MostFramePerFloor = 1.2;
+
     public static Command Create()
     {
         var command = new Command(
@@ -76,7 +79,8 @@ internal static class BenchCommand
             ["drag_fps"] = settled["drag_fps"],
             ["least_fps"] = leastFps,
             ["frame_per_floor"] = settled["frame_per_floor"],
-            ["met"] = (double)settled["drag_fps"]! >= leastFps && (double)settled["frame_per_floor"]! <= 1.2,
+            ["met"] =
+                (double)settled["drag_fps"]! >= leastFps && (double)settled["frame_per_floor"]! <= MostFramePerFloor,
         };
     }
 
