@@ -35,13 +35,4 @@ public static class Rotations
             MathF.Atan2(-forward.Y, forward.XZ().Length()),
             0
         );
-
-    public static float Angle(Quaternion a, Quaternion b) =>
-        float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
-
-    public static Quaternion TurnTowards(this Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-    }
 }

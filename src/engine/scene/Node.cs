@@ -107,8 +107,6 @@ public partial class Node(string name = "") : IPlaced
 
     public void Destroy(float delay) => Tweens.Delay(delay, Destroy).WithTarget(this);
 
-    public void DestroyChildren() => _children.ForEach(child => child.Destroy());
-
     public override string ToString() => Path;
 
     protected virtual void OnParentChanged() { }
