@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Tintrove.Content;
 
 namespace Tintrove.Tools;
 
@@ -44,7 +45,7 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
     /// <summary>Starts a bare engine whose camera looks at the origin as it does at a board of that many columns.</summary>
     public Node Lawn(float columns = 8)
     {
-        var (root, lawn) = (Bare(), Color.Hex(0x8BD66A));
+        var (root, lawn) = (Bare(), Theme.Lawn);
         var camera = root.AddChild(new Node("Camera") { LocalEuler = new Vector3(75, 0, 0) });
         camera.Position = camera.Forward * -50;
         camera.Add(new Camera { OrthographicSize = columns / Screen.Aspect / 2, Background = lawn });

@@ -23,7 +23,7 @@ public static class TileModels
 
     private static readonly TileLook Look = new()
     {
-        EvenColor = Color.Hex(0xFFF4DC),
+        EvenColor = Theme.Cream,
         OddColor = Color.Hex(0xF9EACB),
         HighlightColor = Color.White,
         ScaleOffset = 1.05f,

@@ -41,7 +41,7 @@ public static class CarriedItems
     private static readonly ParticleStyle Fibres = new()
     {
         Shape = ParticleShape.Confetti,
-        Colors = [Twine, Color.Hex(0xE9AE66)],
+        Colors = [Twine, Theme.Wood],
         Gravity = 7,
     };
 

@@ -14,7 +14,7 @@ public sealed class SandboxModels(TrainConfigs trainConfigs, SplineConfigs splin
 
     private static readonly Material Flat = new()
     {
-        Color = Color.Hex(0xFFF4DC),
+        Color = Theme.Cream,
         Gloss = 0,
         CastsShadow = false,
     };
