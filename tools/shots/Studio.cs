@@ -63,6 +63,10 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
         return game;
     }
 
+    /// <summary>
+    /// Steps the engine alone, one frame at least, so a game's wall clock stands still meanwhile, where the game's own
+    /// <see cref="HeadlessGame.Run"/> moves it with the frames.
+    /// </summary>
     public void Run(float seconds)
     {
         for (var frames = Math.Max(1, Maths.RoundToInt(seconds / HeadlessGame.FrameTime)); frames > 0; frames--)
