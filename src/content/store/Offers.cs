@@ -3,7 +3,8 @@ namespace Tintrove.Content;
 /// <summary>Every offer: what each sells, for how much, and how its cards, screens and buttons look.</summary>
 internal static class Offers
 {
-    private const int Day = 86400;
+    private const int Hour = 3600;
+    private const int Day = 24 * Hour;
 
     public static IAPOffersSystem Registry() =>
         new(
@@ -17,13 +18,13 @@ internal static class Offers
             )
             {
                 AutoFullScreenOfferUnlockingLevel = 5,
-                AutoFullScreenOfferCoolDownDuration = 14400,
+                AutoFullScreenOfferCoolDownDuration = 4 * Hour,
                 OfferButton = OfferLayouts.LimitedButton,
             },
             new RotatingOfferSystem(Ladder(), Cooldown("Rotating"), Day, Saved("RotatingEnd"), Count("RotatingIndex"))
             {
                 AutoFullScreenOfferUnlockingLevel = 5,
-                AutoFullScreenOfferCoolDownDuration = 14400,
+                AutoFullScreenOfferCoolDownDuration = 4 * Hour,
                 OfferButton = OfferLayouts.LimitedButton,
             },
             new FreeDailyOfferSystem(
@@ -35,7 +36,7 @@ internal static class Offers
             new RVOfferSystem(
                 [Gift(IAPData.RV("Video Gift", From(GameItemSource.RV, Coins(100))))],
                 Cooldown("RV"),
-                3600,
+                Hour,
                 Saved("VideoGiftEnd")
             ),
             new RemoveAdsOfferSystem([RemoveAds()], Cooldown("RemoveAds"))
