@@ -3,6 +3,9 @@ namespace Tintrove.Content;
 /// <summary>The pictures in this folder. Arrows point right, and hands point up.</summary>
 public static class Icons
 {
+    /// <summary>The pivot at the fingertip of <see cref="Hand"/> and <see cref="HandPressing"/>.</summary>
+    public static readonly Vector2 HandFingertip = new(0.41f, 0.93f);
+
     // Currencies and rewards
     public static Sprite Coin { get; } = Load("coin");
     public static Sprite Coins { get; } = Load("coins");

@@ -12,7 +12,6 @@ public static class SandboxApp
     public const string Scene = "SandboxScene";
 
     private const float HandSize = 150;
-    private static readonly Vector2 Fingertip = new(0.41f, 0.93f);
 
     /// <summary>The game's assets are there as in the game, though none of its systems is started.</summary>
     public static void Boot(HostServices services)
@@ -49,7 +48,7 @@ public static class SandboxApp
     private static UiNode Overlay()
     {
         var canvas = UiCanvas.Create("SandboxCanvas", layer: 10);
-        var hand = Icon(Icons.Hand, HandSize).Pivoted(Fingertip).At(0, 0).Named("Pointer");
+        var hand = Icon(Icons.Hand, HandSize).Pivoted(Icons.HandFingertip).At(0, 0).Named("Pointer");
         var animator = hand.Node.Add(
             new Animator
             {

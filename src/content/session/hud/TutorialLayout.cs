@@ -6,7 +6,6 @@ namespace Tintrove.Content;
 public static class TutorialLayout
 {
     private const float HandSize = 210;
-    private static readonly Vector2 Fingertip = new(0.41f, 0.93f);
 
     public static GameplayTutorialView Build()
     {
@@ -38,5 +37,5 @@ public static class TutorialLayout
         ).Node;
     }
 
-    private static Image Hand() => Icon(Icons.Hand, HandSize).Pivoted(Fingertip).At(0, 0).Named("Hand");
+    private static Image Hand() => Icon(Icons.Hand, HandSize).Pivoted(Icons.HandFingertip).At(0, 0).Named("Hand");
 }
