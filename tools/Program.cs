@@ -22,7 +22,7 @@ internal static class Program
         catch (HostException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            return 1;
+            return ExitCodes.Failed;
         }
     }
 }

@@ -50,7 +50,7 @@ public static class MonkeyCommand
             catch (InvalidOperationException fault)
             {
                 output.WriteLine($"{seed} {profile.Name()}: {fault.Message}");
-                exitCode = 1;
+                exitCode = ExitCodes.Failed;
             }
             seen.UnionWith(monkey.Seen);
         }

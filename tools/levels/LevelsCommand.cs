@@ -5,8 +5,6 @@ namespace Tintrove.Tools;
 /// <summary>The <c>levels</c> verbs.</summary>
 public static class LevelsCommand
 {
-    private const int Failed = 1;
-    private const int UnusableFile = 2;
     private const string Unusable = "unusable";
 
     public static Command Create()
@@ -47,9 +45,14 @@ public static class LevelsCommand
             if (played is { } entry)
                 pack.Add(entry);
             // As with play, a file that can't be read outranks a level that breaks a rule.
-            exitCode = Report(breaches, output, exitCode, summary == Unusable ? UnusableFile : Failed);
+            exitCode = Report(
+                breaches,
+                output,
+                exitCode,
+                summary == Unusable ? ExitCodes.UnusableInput : ExitCodes.Failed
+            );
         }
-        return Report(LevelRules.FlatStretches(pack), output, exitCode, Failed);
+        return Report(LevelRules.FlatStretches(pack), output, exitCode, ExitCodes.Failed);
     }
 
     private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode, int breachCode)
@@ -132,12 +135,12 @@ public static class LevelsCommand
                     $"{Path.GetFileName(path)}  {(differences.Count == 0 ? "same" : $"{differences.Count} differ")}"
                 );
                 differences.ForEach(difference => console.Output.WriteLine($"  {difference}"));
-                exitCode = Math.Max(exitCode, differences.Count == 0 ? 0 : Failed);
+                exitCode = Math.Max(exitCode, differences.Count == 0 ? 0 : ExitCodes.Failed);
             }
             catch (Exception exception) when (LevelFolder.IsRefusal(exception) || exception is LevelBuildException)
             {
                 console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
-                exitCode = UnusableFile;
+                exitCode = ExitCodes.UnusableInput;
             }
         }
         return exitCode;
@@ -151,16 +154,16 @@ public static class LevelsCommand
             var puzzle = new Puzzle(level.BoardGenerationData);
             var drags = Solver.Solve(puzzle)?.ConvertAll(move => move.Waypoints(puzzle));
             if (drags is null)
-                return Refuse($"{path}: no solution was found.", Failed);
+                return Refuse($"{path}: no solution was found.", ExitCodes.Failed);
             if (Replay.Of(level, drags).Faults is [var fault, ..])
-                return Refuse($"{path}: the game doesn't bear the solution out: {fault}", Failed);
+                return Refuse($"{path}: the game doesn't bear the solution out: {fault}", ExitCodes.Failed);
 
             console.Output.Write(MovesFile.Write(drags));
             return 0;
         }
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
-            return Refuse(exception.Message, UnusableFile);
+            return Refuse(exception.Message, ExitCodes.UnusableInput);
         }
 
         int Refuse(string message, int exitCode)

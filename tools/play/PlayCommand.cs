@@ -6,8 +6,6 @@ namespace Tintrove.Tools;
 /// <summary>The <c>play</c> verb: plays a level file by pointer, with no window, and prints how the board ends up.</summary>
 public static class PlayCommand
 {
-    private const int UnusableFile = 2;
-
     public static Command Create()
     {
         var level = new Argument<string>("LEVEL.json") { Description = "The level file." };
@@ -41,12 +39,12 @@ public static class PlayCommand
             console.Output.WriteLine(report);
             var errors = game.TakeErrors();
             errors.ForEach(console.Error.WriteLine);
-            return errors.Count == 0 ? 0 : 1;
+            return errors.Count == 0 ? 0 : ExitCodes.Failed;
         }
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
             console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
-            return UnusableFile;
+            return ExitCodes.UnusableInput;
         }
     }
 

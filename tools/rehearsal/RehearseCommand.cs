@@ -9,7 +9,6 @@ public static class RehearseCommand
     private const int SettingClicks = 3;
     private const string ButtonAfterWin = "NextButton";
     private const float SecondsToOpen = 1.5f;
-    private const int UnusableFile = 2;
 
     public static Command Create()
     {
@@ -39,10 +38,10 @@ public static class RehearseCommand
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
             console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
-            return UnusableFile;
+            return ExitCodes.UnusableInput;
         }
         if (!OutputFolder.TryMake(folder, console))
-            return UnusableFile;
+            return ExitCodes.UnusableInput;
 
         using var game = new HeadlessGame();
         var rehearsal = new Rehearsal(game);

@@ -7,8 +7,6 @@ public static class RehearseLaterCommand
 {
     public const string WatchedFile = "watched.jsonl";
 
-    private const int UnusableFolder = 2;
-
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the save, the script and the logs go." };
@@ -24,7 +22,7 @@ public static class RehearseLaterCommand
         command.SetAction(line =>
         {
             if (!OutputFolder.TryMake(line.GetRequiredValue(folder), line.InvocationConfiguration))
-                return UnusableFolder;
+                return ExitCodes.UnusableInput;
             Run(line.GetRequiredValue(folder), DateTimeOffset.UtcNow);
             return 0;
         });

@@ -33,14 +33,16 @@ public static class ShotsCommand
         if (shots.Count == 0)
         {
             console.Error.WriteLine($"No such shot. There are: {string.Join(' ', Catalogue().Select(s => s.Name))}");
-            return 2;
+            return ExitCodes.UnusableInput;
         }
         // Or every shot would fail on it in turn, each with its trace. An empty name is the working folder.
         if (folder != "" && !OutputFolder.TryMake(new DirectoryInfo(folder), console))
-            return 2;
+            return ExitCodes.UnusableInput;
 
         using var screenshots = new Screenshots();
-        return shots.Count(shot => !TryTake(shot, new Studio(screenshots, folder, shot.Name, size))) == 0 ? 0 : 1;
+        return shots.Count(shot => !TryTake(shot, new Studio(screenshots, folder, shot.Name, size))) == 0
+            ? 0
+            : ExitCodes.Failed;
     }
 
     private static bool TryTake(Shot shot, Studio studio)
