@@ -5,7 +5,9 @@ public sealed class Toggle : Control
 {
     private Action<bool>? _changed;
 
-    /// <summary>Raised by clicks only. A handler that is added again still runs once.</summary>
+    /// <summary>
+    /// Raised by clicks, and by a <see cref="Set"/> that changes it. A handler that is added again still runs once.
+    /// </summary>
     public event Action<bool>? Changed
     {
         add => _changed = _changed - value + value;
