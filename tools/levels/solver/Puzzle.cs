@@ -159,9 +159,3 @@ public sealed class Puzzle
             _ => Sides,
         };
 }
-
-/// <summary>A gate, shut until so many exits.</summary>
-public sealed record PuzzleGate(int Cell, GameColors[] Colors, int OpensAt);
-
-/// <summary>A block where it starts. Its first cell is its anchor, by which it is dragged.</summary>
-public sealed record PuzzleBlock(int[] Cells, int[] Steps, int MovesAt);
