@@ -25,9 +25,3 @@ public interface ICurrencySystem
 
     StateSubscription<ICurrencyUpdated> StateSubscription();
 }
-
-/// <summary>Hears of every change of a total, after it was saved.</summary>
-public interface ICurrencyUpdated
-{
-    void OnCurrencyUpdated(CurrencyType currency);
-}
