@@ -91,6 +91,26 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void A_failed_write_that_a_later_one_has_made_good_is_not_told()
+    {
+        var folder = new HeldFolder(_disk);
+        var preferences = new Preferences(folder, _log.Add);
+        preferences.SetInt("coins", 1);
+        preferences.SaveInBackground();
+        Assert.True(folder.Entered.Wait(TimeSpan.FromSeconds(30)), "The first write never began.");
+        preferences.SetInt("coins", 2);
+        preferences.SaveInBackground();
+        folder.Released.Set();
+
+        Assert.True(preferences.SaveNow());
+
+        Assert.Empty(_log);
+        Assert.False(preferences.IsFailing);
+        preferences.Dispose();
+        Assert.Equal(2, Open().GetInt("coins"));
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_save_is_refused()
     {
         var path = Directory.CreateTempSubdirectory().FullName;
@@ -223,6 +243,37 @@ public sealed class PreferencesTests
     }
 
     private Preferences Open() => new(_disk, _log.Add);
+
+    /// <summary>Holds its first write until released, and then fails it, as a disk that fills and is freed again.</summary>
+    private sealed class HeldFolder(ISaveFolder disk) : ISaveFolder
+    {
+        private int _writes;
+
+        public ManualResetEventSlim Entered { get; } = new();
+        public ManualResetEventSlim Released { get; } = new();
+
+        public bool Exists(string name) => disk.Exists(name);
+
+        public string Read(string name) => disk.Read(name);
+
+        public IEnumerable<string> Files(string folder) => disk.Files(folder);
+
+        public void Write(string name, string text)
+        {
+            if (Interlocked.Increment(ref _writes) > 1)
+            {
+                disk.Write(name, text);
+                return;
+            }
+            Entered.Set();
+            Released.Wait();
+            throw new IOException("The disk is full.");
+        }
+
+        public void Move(string from, string to) => disk.Move(from, to);
+
+        public void Dispose() { }
+    }
 
     private static void Save(Preferences preferences, int state)
     {

@@ -123,6 +123,8 @@ public sealed class Preferences : IDisposable
         try
         {
             _file.Write(Interlocked.Exchange(ref _unwritten, null)!);
+            // What an earlier write failed to keep is in this newer state, now on the disk.
+            Volatile.Write(ref _failure, null);
             Volatile.Write(ref _isFailing, false);
         }
         catch (Exception exception) when (PreferencesFile.IsDiskFailure(exception))
