@@ -226,6 +226,22 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
+    public void Start_up_moments_count_the_time_the_game_spent_minimised_before_them()
+    {
+        using var game = new TestGame(TestAnalytics.Options().AdsStarting(3) with { WaitsForLoading = false });
+        game.Run(1);
+
+        // The ads, and the attribution behind them, start only once the game is back.
+        game.PauseFor(TimeSpan.FromMinutes(10));
+        game.WaitUntil(() => game.Sent().Contains("ka_first_app_open"), what: "the first launch's event");
+
+        var times = JObject.Parse((string)Last(game, "ka_first_app_open")["initialization_time"]!);
+        Assert.InRange((float)times["ka_init_time"]!, 0, 1);
+        Assert.InRange((float)times["max_init_time"]!, 602, 604);
+        Assert.InRange((float)times["adjust_init_time"]!, 602, 604);
+    }
+
+    [Fact]
     public void Shown_ads_count_towards_their_milestones_and_each_collect_carries_the_videos_rewards()
     {
         using var game = Started();

@@ -39,7 +39,8 @@ public static partial class KA
 
     internal static void SaveState() => State.Save();
 
-    internal static void SDKInitialized(string key) => InitializationTime[key] = Time.MeasuredNow;
+    // Seconds since the start that really passed, the time the app spent away among them.
+    internal static void SDKInitialized(string key) => InitializationTime[key] = (float)Time.RealNow;
 
     internal static Dictionary<string, object?> GetPluginsInfo()
     {
