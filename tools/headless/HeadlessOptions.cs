@@ -6,6 +6,12 @@ namespace Tintrove.Tools;
 /// <summary>How a <see cref="HeadlessGame"/> is launched.</summary>
 public sealed record HeadlessOptions
 {
+    // Saved keys that the presets below write, and that tests read back or set themselves.
+    public const string QuestPopupShown = "TreasureQuestStarterPopupShown";
+    public const string PassState = "BattlePassState";
+    public const string StarterBought = "StarterBought";
+    public const string RotatingIndex = "RotatingIndex";
+
     public Profile Profile { get; init; } = Profile.Saga;
     public int Seed { get; init; } = 1;
     public Cell ScreenSize { get; init; } = new(540, 960);
@@ -60,9 +66,6 @@ public sealed record HeadlessOptions
         return this with { Saved = saved };
     }
 
-    public const string QuestPopupShown = "TreasureQuestStarterPopupShown";
-    public const string PassState = "BattlePassState";
-
     /// <summary>
     /// The same, but the limited offers are over, unless the save says otherwise: then none pops up over a screen
     /// under test, and a click for coins leads to the shop.
@@ -76,7 +79,4 @@ public sealed record HeadlessOptions
                 [RotatingIndex] = Saved.GetValueOrDefault(RotatingIndex, 3),
             },
         };
-
-    public const string StarterBought = "StarterBought";
-    public const string RotatingIndex = "RotatingIndex";
 }
