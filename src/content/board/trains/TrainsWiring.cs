@@ -5,7 +5,7 @@ namespace Tintrove.Content;
 /// <summary>The templates of every kind of train, at every length that fits on a board.</summary>
 public sealed class TrainsWiring(TrainConfigs configs, SplineConfigs splineConfigs)
 {
-    private const int ShortestTrain = 3;
+    private const int ShortestTrain = LevelValidator.ShortestTrain;
     private const int LongestTrain = TileGrid.GridSize * TileGrid.GridSize;
     private const float CounterSize = 0.85f;
 

@@ -3,7 +3,9 @@ namespace KV.Loopwick.Board;
 /// <summary>Finds what would break the building of a level. Whether it can be played is <see cref="LevelSoundness"/>'s.</summary>
 public sealed class LevelValidator
 {
-    private const int ShortestTrain = 3;
+    /// <summary>The fewest cells a train may lie on.</summary>
+    public const int ShortestTrain = 3;
+
     private const float FarthestCamera = 1000;
     private const float LargestReward = 1_000_000;
 
