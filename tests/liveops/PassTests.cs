@@ -424,20 +424,32 @@ public sealed class PassTests
         Assert.True(game.CanClick("PassCard/BuyButton"));
     }
 
-    [Fact]
-    public void A_sale_left_open_past_the_season_says_it_is_off_when_its_button_is_tapped()
+    [Theory]
+    [InlineData("PassCard/BuyButton", "The Golden Pass is not on sale right now.")]
+    [InlineData("BattlePassView/BuyButton", "The Golden Pass is not on sale yet.")]
+    public void A_sale_or_a_page_left_open_past_the_season_says_it_is_off_when_its_button_is_tapped(
+        string button,
+        string said
+    )
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.OpenThePassSale();
+        if (button == "PassCard/BuyButton")
+            game.OpenThePassSale();
+        else
+        {
+            game.Click("PassButton");
+            game.WaitFor(Views.BattlePassView);
+            game.Run(1);
+        }
 
         game.Clock.AdjustTime(game.Pass.GetEndTime());
         game.Run(1.5f);
-        game.Click("PassCard/BuyButton");
+        game.Click(button);
         game.Run(0.5f);
 
         Assert.False(game.IsShowing("PassCard"));
-        Assert.Contains("The Golden Pass is not on sale right now.", game.Texts());
+        Assert.Contains(said, game.Texts());
         Assert.False(game.PassAccess.IsPremium);
     }
 
