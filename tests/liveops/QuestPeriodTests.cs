@@ -99,6 +99,8 @@ public sealed class QuestPeriodTests
         var joined = Joined(game);
         game.Quest.UpdateEventProgress();
         var waiting = game.Systems.LiveOpsSystem.GetPopups(LoadHomeContextType.LevelComplete).Single();
+        var next = 0;
+        game.Systems.PopupSystem.AddPopups(new([new() { ViewType = null, PopupAction = () => next++ }]));
 
         game.TickAt(joined + Day);
         waiting.PopupAction();
@@ -106,6 +108,7 @@ public sealed class QuestPeriodTests
 
         Assert.False(game.IsShowing(Views.TreasureQuestView));
         Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+        Assert.Equal(1, next);
     }
 
     [Fact]
