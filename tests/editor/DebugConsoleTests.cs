@@ -324,13 +324,15 @@ public sealed class DebugConsoleTests
     [InlineData("DecreaseTime")]
     [InlineData("EndLevelTime")]
     [InlineData("CompleteLevel")]
-    public void At_home_the_level_options_change_nothing_but_close_the_panel(string option)
+    public void At_home_the_level_options_change_nothing_but_close_the_panel_and_say_why(string option)
     {
         using var game = TestHome.Start(Profile.Saga);
         var (level, stars, coins) = (game.Level.MaxUnlockedLevel, StarTimerLevelSystem.Current.TotalStars, game.Coins);
         game.OpenConsole();
 
         game.PressOption(option);
+        game.Step(2);
+        Assert.Contains(DebugOptions.NoLevelText, game.Texts());
         game.Run(2);
 
         Assert.False(game.IsConsoleOpen);
@@ -339,6 +341,18 @@ public sealed class DebugConsoleTests
             (game.Level.MaxUnlockedLevel, StarTimerLevelSystem.Current.TotalStars, game.Coins)
         );
         Assert.True(game.IsShowing(Views.GameMenu));
+    }
+
+    [Fact]
+    public void Load_level_in_the_game_says_that_boards_load_in_the_sandbox_only()
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.PressOption("LoadLevel");
+        game.Step(2);
+
+        Assert.Contains(DebugOptions.SandboxOnlyText, game.Texts());
     }
 
     [Fact]

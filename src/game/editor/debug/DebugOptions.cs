@@ -8,6 +8,8 @@ public sealed class DebugOptions : IDebugOptionContainer
 {
     public const string TokenUnavailableText = "The token is only given in development runs";
     public const string TokenFailedText = "The token could not be fetched";
+    public const string NoLevelText = "No level is running";
+    public const string SandboxOnlyText = "Levels load in the sandbox only";
 
     /// <summary>The highest level Go To Level jumps to: beyond any player, far below where numbers run out.</summary>
     public const int MostLevels = 1_000_000;
@@ -191,7 +193,7 @@ public sealed class DebugOptions : IDebugOptionContainer
     {
         if (!Runtime.Current.Options.IsDevelopment)
         {
-            Systems.UISystem.ShowView(Views.GameFloaterView, TokenUnavailableText);
+            Tell(TokenUnavailableText);
             return;
         }
 
@@ -216,7 +218,7 @@ public sealed class DebugOptions : IDebugOptionContainer
         }
         var reason = request.Exception?.GetBaseException().Message ?? "the service gave none";
         Logger.Warning($"The installation token could not be fetched: {reason}");
-        Systems.UISystem.ShowView(Views.GameFloaterView, TokenFailedText);
+        Tell(TokenFailedText);
     }
 
     public void ForceUpdateStars()
@@ -277,13 +279,19 @@ public sealed class DebugOptions : IDebugOptionContainer
         Device.Current.Quit();
     }
 
-    public void LoadLevel() => SplineSystem.Sample.LevelLoader.Instance?.LoadLevel(LevelToLoad);
+    public void LoadLevel()
+    {
+        if (SplineSystem.Sample.LevelLoader.Instance is { } loader)
+            loader.LoadLevel(LevelToLoad);
+        else
+            Tell(SandboxOnlyText);
+    }
 
     public void Close() => DebugConsole.HidePanel();
 
-    // These only make sense in a level: elsewhere they change nothing but the panel, which closes. In a level the
-    // console is reached through the pause and the settings, so the level is given back to play first: a clock
-    // started behind the pause popup would run while the player can't move.
+    // These only make sense in a level: elsewhere they change nothing but the panel, which closes and says why. In a
+    // level the console is reached through the pause and the settings, so the level is given back to play first: a
+    // clock started behind the pause popup would run while the player can't move.
     private void OnRunningLevel(Action act)
     {
         if (Systems.GameSystem.IsLevelInProgress)
@@ -294,6 +302,10 @@ public sealed class DebugOptions : IDebugOptionContainer
                 Systems.GamePauseSystem.HidePauseView(resume: true);
             act();
         }
+        else
+            Tell(NoLevelText);
         Close();
     }
+
+    private static void Tell(string text) => Systems.UISystem.ShowView(Views.GameFloaterView, text);
 }
