@@ -373,6 +373,42 @@ public sealed class DebugConsoleTests
         Assert.Equal(authored, Switches());
     }
 
+    [Theory]
+    [InlineData("EnableBanner", "Banners on until the next start")]
+    [InlineData("DisableBanner", "Banners off until the next start")]
+    [InlineData("EnableInters", "Interstitials on until the next start")]
+    [InlineData("DisableInters", "Interstitials off until the next start")]
+    public void An_ad_switch_says_what_it_switched_and_for_how_long(string option, string said)
+    {
+        using var game = TestHome.Start();
+        game.OpenConsole();
+
+        game.PressOption(option);
+        game.Step(2);
+
+        Assert.Contains(said, game.Texts());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Show_inter_plays_an_interstitial_or_says_that_none_can_come(bool isUnlocked)
+    {
+        var topics = isUnlocked ? """ "Ads_Configs": {"InterstitialUnlockingLevel": 0} """ : "";
+        using var game = new TestGame(TestHome.Options(topics: topics));
+        game.Ads.Fill = true;
+        game.RunUntil(31);
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
+        game.OpenConsole();
+
+        game.PressOption("ShowInter");
+        game.Step(2);
+
+        Assert.Equal(isUnlocked ? ["LevelStart"] : [], game.Ads.Shown);
+        Assert.Equal(!isUnlocked, game.Texts().Contains(DebugOptions.NoInterstitialText));
+    }
+
     [Fact]
     public void Show_rv_plays_a_house_video_that_pays_nothing_and_the_ads_page_tells_of_it()
     {

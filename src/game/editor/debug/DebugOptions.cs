@@ -10,6 +10,7 @@ public sealed class DebugOptions : IDebugOptionContainer
     public const string TokenFailedText = "The token could not be fetched";
     public const string NoLevelText = "No level is running";
     public const string SandboxOnlyText = "Levels load in the sandbox only";
+    public const string NoInterstitialText = "No interstitial now: ads off or removed, too early or too soon";
 
     /// <summary>The highest level Go To Level jumps to: beyond any player, far below where numbers run out.</summary>
     public const int MostLevels = 1_000_000;
@@ -157,22 +158,25 @@ public sealed class DebugOptions : IDebugOptionContainer
         Logger.Error($"Amazon TestAdsStatus {EventManager.DoFireToggleAmazonTestAdsEvent()}");
     }
 
-    public void EnableBanner() => Configs.RemoteAppConfigs.CanShowBannerAd = true;
+    public void EnableBanner() => SwitchBanners(true);
 
-    public void DisableBanner() => Configs.RemoteAppConfigs.CanShowBannerAd = false;
+    public void DisableBanner() => SwitchBanners(false);
 
     public void ShowBanner() => Systems.AdSystem.ShowBannerAd(new AdData());
 
     public void HideBanner() => Systems.AdSystem.HideBannerAd(new AdData());
 
-    public void EnableInters() => Configs.RemoteAppConfigs.CanShowInterstitialAds = true;
+    public void EnableInters() => SwitchInters(true);
 
-    public void DisableInters() => Configs.RemoteAppConfigs.CanShowInterstitialAds = false;
+    public void DisableInters() => SwitchInters(false);
 
-    public void ShowInter() =>
-        Systems.AdSystem.ShowInterstitialAd(
-            new AdData(Placement: "debugger", InterstitialPlacement: InterstitialPlacement.LevelStart)
-        );
+    /// <summary>Asked as a start of a level would ask, so the interstitial's own rules may refuse it.</summary>
+    public void ShowInter()
+    {
+        var data = new AdData(Placement: "debugger", InterstitialPlacement: InterstitialPlacement.LevelStart);
+        if (!Systems.AdSystem.ShowInterstitialAd(data))
+            Tell(NoInterstitialText);
+    }
 
     public void ShowRv() =>
         Systems.AdSystem.ShowRewardedAd(
@@ -306,6 +310,22 @@ public sealed class DebugOptions : IDebugOptionContainer
             Tell(NoLevelText);
         Close();
     }
+
+    // The switches hold for the run only, and act on the next ad asked for: a banner on screen stays until it is
+    // hidden.
+    private static void SwitchBanners(bool isOn)
+    {
+        Configs.RemoteAppConfigs.CanShowBannerAd = isOn;
+        Tell(SwitchedText("Banners", isOn));
+    }
+
+    private static void SwitchInters(bool isOn)
+    {
+        Configs.RemoteAppConfigs.CanShowInterstitialAds = isOn;
+        Tell(SwitchedText("Interstitials", isOn));
+    }
+
+    private static string SwitchedText(string ads, bool isOn) => $"{ads} {(isOn ? "on" : "off")} until the next start";
 
     private static void Tell(string text) => Systems.UISystem.ShowView(Views.GameFloaterView, text);
 }
