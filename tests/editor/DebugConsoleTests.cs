@@ -378,7 +378,8 @@ public sealed class DebugConsoleTests
     [InlineData("DisableBanner", "Banners off until the next start")]
     [InlineData("EnableInters", "Interstitials on until the next start")]
     [InlineData("DisableInters", "Interstitials off until the next start")]
-    public void An_ad_switch_says_what_it_switched_and_for_how_long(string option, string said)
+    [InlineData("EnableTestIAPEvents", "Test purchase events on until the next start")]
+    public void A_switch_says_what_it_switched_and_for_how_long(string option, string said)
     {
         using var game = TestHome.Start();
         game.OpenConsole();

@@ -188,7 +188,11 @@ public sealed class DebugOptions : IDebugOptionContainer
             )
         );
 
-    public void EnableTestIAPEvents() => AnalyticsSystem.EnableAdjustTestEvents();
+    public void EnableTestIAPEvents()
+    {
+        AnalyticsSystem.EnableAdjustTestEvents();
+        Tell(SwitchedText("Test purchase events", true));
+    }
 
     public void Add1000Coins() => Systems.CurrencySystem.AddCurrency(CurrencyType.Coin, 1000, GameItemSource.Debugger);
 
