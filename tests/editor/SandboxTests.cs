@@ -96,6 +96,8 @@ public sealed class SandboxTests : IDisposable
     [InlineData("RestSplinePointsPerCell", "0")]
     [InlineData("RestSplinePointsPerCell", "2000000000")]
     [InlineData("MaxSpeed", "0")]
+    [InlineData("MinLerpSpeed", "-50")]
+    [InlineData("MaxLerpSpeed", "-50")]
     public void The_gear_refuses_a_tuning_that_the_dogs_cannot_move_by(string option, string typed)
     {
         _game.Click("options");

@@ -106,8 +106,12 @@ public sealed class DebugOptions : IDebugOptionContainer
             DebugNumber
                 .Real("Spline", nameof(DragLerpSpeed), () => DragLerpSpeed, value => DragLerpSpeed = value)
                 .AboveZero(),
-            DebugNumber.Real("Spline", nameof(MinLerpSpeed), () => MinLerpSpeed, value => MinLerpSpeed = value),
-            DebugNumber.Real("Spline", nameof(MaxLerpSpeed), () => MaxLerpSpeed, value => MaxLerpSpeed = value),
+            DebugNumber
+                .Real("Spline", nameof(MinLerpSpeed), () => MinLerpSpeed, value => MinLerpSpeed = value)
+                .AboveZero(),
+            DebugNumber
+                .Real("Spline", nameof(MaxLerpSpeed), () => MaxLerpSpeed, value => MaxLerpSpeed = value)
+                .AboveZero(),
             DebugNumber
                 .Real("Spline", nameof(MaxLerpDistance), () => MaxLerpDistance, v => MaxLerpDistance = v)
                 .AboveZero(),
