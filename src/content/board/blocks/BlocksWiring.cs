@@ -103,7 +103,8 @@ public static class BlocksWiring
             GateBarrierBlock = LineBlockModels.Barrier,
         };
 
-    // No lock is for sale, so no price tag shows.
+    // What each lock would cost to open, should the remote tuning put locks up for coins or a video. None is by
+    // default, so no price tag shows.
     private static BlockCostRemoteConfigsSystem Costs() =>
         new()
         {
