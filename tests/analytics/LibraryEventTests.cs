@@ -199,12 +199,15 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
-    public void The_frame_rate_counts_a_slow_frame_at_its_length_and_leaves_a_stall_out()
+    public void The_frame_rate_counts_a_slow_frame_at_its_length_and_leaves_a_stall_and_a_return_from_the_background_out()
     {
         using var game = Started();
         // The last 1800 frames are kept: these are all that count.
         game.Step(1800, 0.25f);
         game.Step(3, 1.5f);
+        // The first frame back takes the time away, which is no frame's.
+        game.PauseFor(TimeSpan.FromMinutes(10));
+        game.Step();
 
         KA.ShopEntered("Shop");
 

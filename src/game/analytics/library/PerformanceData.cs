@@ -36,6 +36,7 @@ public sealed class PerformanceData
 
     private readonly List<float> _frameTimes = new(ReservedSamples);
     private readonly FrameTimeData[] _timings = new FrameTimeData[FRAME_COUNT];
+    private double _sampledAt = Time.RealNow;
 
     /// <summary>The engine's frame timings; this engine keeps none.</summary>
     public bool IsFrameTimingEnabled { get; init; }
@@ -44,8 +45,11 @@ public sealed class PerformanceData
 
     public void UpdateFrameData()
     {
-        // The deltas are capped, which would count every slow frame and every stall as a tenth of a second.
-        var frameTime = Time.MeasuredDelta;
+        // The deltas are capped, which would count every slow frame and every stall as a tenth of a second; and the
+        // measured one leaves out the time away, which would count the first frame back as one of a tenth of a second.
+        var now = Time.RealNow;
+        var frameTime = (float)(now - _sampledAt);
+        _sampledAt = now;
         if (frameTime >= FRAMETIME_THRESHOLD_SEC)
             return;
         if (_frameTimes.Count >= MaxSamples)
