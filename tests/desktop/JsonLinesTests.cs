@@ -131,6 +131,26 @@ public sealed class JsonLinesTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public void Records_that_would_take_the_file_past_its_longest_begin_it_again_and_the_ones_before_are_kept_beside_it()
+    {
+        const string earlier = "{\"name\":\"earlier\"}\n";
+        var file = $"{JsonLines.Folder}/attribution.jsonl";
+        var nearlyFull = string.Concat(Enumerable.Repeat(earlier, (int)(JsonLines.LongestFile / earlier.Length) - 10));
+        using var game = new TestGame(
+            TestAnalytics.Options().WithFiles((file, nearlyFull), (file + ".1", "{\"name\":\"oldest\"}\n"))
+        );
+
+        game.PressPlay();
+        game.Run(2);
+
+        Assert.Equal(nearlyFull, game.SaveFolder.Read(file + ".1"));
+        var records = game.Recorded("attribution");
+        Assert.Equal("ka_initialised", (string)records[0]["name"]!);
+        Assert.Contains(records, record => (string)record["name"]! == "ka_progression_started");
+        Assert.InRange(game.SaveFolder.Read(file).Length, 1, 1 << 20);
+    }
+
     // The halves that the full disk left are no records.
     private static IEnumerable<int> SequenceIds(TestGame game) =>
         game

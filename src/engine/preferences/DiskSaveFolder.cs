@@ -52,6 +52,10 @@ public sealed class DiskSaveFolder : ISaveFolder
         return File.ReadAllText(PathOf(name));
     }
 
+    // Only the file's entry is asked: a log may be long. A folder in its place counts as none, and the append sets
+    // it aside.
+    public long Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
     // Only the last byte is read: a log may be long.
     public bool EndsMidLine(string name)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tintrove.Engine;
 
 /// <summary>The file operations that a save is made of. Failures are I/O or access exceptions.</summary>
@@ -30,6 +32,9 @@ public interface ISaveFolder : IDisposable
         Write(draft, text);
         Move(draft, name);
     }
+
+    /// <summary>The file's length in bytes, or 0 when there is none.</summary>
+    long Length(string name) => Exists(name) ? Encoding.UTF8.GetByteCount(Read(name)) : 0;
 
     /// <summary>Whether the file holds text after its last line break, as an append that was cut short leaves.</summary>
     bool EndsMidLine(string name) => Exists(name) && Read(name) is [.., not '\n'];
