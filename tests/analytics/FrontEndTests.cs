@@ -23,6 +23,10 @@ public sealed class FrontEndTests
         var starts = Library(game, "ka_progression_started");
         Assert.Equal(["1", "2", "3", "1"], starts.ConvertAll(line => (string?)line["progression_attempt"]));
         Assert.Equal(
+            [(1, 1), (2, 1), (3, 1), (1, 2)],
+            starts.ConvertAll(line => ((int)line["level_attempts"]!, (int)line["current_level"]!))
+        );
+        Assert.Equal(
             ["level_1", "level_1", "level_1", "level_2"],
             starts.ConvertAll(line => (string?)line["progression_id"])
         );
@@ -163,6 +167,9 @@ public sealed class FrontEndTests
             library,
             name => name is "ka_progression_fail" or "ka_powerup_used" or "ka_economy" or "ka_inapp_purchase_status"
         );
+        // Only the map with stars plays for them, and the quick win earns all three.
+        var complete = Assert.Single(Library(game, "ka_progression_complete"));
+        Assert.Equal(profile == Profile.Saga ? "3" : "0", (string?)complete["progression_unit"]);
         var app = game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!);
         Assert.Equal(
             ["first_open", "level_start_1", "level_complete_1", "level_start_2"],
