@@ -32,7 +32,7 @@ public sealed class EditorPlayTests
         );
         game.Idle(2);
         var before = Saved();
-        var events = game.Analytics.Events.Count;
+        var (events, told) = (game.Analytics.Events.Count, Told(game));
 
         game.OpenEditor();
         game.LoadLevel(Level);
@@ -75,6 +75,7 @@ public sealed class EditorPlayTests
         Assert.Equal(Level, game.Editor!.EditorMode.LevelData!.Name);
         Assert.Equal(before, Saved());
         Assert.Equal(events, game.Analytics.Events.Count);
+        Assert.Equal(told, Told(game));
         Assert.Equal(3, game.Systems.LevelSystem.ActiveLevelInfo.LevelId);
         Input.SetKey('E', true);
         game.Step(3);
@@ -141,7 +142,7 @@ public sealed class EditorPlayTests
         game.PressPlay();
         game.QuitLevel();
         game.WaitFor(Views.GameMenu);
-        var events = game.Analytics.Events.Count;
+        var (events, told) = (game.Analytics.Events.Count, Told(game));
 
         game.OpenEditor();
         game.LoadLevel(Level);
@@ -164,6 +165,7 @@ public sealed class EditorPlayTests
         Assert.True(game.Systems.EditorLevelSystem.IsEditorLevel);
         Assert.Equal(0, game.Lives.LivesCount);
         Assert.Equal(events, game.Analytics.Events.Count);
+        Assert.Equal(told, Told(game));
     }
 
     [Fact]
@@ -224,6 +226,15 @@ public sealed class EditorPlayTests
             game.Choose("StateDropdown", "Vacant");
         }
     }
+
+    // The recording front end keeps no level's start or end, which the services' own records hold. Adverts that fail
+    // to load are told whatever is played.
+    private static List<int> Told(TestGame game) =>
+        [
+            game.Sent().Count(name => name.StartsWith("ka_progression", StringComparison.Ordinal)),
+            game.Recorded("app-analytics").Count,
+            game.Recorded("game-analytics").Count,
+        ];
 
     private static Dictionary<string, object> Saved() =>
         Enum.GetValues<DBCollection>()
