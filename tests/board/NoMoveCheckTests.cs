@@ -108,4 +108,51 @@ public sealed class NoMoveCheckTests
         Assert.False(game.IsShowing(Views.LevelFail));
         Assert.Equal(new Cell(2, 2), game.Board.Trains.Trains[0].TailCell);
     }
+
+    // A board as full as the editor allows: twenty red dogs, walled off from all but one of 180 red gates. Each dog
+    // end is searched once, not once for every gate, where the check built seven thousand searches in one frame and
+    // the board stood still for a second, at the start and after each exit. What a frame allocates tells them apart
+    // (hundreds of megabytes against one) without timing it.
+    [Fact]
+    public void The_check_on_a_board_of_many_gates_searches_each_dog_end_once()
+    {
+        string[] rows =
+        [
+            ". . . . . . . . . r # r r r r r r r r r",
+            .. Enumerable
+                .Repeat(
+                    new[] { "R R R . R R R . . . # r r r r r r r r r", ". . . . . . . . . . # r r r r r r r r r" },
+                    10
+                )
+                .SelectMany(pair => pair)
+                .SkipLast(1),
+        ];
+        using var game = TestGame.Playing(Sketch.Board(string.Join('\n', rows)));
+        Assert.Equal(BoardState.Playing, game.Board.State);
+
+        game.Press((2, 0));
+        var (before, mostBytes) = (GC.GetAllocatedBytesForCurrentThread(), 0L);
+        bool Measured(bool isDone)
+        {
+            var now = GC.GetAllocatedBytesForCurrentThread();
+            (before, mostBytes) = (now, Math.Max(mostBytes, now - before));
+            return isDone;
+        }
+        Vector2[] path = [new(2.5f, 0.5f), new(3.5f, 0.5f), new(3.5f, 17.5f), new(9.5f, 17.5f), new(9.5f, 18.5f)];
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            var steps = (int)(Vector2.Distance(from, to) * 4);
+            foreach (var step in Enumerable.Range(1, steps))
+            {
+                game.PointerMove(game.ScreenPointOf(Vector2.Lerp(from, to, (float)step / steps)));
+                game.Step();
+                Measured(false);
+            }
+        }
+        game.Release();
+        game.WaitUntil(() => Measured(game.Board.IsAtRest));
+
+        Assert.Equal(BoardState.Failed, game.Board.State);
+        Assert.InRange(mostBytes, 0, 16 << 20);
+    }
 }

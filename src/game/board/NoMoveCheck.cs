@@ -73,17 +73,28 @@ internal sealed class NoMoveCheck(BoardSystem board)
     private bool HasLevelFailed()
     {
         var trains = board.Trains.Trains.Where(train => train is not ConnectedTrain { IsWaitingToBeRemoved: true });
+        Dictionary<(Cell, GameColors), HashSet<Cell>> reach = [];
         return trains.Any()
             && !board.Gates.Holes.Any(gate =>
-                (!gate.IsLocked || board.Gates.IsShutByAGroup(gate)) && trains.Any(train => CanReach(train, gate))
+                (!gate.IsLocked || board.Gates.IsShutByAGroup(gate))
+                && trains.Any(train => CanReach(train, gate, reach))
             );
     }
 
-    private bool CanReach(ITrain train, ExitHole gate)
+    private bool CanReach(ITrain train, ExitHole gate, Dictionary<(Cell, GameColors), HashSet<Cell>> reach)
     {
         var movement = train is ConnectedTrain ? TrainMovementType.BothDirection : train.MovementType;
         bool From(Cell end, GameColors color) =>
-            color == gate.Color && board.Grid.IsTileReachable_FailCheck(end, gate.Position, color, movement);
+            color == gate.Color
+            && (
+                movement == TrainMovementType.BothDirection
+                    ? InReach(end, color).Contains(gate.Position)
+                    : board.Grid.IsTileReachable_FailCheck(end, gate.Position, color, movement)
+            );
+        HashSet<Cell> InReach(Cell end, GameColors color) =>
+            reach.TryGetValue((end, color), out var cells)
+                ? cells
+                : reach[(end, color)] = board.Grid.CellsInReach_FailCheck(end, color);
 
         return train is ConnectedTrain chain
             ? (chain.CanHeadTrainExit && From(train.HeadCell, chain.HeadColor))

@@ -17,6 +17,26 @@ public static class Reachability
             ? grid.Search(start, gate, color, TileGrid.Sides)
             : grid.IsTileReachableForStraightDog_FailCheck(start, gate, color, movement);
 
+    /// <summary>
+    /// Every cell a train end that moves freely can reach, so that one search answers for all its gates: a board of a
+    /// hundred gates and dogs would otherwise search ten thousand times in one frame.
+    /// </summary>
+    public static HashSet<Cell> CellsInReach_FailCheck(this TileGrid grid, Cell start, GameColors color)
+    {
+        HashSet<Cell> reached = [start];
+        Queue<Cell> queue = new([start]);
+        while (queue.TryDequeue(out var cell))
+        {
+            foreach (var step in TileGrid.Sides)
+            {
+                var next = cell + step;
+                if (!IsObstacle_FailCheck(grid[next], color) && reached.Add(next))
+                    queue.Enqueue(next);
+            }
+        }
+        return reached;
+    }
+
     // It also turns into a gate right beside its line.
     private static bool IsTileReachableForStraightDog_FailCheck(
         this TileGrid grid,
