@@ -37,8 +37,11 @@ public sealed class CountdownTests
     public void The_warning_lets_drags_through()
     {
         using var game = Start(Profile.Worlds, Level());
+        game.TouchTheDog();
+        game.SkipTo(9);
+        Assert.True(game.IsShowing(Views.HudWarning));
 
-        game.Win(secondsLeft: 9);
+        game.Win();
 
         Assert.False(game.IsShowing(Views.HudWarning));
     }
