@@ -425,12 +425,9 @@ public sealed class PassTests
     }
 
     [Theory]
-    [InlineData("PassCard/BuyButton", "The Golden Pass is not on sale right now.")]
-    [InlineData("BattlePassView/BuyButton", "The Golden Pass is not on sale yet.")]
-    public void A_sale_or_a_page_left_open_past_the_season_says_it_is_off_when_its_button_is_tapped(
-        string button,
-        string said
-    )
+    [InlineData("PassCard/BuyButton")]
+    [InlineData("BattlePassView/BuyButton")]
+    public void A_sale_or_a_page_left_open_past_the_season_says_it_is_off_when_its_button_is_tapped(string button)
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
@@ -449,7 +446,7 @@ public sealed class PassTests
         game.Run(0.5f);
 
         Assert.False(game.IsShowing("PassCard"));
-        Assert.Contains(said, game.Texts());
+        Assert.Contains("The Golden Pass is not on sale right now.", game.Texts());
         Assert.False(game.PassAccess.IsPremium);
     }
 

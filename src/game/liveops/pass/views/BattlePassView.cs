@@ -12,7 +12,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         IBattlePassPurchaseListener,
         IClock
 {
-    private const string NotOnSaleText = "The Golden Pass is not on sale yet.";
+    private const string NotOnSaleText = "The Golden Pass is not on sale right now.";
 
     // The coin counter waits off the edge it is docked to, and slides in only while coins fly to it. A window wider
     // than the page shows more beside it, so the counter goes out by the window's width at the least.
