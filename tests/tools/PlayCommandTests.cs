@@ -59,6 +59,26 @@ public sealed class PlayCommandTests : IDisposable
         );
     }
 
+    // The body winds through eighteen rows, and takes longer to go down than the usual wait for a board at rest.
+    [Fact]
+    public void A_dog_that_fills_the_board_is_played_home()
+    {
+        var level = Sketch.OneDog(20, 19);
+        var dog = level.BoardGenerationData.TrainsCreationData.Trains[0];
+        dog.StartingCells =
+        [
+            .. Enumerable
+                .Range(1, 18)
+                .SelectMany(y => Enumerable.Range(0, 20).Select(x => new Cell(y % 2 == 1 ? x : 19 - x, y))),
+        ];
+        dog.TrainSize = dog.StartingCells.Length;
+
+        Assert.Equal(
+            (0, """{"outcome":"complete","trains":[],"blocked":[]}""" + "\n", ""),
+            Play(LevelFile.Write(level), "[[[0.5,1.5],[0.5,0.5],[18.5,0.5]]]")
+        );
+    }
+
     private const string NoDog =
         """{"BoardGenerationData":{"TilesData":{"Tiles":[{"Tiles":[{"Kind":"OpenTileCreationData"}]}]}}}""";
 

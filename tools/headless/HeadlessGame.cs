@@ -11,7 +11,7 @@ public class HeadlessGame : IDisposable
     public const float FrameTime = 1 / 60f;
 
     private const float LongFrameTime = 0.1f;
-    private const float DefaultPatience = 20;
+    internal const float DefaultPatience = 20;
 
     // A scene is built in one frame and activated in the next; the game scene follows the main scene.
     private const int FramesForGameScene = 3;

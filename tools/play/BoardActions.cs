@@ -112,10 +112,13 @@ public static class BoardActions
             game.WaitForRest();
         }
 
+        /// <summary>As long as the longest dog on the board may take to go down its gate, on top of the usual wait.</summary>
         public void WaitForRest()
         {
             var board = game.Board;
-            game.WaitUntil(() => board.IsAtRest, what: "the board to come to rest");
+            var longest = board.Trains.Trains.Select(train => train.Size).DefaultIfEmpty(0).Max();
+            var patience = HeadlessGame.DefaultPatience + longest / TrainTuning.Trains().ExitSpeed;
+            game.WaitUntil(() => board.IsAtRest, patience, what: "the board to come to rest");
         }
 
         /// <summary>Makes each drag in turn, for as long as the level goes on.</summary>
