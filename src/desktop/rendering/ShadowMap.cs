@@ -12,7 +12,9 @@ internal sealed class ShadowMap(GL gl)
     // The same at every window size, and so is the softness.
     private const int Rows = 384;
     private const int MostColumns = 1024;
-    private const int CamerasKept = 8;
+
+    // A camera's maps are let go of once this many pictures have passed without it.
+    private const int PicturesKept = 8;
 
     // Raised surfaces at the edge of the view look up ground that lies outside it.
     private const float Zoom = 0.9f;
@@ -107,7 +109,7 @@ internal sealed class ShadowMap(GL gl)
         _picture++;
         foreach (var (other, layers) in _cameras)
         {
-            if (_picture - layers.LastUsed <= CamerasKept || !_cameras.Remove(other))
+            if (_picture - layers.LastUsed <= PicturesKept || !_cameras.Remove(other))
                 continue;
             layers.Still.Dispose();
             layers.Soft.Dispose();
