@@ -110,7 +110,7 @@ internal sealed class Batcher(GL gl)
     {
         foreach (ref readonly var batch in Batches)
         {
-            if ((batch.Traits & (with | without)) == with)
+            if (batch.Matches(with, without))
                 Draw(batch, outlines);
         }
     }

@@ -74,7 +74,7 @@ internal sealed class ShadowMap(GL gl)
     {
         foreach (ref readonly var batch in batcher.Batches)
         {
-            if ((batch.Traits & (Traits.CastsShadow | Traits.Still)) == Traits.CastsShadow)
+            if (batch.Matches(Traits.CastsShadow, without: Traits.Still))
                 return true;
         }
         return false;
