@@ -13,6 +13,9 @@ internal sealed class Batcher(GL gl)
     // How far a normal may lean and still be lit as level ground: its light is then off by less than a step of 255.
     private const float LevelLean = 1e-4f;
 
+    // Room below a sort key for every combination of traits.
+    private const int TraitBits = 7;
+
     // The reach of shadows and outlines beyond a mesh, as a share of the view.
     private const float ViewMargin = 0.3f;
 
@@ -115,7 +118,9 @@ internal sealed class Batcher(GL gl)
         }
     }
 
-    // Solid meshes go from the highest down, so that little is painted over; blended ones from far to near.
+    // Solid meshes go from the highest down, so that little is painted over; blended ones from far to near. Every
+    // solid copy takes the key of its mesh's first copy in the picture, with its traits in the low bits, so that the
+    // copies of a mesh with the same traits end up side by side and are drawn as one batch.
     private void Sort(ReadOnlySpan<MeshDraw> draws, Camera camera, Stillness stillness)
     {
         _keys.Clear();
@@ -143,9 +148,9 @@ internal sealed class Batcher(GL gl)
         CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_entries));
     }
 
-    /// <summary>Orders by layer, then by falling measure, then by place in the tree; the low bits stay free.</summary>
+    /// <summary>Orders by layer, then by falling measure, then by place in the tree; the low bits are the traits'.</summary>
     private static long Key(Layer layer, float measure, int index) =>
-        ((long)layer << 56) + ((long)(Math.Clamp(-measure, -4000, 4000) * 1000) << 28) + ((long)index << 7);
+        ((long)layer << 56) + ((long)(Math.Clamp(-measure, -4000, 4000) * 1000) << 28) + ((long)index << TraitBits);
 
     /// <summary>Whether a level face stays level under the matrix, facing up.</summary>
     private static bool KeepsLevel(in Matrix4x4 world)

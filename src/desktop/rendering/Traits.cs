@@ -1,6 +1,9 @@
 namespace Tintrove.Desktop;
 
-/// <summary>What sets copies of a mesh apart in how, and in which passes, they are drawn.</summary>
+/// <summary>
+/// What sets copies of a mesh apart in how, and in which passes, they are drawn. A solid copy's sort key holds them
+/// in its low bits, so a trait past the seventh needs more room there.
+/// </summary>
 [Flags]
 internal enum Traits
 {
