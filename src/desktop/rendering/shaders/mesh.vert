@@ -58,6 +58,7 @@ void main()
 #endif
     shadowPoint = shadowProjection * vec4(point, 1.0);
     shadowPoint.xy = 0.5 * (shadowPoint.xy + shadowPoint.w);
+    // Its own height, a little raised so that a caster doesn't shade itself; past any caster's when unlit.
     shadowPoint.z = (point.y + 0.06) / SHADOW_HEIGHT + unlit;
     shine = point.x - point.z - emissionAndShine.w;
 #endif
