@@ -64,6 +64,7 @@ internal sealed class ShadowMap(GL gl)
 
         layers.Soft.Bind(size);
         gl.BindTexture(TextureTarget.Texture2D, sharp.Texture);
+        // Back faces stay culled, and the triangle that covers the map winds clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BindVertexArray(_noVertices);
         _blur.Use();
