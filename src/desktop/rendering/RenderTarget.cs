@@ -22,13 +22,12 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = true, uint samples = 0
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        if (size == Size || isWindow)
-        {
-            Size = size;
-            return;
-        }
-
+        // The window's buffers are the driver's, and grow with the window.
+        var isAllocated = size == Size || isWindow;
         Size = size;
+        if (isAllocated)
+            return;
+
         if (samples > 0)
             Allocate(_colorBuffer, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         else
