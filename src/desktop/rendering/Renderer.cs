@@ -153,11 +153,14 @@ public sealed class Renderer : IDisposable
     private SKCanvas Draw(Camera? camera, Picture picture, Vector2 pixels)
     {
         var size = Cell.Round(pixels);
+        var hasMeshes = false;
         if (camera is not null)
+        {
             _list.Collect(camera);
-        var hasMeshes = camera is not null && !_list.Meshes.IsEmpty;
-        if (camera is not null && hasMeshes)
-            DrawMeshes(camera, picture, size);
+            hasMeshes = !_list.Meshes.IsEmpty;
+            if (hasMeshes)
+                DrawMeshes(camera, picture, size);
+        }
 
         var canvas = picture.BeginPainting(size);
         if (!hasMeshes)
