@@ -34,7 +34,8 @@ void main()
 #endif
 #ifdef SHADOWS
     // x: how much of the sun is covered here; y: that, times the height of what covers it.
-    // Without an explicit level the driver filters the map, which has only one, more cheaply.
+    // The map has one level only, so naming it changes nothing but the cost: the software driver filters faster
+    // when no level is named.
     vec2 cover = texture(shadowMap, shadowPoint.xy / shadowPoint.w).xy;
     shade = max(shade, 0.66 * clamp((cover.y - cover.x * shadowPoint.z) * 24.0, 0.0, cover.x));
 #endif
