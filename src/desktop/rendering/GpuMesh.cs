@@ -77,8 +77,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(uploaded), usage);
     }
 
-    /// <summary>Draws a run of the instances in the bound array buffer, whole or only where outlined.</summary>
-    public void Draw(int first, int count, bool outlined = false)
+    /// <summary>Draws a run of the instances in the bound array buffer, whole or only its outlined triangles.</summary>
+    public void Draw(int first, int count, bool outlines = false)
     {
         _gl.BindVertexArray(_layout);
         for (var i = 0; i < Instance.VectorCount; i++)
@@ -86,7 +86,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             var offset = first * sizeof(Instance) + i * sizeof(Vector4);
             _gl.VertexAttribPointer(InstanceSlot(i), 4, GLEnum.Float, false, (uint)sizeof(Instance), offset);
         }
-        var (indices, start) = outlined ? (_outlinedCount, _indexCount * sizeof(int)) : (_indexCount, 0u);
+        var (indices, start) = outlines ? (_outlinedCount, _indexCount * sizeof(int)) : (_indexCount, 0u);
         _gl.DrawElementsInstanced(GLEnum.Triangles, indices, GLEnum.UnsignedInt, (void*)start, (uint)count);
     }
 
