@@ -32,7 +32,7 @@ internal static class BoardBench
         game.Press(board.Start);
         while (game.Frames.Count < DragFrames)
         {
-            foreach (var point in PointsAlong(board.Tour))
+            foreach (var point in Stroke.PointsAlong(board.Tour, CellsPerFrame))
             {
                 game.PointerMove(game.ScreenPointOf(point));
                 heldCells.Add(TileGrid.WorldToGrid(dog[0]));
@@ -85,15 +85,5 @@ internal static class BoardBench
             window.Draw();
         }
         return loads;
-    }
-
-    private static IEnumerable<Vector2> PointsAlong(Vector2[] corners)
-    {
-        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
-        {
-            var steps = Maths.CeilToInt(Vector2.Distance(from, to) / CellsPerFrame);
-            for (var step = 1; step <= steps; step++)
-                yield return Vector2.Lerp(from, to, (float)step / steps);
-        }
     }
 }

@@ -85,7 +85,7 @@ internal static class FrameBench
             game.Press(drag[0]);
             var before = game.AllocatedBytes;
             game.Frames = frames;
-            foreach (var point in PointsAlong(drag).TakeWhile(_ => frames.Count < DraggedFrames))
+            foreach (var point in Stroke.PointsAlong(drag, CellsPerFrame).TakeWhile(_ => frames.Count < DraggedFrames))
                 game.PointerMove(game.ScreenPointOf(point));
             game.Frames = null;
             sent = game.Window!.Renderer.SentTriangles;
@@ -99,15 +99,6 @@ internal static class FrameBench
             : throw game.Failure($"The level ended after {frames.Count} dragged frames.");
     }
 
-    private static IEnumerable<Vector2> PointsAlong(IReadOnlyList<Vector2> corners)
-    {
-        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
-        {
-            var steps = Math.Max(1, Maths.CeilToInt(Vector2.Distance(from, to) / CellsPerFrame));
-            for (var step = 1; step <= steps; step++)
-                yield return Vector2.Lerp(from, to, (float)step / steps);
-        }
-    }
 
     /// <summary>What its board sends to be drawn at the start.</summary>
     public static int TrianglesOf(string path)
