@@ -99,7 +99,6 @@ internal static class FrameBench
             : throw game.Failure($"The level ended after {frames.Count} dragged frames.");
     }
 
-
     /// <summary>What its board sends to be drawn at the start.</summary>
     public static int TrianglesOf(string path)
     {

@@ -6,8 +6,8 @@ namespace Tintrove.Desktop;
 /// </summary>
 internal sealed class Stillness
 {
-    // Long enough that what merely pauses in its motion is not taken for still.
-    private const int FramesToSettle = 10;
+    // Pictures of the camera in a row. Long enough that what merely pauses in its motion is not taken for still.
+    private const int PicturesToSettle = 10;
 
     private Dictionary<Caster, int> _ages = [];
     private Dictionary<Caster, int> _nextAges = [];
@@ -27,7 +27,7 @@ internal sealed class Stillness
         var caster = new Caster(draw.Mesh, draw.Mesh.Version, draw.World);
         var age = _ages.TryGetValue(caster, out var last) ? last + 1 : 0;
         _nextAges[caster] = age;
-        if (age < FramesToSettle)
+        if (age < PicturesToSettle)
             return false;
 
         _still.Add(caster);
