@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly Cell FallbackSize = new(540, 960);
 
     private readonly GlWindow _window;
+    private readonly WindowTurns _turns;
 
     public GameWindow(string title, Cell? size)
     {
@@ -23,6 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         _window = GlWindow.OnDisplay(title, () => size is { } wanted ? FitWanted(wanted) : FitDisplay(PortraitAspect));
+        _turns = new WindowTurns(() => WindowSize, FitTurned, Resize);
         X11Buttons.HearOnce();
         SDL_SetWindowMinimumSize(_window.Handle, SizeOption.Smallest, SizeOption.Smallest);
         SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -45,17 +47,31 @@ internal sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle => _window.Handle;
 
-    /// <summary>Gives the window the other orientation, as large as the display allows; it tells of its new size.</summary>
-    public void Turn(bool landscape)
-    {
-        var size = PixelSize;
-        if (landscape == size.X > size.Y)
-            return;
+    /// <summary>
+    /// Gives the window the other orientation, as large as the display allows, and on the way back the size it had;
+    /// it tells of its new size.
+    /// </summary>
+    public void Turn(bool landscape) => _turns.Turn(landscape);
 
-        var fitted = FitDisplay(landscape ? 1 / PortraitAspect : PortraitAspect);
-        SDL_SetWindowSize(_window.Handle, fitted.X, fitted.Y);
+    /// <summary>The size in the display's units, which are not always pixels.</summary>
+    private Cell WindowSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(_window.Handle, &width, &height);
+            return new Cell(width, height);
+        }
+    }
+
+    private void Resize(Cell size)
+    {
+        SDL_SetWindowSize(_window.Handle, size.X, size.Y);
         SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
+
+    private static Cell FitTurned(bool landscape) => FitDisplay(landscape ? 1 / PortraitAspect : PortraitAspect);
 
     public void Draw() => _window.Draw();
 
