@@ -275,6 +275,35 @@ public sealed class PowerupTests
         Assert.Equal((false, BoardState.Unloaded), (game.IsShowing(Views.PrelevelBoosters), game.Board.State));
     }
 
+    [Theory]
+    [InlineData(Profile.Worlds, true, "popup", 5)]
+    [InlineData(Profile.Saga, false, "popup", 5)]
+    [InlineData(Profile.Saga, true, "level", 4)]
+    [InlineData(Profile.Saga, true, "replay's popup", 4)]
+    public void A_close_or_a_kill_at_the_popup_costs_no_life_until_its_Start_as_its_cross_would(
+        Profile profile,
+        bool isKilled,
+        string at,
+        int lives
+    )
+    {
+        using var game = new TestGame(At(20, profile: profile).KnowingBoosters());
+        if (at == "replay's popup")
+            game.Level.LoadCustomLevel(new(true, 3, Context: CustomLevelContext.MainMenu));
+        game.Systems.GameSystem.LoadGame();
+        game.WaitFor(Views.PrelevelBoosters);
+        Assert.Equal(4, game.Lives.LivesCount);
+        if (at == "level")
+            game.PassStartScreens();
+
+        if (isKilled)
+            game.KillAndRelaunch();
+        else
+            game.QuitAndRelaunch();
+
+        Assert.Equal(lives, game.Lives.LivesCount);
+    }
+
     [Fact]
     public void The_streaks_powerups_land_like_the_others_and_come_from_no_inventory()
     {

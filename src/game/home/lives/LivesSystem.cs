@@ -10,6 +10,12 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private int _livesTakenByStart;
     private int _livesHeldAtStart;
 
+    /// <summary>
+    /// What the start took, while the screen before the level can still turn it down and give that back: still set at
+    /// a launch, the game was closed or killed there, and the lives come back as its cross would have brought them.
+    /// </summary>
+    private readonly DBInt _livesOwedByStart = DBInt.Count("LivesOwedByStart");
+
     public bool CanPlay => LivesCount > 0 || IsInfiniteLivesActive;
 
     /// <summary>The attempt under way took a life that only a win gives back: leaving it early loses that life.</summary>
@@ -56,10 +62,16 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
             RepayStart();
         else
             AddLifeForInifiniteLives();
+        _livesOwedByStart.SetValue(0);
     }
+
+    /// <summary>The screen before the level is up, and could still turn it down for nothing; or it has been passed.</summary>
+    public void MarkStartUndecided(bool isUndecided) =>
+        _livesOwedByStart.SetValue(isUndecided ? _livesTakenByStart : 0);
 
     public void LevelStart()
     {
+        _livesOwedByStart.SetValue(0);
         _livesHeldAtStart = LivesCount;
         StartGame();
         _livesTakenByStart = _livesHeldAtStart - LivesCount;
@@ -195,6 +207,12 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private void LoadLivesData()
     {
         RaiseMaxLivesToDefault();
+        // Before the lives that came due, which those given back may leave fewer of.
+        if (_livesOwedByStart.Value > 0)
+        {
+            data.LivesCount.SetValue(LivesCount + _livesOwedByStart.Value);
+            _livesOwedByStart.SetValue(0);
+        }
         if (Now >= ResetTime)
             AwardLives();
     }
