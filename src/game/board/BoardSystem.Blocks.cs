@@ -8,7 +8,7 @@ public sealed partial class BoardSystem : IBlockSystemHandler
     bool IBlockSystemHandler.IsTileAvailable(Vector2 worldPosition)
     {
         var cell = Cell.Floor(worldPosition);
-        return Grid[cell].Type == TileType.Open && !IsOnASettlingTrainsWay(cell);
+        return Grid[cell].Type == TileType.Open && !IsOnASettlingTrainsWay(cell) && !Gates.IsTakingATrain(cell);
     }
 
     void IBlockSystemHandler.AddTrainsWithinBlockToBoard(TrainCreationData[] data) => Trains.AddTrains(data);

@@ -13,7 +13,7 @@ public sealed partial class BoardSystem : ITrainSystemHandler
         (
             Tiles.GetTileState(cell).Type == TileType.Exit
                 ? !Gates.IsCellOccupied(cell, color, trainLeadCell)
-                : Tiles.IsTileAvailableForTrain(cell, color)
+                : Tiles.IsTileAvailableForTrain(cell, color) && !Gates.IsTakingATrain(cell)
         ) && !IsUnderHeldBlock(cell);
 
     void ITrainSystemHandler.TryExitTrain(ITrain train)

@@ -50,6 +50,44 @@ public sealed class GateTests
         game.WaitFor(Views.LevelComplete);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gate_keeps_other_pieces_off_its_cell_until_its_last_dog_has_gone_down(bool isBlock)
+    {
+        // The dive of a dog this long outlasts the drag below.
+        var level = Sketch.Board(
+            """
+            R R R R R R R R R R R R R R R R r . .
+            . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . .
+            B B B . . . . . . . . . . . . . . . b
+            """
+        );
+        using var game = TestGame.Playing(isBlock ? level.Block((16, 2)) : level.Block((0, 2)));
+        var (red, gate) = (game.TrainAt((0, 3)), new Cell(16, 3));
+        if (!isBlock)
+        {
+            game.Drag((2, 0), (2, 1), (16, 1), (16, 2));
+            game.TrainAt((16, 2)).AssertLiesOn((15, 1), (16, 1), (16, 2));
+        }
+
+        game.Touch((15, 3));
+        game.WaitUntil(() => game.Board.Grid[gate].Type == TileType.Open);
+        game.Press((16, 2));
+        for (var frame = 0; frame < 30; frame++)
+            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(gate)));
+        game.Release();
+        game.Step(10);
+        Assert.True(red.IsExiting);
+        Assert.Equal(TileType.Open, game.Board.Grid[gate].Type);
+
+        game.WaitForRest();
+        game.Drag((16, 2), gate);
+        Assert.Equal(isBlock ? TileType.Block : TileType.Train, game.Board.Grid[gate].Type);
+        game.AssertGridMatchesPieces();
+    }
+
     [Fact]
     public void A_dog_between_two_gates_of_its_colour_uses_only_the_first_in_the_level()
     {

@@ -86,6 +86,21 @@ public sealed class ExitHoleSystem : IExitHoleHandler
     public bool IsCellOccupied(Cell cell, GameColors color, Cell trainLeadCell) =>
         _spawnedHoles.Exists(gate => gate.Position == cell && !gate.CanTrainOccupyHole(color, trainLeadCell));
 
+    /// <summary>
+    /// Whether a gate on the cell is still taking a train down. After its last colour the cell is floor at once, but the
+    /// hole stays until the train has gone.
+    /// </summary>
+    public bool IsTakingATrain(Cell cell)
+    {
+        // Asked many times in each frame of a drag, so without a closure.
+        foreach (var gate in _spawnedHoles)
+        {
+            if (gate.Position == cell && gate.IsBusy)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The nearest free gate of a colour. A busy one would spend its next colour on the wrong train.</summary>
     public ExitHole? GetValidExitHole(GameColors color, Cell trainHeadCell) =>
         _spawnedHoles
