@@ -29,6 +29,18 @@ public sealed class RockTests
     }
 
     [Fact]
+    public void A_boulder_that_needs_no_exits_has_broken_already()
+    {
+        using var game = TestGame.Playing(Sketch.Board("R R R 0 . r"));
+        Assert.Empty(game.CellsOf(TileType.Block));
+        Assert.False(game.IsShowing("Boulder"));
+
+        game.Drag((2, 0), (4, 0));
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void A_coloured_rock_breaks_with_the_last_layer_of_its_colour()
     {
         using var game = TestGame.Playing(

@@ -14,7 +14,8 @@ public sealed class ObstacleSystem(IObstacleSystemHandler handler, ObstacleFacto
     public void CreateObstacles(IEnumerable<ObstacleCreationData> records)
     {
         CleanUp();
-        foreach (var record in records)
+        // A boulder that waits for no exits has broken already, as a frozen gate that needs none starts open.
+        foreach (var record in records.Where(record => record is not { Type: ObstacleType.SimpleRock, ExitCount: 0 }))
             _obstaclesOnBoard.Add(factory.CreateObstacle(this, record, parent));
     }
 
