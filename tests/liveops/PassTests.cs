@@ -358,8 +358,12 @@ public sealed class PassTests
         Assert.True(game.CanClick("BattlePassView/CloseButton"));
     }
 
-    [Fact]
-    public void A_pass_bought_in_the_shop_while_its_tutorial_waits_ends_the_tutorial_without_a_sale()
+    // The golden card that the last step points at claims its reward for a player who holds the pass: that ends the
+    // walk as the dimmer's tap does, rather than taking it back to the keys bar.
+    [Theory]
+    [InlineData("TutorialContinue")]
+    [InlineData("Tier0/PremiumCard")]
+    public void A_pass_bought_in_the_shop_while_its_tutorial_waits_ends_the_tutorial_without_a_sale(string lastTap)
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
         game.WaitFor(Views.BattlePassJoinView);
@@ -384,10 +388,12 @@ public sealed class PassTests
         game.Run(3);
 
         game.WalkTheTutorialToTheGoldenCard();
-        game.Click("TutorialContinue");
-        game.Run(1);
+        game.Click(lastTap);
+        game.Run(3);
 
         Assert.False(game.IsShowing(Views.BattlePassPurchaseView));
+        Assert.False(game.IsShowing("TutorialHand"));
+        Assert.DoesNotContain("Every win brings bones. They fill this bar and reach the next tier.", game.Texts());
         Assert.True(game.CanClick("BattlePassView/CloseButton"));
         Assert.True(game.PassAccess.IsPremium);
     }

@@ -123,11 +123,17 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             return false;
 
         // Claimed from here on, the tutorial is not shown again, even if the rest is left unseen.
-        if (_tutorial.IsInProgress && id == 0)
+        if (_tutorial.IsInProgress && id == 0 && rewardAccessType == RewardAccessType.Regular)
         {
             Pass.TutorialShown();
             _tutorial.ShowKeysBar(ViewRefs.BattlePassItemView.Node, OpenInfoForTutorial);
             _tierViews[CurrentTier()].AnimateInLines();
+        }
+        // The golden card that the last step lifts, claimed by a player who holds the pass already: that step is done,
+        // as a tap on the dimmer would end it, rather than the walk going back to the keys bar.
+        else if (_tutorial.IsInProgress)
+        {
+            _tutorial.TryContinue();
         }
 
         var next = Access.GetNearestUnclaimedTier(id);
