@@ -523,6 +523,23 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void Keys_won_past_the_bank_s_limit_open_the_keys_bar_on_the_bank_as_it_stands_after_a_relaunch()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30 + 200);
+        game.KeysBarWhileOpening();
+        game.Click("BattlePassView/CloseButton");
+        game.Pass.UpdateEventProgress(5);
+        game.QuitAndRelaunch();
+        game.Click("PassButton");
+        game.WaitFor(Views.BattlePassView);
+
+        Assert.Equal("0/10", game.Read("KeysProgress"));
+        Assert.False(game.IsShowing("KeysBar/TierIcon"));
+    }
+
+    [Fact]
     public void A_window_widened_while_the_pass_is_open_keeps_the_waiting_coin_counter_out_of_sight()
     {
         using var game = OpenWithThreeTiers(new(360, 640));

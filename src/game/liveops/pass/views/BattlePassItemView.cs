@@ -88,6 +88,10 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
         }
         if (lastFull)
             Tweens.Delay(delay, ShowSettled).Unscaled().WithTarget(this);
+        // Keys past the bank's limit fill no segment, and the bar would keep whatever it showed last, or the
+        // template's blank after a relaunch.
+        else if (!started)
+            ShowSettled();
         return delay;
     }
 
