@@ -40,6 +40,37 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_quest_joined_before_a_kill_and_first_seen_at_its_fall_keeps_the_tutorial_for_the_next_one()
+    {
+        using var game = new TestGame(TestQuest.Options(tutorial: true));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/JoinButton");
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.Equal(LiveOpsStates.InProgress, game.Quest.State);
+
+        game.PressPlay();
+        game.AskToLeave("HomeButton");
+        game.Click("LifeDeduction/HomeButton");
+        game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
+        game.Click("LifeDeduction/HomeButton");
+        game.WaitFor(Views.TreasureQuestView);
+        game.Run(1);
+        Assert.Contains("You fell in!", game.Texts());
+        Assert.False(game.IsShowing("TutorialTap"));
+        game.CloseProgressView();
+
+        game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
+        game.Run(1);
+        game.Click("QuestButton");
+        game.JoinQuest();
+        game.Run(1);
+        Assert.True(game.IsShowing("TutorialTap"));
+        Assert.Contains("There are 100 players in the challenge!", game.Texts());
+    }
+
+    [Fact]
     public void The_progress_panel_keeps_to_the_top_of_a_window_resized_since_it_first_showed()
     {
         using var game = new TestGame(TestQuest.Options());

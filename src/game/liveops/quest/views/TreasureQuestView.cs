@@ -63,7 +63,9 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
         foreach (var button in ViewRefs.TreasureQuestFloaterButtons)
             button.Initialize(_tqArgs.TreasureQuestData.Participants);
         ViewRefs.EventFTUE.Initialize(_tqArgs.TreasureQuestData.TotalReward, this);
-        ViewRefs.EventFTUE.PlayFtue();
+        // A quest first seen here at its end, joined before a kill, has no stones left to walk: the next one teaches.
+        if (!IsLoss && _tqArgs.PopupState != TreaseQuestJoinedPopupState.Reward)
+            ViewRefs.EventFTUE.PlayFtue();
         ViewRefs.TreasureQuestFailView.Hide();
         SetTexts();
         ViewRefs.TapToContBtn.Node.Active = false;
