@@ -214,6 +214,29 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_crate_with_no_exit_to_wait_for_lets_its_dog_out_at_the_start()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    R R R . . r
+                    . . . . . .
+                    """
+                )
+                .Block((0, 0))
+                .Crate((0, 0), Square_1x1, 0)
+                .Crate((0, 0), Square_1x1, 0)
+                .Crate((0, 1), Rectangle_1x3, 0)
+        );
+        Assert.Equal("00", game.Blocked());
+        game.BlockAt<SimpleBlock>((0, 0));
+
+        game.Drag((2, 1), (4, 1));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void What_a_crate_lets_out_misses_that_exit_and_asks_only_for_tools_that_exist()
     {
         using var game = TestGame.Playing(

@@ -144,6 +144,17 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
             block.Layers.ScaleUpFromZero();
             (block as ExitActivationBlock)?.CheckIfBlocksAreRVDrivenAndAdjustRVObject(false);
         }
+        OpenSpentCrates();
+    }
+
+    /// <summary>
+    /// Breaks the crates that wait for no exit, which would otherwise hold what they hold until some other exit, and
+    /// for good when they hold every dog. Once the trains are on the board, since a crate may let some out.
+    /// </summary>
+    public void OpenSpentCrates()
+    {
+        foreach (var crate in _blocksOnBoard.OfType<WoodenBlock>().Where(crate => crate.Locked).ToList())
+            crate.OpenIfSpent();
     }
 
     public void AddTrainsWithinBlockToBoard(TrainCreationData[] records) => _board.AddTrainsWithinBlockToBoard(records);
