@@ -237,6 +237,28 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_key_lock_with_no_key_to_wait_for_takes_none_meant_for_another()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . . . . . .
+                    . . . . . .
+                    R R R . . r
+                    """
+                )
+                .Block((1, 2), edit: KeyLock(0))
+                .Block((3, 2), edit: KeyLock(1))
+                .Block((0, 2), edit: SketchBlocks.Key)
+        );
+
+        game.PunchBlock((0, 2));
+
+        game.WaitUntil(() => !game.BlockAt<LockedBlock>((3, 2)).Locked);
+    }
+
+    [Fact]
     public void What_a_crate_lets_out_misses_that_exit_and_asks_only_for_tools_that_exist()
     {
         using var game = TestGame.Playing(

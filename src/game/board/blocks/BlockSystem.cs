@@ -161,8 +161,10 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public void OnMechanicUnlocked(BaseBlock block) => _board.OnBlockUnlocked(block);
 
+    // A lock that needs no key opens with any that reaches it, so it takes one only when no other lock waits for it.
     public ILockedKeyBlock? GetLockedBlock() =>
-        _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
+        _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block is { Locked: true, NeedsAKey: true })
+        ?? _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
 
     public ILockedScrewBlock? GetScrewedLockedBlock(GameColors color) =>
         _blocksOnBoard.OfType<ILockedScrewBlock>().FirstOrDefault(block => block.Locked && block.IfColorExists(color));

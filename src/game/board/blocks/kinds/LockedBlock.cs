@@ -8,6 +8,7 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGl
     private const float GlassFadeDuration = 0.5f;
 
     public override Node? CurrentTransform => Locked ? null : Node;
+    public bool NeedsAKey => ExitsRequired > 0;
 
     protected override bool IsWorthAPriceTag => HasRoomForPriceTag;
 
