@@ -341,6 +341,43 @@ public sealed class QuestTests
         Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
     }
 
+    /// <summary>
+    /// The fall shows over the new attempt before its powerups screen, whose cross would give back the life its start
+    /// took; below the streak's level no such screen comes, and the restart was the last word.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true, 4)]
+    [InlineData(20, false, 4)]
+    [InlineData(LiveOpsWiring.QuestUnlockingLevel, true, 3)]
+    public void A_close_or_a_kill_on_the_fall_after_a_restart_costs_the_new_attempt_no_life_while_it_can_be_turned_down(
+        int level,
+        bool isKilled,
+        int lives
+    )
+    {
+        using var game = new TestGame(
+            TestQuest.Options().Saving("CurrentLevel", level - 1).Saving("PreDefinedLevel", level - 1).KnowingBoosters()
+        );
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.CloseProgressView();
+        game.PressPlay();
+        game.AskToLeave("ReplayButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.Run(1);
+        game.Click("LifeDeduction/ReplayButton");
+        game.WaitFor(Views.TreasureQuestView);
+        Assert.Equal(3, game.Lives.LivesCount);
+
+        if (isKilled)
+            game.KillAndRelaunch();
+        else
+            game.QuitAndRelaunch();
+
+        Assert.Equal(lives, game.Lives.LivesCount);
+    }
+
     [Theory]
     [InlineData("fail screen")]
     [InlineData("revive offer")]

@@ -13,7 +13,12 @@ public sealed class LevelStartFlowSystem : BaseLevelFlowSystem, ILiveOpsLevelFlo
     {
         _isLevelStartSkipped = Systems.PopupSystem.IsRestartFlowActive;
         if (_isLevelStartSkipped)
+        {
+            // The screen whose cross gives back the life this start took waits behind them: a close or a kill before
+            // it turns the level down too.
+            Systems.LivesSystem.MarkStartUndecided(Systems.StreakSystem.CanTurnDownStart);
             Systems.PopupSystem.StartPopupsQueue();
+        }
         else
             InitiateLevelStartFlow();
     }

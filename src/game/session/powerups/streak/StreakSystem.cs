@@ -30,6 +30,10 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     public int LastStreakLevel { get; private set; }
 
     public bool IsUnlocked => _rules.IsStreakEnabled && Level.MaxUnlockedLevelForView >= _rules.StreakUnlockLevel;
+
+    /// <summary>The screen before the level will show, with the cross that turns the level down for nothing.</summary>
+    public bool CanTurnDownStart => IsUnlocked && Level.CanShowPreLevelBooster && !Level.ActiveLevelInfo.IsReplay;
+
     public bool IsOnUnlockingLevel => Level.MaxUnlockedLevelForView == _rules.StreakUnlockLevel;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
