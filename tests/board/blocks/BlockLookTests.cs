@@ -49,6 +49,18 @@ public sealed class BlockLookTests
     }
 
     [Fact]
+    public void A_bomb_given_fewer_than_no_seconds_reads_zero_and_goes_off_at_the_first_touch()
+    {
+        using var game = TestGame.Playing(Sketch.Board("R R R . . r").Block((4, 0), edit: TimeBomb(-3)));
+        var bomb = game.BlockAt<BombBlock>((4, 0));
+        Assert.Equal(("0", 0f), (bomb.Node.Find("Count")!.Require<WorldText>().Text, bomb.SecondsLeft));
+
+        game.Drag((0, 0));
+        game.Step();
+        Assert.True(bomb.Node.Find("Cinders")!.ActiveInScene);
+    }
+
+    [Fact]
     public void A_lock_yields_to_a_magnet_only_once_its_key_has_opened_it_which_the_development_keys_can_try()
     {
         using var game = TestGame.Playing(

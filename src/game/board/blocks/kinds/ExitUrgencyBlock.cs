@@ -42,10 +42,11 @@ public abstract class ExitUrgencyBlock(BlockRefs refs, WorldText urgencyText) : 
         Show((int)SecondsLeft);
     }
 
+    // The editor and a file may give fewer seconds than none, which burn out at the first touch as none do.
     private void SetUrgencyTimer(float seconds)
     {
-        SecondsLeft = UrgencyTime = seconds;
-        Show(Maths.RoundToInt(seconds));
+        SecondsLeft = UrgencyTime = MathF.Max(0, seconds);
+        Show(Maths.RoundToInt(SecondsLeft));
     }
 
     private void Show(int seconds)
