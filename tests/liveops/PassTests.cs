@@ -584,6 +584,31 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_level_started_while_a_win_s_bones_fly_onto_the_home_button_leaves_no_bones_count_standing_on_it()
+    {
+        using var game = new TestGame(
+            TestPass.Options().Saving(HeadlessOptions.QuestPopupShown, false).Saving("TreasureQuestFtuePending", false)
+        );
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.JoinPass();
+        game.WinFromHome();
+        game.CloseProgressView();
+        Assert.True(game.TryWaitUntil(() => BonesCount() > 0, seconds: 3), "The win's bones didn't fly in.");
+
+        game.Click("StartButton");
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        game.WinAndGoOn();
+        game.WaitFor(Views.TreasureQuestView);
+        game.Run(0.5f);
+
+        Assert.Equal(0, BonesCount());
+
+        float BonesCount() => game.Find("BattlePassButton/Keys").LocalScale.X;
+    }
+
+    [Fact]
     public void The_first_tier_s_free_card_puts_no_badge_on_the_button_of_a_season_just_joined()
     {
         using var game = new TestGame(TestPass.Options());

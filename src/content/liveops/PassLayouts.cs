@@ -29,6 +29,9 @@ internal static class PassLayouts
         root.Add(
             refs.Animator = new Animator
             {
+                // A home put away mid-flight, by a level started at once, stops the count where it stood.
+                EntryClip = "Rest",
+                ["Rest"] = _ => keys.Node.LocalScale = Vector3.Zero,
                 [BaseLiveOpsAnimationButton.CollectingTrigger] = clip =>
                     clip.Append(keys.Node.TweenScale(1.3f, 0.2f).From(Vector3.Zero).WithEase(Ease.OutBack))
                         .AppendInterval(1.1f)
@@ -36,7 +39,6 @@ internal static class PassLayouts
                         .Unscaled(),
             }
         );
-        keys.Node.LocalScale = Vector3.Zero;
         return root.Add(new BattlePassButton(refs));
     }
 
