@@ -367,6 +367,40 @@ public sealed class BlockExitTests
         Assert.Equal("", game.Blocked());
     }
 
+    [Fact]
+    public void A_barrier_keeps_its_pole_cell_until_the_pole_has_gone()
+    {
+        // The dive of a dog this long ends while the blue dog is still held.
+        var level = Sketch
+            .Board(
+                """
+                R R R R R R R R R R R R R R R R r . .
+                . . . . . . . . . . . . . . . . . . .
+                . . . . B B B . . . . . . . . . . . .
+                . . . . . . . . . . . . . . . . . . b
+                """
+            )
+            .Barrier((7, 1), (8, 1));
+        level.BoardGenerationData.BlocksCreationData.Blocks[0].ExitActivationData.Size = 0;
+        using var game = TestGame.Playing(level);
+        var (barrier, pole) = (game.BlockAt<BarrierGateBlock>((7, 1)), new Cell(7, 1));
+
+        game.Touch((15, 3));
+        game.WaitUntil(() => barrier.IsBusy);
+        game.Press((6, 1));
+        while (!barrier.HasLeftBoard)
+        {
+            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(pole)));
+            Assert.DoesNotContain(pole, game.TrainAt((5, 1)).GetGridCellsRef());
+        }
+        game.Release();
+        game.WaitForRest();
+
+        game.Drag((6, 1), pole);
+        game.TrainAt(pole).AssertLiesOn((5, 1), (6, 1), pole);
+        game.AssertGridMatchesPieces();
+    }
+
     [Theory]
     [InlineData(1, "31 41 51")]
     [InlineData(2, "32 42 52")]

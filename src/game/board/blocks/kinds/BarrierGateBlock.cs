@@ -76,7 +76,7 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
     {
         var pole = barrier.MainPole;
         yield return Wait.Seconds(configs.MoveInDurationUnitBarrier);
-        SetOccupied(false);
+        // Its cell stays held until the pole has shrunk away, so that nothing is dragged into the pole as it pops.
         pole.KillTweens();
         pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier)
             .WithEase(configs.ScaleUpEaseBarrier);
