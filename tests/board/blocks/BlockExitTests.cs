@@ -401,6 +401,40 @@ public sealed class BlockExitTests
         game.AssertGridMatchesPieces();
     }
 
+    [Fact]
+    public void A_cut_rope_keeps_its_cells_until_its_poles_have_shrunk_away()
+    {
+        var level = Sketch
+            .Board(
+                """
+                R R R R R R R R R R R R R R R R r . .
+                . . . . . . . . . . . . . . . . . . .
+                . . . . B B B . . . . . . . . . . . .
+                . . . . . . . . . . . . . . . . . . b
+                """
+            )
+            .Rope((7, 1), (9, 1), 1)
+            .Scissors((0, 3), 1);
+        using var game = TestGame.Playing(level);
+        var (rope, pole) = (game.BlockAt<RopeBlock>((7, 1)), new Cell(7, 1));
+        var poles = rope.Node.GetAllBelow<MeshRenderer>().Where(model => model.Node.Name.EndsWith("Pole")).ToList();
+
+        game.Touch((15, 3));
+        game.WaitUntil(() => rope.IsBusy);
+        game.Press((6, 1));
+        while (poles.Exists(model => model.Node.ActiveInScene))
+        {
+            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(pole)));
+            Assert.DoesNotContain(pole, game.TrainAt((5, 1)).GetGridCellsRef());
+        }
+        game.Release();
+        game.WaitForRest();
+
+        game.Drag((6, 1), pole);
+        game.TrainAt(pole).AssertLiesOn((5, 1), (6, 1), pole);
+        game.AssertGridMatchesPieces();
+    }
+
     [Theory]
     [InlineData(1, "31 41 51")]
     [InlineData(2, "32 42 52")]

@@ -42,7 +42,8 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
         rope.ThreadController.Node.Active = false;
         Pop(rope.MainPoleModel);
         Pop(rope.SecondaryPoleModel);
-        yield return Wait.Seconds(Tuning.ScaleUpDuration);
+        // Its cells are held until the poles have popped and shrunk away, so that nothing is dragged into them.
+        yield return Wait.Seconds(Tuning.ScaleUpDuration + Tuning.ScaleDownDuration);
         Handler.RemoveBlockFromBoard(this);
         EventManager.DoFireActivationEvent();
     }
