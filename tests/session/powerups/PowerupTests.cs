@@ -304,6 +304,27 @@ public sealed class PowerupTests
         Assert.Equal(lives, game.Lives.LivesCount);
     }
 
+    [Theory]
+    [InlineData(5, 5, 5)]
+    [InlineData(7, 6, 7)]
+    public void A_kill_at_the_popup_gives_back_no_more_than_its_cross_once_a_life_came_due_there(
+        int held,
+        int shown,
+        int lives
+    )
+    {
+        using var game = new TestGame(At(20, profile: Profile.Saga).KnowingBoosters().Having("Lives", held));
+        game.Systems.GameSystem.LoadGame();
+        game.WaitFor(Views.PrelevelBoosters);
+        game.MoveClock(TimeSpan.FromMinutes(31));
+        game.Run(1.1f);
+        Assert.Equal(shown, game.Lives.LivesCount);
+
+        game.KillAndRelaunch();
+
+        Assert.Equal(lives, game.Lives.LivesCount);
+    }
+
     [Fact]
     public void The_streaks_powerups_land_like_the_others_and_come_from_no_inventory()
     {

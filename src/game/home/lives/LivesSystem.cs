@@ -16,6 +16,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     /// </summary>
     private readonly DBInt _livesOwedByStart = DBInt.Count("LivesOwedByStart");
 
+    /// <summary>The lives held before that start: a life come due since doesn't lift them above both it and the maximum.</summary>
+    private readonly DBInt _livesHeldBeforeStart = DBInt.Count("LivesHeldBeforeStart");
+
     public bool CanPlay => LivesCount > 0 || IsInfiniteLivesActive;
 
     /// <summary>The attempt under way took a life that only a win gives back: leaving it early loses that life.</summary>
@@ -66,8 +69,11 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     }
 
     /// <summary>The screen before the level is up, and could still turn it down for nothing; or it has been passed.</summary>
-    public void MarkStartUndecided(bool isUndecided) =>
+    public void MarkStartUndecided(bool isUndecided)
+    {
         _livesOwedByStart.SetValue(isUndecided ? _livesTakenByStart : 0);
+        _livesHeldBeforeStart.SetValue(isUndecided ? _livesHeldAtStart : 0);
+    }
 
     public void LevelStart()
     {
@@ -210,7 +216,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         // Before the lives that came due, which those given back may leave fewer of.
         if (_livesOwedByStart.Value > 0)
         {
-            data.LivesCount.SetValue(LivesCount + _livesOwedByStart.Value);
+            SetLives(LivesCount + _livesOwedByStart.Value, Math.Max(LivesCount, _livesHeldBeforeStart.Value));
             _livesOwedByStart.SetValue(0);
         }
         if (Now >= ResetTime)
