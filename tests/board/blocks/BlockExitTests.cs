@@ -370,59 +370,43 @@ public sealed class BlockExitTests
     [Fact]
     public void A_barrier_keeps_its_pole_cell_until_the_pole_has_gone()
     {
-        // The dive of a dog this long ends while the blue dog is still held.
-        var level = Sketch
-            .Board(
-                """
-                R R R R R R R R R R R R R R R R r . .
-                . . . . . . . . . . . . . . . . . . .
-                . . . . B B B . . . . . . . . . . . .
-                . . . . . . . . . . . . . . . . . . b
-                """
-            )
-            .Barrier((7, 1), (8, 1));
+        var level = Sketch.Board(BesideALongDive).Barrier((7, 1), (8, 1));
         level.BoardGenerationData.BlocksCreationData.Blocks[0].ExitActivationData.Size = 0;
         using var game = TestGame.Playing(level);
-        var (barrier, pole) = (game.BlockAt<BarrierGateBlock>((7, 1)), new Cell(7, 1));
+        var barrier = game.BlockAt<BarrierGateBlock>((7, 1));
 
-        game.Touch((15, 3));
-        game.WaitUntil(() => barrier.IsBusy);
-        game.Press((6, 1));
-        while (!barrier.HasLeftBoard)
-        {
-            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(pole)));
-            Assert.DoesNotContain(pole, game.TrainAt((5, 1)).GetGridCellsRef());
-        }
-        game.Release();
-        game.WaitForRest();
-
-        game.Drag((6, 1), pole);
-        game.TrainAt(pole).AssertLiesOn((5, 1), (6, 1), pole);
-        game.AssertGridMatchesPieces();
+        HoldADogAgainstThePoleWhileItGoes(game, () => barrier.IsBusy, () => !barrier.HasLeftBoard);
     }
 
     [Fact]
     public void A_cut_rope_keeps_its_cells_until_its_poles_have_shrunk_away()
     {
-        var level = Sketch
-            .Board(
-                """
-                R R R R R R R R R R R R R R R R r . .
-                . . . . . . . . . . . . . . . . . . .
-                . . . . B B B . . . . . . . . . . . .
-                . . . . . . . . . . . . . . . . . . b
-                """
-            )
-            .Rope((7, 1), (9, 1), 1)
-            .Scissors((0, 3), 1);
-        using var game = TestGame.Playing(level);
-        var (rope, pole) = (game.BlockAt<RopeBlock>((7, 1)), new Cell(7, 1));
+        using var game = TestGame.Playing(Sketch.Board(BesideALongDive).Rope((7, 1), (9, 1), 1).Scissors((0, 3), 1));
+        var rope = game.BlockAt<RopeBlock>((7, 1));
         var poles = rope.Node.GetAllBelow<MeshRenderer>().Where(model => model.Node.Name.EndsWith("Pole")).ToList();
 
+        HoldADogAgainstThePoleWhileItGoes(
+            game,
+            () => rope.IsBusy,
+            () => poles.Exists(model => model.Node.ActiveInScene)
+        );
+    }
+
+    // The dive of a dog this long ends while the blue dog is still held against a pole at (7, 1).
+    private const string BesideALongDive = """
+        R R R R R R R R R R R R R R R R r . .
+        . . . . . . . . . . . . . . . . . . .
+        . . . . B B B . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . . . b
+        """;
+
+    private static void HoldADogAgainstThePoleWhileItGoes(TestGame game, Func<bool> isGoing, Func<bool> isStanding)
+    {
+        var pole = new Cell(7, 1);
         game.Touch((15, 3));
-        game.WaitUntil(() => rope.IsBusy);
+        game.WaitUntil(isGoing);
         game.Press((6, 1));
-        while (poles.Exists(model => model.Node.ActiveInScene))
+        while (isStanding())
         {
             game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(pole)));
             Assert.DoesNotContain(pole, game.TrainAt((5, 1)).GetGridCellsRef());
