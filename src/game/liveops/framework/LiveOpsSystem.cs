@@ -63,11 +63,7 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
-        // The editor's way back comes home as from a win, though the level that its Play left was never won; and the
-        // console's Go To Level comes home as from the pause's Home, though from home or a level's end it leaves none.
-        var isLevelLeft =
-            contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelComplete && _levelUnderWay.Value;
-        if (contextType is LoadHomeContextType.LevelFail || isLevelLeft)
+        if (contextType.GivesUpLevel(_levelUnderWay.Value))
             GiveUpLevel();
         else
             _levelUnderWay.SetValue(false);

@@ -90,13 +90,9 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
-        // The editor's way back comes home as from a win, though the level that its Play left was never won; and the
-        // console's Go To Level comes home as from the pause's Home, though from home or a level's end it leaves none.
-        var isLevelLeft =
-            contextType is LoadHomeContextType.HomeClicked or LoadHomeContextType.LevelComplete
-            && _attemptUnderWay.Value;
+        var isGivenUp = contextType.GivesUpLevel(_attemptUnderWay.Value);
         EndAttempt();
-        if (contextType == LoadHomeContextType.LevelFail || isLevelLeft)
+        if (isGivenUp)
             ResetProgress();
     }
 
