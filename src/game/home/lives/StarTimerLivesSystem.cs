@@ -3,24 +3,18 @@ namespace KVKit.Lives;
 /// <summary>A win gives back the life that its start took, unless that life was the price of a replay.</summary>
 public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
 {
-    private bool _isLifeDeducted;
-
-    public override bool IsLifeAtStake =>
-        base.IsLifeAtStake && _isLifeDeducted && !IsLifeReplay(Systems.LevelSystem.ActiveLevelInfo);
+    public override bool IsLifeAtStake => base.IsLifeAtStake && !IsLifeReplay(Systems.LevelSystem.ActiveLevelInfo);
 
     protected override void StartGame()
     {
-        _isLifeDeducted = WouldStartTakeLife;
-        if (_isLifeDeducted)
+        if (WouldStartTakeLife)
             DeductLives(1);
     }
 
     protected override void CompleteGame()
     {
-        if (!_isLifeDeducted || IsLifeReplay(Systems.LevelSystem.LastLevelInfo))
-            return;
-        _isLifeDeducted = false;
-        RepayStart();
+        if (!IsLifeReplay(Systems.LevelSystem.LastLevelInfo))
+            RepayStart();
     }
 
     protected override void AddLifeForInifiniteLives()
