@@ -65,7 +65,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
             RepayStart();
         else
             AddLifeForInifiniteLives();
-        _livesOwedByStart.SetValue(0);
+        MarkStartUndecided(false);
     }
 
     /// <summary>The screen before the level is up, and could still turn it down for nothing; or it has been passed.</summary>
@@ -77,7 +77,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     public void LevelStart()
     {
-        _livesOwedByStart.SetValue(0);
+        MarkStartUndecided(false);
         _livesHeldAtStart = LivesCount;
         StartGame();
         _livesTakenByStart = _livesHeldAtStart - LivesCount;
@@ -187,9 +187,15 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     /// <summary>Gives back what the last start took, once, however many outcomes and returns home follow it.</summary>
     protected void RepayStart()
     {
-        SetLives(LivesCount + _livesTakenByStart, Math.Max(LivesCount, _livesHeldAtStart));
+        GiveBack(_livesTakenByStart, _livesHeldAtStart);
         _livesTakenByStart = 0;
     }
+
+    /// <summary>
+    /// Gives back what a start took, up to the maximum, or past it only as far as the lives stood before the start or
+    /// stand now: a life come due since leaves less to give.
+    /// </summary>
+    private void GiveBack(int taken, int heldBefore) => SetLives(LivesCount + taken, Math.Max(LivesCount, heldBefore));
 
     /// <param name="held">Lives that may be held though they are above the maximum.</param>
     private void SetLives(int lives, int held) =>
@@ -216,8 +222,8 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         // Before the lives that came due, which those given back may leave fewer of.
         if (_livesOwedByStart.Value > 0)
         {
-            SetLives(LivesCount + _livesOwedByStart.Value, Math.Max(LivesCount, _livesHeldBeforeStart.Value));
-            _livesOwedByStart.SetValue(0);
+            GiveBack(_livesOwedByStart.Value, _livesHeldBeforeStart.Value);
+            MarkStartUndecided(false);
         }
         if (Now >= ResetTime)
             AwardLives();
