@@ -32,13 +32,14 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     public bool IsUnlocked => _rules.IsStreakEnabled && Level.MaxUnlockedLevelForView >= _rules.StreakUnlockLevel;
 
     /// <summary>The screen before the level will show, with the cross that turns the level down for nothing.</summary>
-    public bool CanTurnDownStart => IsUnlocked && Level.CanShowPreLevelBooster && !Level.ActiveLevelInfo.IsReplay;
+    public bool CanTurnDownStart => ShowsPreLevelBoosters && !Level.ActiveLevelInfo.IsReplay;
 
     public bool IsOnUnlockingLevel => Level.MaxUnlockedLevelForView == _rules.StreakUnlockLevel;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static ILevelSystem Level => Systems.LevelSystem;
     private bool IsRunning => IsUnlocked && StreakIndex > NoStreak;
+    private bool ShowsPreLevelBoosters => IsUnlocked && Level.CanShowPreLevelBooster;
 
     public void PreInitialize() =>
         Systems.RemoteConfigSystem.Follow(
@@ -121,7 +122,7 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
 
     public void TryShowPreLevelBoosters(Action callback)
     {
-        if (!IsUnlocked || !Level.CanShowPreLevelBooster)
+        if (!ShowsPreLevelBoosters)
         {
             callback();
             return;
