@@ -108,6 +108,25 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void A_win_s_coins_kept_on_the_replay_offer_by_a_save_from_before_their_booking_are_booked_once()
+    {
+        // As a build that kept no coins apart for the journeys left a kill on the replay offer: paid, not reported.
+        var options = TestSession.Options(Profile.Saga, new([TestSession.Level(coins: 7), TestSession.Level()], []));
+        (options.Saved["Coins"], options.Saved["UnreportedWinCoins"]) = (TestSession.StartingCoins + 7, 7);
+        using var game = TestSession.Start(options);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.QuitLevel();
+            game.Run(2);
+            Assert.Equal(TestSession.StartingCoins + 7, game.Coins);
+            Assert.Equal(7, (int)Journey(game, "LifetimeJourneyCoins")["Source"]!["Data"]!["LevelComplete"]!);
+            game.KillAndRelaunch();
+            game.Step(2);
+        }
+    }
+
+    [Fact]
     public void A_quest_s_share_and_a_season_s_left_rewards_are_booked_under_their_events()
     {
         using (var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels = [new(1, 1, 2)])))

@@ -85,7 +85,11 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     public void ReportCoinsKeptUnreported()
     {
         if (_unreportedCoins.Value > 0)
+        {
+            // Unreported, they were unpaid too, which a build before the record of unbooked coins left unbooked.
+            _unbookedWinCoins.KeepUnlessRecorded(_unreportedCoins.Value);
             ReportCoins(_unreportedCoins.Value);
+        }
         _unbookedWinCoins.BookKept();
         _unbookedVideoCoins.BookKept();
     }

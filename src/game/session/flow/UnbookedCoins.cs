@@ -10,6 +10,13 @@ internal sealed class UnbookedCoins(string key, GameItemSource source)
 
     public void Keep(int amount) => _amount.SetValue(amount);
 
+    /// <summary>Keeps coins that a save from before this record holds unbooked.</summary>
+    public void KeepUnlessRecorded(int amount)
+    {
+        if (!DBManager.HasKey(_amount, key))
+            Keep(amount);
+    }
+
     public void Paid() => _amount.SetValue(0);
 
     public void BookKept()
