@@ -444,6 +444,32 @@ public sealed class BlockExitTests
         Assert.Equal((left, BoardState.Playing), (game.Blocked(), game.Board.State));
     }
 
+    [Fact]
+    public void Scissors_sent_while_another_pair_of_their_id_is_in_the_air_cut_the_next_rope()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    R R R r . .
+                    B B B b . .
+                    . . . . . .
+                    . . . . . .
+                    """
+                )
+                .Scissors((0, 3), 1)
+                .Scissors((0, 2), 1)
+                .Rope((0, 1), (2, 1), 1)
+                .Rope((3, 0), (5, 0), 1)
+        );
+
+        game.Touch((2, 3));
+        game.Touch((2, 2));
+        game.WaitForRest();
+
+        Assert.Equal("", game.Blocked());
+    }
+
     /// <summary>A blue gate under the ice of a group, over a blue dog; and a red dog in a row of its own, by its gate.</summary>
     private static BraxelLevelData IceOfAGroupOnTheBlueGate(int exits) =>
         Sketch

@@ -125,6 +125,38 @@ public sealed class TrainKindTests
     }
 
     [Fact]
+    public void A_key_sent_while_another_of_its_id_is_in_the_air_opens_the_next_lock()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    R R R r . .
+                    B B B b . .
+                    . . . . . .
+                    y Y Y Y . .
+                    g G G G . .
+                    """
+                )
+                .Key((0, 4), id: 4)
+                .Key((0, 3), id: 4)
+                .Locked((1, 1), id: 4)
+                .Locked((1, 0), id: 4)
+        );
+
+        game.Touch((2, 4));
+        game.Touch((2, 3));
+        game.WaitForRest();
+        Assert.True(game.TrainAt((1, 0)).CanExit);
+
+        game.Touch((1, 1));
+        game.WaitForRest();
+        game.Touch((1, 0));
+        game.WaitForRest();
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void A_stacked_train_sends_its_key_once()
     {
         using var game = TestGame.Playing(

@@ -68,8 +68,12 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public BaseBlock? GetBlockOnTile(Cell cell) => _blocksOnBoard.Find(block => block.IsTileOccupied(cell));
 
-    public IActivatable? GetActivatableWithActivatorId(int id) =>
-        _blocksOnBoard.OfType<IActivatable>().FirstOrDefault(block => block.CanApplyActivation(id));
+    /// <summary>The first target that waits for one more of the id than is on its way, or else the first that takes it.</summary>
+    public IActivatable? GetActivatableWithActivatorId(int id)
+    {
+        var targets = _blocksOnBoard.OfType<IActivatable>().ToList();
+        return targets.Find(block => block.AwaitsActivation(id)) ?? targets.Find(block => block.CanApplyActivation(id));
+    }
 
     /// <summary>Whether the finger has just selected a lock that may be bought off.</summary>
     public bool CanShowRVBlockPopup(Vector3 point) =>

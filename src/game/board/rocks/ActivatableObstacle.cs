@@ -5,6 +5,7 @@ public sealed class ActivatableObstacle(Node applicationTransform) : Obstacle, I
 {
     private int _activationId;
     private int _activationsLeft;
+    private int _onTheirWay;
 
     public override void Initialize(IObstacleHandler handler, ObstacleCreationData data)
     {
@@ -14,7 +15,15 @@ public sealed class ActivatableObstacle(Node applicationTransform) : Obstacle, I
 
     public bool CanApplyActivation(int activatorId) => _activationsLeft > 0 && activatorId == _activationId;
 
-    public void ApplyActivation(int activatorId) => _activationsLeft = Math.Max(_activationsLeft - 1, 0);
+    public bool AwaitsActivation(int activatorId) => CanApplyActivation(activatorId) && _activationsLeft > _onTheirWay;
+
+    public void OnActivatorSent(int activatorId) => _onTheirWay++;
+
+    public void ApplyActivation(int activatorId)
+    {
+        _onTheirWay = Math.Max(_onTheirWay - 1, 0);
+        _activationsLeft = Math.Max(_activationsLeft - 1, 0);
+    }
 
     public Node GetApplicationTransform(int activatorId) => applicationTransform;
 }

@@ -149,11 +149,15 @@ public sealed partial class TrainSystem : ITrainHandler
         CompleteLevelIfCleared(LateWinDelay);
     }
 
+    // A lock counts the keys already on their way to it, so that the next key of its id goes on to the next lock. Only
+    // a key that no lock waits for any more flies to one that it no longer opens.
     public IActivatable? GetActivatableWithActivatorId(int activatorId)
     {
+        var locks = _trains.OfType<IActivatable>().ToList();
         var target =
-            _trains.OfType<IActivatable>().FirstOrDefault(train => train.CanApplyActivation(activatorId))
-            ?? _board.GetActivatableWithActivatorId(activatorId);
+            locks.Find(train => train.AwaitsActivation(activatorId))
+            ?? _board.GetActivatableWithActivatorId(activatorId)
+            ?? locks.Find(train => train.CanApplyActivation(activatorId));
         if (target is null)
             Logger.Info($"No activatable found on board with activatorId: {activatorId}");
         return target;

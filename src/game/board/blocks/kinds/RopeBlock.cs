@@ -6,6 +6,7 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
     private const float CutDelay = 0.1f;
 
     private bool _hasBeenActivated;
+    private bool _isAwaitingScissors;
 
     public int ActivationId => Data.ExitActivationData.ActivationId;
     public override bool IsBusy => _hasBeenActivated;
@@ -19,6 +20,10 @@ public sealed class RopeBlock(BlockRefs refs, RopeRefs rope) : LineBlock(refs), 
     }
 
     public bool CanApplyActivation(int activatorId) => !_hasBeenActivated && activatorId == ActivationId;
+
+    public bool AwaitsActivation(int activatorId) => !_isAwaitingScissors && CanApplyActivation(activatorId);
+
+    public void OnActivatorSent(int activatorId) => _isAwaitingScissors = true;
 
     public Node GetApplicationTransform(int activatorId) => rope.ApplicationTransform;
 

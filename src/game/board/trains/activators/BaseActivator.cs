@@ -81,7 +81,10 @@ public abstract class BaseActivator : Component
         _isAnimating = true;
         Rope.Active = false;
         Trail.Active = true;
-        StartRoutine(Run(target, (target.GetApplicationTransform(_activatorId) ?? Node).Position));
+        var point = (target.GetApplicationTransform(_activatorId) ?? Node).Position;
+        // Told at once, so that an item of the same id sent before this one lands looks for another target.
+        target.OnActivatorSent(_activatorId);
+        StartRoutine(Run(target, point));
     }
 
     private IEnumerator<Wait> Run(IActivatable target, Vector3 point)

@@ -5,6 +5,7 @@ public abstract class ActivationTrain(TrainRefs refs) : BaseTrain(refs), IActiva
 {
     private bool _isShaking;
     private bool _wasShaking;
+    private int _keysOnTheirWay;
 
     public override bool CanMove => !IsHeld;
     public override bool CanExit => !IsHeld;
@@ -31,7 +32,16 @@ public abstract class ActivationTrain(TrainRefs refs) : BaseTrain(refs), IActiva
 
     public virtual bool CanApplyActivation(int activatorId) => IsHeld && activatorId == LockId;
 
-    public virtual void ApplyActivation(int activatorId) => CountDown();
+    public virtual bool AwaitsActivation(int activatorId) =>
+        CanApplyActivation(activatorId) && ExitsLeft > _keysOnTheirWay;
+
+    public virtual void OnActivatorSent(int activatorId) => _keysOnTheirWay++;
+
+    public virtual void ApplyActivation(int activatorId)
+    {
+        _keysOnTheirWay = Math.Max(_keysOnTheirWay - 1, 0);
+        CountDown();
+    }
 
     public virtual Node? GetApplicationTransform(int activatorId) => null;
 

@@ -57,10 +57,15 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
 
     public override bool CanApplyActivation(int activatorId) => MemberAccepting(activatorId) is not null;
 
+    public override bool AwaitsActivation(int activatorId) => MemberAwaiting(activatorId) is not null;
+
+    public override void OnActivatorSent(int activatorId) => MemberAwaiting(activatorId)?.OnActivatorSent(activatorId);
+
+    // Keys fly for as long as each other, so they land on the members in the order that they were sent to them.
     public override void ApplyActivation(int activatorId) => MemberAccepting(activatorId)?.ApplyActivation(activatorId);
 
     public override Node? GetApplicationTransform(int activatorId) =>
-        MemberAccepting(activatorId)?.GetApplicationTransform(activatorId);
+        (MemberAwaiting(activatorId) ?? MemberAccepting(activatorId))?.GetApplicationTransform(activatorId);
 
     public override bool CanBePunched(Cell punchedCell) =>
         base.CanBePunched(punchedCell) && _connectedTrains is [var only] && only.Train.CanBePunched(punchedCell);
@@ -96,6 +101,9 @@ public sealed class ConnectedTrain(TrainRefs refs) : ActivationTrain(refs)
 
     private IActivatable? MemberAccepting(int activatorId) =>
         Members.OfType<IActivatable>().FirstOrDefault(train => train.CanApplyActivation(activatorId));
+
+    private IActivatable? MemberAwaiting(int activatorId) =>
+        Members.OfType<IActivatable>().FirstOrDefault(train => train.AwaitsActivation(activatorId));
 
     private void UpdateConnectedTrainProps() =>
         _connectedTrains.ForEach(member => (member.Train as LockedTrain)?.UpdateChainPositions());
