@@ -75,6 +75,50 @@ public sealed class BoosterSupplyTests
         Assert.True(game.CanClick($"{booster}Button"));
     }
 
+    [Theory]
+    [InlineData("kill")]
+    [InlineData("close")]
+    [InlineData("home")]
+    public void A_game_ended_or_a_level_left_between_a_booster_s_unlock_and_its_mask_brings_both_back_at_the_next_start(
+        string ending
+    )
+    {
+        using var game = Enter(
+            At(8).KnowingBoosters().Having("PunchUnlockShown", false).Having("PunchTutorialShown", false)
+        );
+        game.WinAndGoOn();
+        game.Click("BoosterUnlock/ClaimButton");
+        game.Run(0.2f);
+        Assert.False(game.IsShowing(Views.TutorialMaskView));
+
+        switch (ending)
+        {
+            case "kill":
+                game.KillAndRelaunch();
+                break;
+            case "close":
+                game.QuitAndRelaunch();
+                break;
+            default:
+                game.QuitLevel();
+                break;
+        }
+        game.WaitFor(Views.GameMenu);
+        game.Click("StartButton");
+        game.WaitFor(Views.BoosterUnlock);
+        Assert.Contains("HAMMER", game.Texts());
+        game.Click("BoosterUnlock/ClaimButton");
+        game.TouchTheDog();
+        game.WaitFor(Views.TutorialMaskView);
+        game.Tap(((UiNode)game.Find("PunchButton")).ScreenCenter());
+        Assert.Equal((false, BoosterType.Punch), (game.IsShowing(Views.TutorialMaskView), game.InHand));
+
+        game.KillAndRelaunch();
+        game.Systems.GameSystem.LoadGame();
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.BoosterUnlock));
+    }
+
     [Fact]
     public void The_fetch_that_its_introduction_asks_for_starts_no_clock()
     {

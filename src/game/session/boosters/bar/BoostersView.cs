@@ -153,8 +153,14 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
         while (Systems.LevelSystem.LevelTimer.IsPaused || _boostersHide)
             yield return Wait.Frame;
 
+        // The unlock counts as told only here, so that a game closed or a level left before the mask brings the
+        // unlock screen back at the next start, and the mask after it.
+        if (!Systems.GameSystem.IsLevelInProgress)
+            yield break;
+
         var pending = Boosters.CanShowTutorial(type) ? type : Boosters.CheckForBoostersTutorial()?.BoosterType;
-        if (Systems.GameSystem.IsLevelInProgress && ButtonOf(pending) is { } button)
+        if (ButtonOf(pending) is { } button)
             Systems.UISystem.ShowView(Views.TutorialMaskView, button);
+        Boosters.GetBooster(type).UnlockPopupShown();
     }
 }

@@ -65,7 +65,6 @@ public sealed class BoosterUnlockView(BoosterUnlockViewRefs refs) : BaseFullScre
             return;
 
         _viewData = null;
-        data.Booster.UnlockPopupShown();
         AnimateOut(HideSelf);
         data.Callback?.Invoke();
         EventManager.DoFireUpdateBoosterInventoryEvent();
