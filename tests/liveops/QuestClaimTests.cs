@@ -47,4 +47,28 @@ public sealed class QuestClaimTests
         game.Click("ClaimButton");
         Assert.Equal(coins + share, game.Coins);
     }
+
+    [Fact]
+    public void A_double_tap_on_the_claim_pays_once_and_leaves_the_home_s_play_beneath_it_untouched()
+    {
+        using var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels = [new(1, 2, 3)]));
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Run(2.5f);
+        var (coins, lives) = (game.Coins, game.Lives.LivesCount);
+
+        var claim = game.RestingPointOf("TreasureQuestClaimRewardsView/ClaimButton");
+        game.Tap(claim);
+        game.Tap(claim);
+        game.Run(0.1f);
+        game.Tap(claim);
+        game.Run(1);
+
+        Assert.Equal((coins + 500, lives), (game.Coins, game.Lives.LivesCount));
+        Assert.False(game.IsShowing(Views.TreasureQuestClaimRewardsView) || game.IsShowing(Views.GameplayView));
+        game.PressPlay();
+        Assert.Equal(lives - 1, game.Lives.LivesCount);
+    }
 }
