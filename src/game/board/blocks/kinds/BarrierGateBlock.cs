@@ -76,7 +76,6 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
     {
         var pole = barrier.MainPole;
         yield return Wait.Seconds(configs.MoveInDurationUnitBarrier);
-        // Its cell stays held until the pole has shrunk away, so that nothing is dragged into the pole as it pops.
         pole.KillTweens();
         pole.TweenScale(configs.ScaleUpFactorBarrier, configs.ScaleUpDurationBarrier)
             .WithEase(configs.ScaleUpEaseBarrier);
@@ -84,6 +83,7 @@ public sealed class BarrierGateBlock(BlockRefs refs, BarrierRefs barrier, Barrie
         pole.ShrinkAway(configs.ScaleDownDurationBarrier, configs.ScaleDownEaseBarrier);
         yield return Wait.Seconds(configs.ScaleDownDurationBarrier);
         barrier.PoofParticle.Play();
+        // Only now does its cell come free, so that nothing is dragged into the pole as it pops and shrinks.
         Handler.RemoveBlockFromBoard(this);
     }
 }
