@@ -88,4 +88,24 @@ public sealed class SessionTests
         Assert.Equal(1, (int)state["DaysSinceInstallRelative"]!);
         Assert.Equal(0, (int)state["DaysSinceInstallAbsolute"]!);
     }
+
+    [Fact]
+    public void A_negative_day_count_that_an_earlier_build_saved_after_such_a_relaunch_reads_none()
+    {
+        var west = TimeZoneInfo.CreateCustomTimeZone("Far west", TimeSpan.FromHours(-11), "Far west", "Far west");
+        var options = TestAnalytics.Options() with
+        {
+            Start = new DateTimeOffset(2026, 3, 2, 11, 35, 0, TimeSpan.Zero),
+            LocalTimeZone = west,
+        };
+        // Ten minutes after the relaunch above, in the same session, as that build left the record.
+        options.Saved["KAGlobalData"] = """
+            {"SessionCount":2,"InstallTime":1772498400.0,"InstallDate":"2026-03-03 00:40:00","DaysSinceInstallRelative":1,
+             "DaysSinceInstallAbsolute":-1,"SessionStartTime":1772450700,"LastSessionPauseTime":1772450700}
+            """;
+        using var game = new TestGame(options);
+
+        var state = game.LibraryState;
+        Assert.Equal((2, 0), ((int)state["SessionCount"]!, (int)state["DaysSinceInstallAbsolute"]!));
+    }
 }

@@ -44,6 +44,8 @@ public sealed class GlobalData
         var data = Load() ?? NewInstall();
         data.ProgressionData ??= [];
         data.ProgressionData.TryAdd(LEVEL_KEY, 0);
+        // A build that let a move far west soon after the install count days below none may have saved them so.
+        data.DaysSinceInstallAbsolute = Math.Max(0, data.DaysSinceInstallAbsolute);
         data.Save();
         return data;
     }
