@@ -179,6 +179,25 @@ public sealed class LivesTests
         Assert.Equal(5, game.Lives.LivesCount);
     }
 
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.NoMeta)]
+    public void Infinite_lives_that_run_out_on_the_completion_screen_start_no_next_level_without_a_life(Profile profile)
+    {
+        using var game = new TestGame(TestHome.Options(profile).WithLives(0));
+        game.Lives.ActivateInfiniteLives(60);
+        game.PressPlay();
+        game.Win();
+        Assert.Equal("NEXT", game.Read("NextButton"));
+
+        Pass(game, minutes: 2);
+        game.Click("NextButton");
+        game.Run(2);
+
+        Assert.Equal((false, true), (game.Systems.GameSystem.IsLevelInProgress, game.IsShowing(Views.GameMenu)));
+        Assert.Equal(0, game.Lives.LivesCount);
+    }
+
     [Fact]
     public void A_higher_maximum_always_brings_three_lives()
     {

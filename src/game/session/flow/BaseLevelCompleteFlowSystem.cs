@@ -5,8 +5,13 @@ namespace KVKit.LevelFlows;
 /// </summary>
 public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs configs) : BaseLevelFlowSystem
 {
-    /// <summary>Whether Next leads to the home screen this time.</summary>
-    public bool CanForceTakeHome { get; private set; }
+    /// <summary>
+    /// Whether Next leads to the home screen this time: as the win decided, or since no life is left for the next
+    /// level, as infinite lives may run out while the screen is up.
+    /// </summary>
+    public bool CanForceTakeHome => _isHomeDecided || !Systems.LivesSystem.CanPlay;
+
+    private bool _isHomeDecided;
 
     public int CoinsWon => (int)Systems.LevelSystem.LastLevelData.RewardData.RewardAmount;
 
@@ -39,8 +44,9 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     public virtual void InitiateFlow()
     {
         _areRewardsPromised = false;
-        // A replay won on the last life leaves none, and no next level starts without one.
-        CanForceTakeHome =
+        // A replay won on the last life leaves none, and no next level starts without one; the button says Home from
+        // here on, though a life may come due while the screen is up.
+        _isHomeDecided =
             Systems.LevelSystem.IsForceTakeHomeLevel()
             || Systems.LiveOpsSystem.CanShowLiveOpsProgressOnLevelComplete()
             || Systems.MetaSystem.Meta.IsAwaitedAtHome
