@@ -339,8 +339,11 @@ public sealed class SagaMapTests
         game.Find("SagaMap/Level24");
     }
 
-    [Fact]
-    public void AJumpAfterAWinTheMapHasNotShownYetRedrawsTheBasicSagasMapAroundTheNewLevel()
+    /// <summary>The dog stands on the jump's level from the first frame home, far off the map or on it.</summary>
+    [Theory]
+    [InlineData(24)]
+    [InlineData(3)]
+    public void AJumpAfterAWinTheMapHasNotShownYetRedrawsTheBasicSagasMapAroundTheNewLevel(int jumpedTo)
     {
         var levels = Enumerable.Range(1, 30).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid));
         using var game = AtHome(Options([.. levels]) with { Profile = Profile.BasicSaga });
@@ -348,12 +351,14 @@ public sealed class SagaMapTests
         game.Click("NextButton");
         game.WaitFor(Views.GameplayView);
 
-        game.Level.JumptoLevel(24, starsToAdd: 0);
+        game.Level.JumptoLevel(jumpedTo, starsToAdd: 0);
         game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Step(1);
+        Assert.Equal($"{jumpedTo + 1}", game.DogsLevel);
         game.WaitForMap();
 
-        Assert.Equal("25", game.DogsLevel);
-        game.Find("SagaMap/Level24");
+        Assert.Equal($"{jumpedTo + 1}", game.DogsLevel);
+        game.Find($"SagaMap/Level{jumpedTo}");
     }
 
     [Theory]

@@ -11,6 +11,9 @@ public sealed class BasicSagaMetaSystem : BaseSagaMeta<SagaRemoteData>
     /// <summary>Whether a level was won that the map hasn't moved on from yet.</summary>
     public bool CanPlayScrollAnimation { get; private set; }
 
+    /// <summary>The newest level when the map was drawn, after the win that moved it on if there was one.</summary>
+    private int _drawnAround;
+
     public override void Initialize(MetaCurrency metaCurrency)
     {
         base.Initialize(metaCurrency);
@@ -24,12 +27,12 @@ public sealed class BasicSagaMetaSystem : BaseSagaMeta<SagaRemoteData>
     }
 
     /// <summary>
-    /// A jump moves the newest level without a win: a map drawn around the old one has no place for it, and the walk
-    /// of a win not yet shown would start from the wrong level.
+    /// A jump moves the newest level without a win: a map drawn around the old one may have no place for it, and the
+    /// walk of a win not yet shown would end on the jump's level, as though the level before it had been won.
     /// </summary>
     public void FollowJump()
     {
-        if (ZoneLevels.Contains(Levels.MaxUnlockedLevel))
+        if (Levels.MaxUnlockedLevel == _drawnAround)
             return;
         CanPlayScrollAnimation = false;
         CreateZoneLevels();
@@ -47,6 +50,7 @@ public sealed class BasicSagaMetaSystem : BaseSagaMeta<SagaRemoteData>
 
     protected override void CreateZoneLevels()
     {
+        _drawnAround = Levels.MaxUnlockedLevel;
         var first = Math.Max(Levels.MaxUnlockedLevel - LevelsToShowBehind, 0);
         ZoneLevels = [.. Enumerable.Range(first, Levels.MaxUnlockedLevel + LevelsToShowAhead - first)];
     }
