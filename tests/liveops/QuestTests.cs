@@ -26,6 +26,7 @@ public sealed class QuestTests
         Assert.Contains("The other players are simulated. Nothing goes online.", game.Texts());
         game.Click("ContinueButton");
         game.WaitFor(Views.TreasureQuestView);
+        game.Run(0.5f);
         game.Click("TutorialTap");
         Assert.Contains("Every win takes you one stone closer!", game.Texts());
 
@@ -37,6 +38,24 @@ public sealed class QuestTests
         game.Run(1);
         Assert.False(game.IsShowing("TutorialTap"));
         Assert.Equal((LiveOpsStates.InProgress, 100), (game.Quest.State, game.Quest.ParticipantsCount));
+    }
+
+    [Fact]
+    public void A_double_tap_on_continue_leaves_the_tutorial_at_its_first_bubble()
+    {
+        using var game = new TestGame(TestQuest.Options(tutorial: true));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/JoinButton");
+        game.WaitUntil(game.CanContinueMatchMaking);
+
+        var continueAt = game.RestingPointOf("ContinueButton");
+        game.Tap(continueAt);
+        game.Tap(continueAt);
+        game.Run(1);
+        Assert.Contains("There are 100 players in the challenge!", game.Texts());
+
+        game.Tap(continueAt);
+        Assert.Contains("Every win takes you one stone closer!", game.Texts());
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
     private FloaterNotchPosition _notchPosition;
     private Vector2 _placedForScreen;
     private Tween? _hideTween;
+    private Tween? _growTween;
 
     public required float TopOffset { get; init; }
     public required float LeftOffset { get; init; }
@@ -31,6 +32,9 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
     /// the element that its target marks, mirrored across that element.
     /// </summary>
     public UiNode? Room { get; set; }
+
+    /// <summary>Shown, and not yet at its full size.</summary>
+    public bool IsGrowing => _growTween is { IsActive: true };
 
     public void Initialize()
     {
@@ -61,7 +65,7 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
         SetupText(info);
         SetupFloaterUI(source, notchPosition);
         Node.Active = true;
-        Node.TweenScale(1, GrowTime).From(Vector3.Zero).WithEase(Ease.OutBack);
+        _growTween = Node.TweenScale(1, GrowTime).From(Vector3.Zero).WithEase(Ease.OutBack);
         if (!autoHide)
             return;
 

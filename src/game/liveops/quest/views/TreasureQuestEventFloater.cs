@@ -15,6 +15,8 @@ public sealed class TreasureQuestEventFloater(FloaterView floater, TreasureQuest
 {
     private int _participantsCount;
 
+    public bool IsGrowing => floater.IsGrowing;
+
     public void SetParticipants(int count) => _participantsCount = count;
 
     public void Show(FloaterViewReason reason, Node target, FloaterNotchPosition notch, bool autoHide) =>

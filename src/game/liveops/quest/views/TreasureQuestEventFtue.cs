@@ -80,6 +80,11 @@ public sealed class TreasureQuestEventFtue(
 
     private void OnButtonPressed()
     {
+        // Its step is read once its bubble stands: the second tap of a double tap on the Continue that opened the
+        // view would pass the first step unseen, and the tutorial plays only once.
+        if (floater.IsGrowing)
+            return;
+
         ButtonImpact.Play();
         Step();
     }
