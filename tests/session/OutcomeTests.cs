@@ -31,6 +31,44 @@ public sealed class OutcomeTests
         Assert.Equal(2, game.Level.ActiveLevelForView);
     }
 
+    /// <summary>
+    /// Time runs out as a dog longer than the revive's count of coins dives home, and what it leaves decides the level:
+    /// a win, a board that some dog can still clear, or one that none can.
+    /// </summary>
+    [Theory]
+    [InlineData("", "win")]
+    [InlineData("B B B . . . . . . . . . . . . . b", "revive")]
+    [InlineData("B B B # b . . . . . . . . . . . .\n# # # # # # # # # # # # # # # # #", "loss")]
+    public void Coins_paid_for_a_revive_as_a_long_dog_dives_are_taken_only_if_the_level_goes_on(
+        string above,
+        string outcome
+    )
+    {
+        var longDog = $"{string.Join(" ", Enumerable.Repeat("R", 16))} r";
+        var level = Sketch.Board($"{above}\n{longDog}");
+        level.RewardData.RewardAmount = 0;
+        using var game = Start(Profile.Worlds, level);
+        var price = game.Systems.ReviveSystem.GetCost();
+        game.Press((15, 0));
+        game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
+        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
+        game.PointerUp();
+        game.SkipTo(0);
+        game.Click("ReviveWithCoinsButton");
+
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+        game.Run(2);
+        Assert.Equal(
+            outcome switch
+            {
+                "win" => (StartingCoins, Views.LevelComplete),
+                "revive" => (StartingCoins - price, Views.GameplayView),
+                _ => (StartingCoins, Views.LevelFail),
+            },
+            (game.Coins, new[] { Views.LevelComplete, Views.LevelFail, Views.GameplayView }.First(game.IsShowing))
+        );
+    }
+
     [Theory]
     [InlineData(Profile.Saga, false, true)]
     [InlineData(Profile.Worlds, true, false)]

@@ -31,7 +31,7 @@ public sealed class TintroveController(TintroveRefs refs, LevelFlow flow, Node m
         _modules.ForEach(module => module.Load(level));
     }
 
-    public override bool IsExitUnderWay => _modules.OfType<BoardSystem>().Any(board => board.Trains.IsExitUnderWay);
+    public override bool IsOutcomePending => _modules.OfType<BoardSystem>().Any(board => !board.IsAtRest);
 
     public override void PostLoadGame() => _modules.ForEach(module => module.PostLoad());
 

@@ -40,9 +40,6 @@ public sealed partial class TrainSystem : ITrainHandler
     /// <summary>The last train has left, and the win is about to be reported.</summary>
     public bool IsWinPending => this.IsTweening();
 
-    /// <summary>A dog is on its way into a gate, or the win that the last one made is about to be told.</summary>
-    public bool IsExitUnderWay => IsWinPending || _trains.Any(train => train.IsRunningOut);
-
     public float CellSize => 1;
 
     public void CreateTrains(IReadOnlyList<TrainCreationData> data)

@@ -21,8 +21,11 @@ public abstract class BaseGameController : Component
 
     public abstract void UnLoadGame();
 
-    /// <summary>Something already set off on the board may still win the level, though its time has run out.</summary>
-    public virtual bool IsExitUnderWay => false;
+    /// <summary>
+    /// Something already set off on the board may still win or lose the level, though its time has run out: a dog on
+    /// its way into a gate, or a verdict on whether any dog can still get home.
+    /// </summary>
+    public virtual bool IsOutcomePending => false;
 }
 
 /// <summary>A controller with its scene's references, which listens to events while a level is loaded.</summary>

@@ -11,8 +11,8 @@ public sealed class GameStateSystem : IModule
     /// <summary>Whether the game scene is ready for a level.</summary>
     public bool IsBound => _currentGameController is not null;
 
-    /// <inheritdoc cref="BaseGameController.IsExitUnderWay"/>
-    public bool IsExitUnderWay => _currentGameController?.IsExitUnderWay ?? false;
+    /// <inheritdoc cref="BaseGameController.IsOutcomePending"/>
+    public bool IsOutcomePending => _currentGameController?.IsOutcomePending ?? false;
 
     public void PreLoadGame(GameType gameType)
     {

@@ -6,7 +6,7 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     private const string RemoteKey = "Revive_Configs";
 
     private ReviveRemoteData _terms = defaults;
-    private IEnumerator<Wait>? _pendingFail;
+    private IEnumerator<Wait>? _pendingAnswer;
 
     /// <summary>The ad revives of this attempt.</summary>
     public required DBInt RevivesUsedDB { private get; init; }
@@ -77,23 +77,27 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
         new ReviveLevel(this, reviveType, onSuccess).ShowRevive();
     }
 
+    /// <summary>Loses the level for a declined revive, once the board has settled what its last moves bring.</summary>
+    public void FailLevel() => OnceLanded(Systems.GameSystem.LevelFail);
+
     /// <summary>
-    /// Loses the level for a declined revive. Time may run out while the last dogs dive home, so the loss waits for
-    /// them to land: their win, if it comes, takes its place.
+    /// Runs an answer to the offer. Time may run out while the last dogs dive home, or just before the board finds
+    /// that none can get home any more, so the answer, a loss or a revive to pay for, waits for the board to settle:
+    /// a win or a loss that it brings takes the answer's place.
     /// </summary>
-    public void FailLevel()
+    public void OnceLanded(Action answer)
     {
-        if (Systems.GameStateSystem.IsExitUnderWay)
-            Systems.CRRunnerSystem.StartCR(_pendingFail = FailOnceLanded());
+        if (Systems.GameStateSystem.IsOutcomePending)
+            Systems.CRRunnerSystem.StartCR(_pendingAnswer = AnswerOnceLanded(answer));
         else
-            Systems.GameSystem.LevelFail();
+            answer();
     }
 
-    private IEnumerator<Wait> FailOnceLanded()
+    private IEnumerator<Wait> AnswerOnceLanded(Action answer)
     {
-        yield return Wait.Until(() => !Systems.GameStateSystem.IsExitUnderWay);
-        _pendingFail = null;
-        Systems.GameSystem.LevelFail();
+        yield return Wait.Until(() => !Systems.GameStateSystem.IsOutcomePending);
+        _pendingAnswer = null;
+        answer();
     }
 
     public int GetRemainingAdRevives() => Configs.RemoteAppConfigs.MaxRevivesThroughAdOnFail - RevivesUsedDB.Value;
@@ -106,8 +110,8 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
     public void ResetState()
     {
-        Systems.CRRunnerSystem.StopCR(_pendingFail);
-        _pendingFail = null;
+        Systems.CRRunnerSystem.StopCR(_pendingAnswer);
+        _pendingAnswer = null;
         RevivesUsedDB.SetValue(0);
         ReviveOnCoinsCountDB.SetValue(0);
     }

@@ -113,7 +113,10 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         PlayButtonImpact();
     }
 
-    private void OnCoinsCounted(ReviveViewData offer)
+    // A long dog may still be diving home, and neither the win nor the loss that the board may yet find asks for a revive.
+    private void OnCoinsCounted(ReviveViewData offer) => Systems.ReviveSystem.OnceLanded(() => PayAndRevive(offer));
+
+    private void PayAndRevive(ReviveViewData offer)
     {
         if (!ReferenceEquals(offer, _viewContext))
             return;
