@@ -8,6 +8,9 @@ public sealed class EditorPlayTests
     /// <summary>The first shipped level, whose solution is beside it.</summary>
     private const string Level = "001";
 
+    /// <summary>A dog that takes a second and more to go down its gate.</summary>
+    private static readonly string LongDogBesideItsGate = $"{string.Join(" ", Enumerable.Repeat("R", 16))} r";
+
     [Theory]
     [InlineData(Profile.Saga, "win")]
     [InlineData(Profile.Saga, "pause")]
@@ -85,6 +88,27 @@ public sealed class EditorPlayTests
         game.QuitAndRelaunch();
         game.Idle(2);
         Assert.Equal(3, game.Systems.LevelSystem.ActiveLevelInfo.LevelId);
+    }
+
+    [Fact]
+    public void ALevelPlayedFromTheEditorWhoseTimeRunsOutAsItsLastDogDivesHomeIsWon()
+    {
+        using var game = new TestGame(new() { Profile = Profile.Worlds });
+        game.Idle(2);
+        game.SaveFolder.Write("levels/dive.json", LevelFile.Write(Sketch.Board(LongDogBesideItsGate)));
+        game.OpenEditor();
+        game.LoadLevel("dive");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+
+        game.Press((15, 0));
+        game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
+        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
+        game.PointerUp();
+        game.Timer.DecreaseTime(game.Timer.Time);
+        game.WaitUntil(() => game.Editor is not null || game.IsShowing(Views.LevelFail));
+
+        Assert.False(game.IsShowing(Views.LevelFail));
     }
 
     [Fact]

@@ -8,12 +8,12 @@ public sealed class BasicTimerLevelSystem(BaseLevelModeData modeData, params Bas
 
     /// <summary>
     /// A level played from the editor keeps apart from the player's coins, videos and offers, which the revive sells:
-    /// its time-out loses it at once, as a declined revive would.
+    /// its time-out loses it with no offer, as a declined revive would, once the dogs on their way home have landed.
     /// </summary>
     protected internal override void OnTimerExpired()
     {
         if (Configs.SystemConfigs.EditorLevelSystem.IsEditorLevel)
-            Configs.SystemConfigs.GameSystem.LevelFail();
+            Revive.FailLevel();
         else
             Revive.ShowRevive(ReviveType.OutOfTime, AddReviveTime);
     }
