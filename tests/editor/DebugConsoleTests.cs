@@ -307,6 +307,22 @@ public sealed class DebugConsoleTests
         game.WaitUntil(() => TestSaga.Saga.GetMetaAnalyticsData() is SagaGateAnalyticsData { GateId: 1 });
     }
 
+    [Theory]
+    [InlineData(Profile.Worlds)]
+    [InlineData(Profile.BasicSaga)]
+    [InlineData(Profile.NoMeta)]
+    public void Force_update_stars_in_a_game_without_stars_says_so(Profile profile)
+    {
+        using var game = TestHome.Start(profile);
+        game.OpenConsole();
+
+        game.TypeOption("TotalStars", "9");
+        game.PressOption("ForceUpdateStars");
+        game.Step(2);
+
+        Assert.Contains(DebugOptions.NoStarsText, game.Texts());
+    }
+
     [Fact]
     public void Complete_level_wins_the_running_level()
     {

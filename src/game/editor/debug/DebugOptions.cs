@@ -10,6 +10,7 @@ public sealed class DebugOptions : IDebugOptionContainer
     public const string TokenFailedText = "The token could not be fetched";
     public const string NoLevelText = "No level is running";
     public const string SandboxOnlyText = "Levels load in the sandbox only";
+    public const string NoStarsText = "Only the saga plays for stars";
     public const string NoInterstitialText = "No interstitial now: ads off or removed, too early or too soon";
 
     /// <summary>The highest level Go To Level jumps to: beyond any player, far below where numbers run out.</summary>
@@ -235,6 +236,12 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public void ForceUpdateStars()
     {
+        // The other games keep no stars, and nothing would take the total.
+        if (Systems.LevelSystem.LevelMode is not StarTimerLevelSystem)
+        {
+            Tell(NoStarsText);
+            return;
+        }
         // A total below none, or past what every level could give, is no total a player could have.
         if (TotalStars is < 0 or > MostStars)
             return;
