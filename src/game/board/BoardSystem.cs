@@ -109,8 +109,8 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     // Bombs that went off come back, and the others burn on, with the time that the revive gave.
     private void OnRevived() => Blocks.OnRevive(Configs.SystemConfigs.ReviveSystem.ReviveReward);
 
-    // Gates come after blocks, since they look for one standing on them, and a crate that waits for no exit opens once the
-    // trains it may let out can join the board.
+    // Gates come after blocks, since they look for one standing on them, and a lock that waits for no exit opens once the
+    // trains that a crate may let out can join the board.
     private void SetupBoard(BoardGenerationData data)
     {
         Tiles.GenerateTiles(data.TilesData);
@@ -119,7 +119,7 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
         Trains.CreateTrains(data.TrainsCreationData.Trains);
         Gates.CreateExitHoles(data.ExitGatesData.Gates);
         _obstacleSystem.CreateObstacles(data.ObstaclesCreationData.Obstacles);
-        Blocks.OpenSpentCrates();
+        Blocks.OpenSpentLocks();
     }
 
     private void Enter(BoardState state)

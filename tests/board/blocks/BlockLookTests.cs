@@ -60,31 +60,53 @@ public sealed class BlockLookTests
         Assert.True(bomb.Node.Find("Cinders")!.ActiveInScene);
     }
 
+    [Theory]
+    [InlineData(BlockExitActivationType.UnfreezeOnExit, "Ice")]
+    [InlineData(BlockExitActivationType.KeyedBlockExit, "Glass", "Keyhole")]
+    [InlineData(BlockExitActivationType.ScrewedBlockExit, "Glass")]
+    public void A_lock_that_waits_for_nothing_looks_open_from_the_start_with_nothing_seen_to_break(
+        BlockExitActivationType kind,
+        params string[] cover
+    )
+    {
+        using var game = TestGame.Playing(Yard().Block((1, 2), Square_2x2, Blue, Held(kind) + Horizontal));
+        var block = game.BlockAt<ExitActivationBlock>((1, 2));
+        bool Shown(string part) => block.Node.Find(part)!.ActiveInScene;
+
+        Assert.All(cover, part => Assert.False(Shown(part), part));
+        Assert.Equal((true, true, null), (Shown("FirstLayer"), Shown("Horizontal"), block.Node.Find("Shard")));
+        Assert.Equal((false, ""), (block.Locked, block.CountShown()));
+    }
+
     [Fact]
     public void A_lock_yields_to_a_magnet_only_once_its_key_has_opened_it_which_the_development_keys_can_try()
     {
         using var game = TestGame.Playing(
-            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
+            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(1)),
             new() { IsDevelopment = true }
         );
         var (key, padlock) = (game.BlockAt<SimpleKeyedBlock>((0, 2)).Tool.Node, game.BlockAt<LockedBlock>((5, 3)));
         var home = key.Position;
-        Assert.Null(padlock.CurrentTransform);
 
         Input.SetKey('L', isDown: true);
         Input.SetKey('K', isDown: true);
         game.Run(2.5f);
-        Assert.Equal((padlock.Node, false), (padlock.CurrentTransform, key.Active));
+        Assert.Equal((null, false), (padlock.CurrentTransform, key.Active));
 
         Input.SetKey('K', isDown: false);
         game.Step();
         Assert.Equal((home, true), (key.Position, key.Active));
+
+        Input.SetKey('L', isDown: false);
+        game.PunchBlock((0, 2));
+        game.WaitUntil(() => padlock.CurrentTransform == padlock.Node);
     }
 
     [Fact]
     public void The_development_keys_fly_no_key_while_the_editor_is_open_neither_the_levels_nor_the_editors_own()
     {
-        using var game = EditorOverAKeyAndItsLock(out var padlock);
+        using var game = EditorOverAKeyAndItsLock(out var key);
+        var home = key.Position;
         game.DrawBox((1, 3), (1, 3));
         game.Click("BlocksMode");
         game.DragTo(game.PointOf("Square_1x1"), Constants.GetSlotIdFromXY(2, 2));
@@ -95,13 +117,14 @@ public sealed class BlockLookTests
         game.Run(2.5f);
         Input.SetKey('L', isDown: false);
 
-        Assert.Null(padlock.CurrentTransform);
+        Assert.Equal((home, true), (key.Position, key.Active));
     }
 
     [Fact]
     public void A_level_name_typed_in_the_editor_over_the_level_sends_no_key()
     {
-        using var game = EditorOverAKeyAndItsLock(out var padlock);
+        using var game = EditorOverAKeyAndItsLock(out var key);
+        var home = key.Position;
         game.Click("SaveButton");
 
         Input.SetKey('L', isDown: true);
@@ -110,17 +133,17 @@ public sealed class BlockLookTests
         Input.SetKey('L', isDown: false);
 
         Assert.EndsWith("l", game.Read("NameInput"));
-        Assert.Null(padlock.CurrentTransform);
+        Assert.Equal((home, true), (key.Position, key.Active));
     }
 
-    /// <summary>The editor, opened with the development keys on over a level whose key has yet to open its lock.</summary>
-    private static TestGame EditorOverAKeyAndItsLock(out LockedBlock padlock)
+    /// <summary>The editor, opened with the development keys on over a level whose key has yet to fly to its lock.</summary>
+    private static TestGame EditorOverAKeyAndItsLock(out Node key)
     {
         var game = TestGame.Playing(
-            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(0)),
+            Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(1)),
             new() { IsDevelopment = true }
         );
-        padlock = game.BlockAt<LockedBlock>((5, 3));
+        key = game.BlockAt<SimpleKeyedBlock>((0, 2)).Tool.Node;
         game.OpenEditor();
         return game;
     }

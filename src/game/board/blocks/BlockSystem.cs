@@ -138,37 +138,38 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public void AddBlocksWithinBlockToBoard(BlockData[] records)
     {
-        foreach (
-            var block in AddBlocksToBoard(
-                records.Select(new CrateContents(_blocksOnBoard, records).Unpack),
-                resetNextBlockID: false
-            )
-        )
+        var released = AddBlocksToBoard(
+            records.Select(new CrateContents(_blocksOnBoard, records).Unpack),
+            resetNextBlockID: false
+        );
+        foreach (var block in released)
         {
             block.Layers.ScaleUpFromZero();
             (block as ExitActivationBlock)?.CheckIfBlocksAreRVDrivenAndAdjustRVObject(false);
         }
-        OpenSpentCrates();
+        OpenSpentLocks(released);
     }
 
     /// <summary>
-    /// Breaks the crates that wait for no exit, which would otherwise hold what they hold until some other exit, and
-    /// for good when they hold every dog. Once the trains are on the board, since a crate may let some out.
+    /// Opens the locks of a new level that wait for nothing: the ice, glass and screws of one that may move at once
+    /// would otherwise stay on it for good, and a crate would hold what it holds until some other exit, and for good
+    /// when it holds every dog. Once the trains are on the board, since a crate may let some out.
     /// </summary>
-    public void OpenSpentCrates()
+    public void OpenSpentLocks() => OpenSpentLocks(_blocksOnBoard);
+
+    // Over a copy: a crate that opens leaves the list, and what it lets out is added to it.
+    private static void OpenSpentLocks(IEnumerable<BaseBlock> blocks)
     {
-        foreach (var crate in _blocksOnBoard.OfType<WoodenBlock>().Where(crate => crate.Locked).ToList())
-            crate.OpenIfSpent();
+        foreach (var block in blocks.OfType<ExitActivationBlock>().ToList())
+            block.OpenIfSpent();
     }
 
     public void AddTrainsWithinBlockToBoard(TrainCreationData[] records) => _board.AddTrainsWithinBlockToBoard(records);
 
     public void OnMechanicUnlocked(BaseBlock block) => _board.OnBlockUnlocked(block);
 
-    // A lock that needs no key opens with any that reaches it, so it takes one only when no other lock waits for it.
     public ILockedKeyBlock? GetLockedBlock() =>
-        _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block is { Locked: true, NeedsAKey: true })
-        ?? _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
+        _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
 
     public ILockedScrewBlock? GetScrewedLockedBlock(GameColors color) =>
         _blocksOnBoard.OfType<ILockedScrewBlock>().FirstOrDefault(block => block.Locked && block.IfColorExists(color));

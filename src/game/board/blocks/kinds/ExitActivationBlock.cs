@@ -20,6 +20,9 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     /// <summary>Its counter has run out, but the tool that opens it is still at work.</summary>
     public bool IsTemporaryLocked { get; private set; }
 
+    /// <summary>It opens as it comes onto the board, so that nothing of its lock is to be seen or heard breaking.</summary>
+    protected bool IsOpeningUnseen { get; private set; }
+
     /// <summary>Whether a touch on it may offer its removal, for a video or for coins.</summary>
     public bool CanBeBoughtOff => RVAllowed && !CanMove && IsForSale && HasRoomForPriceTag;
     public override bool CanMove => ExitsLeft <= 0;
@@ -84,6 +87,20 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
 
     public void OpenShop() => Handler.OpenShop();
 
+    /// <summary>
+    /// Opens it as it comes onto the board when its counter waits for nothing, as a frozen gate that needs none starts
+    /// open: it looks as its last exit would leave it, from its first frame.
+    /// </summary>
+    public void OpenIfSpent()
+    {
+        if (!Locked || ExitsLeft > 0)
+            return;
+
+        IsOpeningUnseen = true;
+        Unlock();
+        IsOpeningUnseen = false;
+    }
+
     protected override void OnHit(BlockHit hit)
     {
         if (ExitsLeft > 0)
@@ -137,7 +154,8 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
     {
         Refs.Arrows.Node.Active = CanMove;
         Handler.OnMechanicUnlocked(this);
-        Layers.BupFirstLayer();
+        if (!IsOpeningUnseen)
+            Layers.BupFirstLayer();
     }
 
     protected virtual void OnSingleBlockExited() => Layers.BupFirstLayer();

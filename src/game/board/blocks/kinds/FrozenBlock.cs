@@ -26,6 +26,9 @@ public sealed class FrozenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
     {
         Layers.FirstLayerObject.Active = true;
         base.OnAllRequiredBlocksExited();
-        ice.Break(MeltDuration);
+        if (IsOpeningUnseen)
+            ice.Hide();
+        else
+            ice.Break(MeltDuration);
     }
 }

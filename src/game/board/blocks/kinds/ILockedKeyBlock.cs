@@ -5,9 +5,6 @@ public interface ILockedKeyBlock
 {
     bool Locked { get; }
 
-    /// <summary>Whether its level asks a key of it at all.</summary>
-    bool NeedsAKey { get; }
-
     Vector3 GetKeyPosition();
 
     void OnKeyReached();

@@ -8,7 +8,6 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGl
     private const float GlassFadeDuration = 0.5f;
 
     public override Node? CurrentTransform => Locked ? null : Node;
-    public bool NeedsAKey => ExitsRequired > 0;
 
     protected override bool IsWorthAPriceTag => HasRoomForPriceTag;
 
@@ -49,6 +48,13 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGl
     protected override void OnAllRequiredBlocksExited()
     {
         base.OnAllRequiredBlocksExited();
+        if (IsOpeningUnseen)
+        {
+            keyhole.Node.Active = false;
+            glass.Hide();
+            return;
+        }
+
         keyhole.FadeOut();
         glass.Break(GlassFadeDuration);
     }

@@ -75,6 +75,14 @@ public sealed class ScrewedLockedBlock(
     protected override void OnAllRequiredBlocksExited()
     {
         base.OnAllRequiredBlocksExited();
+        if (IsOpeningUnseen)
+        {
+            _screwHoles.ForEach(hole => hole.ScrewHole.Node.Active = false);
+            _screwHoles.Clear();
+            glass.Hide();
+            return;
+        }
+
         RemoveScrews();
         After(_shatterDelay, () => glass.Break());
     }

@@ -19,13 +19,6 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
 
     public override void EnablePunchIcon(bool isEnabled) => punchIcon.Active = isEnabled;
 
-    /// <summary>Breaks it when its counter waits for no exit, as a frozen gate that needs none starts open.</summary>
-    public void OpenIfSpent()
-    {
-        if (ExitsLeft <= 0)
-            Unlock();
-    }
-
     // Never knocked away whole: what it holds would go with it.
     protected override void OnHit(BlockHit hit)
     {

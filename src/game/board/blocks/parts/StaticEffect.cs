@@ -15,6 +15,8 @@ public class StaticEffect(MeshRenderer renderer, ParticleEmitter crackParticle, 
         Node.Active = true;
     }
 
+    public void Hide() => Node.Active = false;
+
     public void Bup() => Node.BupAsCover();
 
     public void PlayBreakParticle() => crackParticle.Play();
@@ -26,13 +28,13 @@ public class StaticEffect(MeshRenderer renderer, ParticleEmitter crackParticle, 
         if (fadeDuration > 0)
             FadeOut(fadeDuration);
         else
-            Node.Active = false;
+            Hide();
     }
 
     private void FadeOut(float duration)
     {
         _fullAlpha ??= renderer.Alpha;
         Bup();
-        renderer.TweenFade(0, duration).WithEase(Ease.Linear).OnComplete(() => Node.Active = false);
+        renderer.TweenFade(0, duration).WithEase(Ease.Linear).OnComplete(Hide);
     }
 }
