@@ -91,10 +91,13 @@ public sealed class StreakTests
     }
 
     [Theory]
-    [InlineData(false, 1, LiveOpsStates.InProgress)]
-    [InlineData(true, StreakSystem.NoStreak, LiveOpsStates.CoolDown)]
+    [InlineData(false, false, 1, LiveOpsStates.InProgress)]
+    [InlineData(true, false, StreakSystem.NoStreak, LiveOpsStates.CoolDown)]
+    // A replay's screen has no cross to turn its level down.
+    [InlineData(false, true, StreakSystem.NoStreak, LiveOpsStates.CoolDown)]
     public void A_kill_at_the_start_screen_gives_up_nothing_until_its_Start_as_its_cross_would(
         bool isStarted,
+        bool isReplay,
         int streak,
         LiveOpsStates quest
     )
@@ -107,7 +110,10 @@ public sealed class StreakTests
             .Having("TreasureQuestStartTime", TestQuest.Noon.ToUnixTimeSeconds())
             .Having("TreasureQuestStreak", 2)
             .Having("TreasureQuestParticipants", 50);
-        using var game = Enter(options);
+        using var game = new TestGame(options);
+        if (isReplay)
+            game.Level.LoadCustomLevel(new(true, 3, Context: CustomLevelContext.MainMenu));
+        game.Systems.GameSystem.LoadGame();
         game.WaitFor(Views.PrelevelBoosters);
         if (isStarted)
             game.PassStartScreens();

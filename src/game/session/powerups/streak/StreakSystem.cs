@@ -137,13 +137,15 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
             }
         );
         // After the rest of the level's start, so that it opens on top. Its cross turns the level down for nothing,
-        // so until its Start a close or a kill must give nothing up either.
+        // so until its Start a close or a kill must give nothing up either. A replay's has no cross, and there they
+        // give the level up, as they keep the life that its start took.
         Tweens
             .Delay(
                 0,
                 () =>
                 {
-                    MarkAttempt(isUnderWay: false);
+                    if (CanTurnDownStart)
+                        MarkAttempt(isUnderWay: false);
                     Systems.UISystem.ShowView(Views.PrelevelBoosters, model);
                 }
             )
