@@ -206,7 +206,9 @@ public sealed class QuestPeriodTests
         var lost = game.Clock.GetUtcNow();
         game.WaitFor(Views.TreasureQuestView);
         game.CloseProgressView();
-        return new(lost.Year, lost.Month, lost.Day, lost.Hour, lost.Minute, lost.Second, TimeSpan.Zero);
+        // The cool-down runs from the moment of the loss, within its second: it ends in the second after.
+        return new DateTimeOffset(lost.Year, lost.Month, lost.Day, lost.Hour, lost.Minute, lost.Second, TimeSpan.Zero)
+            + TimeSpan.FromSeconds(1);
     }
 
     private static DateTimeOffset Won(TestGame game)

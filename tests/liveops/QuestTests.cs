@@ -59,6 +59,29 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_double_tap_to_continue_over_the_home_s_play_closes_the_pond_and_starts_no_level()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.WaitUntil(() => game.ProgressView.IsSettled);
+        var lives = game.Lives.LivesCount;
+
+        var play = ((UiNode)game.Find("StartButton")).ScreenCenter();
+        game.Tap(play);
+        game.Tap(play);
+        game.Run(0.2f);
+        game.Tap(play);
+        game.Run(1);
+
+        Assert.Equal(lives, game.Lives.LivesCount);
+        Assert.False(game.IsShowing(Views.TreasureQuestView) || game.IsShowing(Views.GameplayView));
+        game.PressPlay();
+        Assert.Equal(lives - 1, game.Lives.LivesCount);
+    }
+
+    [Fact]
     public void A_quest_joined_before_a_kill_and_first_seen_at_its_fall_keeps_the_tutorial_for_the_next_one()
     {
         using var game = new TestGame(TestQuest.Options(tutorial: true));

@@ -56,6 +56,7 @@ internal static class TestQuest
         {
             game.WaitUntil(() => game.ProgressView.IsSettled);
             game.Click("TreasureQuestView/CloseButton");
+            game.WaitUntil(() => !game.IsShowing(Views.TreasureQuestView));
         }
 
         /// <summary>Gives up a level, waits out the cool-down and joins again from the home button, the same day.</summary>

@@ -25,6 +25,9 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
     private Vector2 _defaultPopupPosition;
     private Vector2 _outPopupPosition;
     private int _streakCount;
+
+    /// <summary>Closed, and its panel on its way out.</summary>
+    private bool _isGoing;
     private int _fallGuysStartingIndex;
     private int _fallGuys;
     private IEnumerator<Wait>? _move;
@@ -99,7 +102,7 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
 
     private void Reset()
     {
-        IsSettled = false;
+        (IsSettled, _isGoing) = (false, false);
         _fallGuysStartingIndex = 0;
         ViewRefs.TopPopupTransform.KillTweens();
         ViewRefs.TopPopupTransform.AnchoredPosition = _defaultPopupPosition;
@@ -444,11 +447,26 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
         Tweens.Delay(HandOverHideDelay, HideSelf).Unscaled().WithTarget(this);
     }
 
+    // The pond stands while its panel rises away, as it does for the claim, so that the second tap of a double tap,
+    // which "Tap to continue" invites anywhere, falls on it and not on the home's Play beneath.
     private void Close()
     {
+        if (_isGoing)
+            return;
+
+        _isGoing = true;
         PlayButtonImpact();
-        HideSelf();
-        Quest.ViewInSequenceClosed();
+        ViewRefs.TopPopupTransform.KillTweens();
+        ViewRefs
+            .TopPopupTransform.TweenAnchored(_outPopupPosition, 0.4f)
+            .WithEase(Ease.InBack)
+            .Unscaled()
+            .WithTarget(this)
+            .OnComplete(() =>
+            {
+                HideSelf();
+                Quest.ViewInSequenceClosed();
+            });
     }
 
     private void OpenInfo()
