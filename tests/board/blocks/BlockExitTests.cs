@@ -214,7 +214,7 @@ public sealed class BlockExitTests
     }
 
     [Fact]
-    public void A_crate_with_no_exit_to_wait_for_lets_its_dog_out_at_the_start()
+    public void A_crate_with_no_exit_to_wait_for_lets_its_dog_out_at_the_start_unseen_and_unheard()
     {
         using var game = TestGame.Playing(
             Sketch
@@ -230,7 +230,9 @@ public sealed class BlockExitTests
                 .Crate((0, 1), Rectangle_1x3, 0)
         );
         Assert.Equal("00", game.Blocked());
-        game.BlockAt<SimpleBlock>((0, 0));
+        Assert.Equal(Vector3.One, game.BlockAt<SimpleBlock>((0, 0)).Layers.Node.LocalScale);
+        Assert.Null(game.Board.Node.Find("Shard"));
+        Assert.DoesNotContain(game.Audio.Played, voice => voice.Clip.Name == nameof(SoundType.CrateDestroyed));
 
         game.Drag((2, 1), (4, 1));
         Assert.Equal(BoardState.Complete, game.Board.State);

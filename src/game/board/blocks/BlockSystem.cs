@@ -11,6 +11,9 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
     private readonly BlockPicker _picker;
     private readonly BlockFactory _blockFactory;
 
+    // What a crate lets out before the level's first frame is simply there.
+    private bool _isOpeningAtStart;
+
     public BlockSystem(IBlockSystemHandler handler, Node parent)
     {
         _board = handler;
@@ -144,7 +147,8 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
         );
         foreach (var block in released)
         {
-            block.Layers.ScaleUpFromZero();
+            if (!_isOpeningAtStart)
+                block.Layers.ScaleUpFromZero();
             (block as ExitActivationBlock)?.CheckIfBlocksAreRVDrivenAndAdjustRVObject(false);
         }
         OpenSpentLocks(released);
@@ -155,7 +159,12 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
     /// would otherwise stay on it for good, and a crate would hold what it holds until some other exit, and for good
     /// when it holds every dog. Once the trains are on the board, since a crate may let some out.
     /// </summary>
-    public void OpenSpentLocks() => OpenSpentLocks(_blocksOnBoard);
+    public void OpenSpentLocks()
+    {
+        _isOpeningAtStart = true;
+        OpenSpentLocks(_blocksOnBoard);
+        _isOpeningAtStart = false;
+    }
 
     // Over a copy: a crate that opens leaves the list, and what it lets out is added to it.
     private static void OpenSpentLocks(IEnumerable<BaseBlock> blocks)

@@ -35,7 +35,8 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
     protected override void OnAllRequiredBlocksExited()
     {
         base.OnAllRequiredBlocksExited();
-        PlaySound(SoundType.CrateDestroyed);
+        if (!IsOpeningUnseen)
+            PlaySound(SoundType.CrateDestroyed);
         Handler.RemoveBlockFromBoard(this);
 
         // As a part of a group, it may have been dragged away from where it was packed.
@@ -45,7 +46,10 @@ public sealed class WoodenBlock(BlockRefs refs, LockRefs lockRefs, StaticEffect 
         if (TrainsWithin.Length > 0)
             Handler.AddTrainsWithinBlockToBoard([.. TrainsWithin.Select(train => train.MovedBy(moved))]);
         EnablePunchIcon(false);
-        wood.Break();
+        if (IsOpeningUnseen)
+            wood.Hide();
+        else
+            wood.Break();
     }
 
     private static bool Holds(BlockData record) =>
