@@ -182,7 +182,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.NoMeta)]
-    public void Infinite_lives_that_run_out_on_the_completion_screen_start_no_next_level_without_a_life(Profile profile)
+    public void Infinite_lives_that_run_out_on_the_completion_screen_turn_next_into_home(Profile profile)
     {
         using var game = new TestGame(TestHome.Options(profile).WithLives(0));
         game.Lives.ActivateInfiniteLives(60);
@@ -191,6 +191,8 @@ public sealed class LivesTests
         Assert.Equal("NEXT", game.Read("NextButton"));
 
         Pass(game, minutes: 2);
+        game.Run(1);
+        Assert.Equal("HOME", game.Read("NextButton"));
         game.Click("NextButton");
         game.Run(2);
 

@@ -155,6 +155,27 @@ public sealed class StarTests
         );
     }
 
+    [Fact]
+    public void The_replay_on_a_life_asks_for_one_once_infinite_lives_run_out_on_the_screen()
+    {
+        var rules = "LevelCompleteReplayData: {CanReplayOnLife: true}";
+        using var game = Start(Options(Profile.Saga, new([Level(), Level()], []), rules));
+        game.Systems.LivesSystem.ActivateInfiniteLives(60);
+        game.Win(SlowWin);
+        var free = AsksForALife();
+
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        game.Run(2.1f);
+
+        Assert.Equal((false, true), (free, AsksForALife()));
+
+        // Its heart and count, where infinite lives show a heart alone.
+        bool AsksForALife() =>
+            game.Find("ReplayOnLifeButton")
+                .SelfAndDescendants()
+                .Any(node => node.ActiveInScene && node.Components.OfType<Label>().Any(label => label.Text == "1"));
+    }
+
     [Theory]
     [InlineData("WarningCrossButton")]
     [InlineData("HomeButton")]

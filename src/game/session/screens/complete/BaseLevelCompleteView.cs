@@ -3,7 +3,8 @@ namespace KVKit.LevelScreens;
 /// <summary>What the completion panels share: the badge, the coins of the win, the video bonus, Next and Home.</summary>
 public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, BaseLevelCompleteViewConfigs configs)
     : UiComponent,
-        ICurrencyUpdated
+        ICurrencyUpdated,
+        IClock
 {
     protected const float MechanicProgressDelay = 1.75f;
     private const float CountUpDuration = 1;
@@ -33,10 +34,10 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
         SetHomeState();
         refs.MechanicUnlockProgressView.Hide();
         SetRVButtonState();
-        // Said again at every showing, once the flow has decided where this win leads.
-        refs.NextButtonText.Text = Flow.CanForceTakeHome ? TextConstants.Home : TextConstants.Next;
+        SayWhereNextLeads();
         refs.LevelCompleteBadge.Show(GetAffirmationText());
         Systems.CurrencySystem.StateSubscription().Subscribe(this);
+        Systems.ClockSystem.StateSubscription.Subscribe(this);
         Systems.SoundSystem.PlayMultiSoundEffect(SoundType.LevelComplete);
         Systems.InAppReviewSystem.CheckForInAppReview();
         Systems.AdSystem.LoadInterstitialAd();
@@ -52,9 +53,13 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
         PayWhatIsOwed();
         refs.MechanicUnlockProgressView.Hide();
         Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
+        Systems.ClockSystem.StateSubscription.UnSubscribe(this);
     }
 
     public void OnCurrencyUpdated(CurrencyType currency) => refs.CurrencyView.UpdateCurrency();
+
+    /// <summary>Infinite lives may run out while the screen is up, and Next then leads home.</summary>
+    public virtual void Tick() => SayWhereNextLeads();
 
     /// <summary>Counts the win's coins up and flies them to the counter.</summary>
     protected void AnimateCoinCurrency(float textDelay, float coinsDelay)
@@ -91,6 +96,9 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
 
     private void UpdateLevelText() =>
         refs.LevelText.Text = string.Format(TextConstants.LevelCompleteLevelText, Level.LastLevelInfo.LevelId + 1);
+
+    private void SayWhereNextLeads() =>
+        refs.NextButtonText.Text = Flow.CanForceTakeHome ? TextConstants.Home : TextConstants.Next;
 
     private void SetHomeState() => refs.HomeButton.Node.Active = !Level.CanForceStartGame;
 

@@ -36,11 +36,17 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             perkText.Text = $"x{rules.PerkCount(type)}";
         }
         refs.ReplayCost.Text = $"{_price}";
-        refs.HeartInfinityObj.Active = Systems.LivesSystem.IsInfiniteLivesActive;
-        refs.HeartCountObj.Active = !refs.HeartInfinityObj.Active;
+        ShowLifePrice();
         refs.SetFreeButtonColor(rules.CanReplayOnCoins || rules.CanReplayOnRv ? ButtonColor.Orange : ButtonColor.Green);
         refs.FreeButtonAnimation.PlayIdleAnimation();
         Tweens.Delay(idleSeconds, refs.FreeButtonAnimation.PlayDefaultAnimation).Unscaled().WithTarget(this);
+    }
+
+    /// <summary>A replay on a life costs one, or nothing while infinite lives last.</summary>
+    public void ShowLifePrice()
+    {
+        refs.HeartInfinityObj.Active = Systems.LivesSystem.IsInfiniteLivesActive;
+        refs.HeartCountObj.Active = !refs.HeartInfinityObj.Active;
     }
 
     protected override void OnDisable()
