@@ -233,6 +233,26 @@ public sealed class SagaGateTests
     }
 
     [Fact]
+    public void TheLevelAShutGateChoseIsStillTheOneToPlayAfterTheEditorsPlay()
+    {
+        using var game = AtHome(Options().WithStars(0, 1, 2));
+        game.PlayAndWin();
+        game.Click("NextButton");
+        game.WaitFor(Views.SagaGateInfoView);
+        game.Click("SagaGateInfoView/CloseButton");
+        game.WaitForMap();
+        Assert.Equal(("2", 2), (game.DogsLevel, game.Level.ActiveLevelForView));
+
+        game.PlayFromEditorAndClose();
+        game.WaitForMap();
+        Assert.Equal(("2", 2), (game.DogsLevel, game.Level.ActiveLevelForView));
+        game.Click(PlayButton);
+        game.Click("ReplayOnCoinsButton");
+        game.WaitFor(Views.GameplayView);
+        Assert.Equal(2, game.Systems.LevelSystem.ActiveLevelData.LevelUId);
+    }
+
+    [Fact]
     public void ARelaunchKeepsTheStarsOfAZoneThatTheRemoteGatesMadeLonger()
     {
         const string LongZone = """ "GatesData": [{"Level": 20, "Stars": 30}, {"Level": 40, "Stars": 30}] """;

@@ -4,8 +4,8 @@ namespace KVKit.Levels;
 public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
     : BaseLevelDataSystem(catalogue, new StarTimerLevelInfo())
 {
-    /// <summary>The last win chose a level by the star rules, and that choice stands.</summary>
-    private bool _customLevelLoaded;
+    /// <summary>The level that the last win chose by the star rules, if it did; that choice stands.</summary>
+    private CustomLevelData? _chosenLevel;
 
     private static StarTimerLevelProgressionSystem Progression => StarTimerLevelSystem.Current.Progression;
     private static SagaGatedMeta Saga => SagaGatedMeta.Current;
@@ -14,8 +14,12 @@ public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
     {
         if (Editor.IsEditorLevel)
             base.LoadLevel();
-        else if (_customLevelLoaded)
-            return;
+        else if (_chosenLevel is { } chosen)
+        {
+            // A level played from the editor took its place, and it comes back as it was chosen.
+            if (ReferenceEquals(ActiveLevelData, Editor.LevelData))
+                base.LoadCustomLevel(chosen);
+        }
         else if (Progression.GetLevelStars(MaxUnlockedLevel) > 0)
             LoadForFree(Progression.GetLowestStarLevel(), CustomLevelContext.Initialization);
         else
@@ -39,9 +43,11 @@ public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
     {
         var stars = StarTimerLevelSystem.Current.CalculateStars();
         Progression.LevelComplete(new(ActiveLevelInfo.LevelId, ActiveLevelInfo.LevelUid, stars));
-        _customLevelLoaded = !Saga.CanMoveToNextLevel();
-        if (_customLevelLoaded)
-            LoadForFree(Progression.GetNextLevelToLoad(), CustomLevelContext.LevelComplete);
+        _chosenLevel = Saga.CanMoveToNextLevel()
+            ? null
+            : new(IsCustomLevel: false, Progression.GetNextLevelToLoad(), Context: CustomLevelContext.LevelComplete);
+        if (_chosenLevel is { } chosen)
+            LoadCustomLevel(chosen);
         else
             base.LevelComplete();
     }
@@ -52,7 +58,7 @@ public sealed class StarTimerLevelDataSystem(LevelCatalogue catalogue)
 
     public override void JumptoLevel(int level, int starsToAdd)
     {
-        _customLevelLoaded = false;
+        _chosenLevel = null;
         Progression.AddStarsForLevelJump(level, starsToAdd);
         base.JumptoLevel(level, starsToAdd);
         Saga.UpdateButtonsDataForGoToLevel();
