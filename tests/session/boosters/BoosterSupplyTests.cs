@@ -177,6 +177,28 @@ public sealed class BoosterSupplyTests
         Assert.False(game.IsShowing(Views.Shop));
     }
 
+    [Theory]
+    [InlineData("Boosters/TimeFreezeButton")]
+    [InlineData("PauseButton")]
+    public void A_double_tap_on_the_dim_round_the_buy_popup_closes_it_and_reaches_nothing_beneath(string beneath)
+    {
+        using var game = SoldOut();
+        game.TouchTheDog();
+        var (point, freezes) = (game.RestingPointOf(beneath), game.Owned(BoosterType.TimeFreeze));
+        game.ClickBooster(BoosterType.Punch);
+
+        game.Tap(point);
+        game.Tap(point);
+        game.Run(0.1f);
+        game.Tap(point);
+        game.Run(1);
+
+        Assert.Equal(freezes, game.Owned(BoosterType.TimeFreeze));
+        Assert.False(game.IsShowing(Views.BuyBoosterPopup) || game.IsShowing(Views.FreezeTimeView));
+        Assert.False(game.IsShowing(Views.GamePause));
+        Assert.True(game.ClockRuns());
+    }
+
     [Fact]
     public void Only_a_watched_video_gives_a_booster()
     {
