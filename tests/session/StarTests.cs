@@ -162,18 +162,12 @@ public sealed class StarTests
         using var game = Start(Options(Profile.Saga, new([Level(), Level()], []), rules));
         game.Systems.LivesSystem.ActivateInfiniteLives(60);
         game.Win(SlowWin);
-        var free = AsksForALife();
+        var free = game.AsksForALifeToReplay();
 
         game.MoveClock(TimeSpan.FromMinutes(2));
         game.Run(2.1f);
 
-        Assert.Equal((false, true), (free, AsksForALife()));
-
-        // Its heart and count, where infinite lives show a heart alone.
-        bool AsksForALife() =>
-            game.Find("ReplayOnLifeButton")
-                .SelfAndDescendants()
-                .Any(node => node.ActiveInScene && node.Components.OfType<Label>().Any(label => label.Text == "1"));
+        Assert.Equal((false, true), (free, game.AsksForALifeToReplay()));
     }
 
     [Theory]

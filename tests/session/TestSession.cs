@@ -87,6 +87,12 @@ internal static class TestSession
             game.Click("NextButton");
         }
 
+        /// <summary>The replay on a life shows its heart and count, where infinite lives show a heart alone.</summary>
+        public bool AsksForALifeToReplay() =>
+            game.Find("ReplayOnLifeButton")
+                .SelfAndDescendants()
+                .Any(node => node.ActiveInScene && node.Components.OfType<Label>().Any(label => label.Text == "1"));
+
         public void TimeOut()
         {
             game.TouchTheDog();

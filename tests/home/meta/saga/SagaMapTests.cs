@@ -79,6 +79,20 @@ public sealed class SagaMapTests
     }
 
     [Fact]
+    public void TheReplayOfferAsksForALifeOnceInfiniteLivesRunOutUnderIt()
+    {
+        using var game = AtHome(MidZone());
+        game.Lives.ActivateInfiniteLives(60);
+        game.Click("Level3/Button");
+        var free = game.AsksForALifeToReplay();
+
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        game.Run(2.1f);
+
+        Assert.Equal((false, true), (free, game.AsksForALifeToReplay()));
+    }
+
+    [Fact]
     public void AReplayOnTheLastLifeRestartsOnlyOnANewOne()
     {
         var options = MidZone();

@@ -59,7 +59,7 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     public void OnCurrencyUpdated(CurrencyType currency) => refs.CurrencyView.UpdateCurrency();
 
     /// <summary>Infinite lives may run out while the screen is up, and Next then leads home.</summary>
-    public virtual void Tick() => SayWhereNextLeads();
+    public void Tick() => SayWhereNextLeads();
 
     /// <summary>Counts the win's coins up and flies them to the counter.</summary>
     protected void AnimateCoinCurrency(float textDelay, float coinsDelay)

@@ -42,8 +42,11 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
         Tweens.Delay(idleSeconds, refs.FreeButtonAnimation.PlayDefaultAnimation).Unscaled().WithTarget(this);
     }
 
+    // Infinite lives may run out while the offer is up.
+    protected override void OnUpdate() => ShowLifePrice();
+
     /// <summary>A replay on a life costs one, or nothing while infinite lives last.</summary>
-    public void ShowLifePrice()
+    private void ShowLifePrice()
     {
         refs.HeartInfinityObj.Active = Systems.LivesSystem.IsInfiniteLivesActive;
         refs.HeartCountObj.Active = !refs.HeartInfinityObj.Active;

@@ -84,13 +84,6 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
         _refs.MechanicUnlockProgressView.UpdateState(MechanicProgressDelayWith3Stars);
     }
 
-    // The life button's heart follows infinite lives that run out while the offer is up.
-    public override void Tick()
-    {
-        base.Tick();
-        _refs.ReplayButtons.ShowLifePrice();
-    }
-
     public override void Hide()
     {
         base.Hide();
