@@ -6,6 +6,9 @@ namespace Tintrove.Tests;
 
 public sealed class OutcomeTests
 {
+    /// <summary>A dog that takes a second and more to go down a gate just beyond its end.</summary>
+    private static readonly string LongDog = string.Join(" ", Enumerable.Repeat("R", 16));
+
     /// <summary>Time runs out as the last dog dives home: whatever is pressed on the revive then, the win comes.</summary>
     [Theory]
     [InlineData(null)]
@@ -44,8 +47,7 @@ public sealed class OutcomeTests
         string outcome
     )
     {
-        var longDog = $"{string.Join(" ", Enumerable.Repeat("R", 16))} r";
-        var level = Sketch.Board($"{above}\n{longDog}");
+        var level = Sketch.Board($"{above}\n{LongDog} r");
         level.RewardData.RewardAmount = 0;
         using var game = Start(Profile.Worlds, level);
         var price = game.Systems.ReviveSystem.GetCost();
@@ -66,6 +68,40 @@ public sealed class OutcomeTests
                 _ => (StartingCoins, Views.LevelFail),
             },
             (game.Coins, new[] { Views.LevelComplete, Views.LevelFail, Views.GameplayView }.First(game.IsShowing))
+        );
+    }
+
+    /// <summary>
+    /// The revive is declined, or a level played from the editor runs out of time, as a long dog dives home, and the
+    /// loss waits for it to land: meanwhile the dog that could still clear the board takes no move.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loss_that_waits_for_the_last_dive_takes_no_new_move(bool fromTheEditor)
+    {
+        var level = Sketch.Board($"B B B . . . . . . . . . . . . . b\n{LongDog} r");
+        using var game = fromTheEditor ? PlayFromTheEditor(level) : Start(Profile.Worlds, level);
+        game.Press((15, 0));
+        game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
+        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
+        game.PointerUp();
+        game.Timer.DecreaseTime(game.Timer.Time);
+        if (!fromTheEditor)
+        {
+            game.WaitFor(Views.Revive);
+            game.Click("Revive/CloseButton");
+        }
+
+        game.Press((2, 1));
+        game.PointerMove(game.ScreenPointOf(new(16.5f, 1.5f)));
+        game.WaitUntil(() => !game.Systems.GameSystem.IsLevelInProgress);
+        game.PointerUp();
+
+        Assert.True(game.IsShowing(Views.LevelFail));
+        Assert.Contains(
+            game.Board.Trains.Trains,
+            train => train.HeadCell == new Cell(2, 1) || train.TailCell == new Cell(2, 1)
         );
     }
 
@@ -228,6 +264,18 @@ public sealed class OutcomeTests
 
         Assert.True(game.IsShowing(Views.LevelFail) && game.IsShowing(Views.LivesPopup));
         Assert.False(game.Systems.GameSystem.IsLevelInProgress);
+    }
+
+    private static TestGame PlayFromTheEditor(BraxelLevelData level)
+    {
+        var game = new TestGame(new() { Profile = Profile.Worlds });
+        game.Idle(2);
+        game.SaveFolder.Write("levels/sketch.json", LevelFile.Write(level));
+        game.OpenEditor();
+        game.LoadLevel("sketch");
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        return game;
     }
 
     private static void SendTheDogOut(TestGame game)

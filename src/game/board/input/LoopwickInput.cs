@@ -23,9 +23,11 @@ public sealed class LoopwickInput(Camera camera) : Component
         if (!_isInputEnabled || _handler is null)
             return;
 
-        // The editor takes the board away from the finger as soon as it is asked for, before its scene is there to.
+        // The editor takes the board away from the finger as soon as it is asked for, before its scene is there to; and
+        // once the time is out, the moves already made only play out.
         var pointer = Input.Pointer;
-        var isCovered = Configs.SystemConfigs.EditorLevelSystem.IsOpen;
+        var isCovered =
+            Configs.SystemConfigs.EditorLevelSystem.IsOpen || Configs.SystemConfigs.ReviveSystem.IsAwaitingLanding;
         if (pointer.WasPressed && !_isDragging && !isCovered && !Ui.OwnsPointer && GroundAt(pointer) is { } pressed)
         {
             _pressedAt = pointer.Position;

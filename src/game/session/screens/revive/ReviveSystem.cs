@@ -28,6 +28,9 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     /// <summary>Fires after every revive, whatever paid for it, once the time it gives is on the clock.</summary>
     public Observable Revived { get; } = new();
 
+    /// <summary>An answer to the time-out waits for the dogs on their way home: the board takes no new move meanwhile.</summary>
+    public bool IsAwaitingLanding => _pendingAnswer is not null;
+
     /// <summary>The reason of the latest offer.</summary>
     public ReviveType ReviveType { get; private set; }
 
