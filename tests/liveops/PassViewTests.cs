@@ -56,6 +56,25 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void A_double_tap_on_a_claim_pays_once_and_brings_no_bubble_until_the_stamp_is_down()
+    {
+        using var game = OpenWithThreeTiers();
+        var (coins, clicks) = (game.Coins, game.Audio.Count(SoundType.ButtonClick));
+
+        var claim = game.RestingPointOf("Tier2/FreeClaim");
+        game.Tap(claim);
+        game.Tap(claim);
+        Assert.DoesNotContain("You have claimed this reward!", game.Texts());
+        game.Run(0.2f);
+        game.Tap(claim);
+        game.Run(2);
+        Assert.Equal((coins + 100, clicks + 1), (game.Coins, game.Audio.Count(SoundType.ButtonClick)));
+
+        game.Tap(claim);
+        Assert.Contains("You have claimed this reward!", game.Texts());
+    }
+
+    [Fact]
     public void The_counter_that_claimed_coins_fly_to_opens_no_shop_beneath_the_page()
     {
         using var game = OpenWithThreeTiers();

@@ -136,6 +136,10 @@ public sealed class BattlePassRewardView(BattlePassRewardViewRefs refs, BattlePa
 
     private void OnCardTapped()
     {
+        // The second tap of a double tap on Claim, as the stamp comes down, would answer with a click and a bubble.
+        if (refs.ClaimedMark.IsTweening())
+            return;
+
         ButtonImpact.Play();
         var reached = _handler.IsReached();
         if (IsPremium && reached && !_handler.IsPassPurchased())
