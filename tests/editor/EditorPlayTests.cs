@@ -111,6 +111,41 @@ public sealed class EditorPlayTests
         Assert.False(game.IsShowing(Views.LevelFail));
     }
 
+    /// <summary>The home loads only once the editor's scene has, a few frames after the pause's Home.</summary>
+    [Fact]
+    public void ALevelLeftFromThePauseAsItsLastDogLandsWinsNoneOfThePlayersLevels()
+    {
+        using var game = new TestGame(
+            new() { Profile = Profile.Worlds, Saved = { ["CurrentLevel"] = 3, ["PreDefinedLevel"] = 3 } }
+        );
+        game.Idle(2);
+        game.SaveFolder.Write("levels/dive.json", LevelFile.Write(Sketch.Board(LongDogBesideItsGate)));
+        game.OpenEditor();
+        game.LoadLevel("dive");
+        var (before, events) = (Saved(), game.Analytics.Events.Count);
+
+        // The first play measures how long the dive goes on under the pause, and lands.
+        PauseAsTheDogDives(game);
+        var frames = 0;
+        for (; game.Board.Trains.Trains.Any(train => train.IsExiting); frames++)
+            game.Step();
+        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+
+        for (var early = 0; early <= 6; early++)
+        {
+            var home = PauseAsTheDogDives(game);
+            game.Step(frames - early);
+            game.Tap(home);
+            game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+            game.Step(60);
+
+            Assert.Equal(3, game.Level.MaxUnlockedLevel);
+            Assert.False(game.IsShowing(Views.LevelComplete));
+        }
+        Assert.Equal(before, Saved());
+        Assert.Equal(events, game.Analytics.Events.Count);
+    }
+
     [Fact]
     public void TheConsolesJumpFromALevelPlayedFromTheEditorGoesBackToTheEditor_AndItsCloseToTheJumpedHome()
     {
@@ -238,6 +273,19 @@ public sealed class EditorPlayTests
         game.Drag((x, y), (toX, toY));
 
         Assert.NotEqual(cells, game.Board.Trains.Trains[1].GetGridCellsRef());
+    }
+
+    /// <summary>Plays the level, sends its long dog down its gate and pauses: where the pause's Home is.</summary>
+    private static Vector2 PauseAsTheDogDives(TestGame game)
+    {
+        game.Click("PlayButton");
+        game.WaitFor(Views.GameplayView);
+        game.Press((15, 0));
+        game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
+        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
+        game.PointerUp();
+        game.Click("PauseButton");
+        return game.RestingPointOf("GamePause/HomeButton");
     }
 
     /// <summary>With no gate left, no dog can get home, and the level is lost at once.</summary>

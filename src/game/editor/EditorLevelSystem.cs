@@ -38,7 +38,10 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     /// <summary>The editor's scene is loaded, or loading.</summary>
     public bool IsOpen { get; private set; }
 
-    /// <summary>The home loads behind the editor as a played level comes back to it: as from a win, though none was won.</summary>
+    /// <summary>
+    /// A played level is on its way back to the editor, from its end or its leaving until the home has loaded behind
+    /// the editor: as from a win, though none was won.
+    /// </summary>
     public bool IsComingBack { get; private set; }
 
     /// <summary>A new model of the level last played, on every read; none before any was.</summary>
@@ -86,7 +89,7 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     /// <summary>An editor level was won, or left: back to the editor, and the player's own level is chosen again.</summary>
     public void ExitGameAndOpenEditor()
     {
-        IsEditorLevel = false;
+        (IsEditorLevel, IsComingBack) = (false, true);
         // The game numbers the level it plays from 1 on, in the level itself; the editor keeps the id it gave.
         if (LevelData is { } level)
             level.LevelId = _handedLevelId;
@@ -179,7 +182,6 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
         IsOpen = true;
         var load = Scenes.Load(EditorScene, SceneMode.Additive);
         yield return Wait.Until(() => load.IsDone);
-        IsComingBack = true;
         try
         {
             Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);

@@ -121,7 +121,9 @@ public sealed class GameSystem : IGameSystem
     /// <summary>Only an attempt's first outcome counts, and no module hears of it before the level's start.</summary>
     private void Conclude(Action announce)
     {
-        if (!IsLevelInProgress)
+        // A level left for the editor is over, as one left for the home is, though the home loads only once the
+        // editor's scene has: a dog that lands meanwhile would win the player's own level.
+        if (!IsLevelInProgress || Systems.EditorLevelSystem.IsComingBack)
             return;
 
         EndAttempt();
