@@ -154,7 +154,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
         Systems.LiveOpsSystem.IncrementProgress();
     }
 
-    protected void IncreamentLiveOpsProgressBasedOnDifficulty() =>
+    protected void IncrementLiveOpsProgressBasedOnDifficulty() =>
         Systems.LiveOpsSystem.IncrementProgress(ProgressBasedOnDifficulty);
 
     private static void ShowInterstitialAd() =>

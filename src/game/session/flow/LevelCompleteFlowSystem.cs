@@ -12,6 +12,6 @@ public sealed class LevelCompleteFlowSystem(LevelCompleteFlowConfigs configs) : 
     protected override void LevelCompleteSuccess()
     {
         base.LevelCompleteSuccess();
-        IncreamentLiveOpsProgressBasedOnDifficulty();
+        IncrementLiveOpsProgressBasedOnDifficulty();
     }
 }

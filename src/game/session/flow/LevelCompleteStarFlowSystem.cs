@@ -67,6 +67,6 @@ public sealed class LevelCompleteStarFlowSystem(LevelCompleteFlowConfigs configs
         if (Mode.LastLevelInfo.IsReplay && Mode.Progression.StarsEarned <= 0)
             Systems.LiveOpsSystem.IncrementProgress(0);
         else
-            IncreamentLiveOpsProgressBasedOnDifficulty();
+            IncrementLiveOpsProgressBasedOnDifficulty();
     }
 }
