@@ -29,9 +29,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     private static IStreakProgress StreakProgress => Systems.StreakSystem;
 
     /// <summary>Whether the win's rewards are owed: set at the win, and taken back only by a replay.</summary>
-    public bool AreRewardsPromised => _areRewardsPromised;
-
-    private bool _areRewardsPromised;
+    public bool AreRewardsPromised { get; private set; }
 
     /// <summary>The coins of a win kept safe and not yet reported, which a kill would otherwise keep unreported.</summary>
     private readonly DBInt _unreportedCoins = DBInt.Count("UnreportedWinCoins");
@@ -43,7 +41,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
 
     public virtual void InitiateFlow()
     {
-        _areRewardsPromised = false;
+        AreRewardsPromised = false;
         // A replay won on the last life leaves none, and no next level starts without one; the button says Home from
         // here on, though a life may come due while the screen is up.
         _isHomeDecided =
@@ -59,10 +57,10 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     /// <summary>From here on the win's rewards are safe, however long the screen takes to pay them. Once a win.</summary>
     public void PromiseRewards()
     {
-        if (_areRewardsPromised)
+        if (AreRewardsPromised)
             return;
 
-        _areRewardsPromised = true;
+        AreRewardsPromised = true;
         _unreportedCoins.SetValue(CoinsWon);
         _unbookedWinCoins.Keep(CoinsWon);
         Systems.CurrencySystem.PromiseCurrency(CurrencyType.Coin, CoinsWon);
@@ -109,10 +107,10 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     /// <summary>The player takes a replay in place of the win's rewards.</summary>
     protected void WithdrawRewards()
     {
-        if (!_areRewardsPromised)
+        if (!AreRewardsPromised)
             return;
 
-        _areRewardsPromised = false;
+        AreRewardsPromised = false;
         _unreportedCoins.SetValue(0);
         _unbookedWinCoins.Paid();
         Systems.CurrencySystem.WithdrawPromisedCurrency(CurrencyType.Coin, CoinsWon);
