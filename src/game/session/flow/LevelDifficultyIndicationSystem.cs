@@ -30,13 +30,13 @@ public sealed class LevelDifficultyIndicationSystem(LevelDifficultyViewConfigs v
         ShowDifficultyScreen(difficulty);
     }
 
-    public void ShowDifficultyScreen(LevelDifficultyType difficulty) =>
+    private void ShowDifficultyScreen(LevelDifficultyType difficulty) =>
         Systems.UISystem.ShowView(
             Views.LevelDifficultyView,
             new LevelDifficultyViewModel(difficulty, HideDifficultyScreen)
         );
 
-    public void HideDifficultyScreen()
+    private void HideDifficultyScreen()
     {
         Systems.UISystem.HideView(Views.LevelDifficultyView);
         _callback?.Invoke();
