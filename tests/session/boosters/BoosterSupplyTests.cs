@@ -274,6 +274,25 @@ public sealed class BoosterSupplyTests
     }
 
     [Fact]
+    public void A_bundle_bought_in_the_shop_over_the_buy_popup_puts_its_booster_in_hand_and_nothing_is_paid()
+    {
+        using var game = SoldOut();
+        game.TouchTheDog();
+        game.ClickBooster(BoosterType.Punch);
+        game.Click("BuyBoosterPopup/CoinCounter");
+        BuyInTheShop(game, "Booster Bundle");
+        game.WaitUntil(() => game.Owned(BoosterType.Punch) == 2);
+        Assert.True(game.IsShowing(Views.BuyBoosterPopup));
+
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.BuyBoosterPopup));
+        Assert.Equal((1600, 2, BoosterType.Punch), (game.Coins, game.Owned(BoosterType.Punch), game.InHand));
+        Assert.False(game.ClockRuns());
+    }
+
+    [Fact]
     public void A_level_that_ends_while_the_coins_count_down_charges_nothing()
     {
         using var game = SoldOut();
@@ -349,5 +368,26 @@ public sealed class BoosterSupplyTests
 
         Assert.Equal([4, 5, 6, 7, 8], stocks.Select(stock => stock.Count()));
         Assert.Equal("6", game.Read("PunchButton/Count"));
+    }
+
+    /// <summary>Scrolls the shop until the card is in reach, and buys it on the store's sheet.</summary>
+    private static void BuyInTheShop(TestGame game, string card)
+    {
+        var list = game.Find("Shop/List").GetAllBelow<ScrollView>().First();
+        var button = game.FindAll("Shop/Bundle")
+            .First(bundle => bundle.GetAllBelow<Label>().Any(label => label.Text == card))
+            .SelfAndDescendants()
+            .First(node => node.Name == "BuyButton");
+        for (var swipe = 0; swipe < 10 && !game.ReachableWidgets().Contains(button); swipe++)
+        {
+            var start = ((UiNode)list.Node).ScreenCenter();
+            game.PointerDown(start);
+            for (var step = 1; step <= 10; step++)
+                game.PointerMove(start + new Vector2(0, 20 * step));
+            game.PointerUp();
+            game.Run(1);
+        }
+        game.Tap(((UiNode)button).ScreenCenter());
+        game.Click("ConfirmButton");
     }
 }

@@ -24,7 +24,7 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs),
     protected static SystemConfig Systems => Configs.SystemConfigs;
 
     /// <summary>While the counter runs down, no other button answers, nor the counter's way to the market.</summary>
-    private bool IsPaying
+    protected bool IsPaying
     {
         get => !ViewRefs.PayButton.Interactable;
         set => ViewRefs.PayButton.Interactable = ViewRefs.CurrencyView.IsMarketOpenable = !value;

@@ -7,9 +7,13 @@ public sealed record BuyBoosterPopupData(BaseBooster ClickedBooster, BoosterView
 public sealed class BuyBoosterPopupView(BuyBoosterPopupViewRefs refs)
     : BasePurchasePopupView<BuyBoosterPopupViewRefs>(refs)
 {
+    private BaseBooster? _booster;
+    private bool _isCovered;
+
     public override void Show(object? model)
     {
         var (booster, config) = ModelAs<BuyBoosterPopupData>(model);
+        _booster = booster;
         base.Show(model);
         Systems.LevelSystem.PauseLevel();
         ViewRefs.ViewRVButton.Node.Active = Systems.BoostersSystem.CanPurchaseFromRv;
@@ -27,6 +31,34 @@ public sealed class BuyBoosterPopupView(BuyBoosterPopupViewRefs refs)
                 OpenShop = booster.OpenShop,
             }
         );
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _booster = null;
+    }
+
+    public override void SetCovered(bool covered)
+    {
+        base.SetCovered(covered);
+        _isCovered = covered;
+    }
+
+    // A bundle bought in the shop that its counter opened may bring the booster: once the shop has gone, it goes into
+    // the hand as one paid for here would, with nothing left to pay.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_isCovered || IsPaying || _booster is not { IsInInventory: true } booster)
+            return;
+
+        IsPaying = true;
+        AnimateOut(() =>
+        {
+            Close();
+            booster.TryPurchaseBooster();
+        });
     }
 
     protected override void InitializeButtons()
