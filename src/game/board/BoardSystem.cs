@@ -49,14 +49,12 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
 
     public void RegisterEvents()
     {
-        EventManager.OnReviveSuccess += OnRevive;
         Configs.SystemConfigs.ReviveSystem.Revived.AddObserver(OnRevived);
         Configs.SystemConfigs.PreLevelPowerupsSystem.RocketTargets = this;
     }
 
     public void UnregisterEvents()
     {
-        EventManager.OnReviveSuccess -= OnRevive;
         Configs.SystemConfigs.ReviveSystem.Revived.RemoveObserver(OnRevived);
         Configs.SystemConfigs.PreLevelPowerupsSystem.RocketTargets = null;
     }
@@ -103,8 +101,6 @@ public sealed partial class BoardSystem : Component, Tintrove.IModule, IExitHole
     int IObstacleSystemHandler.GetTrainsByColor(GameColors color) => Trains.GetTrainCountByColor(color);
 
     protected override void OnUpdate() => _noMoveCheck.Update();
-
-    private static void OnRevive() => Configs.SystemConfigs.LevelFlowSystem.LevelGameplayFlow.StartTimer();
 
     // Bombs that went off come back, and the others burn on, with the time that the revive gave.
     private void OnRevived() => Blocks.OnRevive(Configs.SystemConfigs.ReviveSystem.ReviveReward);
