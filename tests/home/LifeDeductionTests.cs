@@ -185,6 +185,41 @@ public sealed class LifeDeductionTests
         Assert.False(game.IsShowing(Views.LifeDeduction));
     }
 
+    [Fact]
+    public void Infinite_lives_that_run_out_under_the_question_are_told_as_a_life_to_lose()
+    {
+        using var game = OnAStreak();
+        game.Lives.ActivateInfiniteLives(60);
+        game.PressPlay();
+        game.AskToLeave("ReplayButton");
+        game.Run(1);
+        Assert.Equal((false, true), (Shows(game, "You will lose a life!"), Shows(game, "your win streak")));
+        var lives = game.Lives.LivesCount;
+
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        game.Run(2.1f);
+        Assert.True(Shows(game, "You will lose a life!"));
+        game.Click("LifeDeduction/ReplayButton");
+        game.Run(1);
+        Assert.Equal((true, lives), (game.IsShowing(Views.LifeDeduction), game.Lives.LivesCount));
+        Assert.True(Shows(game, "your win streak"));
+
+        game.Click("LifeDeduction/ReplayButton");
+        game.WaitUntil(() => game.Lives.LivesCount == lives - 1);
+        Assert.False(game.IsShowing(Views.LifeDeduction));
+    }
+
+    // Within the window: the warnings push the life's notice out of it, and back.
+    private static bool Shows(TestGame game, string text) =>
+        game.Find("LifeDeduction")
+            .SelfAndDescendants()
+            .OfType<UiNode>()
+            .Any(node =>
+                node.ActiveInScene
+                && node.Components.OfType<Label>().Any(label => label.Text == text)
+                && Ui.Window.Contains(node.WorldRect.Center)
+            );
+
     private static TestGame OnAStreak() =>
         new(TestHome.Options(topics: """ "Streak_System": {"StreakUnlockLevel": 2} """).Saving("Streak", 1));
 }

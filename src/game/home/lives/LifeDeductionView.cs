@@ -1,10 +1,11 @@
 namespace KVKit.Lives;
 
 /// <summary>Shows what leaving the level costs, and lets the player go once all of it has been seen.</summary>
-public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpView<LifeDeductionViewRefs>(refs)
+public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpView<LifeDeductionViewRefs>(refs), IClock
 {
     private ILifeDeductionHandler? _handler;
     private LifeDeductionReason _reason;
+    private bool _isLifeAtStake;
 
     public override void Initialize()
     {
@@ -43,6 +44,24 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
 
     public void SetBlockerState(bool state) => ViewRefs.Blocker.Active = state;
 
+    /// <summary>
+    /// Infinite lives may run out while it is up: the life that leaving now loses is told as at an opening, and the
+    /// warnings come again before it goes.
+    /// </summary>
+    public void Tick()
+    {
+        if (_isLifeAtStake || _handler?.CanDeductLife(_reason) != true || ViewRefs.WarningView.IsMakingRoom)
+            return;
+
+        _isLifeAtStake = true;
+        ViewRefs.WarningView.Reset();
+        ViewRefs.LossNotice.Active = true;
+    }
+
+    protected override void RegisterEvents() => Configs.SystemConfigs.ClockSystem.StateSubscription.Subscribe(this);
+
+    protected override void UnregisterEvents() => Configs.SystemConfigs.ClockSystem.StateSubscription.UnSubscribe(this);
+
     protected override void InitializeButtons()
     {
         ViewRefs.ReplayButton.Clicked += OnClickReplayButton;
@@ -73,7 +92,8 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     private void ShowWhatIsAtStake()
     {
         var warnings = Configs.SystemConfigs.WarningSystem;
-        if (_handler is null || _handler.CanDeductLife(_reason) || warnings.WarningsShown)
+        _isLifeAtStake = _handler?.CanDeductLife(_reason) == true;
+        if (_handler is null || _isLifeAtStake || warnings.WarningsShown)
             return;
         if (warnings.CanShowWarnings)
             ViewRefs.WarningView.ForceShowWarning(ViewRefs.LifeContainer);
