@@ -85,6 +85,33 @@ public sealed class BlockHitTests
         Assert.True(game.Board.Gates.IsHoleAvailableForColor(Blue));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(30)]
+    public void A_key_sent_while_another_is_in_the_air_opens_the_next_lock(int frames)
+    {
+        using var game = TestGame.Playing(
+            Yard()
+                .Block((0, 2), edit: SketchBlocks.Key)
+                .Block((1, 2), edit: SketchBlocks.Key)
+                .Block((3, 2), edit: KeyLock(1))
+                .Block((5, 3), edit: KeyLock(1))
+        );
+        var (first, second) = (game.BlockAt<LockedBlock>((3, 2)), game.BlockAt<LockedBlock>((5, 3)));
+
+        game.SwingAt((0, 2));
+        game.Step(frames);
+        Assert.True(first.Locked);
+        game.SwingAt((1, 2));
+        game.Run(3);
+
+        Assert.Equal(
+            (false, false, true),
+            (first.Locked, second.Locked, game.Board.Gates.IsHoleAvailableForColor(Blue))
+        );
+    }
+
     [Fact]
     public void A_lock_knocked_away_before_its_key_lands_frees_its_gate()
     {

@@ -177,8 +177,12 @@ public sealed class BlockSystem : IBlockHandler, IInputListener
 
     public void OnMechanicUnlocked(BaseBlock block) => _board.OnBlockUnlocked(block);
 
-    public ILockedKeyBlock? GetLockedBlock() =>
-        _blocksOnBoard.OfType<ILockedKeyBlock>().FirstOrDefault(block => block.Locked);
+    /// <summary>The first lock that no key is on its way to, or else the first lock.</summary>
+    public ILockedKeyBlock? GetLockedBlock()
+    {
+        var locks = _blocksOnBoard.OfType<ILockedKeyBlock>().ToList();
+        return locks.Find(block => block.AwaitsKey) ?? locks.Find(block => block.Locked);
+    }
 
     public ILockedScrewBlock? GetScrewedLockedBlock(GameColors color) =>
         _blocksOnBoard.OfType<ILockedScrewBlock>().FirstOrDefault(block => block.Locked && block.IfColorExists(color));

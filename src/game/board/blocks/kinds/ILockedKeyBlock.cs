@@ -5,6 +5,12 @@ public interface ILockedKeyBlock
 {
     bool Locked { get; }
 
+    /// <summary>Whether it is locked with no key on its way to it.</summary>
+    bool AwaitsKey { get; }
+
+    /// <summary>A key has set off for it.</summary>
+    void OnKeySent();
+
     Vector3 GetKeyPosition();
 
     void OnKeyReached();

@@ -1,15 +1,22 @@
 namespace KV.Loopwick.Board.Blocks;
 
-/// <summary>A block under glass with a keyhole. Every such lock counts a leaving key, but only the first one gets it.</summary>
+/// <summary>A block under glass with a keyhole. Every such lock counts a leaving key, but only one gets it.</summary>
 public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGlass glass, LockedBlockKeyHole keyhole)
     : ExitActivationBlock(refs, lockRefs),
         ILockedKeyBlock
 {
     private const float GlassFadeDuration = 0.5f;
 
+    private int _keysOnTheirWay;
+
     public override Node? CurrentTransform => Locked ? null : Node;
 
     protected override bool IsWorthAPriceTag => HasRoomForPriceTag;
+
+    // Every lock counts a key as it sets off, so whichever key lands last on a lock finds its counter as low as it goes.
+    public bool AwaitsKey => Locked && _keysOnTheirWay == 0;
+
+    public void OnKeySent() => _keysOnTheirWay++;
 
     public Vector3 GetKeyPosition() => keyhole.Position;
 
@@ -28,6 +35,7 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGl
 
     public void OnKeyReached()
     {
+        _keysOnTheirWay = Math.Max(_keysOnTheirWay - 1, 0);
         UpdateRequiredExitCount();
         if (CanMove)
         {

@@ -1,6 +1,6 @@
 namespace KV.Loopwick.Board.Blocks;
 
-/// <summary>A block whose key flies to the first lock when the block leaves the board.</summary>
+/// <summary>A block whose key flies to a lock when the block leaves the board.</summary>
 public sealed class SimpleKeyedBlock(BlockRefs refs, Key key) : ActivatorBlock(refs, key)
 {
     private bool _isResetKeyDown;
@@ -34,7 +34,11 @@ public sealed class SimpleKeyedBlock(BlockRefs refs, Key key) : ActivatorBlock(r
     private void SendKey()
     {
         if (Handler.GetLockedBlock() is { } target)
+        {
+            // Told at once, so that a key sent before this one lands goes on to the next lock.
+            target.OnKeySent();
             key.GoToPosition(Node, target.GetKeyPosition, target.OnKeyReached);
+        }
         else
             DisableKey();
     }
