@@ -71,6 +71,30 @@ public sealed class BlockOfferTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_key_lock_that_is_bought_off_leaves_the_keys_that_another_lock_waits_for(bool byVideo)
+    {
+        using var game = ForSale(yard =>
+            yard.Block((0, 2), edit: SketchBlocks.Key)
+                .Block((3, 2), Rectangle_1x2, edit: KeyLock(1))
+                .Block((5, 3), edit: KeyLock(1))
+        );
+        var (bought, other) = (game.BlockAt<LockedBlock>((3, 2)), game.BlockAt<LockedBlock>((5, 3)));
+        if (byVideo)
+            bought.OnRvWatched();
+        else
+            bought.RemoveViaCoins();
+        game.Run(1);
+        Assert.True(game.BlockAt<SimpleKeyedBlock>((0, 2)).Tool.Node.ActiveInScene);
+
+        game.SwingAt((0, 2));
+        game.Run(3);
+
+        Assert.Equal((false, true), (other.Locked, game.Board.Gates.IsHoleAvailableForColor(Blue)));
+    }
+
+    [Theory]
     [InlineData(BlockExitActivationType.CoinLocked)]
     [InlineData(BlockExitActivationType.RVLocked)]
     public void A_paid_block_that_is_bought_off_twice_leaves_once(BlockExitActivationType kind)

@@ -47,10 +47,12 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGl
         Crack(glass);
     }
 
+    // Keys are hidden only once no lock waits for them: every lock counts each key, and another may still need one.
     protected override void BuyOff()
     {
         base.BuyOff();
-        Handler.DisableKeysOnBlocks();
+        if (Handler.GetLockedBlock() is null)
+            Handler.DisableKeysOnBlocks();
     }
 
     protected override void OnAllRequiredBlocksExited()
