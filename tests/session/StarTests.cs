@@ -190,6 +190,26 @@ public sealed class StarTests
         Assert.Equal(leave != "HomeButton", game.CanClick("NextButton"));
     }
 
+    [Theory]
+    [InlineData("WarningCloseButton")]
+    [InlineData("WarningCrossButton")]
+    [InlineData("HomeButton")]
+    public void A_quick_second_press_waits_for_the_warning_it_would_accept(string leave)
+    {
+        using var game = Start(Profile.Saga, Level(), Level());
+        game.Win(SlowWin);
+        game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        game.Run(2);
+
+        var button = ((UiNode)game.Find($"LevelComplete/{leave}")).ScreenCenter();
+        game.Tap(button);
+        game.Run(0.1f);
+        game.Tap(button);
+        game.Run(1);
+        Assert.True(game.IsShowing("LevelComplete/Warnings") && game.CanClick("ReplayButton"));
+        Assert.NotEqual(GameApp.MainScene, Scenes.Active.Name);
+    }
+
     [Fact]
     public void Continue_then_a_tap_where_next_comes_replays_nothing_while_the_warning_shows()
     {

@@ -144,6 +144,9 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     /// <summary>Home first shows what leaving would cost, as the skip controls do; the flow waits for that.</summary>
     protected override void HomeButtonClicked()
     {
+        if (_refs.WarningView.IsMakingRoom)
+            return;
+
         if (StarFlow.Achieved3Stars || !StarFlow.IsWarningAvailable)
         {
             // Home stands only on the open offer, so the win has not been paid yet.
@@ -159,6 +162,10 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
 
     private void OnWarningCloseButtonClicked()
     {
+        // A quick second press would accept a warning that hasn't come in yet.
+        if (_refs.WarningView.IsMakingRoom)
+            return;
+
         ButtonImpact.Play();
         if (StarFlow.WarningCloseClicked())
         {
