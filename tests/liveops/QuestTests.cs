@@ -41,6 +41,29 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void Continue_looks_grey_and_takes_no_tap_while_the_players_are_counted_then_goes_on()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/JoinButton");
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+        game.Run(0.5f);
+
+        Assert.Equal(Look(ButtonColor.Grey), ContinueLook());
+        game.Click("ContinueButton");
+        game.Run(0.5f);
+        Assert.True(game.IsShowing(Views.TreasureQuestMatchMakingView));
+
+        game.WaitUntil(game.CanContinueMatchMaking);
+        Assert.Equal(Look(ButtonColor.Green), ContinueLook());
+        game.Click("ContinueButton");
+        game.WaitFor(Views.TreasureQuestView);
+
+        Sprite? ContinueLook() => game.Find("ContinueButton").Get<ButtonSkin>()!.Top.Sprite;
+        static Sprite? Look(ButtonColor color) => Theme.Buttons.ButtonsViewData[color].TopSprite;
+    }
+
+    [Fact]
     public void A_double_tap_on_continue_leaves_the_tutorial_at_its_first_bubble()
     {
         using var game = new TestGame(TestQuest.Options(tutorial: true));

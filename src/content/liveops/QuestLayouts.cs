@@ -46,7 +46,12 @@ internal static class QuestLayouts
 
     public static TreasureQuestMatchMakingView MatchMaking()
     {
-        var refs = new TreasureQuestMatchMakingViewRefs { ProfileConfigs = QuestAvatars.Profiles };
+        var refs = new TreasureQuestMatchMakingViewRefs
+        {
+            ProfileConfigs = QuestAvatars.Profiles,
+            WaitingLook = Theme.Buttons.ButtonsViewData[ButtonColor.Grey],
+            ReadyLook = Theme.Buttons.ButtonsViewData[ButtonColor.Green],
+        };
         List<TreasureQuestUserAvatar> crowd =
         [
             .. Enumerable.Range(0, MatchMakingCrowd).Select(_ => QuestAvatars.Avatar(120)),

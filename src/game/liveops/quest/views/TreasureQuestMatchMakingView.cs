@@ -28,7 +28,7 @@ public sealed class TreasureQuestMatchMakingView(TreasureQuestMatchMakingViewRef
         foreach (var avatar in ViewRefs.Avatars)
             avatar.Initialize();
         ViewRefs.ParticipantsText.Text = string.Format(CountFormat, 0);
-        ViewRefs.ContinueButton.Interactable = false;
+        SetContinueReady(false);
         Tweens.Delay(StartDelay, Search).Unscaled().WithTarget(this);
     }
 
@@ -52,7 +52,7 @@ public sealed class TreasureQuestMatchMakingView(TreasureQuestMatchMakingViewRef
                 CountTime,
                 count => ViewRefs.ParticipantsText.Text = string.Format(CountFormat, (int)count)
             )
-            .OnComplete(() => ViewRefs.ContinueButton.Interactable = true)
+            .OnComplete(() => SetContinueReady(true))
             .Unscaled()
             .WithTarget(this);
         var counter = ViewRefs.PlayersCountTransform;
@@ -76,6 +76,12 @@ public sealed class TreasureQuestMatchMakingView(TreasureQuestMatchMakingViewRef
             .Append(counter.TweenScale(scale, 0.1f))
             .Unscaled()
             .WithTarget(this);
+    }
+
+    private void SetContinueReady(bool isReady)
+    {
+        ViewRefs.ContinueButton.Interactable = isReady;
+        ViewRefs.ContinueButton.Node.Require<ButtonSkin>().Apply(isReady ? ViewRefs.ReadyLook : ViewRefs.WaitingLook);
     }
 
     // The crowd is drawn from the day of the month, so it is the same all day.

@@ -7,6 +7,11 @@ public sealed class TreasureQuestMatchMakingViewRefs : BaseFullScreenViewRefs
     public Label ParticipantsText;
     public Label GrandPrizeText;
     public Button ContinueButton;
+
+    /// <summary>Continue's look while the count runs, when it takes no tap, and once it does.</summary>
+    public ButtonViewData WaitingLook;
+
+    public ButtonViewData ReadyLook;
     public ProfileConfigs ProfileConfigs;
     public TreasureQuestUserAvatar UserAvatar;
     public IReadOnlyList<TreasureQuestUserAvatar> Avatars;
