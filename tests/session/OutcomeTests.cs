@@ -105,6 +105,32 @@ public sealed class OutcomeTests
         );
     }
 
+    /// <summary>
+    /// The revive is declined as a long dog dives home, and the editor, opened over that dive, plays a level of its
+    /// own: the loss that waited for the landing was the player's level's, and the editor's plays on.
+    /// </summary>
+    [Fact]
+    public void A_loss_that_waits_for_the_last_dive_stays_with_its_level_when_the_editor_plays_another()
+    {
+        var level = Sketch.Board($"B B B . . . . . . . . . . . . . b\n{LongDog} r");
+        using var game = Start(Profile.Worlds, level);
+        game.SaveFolder.Write("levels/sketch.json", LevelFile.Write(Sketch.Board("R R R . r")));
+        game.Press((15, 0));
+        game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
+        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
+        game.PointerUp();
+        game.SkipTo(0);
+        game.Click("Revive/CloseButton");
+        game.OpenEditor();
+        game.LoadLevel("sketch");
+        game.Click("PlayButton");
+        game.Run(3);
+
+        Assert.True(game.Systems.EditorLevelSystem.IsEditorLevel);
+        Assert.True(game.Systems.GameSystem.IsLevelInProgress);
+        Assert.False(game.IsShowing(Views.LevelFail));
+    }
+
     [Theory]
     [InlineData(Profile.Saga, false, true)]
     [InlineData(Profile.Worlds, true, false)]

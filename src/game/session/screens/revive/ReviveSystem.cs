@@ -42,6 +42,10 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
         Systems.RemoteConfigSystem.Follow(RemoteKey, _terms, OnConfigUpdate, logPrefix: "REVIVE PAYLOAD: ");
     }
 
+    // An answer still waiting for the last dive belongs to the attempt it was given in: a level played from the editor,
+    // opened over that dive, would be lost by it.
+    public void LoadGame() => StopPendingAnswer();
+
     public void LevelComplete() => ResetState();
 
     public void LevelFail() => ResetState();
@@ -113,8 +117,7 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
     public void ResetState()
     {
-        Systems.CRRunnerSystem.StopCR(_pendingAnswer);
-        _pendingAnswer = null;
+        StopPendingAnswer();
         RevivesUsedDB.SetValue(0);
         ReviveOnCoinsCountDB.SetValue(0);
     }
@@ -123,6 +126,12 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.Revive)
         );
+
+    private void StopPendingAnswer()
+    {
+        Systems.CRRunnerSystem.StopCR(_pendingAnswer);
+        _pendingAnswer = null;
+    }
 
     private int PriceIndex(int revivesTaken) => Math.Clamp(revivesTaken, 0, _terms.Cost.Length - 1);
 
