@@ -98,13 +98,7 @@ public sealed class EditorPlayTests
         game.SaveFolder.Write("levels/dive.json", LevelFile.Write(Sketch.Board(LongDogBesideItsGate)));
         game.OpenEditor();
         game.LoadLevel("dive");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
-
-        game.Press((15, 0));
-        game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
-        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
-        game.PointerUp();
+        PlayAndSendTheLongDogDown(game);
         game.Timer.DecreaseTime(game.Timer.Time);
         game.WaitUntil(() => game.Editor is not null || game.IsShowing(Views.LevelFail));
 
@@ -278,14 +272,20 @@ public sealed class EditorPlayTests
     /// <summary>Plays the level, sends its long dog down its gate and pauses: where the pause's Home is.</summary>
     private static Vector2 PauseAsTheDogDives(TestGame game)
     {
+        PlayAndSendTheLongDogDown(game);
+        game.Click("PauseButton");
+        return game.RestingPointOf("GamePause/HomeButton");
+    }
+
+    /// <summary>Plays the editor's level and drags its long dog into its gate, which it takes a while to go down.</summary>
+    private static void PlayAndSendTheLongDogDown(TestGame game)
+    {
         game.Click("PlayButton");
         game.WaitFor(Views.GameplayView);
         game.Press((15, 0));
         game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
         game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
         game.PointerUp();
-        game.Click("PauseButton");
-        return game.RestingPointOf("GamePause/HomeButton");
     }
 
     /// <summary>With no gate left, no dog can get home, and the level is lost at once.</summary>
