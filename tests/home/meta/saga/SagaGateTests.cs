@@ -34,6 +34,26 @@ public sealed class SagaGateTests
     }
 
     [Fact]
+    public void WhileATappedGateExplainsItselfPlayNamesAndStartsTheLevelItPointsTo()
+    {
+        using var game = AtHome(Options(rules: """ "LevelToForceTakeHome": 1 """).WithStars(0, 1, 2));
+        game.PlayAndWin();
+        game.Click("NextButton");
+        game.WaitFor(Views.SagaGateInfoView);
+        game.Click("SagaGateInfoView/CloseButton");
+        game.WaitForMap();
+        game.DragMap(3, toPlaceOf: 2);
+        Assert.Contains("LEVEL 3", game.Texts());
+
+        game.Click("GateButton");
+        game.Run(0.5f);
+        Assert.Contains("LEVEL 2", game.Texts());
+        game.Click(PlayButton);
+        game.WaitFor(Views.PreLevelProgressionPopUp);
+        Assert.Equal(2, game.Level.ActiveLevelForView);
+    }
+
+    [Fact]
     public void TheFirstWinThatStopsAtAShutGateLeadsHomeToItsTutorialAndLaterOnesPlayOn()
     {
         using var game = AtHome(Options().WithStars(0, 1, 2));

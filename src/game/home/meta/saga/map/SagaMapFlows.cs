@@ -63,10 +63,11 @@ public sealed class SagaMapFlows(SagaMapCells cells, SagaGatedMetaAnimationConfi
         cells.Gate?.GateView.PlayLockWobble();
         cells.Gate?.GateInfoView.Open(texts.GateInfoText(Meta.RemainingStars), autoHide: true, MainMenu.HeaderFoot);
         var levelId = Meta.LoadLevelFromAutoScroller();
+        // Play starts that level from now on, while the gate is still read, so it names it from now on.
+        Systems.GameMenuSystem.UpdatePlayButton(forced: true);
         yield return Wait.Seconds(readingTime);
 
         yield return cells.SmoothScrollToLevel(levelId);
-        Systems.GameMenuSystem.UpdatePlayButton(forced: true);
         cells.Highlight(levelId, canAnimate: true);
         if (cells.Level(levelId) is { } cell)
             cell.LevelInfoView.Open(
