@@ -104,8 +104,9 @@ public sealed class ReviveTests
         game.HaveVideo();
         game.Click("ReviveWithRVButton");
         game.WatchAd();
-        game.Run(1);
+        game.Run(0.75f);
 
+        // A second has run since the close, a quarter of it while the advert faded.
         Assert.False(game.IsShowing(Views.Revive));
         Assert.Equal(19, game.Timer.Time, 0.1f);
         Assert.Equal((StartingCoins, 100), (game.Coins, game.Systems.ReviveSystem.GetCost()));

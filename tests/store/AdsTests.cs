@@ -283,6 +283,28 @@ public sealed class AdsTests
         Assert.Equal(fails, game.IsShowing(Views.GameFloaterView));
     }
 
+    [Fact]
+    public void A_double_tap_on_a_revive_videos_close_revives_and_reaches_nothing_beneath()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
+        var pause = game.RestingPointOf("PauseButton");
+        game.TimeOut();
+        game.HaveVideo();
+        game.Click("ReviveWithRVButton");
+        game.WaitUntil(() => game.CanClick("CloseAdButton"), what: "the end of the video");
+
+        var close = game.RestingPointOf("CloseAdButton");
+        game.Tap(close);
+        game.Tap(close);
+        game.Run(0.1f);
+        game.Tap(pause);
+        game.Run(1);
+
+        Assert.False(game.IsAdvertShowing || game.IsShowing("HouseAdvert"));
+        Assert.False(game.IsShowing(Views.Revive) || game.IsShowing(Views.GamePause));
+        Assert.True(game.ClockRuns());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -16,7 +16,7 @@ public static class AdActions
             game.WaitUntil(() => game.Systems.AdSystem.IsRvLoaded(), what: "a video to load");
         }
 
-        public bool IsAdvertShowing => game.IsShowing("HouseAdvert");
+        public bool IsAdvertShowing => game.Ads.IsShowingAdvert;
 
         /// <summary>Waits for the advert's close button at its end and taps it.</summary>
         public void WatchAd()
@@ -24,6 +24,7 @@ public static class AdActions
             game.WaitUntil(() => game.CanClick("CloseAdButton"), LongestAdvert, "the end of the advert");
             game.Click("CloseAdButton");
             game.Step(3);
+            game.WaitForTheAdvertToFade();
         }
 
         /// <summary>Leaves the advert before its end, as the back button does.</summary>
@@ -32,7 +33,12 @@ public static class AdActions
             game.WaitUntil(() => game.IsAdvertShowing, what: "an advert");
             game.PressKey(KeyboardKey.Escape);
             game.Step(3);
+            game.WaitForTheAdvertToFade();
         }
+
+        /// <summary>A closed advert fades away over the game, which it keeps from the pointer meanwhile.</summary>
+        public void WaitForTheAdvertToFade() =>
+            game.WaitUntil(() => !game.IsShowing("HouseAdvert"), what: "the closed advert to fade");
 
         public void PressKey(KeyboardKey key)
         {

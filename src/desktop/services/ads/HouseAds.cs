@@ -28,6 +28,9 @@ public sealed class HouseAds : IAdsSdk
     public bool IsInitialized { get; private set; }
     public bool IsTablet => Screen.Width > Screen.Height * NarrowestTablet;
 
+    /// <summary>Whether an advert is up, not counting the fade of one already closed.</summary>
+    public bool IsShowingAdvert => HouseAdvert.IsShowing;
+
     /// <summary>Whether loads find an advert.</summary>
     public bool Fill { get; set; } = true;
 

@@ -11,11 +11,14 @@ namespace Tintrove.Desktop;
 internal sealed class HouseAdvert(
     Label countdown,
     Button closeButton,
+    UiGroup group,
     bool isRewarded,
     float seconds,
     Action<bool> onClosed
 ) : Component
 {
+    private const float FadeSeconds = 0.25f;
+
     private float _left = seconds;
     private float _timeScale;
 
@@ -39,9 +42,10 @@ internal sealed class HouseAdvert(
                     .Dock(Anchor.TopRight, -40, -40)
                     .Inactive()
             )
-            .Fill();
+            .Fill()
+            .Grouped(out var group);
         var canvas = Overlay.Open("HouseAdvert", Overlay.AdvertLayer, content);
-        var advert = canvas.Add(new HouseAdvert(countdown, close, isRewarded, seconds, onClosed));
+        var advert = canvas.Add(new HouseAdvert(countdown, close, group, isRewarded, seconds, onClosed));
         close.Clicked += advert.Close;
         Runtime.Local<State>().Advert = advert;
     }
@@ -55,6 +59,8 @@ internal sealed class HouseAdvert(
 
     protected override void OnUpdate()
     {
+        if (Runtime.Local<State>().Advert != this)
+            return;
         if (Input.WasKeyPressed(KeyboardKey.Escape))
         {
             Close();
@@ -82,7 +88,11 @@ internal sealed class HouseAdvert(
 
         Runtime.Local<State>().Advert = null;
         Time.Scale = _timeScale;
-        Node.Destroy();
+        // It fades away over the game, still stopping the pointer, so that the second tap of a double tap on its
+        // close falls on it and not on the button beneath, such as the level's pause.
+        closeButton.Node.Active = false;
+        group.Interactable = false;
+        group.TweenFade(0, FadeSeconds).Unscaled().OnComplete(Node.Destroy);
         onClosed(_left <= 0);
     }
 
