@@ -37,8 +37,7 @@ public sealed class EditorBlocksTests
         var screwdriver = Assert.Single(crate.Data.Children);
         Assert.Equal((Slot(2, 2), GameColors.Blue), (screwdriver.AnchorSlotId, screwdriver.ActivatorColor));
 
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         var built = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData;
         var box = Assert.Single(built.BlocksCreationData.Blocks);
         Assert.Equal([(1, 2), (2, 2), (2, 1)], Assert.Single(box.ConnectionData.ConnectedTrains).StartingCells);
@@ -54,7 +53,7 @@ public sealed class EditorBlocksTests
 
         game.Click("PauseButton");
         game.Click("GamePause/HomeButton");
-        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Step(3);
         editor = game.Editor!.EditorMode;
         game.Click("BlocksMode");
@@ -119,8 +118,7 @@ public sealed class EditorBlocksTests
         Assert.Equal(Slot(3, 4), Assert.Single(crate.Data.Children).AnchorSlotId);
         Assert.Equal(EditorCellState.Vacant, editor.Cells[Slot(2, 4)].CellState);
         Assert.Single(editor.LevelData.BlockSlotsData!);
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
     }
 
     [Theory]
@@ -265,8 +263,7 @@ public sealed class EditorBlocksTests
         game.Click("BlueSwatch");
         game.DragTo(game.PointOf("Dog3"), Slot(corner.X, corner.Y));
 
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         var built = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData;
         Assert.Empty(Assert.Single(built.BlocksCreationData.Blocks).ConnectionData.ConnectedTrains);
         Assert.Equal(

@@ -30,8 +30,7 @@ public sealed class EditorDrawnLevelsTests
         game.QuitAndRelaunch();
         game.OpenEditor();
         game.LoadLevel(name);
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
 
         var level = (BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData;
         Assert.Contains(mechanic, new LevelPieces(level.BoardGenerationData).Mechanics());

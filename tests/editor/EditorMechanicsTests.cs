@@ -28,8 +28,7 @@ public sealed class EditorMechanicsTests
         game.QuitAndRelaunch();
         game.OpenEditor();
         game.LoadLevel(name);
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
 
         game.WaitUntil(() => game.Editor?.EditorMode.LevelData?.Name == name, what: "the editor after the win");

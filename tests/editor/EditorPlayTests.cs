@@ -71,7 +71,7 @@ public sealed class EditorPlayTests
                 game.Click("LevelFail/HomeButton");
                 break;
         }
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Step(5);
 
         Assert.False(game.Systems.EditorLevelSystem.IsEditorLevel);
@@ -123,14 +123,14 @@ public sealed class EditorPlayTests
         var frames = 0;
         for (; game.Board.Trains.Trains.Any(train => train.IsExiting); frames++)
             game.Step();
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
 
         for (var early = 0; early <= 6; early++)
         {
             var home = PauseAsTheDogDives(game);
             game.Step(frames - early);
             game.Tap(home);
-            game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+            game.WaitForTheEditorAgain();
             game.Step(60);
 
             Assert.Equal(3, game.Level.MaxUnlockedLevel);
@@ -146,15 +146,14 @@ public sealed class EditorPlayTests
         using var game = new TestGame(new() { Profile = Profile.Worlds });
         game.OpenEditor();
         game.LoadLevel(Level);
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.Click("PauseButton");
         for (var tap = 0; tap < 10; tap++)
             game.Click("GamePause/DebugButton");
 
         game.TypeOption("LevelToStart", "6");
         game.PressOption("GoToLevel");
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Step(5);
 
         Assert.False(game.Systems.EditorLevelSystem.IsEditorLevel);
@@ -174,12 +173,11 @@ public sealed class EditorPlayTests
 
         for (var play = 0; play < 3; play++)
         {
-            game.Click("PlayButton");
-            game.WaitFor(Views.GameplayView);
+            game.PlayInTheEditor();
             // As the saga shows it: level 001 is "LVL 1".
             Assert.Contains($"LVL {int.Parse(Level)}", game.Texts());
             game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath(Level))));
-            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+            game.WaitForTheEditorAgain();
             game.Step(5);
         }
         Assert.Equal(id, game.Editor!.EditorMode.LevelData!.Source!.LevelId);
@@ -228,13 +226,12 @@ public sealed class EditorPlayTests
         game.Idle(2);
         game.OpenEditor();
         game.LoadLevel("013");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.Run(1);
         Assert.False(game.CanClick("TimeFreezeButton"));
         game.Click("PauseButton");
         game.Click("GamePause/HomeButton");
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
 
         game.Click("CloseButton");
         game.EnterLevel();
@@ -258,8 +255,7 @@ public sealed class EditorPlayTests
         game.WaitFor(Views.GameplayTutorialView);
         game.OpenEditor();
         game.LoadLevel(level);
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.Run(2);
         Assert.False(game.IsShowing(Views.GameplayTutorialView));
 
@@ -280,8 +276,7 @@ public sealed class EditorPlayTests
     /// <summary>Plays the editor's level and drags its long dog into its gate, which it takes a while to go down.</summary>
     private static void PlayAndSendTheLongDogDown(TestGame game)
     {
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.Press((15, 0));
         game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
         game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));

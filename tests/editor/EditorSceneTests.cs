@@ -189,8 +189,7 @@ public sealed class EditorSceneTests
         game.Choose("StateDropdown", "GateHole");
         game.Click("TrainsMode");
         game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(5, 5));
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         Assert.Equal(new Vector2(1280, 720), Screen.Size);
     }
 
@@ -294,8 +293,7 @@ public sealed class EditorSceneTests
         game.Click("SetButton");
         Assert.Equal("Time: 45", game.Read("TimeButton"));
 
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
 
         var level = (BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData;
         var board = level.BoardGenerationData;
@@ -307,7 +305,7 @@ public sealed class EditorSceneTests
         Assert.False(Screen.IsLandscape);
 
         game.Drag((1, 2), (1, 3), (1, 4), (1, 5), (2, 5), (3, 5), (4, 5));
-        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Step(5);
 
         var editor = game.Editor!.EditorMode;

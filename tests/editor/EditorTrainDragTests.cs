@@ -144,15 +144,14 @@ public sealed class EditorTrainDragTests
         BoxWithADog(game);
         game.DragDog((6, 7), (7, 7), (8, 7), (8, 8));
 
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         var trains = ((BraxelLevelData)game.Systems.LevelSystem.ActiveLevelData).BoardGenerationData.TrainsCreationData;
         var played = Assert.Single(trains.Trains);
         Assert.Equal([(3, 1), (3, 0), (2, 0)], played.StartingCells);
         Assert.Equal(new Cell(3, 1), played.Position);
 
         game.Drag((3, 1), (3, 2), (3, 3), (3, 4), (3, 5), (4, 5));
-        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Step(5);
         var train = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
         Assert.Equal([(8, 8), (8, 7), (7, 7)], train.SlotPositions);

@@ -95,8 +95,7 @@ public sealed class PlaythroughTests
         var top = editor.Cells.Values.Where(cell => cell.CellState != EditorCellState.Dead).MinBy(cell => cell.XY.Y)!;
         game.Click("AddButton");
         game.TapCell(top.Index - Constants.Columns);
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
 
         new Player(game).WinLevel();
 

@@ -129,11 +129,10 @@ internal static class TestHome
         {
             game.OpenEditor();
             game.LoadLevel("001");
-            game.Click("PlayButton");
-            game.WaitFor(Views.GameplayView);
+            game.PlayInTheEditor();
             game.PassStartScreens();
             game.AskToLeave("HomeButton");
-            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+            game.WaitForTheEditorAgain();
             game.Click("CloseButton");
         }
     }

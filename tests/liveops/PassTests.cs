@@ -312,11 +312,10 @@ public sealed class PassTests
 
         game.OpenEditor();
         game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.Click("PauseButton");
         game.Click("GamePause/HomeButton");
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Click("CloseButton");
         game.WaitFor(Views.GameMenu);
         game.Click("PassButton");

@@ -72,11 +72,10 @@ public sealed class QuestEditorPlayTests
         // unseen beneath it, count as shown, and be put away by the next Play.
         for (var play = 0; play < 2; play++)
         {
-            game.Click("PlayButton");
-            game.WaitFor(Views.GameplayView);
+            game.PlayInTheEditor();
             game.PassStartScreens();
             game.AskToLeave("HomeButton");
-            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+            game.WaitForTheEditorAgain();
             game.Run(2);
             Assert.False(game.IsShowing(Views.TreasureQuestJoinView));
         }

@@ -299,8 +299,7 @@ public sealed class OutcomeTests
         game.SaveFolder.Write("levels/sketch.json", LevelFile.Write(level));
         game.OpenEditor();
         game.LoadLevel("sketch");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         return game;
     }
 

@@ -284,13 +284,12 @@ public sealed class OfferFlowTests
         // the editor's next Play would put the offer away unanswered.
         game.OpenEditor();
         game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.PassStartScreens();
         if (isDueInTheEditorsLevel)
             ShowInterstitials(game, 1);
         game.AskToLeave("HomeButton");
-        game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Run(2);
         Assert.False(game.IsShowing(Views.RemoveAdsFullScreenOffer));
 

@@ -14,10 +14,9 @@ public sealed class PopUpOfferTests
     {
         game.OpenEditor();
         game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
         game.AskToLeave("HomeButton");
-        game.WaitUntil(() => game.Editor is not null, what: "the editor again");
+        game.WaitForTheEditorAgain();
         game.Click("CloseButton");
         game.WaitFor(Views.GameMenu);
         game.Run(2);

@@ -20,6 +20,17 @@ public static class EditorActions
             return game.Editor!;
         }
 
+        /// <summary>Presses the editor's Play, and waits for its level's board.</summary>
+        public void PlayInTheEditor()
+        {
+            game.Click("PlayButton");
+            game.WaitFor(Views.GameplayView);
+        }
+
+        /// <summary>Waits until a level played from the editor has come back to it, its grid laid out again.</summary>
+        public void WaitForTheEditorAgain() =>
+            game.WaitUntil(() => game.Editor?.EditorMode.LevelData is not null, what: "the editor again");
+
         /// <summary>The screen point of a cell's middle.</summary>
         public Vector2 CellPoint(int slotId)
         {

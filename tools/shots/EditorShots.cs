@@ -162,8 +162,7 @@ internal sealed class EditorShots : IShotSeries
             game.OpenEditor();
             DrawnMechanics.Draw(game, mechanic);
             studio.Snap($"{mechanic}".ToLowerInvariant());
-            game.Click("PlayButton");
-            game.WaitFor(Views.GameplayView);
+            game.PlayInTheEditor();
             game.Run(1);
             studio.Snap($"{mechanic}-play".ToLowerInvariant());
         }

@@ -83,8 +83,7 @@ public sealed class WorldBuildingTests
 
         game.OpenEditor();
         game.LoadLevel("001");
-        game.Click("PlayButton");
-        game.WaitFor(Views.GameplayView);
+        game.PlayInTheEditor();
 
         Assert.NotSame(first, game.World);
         Assert.Equal(game.Systems.MetaSystem.GetMetaDataAtIndex(1), game.World.WorldData);
