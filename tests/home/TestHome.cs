@@ -124,6 +124,14 @@ internal static class TestHome
             game.Click("LifeDeduction/HomeButton");
         }
 
+        /// <summary>Quits the level, and then leaves past the warnings of what quitting gives up, once they show.</summary>
+        public void QuitPastTheWarnings()
+        {
+            game.QuitLevel();
+            game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
+            game.Click("LifeDeduction/HomeButton");
+        }
+
         /// <summary>Opens the editor over what stands, plays level 001 from it, leaves by Home and closes the editor.</summary>
         public void PlayFromEditorAndClose()
         {

@@ -199,10 +199,7 @@ public sealed class QuestPeriodTests
     {
         Joined(game);
         game.PressPlay();
-        game.AskToLeave("HomeButton");
-        game.Click("LifeDeduction/HomeButton");
-        game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
-        game.Click("LifeDeduction/HomeButton");
+        game.QuitPastTheWarnings();
         var lost = game.Clock.GetUtcNow();
         game.WaitFor(Views.TreasureQuestView);
         game.CloseProgressView();

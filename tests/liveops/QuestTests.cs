@@ -116,10 +116,7 @@ public sealed class QuestTests
         Assert.Equal(LiveOpsStates.InProgress, game.Quest.State);
 
         game.PressPlay();
-        game.AskToLeave("HomeButton");
-        game.Click("LifeDeduction/HomeButton");
-        game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
-        game.Click("LifeDeduction/HomeButton");
+        game.QuitPastTheWarnings();
         game.WaitFor(Views.TreasureQuestView);
         game.Run(1);
         Assert.Contains("You fell in!", game.Texts());

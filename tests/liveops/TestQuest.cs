@@ -63,10 +63,7 @@ internal static class TestQuest
         public void FallInAndJoinAgain()
         {
             game.PressPlay();
-            game.AskToLeave("HomeButton");
-            game.Click("LifeDeduction/HomeButton");
-            game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
-            game.Click("LifeDeduction/HomeButton");
+            game.QuitPastTheWarnings();
             game.WaitFor(Views.TreasureQuestView);
             game.CloseProgressView();
             game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
