@@ -585,15 +585,8 @@ public sealed class PassTests
     [Fact]
     public void A_level_started_while_a_win_s_bones_fly_onto_the_home_button_leaves_no_bones_count_standing_on_it()
     {
-        using var game = new TestGame(
-            TestPass.Options().Saving(HeadlessOptions.QuestPopupShown, false).Saving("TreasureQuestFtuePending", false)
-        );
-        game.JoinQuest();
-        game.CloseProgressView();
-        game.JoinPass();
-        game.WinFromHome();
-        game.CloseProgressView();
-        Assert.True(game.TryWaitUntil(() => BonesCount() > 0, seconds: 3), "The win's bones didn't fly in.");
+        using var game = new TestGame(TestPass.WithTheQuest());
+        game.WinInTheQuestAndThePass();
 
         game.Click("StartButton");
         game.WaitFor(Views.GameplayView);
@@ -602,9 +595,7 @@ public sealed class PassTests
         game.WaitFor(Views.TreasureQuestView);
         game.Run(0.5f);
 
-        Assert.Equal(0, BonesCount());
-
-        float BonesCount() => game.Find("BattlePassButton/Keys").LocalScale.X;
+        Assert.Equal(0, game.BonesOnPassButton);
     }
 
     [Fact]

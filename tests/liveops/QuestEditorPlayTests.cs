@@ -39,23 +39,16 @@ public sealed class QuestEditorPlayTests
     [Fact]
     public void A_visit_home_from_the_editor_s_play_shows_neither_the_quest_s_hop_nor_the_pass_s_bones_of_the_win_before_again()
     {
-        using var game = new TestGame(
-            TestPass.Options().Saving(HeadlessOptions.QuestPopupShown, false).Saving("TreasureQuestFtuePending", false)
-        );
-        game.JoinQuest();
-        game.CloseProgressView();
-        game.JoinPass();
-        game.WinFromHome();
-        game.CloseProgressView();
-        Assert.True(game.TryWaitUntil(BonesFlyIn, seconds: 3), "The win's bones didn't fly in.");
+        using var game = new TestGame(TestPass.WithTheQuest());
+        game.WinInTheQuestAndThePass();
         game.Run(3);
 
         game.PlayFromEditorAndClose();
 
-        Assert.False(game.TryWaitUntil(() => game.IsShowing(Views.TreasureQuestView) || BonesFlyIn(), seconds: 5));
+        Assert.False(
+            game.TryWaitUntil(() => game.IsShowing(Views.TreasureQuestView) || game.BonesOnPassButton > 0, seconds: 5)
+        );
         Assert.Equal((1, 1), (game.Quest.Streak, game.PassAccess.CurrentProgress()));
-
-        bool BonesFlyIn() => game.Find("BattlePassButton/Keys").LocalScale.X > 0;
     }
 
     [Fact]

@@ -40,6 +40,10 @@ internal static class TestPass
             },
         };
 
+    /// <summary>As <see cref="Options"/>, with the day's quest on offer and its tutorial seen.</summary>
+    public static HeadlessOptions WithTheQuest() =>
+        Options().Saving(HeadlessOptions.QuestPopupShown, false).Saving("TreasureQuestFtuePending", false);
+
     /// <summary>A level of a worlds game, played in a season of the pass that began two weeks before the launch.</summary>
     public static HeadlessOptions PlayingInASeason() =>
         TestSession
@@ -68,6 +72,23 @@ internal static class TestPass
             game.WaitFor(Views.BattlePassView);
             game.Run(1);
             game.Click("BattlePassView/CloseButton");
+        }
+
+        /// <summary>The bones that stand on the home's pass button: none unless a win's fly in.</summary>
+        public float BonesOnPassButton => game.Find("BattlePassButton/Keys").LocalScale.X;
+
+        /// <summary>Joins the quest and the pass, and wins a level from the home, until its bones fly onto the pass button.</summary>
+        public void WinInTheQuestAndThePass()
+        {
+            game.JoinQuest();
+            game.CloseProgressView();
+            game.JoinPass();
+            game.WinFromHome();
+            game.CloseProgressView();
+            Assert.True(
+                game.TryWaitUntil(() => game.BonesOnPassButton > 0, seconds: 3),
+                "The win's bones didn't fly in."
+            );
         }
 
         /// <summary>Opens the golden half's sale from the home's pass button, its card shown.</summary>
