@@ -69,6 +69,33 @@ public sealed class WorldListTests
         Assert.False(game.IsShowing("PreviewName"));
     }
 
+    // A world one brick short of its end (49 of the beach's last 50, 79 of the village's last 80) is 99.6% and 99.75%
+    // built, and would read as finished.
+    [Theory]
+    [InlineData(1, LastObject, 49, "99%")]
+    [InlineData(3, LastObject, 79, "99%")]
+    [InlineData(0, 2, 0, "40%")]
+    public void AWorldReadsTheWholePercentsItHasReachedInTheListAndInTheUpgradeView(
+        int world,
+        int built,
+        int spent,
+        string percent
+    )
+    {
+        using var game = AtHome(world, built, spent);
+        var name = game.World.WorldData.MetaWorldId;
+        game.Click("MetaButton");
+        game.Run(1);
+        Assert.Equal(percent, game.Read($"{name}/Progress"));
+        Assert.False(game.IsShowing($"{name}/Tick"));
+        game.Click("MetaScrollView/CloseButton");
+        game.Run(2);
+
+        game.OpenUpgradeView(1);
+        Assert.Equal(percent, game.Read("WorldProgress"));
+        game.HoldUntilTheViewCloses();
+    }
+
     [Theory]
     [InlineData(1280, 720, 300, 1100)]
     [InlineData(540, 960, 360, 1000)]

@@ -48,13 +48,10 @@ public sealed class MechanicUnlockProgressView(
     }
 
     /// <summary>Saves the percentage that the bar is going to reach.</summary>
-    public void ForceUpdateState() => Mechanics.SetFillAmountUnlockValue(Percentage(NextFill));
+    public void ForceUpdateState() => Mechanics.SetFillAmountUnlockValue(PercentText.Of(NextFill));
 
     private static float FillAfter(int levels) =>
         Mechanics.TargetLevel > 0 ? Maths.Clamp01((float)levels / Mechanics.TargetLevel) : 1;
-
-    /// <summary>Rounds down, but not for a float's own error.</summary>
-    private static int Percentage(float fill) => (int)MathF.Round(fill * 100, 2);
 
     private void ShowLocked()
     {
@@ -95,7 +92,7 @@ public sealed class MechanicUnlockProgressView(
     private void ShowFill(float fill)
     {
         refs.FillBar.FillAmount = fill;
-        refs.ProgressText.Text = $"{Percentage(fill)}%";
+        refs.ProgressText.Text = $"{PercentText.Of(fill)}%";
     }
 
     private Sequence Play() => Tweens.Sequence().Unscaled().WithTarget(this);

@@ -40,7 +40,7 @@ public sealed class MetaScrollViewItem(MetaScrollViewItemRefs refs, MetaScrollVi
         refs.TickIcon.Active = data.IsFinished;
         refs.ProgressIcon.Active = !data.IsLocked && !data.IsFinished;
         refs.MetaProgress.FillAmount = data.MetaProgress;
-        refs.MetaProgressText.Text = $"{data.MetaProgress * 100:F0}%";
+        refs.MetaProgressText.Text = $"{PercentText.Of(data.MetaProgress)}%";
         refs.MetaWorldImage.IsGrey = data.IsLocked;
         ShowModel(data.World);
         StillLock();

@@ -52,7 +52,7 @@ public sealed class MetaUpgradeView(MetaUpgradeViewRefs refs)
     }
 
     public void SetMetaProgress(float progress) =>
-        (ViewRefs.ProgressText.Text, ViewRefs.FillBar.FillAmount) = ($"{progress * 100:F0}%", progress);
+        (ViewRefs.ProgressText.Text, ViewRefs.FillBar.FillAmount) = ($"{PercentText.Of(progress)}%", progress);
 
     public void SetMetaName(string name) => ViewRefs.MetaName.Text = name;
 
