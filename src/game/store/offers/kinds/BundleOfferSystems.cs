@@ -47,8 +47,6 @@ public sealed class LevelFailOfferSystem(
 public sealed class BattlePassOfferSystem(IAPOfferData[] offersData, DBLong coolDownTimer, DBBool dbIsPassPurchased)
     : BaseOfferSystem(OfferType.BattlePassOffer, offersData, coolDownTimer)
 {
-    private bool _isPassPurchased;
-
     public Func<bool> CanShowBattlePassOffer { get; set; } = () => false;
     public Func<int> RemaingTime { get; set; } = () => 0;
     public Action BattlePassPurchased { get; set; } = () => { };
@@ -57,17 +55,11 @@ public sealed class BattlePassOfferSystem(IAPOfferData[] offersData, DBLong cool
     public int[] LevelFailOffers { get; init; } = [];
     public int[] LifeDeductionOffers { get; init; } = [];
 
-    public bool IsPassPurchased => _isPassPurchased;
+    public bool IsPassPurchased => dbIsPassPurchased.Value;
     public override int LevelFailOfferPriority => LevelFailPriority;
     public override int LifeDeductionOfferPriority => LifeDeductionPriority;
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        _isPassPurchased = dbIsPassPurchased.Value;
-    }
-
-    public override bool HasAvailableOffers() => !_isPassPurchased && CanShowBattlePassOffer();
+    public override bool HasAvailableOffers() => !IsPassPurchased && CanShowBattlePassOffer();
 
     public override List<BaseIAPViewData> GetCurrentAvailableOffers() =>
         HasAvailableOffers() ? [.. _OffersData.Select(offer => Card(offer, RemaingTime()))] : [];
@@ -80,11 +72,11 @@ public sealed class BattlePassOfferSystem(IAPOfferData[] offersData, DBLong cool
 
     public override IAPPurchaseResponseData PurchaseSucceeded(IAPInteractionContext context)
     {
-        dbIsPassPurchased.SetValue(_isPassPurchased = true);
+        dbIsPassPurchased.SetValue(true);
         BattlePassPurchased();
         return new IAPPurchaseResponseData(HasAvailableOffers());
     }
 
     /// <summary>A new season sells the pass afresh.</summary>
-    public void ResetPassPurchase() => dbIsPassPurchased.SetValue(_isPassPurchased = false);
+    public void ResetPassPurchase() => dbIsPassPurchased.SetValue(false);
 }
