@@ -39,8 +39,6 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     public void SetButtonListner(IBaseLiveOpsButtonListener listener) => _buttonListener = listener;
 
-    public bool IsPassPurchased() => IsPremium;
-
     public void BattlePassPurchased()
     {
         AccessState = LiveOpsAccessState.Premium;
@@ -218,7 +216,8 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     private static bool Counts(BattlePassRewardData reward, bool canIncludeSpecialReward) =>
         !reward.IsEmpty && (canIncludeSpecialReward || !reward.IsSpecialReward);
 
-    private static bool Pays(BattlePassRewardData reward) => !reward.IsEmpty && !reward.IsSpecialReward;
+    // The season's end pays no special reward: it was the season's alone.
+    private static bool Pays(BattlePassRewardData reward) => Counts(reward, canIncludeSpecialReward: false);
 
     private void InitializeTiers()
     {
