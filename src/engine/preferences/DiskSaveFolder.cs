@@ -108,6 +108,8 @@ public sealed class DiskSaveFolder : ISaveFolder
 
     private string PathOf(string name) => Path.Combine(_path, name);
 
+    private string AsidePath(string name) => PathOf(((ISaveFolder)this).AsideName(name));
+
     // A file that would grow past the longest the system lets the game write (ulimit -f) fails with an argument
     // exception, where everything that writes the save is ready for the I/O exception of a full disk.
     private static void Growing(Action write)
@@ -127,7 +129,7 @@ public sealed class DiskSaveFolder : ISaveFolder
     private void MakeFolderFor(string name)
     {
         if (Path.GetDirectoryName(name) is { Length: > 0 } folder && File.Exists(PathOf(folder)))
-            File.Move(PathOf(folder), PathOf(((ISaveFolder)this).AsideName(folder)));
+            File.Move(PathOf(folder), AsidePath(folder));
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
     }
 
@@ -138,10 +140,10 @@ public sealed class DiskSaveFolder : ISaveFolder
     {
         var path = PathOf(name);
         if (new FileInfo(path).LinkTarget is not null)
-            File.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
+            File.Move(path, AsidePath(name));
         else if (Directory.Exists(path))
-            Directory.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
+            Directory.Move(path, AsidePath(name));
         else if (File.Exists(path) && FileKind.IsSpecial(path))
-            File.Move(path, PathOf(((ISaveFolder)this).AsideName(name)));
+            File.Move(path, AsidePath(name));
     }
 }
