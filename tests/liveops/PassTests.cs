@@ -164,8 +164,7 @@ public sealed class PassTests
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(1);
         Assert.Equal("Activate!", game.Read("BattlePassView/BuyButton"));
 
@@ -189,8 +188,7 @@ public sealed class PassTests
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(1);
 
         game.Click("Tier2/FreeCard");
@@ -255,8 +253,7 @@ public sealed class PassTests
 
         game.KillAndRelaunch();
         game.Run(2);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(1);
         Assert.False(game.IsShowing("TutorialContinue"));
 
@@ -318,8 +315,7 @@ public sealed class PassTests
         game.WaitForTheEditorAgain();
         game.Click("CloseButton");
         game.WaitFor(Views.GameMenu);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(2);
         game.Click("BattlePassView/BuyButton");
         game.WaitFor(Views.BattlePassPurchaseView);
@@ -440,8 +436,7 @@ public sealed class PassTests
             game.OpenThePassSale();
         else
         {
-            game.Click("PassButton");
-            game.WaitFor(Views.BattlePassView);
+            game.OpenThePass();
             game.Run(1);
         }
 
@@ -552,8 +547,7 @@ public sealed class PassTests
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
         game.Pass.UpdateEventProgress(55);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(5);
 
         var claims = game.FindAll("BattlePassView/FreeClaim").Cast<UiNode>().ToList();
@@ -616,8 +610,7 @@ public sealed class PassTests
         game.JoinPass();
         game.BuyPass();
         game.Pass.UpdateEventProgress(55);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(5);
         Assert.Equal("100/200", game.Read("BankProgress"));
         Assert.Equal(4, game.PassAccess.GetUnclaimedTiersCount());

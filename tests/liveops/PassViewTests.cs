@@ -95,8 +95,7 @@ public sealed class PassViewTests
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
         game.Pass.UpdateEventProgress(25);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         var (first, second) = (Bar(game, "Tier1"), Bar(game, "Tier2"));
         var (oneAhead, claimSeenEarly) = (false, game.IsShowing("Tier2/FreeClaim"));
         float? fillWhenClaimShows = null;
@@ -121,8 +120,7 @@ public sealed class PassViewTests
         using var game = new TestGame(TestPass.Options() with { BeforeFirstFrame = null });
         game.JoinPass();
         game.Pass.UpdateEventProgress(game.Pass.GetTierData(5).Target);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Step();
         Assert.True(InView(game, "Tier0"));
         Assert.False(InView(game, "Tier6"));
@@ -132,8 +130,7 @@ public sealed class PassViewTests
         Assert.False(game.PassAccess.IsNewProgressMade());
         game.Click("BattlePassView/CloseButton");
 
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         List<float> positions = [];
         for (var frame = 0; frame < 90; frame++)
         {
@@ -153,8 +150,7 @@ public sealed class PassViewTests
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
         game.Pass.UpdateEventProgress(keys);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         var coins = game.Find("BankRow/BankCoins");
         var landed = false;
         for (var frame = 0; frame < 600 && !landed; frame++)
@@ -171,8 +167,7 @@ public sealed class PassViewTests
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(1);
 
         Assert.False(game.IsShowing("Tier1/FreeCard"));
@@ -203,8 +198,7 @@ public sealed class PassViewTests
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         var pattern = (UiNode)game.Find("BattlePassView/Pattern");
         var bones = pattern.Children.Cast<UiNode>().ToList();
         game.Run(1);
@@ -238,8 +232,7 @@ public sealed class PassViewTests
         game.JoinPass();
         game.BuyPass();
         game.Pass.UpdateEventProgress(30);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(6);
         var from = Scroller(game).Position;
 
@@ -273,8 +266,7 @@ public sealed class PassViewTests
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
         game.Pass.UpdateEventProgress(20);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(4);
 
         Assert.Equal("0/10", game.Read("KeysProgress"));
@@ -288,15 +280,13 @@ public sealed class PassViewTests
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
         game.Pass.UpdateEventProgress(20);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         var icon = game.Find("KeysBar/TierIcon");
         game.WaitUntil(() => icon.LocalScale.X > 1.1f);
         game.Click("BattlePassView/CloseButton");
         game.WaitUntil(() => !game.IsShowing(Views.BattlePassView));
 
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(2);
         Assert.Equal(1, icon.LocalScale.X, 0.001f);
         Assert.False(game.Find("KeysBar/BarSparkles").Get<UiParticles>()!.IsPlaying);
@@ -324,8 +314,7 @@ public sealed class PassViewTests
         game.JoinPass();
         game.BuyPass();
         game.Pass.UpdateEventProgress(25);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(3);
         game.Clock.AdjustTime(game.Pass.GetEndTime() + TimeSpan.FromMinutes(1));
         game.Run(1.5f);
@@ -388,8 +377,7 @@ public sealed class PassViewTests
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(3);
         game.Click("BattlePassView/BuyButton");
         game.WaitFor(Views.BattlePassPurchaseView);
@@ -437,8 +425,7 @@ public sealed class PassViewTests
     {
         using var game = new TestGame(TestPass.Options() with { ScreenSize = new(width, height) });
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(3);
 
         var close = ((UiNode)game.Find("BattlePassView/CloseButton")).WorldRect;
@@ -457,8 +444,7 @@ public sealed class PassViewTests
     {
         using var game = new TestGame(TestPass.Options() with { ScreenSize = new(width, height) });
         game.JoinPass();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(3);
         game.Click("Tier0/FreeClaim");
         game.Run(3);
@@ -510,8 +496,7 @@ public sealed class PassViewTests
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
         game.Clock.AdjustTime(game.Pass.GetEndTime() - TimeSpan.FromSeconds(2));
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(3);
 
         var time = game.Find("BattlePassView/SeasonTime").Get<Label>()!;
@@ -533,8 +518,7 @@ public sealed class PassViewTests
         game.JoinPass();
         game.Pass.UpdateEventProgress(7);
         game.QuitAndRelaunch();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
 
         Assert.Equal("0/10", game.Read("KeysProgress"));
         Assert.True(game.IsShowing("KeysBar/TierIcon"));
@@ -551,8 +535,7 @@ public sealed class PassViewTests
         game.Click("BattlePassView/CloseButton");
         game.Pass.UpdateEventProgress(5);
         game.QuitAndRelaunch();
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
 
         Assert.Equal("0/10", game.Read("KeysProgress"));
         Assert.False(game.IsShowing("KeysBar/TierIcon"));
@@ -580,8 +563,7 @@ public sealed class PassViewTests
         var game = new TestGame(screen is { } size ? options with { ScreenSize = size } : options);
         game.JoinPass();
         game.Pass.UpdateEventProgress(30);
-        game.Click("PassButton");
-        game.WaitFor(Views.BattlePassView);
+        game.OpenThePass();
         game.Run(3);
         return game;
     }

@@ -91,11 +91,17 @@ internal static class TestPass
             );
         }
 
-        /// <summary>Opens the golden half's sale from the home's pass button, its card shown.</summary>
-        public void OpenThePassSale()
+        /// <summary>Opens the pass view from the home's pass button.</summary>
+        public void OpenThePass()
         {
             game.Click("PassButton");
             game.WaitFor(Views.BattlePassView);
+        }
+
+        /// <summary>Opens the golden half's sale from the home's pass button, its card shown.</summary>
+        public void OpenThePassSale()
+        {
+            game.OpenThePass();
             game.Click("BattlePassView/BuyButton");
             game.WaitFor(Views.BattlePassPurchaseView);
             game.Run(1);
@@ -142,8 +148,7 @@ internal static class TestPass
         /// <summary>The texts that the keys bar shows, one after the other, while the view opens.</summary>
         public List<string> KeysBarWhileOpening()
         {
-            game.Click("PassButton");
-            game.WaitFor(Views.BattlePassView);
+            game.OpenThePass();
             List<string> shown = [];
             for (var frame = 0; frame < 180; frame++)
             {
