@@ -28,6 +28,32 @@ public sealed class PassTests
         Assert.Equal(["3/10"], game.KeysBarWhileOpening());
     }
 
+    // The pass's page, not opened between the wins, last showed none of their bones.
+    [Fact]
+    public void The_home_button_s_bar_fills_from_where_it_stood_by_each_win_s_bones_alone()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        var bar = game.Find("BattlePassButton/ProgressFill").Get<Image>()!;
+        var stood = bar.FillAmount;
+
+        foreach (var keys in (int[])[1, 2, 3])
+        {
+            game.PressPlay();
+            game.Win();
+            game.Click("LevelComplete/HomeButton");
+            var lowest = stood;
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                lowest = MathF.Min(lowest, bar.FillAmount);
+            }
+
+            Assert.Equal((stood, keys / 10f), (lowest, bar.FillAmount));
+            stood = bar.FillAmount;
+        }
+    }
+
     [Fact]
     public void After_the_season_the_finish_bank_and_rewards_pay_what_was_left_once_and_the_next_season_starts_afresh()
     {

@@ -36,6 +36,7 @@ internal static class EventButtonLayout
             .Fill()
             .Clickable(out refs.UnlockStateButton, $"{name}Button");
         exclamation.Text = "!";
+        refs.FillBar.Node.Name = "ProgressFill";
         var locked = Box(
                 Rounded(Theme.Off).Size(170).At(0, IconY),
                 Icon(icon, 160).Faded(0.55f).At(0, IconY),

@@ -64,10 +64,23 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     public int CurrentTierTarget() => Target(_currentTier) - Below(PreviousTier);
 
-    public int PreviousTierProgress() =>
-        Math.Clamp(KeysShown - Target(Math.Max(_previousTier - 1, 0)), 0, Target(_previousTier));
-
-    public int PreviousTierTarget() => Target(_previousTier) - Target(Math.Max(_previousTier - 1, 0));
+    /// <summary>
+    /// How far the home's bar stood before the latest keys came in: inside the tier that the keys stood in then, or
+    /// inside the bank's increment beyond the last tier.
+    /// </summary>
+    public float ShareBefore(int latest)
+    {
+        var keys = Math.Max(Keys - latest, 0);
+        if (keys >= Target(LastTier))
+        {
+            var bank = Math.Max(configs.BankTarget, 1);
+            return (float)(Math.Clamp(keys - Target(LastTier), 0, configs.BankLimit) % bank) / bank;
+        }
+        var tier = FirstTierAbove(keys);
+        var start = Below(Math.Clamp(tier - 1, 0, LastTier));
+        var size = Target(tier) - start;
+        return size <= 0 ? 1 : (float)Math.Clamp(keys - start, 0, Target(tier)) / size;
+    }
 
     public int GetCurrentTierToFocus() => _currentTier;
 

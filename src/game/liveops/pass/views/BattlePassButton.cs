@@ -29,14 +29,10 @@ public sealed class BattlePassButton(LiveOpsButtonRefs refs) : BaseLiveOpsAnimat
                 ? (float)(Access.CurrentBankProgress() % bank) / bank
                 : Fraction(Access.CurrentTierProgress(), Access.CurrentTierTarget());
         }
-        if (!Access.IsBankActive())
-            return Fraction(Access.PreviousTierProgress(), Access.PreviousTierTarget());
-
-        var (previous, current) = (
-            (float)(Access.PreviousBankProgress() % bank) / bank,
-            (float)(Access.CurrentBankProgress() % bank) / bank
-        );
-        return current < previous ? 0 : previous;
+        // Where the bar stood before this win's keys, not where the pass's page last showed them: the wins since then
+        // have filled it on the way home already. A bar that has run past its end since starts empty.
+        var before = Access.ShareBefore(Pass.ProgressEarned);
+        return GetProgress(true) < before ? 0 : before;
     }
 
     protected override void OnUnlockedButtonClick()
