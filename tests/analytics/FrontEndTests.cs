@@ -43,7 +43,7 @@ public sealed class FrontEndTests
     [Fact]
     public void A_developers_coins_booster_video_and_pack_are_booked_and_told_apart()
     {
-        var options = TestBoosters.At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 0);
+        var options = TestBoosters.At(13).KnowingBoosters().Saving("PunchCount", 0).Saving("Coins", 0);
         using var game = new TestGame(options);
         game.Ads.Revenue = 0.02;
         game.Click("SettingsButton");

@@ -185,7 +185,7 @@ public sealed class JourneyTests
         const string NoPopup = """ "PrelevelPowerup_Configs": {"IsRVDriven": false} """;
         using (
             var game = TestBoosters.Enter(
-                TestBoosters.At(16, topics: NoPopup).KnowingBoosters().Having("ExtraTimeCount", 0)
+                TestBoosters.At(16, topics: NoPopup).KnowingBoosters().Saving("ExtraTimeCount", 0)
             )
         )
         {

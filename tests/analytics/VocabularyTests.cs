@@ -12,7 +12,7 @@ public sealed class VocabularyTests
     public void Coins_spent_on_a_booster_reach_the_library_and_the_app_service_under_their_names()
     {
         using var game = TestBoosters.Enter(
-            TestBoosters.At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 1000)
+            TestBoosters.At(13).KnowingBoosters().Saving("PunchCount", 0).Saving("Coins", 1000)
         );
         var punch = game.Systems.BoostersSystem.GetBooster(BoosterType.Punch);
         var (amount, cost) = (punch.AmountOnCoins, punch.Cost);

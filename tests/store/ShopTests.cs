@@ -152,7 +152,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_asked_for_again_from_over_itself_gives_the_level_its_clock_back_when_it_is_left()
     {
-        using var game = Enter(At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179));
+        using var game = Enter(At(13).KnowingBoosters().Saving("PunchCount", 0).Saving("Coins", 179));
         game.TouchTheDog();
         game.ClickBooster(BoosterType.Punch);
         game.Click("PayButton");
@@ -172,7 +172,7 @@ public sealed class ShopTests
     public void The_lives_popup_that_the_shop_over_a_level_brings_back_holds_the_clock_until_it_is_closed()
     {
         using var game = Enter(
-            At(13).KnowingBoosters().Having("PunchCount", 0).Having("Coins", 179).Having("Lives", 2)
+            At(13).KnowingBoosters().Saving("PunchCount", 0).Saving("Coins", 179).Saving("Lives", 2)
         );
         game.TouchTheDog();
         game.ClickBooster(BoosterType.Punch);

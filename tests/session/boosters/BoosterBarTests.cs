@@ -126,8 +126,8 @@ public sealed class BoosterBarTests
     {
         var options = At(level, topics: banner ? """ "Ads_Configs": {"BannerUnlockingLevel": 0} """ : "")
             .KnowingBoosters()
-            .Having($"{booster}UnlockShown", false)
-            .Having($"{booster}TutorialShown", false);
+            .Saving($"{booster}UnlockShown", false)
+            .Saving($"{booster}TutorialShown", false);
         using var game = new TestGame(options with { ScreenSize = new(width, height) });
         game.Ads.Fill = banner;
         game.Systems.GameSystem.LoadGame();
@@ -167,7 +167,7 @@ public sealed class BoosterBarTests
     [Fact]
     public void The_hand_comes_back_at_each_aim_until_the_booster_has_been_used()
     {
-        using var game = Enter(At(13).KnowingBoosters().Having("PunchTutorialShown", false));
+        using var game = Enter(At(13).KnowingBoosters().Saving("PunchTutorialShown", false));
         bool AimShowsHand()
         {
             game.ClickBooster(BoosterType.Punch);
@@ -188,7 +188,7 @@ public sealed class BoosterBarTests
     public void The_hand_points_at_a_target_on_the_shipped_level_that_teaches_it(BoosterType booster, int level)
     {
         using var game = new TestGame(
-            new HeadlessOptions().AtLevel(level).KnowingBoosters().Having($"{booster}TutorialShown", false)
+            new HeadlessOptions().AtLevel(level).KnowingBoosters().Saving($"{booster}TutorialShown", false)
         );
         game.EnterLevel();
         game.ClickBooster(booster);
@@ -207,7 +207,7 @@ public sealed class BoosterBarTests
     public void The_fetch_hand_points_into_the_dog_that_it_is_drawn_over(int width, int height)
     {
         using var game = new TestGame(
-            new HeadlessOptions().AtLevel(12).KnowingBoosters().Having("PickTrainTutorialShown", false)
+            new HeadlessOptions().AtLevel(12).KnowingBoosters().Saving("PickTrainTutorialShown", false)
         );
         game.EnterLevel();
         // The long dog along the foot of the board, with another lying just above it.

@@ -8,9 +8,9 @@ public sealed class BoosterSupplyTests
         Enter(
             At(13, topics: $$""" "Boosters_Configs": { {{switches}} }""")
                 .KnowingBoosters()
-                .Having("PunchCount", 0)
-                .Having("PickTrainCount", 0)
-                .Having("Coins", coins)
+                .Saving("PunchCount", 0)
+                .Saving("PickTrainCount", 0)
+                .Saving("Coins", coins)
         );
 
     [Theory]
@@ -19,7 +19,7 @@ public sealed class BoosterSupplyTests
     public void The_unlock_screens_claim_stands_clear_of_the_dimmed_bar(int width, int height)
     {
         using var game = Enter(
-            At(6).KnowingBoosters().Having("TimeFreezeUnlockShown", false) with
+            At(6).KnowingBoosters().Saving("TimeFreezeUnlockShown", false) with
             {
                 ScreenSize = new(width, height),
             }
@@ -43,8 +43,8 @@ public sealed class BoosterSupplyTests
         using var game = Enter(
             At(level - 1)
                 .KnowingBoosters()
-                .Having($"{booster}UnlockShown", false)
-                .Having($"{booster}TutorialShown", false)
+                .Saving($"{booster}UnlockShown", false)
+                .Saving($"{booster}TutorialShown", false)
         );
         game.ClickBooster(booster);
         Assert.Equal((BoosterType.None, 3), (game.InHand, game.Owned(booster)));
@@ -84,7 +84,7 @@ public sealed class BoosterSupplyTests
     )
     {
         using var game = Enter(
-            At(8).KnowingBoosters().Having("PunchUnlockShown", false).Having("PunchTutorialShown", false)
+            At(8).KnowingBoosters().Saving("PunchUnlockShown", false).Saving("PunchTutorialShown", false)
         );
         game.WinAndGoOn();
         game.Click("BoosterUnlock/ClaimButton");
@@ -127,8 +127,8 @@ public sealed class BoosterSupplyTests
         using var game = Enter(
             At(11, level)
                 .KnowingBoosters()
-                .Having("PickTrainUnlockShown", false)
-                .Having("PickTrainTutorialShown", false)
+                .Saving("PickTrainUnlockShown", false)
+                .Saving("PickTrainTutorialShown", false)
         );
         game.Systems.GameSystem.LevelComplete();
         game.WaitFor(Views.LevelComplete);
@@ -249,9 +249,9 @@ public sealed class BoosterSupplyTests
         using var game = Enter(
             At(16, topics: rvDriven)
                 .KnowingBoosters()
-                .Having("Coins", 100)
-                .Having("PunchCount", 0)
-                .Having("ExtraTimeCount", 0)
+                .Saving("Coins", 100)
+                .Saving("PunchCount", 0)
+                .Saving("ExtraTimeCount", 0)
         );
         game.WaitFor(Views.PrelevelBoosters);
         if (popup == "BuyPrelevelPowerupPopup")

@@ -55,12 +55,6 @@ internal static class TestBoosters
     public static TestGame Equipped(BraxelLevelData? level = null, string topics = "") =>
         Enter(At(13, level, topics).KnowingBoosters());
 
-    public static HeadlessOptions Having(this HeadlessOptions options, string key, object value) =>
-        options with
-        {
-            Saved = new(options.Saved) { [key] = value },
-        };
-
     extension(HeadlessGame game)
     {
         public BoosterType InHand => game.Systems.BoostersSystem.IsBoosterActive();

@@ -26,7 +26,7 @@ public sealed class PowerupTests
     public void Both_powerups_land_once_and_the_clock_waits(Profile profile, int streak)
     {
         var level = Yard().Ice((4, 2), BlockShapeType.Square_1x1, 3).Rope((0, 1), (1, 1), id: 1);
-        using var game = AtThePopup(At(18, level, profile: profile).Having("Streak", streak));
+        using var game = AtThePopup(At(18, level, profile: profile).Saving("Streak", streak));
 
         StartWithBoth(game);
         game.Run(6);
@@ -189,7 +189,7 @@ public sealed class PowerupTests
     {
         var topic = $$""" "PrelevelPowerup_Configs": {"IsRVDriven": {{(hasPopup ? "true" : "false")}} }""";
         using var game = AtThePopup(
-            At(16, topics: topic).Having("RocketCount", 0).Having("ExtraTimeCount", 0).Having("Coins", 59)
+            At(16, topics: topic).Saving("RocketCount", 0).Saving("ExtraTimeCount", 0).Saving("Coins", 59)
         );
         void Buy()
         {
@@ -213,7 +213,7 @@ public sealed class PowerupTests
     [Fact]
     public void The_shop_that_a_dear_powerup_opens_leaves_the_banner_to_the_level_it_comes_back_before()
     {
-        using var game = AtThePopup(At(16).Having("ExtraTimeCount", 0).Having("Coins", 59));
+        using var game = AtThePopup(At(16).Saving("ExtraTimeCount", 0).Saving("Coins", 59));
         Assert.False(game.Systems.AdSystem.IsBannerShowing);
 
         game.Click("ExtraTimeButton");
@@ -232,7 +232,7 @@ public sealed class PowerupTests
     public void Only_a_watched_video_buys_a_powerup_which_is_then_selected_and_spent()
     {
         var topic = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";
-        using var game = AtThePopup(At(18, topics: topic).Having("ExtraTimeCount", 0));
+        using var game = AtThePopup(At(18, topics: topic).Saving("ExtraTimeCount", 0));
         game.Click("ExtraTimeButton");
         game.Click("ViewRVButton");
         Assert.Equal((0, true), (game.Owned(ExtraTime), game.IsShowing(Views.BuyPrelevelPowerupPopup)));
@@ -257,7 +257,7 @@ public sealed class PowerupTests
     public void Opening_and_closing_the_popup_changes_neither_lives_nor_streak(Profile profile, bool isInfinite)
     {
         using var game = AtThePopup(
-            At(4, topics: """ "Streak_System": {"StreakUnlockLevel": 1}""", profile: profile).Having("Streak", 1)
+            At(4, topics: """ "Streak_System": {"StreakUnlockLevel": 1}""", profile: profile).Saving("Streak", 1)
         );
         var lives = game.Systems.LivesSystem;
         game.Click("PrelevelBoosters/CloseButton");
@@ -313,7 +313,7 @@ public sealed class PowerupTests
         int lives
     )
     {
-        using var game = new TestGame(At(20, profile: Profile.Saga).KnowingBoosters().Having("Lives", held));
+        using var game = new TestGame(At(20, profile: Profile.Saga).KnowingBoosters().Saving("Lives", held));
         game.Systems.GameSystem.LoadGame();
         game.WaitFor(Views.PrelevelBoosters);
         game.MoveClock(TimeSpan.FromMinutes(31));

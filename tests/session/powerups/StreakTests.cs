@@ -75,7 +75,7 @@ public sealed class StreakTests
     {
         // The remote rules reach the streak only after the launch has looked at what the last run left.
         var options = remotelyUnlocked ? At(10, topics: """ "Streak_System": {"StreakUnlockLevel": 5}""") : At(20);
-        using var game = Enter(options.KnowingBoosters().Having("Streak", 1));
+        using var game = Enter(options.KnowingBoosters().Saving("Streak", 1));
         game.PassStartScreens();
         game.TouchTheDog();
         if (atHome)
@@ -104,12 +104,12 @@ public sealed class StreakTests
     {
         var options = At(20)
             .KnowingBoosters()
-            .Having("Streak", 1)
-            .Having("TreasureQuestState", (int)LiveOpsStates.InProgress)
-            .Having("TreasureQuestProgressTimeUpdated", true)
-            .Having("TreasureQuestStartTime", TestQuest.Noon.ToUnixTimeSeconds())
-            .Having("TreasureQuestStreak", 2)
-            .Having("TreasureQuestParticipants", 50);
+            .Saving("Streak", 1)
+            .Saving("TreasureQuestState", (int)LiveOpsStates.InProgress)
+            .Saving("TreasureQuestProgressTimeUpdated", true)
+            .Saving("TreasureQuestStartTime", TestQuest.Noon.ToUnixTimeSeconds())
+            .Saving("TreasureQuestStreak", 2)
+            .Saving("TreasureQuestParticipants", 50);
         using var game = new TestGame(options);
         if (isReplay)
             game.Level.LoadCustomLevel(new(true, 3, Context: CustomLevelContext.MainMenu));
@@ -129,7 +129,7 @@ public sealed class StreakTests
     [InlineData(null, 2)]
     public void A_kill_on_the_screen_of_a_win_short_of_three_stars_gives_it_up(float? secondsLeft, int streak)
     {
-        using var game = Enter(At(20, profile: Profile.Saga).KnowingBoosters().Having("Streak", 1));
+        using var game = Enter(At(20, profile: Profile.Saga).KnowingBoosters().Saving("Streak", 1));
         game.PassStartScreens();
         game.Win(secondsLeft);
         // Short of three stars, the win counts only once the player replays it or settles for it.
@@ -146,7 +146,7 @@ public sealed class StreakTests
     [InlineData(false, 1)]
     public void A_level_left_for_one_played_from_the_editor_gives_it_up(bool fromALevel, int streak)
     {
-        var options = At(20).KnowingBoosters().Having("Streak", 1);
+        var options = At(20).KnowingBoosters().Saving("Streak", 1);
         using var game = fromALevel ? Enter(options) : new TestGame(options);
         if (fromALevel)
         {
@@ -181,7 +181,7 @@ public sealed class StreakTests
     public void Switched_off_it_shows_nothing_and_keeps_what_was_saved()
     {
         using var game = Enter(
-            At(20, topics: """ "Streak_System": {"IsStreakEnabled": false}""").KnowingBoosters().Having("Streak", 1)
+            At(20, topics: """ "Streak_System": {"IsStreakEnabled": false}""").KnowingBoosters().Saving("Streak", 1)
         );
 
         game.WinAndGoOn();
@@ -194,7 +194,7 @@ public sealed class StreakTests
     [Fact]
     public void The_carrier_leaves_past_the_top_of_a_window_resized_taller_on_its_way_and_stays_out_of_sight()
     {
-        using var game = Enter(At(20).KnowingBoosters().Having("Streak", 1) with { ScreenSize = new(1280, 720) });
+        using var game = Enter(At(20).KnowingBoosters().Saving("Streak", 1) with { ScreenSize = new(1280, 720) });
         game.PassStartScreens();
         game.WaitUntil(() => game.IsShowing("Carrier"));
         var planes = game.Find("Carrier").GetAllBelow<StageView>().Single();
@@ -214,7 +214,7 @@ public sealed class StreakTests
     /// <summary>A level on a streak of one win, at the revive when no pause button is given, or at the question it opens.</summary>
     private static TestGame OnAStreakAskedToGiveUp(string? fromPause)
     {
-        var game = Enter(At(20).KnowingBoosters().Having("Streak", 1));
+        var game = Enter(At(20).KnowingBoosters().Saving("Streak", 1));
         game.PassStartScreens();
         if (fromPause is null)
         {
