@@ -54,8 +54,7 @@ public sealed class FrontEndTests
         game.Click("GameSettings/CloseButton");
 
         game.OpenShop();
-        game.Click("500 Coins/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("500 Coins");
         game.Run(3);
         game.HaveVideo();
         game.Systems.AdSystem.ShowRewardedAd(new AdData("test", _ => { }));
@@ -123,8 +122,7 @@ public sealed class FrontEndTests
     {
         using var game = new TestGame(TestHome.Options());
         game.OpenShop();
-        game.Click("500 Coins/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("500 Coins");
         game.Run(3);
 
         var journey = JObject.Parse(game.Preferences.GetString("LifetimeJourney"));

@@ -58,9 +58,11 @@ public sealed class JourneyTests
         game.Click("Market/VideoGift/BuyButton");
         game.WatchAd();
         game.Run(1);
-        Buy(game, "Market/Bundle");
+        game.BuyOnTheSheet("Market/Bundle");
+        game.Run(3);
         game.OpenShop();
-        Buy(game, "500 Coins");
+        game.BuyOnTheSheet("500 Coins");
+        game.Run(3);
 
         var coins = Journey(game, "LifetimeJourneyCoins")["Source"]!["Data"]!;
         Assert.Equal(
@@ -158,7 +160,8 @@ public sealed class JourneyTests
         {
             game.Click("ShopTab");
             game.Run(2);
-            Buy(game, "Market/Bundle");
+            game.BuyOnTheSheet("Market/Bundle");
+            game.Run(3);
             var boosters = Journey(game, "LifetimeJourneyBoosters")["Data"]!;
             foreach (var type in (BoosterType[])[BoosterType.TimeFreeze, BoosterType.PickTrain, BoosterType.Punch])
                 Assert.Equal(game.Owned(type), (int)boosters[$"{type}"]!["CurrentAmount"]!);
@@ -215,13 +218,6 @@ public sealed class JourneyTests
     [Fact]
     public void The_second_booster_is_named_for_what_it_does_in_this_game() =>
         Assert.Equal("PickTrain", AnalyticsKALogger.GetRewardItemType(RewardType.Booster2));
-
-    private static void Buy(HeadlessGame game, string card)
-    {
-        game.Click($"{card}/BuyButton");
-        game.Click("ConfirmButton");
-        game.Run(3);
-    }
 
     private static JObject Journey(HeadlessGame game, string key) => JObject.Parse(game.Preferences.GetString(key));
 }

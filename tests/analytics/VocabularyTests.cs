@@ -78,8 +78,7 @@ public sealed class VocabularyTests
         game.Click("CancelButton");
         game.WaitFor(Views.PurchaseFailedView);
         game.Click("PurchaseFailedView/CloseButton");
-        game.Click("500 Coins/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("500 Coins");
         game.Run(3);
 
         Assert.Equal(

@@ -101,8 +101,7 @@ public sealed class LivesPopupTests
         game.Click("Shop/CloseButton");
         game.Run(2);
         game.Click("CoinLiveRefillButton");
-        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
         game.Run(4);
 
         Assert.True(game.Lives.IsInfiniteLivesActive);
@@ -292,8 +291,7 @@ public sealed class LivesPopupTests
         game.WaitFor(Views.LivesPopup);
         game.Run(1);
 
-        game.Click("LevelEndPass/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("LevelEndPass");
         game.WaitFor(Views.BattlePassView);
         game.Run(4);
         Assert.False(game.IsShowing(Views.LivesPopup));

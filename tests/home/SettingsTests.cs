@@ -50,8 +50,7 @@ public sealed class SettingsTests
     {
         using var game = TestHome.PastTheStarterOffer();
         game.Click("RemoveAdsOfferButton");
-        game.Click("RemoveAdsFullScreenOffer/RemoveAds/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("RemoveAdsFullScreenOffer/RemoveAds");
         game.Run(1);
         Assert.True(game.Systems.AdSystem.IsRemoveAdsPurchased());
         var coins = game.Coins;

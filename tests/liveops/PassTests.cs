@@ -197,8 +197,7 @@ public sealed class PassTests
         game.Click("Tier0/PremiumCard");
         game.WaitFor(Views.BattlePassPurchaseView);
         game.Run(1);
-        game.Click("PassCard/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("PassCard");
         game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
         game.Run(3);
 
@@ -346,8 +345,7 @@ public sealed class PassTests
         game.Click("BattlePassView/BuyButton");
         game.WaitFor(Views.BattlePassPurchaseView);
         game.Run(1);
-        game.Click("PassCard/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("PassCard");
         game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
         game.Run(3);
         game.Click("Tier0/PremiumClaim");
@@ -403,8 +401,7 @@ public sealed class PassTests
             game.PointerUp();
             game.Run(1);
         }
-        game.Click("BattlePassCard/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("BattlePassCard");
         game.WaitFor(Views.BattlePassView);
         game.Run(3);
 
@@ -425,8 +422,7 @@ public sealed class PassTests
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
         game.OpenThePassSale();
-        game.Click("PassCard/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("PassCard");
         game.WaitUntil(() => !game.IsShowing(Views.BattlePassPurchaseView));
         Assert.True(game.PassAccess.IsPremium);
 
@@ -498,8 +494,7 @@ public sealed class PassTests
         game.TimeOut();
         game.Click("Revive/Lives/LivesButton");
 
-        game.Click("LivesPopup/LevelEndPass/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("LivesPopup/LevelEndPass");
         game.WaitFor(Views.BattlePassView);
         game.Run(2);
 

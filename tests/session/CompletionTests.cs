@@ -56,8 +56,7 @@ public sealed class CompletionTests
         game.Drag((2, 0), (3, 0), (3, 1));
         game.WaitFor(Views.LevelComplete);
         game.Click("LevelComplete/MarketButton");
-        game.Click("Shop/500 Coins/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("Shop/500 Coins");
         game.WaitUntil(() => !game.IsShowing(Views.ProcessingView));
         Assert.Equal(StartingCoins + 500, game.Coins);
 

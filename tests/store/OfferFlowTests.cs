@@ -6,13 +6,6 @@ public sealed class OfferFlowTests
 {
     private const string Unlocked = """ "Ads_Configs": {"InterstitialUnlockingLevel": 0, "BannerUnlockingLevel": 0} """;
 
-    private static void Buy(HeadlessGame game, string card)
-    {
-        game.Click($"{card}/BuyButton");
-        game.Click("ConfirmButton");
-        game.Run(1);
-    }
-
     /// <summary>A video from the home's shop, or the interstitial that a win's Home brings.</summary>
     [Theory]
     [InlineData(false)]
@@ -76,7 +69,8 @@ public sealed class OfferFlowTests
             game.PointerMove(start - new Vector2(30 * step, 0));
         game.PointerUp();
         game.Run(1);
-        Buy(game, "LevelEndBundle");
+        game.BuyOnTheSheet("LevelEndBundle");
+        game.Run(1);
         Assert.True(game.IsShowing(Views.Revive));
         game.Run(3);
 
@@ -222,7 +216,8 @@ public sealed class OfferFlowTests
         game.Run(2);
         Assert.Equal(!boughtMeanwhile, game.IsShowing(Views.RemoveAdsFullScreenOffer));
         if (!boughtMeanwhile)
-            Buy(game, "RemoveAdsFullScreenOffer/RemoveAds");
+            game.BuyOnTheSheet("RemoveAdsFullScreenOffer/RemoveAds");
+        game.Run(1);
 
         game.QuitAndRelaunch();
         game.Ads.Fill = true;
@@ -451,8 +446,7 @@ public sealed class ShopFlowTests
         // Past the offer's cool-down, within the day of the quest.
         game.QuitAndRelaunch(TimeSpan.FromHours(5));
         game.WaitFor(Views.BasicFullScreenOffer);
-        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
         game.Run(2);
 
         Assert.Equal(1, closings);

@@ -44,13 +44,6 @@ public sealed class OfferTests
         return flown.Order();
     }
 
-    private static void Buy(HeadlessGame game, string card)
-    {
-        game.Click($"{card}/BuyButton");
-        game.Click("ConfirmButton");
-        game.Run(3);
-    }
-
     [Theory]
     [InlineData("LimitedOfferButton/Timer", 0.2f, 0)]
     [InlineData("TimedBundle/Timer", 0.2f, 0)]
@@ -99,13 +92,15 @@ public sealed class OfferTests
         Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
 
         game.Click("LimitedOfferButton");
-        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
+        game.Run(3);
         Assert.Equal(1000 + TestSession.StartingCoins, game.Coins);
         game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
         game.Run(1);
         game.Click("LimitedOfferButton");
         Assert.Contains("Picnic Bundle", game.Texts());
-        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
+        game.Run(3);
 
         Assert.Equal(1, Ladder(game).OfferIndex);
         game.Run(2);
@@ -136,7 +131,8 @@ public sealed class OfferTests
             game.Click("BattlePassJoinView/CloseButton");
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Purchasing.AnswerDelay = 60;
-        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
+        game.Run(3);
         var coins = game.Coins;
 
         // Past the starter's cool-down, the launch pops it up, or queues it behind the pass's join, before the store
@@ -197,7 +193,8 @@ public sealed class OfferTests
         Assert.False(game.Purchasing.IsSheetOpen);
         Assert.Equal("Garden Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
         Assert.Equal("60% \nOFF", game.Read("BasicFullScreenOffer/Discount"));
-        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
+        game.Run(3);
         Assert.Equal(6000 + TestSession.StartingCoins, game.Coins);
         Assert.Equal(2, Ladder(game).OfferIndex);
     }
@@ -367,7 +364,8 @@ public sealed class OfferTests
             "Starter Bundle",
             game.Find("Market/TimedBundle").GetAllBelow<Label>().Select(label => label.Text)
         );
-        Buy(game, "Market/TimedBundle");
+        game.BuyOnTheSheet("Market/TimedBundle");
+        game.Run(3);
         game.Click("HomeTab");
         game.Run(2);
 
@@ -397,8 +395,7 @@ public sealed class OfferTests
     {
         using var game = new TestGame(Offering(starterBought: 1));
         game.WaitFor(Views.BasicFullScreenOffer);
-        game.Click("BasicFullScreenOffer/TimedBundle/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
 
         var flown = FlownBoosters(game);
 
@@ -467,7 +464,8 @@ public sealed class OfferTests
     {
         using var game = new TestGame(Offering());
         game.WaitFor(Views.BasicFullScreenOffer);
-        Buy(game, "BasicFullScreenOffer/TimedBundle");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
+        game.Run(3);
         var coins = game.Coins;
 
         game.SwipeToTheShop();
@@ -500,7 +498,8 @@ public sealed class OfferTests
         game.Click("ShopTab");
         game.Run(2);
         game.ScrollIntoView("Market/TimedBundle/BuyButton", "Market/List");
-        Buy(game, "Market/TimedBundle");
+        game.BuyOnTheSheet("Market/TimedBundle");
+        game.Run(3);
         game.Click("HomeTab");
         game.Run(2);
 

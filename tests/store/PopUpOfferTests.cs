@@ -170,8 +170,7 @@ public sealed class PopUpOfferTests
         game.Click("LivesPopup/CoinCounter");
         game.Click("Shop/CloseButton");
         game.Click("LivesPopup/CoinCounter");
-        game.Click("BasicFullScreenOffer/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("BasicFullScreenOffer");
         game.WaitUntil(() => !game.IsShowing(Views.BasicFullScreenOffer));
         game.Run(2);
 

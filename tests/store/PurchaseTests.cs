@@ -169,8 +169,7 @@ public sealed class PurchaseTests
         game.Click(SmallestPack);
         game.Click("ConfirmButton");
         game.Systems.UISystem.HideView(Views.ProcessingView);
-        game.Click("1200 Coins/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("1200 Coins");
         game.Run(8);
 
         Assert.Equal(1700, game.Coins);
@@ -321,6 +320,13 @@ internal static class PurchaseActions
                 game.PointerUp();
                 game.Run(1);
             }
+        }
+
+        /// <summary>Presses a card's buy button, and confirms on the store's sheet.</summary>
+        public void BuyOnTheSheet(string card)
+        {
+            game.Click($"{card}/BuyButton");
+            game.Click("ConfirmButton");
         }
 
         /// <summary>Each saved purchase record: its product and its status.</summary>

@@ -265,8 +265,7 @@ public sealed class BoosterSupplyTests
         }
 
         game.Click($"{popup}/CoinCounter");
-        game.Click("500 Coins/BuyButton");
-        game.Click("ConfirmButton");
+        game.BuyOnTheSheet("500 Coins");
         game.WaitUntil(() => game.Coins == 600);
         game.Click("Shop/CloseButton");
 
