@@ -81,6 +81,51 @@ public sealed class OfferTests
         Assert.InRange(shown - left, 0, 2);
     }
 
+    [Theory]
+    [InlineData("LimitedOfferButton/Timer")]
+    [InlineData("TimedBundle/Timer")]
+    [InlineData("Market/DailyGift/Timer")]
+    public void The_offers_and_the_gifts_read_the_second_under_way_and_end_with_the_clock(string timer)
+    {
+        // A launch part of the way into a second, as a real clock's is.
+        var launch = HeadlessGame.FirstLaunch.AddSeconds(0.6);
+        var end = HeadlessGame.FirstLaunch.AddSeconds(70);
+        using var game = new TestGame(
+            Offering().Saving("StarterEnd", end.ToUnixTimeSeconds()).Saving("FreeGiftEnd", end.ToUnixTimeSeconds()) with
+            {
+                Start = launch,
+            }
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        if (!timer.StartsWith("Limited", StringComparison.Ordinal))
+            game.Click("ShopTab");
+        // What each shows once its wait is over: the ladder's first rung, no card, the gift to take.
+        Func<bool> isOver = timer switch
+        {
+            "LimitedOfferButton/Timer" => () => game.Read(timer).EndsWith('m'),
+            "TimedBundle/Timer" => () => !game.IsShowing("TimedBundle"),
+            _ => () => game.IsShowing("Market/DailyGift/BuyButton") && !game.IsShowing(timer),
+        };
+        game.RunUntil(66);
+
+        while (game.Clock.GetUtcNow() < end.AddSeconds(2))
+        {
+            game.Step();
+            var left = (end - game.Clock.GetUtcNow()).TotalSeconds;
+            // The frame just after a whole second may still show the one before.
+            if (Math.Abs(left - Math.Round(left)) < 2 * HeadlessGame.FrameTime)
+                continue;
+            if (left > 0)
+                Assert.Equal(
+                    (Utility.GetTimeInDaysFormat((int)Math.Ceiling(left)), false),
+                    (game.Read(timer), isOver())
+                );
+            else
+                Assert.True(isOver(), $"{timer} hasn't moved on {-left:F2} s after its end.");
+        }
+    }
+
     [Fact]
     public void The_starter_pops_at_launch_once_and_when_bought_the_home_button_walks_the_ladder()
     {

@@ -82,8 +82,9 @@ public sealed class ShopTests
         }
 
         Away(-TimeSpan.FromDays(365));
+        // A second after the waits began again in full.
         Assert.Equal(
-            ("24h 00m", "01h 00m"),
+            ("23h 59m", "59m 59s"),
             (game.Read("Market/DailyGift/Timer"), game.Read("Market/VideoGift/Timer"))
         );
         Away(TimeSpan.FromDays(1));

@@ -24,16 +24,19 @@ public class DailyOfferIAPView(Button buyButton, Label priceText, RewardView rew
 
     public override void Hide() => Clock.UnSubscribe(this);
 
+    // Every frame, so the item is there in the frame its wait ends; the text changes once a second.
     public void Tick()
     {
-        if (_TimeLeft <= 0)
+        var left = _countdown.Left;
+        if (left <= 0)
         {
+            _TimeLeft = 0;
             MoveToAvailableState();
             return;
         }
 
-        timer.Text = Utility.GetTimeInDaysFormat(_TimeLeft);
-        _TimeLeft = _countdown.Left;
+        if (left != _TimeLeft)
+            timer.Text = Utility.GetTimeInDaysFormat(_TimeLeft = left);
     }
 
     protected virtual void MoveToAvailableState()
@@ -55,7 +58,7 @@ public class DailyOfferIAPView(Button buyButton, Label priceText, RewardView rew
         base.OnDisable();
     }
 
-    private static StateSubscription<IClock> Clock => Configs.SystemConfigs.ClockSystem.StateSubscription;
+    private static StateSubscription<IClock> Clock => Configs.SystemConfigs.ClockSystem.FrameStateSubscription;
 
     private void StartTimer(int timeLeft)
     {

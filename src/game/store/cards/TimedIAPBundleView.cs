@@ -33,7 +33,8 @@ public sealed class TimedIAPBundleView(
         base.Show(data);
         SetState(true);
         (_timeLeft, _countdown) = (data.TimeLeft, new(data.TimeLeft));
-        _endsAt = TimeUtility.SecondsAfter(TimeUtility.TimeUtcNow, data.TimeLeft);
+        // From the clock's whole second, as the time left is counted.
+        _endsAt = TimeUtility.SecondsAfter(TimeUtility.EpochToDateTime(TimeUtility.CurrentEpochTime()), data.TimeLeft);
         timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
         Clock.Subscribe(this);
     }
@@ -44,8 +45,13 @@ public sealed class TimedIAPBundleView(
         Clock.UnSubscribe(this);
     }
 
+    // Every frame, so the card leaves in the frame its offer ends; the text changes once a second.
     public void Tick()
     {
+        var left = Math.Max(_countdown.Left, 0);
+        if (left > 0 && left != _timeLeft)
+            timer.Text = Utility.GetTimeInDaysFormat(left);
+        _timeLeft = left;
         if (_timeLeft <= 0)
         {
             // The offer being paid for stays on the card until the store answers.
@@ -53,11 +59,7 @@ public sealed class TimedIAPBundleView(
                 return;
             Hide();
             FollowOffer();
-            return;
         }
-
-        timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
-        _timeLeft = _countdown.Left;
     }
 
     // The ticks stop while the app is away: back, the countdown takes the time away off what is left.
@@ -66,8 +68,7 @@ public sealed class TimedIAPBundleView(
         base.OnAppPause(paused);
         if (!paused)
         {
-            _timeLeft = Math.Max((int)Math.Ceiling(TimeUtility.RemainingTime(_endsAt).TotalSeconds), 0);
-            _countdown = new(_timeLeft);
+            _countdown = new(Math.Max((int)Math.Ceiling(TimeUtility.RemainingTime(_endsAt).TotalSeconds), 0));
         }
     }
 
@@ -79,5 +80,5 @@ public sealed class TimedIAPBundleView(
             Show(response.IAPViewData);
     }
 
-    private static StateSubscription<IClock> Clock => Configs.SystemConfigs.ClockSystem.StateSubscription;
+    private static StateSubscription<IClock> Clock => Configs.SystemConfigs.ClockSystem.FrameStateSubscription;
 }

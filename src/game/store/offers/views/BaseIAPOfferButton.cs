@@ -160,16 +160,17 @@ public sealed class TimedIAPOfferButton(
         // replaces the old one, which would write over it.
         var runner = Configs.SystemConfigs.CRRunnerSystem;
         runner.StopCR(_countdown);
-        runner.StartCR(_countdown = Countdown(data.TimeLeft));
+        runner.StartCR(_countdown = Countdown(data.TimeLeft, new(data.TimeLeft)));
     }
 
-    private IEnumerator<Wait> Countdown(int timeLeft)
+    // Every frame, so the button moves on in the frame its offer ends; the text changes once a second.
+    private IEnumerator<Wait> Countdown(int timeLeft, MeasuredCountdown countdown)
     {
-        var countdown = new MeasuredCountdown(timeLeft);
-        for (var left = timeLeft; left > 0; left = countdown.Left)
+        for (int left = timeLeft, shown = 0; left > 0; left = countdown.Left)
         {
-            timer.Text = Utility.GetTimeInDaysFormat(left);
-            yield return Wait.Seconds(1);
+            if (left != shown)
+                timer.Text = Utility.GetTimeInDaysFormat(shown = left);
+            yield return Wait.Frame;
         }
         // Run out on the home, it would read its last second over an offer that has ended: it gives way at once to
         // the next offer, if any. Out of sight, the next showing counts afresh.
