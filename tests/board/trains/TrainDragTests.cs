@@ -66,9 +66,12 @@ public sealed class TrainDragTests
     }
 
     [Theory]
-    [InlineData(2, "20 30 40 50")]
-    [InlineData(3, "00 10 20 30")]
-    public void A_tap_on_the_body_backs_the_nearer_end_up_to_it(int x, string expected)
+    [InlineData(2, 0, "20 30 40 50")]
+    [InlineData(3, 0, "00 10 20 30")]
+    [InlineData(2, 3, "20 30 40 50")]
+    [InlineData(1, 3, "10 20 30 40")] // On an end, a tap moves nothing.
+    [InlineData(4, 3, "10 20 30 40")]
+    public void A_tap_on_the_body_backs_the_nearer_end_up_to_it_even_if_it_shakes(int x, int shake, string expected)
     {
         using var game = TestGame.Playing(
             Sketch.Board(
@@ -79,7 +82,12 @@ public sealed class TrainDragTests
             )
         );
 
-        game.Drag((x, 0), (x, 0));
+        var at = game.ScreenPointOf(BoardActions.CentreOf((x, 0)));
+        game.PointerDown(at);
+        for (var pixel = 1; pixel <= shake; pixel++)
+            game.PointerMove(at + new Vector2(pixel, pixel));
+        game.Release();
+        game.WaitForRest();
 
         Assert.Equal(expected, FakeGrid.Write(game.Trains[0].GetGridCellsRef()));
     }
