@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tintrove.Content;
 using Tintrove.Tools;
 
@@ -52,6 +53,33 @@ public sealed class PassTests
             Assert.Equal((stood, keys / 10f), (lowest, bar.FillAmount));
             stood = bar.FillAmount;
         }
+    }
+
+    // The button's gauge is short: its round end alone is a sixth of it.
+    [Theory]
+    [InlineData(1, 0.1f)]
+    [InlineData(5, 0.5f)]
+    [InlineData(9, 0.9f)]
+    public void The_home_button_s_bar_is_painted_as_far_as_its_keys_go(int keys, float share)
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(keys);
+        game.Systems.GameSystem.LoadHomeView(LoadHomeContextType.None);
+        game.Run(2);
+        var bar = game.Find("BattlePassButton/ProgressFill").Get<Image>()!;
+        Assert.Equal(share, bar.FillAmount);
+
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(picture))
+            Ui.Paint(canvas);
+        var rect = bar.Node.WorldRect;
+        var (from, to) = (Ui.ToScreen(rect.At(new Vector2(0, 0.5f))), Ui.ToScreen(rect.At(new Vector2(1, 0.5f))));
+        var row = Screen.Height - 1 - (int)from.Y;
+        var empty = picture.GetPixel((int)to.X - 2, row);
+        var painted = Enumerable.Range((int)from.X, (int)(to.X - from.X)).Count(x => picture.GetPixel(x, row) != empty);
+
+        Assert.Equal(share, painted / (to.X - from.X), 0.03f);
     }
 
     [Fact]

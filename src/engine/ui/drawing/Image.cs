@@ -12,7 +12,10 @@ public enum FillMode
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,
 
-    /// <summary>Not cut but drawn narrower, so that a bar keeps its round end.</summary>
+    /// <summary>
+    /// Not cut but drawn narrower, as wide as its share, so that a bar keeps its round end. A share narrower than its
+    /// round end is cut.
+    /// </summary>
     Stretch,
 }
 
@@ -39,12 +42,27 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (FillAmount == 1)
             Draw(painter, area);
         else if (FillMode == FillMode.Stretch)
-            Draw(painter, area with { Size = area.Size with { X = StretchedWidth(area) } });
+            DrawStretched(painter, area);
         else
             DrawCut(painter, area);
     }
 
-    private float StretchedWidth(Rect area) => float.Lerp(MathF.Min(area.Height, area.Width), area.Width, FillAmount);
+    // Measured from nothing, not from the round end's width, at which a tenth of a short gauge would read as a quarter.
+    private void DrawStretched(Painter painter, Rect area)
+    {
+        var (share, end) = (area.Width * FillAmount, MathF.Min(area.Height, area.Width));
+        var drawn = area with { Size = area.Size with { X = MathF.Max(share, end) } };
+        if (share >= end)
+        {
+            Draw(painter, drawn);
+            return;
+        }
+
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(Painter.ToSkia(Rect.Between(area.Min, area.At(new Vector2(FillAmount, 1)))));
+        Draw(painter, drawn);
+        painter.Canvas.Restore();
+    }
 
     private void Draw(Painter painter, Rect area)
     {
