@@ -99,10 +99,13 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
 
     private void EndAttempt() => _attemptUnderWay.SetValue(false);
 
+    // Until the start is decided, a close or a kill turns the level down as the cross would: it gives up nothing, and
+    // the lives system gives back what the start took.
     private void MarkAttempt(bool isUnderWay)
     {
         _attemptUnderWay.SetValue(isUnderWay);
         Systems.LiveOpsSystem.MarkLevelUnderWay(isUnderWay);
+        Systems.LivesSystem.MarkStartUndecided(!isUnderWay);
     }
 
     // The level model has moved on by now, so the win that unlocks the streak doesn't count for it.

@@ -21,8 +21,6 @@ public sealed class PreLevelBoostersView(PreLevelBoostersViewRefs refs, BasePreL
         ViewRefs.CurrencyView.Show(null);
         SetupStreak(_preLevelBoostersData.StreakIndex + 1);
         Level.PauseLevel();
-        // As its cross would, a close or a kill before its Start turns the level down for nothing.
-        Systems.LivesSystem.MarkStartUndecided(ViewRefs.CloseButton.Node.Active);
     }
 
     public override void Hide()
@@ -63,7 +61,6 @@ public sealed class PreLevelBoostersView(PreLevelBoostersViewRefs refs, BasePreL
     private void StartLevelButtonClicked()
     {
         PlayButtonImpact();
-        Systems.LivesSystem.MarkStartUndecided(false);
         // First, since the start queue may run to its end at once and launch them.
         Array.ForEach(ViewRefs.Powerups, button => button.PlaceIfSelected());
         _preLevelBoostersData.OnHidden();
