@@ -304,7 +304,7 @@ public sealed class PassViewTests
         game.WaitFor(Views.BattlePassView);
         game.Click("BattlePassView/CloseButton");
         game.Run(1);
-        Assert.Equal(left, game.Read("PassButton/Timer"));
+        Assert.Equal(Utility.GetTimeInDaysFormat(game.Pass.RemainingTime), game.Read("PassButton/Timer"));
     }
 
     [Fact]

@@ -34,8 +34,11 @@ public abstract class BaseLiveOpsSystem : StateManager<LiveOpsStates>, IBaseLive
     public int UnlockingLevel => LiveOpsConfigs.UnlockingLevel;
     public int Priority => LiveOpsConfigs.Priority;
 
-    /// <summary>Whole seconds to the end of the current period; 0 at the end second, negative after.</summary>
-    public int RemainingTime => (int)TimeUtility.RemainingTime(EndTime).TotalSeconds;
+    /// <summary>
+    /// Whole seconds to the end of the current period, the second under way counted, so it reads 0 only once the period
+    /// has ended, as its state sees it; negative a second after.
+    /// </summary>
+    public int RemainingTime => (int)Math.Ceiling(TimeUtility.RemainingTime(EndTime).TotalSeconds);
 
     /// <summary>What the level just won has earned.</summary>
     public int ProgressEarned { get; protected set; }
