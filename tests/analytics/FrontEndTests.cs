@@ -248,6 +248,57 @@ public sealed class FrontEndTests
         }
     }
 
+    /// <summary>
+    /// What the replay offer tells, of the choice and of its own close, comes before the start of the replay it leads
+    /// to, on the completion screen and on the map's offer alike.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "ReplayButton", "replay_clicked")]
+    [InlineData(false, "ReplayOnRVButton", "replay_rv_success")]
+    [InlineData(false, "ReplayOnCoinsButton", "replay_coins_success")]
+    [InlineData(false, "ReplayOnLifeButton", "replay_life_success")]
+    [InlineData(true, "ReplayOnRVButton", "replay_rv_success")]
+    public void A_replay_is_told_chosen_and_its_offer_closed_before_it_starts(
+        bool fromTheMap,
+        string button,
+        string choice
+    )
+    {
+        const string replays = """
+            "LevelCompleteReplayData": {"CanReplayOnCoins": true, "CanReplayOnRv": true, "CanReplayOnLife": true,
+                "ReplayCostOnCoins": 30}
+            """;
+        using var game = fromTheMap
+            ? TestSaga.AtHome(TestSaga.MidZone())
+            : TestSession.Start(TestSession.Options(Profile.Saga, new([TestSession.Level()], []), replays));
+        game.HaveVideo();
+        if (fromTheMap)
+            game.Click("Level3/Button");
+        else
+            game.Win(secondsLeft: 40);
+        var starts = Library(game, "ka_progression_started").Count;
+
+        game.Click(button);
+        if (button == "ReplayOnRVButton")
+            game.WatchAd();
+        game.WaitUntil(() => Library(game, "ka_progression_started").Count > starts);
+        game.Run(1);
+
+        var sent = game.Recorded("attribution");
+        var start = sent.FindLastIndex(line => (string?)line["name"] == "ka_progression_started");
+        Assert.Contains(sent, line => (string?)line["ui_location"] == choice);
+        Assert.DoesNotContain(
+            sent[start..],
+            line =>
+                (string?)line["ui_name"] is "replay_view" or "level_complete" || (string?)line["name"] == "ka_economy"
+        );
+        var app = game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!);
+        Assert.DoesNotContain(
+            app[app.FindLastIndex(name => name.StartsWith("level_start_"))..],
+            name => name.StartsWith("replay_view_") || name.StartsWith("level_complete_button")
+        );
+    }
+
     [Fact]
     public void Running_out_of_time_reports_the_offered_revive_and_then_the_fail()
     {

@@ -53,12 +53,13 @@ public sealed class LevelCompleteStarFlowSystem(LevelCompleteFlowConfigs configs
     public void Replay(LevelReplayType replayType)
     {
         WithdrawRewards();
+        // Closed first, as Next closes it, so that what the screen tells comes before the replay's start.
+        Systems.UISystem.HideView(Views.LevelComplete);
         var perks = Mode.Rules.LevelCompleteReplayData.PerkCount(replayType);
         Systems.LevelSystem.LoadCustomLevel(
             new(IsCustomLevel: true, Mode.LastLevelInfo.LevelId, perks, CustomLevelContext.LevelComplete, replayType)
         );
         Systems.GameSystem.LoadGame();
-        Systems.UISystem.HideView(Views.LevelComplete);
     }
 
     protected override void LevelCompleteSuccess()

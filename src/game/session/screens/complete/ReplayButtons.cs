@@ -80,11 +80,12 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
         onClick();
     }
 
+    // Each choice is told before the replay starts, so that it comes before the replay's own start.
     private void OnClickReplay()
     {
-        _onPaid?.Invoke(LevelReplayType.Free);
         if (Venue.FreeClicked is { } placement)
             Venue.LogClick(placement);
+        _onPaid?.Invoke(LevelReplayType.Free);
     }
 
     private void OnClickReplayOnRV()
@@ -98,8 +99,8 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
         if (!IsOpen)
             return;
 
-        _onPaid?.Invoke(LevelReplayType.Rv);
         Venue.LogClick("replay_rv_success");
+        _onPaid?.Invoke(LevelReplayType.Rv);
     }
 
     private void OnClickReplayOnCoins()
