@@ -51,8 +51,7 @@ public sealed class EditorBlocksTests
             game.Board.Blocks.BlocksOnBoard.OfType<SimpleScrewedBlock>().Single().ScrewDriverColor
         );
 
-        game.Click("PauseButton");
-        game.Click("GamePause/HomeButton");
+        game.AskToLeave("HomeButton");
         game.WaitForTheEditorAgain();
         game.Step(3);
         editor = game.Editor!.EditorMode;

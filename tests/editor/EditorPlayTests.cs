@@ -55,8 +55,7 @@ public sealed class EditorPlayTests
                 game.Play(LevelFolder.ReadMoves(LevelFolder.SolutionOf(LevelFolder.ShippedPath(Level))));
                 break;
             case "pause":
-                game.Click("PauseButton");
-                game.Click("GamePause/HomeButton");
+                game.AskToLeave("HomeButton");
                 break;
             case "timeout":
                 // The revive would sell time for the player's coins.
@@ -229,8 +228,7 @@ public sealed class EditorPlayTests
         game.PlayInTheEditor();
         game.Run(1);
         Assert.False(game.CanClick("TimeFreezeButton"));
-        game.Click("PauseButton");
-        game.Click("GamePause/HomeButton");
+        game.AskToLeave("HomeButton");
         game.WaitForTheEditorAgain();
 
         game.Click("CloseButton");

@@ -148,8 +148,7 @@ public sealed class LivesPopupTests
     {
         using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
         game.Systems.LivesSystem.DeductLives(game.Systems.LivesSystem.LivesCount);
-        game.Click("PauseButton");
-        game.Click("GamePause/ReplayButton");
+        game.AskToLeave("ReplayButton");
         game.Click("LifeDeduction/ReplayButton");
         game.WaitFor(Views.LivesPopup);
         game.Run(1);

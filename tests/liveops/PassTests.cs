@@ -363,8 +363,7 @@ public sealed class PassTests
         game.OpenEditor();
         game.LoadLevel("001");
         game.PlayInTheEditor();
-        game.Click("PauseButton");
-        game.Click("GamePause/HomeButton");
+        game.AskToLeave("HomeButton");
         game.WaitForTheEditorAgain();
         game.Click("CloseButton");
         game.WaitFor(Views.GameMenu);

@@ -244,8 +244,7 @@ public sealed class OutcomeTests
     public void An_outcome_closes_the_life_deduction_popup_and_the_next_attempt_runs(Views outcome)
     {
         using var game = Start(Profile.Worlds, Level());
-        game.Click("PauseButton");
-        game.Click("GamePause/HomeButton");
+        game.AskToLeave("HomeButton");
         game.WaitFor(Views.LifeDeduction);
 
         if (outcome == Views.LevelComplete)

@@ -302,8 +302,7 @@ public sealed class OfferFlowTests
         if (outOfLives)
         {
             game.Systems.LivesSystem.DeductLives(game.Systems.LivesSystem.LivesCount);
-            game.Click("PauseButton");
-            game.Click("GamePause/ReplayButton");
+            game.AskToLeave("ReplayButton");
             game.Click("LifeDeduction/ReplayButton");
             game.WaitFor(Views.LivesPopup);
         }
