@@ -60,7 +60,6 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     {
         if (_attemptUnderWay.Value)
         {
-            EndAttempt();
             _isCutShort = true;
             ResetProgress();
         }
@@ -77,17 +76,9 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
     // The completion settles the attempt: a win short of three stars is still at stake while its screen is up.
     public void LevelComplete() { }
 
-    public void LevelFail()
-    {
-        EndAttempt();
-        ResetProgress();
-    }
+    public void LevelFail() => ResetProgress();
 
-    public void RestartLevel()
-    {
-        EndAttempt();
-        ResetProgress();
-    }
+    public void RestartLevel() => ResetProgress();
 
     public void LoadHomeView(LoadHomeContextType contextType)
     {
@@ -116,6 +107,7 @@ public sealed class StreakSystem(StreakData rules, DBInt dbStreak, Template<Stre
             MoveTo(Math.Min(StreakIndex + 1, Steps - 1));
     }
 
+    /// <summary>Ends the attempt under way, and the streak with it.</summary>
     public void ResetProgress()
     {
         EndAttempt();
