@@ -22,7 +22,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     public bool CanPlay => LivesCount > 0 || IsInfiniteLivesActive;
 
     /// <summary>The attempt under way took a life that only a win gives back: leaving it early loses that life.</summary>
-    public virtual bool IsLifeAtStake => CanDeductLife && _livesTakenByStart > 0;
+    public virtual bool IsLifeAtStake => CanDeductLife && IsLifeTaken;
 
     /// <summary>A level started now would take a life.</summary>
     public bool WouldStartTakeLife => CanDeductLife && LivesCount > 0;
