@@ -82,6 +82,33 @@ public sealed class PassTests
         Assert.Equal(share, painted / (to.X - from.X), 0.03f);
     }
 
+    // Next leads from one win to the next level: the home, and its button, see both wins' bones at once.
+    [Fact]
+    public void The_home_button_s_bar_fills_by_every_win_since_it_last_showed()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        var bar = game.Find("BattlePassButton/ProgressFill").Get<Image>()!;
+        var stood = bar.FillAmount;
+        game.PressPlay();
+        game.WinAndGoOn();
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        game.Win();
+        game.Click("LevelComplete/HomeButton");
+
+        List<float> shown = [];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            if (shown.Count == 0 || shown[^1] != bar.FillAmount)
+                shown.Add(bar.FillAmount);
+        }
+
+        Assert.Equal([stood, 2 / 10f], [shown[0], shown[^1]]);
+        Assert.Equal("+2", game.Read("BattlePassButton/Keys"));
+    }
+
     [Fact]
     public void After_the_season_the_finish_bank_and_rewards_pay_what_was_left_once_and_the_next_season_starts_afresh()
     {

@@ -104,8 +104,11 @@ public abstract class BaseLiveOpsSystem : StateManager<LiveOpsStates>, IBaseLive
 
     public WarningData? WarningData() => LiveOpsConfigs.WarningData;
 
-    /// <summary>The home button has shown what the last win earned: a later visit home shows it no more.</summary>
-    public void ProgressShown() => ProgressEarned = 0;
+    /// <summary>What the home button has yet to take in: the last win's, where an event keeps no more.</summary>
+    public virtual int ProgressUnshown => ProgressEarned;
+
+    /// <summary>The home button has shown what the wins earned: a later visit home shows it no more.</summary>
+    public virtual void ProgressShown() => ProgressEarned = 0;
 
     public virtual void UpdateProgressAtRisk(int progressAtRisk) =>
         (ProgressEarned, ProgressAtRisk) = (0, progressAtRisk);

@@ -103,7 +103,7 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
     private static void PlayCollection(BaseLiveOpsSystem liveOp, LoadHomeContextType contextType)
     {
         Configs.SystemConfigs.GameMenuSystem.MainMenuSystem.PlayButtonsCollectionAnimation(
-            liveOp.ProgressEarned,
+            liveOp.ProgressUnshown,
             contextType
         );
         liveOp.ProgressShown();

@@ -15,6 +15,9 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
     private readonly DBBool _dbIsTutorialShown = new($"{Key}TutorialShown");
     private readonly BattlePassData _currentBattlePassData = new();
 
+    /// <summary>The keys of every win since the home's button last took them in: Next leads from a win to a level.</summary>
+    private int _keysUnshown;
+
     public BattlePassSystem(BattlePassConfigs configs, BattlePassTextsData texts, IBattlePassPurchase purchase)
         : base(
             LiveOpsType.BattlePass,
@@ -57,7 +60,7 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
     public override void Initialize()
     {
         BattlePassAccessSystem.Initialize();
-        ProgressEarned = 0;
+        (ProgressEarned, _keysUnshown) = (0, 0);
         base.Initialize();
     }
 
@@ -117,21 +120,31 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
 
     public override void EventFinished()
     {
-        ProgressEarned = 0;
+        (ProgressEarned, _keysUnshown) = (0, 0);
         base.EventFinished();
     }
 
     public override void UpdateEventProgress(int progress)
     {
         ProgressEarned = progress;
+        _keysUnshown = (int)Math.Clamp((long)_keysUnshown + progress, 0, DBInt.LargestCount);
         BattlePassAccessSystem.UpdateProgress(progress);
     }
 
     public override void UpdateEventProgress() { }
 
-    public override void ResetEvent() => ProgressEarned = 0;
+    public override int ProgressUnshown => _keysUnshown;
 
-    public override bool CanPlayMainMenuPointsAnimation() => IsInProgress && ProgressEarned > 0;
+    public override void ProgressShown()
+    {
+        base.ProgressShown();
+        _keysUnshown = 0;
+    }
+
+    // A loss goes home as no win does: the button shows the keys as they stand.
+    public override void ResetEvent() => (ProgressEarned, _keysUnshown) = (0, 0);
+
+    public override bool CanPlayMainMenuPointsAnimation() => IsInProgress && _keysUnshown > 0;
 
     public override bool CanShowProgressOnLevelComplete() => false;
 

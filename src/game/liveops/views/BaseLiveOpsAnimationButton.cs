@@ -16,7 +16,7 @@ public abstract class BaseLiveOpsAnimationButton(LiveOpsType liveOpsType, LiveOp
     public override void Show(LoadHomeContextType contextType)
     {
         base.Show(contextType);
-        if (contextType != LoadHomeContextType.LevelComplete || LiveOpsSystem.ProgressEarned < 1)
+        if (contextType != LoadHomeContextType.LevelComplete || LiveOpsSystem.ProgressUnshown < 1)
             return;
 
         var unlocked = LiveOpsSystem.IsUnlocked();

@@ -29,9 +29,10 @@ public sealed class BattlePassButton(LiveOpsButtonRefs refs) : BaseLiveOpsAnimat
                 ? (float)(Access.CurrentBankProgress() % bank) / bank
                 : Fraction(Access.CurrentTierProgress(), Access.CurrentTierTarget());
         }
-        // Where the bar stood before this win's keys, not where the pass's page last showed them: the wins since then
-        // have filled it on the way home already. A bar that has run past its end since starts empty.
-        var before = Access.ShareBefore(Pass.ProgressEarned);
+        // Where the bar stood before the keys of the wins since it last showed, not where the pass's page last showed
+        // them: the wins before those have filled it on the way home already. A bar that has run past its end since
+        // starts empty.
+        var before = Access.ShareBefore(Pass.ProgressUnshown);
         return GetProgress(true) < before ? 0 : before;
     }
 
