@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tintrove.Tools;
 
 namespace Tintrove.Tests;
 
@@ -317,6 +318,26 @@ public sealed class FrontEndTests
         Assert.Contains("level_fail_1", game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!));
         var played = game.Recorded("game-analytics").ConvertAll(line => $"{line["name"]} {line["status"]}");
         Assert.Equal(["LevelId_1 Fail", "Level_Failed "], played[^2..]);
+    }
+
+    /// <summary>A time-out lost by a declined revive, and then a retry that leaves no dog a way home.</summary>
+    [Fact]
+    public void A_loss_tells_whether_the_time_ran_out_or_no_dog_could_move()
+    {
+        using var game = TestSession.Start(Profile.Worlds, Sketch.Board("B B B . .\nR R R . r"));
+        game.TimeOut();
+        while (!game.IsShowing(Views.LevelFail))
+            game.Click("Revive/CloseButton");
+        game.Click("LevelFail/NextButton");
+        game.WaitUntil(() => Library(game, "ka_progression_started").Count == 2);
+        game.Step(2);
+        game.Drag((2, 0), (3, 0));
+        game.WaitFor(Views.LevelFail);
+
+        Assert.Equal(
+            ["OutOfTime", "NoMove"],
+            Library(game, "ka_progression_fail").ConvertAll(line => (string?)line["fail_reason"])
+        );
     }
 
     [Fact]

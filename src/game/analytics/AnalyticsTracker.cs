@@ -6,6 +6,9 @@ namespace KVKit.Analytics;
 /// <summary>Reads the state of the game that goes with every event, and books revenue into the lifetime journey.</summary>
 public sealed class AnalyticsTracker
 {
+    /// <summary>The reason told for a loss on a board where no dog can get home any more.</summary>
+    public const string NoMoveFailReason = "NoMove";
+
     /// <summary>Logs each cohort that is reported.</summary>
     public bool CanShowEventLogs { get; init; }
 
@@ -50,7 +53,9 @@ public sealed class AnalyticsTracker
 
     public string GetCompletedLevelInfo() => JsonConvert.SerializeObject(Systems.LevelSystem.LastLevelInfo);
 
-    public ReviveType GetFailReason() => Systems.ReviveSystem.ReviveType;
+    /// <summary>The time-out's, for a revive declined; a board left with no move is lost for that.</summary>
+    public string GetFailReason() =>
+        Systems.ReviveSystem.IsLostToTime ? Systems.ReviveSystem.ReviveType.ToString() : NoMoveFailReason;
 
     public int GetLivesCount() => Systems.LivesSystem.LivesCount;
 

@@ -70,7 +70,7 @@ public sealed class AnalyticsKALogger(AnalyticsTracker tracker, string iapRevenu
             ProgressionState.Failed,
             tracker.GetCurrentLevel(),
             maxLevelAchieved,
-            failReason: tracker.GetFailReason().ToString()
+            failReason: tracker.GetFailReason()
         );
 
     public void LogLevelAbandon(int maxLevelAchieved) =>

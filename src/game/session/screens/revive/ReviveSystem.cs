@@ -34,6 +34,9 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     /// <summary>The reason of the latest offer.</summary>
     public ReviveType ReviveType { get; private set; }
 
+    /// <summary>Whether the attempt is lost to its time-out, by a declined revive, rather than to a board with no move.</summary>
+    public bool IsLostToTime { get; private set; }
+
     private static SystemConfig Systems => Configs.SystemConfigs;
 
     public void PreInitialize()
@@ -44,7 +47,11 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
 
     // An answer still waiting for the last dive belongs to the attempt it was given in: a level played from the editor,
     // opened over that dive, would be lost by it.
-    public void LoadGame() => StopPendingAnswer();
+    public void LoadGame()
+    {
+        StopPendingAnswer();
+        IsLostToTime = false;
+    }
 
     public void LevelComplete() => ResetState();
 
@@ -85,7 +92,11 @@ public sealed class ReviveSystem(ReviveRemoteData defaults) : IModule, IPreIniti
     }
 
     /// <summary>Loses the level for a declined revive, once the board has settled what its last moves bring.</summary>
-    public void FailLevel() => OnceLanded(Systems.GameSystem.LevelFail);
+    public void FailLevel()
+    {
+        IsLostToTime = true;
+        OnceLanded(Systems.GameSystem.LevelFail);
+    }
 
     /// <summary>
     /// Runs an answer to the offer. Time may run out while the last dogs dive home, or just before the board finds
