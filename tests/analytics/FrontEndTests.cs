@@ -64,7 +64,7 @@ public sealed class FrontEndTests
         game.Step(2);
         game.ClickBooster(BoosterType.Punch);
         game.Click("PayButton");
-        game.Run(1);
+        game.Run(1.3f);
 
         var app = game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!);
         Assert.Contains("debugger_opened_dev", app);

@@ -18,7 +18,7 @@ public sealed class VocabularyTests
         var (amount, cost) = (punch.AmountOnCoins, punch.Cost);
         game.ClickBooster(BoosterType.Punch);
         game.Click("PayButton");
-        game.Run(1);
+        game.Run(1.3f);
 
         var economy = Assert.Single(game.Recorded("attribution"), line => (string?)line["name"] == "ka_economy");
         Assert.Equal(

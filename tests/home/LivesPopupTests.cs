@@ -208,7 +208,7 @@ public sealed class LivesPopupTests
             .PurchaseSucess([new(RewardType.Currency1, 500)], Vector3.Zero);
         game.Run(2);
         Assert.False(game.CanClick("LivesPopup/CloseButton"));
-        game.Run(1.1f);
+        game.Run(1.4f);
 
         Assert.False(game.IsShowing(Views.LivesPopup));
     }

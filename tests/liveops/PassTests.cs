@@ -550,7 +550,7 @@ public sealed class PassTests
 
         game.BuyOnTheSheet("LivesPopup/LevelEndPass");
         game.WaitFor(Views.BattlePassView);
-        game.Run(2);
+        game.Run(2.3f);
 
         Assert.True(game.PassAccess.IsPremium);
         Assert.False(game.IsShowing(Views.LivesPopup));

@@ -35,8 +35,19 @@ public static class WidgetActions
         /// <summary>Whether a press in the middle of the widget would reach it just now.</summary>
         public bool CanClick(string path) => game.Reachable(path) is not null;
 
-        /// <summary>Taps a widget as a player would: once it is there, uncovered and no longer sliding in.</summary>
-        public void Click(string path) => game.Tap(game.RestingPointOf(path));
+        /// <summary>
+        /// Taps a widget as a player would: once it is there, uncovered and no longer sliding in; and waits for a view
+        /// that the tap sends away to have gone.
+        /// </summary>
+        public void Click(string path)
+        {
+            game.Tap(game.RestingPointOf(path));
+            game.WaitUntil(() => !game.IsAnyViewGoing, SecondsToSettle, "the view to go");
+        }
+
+        /// <summary>A view stands on its way out, deaf.</summary>
+        public bool IsAnyViewGoing =>
+            ActiveNodes().SelectMany(node => node.Components).OfType<BaseUIViewController>().Any(view => view.IsGoing);
 
         /// <summary>The middle of a widget once it is there, uncovered and no longer sliding in.</summary>
         public Vector2 RestingPointOf(string path)

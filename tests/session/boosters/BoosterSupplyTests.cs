@@ -284,7 +284,7 @@ public sealed class BoosterSupplyTests
         Assert.True(game.IsShowing(Views.BuyBoosterPopup));
 
         game.Click("Shop/CloseButton");
-        game.Run(1);
+        game.Run(1.3f);
 
         Assert.False(game.IsShowing(Views.BuyBoosterPopup));
         Assert.Equal((1600, 2, BoosterType.Punch), (game.Coins, game.Owned(BoosterType.Punch), game.InHand));

@@ -196,7 +196,7 @@ public sealed class PowerupTests
             game.Click("ExtraTimeButton");
             if (hasPopup)
                 game.Click("PayButton");
-            game.Run(1);
+            game.Run(1.3f);
         }
 
         Buy();

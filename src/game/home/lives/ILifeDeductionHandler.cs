@@ -21,8 +21,11 @@ public interface ILifeDeductionHandler
     /// <summary>Leaving this way loses a life: the one the attempt took, or for a restart the one the next attempt takes.</summary>
     bool CanDeductLife(LifeDeductionReason reason);
 
-    LeaveOutcome OnClickHome();
-    LeaveOutcome OnClickReplay();
+    /// <param name="leave">Takes the question away, then runs the leaving.</param>
+    LeaveOutcome OnClickHome(Action<Action> leave);
+
+    /// <inheritdoc cref="OnClickHome"/>
+    LeaveOutcome OnClickReplay(Action<Action> leave);
     void OnClickResume();
 }
 

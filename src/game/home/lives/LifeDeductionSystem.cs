@@ -42,23 +42,29 @@ public sealed class LifeDeductionSystem : ILifeDeductionHandler
             RestartGame();
     }
 
-    public LeaveOutcome OnClickHome()
+    public LeaveOutcome OnClickHome(Action<Action> leave)
     {
         if (CanShowWarnings)
             return LeaveOutcome.NeedsWarning;
-        HideLiveDeductionView();
-        LoadHome();
+        leave(() =>
+        {
+            HideLiveDeductionView();
+            LoadHome();
+        });
         return LeaveOutcome.Left;
     }
 
-    public LeaveOutcome OnClickReplay()
+    public LeaveOutcome OnClickReplay(Action<Action> leave)
     {
         if (CanShowWarnings)
             return LeaveOutcome.NeedsWarning;
         if (!LivesSystem.CanPlay)
             return LeaveOutcome.NeedsLife;
-        HideLiveDeductionView();
-        RestartGame();
+        leave(() =>
+        {
+            HideLiveDeductionView();
+            RestartGame();
+        });
         return LeaveOutcome.Left;
     }
 

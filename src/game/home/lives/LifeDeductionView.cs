@@ -73,13 +73,13 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     private void OnClickReplayButton()
     {
         if (!ViewRefs.WarningView.IsMakingRoom)
-            Answer(_handler?.OnClickReplay());
+            Answer(_handler?.OnClickReplay(AnimateOut));
     }
 
     private void OnClickHomeButton()
     {
         if (!ViewRefs.WarningView.IsMakingRoom)
-            Answer(_handler?.OnClickHome());
+            Answer(_handler?.OnClickHome(AnimateOut));
     }
 
     private void OnClickResumeButton()

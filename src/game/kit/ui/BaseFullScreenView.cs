@@ -8,6 +8,28 @@ public abstract class BaseFullScreenView<T>(T viewRefs) : BaseUIViewController<T
 
     protected ViewAnimationController ViewAnim { get; } = new(viewRefs.ContainerRect, viewRefs.Overlay);
 
+    public override void Show(object? model)
+    {
+        ViewAnim.StopOut();
+        base.Show(model);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        ViewAnim.StopOut();
+    }
+
     protected override void AnimateIn() =>
         ViewAnim.MoveIn(StartScale, scaleDuration: 0.3f, fadeDuration: 0.15f, delay: 0, Ease.OutBack);
+
+    /// <summary>Shrinks the screen away, then runs what closing leads to; a screen hidden meanwhile runs nothing.</summary>
+    protected override void AnimateOut(Action? onComplete)
+    {
+        if (IsGoing)
+            return;
+
+        SetGoing(true);
+        ViewAnim.MoveOut(onComplete, StartScale, fadeDuration: 0.15f, scaleDuration: 0.3f, Ease.InBack);
+    }
 }

@@ -4,7 +4,15 @@ namespace KVKit.UI;
 public abstract class BasePopUpView<T>(T viewRefs) : BaseUIViewController<T>(viewRefs)
     where T : BaseUIViewRefs
 {
+    private const float GoneTime = 0.3f;
+
     public override bool CoversPopupsBelow => true;
+
+    public override void Hide()
+    {
+        base.Hide();
+        ViewRefs.ContainerRect?.KillTweens();
+    }
 
     public override void SetCovered(bool covered)
     {
@@ -31,5 +39,25 @@ public abstract class BasePopUpView<T>(T viewRefs) : BaseUIViewController<T>(vie
             .ContainerRect?.TweenScale(configs.BasePopupScale, configs.BasePopupAnimationDuration)
             .From(new Vector3(configs.BasePopupInitialScale))
             .WithEase(configs.BasePopupEaseOut);
+    }
+
+    /// <summary>Shrinks the panel away, then runs what closing leads to; a popup hidden meanwhile runs nothing.</summary>
+    protected override void AnimateOut(Action? onComplete)
+    {
+        if (IsGoing)
+            return;
+        if (ViewRefs.ContainerRect is not { } panel)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
+        var configs = Configs.ViewConfigs.PopUpViewConfigs;
+        SetGoing(true);
+        panel.KillTweens();
+        panel
+            .TweenScale(configs.BasePopupInitialScale, GoneTime)
+            .WithEase(configs.BasePopupEaseIn)
+            .OnComplete(onComplete);
     }
 }

@@ -12,6 +12,9 @@ public abstract class BaseUIViewController : UiComponent
 
     public void SetState(bool state) => Node.Active = state;
 
+    /// <summary>On its way out by its own animation, and deaf meanwhile.</summary>
+    public bool IsGoing { get; private set; }
+
     /// <summary>Whether a popup shown over this one hides it.</summary>
     public virtual bool CoversPopupsBelow => false;
 
@@ -19,6 +22,19 @@ public abstract class BaseUIViewController : UiComponent
     public virtual void SetCovered(bool covered) { }
 
     protected static void PlayButtonImpact() => ButtonImpact.Play();
+
+    /// <summary>While off, the view still stops the pointer but answers nothing.</summary>
+    protected void AnswerTaps(bool answers) => (Node.Get<UiGroup>() ?? Node.Add(new UiGroup())).Interactable = answers;
+
+    /// <summary>
+    /// The view stands while it goes, answering no press, so that the second tap of a double tap on its button lands on
+    /// it and not on the board or the view that it is about to uncover.
+    /// </summary>
+    protected void SetGoing(bool isGoing)
+    {
+        IsGoing = isGoing;
+        AnswerTaps(!isGoing);
+    }
 
     protected static TModel ModelAs<TModel>(object? model) =>
         model is TModel typed
@@ -39,6 +55,7 @@ public abstract class BaseUIViewController<T>(T viewRefs) : BaseUIViewController
 
     public override void Show(object? model)
     {
+        SetGoing(false);
         RegisterEvents();
         if (!_isInitialized)
         {
@@ -53,6 +70,7 @@ public abstract class BaseUIViewController<T>(T viewRefs) : BaseUIViewController
     {
         UnregisterEvents();
         SetState(false);
+        SetGoing(false);
     }
 
     /// <summary>Runs at the first showing, unless a host has called it before.</summary>

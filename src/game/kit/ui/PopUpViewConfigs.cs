@@ -1,6 +1,6 @@
 namespace KVKit.UI;
 
-/// <summary>How popups open. Fades are opacities of the backdrop, durations are seconds.</summary>
+/// <summary>How popups open and close. Fades are opacities of the backdrop, durations are seconds.</summary>
 public sealed class PopUpViewConfigs
 {
     public float BasePopupOverlayFade { get; init; } = 0.99f;
@@ -10,4 +10,5 @@ public sealed class PopUpViewConfigs
     public float BasePopupScale { get; init; } = 1;
     public float BasePopupInitialScale { get; init; } = 0.5f;
     public Ease BasePopupEaseOut { get; init; } = Ease.OutBack;
+    public Ease BasePopupEaseIn { get; init; } = Ease.InBack;
 }

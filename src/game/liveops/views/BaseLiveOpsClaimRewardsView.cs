@@ -7,12 +7,7 @@ namespace KVKit.LiveOps;
 public abstract class BaseLiveOpsClaimRewardsView<T>(T refs) : BaseFullScreenView<T>(refs)
     where T : BaseLiveOpsClaimRewardsViewRefs
 {
-    private static readonly Vector3 GoneScale = new(0.7f);
-
     private readonly List<RewardView> _rewardViews = [];
-
-    /// <summary>Claimed, and on its way out.</summary>
-    private bool _isGoing;
 
     protected static SystemConfig Systems => Configs.SystemConfigs;
     protected GameReward[] Rewards { get; private set; } = [];
@@ -31,7 +26,6 @@ public abstract class BaseLiveOpsClaimRewardsView<T>(T refs) : BaseFullScreenVie
 
     public override void Hide()
     {
-        _isGoing = false;
         base.Hide();
         ViewRefs.ClaimButton.KillTweens();
         foreach (var view in _rewardViews)
@@ -76,21 +70,12 @@ public abstract class BaseLiveOpsClaimRewardsView<T>(T refs) : BaseFullScreenVie
         Rewards = [];
         Systems.RewardSystem.GiveRewards(rewards, SourceType());
         OnRewardsPaid();
-        // The screen stands while it goes, so that the second tap of a double tap falls on it and not on what lies
-        // beneath: the home's Play, under the quest's claim, would start a level and take a life.
-        _isGoing = true;
+        // Beneath the quest's claim stands the home's Play, which would start a level and take a life.
         AnimateOut(Close);
     }
 
-    protected override void AnimateOut(Action? onComplete) =>
-        ViewAnim.MoveOut(onComplete, GoneScale, fadeDuration: 0.15f, scaleDuration: 0.3f, Ease.InBack);
-
-    // Not when it was hidden meanwhile some other way, as the editor's Play hides every view.
     private void Close()
     {
-        if (!_isGoing)
-            return;
-
         HideSelf();
         Systems.PopupSystem.ExecutePopupsQueue();
     }

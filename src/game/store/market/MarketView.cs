@@ -325,8 +325,6 @@ public sealed class MarketView(MarketViewRefs refs)
     }
 
     // A shop on its way out still stands over the screen, but its cards sell nothing more.
-    private void AnswerTaps(bool answers) => (Node.Get<UiGroup>() ?? Node.Add(new UiGroup())).Interactable = answers;
-
     private void Close()
     {
         AnswerTaps(false);

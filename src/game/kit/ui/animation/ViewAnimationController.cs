@@ -41,6 +41,18 @@ public sealed class ViewAnimationController(UiNode? container, Image? overlay)
             );
     }
 
+    /// <summary>Stops the way out, and what was to follow it, and puts the panel and backdrop back at rest.</summary>
+    public void StopOut()
+    {
+        if (_moveOutSequence is not { } going)
+            return;
+
+        going.Kill();
+        _moveOutSequence = null;
+        container?.LocalScale = _localScale;
+        overlay?.Color = overlay.Color.WithAlpha(_overlayAlpha);
+    }
+
     public void SlideIn(Vector2 restPosition, float duration, Ease ease, float delay, bool fromLeft) =>
         StartIn(delay, Slide(_ => restPosition, duration, ease)?.From(restPosition with { X = Aside(fromLeft) }));
 

@@ -16,8 +16,6 @@ public sealed class PurchaseOffer
 public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs), ICurrencyUpdated
     where T : PurchasePopupViewRefs
 {
-    private const float GoneTime = 0.3f;
-
     /// <summary>The open offer. An answer that arrives late finds it gone or replaced, and does nothing.</summary>
     private PurchaseOffer? _offer;
 
@@ -34,7 +32,6 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs),
     {
         base.Hide();
         _offer = null;
-        ViewRefs.ContainerRect?.KillTweens();
     }
 
     // Its counter opens the shop, whose coins arrive while it is open.
@@ -72,24 +69,10 @@ public abstract class BasePurchasePopupView<T>(T refs) : BasePopUpView<T>(refs),
         if (IsPaying || _offer is null)
             return;
 
-        // Withdrawn at once; the popup stands while it shrinks away, so that the second tap of a double tap on the
-        // dim round it falls on it and not on the bar beneath, where it would take a booster.
+        // Withdrawn at once; beneath the dim round it stands the boosters bar, where a second tap would take a booster.
         _offer = null;
         PlayButtonImpact();
-        ShrinkAway(() => AnimateOut(Close));
-    }
-
-    private void ShrinkAway(Action then)
-    {
-        if (ViewRefs.ContainerRect is not { } panel)
-        {
-            then();
-            return;
-        }
-
-        var configs = Configs.ViewConfigs.PopUpViewConfigs;
-        panel.KillTweens();
-        panel.TweenScale(configs.BasePopupInitialScale, GoneTime).WithEase(Ease.InBack).OnComplete(then);
+        AnimateOut(Close);
     }
 
     private void OnClickPay()

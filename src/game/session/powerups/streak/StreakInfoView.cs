@@ -35,6 +35,7 @@ public sealed class StreakInfoView(StreakInfoViewRefs refs, StreakTextsData text
     private void Close()
     {
         PlayButtonImpact();
-        HideSelf();
+        // Beneath it stands the powerups' Start.
+        AnimateOut(HideSelf);
     }
 }

@@ -52,15 +52,21 @@ public sealed class PreLevelBoostersView(PreLevelBoostersViewRefs refs, BasePreL
     }
 
     // On this way home, the lives system gives back what the start took.
-    private static void CloseButtonClicked()
+    private void CloseButtonClicked()
     {
         PlayButtonImpact();
-        Systems.GameSystem.LoadHomeView(LoadHomeContextType.PrelevelBoosters);
+        AnimateOut(() => Systems.GameSystem.LoadHomeView(LoadHomeContextType.PrelevelBoosters));
     }
 
+    // Beneath it lies the board, which a second tap would start.
     private void StartLevelButtonClicked()
     {
         PlayButtonImpact();
+        AnimateOut(StartLevel);
+    }
+
+    private void StartLevel()
+    {
         // First, since the start queue may run to its end at once and launch them.
         Array.ForEach(ViewRefs.Powerups, button => button.PlaceIfSelected());
         _preLevelBoostersData.OnHidden();

@@ -16,6 +16,9 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     protected static ILevelSystem Level => Systems.LevelSystem;
     protected static BaseLevelCompleteFlowSystem Flow => Systems.LevelFlowSystem.LevelCompleteFlow;
 
+    /// <summary>Takes the screen round the panel away, then runs what follows.</summary>
+    public Action<Action> Leave { protected get; set; } = then => then();
+
     /// <summary>While the video's coins fly the buttons rest, since the screen then moves on by itself.</summary>
     private bool IsCoinSequenceRunning => _videoCoins is not null;
 
@@ -110,9 +113,9 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
         refs.NextButton.Node.SizeDelta = isOffered ? configs.NextButtonSmallBaseSize : configs.NextButtonBaseSize;
     }
 
-    private void NextButtonClicked() => Press(Flow.NextClicked);
+    private void NextButtonClicked() => Press(() => Leave(Flow.NextClicked));
 
-    protected virtual void HomeButtonClicked() => Press(Flow.HomeClicked);
+    protected virtual void HomeButtonClicked() => Press(() => Leave(Flow.HomeClicked));
 
     private void OnClickRVCoinMultiplierButton() => Press(RequestVideo);
 

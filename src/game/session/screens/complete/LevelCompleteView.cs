@@ -10,6 +10,8 @@ public sealed class LevelCompleteView(LevelCompleteViewRefs refs) : BaseFullScre
         base.Initialize();
         var template = Configs.SystemConfigs.LevelSystem.LevelMode.Views.LevelCompleteView;
         _panel = template.Instantiate(ViewRefs.LevelCompleteViewContainer);
+        // The screen stands while it goes, so that a second tap lands on it and not on the next level's board.
+        _panel.Leave = AnimateOut;
         _panel.Initialize();
     }
 

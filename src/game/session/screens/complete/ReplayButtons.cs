@@ -5,6 +5,7 @@ namespace KVKit.LevelScreens;
 public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : UiComponent
 {
     private Action<LevelReplayType>? _onPaid;
+    private Action<Action> _leave = then => then();
     private int _price;
 
     /// <summary>Whether the offer still stands.</summary>
@@ -19,9 +20,13 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
     }
 
     /// <param name="onPaid">Starts the replay.</param>
-    public void Initialize(ReplayVenue venue, Action<LevelReplayType> onPaid)
+    /// <param name="leave">
+    /// Takes the view that holds them away, then runs the payment and the replay, so that a second tap lands on the
+    /// view and not on the board of the replay, and nothing is paid for a replay that a close cuts short.
+    /// </param>
+    public void Initialize(ReplayVenue venue, Action<LevelReplayType> onPaid, Action<Action> leave)
     {
-        (Venue, _onPaid) = (venue, onPaid);
+        (Venue, _onPaid, _leave) = (venue, onPaid, leave);
         foreach (var choice in refs.Choices)
             choice.Button.Clicked += () => Choose(choice.Type);
     }
@@ -85,7 +90,7 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
     {
         if (Venue.FreeClicked is { } placement)
             Venue.LogClick(placement);
-        _onPaid?.Invoke(LevelReplayType.Free);
+        _leave(() => _onPaid?.Invoke(LevelReplayType.Free));
     }
 
     private void OnClickReplayOnRV()
@@ -115,6 +120,11 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             return;
         }
 
+        _leave(PayInCoins);
+    }
+
+    private void PayInCoins()
+    {
         if (Venue.TellsOfCoinsBeforeTaking)
         {
             Venue.LogClick("replay_coins_success");
@@ -147,6 +157,6 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
         }
 
         Venue.LogClick("replay_life_success");
-        _onPaid?.Invoke(LevelReplayType.Life);
+        _leave(() => _onPaid?.Invoke(LevelReplayType.Life));
     }
 }

@@ -47,7 +47,7 @@ public sealed class StarsLevelCompleteView(StarsLevelCompleteViewRefs refs, Star
     {
         base.Initialize();
         _refs.WarningView.Initialize();
-        _refs.ReplayButtons.Initialize(Venue, StarFlow.Replay);
+        _refs.ReplayButtons.Initialize(Venue, StarFlow.Replay, Leave);
         _refs.WarningCloseButton.Clicked += OnWarningCloseButtonClicked;
         _refs.WarningCrossButton.Clicked += OnWarningCloseButtonClicked;
         _defaultStarInfoPos = _refs.StarInfoContainer.AnchoredPosition;

@@ -32,19 +32,22 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
     {
         PlayButtonImpact();
         // A level played from the editor needs no life, and shows no advert.
-        if (Systems.EditorLevelSystem.IsEditorLevel)
-        {
-            HideSelf();
-            Systems.GameSystem.RestartGame();
-            return;
-        }
-        if (!Systems.LivesSystem.CanPlay)
-        {
+        var isEditorLevel = Systems.EditorLevelSystem.IsEditorLevel;
+        if (!isEditorLevel && !Systems.LivesSystem.CanPlay)
             ViewRefs.LivesPanel.ShowLivesPopup();
-            return;
-        }
+        else
+            AnimateOut(isEditorLevel ? RestartAtOnce : RestartAfterAdvert);
+    }
 
-        // The new attempt, and the life it takes, start once the advert has gone.
+    private void RestartAtOnce()
+    {
+        HideSelf();
+        Systems.GameSystem.RestartGame();
+    }
+
+    // The new attempt, and the life it takes, start once the advert has gone.
+    private void RestartAfterAdvert()
+    {
         HideSelf();
         Systems.AdSystem.ShowInterstitialThen(InterstitialPlacement.LevelFail, Systems.GameSystem.RestartGame);
     }
@@ -52,6 +55,11 @@ public sealed class LevelFailView(LevelFailViewRefs refs) : BasePopUpView<LevelF
     private void HomeButtonClicked()
     {
         PlayButtonImpact();
+        AnimateOut(GoHome);
+    }
+
+    private void GoHome()
+    {
         if (Systems.EditorLevelSystem.IsEditorLevel)
         {
             HideSelf();

@@ -22,10 +22,14 @@ public sealed class MechanicUnlockView(MechanicUnlockViewRefs refs) : BaseFullSc
 
     protected override void InitializeButtons() => ViewRefs.ClaimButton.Clicked += OnClickClaim;
 
+    // Beneath it lies the board, which a second tap would start.
     private void OnClickClaim()
     {
-        HideSelf();
         PlayButtonImpact();
-        _callback?.Invoke();
+        AnimateOut(() =>
+        {
+            HideSelf();
+            _callback?.Invoke();
+        });
     }
 }

@@ -49,7 +49,7 @@ public sealed class PreLevelProgressionPopUp(PreLevelProgressionPopupRefs refs, 
 
     protected override void InitializeButtons()
     {
-        ViewRefs.ReplayButtons.Initialize(Venue, Replay);
+        ViewRefs.ReplayButtons.Initialize(Venue, Replay, AnimateOut);
         ViewRefs.CloseButton.Clicked += CloseButtonClicked;
     }
 
@@ -67,9 +67,10 @@ public sealed class PreLevelProgressionPopUp(PreLevelProgressionPopupRefs refs, 
         SagaGatedMeta.Current.StartLevel(_viewData.LevelId, _viewData.ReplayData.PerkCount(replayType), replayType);
     }
 
+    // Beneath it stands the map, whose level buttons a second tap would press.
     private void CloseButtonClicked()
     {
         PlayButtonImpact();
-        HideSelf();
+        AnimateOut(HideSelf);
     }
 }
