@@ -32,6 +32,23 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.DoesNotContain("unusable", output);
     }
 
+    // Three stars need less than half the time: 22.5 s of 45, which rounded to a whole second read 23, and 22.75 s of
+    // 45.5, which rounded to a tenth read 22.8. A win in the gap between the two earned only two stars.
+    [Theory]
+    [InlineData("60.0", "of   30 s")]
+    [InlineData("45.0", "of 22.5 s")]
+    [InlineData("45.5", "of 22.7 s")]
+    public void The_time_for_three_stars_reads_no_longer_than_the_clock_allows(string levelTime, string expected)
+    {
+        var level = Copy("001.json");
+        Copy("001.moves.json");
+        File.WriteAllText(level, File.ReadAllText(level).Replace("\"LevelTime\": 60.0", $"\"LevelTime\": {levelTime}"));
+
+        var (_, output) = Check(level);
+
+        Assert.Contains(expected, output);
+    }
+
     [Fact]
     public void A_level_that_cannot_be_read_or_a_folder_is_unusable_and_exits_as_play_does()
     {

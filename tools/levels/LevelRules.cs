@@ -54,7 +54,7 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
         var share = level.MechanicType == MechanicTypes.Normal ? 0.75f : 0.5f;
         if (replay.Faults.Count == 0 && replay.Seconds > share * replay.ThreeStarSeconds)
             yield return $"at a person's pace its solution takes {replay.Seconds:0.0} s, over {share:0%} of the "
-                + $"{replay.ThreeStarSeconds:0.#} s that keep three stars";
+                + $"{replay.ThreeStarTenths} s that keep three stars";
     }
 
     private static bool IsEasy((int Number, BraxelLevelData Level, int Parking) entry) =>

@@ -107,7 +107,7 @@ public static class LevelsCommand
         var moves = replay is null
             ? "no solution"
             : $"{replay.Drags, 2} drags  {replay.ParkingMoves, 2} parking  "
-                + $"{replay.Seconds, 5:0.0} of {replay.ThreeStarSeconds, 3:0} s";
+                + $"{replay.Seconds, 5:0.0} of {replay.ThreeStarTenths, 4} s";
         return $"{tiles.ColumnCount, 2} x {tiles.RowCount, -2}  {level.Difficulty, -9}  {pieces.Dogs.Count, 2} dogs  "
             + $"{moves}  {string.Join(' ', pieces.Mechanics())}";
     }

@@ -13,6 +13,12 @@ public sealed record Replay(int Drags, int ParkingMoves, float Seconds, float Th
     /// <summary>How long a person takes to pick up the next dog or block.</summary>
     public const float SecondsToPickUp = 0.5f;
 
+    /// <summary>
+    /// The time for three stars to a tenth of a second, cut down rather than rounded, so that it never lets a level take
+    /// longer than the clock does: 22.75 s reads 22.7.
+    /// </summary>
+    public string ThreeStarTenths => $"{MathF.Floor(MathF.Round(ThreeStarSeconds * 10, 2)) / 10:0.#}";
+
     public static Replay Of(BraxelLevelData level, IReadOnlyList<IReadOnlyList<Vector2>> drags)
     {
         using var game = new HeadlessGame(new HeadlessOptions().WithLevel(level));
