@@ -74,8 +74,7 @@ public sealed class QuestEditorPlayTests
         }
 
         game.Click("CloseButton");
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.PressJoin();
         game.WaitFor(Views.TreasureQuestMatchMakingView);
     }
 }

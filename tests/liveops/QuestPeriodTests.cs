@@ -115,8 +115,7 @@ public sealed class QuestPeriodTests
     public void A_quest_whose_time_runs_out_while_its_players_are_found_leads_to_no_progress_view_and_can_be_joined_again()
     {
         using var game = new TestGame(TestQuest.Options());
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.PressJoin();
         game.WaitFor(Views.TreasureQuestMatchMakingView);
 
         game.MoveClock(Day + TimeSpan.FromHours(1));

@@ -9,8 +9,7 @@ public sealed class QuestStampTests
     public void A_second_search_of_the_day_stamps_its_count_at_its_size_after_the_first_was_left_mid_stamp()
     {
         using var game = new TestGame(TestQuest.Options());
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.PressJoin();
         game.WaitFor(Views.TreasureQuestMatchMakingView);
         var size = game.Find("PlayersCount").LocalScale;
         // Continue answers as the count ends, a moment before its stamp settles.

@@ -44,8 +44,7 @@ public sealed class QuestTests
     public void Continue_looks_grey_and_takes_no_tap_while_the_players_are_counted_then_goes_on()
     {
         using var game = new TestGame(TestQuest.Options());
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.PressJoin();
         game.WaitFor(Views.TreasureQuestMatchMakingView);
         game.Run(0.5f);
 
@@ -67,8 +66,7 @@ public sealed class QuestTests
     public void A_double_tap_on_continue_leaves_the_tutorial_at_its_first_bubble()
     {
         using var game = new TestGame(TestQuest.Options(tutorial: true));
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.PressJoin();
         game.WaitUntil(game.CanContinueMatchMaking);
 
         var continueAt = game.RestingPointOf("ContinueButton");
@@ -108,8 +106,7 @@ public sealed class QuestTests
     public void A_quest_joined_before_a_kill_and_first_seen_at_its_fall_keeps_the_tutorial_for_the_next_one()
     {
         using var game = new TestGame(TestQuest.Options(tutorial: true));
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.PressJoin();
         game.WaitFor(Views.TreasureQuestMatchMakingView);
         game.KillAndRelaunch();
         game.Run(2);
@@ -596,8 +593,7 @@ public sealed class QuestTests
     public void A_second_quest_on_the_same_day_meets_the_same_crowd()
     {
         using var game = new TestGame(TestQuest.Options());
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/JoinButton");
+        game.PressJoin();
         var first = MatchedCrowd(game);
         game.Click("ContinueButton");
         game.CloseProgressView();
@@ -614,8 +610,7 @@ public sealed class QuestTests
         HashSet<Sprite> worn = [];
         for (var day = 0; day < 4; day++)
         {
-            game.WaitFor(Views.TreasureQuestJoinView);
-            game.Click("TreasureQuestJoinView/JoinButton");
+            game.PressJoin();
             worn.UnionWith(MatchedCrowd(game).OfType<Sprite>());
             game.KillAndRelaunch(away: TimeSpan.FromDays(1));
         }

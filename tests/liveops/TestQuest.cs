@@ -37,10 +37,16 @@ internal static class TestQuest
             (TreasureQuestView)game.Systems.UISystem.GetView(Views.TreasureQuestView);
 
         /// <summary>Joins from the popup, waits for the players and goes on to the progress view.</summary>
-        public void JoinQuest()
+        /// <summary>Waits for the quest's invitation, and takes it.</summary>
+        public void PressJoin()
         {
             game.WaitFor(Views.TreasureQuestJoinView);
             game.Click("TreasureQuestJoinView/JoinButton");
+        }
+
+        public void JoinQuest()
+        {
+            game.PressJoin();
             game.WaitFor(Views.TreasureQuestMatchMakingView);
             game.WaitUntil(game.CanContinueMatchMaking);
             game.Click("ContinueButton");
@@ -69,8 +75,7 @@ internal static class TestQuest
             game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(1800));
             game.Run(1);
             game.Click("QuestButton");
-            game.WaitFor(Views.TreasureQuestJoinView);
-            game.Click("TreasureQuestJoinView/JoinButton");
+            game.PressJoin();
         }
 
         /// <summary>Wins the next level from home, and comes back to the progress view.</summary>
