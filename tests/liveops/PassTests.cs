@@ -29,6 +29,26 @@ public sealed class PassTests
         Assert.Equal(["3/10"], game.KeysBarWhileOpening());
     }
 
+    // The console takes keys away below what the page showed: the page shows them so, and fills on from there.
+    [Fact]
+    public void Keys_earned_after_some_were_taken_away_fill_the_page_s_bar_from_where_it_last_stood()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        foreach (var keys in new[] { "17", "-14" })
+        {
+            game.OpenConsole();
+            game.TypeOption("BalloonsToAdd", keys);
+            game.PressOption("AddBalloons");
+            game.KeysBarWhileOpening();
+            game.Click("BattlePassView/CloseButton");
+        }
+
+        game.Pass.UpdateEventProgress(10);
+
+        Assert.Equal([(3, 10), (0, 3)], Segments(game.KeysBarWhileOpening()));
+    }
+
     // The pass's page, not opened between the wins, last showed none of their bones.
     [Fact]
     public void The_home_button_s_bar_fills_from_where_it_stood_by_each_win_s_bones_alone()

@@ -352,6 +352,9 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             Access.SetBattlePassPreviousProgress();
             return;
         }
+        // Fewer keys than were shown last, as the debug console takes some away, are shown as they stand now: newer keys
+        // fill the bar on from here.
+        Access.SetBattlePassPreviousProgress();
 
         var tier = Access.HasUnclaimedRewards() ? Access.GetFirstUncliamedTier() : Access.GetCurrentTierToFocus();
         var (glide, reach) = (GlidePosition(tier), 0.8f * scroller.ViewLength);
