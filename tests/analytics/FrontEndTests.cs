@@ -300,6 +300,35 @@ public sealed class FrontEndTests
         );
     }
 
+    /// <summary>
+    /// A kill while the completion screen goes on its way to a paid replay: the replay never started, so nothing is paid
+    /// and no success is told, and the win's coins are kept.
+    /// </summary>
+    [Theory]
+    [InlineData("ReplayOnCoinsButton", "replay_coins_success")]
+    [InlineData("ReplayOnLifeButton", "replay_life_success")]
+    public void A_replay_cut_short_by_a_kill_as_its_screen_goes_is_neither_paid_nor_told(string button, string success)
+    {
+        const string replays = """
+            "LevelCompleteReplayData": {"CanReplayOnCoins": true, "CanReplayOnLife": true, "ReplayCostOnCoins": 30}
+            """;
+        using var game = TestSession.Start(
+            TestSession.Options(Profile.Saga, new([TestSession.Level(), TestSession.Level()], []), replays)
+        );
+        var coins = game.Coins;
+        game.Win(secondsLeft: 40);
+        game.Run(1);
+
+        game.Tap(game.RestingPointOf(button));
+        game.Step(2);
+        Assert.True(game.IsAnyViewGoing);
+        game.KillAndRelaunch();
+        game.Run(2);
+
+        Assert.Equal(coins + 20, game.Coins);
+        Assert.DoesNotContain(game.Recorded("attribution"), line => (string?)line["ui_location"] == success);
+    }
+
     [Fact]
     public void Running_out_of_time_reports_the_offered_revive_and_then_the_fail()
     {

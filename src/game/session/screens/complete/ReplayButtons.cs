@@ -156,7 +156,11 @@ public sealed class ReplayButtons(ReplayButtonsRefs refs, float idleSeconds) : U
             return;
         }
 
-        Venue.LogClick("replay_life_success");
-        _leave(() => _onPaid?.Invoke(LevelReplayType.Life));
+        _leave(() =>
+        {
+            // Told only once it goes ahead, as the coins' success is: a kill as the view goes starts no replay.
+            Venue.LogClick("replay_life_success");
+            _onPaid?.Invoke(LevelReplayType.Life);
+        });
     }
 }
