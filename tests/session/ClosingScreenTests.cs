@@ -55,6 +55,7 @@ public sealed class ClosingScreenTests
     [InlineData("PrelevelBoosters/CloseButton")]
     [InlineData("StreakInfoView/CloseButton")]
     [InlineData("PreLevelProgressionPopUp/CloseButton")]
+    [InlineData("BattlePassPurchaseView/CloseBtn")]
     public void A_second_tap_on_a_way_back_lands_on_the_screen_as_it_goes(string button)
     {
         using var game = OnTheScreenOf(button);
@@ -91,6 +92,13 @@ public sealed class ClosingScreenTests
                 var game = TestSaga.AtHome(TestSaga.MidZone());
                 game.Click("Level3/Button");
                 game.WaitFor(Views.PreLevelProgressionPopUp);
+                return game;
+            }
+            case Views.BattlePassPurchaseView:
+            {
+                var game = new TestGame(TestPass.Options());
+                game.JoinPass();
+                game.OpenThePassSale();
                 return game;
             }
             case Views.MechanicsUnlock:

@@ -56,11 +56,12 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
     // A season that ended while this view stayed open leaves an empty card behind its tapped button: say so instead.
     public void OfferEnded() => RefreshCard();
 
+    // Beneath its close button stands the pass page's tier help, which a second tap would open.
     protected override void InitializeButtons() =>
         ViewRefs.CloseBtn.Clicked += () =>
         {
             PlayButtonImpact();
-            HideSelf();
+            AnimateOut(HideSelf);
         };
 
     private void RefreshCard()
