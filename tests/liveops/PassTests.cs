@@ -129,6 +129,54 @@ public sealed class PassTests
         Assert.Equal("+2", game.Read("BattlePassButton/Keys"));
     }
 
+    // A restart or a loss gives up no bones already won: the level after Next, played again, still brings the home
+    // both wins.
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("retry")]
+    public void The_home_button_s_bar_keeps_a_win_s_bones_through_a_restart_of_the_next_level(string wayBack)
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        var bar = game.Find("BattlePassButton/ProgressFill").Get<Image>()!;
+        var stood = bar.FillAmount;
+        game.PressPlay();
+        game.WinAndGoOn();
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        if (wayBack == "restart")
+        {
+            game.AskToLeave("ReplayButton");
+            game.Click("LifeDeduction/ReplayButton");
+            game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
+            game.Click("LifeDeduction/ReplayButton");
+        }
+        else
+        {
+            game.TimeOut();
+            game.Click("Revive/CloseButton");
+            game.WaitUntil(() => game.IsShowing("Revive/Warnings"));
+            game.Click("Revive/CloseButton");
+            game.WaitUntil(() => game.CanClick("LevelFail/NextButton"));
+            game.Click("LevelFail/NextButton");
+        }
+        game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
+        game.Win();
+        game.Click("LevelComplete/HomeButton");
+
+        List<float> shown = [];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            if (shown.Count == 0 || shown[^1] != bar.FillAmount)
+                shown.Add(bar.FillAmount);
+        }
+
+        Assert.Equal([stood, 2 / 10f], [shown[0], shown[^1]]);
+        Assert.Equal("+2", game.Read("BattlePassButton/Keys"));
+    }
+
     [Fact]
     public void After_the_season_the_finish_bank_and_rewards_pay_what_was_left_once_and_the_next_season_starts_afresh()
     {

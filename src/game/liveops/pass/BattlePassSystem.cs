@@ -141,8 +141,9 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
         _keysUnshown = 0;
     }
 
-    // A loss goes home as no win does: the button shows the keys as they stand.
-    public override void ResetEvent() => (ProgressEarned, _keysUnshown) = (0, 0);
+    // A loss or a restart loses no keys: those of the wins before it still fill the bar at the next win's visit home, and
+    // a visit home straight after the loss shows them standing.
+    public override void ResetEvent() => ProgressEarned = 0;
 
     public override bool CanPlayMainMenuPointsAnimation() => IsInProgress && _keysUnshown > 0;
 
