@@ -11,8 +11,11 @@ public abstract class BaseLiveOpsFinishView<T>(T refs) : BasePopUpView<T>(refs)
     private void Close()
     {
         PlayButtonImpact();
-        OnViewClose();
-        HideSelf();
-        Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+        AnimateOut(() =>
+        {
+            OnViewClose();
+            HideSelf();
+            Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+        });
     }
 }

@@ -16,8 +16,11 @@ public abstract class BaseLiveOpsInfoView<T>(T refs) : BaseFullScreenView<T>(ref
 
     private void Close()
     {
-        HideSelf();
         PlayButtonImpact();
-        OnClose();
+        AnimateOut(() =>
+        {
+            HideSelf();
+            OnClose();
+        });
     }
 }

@@ -55,11 +55,15 @@ public abstract class BaseLiveOpsJoinView<T>(T refs) : BasePopUpView<T>(refs), I
         HideSelf();
     }
 
+    // Beneath it stand the home's buttons, which a second tap would press.
     protected void OnCloseButtonClicked()
     {
         PlayButtonImpact();
-        HideSelf();
-        OnViewClose();
+        AnimateOut(() =>
+        {
+            HideSelf();
+            OnViewClose();
+        });
     }
 
     private void SetTime(int seconds) => ViewRefs.TimerText.Text = LiveOpsTimeText.Of(seconds);

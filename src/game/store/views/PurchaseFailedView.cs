@@ -18,10 +18,11 @@ public sealed class PurchaseFailedView(PurchaseFailedViewRefs refs) : BasePopUpV
 
     protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += Close;
 
+    // Beneath it may stand the shop, whose card a second tap would buy again.
     private void Close()
     {
-        Configs.SystemConfigs.UISystem.HideView(ViewType);
         PlayButtonImpact();
+        AnimateOut(HideSelf);
     }
 }
 

@@ -88,8 +88,11 @@ public sealed class BattlePassClaimBankView(BattlePassClaimBankViewRefs refs)
             GameItemSource.BattlePass
         );
         access.ClaimedBankBalance();
-        HideSelf();
         Pass.CheckForTransition();
-        Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+        AnimateOut(() =>
+        {
+            HideSelf();
+            Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+        });
     }
 }

@@ -434,7 +434,10 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     private void Close()
     {
         PlayButtonImpact();
-        HideSelf();
-        Systems.PopupSystem.ExecutePopupsQueue();
+        AnimateOut(() =>
+        {
+            HideSelf();
+            Systems.PopupSystem.ExecutePopupsQueue();
+        });
     }
 }

@@ -119,10 +119,11 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
 
     protected override void InitializeButtons() => ViewRefs.CloseButton.Clicked += CloseClicked;
 
+    // Beneath it stand the home's buttons, Settings among them, which a second tap would press.
     private void CloseClicked()
     {
-        PutAway();
         PlayButtonImpact();
+        AnimateOut(PutAway);
     }
 
     private void PutAway()

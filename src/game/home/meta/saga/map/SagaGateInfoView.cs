@@ -16,7 +16,10 @@ public sealed class SagaGateInfoView(SagaGateInfoViewRefs refs) : BaseFullScreen
     private void Close()
     {
         PlayButtonImpact();
-        HideSelf();
-        _onViewClose?.Invoke();
+        AnimateOut(() =>
+        {
+            HideSelf();
+            _onViewClose?.Invoke();
+        });
     }
 }

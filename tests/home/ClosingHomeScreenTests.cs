@@ -1,0 +1,131 @@
+using Tintrove.Tools;
+
+namespace Tintrove.Tests;
+
+/// <summary>The home's screens stand while they go, so the second tap of a double tap on their button lands on them.</summary>
+public sealed class ClosingHomeScreenTests
+{
+    /// <summary>
+    /// A tap on the button and a second as the screen goes: the second lands on the screen, not on Settings, Play or a
+    /// home button beneath, and the screen is gone a moment later.
+    /// </summary>
+    [Theory]
+    [InlineData("BasicFullScreenOffer/CloseButton")]
+    [InlineData("TreasureQuestJoinView/CloseButton")]
+    [InlineData("TreasureQuestInfoView/CloseButton")]
+    [InlineData("BattlePassJoinView/CloseButton")]
+    [InlineData("BattlePassView/CloseButton")]
+    [InlineData("BattlePassInfoView/CloseButton")]
+    [InlineData("BattlePassPurchaseView/CloseBtn")]
+    [InlineData("BattlePassFinishView/CloseButton")]
+    [InlineData("BattlePassClaimBankView/CloseButton")]
+    [InlineData("SagaGateInfoView/CloseButton")]
+    [InlineData("PurchaseFailedView/CloseButton")]
+    public void A_second_tap_on_a_home_screen_s_close_lands_on_the_screen_as_it_goes(string button)
+    {
+        using var game = OnTheScreenOf(button);
+        var point = game.RestingPointOf(button);
+        var screen = game.Find(ScreenOf(button).ToString());
+
+        game.Tap(point);
+        game.PointerDown(point);
+        var hit = Ui.HitTest(point);
+        game.PointerUp();
+        game.Run(1);
+
+        Assert.True(hit?.IsWithin(screen) == true, $"The second tap landed on {hit?.Path}.");
+        Assert.False(game.IsShowing(ScreenOf(button)));
+    }
+
+    private static Views ScreenOf(string button) => Enum.Parse<Views>(button.Split('/')[0]);
+
+    private static TestGame OnTheScreenOf(string button)
+    {
+        var screen = ScreenOf(button);
+        switch (screen)
+        {
+            case Views.BasicFullScreenOffer:
+            {
+                var options = TestHome
+                    .Options()
+                    .Saving("CurrentLevel", 8)
+                    .Saving("PreDefinedLevel", 8)
+                    .WithLiveOffers();
+                var game = new TestGame(options);
+                game.WaitFor(screen);
+                game.Run(1);
+                return game;
+            }
+            case Views.TreasureQuestJoinView or Views.TreasureQuestInfoView:
+            {
+                var game = new TestGame(TestQuest.Options());
+                game.WaitFor(Views.TreasureQuestJoinView);
+                game.Run(1);
+                if (screen == Views.TreasureQuestInfoView)
+                {
+                    game.JoinQuest();
+                    game.WaitUntil(() => game.ProgressView.IsSettled);
+                    game.Click("TreasureQuestView/InfoButton");
+                }
+                game.WaitFor(screen);
+                game.Run(1);
+                return game;
+            }
+            case Views.PurchaseFailedView:
+            {
+                var game = new TestGame(TestHome.Options().WithLives(1).Saving("Coins", 0));
+                game.Click("LivesButton");
+                game.Click("CoinLiveRefillButton");
+                game.Run(2);
+                game.Click("Shop/500 Coins/BuyButton");
+                game.Click("CancelButton");
+                game.WaitFor(screen);
+                game.Run(1);
+                return game;
+            }
+            case Views.SagaGateInfoView:
+            {
+                var game = TestSaga.AtHome(
+                    TestSaga.Options(rules: """ "LevelToForceTakeHome": 1 """).WithStars(0, 1, 2)
+                );
+                game.PlayAndWin();
+                game.Click("NextButton");
+                game.WaitFor(screen);
+                game.Run(1);
+                return game;
+            }
+        }
+
+        var pass = new TestGame(TestPass.Options());
+        if (screen == Views.BattlePassJoinView)
+        {
+            pass.WaitFor(screen);
+            pass.Run(1);
+            return pass;
+        }
+        pass.JoinPass();
+        if (screen is Views.BattlePassFinishView or Views.BattlePassClaimBankView)
+        {
+            if (screen == Views.BattlePassClaimBankView)
+            {
+                pass.BuyPass();
+                pass.Pass.UpdateEventProgress(40);
+            }
+            pass.ComeBackAfterTheSeason();
+            if (screen == Views.BattlePassClaimBankView)
+                pass.Click("BattlePassFinishView/CloseButton");
+            pass.WaitFor(screen);
+            pass.Run(1);
+            return pass;
+        }
+        pass.OpenThePass();
+        pass.Run(3);
+        if (screen == Views.BattlePassInfoView)
+            pass.Click("BattlePassView/InfoButton");
+        if (screen == Views.BattlePassPurchaseView)
+            pass.Click("BattlePassView/BuyButton");
+        pass.WaitFor(screen);
+        pass.Run(1);
+        return pass;
+    }
+}
