@@ -72,6 +72,7 @@ internal static class TestPass
             game.WaitFor(Views.BattlePassView);
             game.Run(1);
             game.Click("BattlePassView/CloseButton");
+            game.WaitUntil(() => !game.IsShowing(Views.BattlePassView));
         }
 
         /// <summary>The bones that stand on the home's pass button: none unless a win's fly in.</summary>

@@ -56,6 +56,7 @@ public sealed class ClosingScreenTests
     [InlineData("StreakInfoView/CloseButton")]
     [InlineData("PreLevelProgressionPopUp/CloseButton")]
     [InlineData("BattlePassPurchaseView/CloseBtn")]
+    [InlineData("BattlePassView/CloseButton")]
     public void A_second_tap_on_a_way_back_lands_on_the_screen_as_it_goes(string button)
     {
         using var game = OnTheScreenOf(button);
@@ -94,11 +95,15 @@ public sealed class ClosingScreenTests
                 game.WaitFor(Views.PreLevelProgressionPopUp);
                 return game;
             }
-            case Views.BattlePassPurchaseView:
+            case Views.BattlePassPurchaseView or Views.BattlePassView:
             {
                 var game = new TestGame(TestPass.Options());
                 game.JoinPass();
-                game.OpenThePassSale();
+                if (screen == Views.BattlePassView)
+                    game.OpenThePass();
+                else
+                    game.OpenThePassSale();
+                game.Run(1);
                 return game;
             }
             case Views.MechanicsUnlock:

@@ -431,6 +431,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         ViewRefs.BuyButton.Interactable = !Access.IsPremium;
     }
 
+    // Beneath its close button stands the home's settings button, which a second tap would press.
     private void Close()
     {
         PlayButtonImpact();
