@@ -41,6 +41,33 @@ public sealed class FrontEndTests
         Assert.All(game.Recorded("attribution"), line => Assert.Null(line["is_truncated"]));
     }
 
+    /// <summary>Each way home from a level's start tells its end at once, under the attempt that ends.</summary>
+    [Theory]
+    [InlineData(Profile.Saga, "PrelevelBoosters/CloseButton")]
+    [InlineData(Profile.Worlds, "PrelevelBoosters/CloseButton")]
+    [InlineData(Profile.Saga, "GamePause/HomeButton")]
+    public void Leaving_a_level_s_start_for_home_tells_it_abandoned_under_its_own_attempt(Profile profile, string way)
+    {
+        var options = TestBoosters.At(4, topics: """ "Streak_System": {"StreakUnlockLevel": 1}""", profile: profile);
+        using var game = TestBoosters.Enter(options.Saving("Streak", 1).KnowingBoosters());
+        game.WaitFor(Views.PrelevelBoosters);
+        if (way.StartsWith("GamePause/"))
+        {
+            game.PassStartScreens();
+            game.QuitPastTheWarnings();
+        }
+        else
+            game.Click(way);
+        game.WaitFor(Views.GameMenu);
+        Assert.Equal(["1"], Attempts(game, "ka_progression_abandoned"));
+
+        game.Click("GameMenu/StartButton");
+        game.WaitUntil(() => Library(game, "ka_progression_started").Count == 2);
+
+        Assert.Equal(["1"], Attempts(game, "ka_progression_abandoned"));
+        Assert.Equal(["1", "2"], Attempts(game, "ka_progression_started"));
+    }
+
     [Fact]
     public void A_developers_coins_booster_video_and_pack_are_booked_and_told_apart()
     {
@@ -403,6 +430,9 @@ public sealed class FrontEndTests
                 .Where(reward => reward["Name"]!.ToString() == "level_complete")
                 .Select(reward => (int)reward["Product"]!["Items"]![0]!["Amount"]!),
         ];
+
+    private static List<string?> Attempts(HeadlessGame game, string name) =>
+        Library(game, name).ConvertAll(line => (string?)line["progression_attempt"]);
 
     private static List<JObject> Library(HeadlessGame game, string name) =>
         game.Recorded("attribution").FindAll(line => (string?)line["name"] == name);

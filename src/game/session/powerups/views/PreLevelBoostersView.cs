@@ -51,11 +51,16 @@ public sealed class PreLevelBoostersView(PreLevelBoostersViewRefs refs, BasePreL
         Systems.UISystem.ShowView(Views.StreakInfoView);
     }
 
-    // On this way home, the lives system gives back what the start took.
+    // On this way home, the lives system gives back what the start took. The start was told, so its end is told too,
+    // as a Home from the pause tells it, while the attempt is still the one that ends.
     private void CloseButtonClicked()
     {
         PlayButtonImpact();
-        AnimateOut(() => Systems.GameSystem.LoadHomeView(LoadHomeContextType.PrelevelBoosters));
+        AnimateOut(() =>
+        {
+            Systems.AnalyticsSystem.LogLevelAbandoned();
+            Systems.GameSystem.LoadHomeView(LoadHomeContextType.PrelevelBoosters);
+        });
     }
 
     // Beneath it lies the board, which a second tap would start.
