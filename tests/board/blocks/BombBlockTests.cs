@@ -25,24 +25,37 @@ public sealed class BombBlockTests : IDisposable
     public void A_bomb_warns_twice_then_without_end_and_explodes_at_zero_telling_no_one()
     {
         var text = Bomb.Node.Find("Count")!.Require<WorldText>();
-        List<int> flashes = [];
+        List<string> flashes = [];
         _game.Drag((0, 0));
         for (var wasRed = false; Bomb.SecondsLeft > 0; _game.Step())
         {
             var isRed = text.Color.G < 0.5f;
             if (isRed && !wasRed)
-                flashes.Add((int)Bomb.SecondsLeft);
+                flashes.Add(text.Text);
             wasRed = isRed;
         }
 
-        Assert.Equal([19, 19, 10], flashes.Take(3));
-        Assert.Equal(Enumerable.Range(0, 11), flashes.Skip(2).Distinct().Order());
+        Assert.Equal(["20", "20", "11"], flashes.Take(3));
+        Assert.Equal(Enumerable.Range(1, 11).Select(second => $"{second}"), flashes.Skip(2).Distinct().Reverse());
         Assert.Equal((false, true), (text.Node.ActiveInScene, Bomb.Node.Find("Cinders")!.ActiveInScene));
         Assert.Equal((BoardState.Playing, "52"), (_game.Board.State, _game.Blocked()));
 
         _game.Board.Blocks.OnRevive(15);
         _game.Run(1.5f);
-        Assert.Equal((true, "13"), (text.Node.ActiveInScene, text.Text));
+        Assert.Equal((true, "14"), (text.Node.ActiveInScene, text.Text));
+    }
+
+    [Fact]
+    public void A_bomb_reads_the_second_under_way_and_goes_off_as_it_would_read_zero()
+    {
+        var text = Bomb.Node.Find("Count")!.Require<WorldText>();
+        _game.Drag((0, 0));
+        List<string> shown = [];
+        for (; text.Node.ActiveInScene; _game.Step())
+            shown.Add(text.Text);
+
+        Assert.Equal(Enumerable.Range(1, 24).Reverse().Select(second => $"{second}"), shown.Distinct());
+        Assert.Equal(("1", 0f), (shown[^1], Bomb.SecondsLeft));
     }
 
     [Fact]

@@ -36,10 +36,11 @@ public abstract class ExitUrgencyBlock(BlockRefs refs, WorldText urgencyText) : 
         base.OnHit(hit);
     }
 
+    // The second under way counts, so it reads 0 only as it goes off.
     protected void CountDown(float seconds)
     {
         SecondsLeft = MathF.Max(0, SecondsLeft - seconds);
-        Show((int)SecondsLeft);
+        Show(Maths.CeilToInt(SecondsLeft));
     }
 
     // The editor and a file may give fewer seconds than none, which burn out at the first touch as none do.
