@@ -102,39 +102,13 @@ public sealed class PassTests
         Assert.Equal(share, painted / (to.X - from.X), 0.03f);
     }
 
-    // Next leads from one win to the next level: the home, and its button, see both wins' bones at once.
-    [Fact]
-    public void The_home_button_s_bar_fills_by_every_win_since_it_last_showed()
-    {
-        using var game = new TestGame(TestPass.Options());
-        game.JoinPass();
-        var bar = game.Find("BattlePassButton/ProgressFill").Get<Image>()!;
-        var stood = bar.FillAmount;
-        game.PressPlay();
-        game.WinAndGoOn();
-        game.WaitFor(Views.GameplayView);
-        game.PassStartScreens();
-        game.Win();
-        game.Click("LevelComplete/HomeButton");
-
-        List<float> shown = [];
-        for (var frame = 0; frame < 300; frame++)
-        {
-            game.Step();
-            if (shown.Count == 0 || shown[^1] != bar.FillAmount)
-                shown.Add(bar.FillAmount);
-        }
-
-        Assert.Equal([stood, 2 / 10f], [shown[0], shown[^1]]);
-        Assert.Equal("+2", game.Read("BattlePassButton/Keys"));
-    }
-
-    // A restart or a loss gives up no bones already won: the level after Next, played again, still brings the home
-    // both wins.
+    // Next leads from one win to the next level: the home, and its button, see both wins' bones at once, also when that
+    // level is restarted, or lost and retried, before it is won.
     [Theory]
+    [InlineData("nothing")]
     [InlineData("restart")]
     [InlineData("retry")]
-    public void The_home_button_s_bar_keeps_a_win_s_bones_through_a_restart_of_the_next_level(string wayBack)
+    public void The_home_button_s_bar_fills_by_every_win_since_it_last_showed(string between)
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
@@ -144,14 +118,14 @@ public sealed class PassTests
         game.WinAndGoOn();
         game.WaitFor(Views.GameplayView);
         game.PassStartScreens();
-        if (wayBack == "restart")
+        if (between == "restart")
         {
             game.AskToLeave("ReplayButton");
             game.Click("LifeDeduction/ReplayButton");
             game.WaitUntil(() => game.IsShowing("LifeDeduction/Warnings"));
             game.Click("LifeDeduction/ReplayButton");
         }
-        else
+        else if (between == "retry")
         {
             game.TimeOut();
             game.Click("Revive/CloseButton");
@@ -160,8 +134,11 @@ public sealed class PassTests
             game.WaitUntil(() => game.CanClick("LevelFail/NextButton"));
             game.Click("LevelFail/NextButton");
         }
-        game.WaitFor(Views.GameplayView);
-        game.PassStartScreens();
+        if (between != "nothing")
+        {
+            game.WaitFor(Views.GameplayView);
+            game.PassStartScreens();
+        }
         game.Win();
         game.Click("LevelComplete/HomeButton");
 
