@@ -20,6 +20,7 @@ public sealed class ClosingHomeScreenTests
     [InlineData("BattlePassFinishView/CloseButton")]
     [InlineData("BattlePassClaimBankView/CloseButton")]
     [InlineData("SagaGateInfoView/CloseButton")]
+    [InlineData("MetaScrollView/CloseButton")]
     [InlineData("PurchaseFailedView/CloseButton")]
     public void A_second_tap_on_a_home_screen_s_close_lands_on_the_screen_as_it_goes(string button)
     {
@@ -79,6 +80,14 @@ public sealed class ClosingHomeScreenTests
                 game.Run(2);
                 game.Click("Shop/500 Coins/BuyButton");
                 game.Click("CancelButton");
+                game.WaitFor(screen);
+                game.Run(1);
+                return game;
+            }
+            case Views.MetaScrollView:
+            {
+                var game = TestWorlds.AtHome(world: 1, built: 2);
+                game.Click("MetaButton");
                 game.WaitFor(screen);
                 game.Run(1);
                 return game;

@@ -11,14 +11,17 @@ internal static class WorldListLayout
     public static MetaScrollView Build(MetaScrollViewAnimationConfig config)
     {
         var refs = new MetaScrollViewRefs();
-        return Box(
-                Solid(Theme.Ice).Bleeding().Blocking().Fill().Named("Sky").As(out refs.Background),
-                HomeScenes.Clouds(),
-                List(refs, config).As(out refs.Container),
-                Preview(refs).Inactive().As(out refs.MetaView),
-                CloudCurtain().As(out refs.CloudAnimator)
-            )
-            .Add(new MetaScrollView(refs, config));
+        var root = Box(
+            Solid(Theme.Ice).Bleeding().Blocking().Fill().Named("Sky").As(out refs.Background),
+            HomeScenes.Clouds(),
+            Box(List(refs, config).As(out refs.Container), Preview(refs).Inactive().As(out refs.MetaView))
+                .Fill()
+                .As(out var panes),
+            CloudCurtain().As(out refs.CloudAnimator)
+        );
+        // The list or the preview shrinks away over the sky, which stops the taps meanwhile.
+        refs.ContainerRect = panes;
+        return root.Add(new MetaScrollView(refs, config));
     }
 
     private static UiNode List(MetaScrollViewRefs refs, MetaScrollViewAnimationConfig config)

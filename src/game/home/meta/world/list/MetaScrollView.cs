@@ -80,10 +80,14 @@ public sealed class MetaScrollView(MetaScrollViewRefs refs, MetaScrollViewAnimat
         scroller.TweenTo((1 - height) * scroller.MaxPosition, SettleDuration).WithEase(Ease.OutBack);
     }
 
+    // Opens as it is, with no growing in.
+    protected override void AnimateIn() { }
+
+    // The home's panel slides in beneath, bringing Settings under the close.
     private void Close()
     {
-        HideSelf();
         PlayButtonImpact();
+        AnimateOut(HideSelf);
     }
 
     private void BackButtonPressed()
