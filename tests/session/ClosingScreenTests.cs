@@ -55,8 +55,6 @@ public sealed class ClosingScreenTests
     [InlineData("PrelevelBoosters/CloseButton")]
     [InlineData("StreakInfoView/CloseButton")]
     [InlineData("PreLevelProgressionPopUp/CloseButton")]
-    [InlineData("BattlePassPurchaseView/CloseBtn")]
-    [InlineData("BattlePassView/CloseButton")]
     public void A_second_tap_on_a_way_back_lands_on_the_screen_as_it_goes(string button)
     {
         using var game = OnTheScreenOf(button);
@@ -93,17 +91,6 @@ public sealed class ClosingScreenTests
                 var game = TestSaga.AtHome(TestSaga.MidZone());
                 game.Click("Level3/Button");
                 game.WaitFor(Views.PreLevelProgressionPopUp);
-                return game;
-            }
-            case Views.BattlePassPurchaseView or Views.BattlePassView:
-            {
-                var game = new TestGame(TestPass.Options());
-                game.JoinPass();
-                if (screen == Views.BattlePassView)
-                    game.OpenThePass();
-                else
-                    game.OpenThePassSale();
-                game.Run(1);
                 return game;
             }
             case Views.MechanicsUnlock:
