@@ -59,6 +59,19 @@ public sealed class BombBlockTests : IDisposable
     }
 
     [Fact]
+    public void A_bomb_given_time_part_way_through_a_second_reads_on_from_there()
+    {
+        _game.Drag((0, 0));
+        _game.Run(0.6f);
+        _game.Board.Blocks.OnRevive(15);
+        List<string> shown = [Bomb.CountShown()];
+        _game.Step();
+        shown.Add(Bomb.CountShown());
+
+        Assert.Equal(["39", "39"], shown);
+    }
+
+    [Fact]
     public void A_bomb_waits_for_the_first_touch_and_holds_under_pause_and_under_freeze()
     {
         Assert.Equal(0, Burnt(5));

@@ -36,22 +36,23 @@ public abstract class ExitUrgencyBlock(BlockRefs refs, WorldText urgencyText) : 
         base.OnHit(hit);
     }
 
-    // The second under way counts, so it reads 0 only as it goes off.
     protected void CountDown(float seconds)
     {
         SecondsLeft = MathF.Max(0, SecondsLeft - seconds);
-        Show(Maths.CeilToInt(SecondsLeft));
+        ShowSecondsLeft();
     }
 
     // The editor and a file may give fewer seconds than none, which burn out at the first touch as none do.
     private void SetUrgencyTimer(float seconds)
     {
         SecondsLeft = UrgencyTime = MathF.Max(0, seconds);
-        Show(Maths.RoundToInt(SecondsLeft));
+        ShowSecondsLeft();
     }
 
-    private void Show(int seconds)
+    // The second under way counts, whether the time was given or counted down, so it reads 0 only as it goes off.
+    private void ShowSecondsLeft()
     {
+        var seconds = Maths.CeilToInt(SecondsLeft);
         if (seconds != _shownSeconds)
             (_shownSeconds, urgencyText.Text) = (seconds, $"{seconds}");
     }
