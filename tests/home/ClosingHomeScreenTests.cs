@@ -1,4 +1,5 @@
 using Tintrove.Tools;
+using static Tintrove.Tests.TestClosing;
 
 namespace Tintrove.Tests;
 
@@ -25,20 +26,8 @@ public sealed class ClosingHomeScreenTests
     public void A_second_tap_on_a_home_screen_s_close_lands_on_the_screen_as_it_goes(string button)
     {
         using var game = OnTheScreenOf(button);
-        var point = game.RestingPointOf(button);
-        var screen = game.Find(ScreenOf(button).ToString());
-
-        game.Tap(point);
-        game.PointerDown(point);
-        var hit = Ui.HitTest(point);
-        game.PointerUp();
-        game.Run(1);
-
-        Assert.True(hit?.IsWithin(screen) == true, $"The second tap landed on {hit?.Path}.");
-        Assert.False(game.IsShowing(ScreenOf(button)));
+        AssertASecondTapLandsOnTheScreenAsItGoes(game, button);
     }
-
-    private static Views ScreenOf(string button) => Enum.Parse<Views>(button.Split('/')[0]);
 
     private static TestGame OnTheScreenOf(string button)
     {

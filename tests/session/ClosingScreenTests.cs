@@ -1,6 +1,7 @@
 using Tintrove.Content;
 using Tintrove.Tools;
 using static Tintrove.Tests.TestBoosters;
+using static Tintrove.Tests.TestClosing;
 using static Tintrove.Tests.TestSession;
 
 namespace Tintrove.Tests;
@@ -58,20 +59,8 @@ public sealed class ClosingScreenTests
     public void A_second_tap_on_a_way_back_lands_on_the_screen_as_it_goes(string button)
     {
         using var game = OnTheScreenOf(button);
-        var point = game.RestingPointOf(button);
-        var screen = game.Find(ScreenOf(button).ToString());
-
-        game.Tap(point);
-        game.PointerDown(point);
-        var hit = Ui.HitTest(point);
-        game.PointerUp();
-        game.Run(1);
-
-        Assert.True(hit?.IsWithin(screen) == true, $"The second tap landed on {hit?.Path}.");
-        Assert.False(game.IsShowing(ScreenOf(button)));
+        AssertASecondTapLandsOnTheScreenAsItGoes(game, button);
     }
-
-    private static Views ScreenOf(string button) => Enum.Parse<Views>(button.Split('/')[0]);
 
     private static TestGame OnTheScreenOf(string button)
     {
