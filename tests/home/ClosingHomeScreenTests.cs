@@ -6,23 +6,29 @@ namespace Tintrove.Tests;
 /// <summary>The home's screens stand while they go, so the second tap of a double tap on their button lands on them.</summary>
 public sealed class ClosingHomeScreenTests
 {
+    /// <summary>The home's ways out, each a path to its button under the screen that it closes.</summary>
+    public static TheoryData<string> Closes =>
+        new(
+            "BasicFullScreenOffer/CloseButton",
+            "TreasureQuestJoinView/CloseButton",
+            "TreasureQuestInfoView/CloseButton",
+            "BattlePassJoinView/CloseButton",
+            "BattlePassView/CloseButton",
+            "BattlePassInfoView/CloseButton",
+            "BattlePassPurchaseView/CloseBtn",
+            "BattlePassFinishView/CloseButton",
+            "BattlePassClaimBankView/CloseButton",
+            "SagaGateInfoView/CloseButton",
+            "MetaScrollView/CloseButton",
+            "PurchaseFailedView/CloseButton"
+        );
+
     /// <summary>
     /// A tap on the button and a second as the screen goes: the second lands on the screen, not on Settings, Play or a
     /// home button beneath, and the screen is gone a moment later.
     /// </summary>
     [Theory]
-    [InlineData("BasicFullScreenOffer/CloseButton")]
-    [InlineData("TreasureQuestJoinView/CloseButton")]
-    [InlineData("TreasureQuestInfoView/CloseButton")]
-    [InlineData("BattlePassJoinView/CloseButton")]
-    [InlineData("BattlePassView/CloseButton")]
-    [InlineData("BattlePassInfoView/CloseButton")]
-    [InlineData("BattlePassPurchaseView/CloseBtn")]
-    [InlineData("BattlePassFinishView/CloseButton")]
-    [InlineData("BattlePassClaimBankView/CloseButton")]
-    [InlineData("SagaGateInfoView/CloseButton")]
-    [InlineData("MetaScrollView/CloseButton")]
-    [InlineData("PurchaseFailedView/CloseButton")]
+    [MemberData(nameof(Closes))]
     public void A_second_tap_on_a_home_screen_s_close_lands_on_the_screen_as_it_goes(string button)
     {
         using var game = OnTheScreenOf(button);
