@@ -71,4 +71,22 @@ public sealed class QuestClaimTests
         game.PressPlay();
         Assert.Equal(lives - 1, game.Lives.LivesCount);
     }
+
+    [Fact]
+    public void A_claim_taken_as_soon_as_it_answers_takes_the_pond_behind_it_along_before_the_queue_goes_on()
+    {
+        using var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels = [new(1, 2, 3)]));
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Run(1.05f);
+
+        game.Click("ClaimButton");
+        game.WaitUntil(() => !game.IsShowing(Views.TreasureQuestClaimRewardsView), seconds: 1, "the claim to close");
+
+        // The home's steps play from here on, and its Play takes a tap.
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+        Assert.Equal(1, game.Systems.UISystem.GetOpenViewsCount());
+    }
 }

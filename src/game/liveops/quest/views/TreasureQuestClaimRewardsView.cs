@@ -27,9 +27,12 @@ public sealed class TreasureQuestClaimRewardsView(TreasureQuestClaimRewardsViewR
         base.Show(model);
     }
 
+    // The pond that handed over to the claim stands behind it for a while: what the queue shows next must not open
+    // under it, nor the home's Play stay out of reach beneath it.
     public override void Hide()
     {
         base.Hide();
+        Systems.UISystem.HideView(Views.TreasureQuestView);
         this.KillTweens();
         ViewRefs.RewardAmount.Node.KillTweens();
     }
