@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Tintrove.Tests;
@@ -61,6 +62,34 @@ public sealed class SessionTests
         // Launched at 01:00 local on the 3rd, while it is still the 2nd in UTC.
         var zone = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(13), "Far east", "Far east");
         using var game = new TestGame(TestAnalytics.Options() with { LocalTimeZone = zone });
+
+        game.QuitAndRelaunch(TimeSpan.FromHours(hoursAway));
+
+        var state = game.LibraryState;
+        Assert.Equal(2, (int)state["SessionCount"]!);
+        Assert.Equal(relativeDays, (int)state["DaysSinceInstallRelative"]!);
+        Assert.Equal(absoluteDays, (int)state["DaysSinceInstallAbsolute"]!);
+    }
+
+    [Theory]
+    // The clocks go back at 01:00 UTC on 25 October: a day later by the clock is still the 25th.
+    [InlineData("2026-10-24T22:30:00Z", 24, 0, 0)]
+    // They go forward at 01:00 UTC on 29 March: 23 hours later is the next date, and a whole day on the clock.
+    [InlineData("2026-03-28T02:30:00Z", 23, 1, 1)]
+    [InlineData("2026-12-31T22:30:00Z", 1, 1, 0)]
+    public void Days_follow_the_local_calendar_across_summer_time_and_the_year_s_end(
+        string install,
+        int hoursAway,
+        int relativeDays,
+        int absoluteDays
+    )
+    {
+        var options = TestAnalytics.Options() with
+        {
+            Start = DateTimeOffset.Parse(install, CultureInfo.InvariantCulture),
+            LocalTimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"),
+        };
+        using var game = new TestGame(options);
 
         game.QuitAndRelaunch(TimeSpan.FromHours(hoursAway));
 
