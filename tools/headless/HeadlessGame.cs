@@ -22,6 +22,7 @@ public class HeadlessGame : IDisposable
 
     // The window runs no frame while the game is away, so the first one back measures the whole absence.
     private float _absence;
+    private int _pacedFrames;
 
     public HeadlessGame(HeadlessOptions? options = null)
     {
@@ -61,17 +62,27 @@ public class HeadlessGame : IDisposable
 
     public bool HasLoaded => Scenes.Find(GameApp.MainScene) is not null;
 
-    public void Step(int frames = 1, float frameTime = FrameTime)
+    /// <summary>The seconds that the next frame takes unless its step names them.</summary>
+    public float NextFrameTime => _options.Pace is { } pace ? pace[_pacedFrames % pace.Length] : FrameTime;
+
+    public void Step(int frames = 1, float? frameTime = null)
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(frameTime));
-            RunFrame(frameTime + _absence);
+            var seconds = frameTime ?? NextFrameTime;
+            if (frameTime is null)
+                _pacedFrames++;
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            RunFrame(seconds + _absence);
             _absence = 0;
         }
     }
 
-    public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
+    /// <summary>Runs frames at the pace for about so many seconds: the frame that ends nearest to them is the last.</summary>
+    public void Run(float seconds)
+    {
+        for (var left = seconds; left > NextFrameTime / 2; left -= NextFrameTime, Step()) { }
+    }
 
     /// <summary>Runs until the wall clock stands so many seconds after the first launch.</summary>
     public void RunUntil(float secondsSinceLaunch) =>
@@ -83,10 +94,11 @@ public class HeadlessGame : IDisposable
     /// <summary>Steps until the condition holds, and says whether it did within so many seconds of game time.</summary>
     public bool TryWaitUntil(Func<bool> condition, float seconds = DefaultPatience)
     {
-        for (var frames = Maths.RoundToInt(seconds / FrameTime); !condition(); frames--)
+        for (var left = seconds; !condition(); )
         {
-            if (frames <= 0)
+            if (left <= NextFrameTime / 2)
                 return false;
+            left -= NextFrameTime;
             Step();
         }
         return true;

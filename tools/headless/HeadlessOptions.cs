@@ -17,6 +17,9 @@ public sealed record HeadlessOptions
     public Cell ScreenSize { get; init; } = new(540, 960);
     public bool IsDevelopment { get; init; }
 
+    /// <summary>The seconds that frames take, in turn, when a step names none: a fast or an uneven pace, or else 60 a second.</summary>
+    public float[]? Pace { get; init; }
+
     /// <summary>The wall clock at the first launch.</summary>
     public DateTimeOffset Start { get; init; } = HeadlessGame.FirstLaunch;
 
