@@ -46,6 +46,28 @@ public sealed class BlockDragTests
     }
 
     [Theory]
+    [InlineData(1 / 60f, 1 / 60f)]
+    [InlineData(1 / 144f, 1 / 144f)]
+    [InlineData(1 / 240f, 1 / 240f)]
+    [InlineData(0.001f, 0.03f)]
+    public void A_block_dragged_slowly_leans_its_way_at_any_frame_rate(float frame, float next)
+    {
+        var level = Yard(". . . . . . ./. . . . . . ./. . . . . . .").Block((0, 2));
+        using var game = TestGame.Playing(level, new HeadlessOptions { Pace = [frame, next] });
+        var pivot = game.Board.Blocks.BlocksOnBoard[0].Node.Find("Pivot")!;
+
+        // A cell a second, which is slow enough for the block to keep up with the finger.
+        game.Press((0, 2));
+        for (var x = 0.5f; x < 1.5f; x += game.NextFrameTime)
+        {
+            Input.MovePointer(game.ScreenPointOf(new Vector2(x, 2.5f)));
+            game.Step();
+        }
+
+        Assert.Equal(-Configs.GameConfigs.BlockSystemConfigs.MaxTiltAngle, pivot.LocalEuler.Z, 0.3f);
+    }
+
+    [Theory]
     [InlineData(BlockMovementType.HorizontalOnly, "13")]
     [InlineData(BlockMovementType.VerticalOnly, "34")]
     [InlineData(BlockMovementType.BothAxis, "14")]

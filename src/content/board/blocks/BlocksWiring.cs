@@ -47,7 +47,7 @@ public static class BlocksWiring
             GridColumns = 8,
             BlockFollowSpeedMin = 9,
             BlockFollowSpeedMax = 30,
-            TiltSensitivityThreshold = 0.005f,
+            TiltSensitivityThreshold = 0.3f,
             TiltSpeed = 14,
             MaxTiltAngle = 4,
             BlockLiftHeight = 0.16f,

@@ -20,7 +20,7 @@ internal abstract class BaseBlockMovement(IBlockMovementHandler handler, BlockRe
         set => Node.Position = value.OnGround(Node.Position.Y);
     }
 
-    /// <summary>How far the block moved in the last frame.</summary>
+    /// <summary>How fast the block moved in the last frame, in cells a second, whatever the frame rate.</summary>
     protected Vector2 Velocity { get; private set; }
 
     public static BaseBlockMovement For(
@@ -82,7 +82,7 @@ internal abstract class BaseBlockMovement(IBlockMovementHandler handler, BlockRe
 
         var from = Position;
         Position = UpdatePosition(_fingerPosition - _offset);
-        Velocity = Position - from;
+        Velocity = Time.Delta > 0 ? (Position - from) / Time.Delta : Vector2.Zero;
         Tilt();
     }
 

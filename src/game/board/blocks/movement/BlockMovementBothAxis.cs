@@ -4,7 +4,8 @@ namespace KV.Loopwick.Board.Blocks;
 internal sealed class BlockMovementBothAxis(IBlockMovementHandler handler, BlockRefs refs)
     : BaseBlockMovement(handler, refs)
 {
-    private const float StuckSpeed = 0.01f;
+    // In cells a second.
+    private const float StuckSpeed = 0.6f;
 
     // With the finger further off than this, a slide takes no time.
     private const float SlideReach = 2;

@@ -28,6 +28,8 @@ public sealed class BlockSystemConfigs
     public float BlockMoveAroundDuration { get; init; } = 0.1f;
     public float BlockOverlap { get; init; } = 0.2f;
     public float BlockOverlapForceMultiplier { get; init; } = 0.1f;
+
+    /// <summary>The speed, in cells a second, below which a held block stands upright.</summary>
     public float TiltSensitivityThreshold { get; init; }
     public float TiltSpeed { get; init; }
     public float MaxTiltAngle { get; init; }
