@@ -10,7 +10,11 @@ public static class PlayCommand
     {
         var level = new Argument<string>("LEVEL.json") { Description = "The level file." };
         var moves = new Argument<string>("MOVES.json") { Description = "The drags to make." };
-        var shot = new Option<string>("--shot") { Description = "Also draws the end to this PNG file." };
+        var shot = new Option<string>("--shot")
+        {
+            Description = "Also draws the end to this PNG file.",
+            HelpName = "FILE.png",
+        };
         var command = new Command("play", "Plays a level by pointer and prints the outcome.") { level, moves, shot };
         command.SetAction(line =>
             Run(

@@ -12,6 +12,7 @@ public static class ShotsCommand
         var only = new Option<string[]>("--only")
         {
             Description = "Draws only the shots whose names contain one of these texts.",
+            HelpName = "TEXT",
             AllowMultipleArgumentsPerToken = true,
         };
         var size = SizeOption.Create("The pictures' size in pixels (default: 540x960).");
