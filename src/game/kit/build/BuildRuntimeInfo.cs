@@ -16,7 +16,7 @@ public sealed record BuildRuntimeInfo(string Version, string BuildId)
     {
         if (!Resources.TryLoad<BuildRuntimeInfo>(ResourcePath, out var info))
             Logger.Error(
-                "You need create asset file before build from context menu \"Assets/Create/Build runtime info settings\""
+                $"No build info is registered under \"{ResourcePath}\": the host hands it in with its services."
             );
         return info;
     }

@@ -29,7 +29,7 @@ public sealed class CameraSystem : IModule
     {
         if (Camera is null)
         {
-            Logger.Error("BoardFramer: Missing references. Please assign targetCamera and boardRoot.");
+            Logger.Error("No board can be framed before the camera system is handed its camera.");
             return;
         }
 
