@@ -199,6 +199,26 @@ public sealed class BoosterSupplyTests
         Assert.True(game.ClockRuns());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_tap_on_the_buy_popup_s_ribbon_above_its_panel_leaves_it_open(int width, int height)
+    {
+        using var game = SoldOut();
+        Screen.Resize(width, height);
+        game.ClickBooster(BoosterType.Punch);
+        game.Run(1);
+        var panel = ((UiNode)game.Find("BuyBoosterPopup/Container")).WorldRect;
+        var ribbon = game.Find("BuyBoosterPopup/Container").GetAllBelow<Label>().Single(l => l.Text == "GET BOOSTER");
+        var top = ((UiNode)ribbon.Node.Parent!).WorldRect;
+        Assert.True(top.Max.Y > panel.Max.Y + 20);
+
+        game.Tap(Ui.ToScreen(new Vector2(top.Center.X, (top.Max.Y + panel.Max.Y) / 2)));
+        game.Run(1);
+
+        Assert.True(game.IsShowing(Views.BuyBoosterPopup));
+    }
+
     [Fact]
     public void Only_a_watched_video_gives_a_booster()
     {

@@ -10,6 +10,8 @@ public static partial class Widgets
 
     public static UiNode Popup(BaseUIViewRefs refs, UiNode ribbon, params IEnumerable<IPlaced> content)
     {
+        // It stands out above the panel, and a tap on it is one on the popup, not on the dim round it.
+        ribbon.Get<Image>()?.BlocksPointer = true;
         var panel = Panel(content).With(ribbon.At(Anchor.Top, 0, -8)).Padded(new Insets(70, 132, 70, 100));
         return Box(Overlay().As(out refs.Overlay), panel.Named("Container").As(out refs.ContainerRect)).Fill();
     }
