@@ -320,7 +320,7 @@ public sealed class FilterTests
     }
 
     [Fact]
-    public void A_new_filter_that_the_disk_cuts_short_leaves_the_cached_one_whole()
+    public void A_new_filter_that_the_disk_cuts_short_leaves_the_cached_one_whole_and_is_said_to_hold_for_the_run()
     {
         var cached = Config(("ka_shop_entered", "{}"));
         FullDisk? disk = null;
@@ -333,7 +333,7 @@ public sealed class FilterTests
                     sdks with
                     {
                         AllowedEvents = new AnsweringService(
-                            """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {}}"""
+                            """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {"ka_shop_entered": {"Token": "remote"}}}"""
                         ),
                     }
             );
@@ -352,6 +352,14 @@ public sealed class FilterTests
 
         Assert.Equal(cached, game.SaveFolder.Read(EventFilter.FILENAME));
         Assert.False(game.Preferences.HasKey(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY));
+        Assert.Contains(
+            game.Log,
+            entry =>
+                entry.Level == LogLevel.Warning && entry.Message.Contains($"{EventFilter.FILENAME} can't be written")
+        );
+        KA.ShopEntered("Shop");
+        var shop = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_shop_entered");
+        Assert.Equal("remote", (string?)shop!["token"]);
     }
 
     private static string Config(params (string Event, string Rules)[] events) => Config(-1, events);

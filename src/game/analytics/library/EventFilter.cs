@@ -108,7 +108,9 @@ public sealed class EventFilter
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The answer still holds for this run, and the next one asks again.
+            Logger.Warning(
+                $"[WARN][KA] {FILENAME} can't be written, so the answer holds for this run only: {exception.Message}"
+            );
         }
     }
 }
