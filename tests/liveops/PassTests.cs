@@ -386,6 +386,35 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void The_keys_bar_s_own_info_button_at_the_tutorial_s_step_goes_on_as_the_dimmer_does_and_opens_the_rules_once()
+    {
+        using var game = new TestGame(TestPass.Options(tutorial: true));
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/JoinButton");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(1.5f);
+        game.Click("TutorialContinue");
+        game.Click("Tier0/FreeClaim");
+        game.Run(2);
+
+        game.Click("KeysBar/InfoButton");
+        game.WaitFor(Views.BattlePassInfoView);
+        game.Run(1);
+        Assert.True(game.CanClick("BattlePassInfoView/CloseButton"));
+        game.Click("BattlePassInfoView/CloseButton");
+        game.Run(1);
+        Assert.Contains("The Golden Pass opens the golden rewards and the bank.", game.Texts());
+        game.Click("TutorialContinue");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Click("BattlePassPurchaseView/CloseBtn");
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+
+        // Nothing of the rules is left in the stack of open views, which would keep the home from counting as bare.
+        Assert.Equal(1, game.Systems.UISystem.GetOpenViewsCount());
+    }
+
+    [Fact]
     public void The_tutorial_s_hand_and_hint_stay_on_their_card_when_the_window_is_resized()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));

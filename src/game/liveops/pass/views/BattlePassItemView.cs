@@ -13,7 +13,8 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
     private BattlePassAccessSystem _access = null!;
     private BattlePassViewConfigs _configs = null!;
 
-    public void Initialize(BattlePassAccessSystem access, BattlePassViewConfigs configs)
+    /// <param name="openInfo">What the bar's info button does; the page decides, as its tutorial may be waiting.</param>
+    public void Initialize(BattlePassAccessSystem access, BattlePassViewConfigs configs, Action openInfo)
     {
         (_access, _configs) = (access, configs);
         refs.BarParticles.Stop();
@@ -21,7 +22,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
         refs.InfoButton.Clicked += () =>
         {
             ButtonImpact.Play();
-            Configs.SystemConfigs.UISystem.ShowView(Views.BattlePassInfoView);
+            openInfo();
         };
     }
 

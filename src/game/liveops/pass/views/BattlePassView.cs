@@ -44,7 +44,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         ViewRefs.Floater.Initialize();
         // A card at the top of the list explains itself below, clear of the header and the keys bar.
         ViewRefs.Floater.Room = ViewRefs.Scroller.Node;
-        ViewRefs.BattlePassItemView.Initialize(Access, Tuning);
+        ViewRefs.BattlePassItemView.Initialize(Access, Tuning, OpenInfo);
         _tutorial = new BattlePassFTUE(ViewRefs.BattlePassFTUE, ViewRefs.Scroller);
         _tutorial.Initialize();
         var tiers = Pass.PassConfigs.TiersData;
@@ -176,6 +176,16 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     public bool IsBankActive() => Access.IsBankActive();
 
+    // The keys bar is what the tutorial's second step lifts, its info button with it: a tap there goes on as a tap on
+    // the dimmer would, which opens the rules with the next step behind them. Opened beside the step, the rules stood
+    // under the dimmer, out of reach, and the dimmer's tap opened them a second time.
+    private void OpenInfo()
+    {
+        if (_tutorial.IsInProgress && _tutorial.TryContinue())
+            return;
+        Systems.UISystem.ShowView(Views.BattlePassInfoView);
+    }
+
     public void ShowBattlePassOffer()
     {
         // The golden card is the one thing the tutorial's last step lifts: its tap ends the tutorial, which then
@@ -220,7 +230,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         ViewRefs.InfoButton.Clicked += () =>
         {
             PlayButtonImpact();
-            Systems.UISystem.ShowView(Views.BattlePassInfoView);
+            OpenInfo();
         };
         ViewRefs.BuyButton.Clicked += () =>
         {
