@@ -17,6 +17,21 @@ public sealed class ClockTests
         Assert.Equal(3, game.TakeErrors().Count);
     }
 
+    [Theory]
+    [InlineData(1 / 144f, 1 / 144f)]
+    [InlineData(1 / 240f, 1 / 240f)]
+    [InlineData(0.001f, 0.03f)]
+    public void The_clock_ticks_every_second_at_fast_and_uneven_frame_rates(float frame, float next)
+    {
+        using var game = new TestGame(new HeadlessOptions { Pace = [frame, next] });
+        var seconds = 0;
+        game.Systems.ClockSystem.StateSubscription.Subscribe(new Listener(() => seconds++));
+
+        game.Run(120);
+
+        Assert.InRange(seconds, 119, 120);
+    }
+
     [Fact]
     public void Only_the_very_routine_that_was_started_is_stopped_or_replaced()
     {

@@ -12,17 +12,31 @@ public sealed class ClockSystem
         StateSubscription.ClearAll();
         FrameStateSubscription.ClearAll();
         var runner = Configs.SystemConfigs.CRRunnerSystem;
-        runner.StartCR(TickForever(StateSubscription, Wait.Seconds(1)));
-        runner.StartCR(TickForever(FrameStateSubscription, Wait.Frame));
+        runner.StartCR(TickEverySecond(StateSubscription));
+        runner.StartCR(TickEveryFrame(FrameStateSubscription));
     }
 
-    // A listener that fails must not stop every timer in the game.
-    private static IEnumerator<Wait> TickForever(StateSubscription<IClock> listeners, Wait interval)
+    // Each second is counted from when the last was due, not from the frame that ticked it, which comes a part of a
+    // frame later: on frames of uneven length, those parts added up to two seconds lost in a minute.
+    private static IEnumerator<Wait> TickEverySecond(StateSubscription<IClock> listeners)
+    {
+        for (var due = Time.Now; ; due++)
+        {
+            Tick(listeners);
+            yield return Wait.Seconds(due + 1 - Time.Now);
+        }
+    }
+
+    private static IEnumerator<Wait> TickEveryFrame(StateSubscription<IClock> listeners)
     {
         while (true)
         {
-            listeners.Notify(static listener => Logger.Guard(listener, static clock => clock.Tick()));
-            yield return interval;
+            Tick(listeners);
+            yield return Wait.Frame;
         }
     }
+
+    // A listener that fails must not stop every timer in the game.
+    private static void Tick(StateSubscription<IClock> listeners) =>
+        listeners.Notify(static listener => Logger.Guard(listener, static clock => clock.Tick()));
 }
