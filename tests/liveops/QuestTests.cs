@@ -102,6 +102,33 @@ public sealed class QuestTests
         Assert.Equal(lives - 1, game.Lives.LivesCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tap_to_continue_takes_a_tap_on_the_water_beside_the_pond_in_a_wide_window(bool wins)
+    {
+        using var game = new TestGame(TestQuest.Options() with { ScreenSize = new(1280, 720) });
+        game.JoinQuest();
+        game.CloseProgressView();
+        if (wins)
+        {
+            game.WinFromHome();
+        }
+        else
+        {
+            game.PressPlay();
+            game.QuitPastTheWarnings();
+            game.WaitFor(Views.TreasureQuestView);
+        }
+        game.WaitUntil(() => game.IsShowing("TapToContinue"));
+        game.Run(1);
+
+        game.Tap(new Vector2(Screen.Width / 10f, Screen.Height / 2f));
+        game.Run(1);
+
+        Assert.False(game.IsShowing(Views.TreasureQuestView));
+    }
+
     [Fact]
     public void A_quest_joined_before_a_kill_and_first_seen_at_its_fall_keeps_the_tutorial_for_the_next_one()
     {

@@ -107,7 +107,11 @@ internal static class QuestProgressLayout
             .Grouped(out var overlay)
             .Named("FailOverlay")
             .Inactive();
-        var tapToContinue = Box(Title("Tap to continue").OneLine().Breathing().At(Anchor.Bottom, 0, 90))
+        // It takes a tap anywhere in the window, also on the water beside the column in a wide one.
+        var tapToContinue = Box(
+                Solid(Color.Clear).Bleeding().Blocking().Fill(),
+                Title("Tap to continue").OneLine().Breathing().At(Anchor.Bottom, 0, 90)
+            )
             .Fill()
             .Clickable(out refs.TapToContBtn, "TapToContinue");
 
