@@ -22,6 +22,22 @@ public sealed class RemoteConfigTests
         Assert.DoesNotContain(game.Analytics.Events, line => line.StartsWith("cohort"));
     }
 
+    [Theory]
+    [InlineData("""{"Count": "many"}""", false)]
+    [InlineData("""{"Count": -1}""", false)]
+    [InlineData("""{"Count": 13}""", true)]
+    public void A_fault_of_the_code_that_applies_a_topic_is_logged_with_its_trace_where_a_refused_value_is_not(
+        string value,
+        bool isFault
+    )
+    {
+        using var game = Launch($$$"""{"First": {{{value}}}, "Second": {"Count": 9}}""");
+
+        var error = Assert.Single(game.TakeErrors());
+        Assert.Equal(isFault, error.Contains(nameof(NullReferenceException)) && error.Contains("   at "));
+        Assert.Equal(["Second"], _applied.Keys);
+    }
+
     [Fact]
     public void Lists_are_replaced_and_what_is_absent_or_null_keeps_its_default()
     {
@@ -110,7 +126,14 @@ public sealed class RemoteConfigTests
         Configs.SystemConfigs.RemoteConfigSystem.Follow(
             topic,
             new Tuning { Inner = new Tuning { Name = "inner" } },
-            tuning => _applied[topic] = tuning.Count >= 0 ? tuning : throw new ArgumentException("Negative count.")
+            tuning =>
+                _applied[topic] = tuning.Count switch
+                {
+                    < 0 => throw new ArgumentException("Negative count."),
+                    // Stands for a fault of the code that applies a value.
+                    13 => throw new NullReferenceException(),
+                    _ => tuning,
+                }
         );
 
     private sealed class Tuning : BaseRemoteData

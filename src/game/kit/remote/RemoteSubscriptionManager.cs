@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace KVKit.Remote;
@@ -39,11 +40,20 @@ public sealed class RemoteSubscriptionManager
             if (logsCohort && payload is JObject)
                 LogCohort(new BaseRemoteData().UpdatedWith(payload));
         }
-        catch (Exception exception)
+        catch (Exception exception) when (IsRefusal(exception))
         {
             Logger.Error($"The remote value of \"{topic}\" can't be applied: {exception.Message}");
         }
+        catch (Exception exception)
+        {
+            // The value is not to blame but the code that applies it, which only the trace leads to.
+            Logger.Error($"The remote value of \"{topic}\" met a fault of the game as it was applied: {exception}");
+        }
     }
+
+    // What the records and the checks of their numbers throw at a value that doesn't fit.
+    private static bool IsRefusal(Exception exception) =>
+        exception is JsonException || exception.GetType() == typeof(ArgumentException);
 
     private static void LogCohort(BaseRemoteData cohort)
     {
