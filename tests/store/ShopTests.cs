@@ -167,6 +167,8 @@ public sealed class ShopTests
         game.Run(1);
 
         Assert.True(game.ClockRuns());
+        // Nothing of the shop stays listed as open, which would keep the level from counting as bare.
+        Assert.Equal(1, game.Systems.UISystem.GetOpenViewsCount());
     }
 
     [Fact]

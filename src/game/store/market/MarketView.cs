@@ -33,6 +33,7 @@ public sealed class MarketView(MarketViewRefs refs)
     private DailyOfferIAPView? _rvDailyGiftIAPView;
     private Action? _onHiddenCallback;
     private bool _isInitialized;
+    private int _timesAskedAgain;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -91,6 +92,8 @@ public sealed class MarketView(MarketViewRefs refs)
         {
             // Asked for again while open (from a popup over it): whoever opened it first still hears it close.
             var earlier = Node.Active ? _onHiddenCallback : null;
+            if (Node.Active)
+                _timesAskedAgain++;
             InitializeVariables(opening);
             _onHiddenCallback = earlier + _onHiddenCallback;
             if (!_isOpenFromMainMenu)
@@ -330,6 +333,16 @@ public sealed class MarketView(MarketViewRefs refs)
         AnswerTaps(false);
         AnimateView(isOpening: false);
         PlayButtonImpact();
-        Tweens.Delay(CloseDelay, HideSelf).Unscaled().WithTarget(this);
+        Tweens.Delay(CloseDelay, HideEveryShowing).Unscaled().WithTarget(this);
+    }
+
+    // Each asking stands in the stack of open views, though the shop shows once: its close takes them all, where the
+    // last stayed listed as open after the shop had gone, and the screen beneath never again counted as bare.
+    private void HideEveryShowing()
+    {
+        var showings = _timesAskedAgain + 1;
+        _timesAskedAgain = 0;
+        for (var i = 0; i < showings; i++)
+            HideSelf();
     }
 }
