@@ -93,24 +93,6 @@ public sealed class LongSessionTests
             .. Members("frame", clock.FrameStateSubscription),
             .. Members("coins", game.Systems.CurrencySystem.StateSubscription()),
         ];
-        File.AppendAllLines(
-            "/tmp/piles/nodes.txt",
-            [
-                "=== " + seen[0],
-                .. Scenes
-                    .All.SelectMany(scene =>
-                        scene
-                            .Root.SelfAndDescendants()
-                            .Where(IsShownPiece)
-                            .Select(node =>
-                                Path(node)
-                                + "|"
-                                + string.Join(",", node.GetAllBelow<Component>().Take(3).Select(c => c.GetType().Name))
-                            )
-                    )
-                    .Order(),
-            ]
-        );
         game.AskToLeave("HomeButton");
         game.WaitForTheEditorAgain();
         game.Click("CloseButton");
@@ -121,8 +103,6 @@ public sealed class LongSessionTests
     // Each kind of sound gets its voice the first time it plays.
     private static bool IsShownPiece(Node node) =>
         node.ActiveInScene && !(node.Parent?.Name == "Sfx" && node.Parent.Parent?.Parent is null);
-
-    private static string Path(Node node) => node.Parent is null ? node.Name : Path(node.Parent) + "/" + node.Name;
 
     private static IEnumerable<string> Members<T>(string set, StateSubscription<T> listeners)
     {
