@@ -418,6 +418,28 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void Each_day_s_limited_offer_takes_the_place_of_the_last_one_s_button_on_the_home()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(1);
+        for (var day = 0; day < 4; day++)
+        {
+            game.MoveClock(TimeSpan.FromDays(1));
+            game.Click("ShopTab");
+            game.Run(2);
+            game.Click("HomeTab");
+            game.Run(2);
+        }
+
+        Assert.Equal("23h 59m", game.Read("LimitedOfferButton/Timer"));
+        // Shown or not.
+        Assert.Single(
+            Scenes.All.SelectMany(scene => scene.Root.SelfAndDescendants()),
+            node => node.Name == "LimitedOfferButton"
+        );
+    }
+
+    [Fact]
     public void A_limited_button_tapped_after_its_offer_ended_gives_way_to_the_next_offer()
     {
         using var game = TestHome.PastTheStarterOffer();

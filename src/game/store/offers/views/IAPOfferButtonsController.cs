@@ -39,10 +39,7 @@ public sealed class IAPOfferButtonsController : IFullScreenOfferButtonListener
 
         var current = _iAPOffersSystem.GetLimitedFullScreenOffer().IAPViewData.MonetizationData;
         if (_limitedOfferButton is null || !ReferenceEquals(current, _currentLimitedOffer))
-        {
-            PutAway(_limitedOfferButton);
-            CreateLimitedNewOfferButton();
-        }
+            ReplaceLimitedOfferButton();
         else
             _limitedOfferButton.Show();
     }
@@ -56,7 +53,7 @@ public sealed class IAPOfferButtonsController : IFullScreenOfferButtonListener
     public void OffersFinised(OfferButtonType offerButtonType)
     {
         if (offerButtonType == OfferButtonType.LimitedOffers && _iAPOffersSystem.HasLimitedOfferAvailable())
-            CreateLimitedNewOfferButton();
+            ReplaceLimitedOfferButton();
     }
 
     // Out of sight, it stops hearing purchases too: Hide reaches only the buttons held, and one put away that still
@@ -65,6 +62,18 @@ public sealed class IAPOfferButtonsController : IFullScreenOfferButtonListener
     {
         button?.Hide();
         button?.SetState(false);
+    }
+
+    // The button of an offer that has given way goes for good: put away, a run of daily offers would leave one behind
+    // for each.
+    private void ReplaceLimitedOfferButton()
+    {
+        if (_limitedOfferButton is { } old)
+        {
+            old.Hide();
+            old.Node.Destroy();
+        }
+        CreateLimitedNewOfferButton();
     }
 
     private void CreateRemoveAdsOfferButton()
