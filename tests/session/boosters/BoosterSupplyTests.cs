@@ -219,6 +219,25 @@ public sealed class BoosterSupplyTests
         Assert.True(game.IsShowing(Views.BuyBoosterPopup));
     }
 
+    [Theory]
+    [InlineData("PunchButton", "Tag")]
+    [InlineData("PunchButton", "Plus")]
+    [InlineData("TimeFreezeButton", "Count")]
+    public void A_tap_where_a_badge_stands_out_over_its_booster_s_button_presses_the_button(string button, string badge)
+    {
+        using var game = SoldOut();
+        game.TouchTheDog();
+        game.Run(1);
+
+        game.Tap(game.BeyondTheEdgeOf(button, badge));
+        game.Run(1);
+
+        Assert.Equal(
+            (button == "PunchButton", button == "TimeFreezeButton"),
+            (game.IsShowing(Views.BuyBoosterPopup), game.IsShowing("FreezeTimeView"))
+        );
+    }
+
     [Fact]
     public void Only_a_watched_video_gives_a_booster()
     {

@@ -91,6 +91,28 @@ public sealed class PowerupTests
     }
 
     [Theory]
+    [InlineData("RocketButton", "Count", true)]
+    [InlineData("RocketButton", "Tick", false)]
+    [InlineData("ExtraTimeButton", "Tag", true)]
+    [InlineData("ExtraTimeButton", "Plus", true)]
+    public void A_tap_where_a_badge_stands_out_over_its_powerup_s_button_presses_the_button(
+        string button,
+        string badge,
+        bool picks
+    )
+    {
+        var topic = """ "PrelevelPowerup_Configs": {"IsRVDriven": false}""";
+        using var game = AtThePopup(At(18, topics: topic).Saving("ExtraTimeCount", 0).Saving("Coins", 1000));
+        if (!picks)
+            game.Click(button);
+
+        game.Tap(game.BeyondTheEdgeOf(button, badge));
+        game.Run(1.3f);
+
+        Assert.Equal(picks, game.IsShowing($"{button}/Selected"));
+    }
+
+    [Theory]
     [InlineData(1280, 720, 540, 960)]
     [InlineData(540, 960, 1280, 720)]
     public void The_extra_time_lands_on_the_clock_in_a_window_resized_on_its_way(

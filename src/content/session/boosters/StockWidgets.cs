@@ -23,12 +23,20 @@ internal static class StockWidgets
                 Row(Icon(Icons.Coin, 50), Caption().Tinted(Color.White).OneLine().As(out price))
                     .Gap(6)
                     .Padded(new Insets(8, 5, 20, 5))
-                    .Backed(new BoxSprite(Theme.Ink, Rim: Color.White, RimWidth: 4), blocks: false)
-                    .At(Anchor.Bottom, 0, -2),
-                Badge(Icons.Plus)
+                    .Backed(new BoxSprite(Theme.Ink, Rim: Color.White, RimWidth: 4))
+                    .At(Anchor.Bottom, 0, -2)
+                    .Named("Tag"),
+                PartOfTheButton(Badge(Icons.Plus)).Named("Plus")
             )
             .Fill()
             .Named("Price");
 
-    public static UiNode OnCorner(UiNode badge) => badge.Size(78).At(Anchor.BottomRight, -14, 18);
+    public static UiNode OnCorner(UiNode badge) => PartOfTheButton(badge).Size(78).At(Anchor.BottomRight, -14, 18);
+
+    /// <summary>A badge stands out over its button's edge, and a tap on it is a tap on the button.</summary>
+    public static UiNode PartOfTheButton(UiNode badge)
+    {
+        badge.Require<Image>().BlocksPointer = true;
+        return badge;
+    }
 }

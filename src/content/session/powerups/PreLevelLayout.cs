@@ -70,7 +70,10 @@ public static class PreLevelLayout
                         StockWidgets.Video().As(out refs.RVDrivenState),
                         // Its tick on the upper corner, which a powerup in hand leaves free, and the count over it,
                         // so that choosing one still shows how many are left.
-                        Box(Plate(Theme.Go, FaceIcon(powerup.PowerupSprite)).Fill(), Badge(Icons.Tick))
+                        Box(
+                                Plate(Theme.Go, FaceIcon(powerup.PowerupSprite)).Fill(),
+                                StockWidgets.PartOfTheButton(Badge(Icons.Tick)).Named("Tick")
+                            )
                             .Fill()
                             .Named("Selected")
                             .As(out refs.SelectedState),
