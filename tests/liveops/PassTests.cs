@@ -307,6 +307,35 @@ public sealed class PassTests
         Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
     }
 
+    [Theory]
+    [InlineData("Tier0/PremiumCard", "Lock", null)]
+    [InlineData("Tier2/PremiumCard", "Lock", "Reach this tier with the Golden Pass to claim it!")]
+    [InlineData("Tier0/FreeCard", "Stamp", "You have claimed this reward!")]
+    public void A_tap_where_a_card_s_lock_or_stamp_stands_out_over_its_corner_is_a_tap_on_the_card(
+        string card,
+        string badge,
+        string? says
+    )
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.OpenThePass();
+        game.Run(1);
+        if (badge == "Stamp")
+        {
+            game.Click("Tier0/FreeClaim");
+            game.Run(2);
+        }
+
+        game.Tap(game.BeyondTheEdgeOf(card, badge));
+        game.Run(0.5f);
+
+        if (says is null)
+            game.WaitFor(Views.BattlePassPurchaseView);
+        else
+            Assert.Contains(says, game.Texts());
+    }
+
     /// <summary>The pass counts bones everywhere else; keys are what open the board's locks.</summary>
     [Fact]
     public void A_tap_on_a_free_card_not_yet_reached_says_that_more_bones_reach_it()

@@ -323,13 +323,14 @@ internal static class PassLayouts
                 Button(ButtonColor.Green, out refs.ClaimButton, Small("Claim").OneLine().Fill(24, 6, 24, 12))
                     .Size(200, 78)
                     .At(Anchor.Bottom, 0, 16),
-                Box(Rounded(Theme.Go).Fill(), Icon(Icons.Tick, 70))
+                // The stamp and the lock stand out over the card's corners, and a tap on them is a tap on the card.
+                Box(Rounded(Theme.Go).Blocking().Fill(), Icon(Icons.Tick, 70))
                     .Size(96)
                     .At(Anchor.TopRight, -10, -10)
                     .Grouped(out refs.ClaimedMarkGroup)
                     .Named("Stamp")
                     .AsNode(out refs.ClaimedMark),
-                Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Fill(), Icon(Icons.Lock, 66))
+                Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Blocking().Fill(), Icon(Icons.Lock, 66))
                     .Size(96)
                     .At(Anchor.TopLeft, 10, -10)
                     .Named("Lock")

@@ -63,21 +63,6 @@ internal static class TestBoosters
 
         public int Owned(PowerupTypes type) => game.Systems.PreLevelPowerupsSystem.GetInventory(type);
 
-        /// <summary>
-        /// The middle of the part of a button's badge that stands out beyond the button's right side, or else below it.
-        /// </summary>
-        public Vector2 BeyondTheEdgeOf(string button, string badge)
-        {
-            var edge = ((UiNode)game.Find(button)).WorldRect;
-            var part = ((UiNode)game.Find($"{button}/{badge}")).WorldRect;
-            var point =
-                part.Max.X > edge.Max.X
-                    ? new Vector2((part.Max.X + edge.Max.X) / 2, part.Center.Y)
-                    : new Vector2(part.Center.X, (part.Min.Y + edge.Min.Y) / 2);
-            Assert.False(edge.Contains(point));
-            return Ui.ToScreen(point);
-        }
-
         /// <summary>Lets a second pass.</summary>
         public bool ClockRuns()
         {
