@@ -51,7 +51,8 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
         HideSelf();
     }
 
-    public void PurchaseFail() { }
+    // The sale stays, to be bought again, as the shop and the level's offers do.
+    public void PurchaseFail() => Systems.UISystem.ShowView(Views.PurchaseFailedView);
 
     // A season that ended while this view stayed open leaves an empty card behind its tapped button: say so instead.
     public void OfferEnded() => RefreshCard();
