@@ -19,6 +19,29 @@ public sealed class DogModelTests
     }
 
     [Fact]
+    public void A_dog_running_home_on_frames_of_uneven_length_swings_its_legs_smoothly()
+    {
+        var level = Sketch.Board(". . . . . . . . . . . . . . . . . . . .\nR R R . . . . . . . . . . . . . . . . r");
+        using var game = TestGame.Playing(level, new HeadlessOptions { Pace = [0.001f, 0.03f] });
+        var legs = game.Trains[0].Node.GetAllBelow<DogConnector>().First().Legs;
+
+        // Let go far ahead, so that it runs on by itself.
+        game.Press((2, 0));
+        game.PointerMove(game.ScreenPointOf(new Vector2(17.5f, 0.5f)));
+        game.Release();
+        game.Run(0.05f);
+
+        for (var left = 0.2f; left > 0; left -= game.NextFrameTime)
+        {
+            var (before, isShort) = (legs.Select(leg => leg.LocalEuler.X).ToList(), game.NextFrameTime < 0.002f);
+            game.Step();
+            // A millisecond of its walk turns a leg by a degree or two.
+            if (isShort)
+                Assert.All(legs.Zip(before), leg => Assert.InRange(leg.First.LocalEuler.X - leg.Second, -5, 5));
+        }
+    }
+
+    [Fact]
     public void A_dog_that_fills_the_board_can_leave()
     {
         var level = Sketch.Board(string.Join('\n', ["r R R R" + Floor(16), .. Enumerable.Repeat(Floor(20), 19)]));

@@ -108,7 +108,7 @@ public sealed class DogConnector : Component
     {
         if (Train is { IsActive: true })
             _inactiveTimestamp = Time.Now;
-        if (Time.Now - _inactiveTimestamp > SecondsUntilSleep || Time.Delta == 0)
+        if (IsAsleep)
             return;
 
         FollowSpline(
@@ -118,8 +118,17 @@ public sealed class DogConnector : Component
         );
         if (Train is { ShouldMoveLimbs: true })
             MoveLimbs();
-        MeasureMotion();
     }
+
+    // After the routines that run a released body along its path: measured before them, the speed was the last frame's
+    // travel over this frame's time, which frames of uneven length make a fraction or a multiple of the true one.
+    protected override void OnLateUpdate()
+    {
+        if (!IsAsleep)
+            MeasureMotion();
+    }
+
+    private bool IsAsleep => Time.Now - _inactiveTimestamp > SecondsUntilSleep || Time.Delta == 0;
 
     private void FollowSpline(float move, float turn, float edgeTurn)
     {
