@@ -144,6 +144,55 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void A_level_started_from_the_home_reads_no_other_level()
+    {
+        var levels = TestSaga.Levels();
+        levels[6].MechanicType = MechanicTypes.FrozenDog;
+        var catalogue = new ReadOnDemand(levels);
+        using var game = new TestGame(
+            new()
+            {
+                Profile = Profile.Worlds,
+                Services = services => services with { Levels = new(catalogue, []) },
+                Saved = { ["CurrentLevel"] = 3 },
+            }
+        );
+        game.WaitFor(Views.GameMenu);
+        var readBefore = catalogue.Read.ToHashSet();
+
+        game.Click(TestSaga.PlayButton);
+        game.WaitFor(Views.GameplayView);
+
+        var played = game.Level.ActiveLevelInfo.LevelId;
+        Assert.All(catalogue.Read.Except(readBefore), index => Assert.Equal(played, index));
+        game.Win();
+        game.Run(4);
+        Assert.Contains("Next: Frozen Dog", game.Texts());
+    }
+
+    /// <summary>Levels noted as they are first asked for, when the shipped ones are read from their files.</summary>
+    private sealed class ReadOnDemand(BaseLevelData[] levels) : IReadOnlyList<BaseLevelData>
+    {
+        public HashSet<int> Read { get; } = [];
+
+        public int Count => levels.Length;
+
+        public BaseLevelData this[int index]
+        {
+            get
+            {
+                Read.Add(index);
+                return levels[index];
+            }
+        }
+
+        public IEnumerator<BaseLevelData> GetEnumerator() =>
+            Enumerable.Range(0, Count).Select(index => this[index]).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    [Fact]
     public void Every_mechanic_has_its_own_introduction()
     {
         var all = MechanicIntroductions.All;

@@ -4,6 +4,13 @@ namespace KVKit.LevelScreens;
 public sealed class MechanicUnlockSystem : IMechanicUnlockSystem, IModule
 {
     private readonly HashSet<MechanicTypes> _shown = [];
+    private readonly HashSet<MechanicTypes> _met = [];
+
+    // Levels are read on demand, and reading all of them up to the next introduction at a level's start held its
+    // first frame. So they are gone through once, as far as is needed, starting at the launch.
+    private readonly List<MechanicProgressData> _introductions = [];
+    private int _levelsLookedAt;
+
     private MechanicProgressData? _progressData;
     private int _lastProgressShownLevel;
     private bool _canShowProgressView = true;
@@ -40,6 +47,7 @@ public sealed class MechanicUnlockSystem : IMechanicUnlockSystem, IModule
     public void Initialize()
     {
         _lastProgressShownLevel = Level.MaxUnlockedLevel - 1;
+        _ = GetNextMechanicData();
         InitializeStateData();
     }
 
@@ -91,12 +99,21 @@ public sealed class MechanicUnlockSystem : IMechanicUnlockSystem, IModule
     /// <summary>The first mechanic whose first level is still locked.</summary>
     private MechanicProgressData? GetNextMechanicData()
     {
-        HashSet<MechanicTypes> met = [];
-        foreach (var (index, level) in Level.Levels.Index())
+        foreach (var introduction in _introductions)
         {
-            var isNew = met.Add(level.MechanicType);
-            if (isNew && index > Level.MaxUnlockedLevel && FindConfigs(level.MechanicType) is { } configs)
-                return new(configs, index);
+            if (introduction.UnlockLevel > Level.MaxUnlockedLevel)
+                return introduction;
+        }
+        while (_levelsLookedAt < Level.Levels.Count)
+        {
+            var index = _levelsLookedAt++;
+            var mechanic = Level.Levels[index].MechanicType;
+            if (!_met.Add(mechanic) || FindConfigs(mechanic) is not { } configs)
+                continue;
+
+            _introductions.Add(new(configs, index));
+            if (index > Level.MaxUnlockedLevel)
+                return _introductions[^1];
         }
         return null;
     }
