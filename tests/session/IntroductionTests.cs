@@ -143,6 +143,26 @@ public sealed class IntroductionTests
         Assert.Equal("100%", WinAndReadTheBar(game).Percent);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(360, 800)]
+    public void Every_introductions_button_stands_clear_of_the_booster_row(int width, int height)
+    {
+        foreach (var mechanic in MechanicIntroductions.All)
+        {
+            var level = Level(edit: level => level.MechanicType = mechanic.MechanicType);
+            using var game = Start(Options(Profile.Saga, new([level], [])) with { ScreenSize = new(width, height) });
+            game.WaitFor(Views.MechanicsUnlock);
+            game.Run(1);
+
+            var claim = ((UiNode)game.Find("MechanicsUnlock/ClaimButton")).WorldRect;
+            var boosters = new[] { "TimeFreezeButton", "PunchButton", "PickTrainButton" }.Max(button =>
+                ((UiNode)game.Find($"Boosters/{button}")).WorldRect.Max.Y
+            );
+            Assert.True(claim.Min.Y > boosters, $"{mechanic.MechanicType}: the button at {claim} meets the boosters.");
+        }
+    }
+
     [Fact]
     public void A_level_started_from_the_home_reads_no_other_level()
     {

@@ -9,6 +9,9 @@ public static class BoosterBarLayout
     private const float ButtonSide = 196;
     private const float Spacing = 256;
 
+    /// <summary>How high the buttons reach above the bottom of the screen.</summary>
+    public const float Top = Height / 2 + 20 + ButtonSide / 2;
+
     private static readonly BoosterType[] Order = [BoosterType.TimeFreeze, BoosterType.Punch, BoosterType.PickTrain];
 
     public static BoostersView Build()

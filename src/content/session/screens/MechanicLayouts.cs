@@ -5,23 +5,38 @@ namespace Tintrove.Content;
 /// <summary>A mechanic's introduction, and the bar that leads up to it.</summary>
 public static class MechanicLayouts
 {
+    private const float ImageSide = 560;
+
+    /// <summary>The top of the image, under the title.</summary>
+    private const float StageTop = 390;
+
+    private const float BoosterMargin = 24;
+
     public static MechanicUnlockView Introduction()
     {
         var refs = new MechanicUnlockViewRefs();
         var glow = Glow(Theme.Gold, 1150);
         refs.BgGlow = glow;
-        return FullScreen(
-                refs,
-                Box(glow, Rays(1200), Icon(null, 560).As(out refs.MechanicImage).Breathing()).At(0, 110),
-                Ribbon("Something new!").At(0, 630),
-                Title().OneLine().WrappedAt(980).At(0, 475).As(out refs.Title),
+        var stage = Column(
+                Box(glow, Rays(1200), Icon(null, ImageSide).As(out refs.MechanicImage).Breathing()).Size(ImageSide),
                 Column(
                         Panel(Body().As(out refs.Description), Caption().As(out refs.Tip)).Gap(22),
                         Button(ButtonColor.Green, out refs.ClaimButton, "Got it!")
                     )
                     .Gap(44)
-                    .Pivoted(Anchor.Top)
-                    .At(0, -215)
+            )
+            .Gap(45)
+            .Named("Stage")
+            .Pivoted(Anchor.Top)
+            .At(0, StageTop);
+        // A long description would take the button down over the booster row: the whole stage shrinks instead, to the
+        // room that the shortest window leaves, so that it reads the same in every window.
+        stage.Add(new FitHeight(StageTop + Ui.MinHeight / 2 - BoosterBarLayout.Top - BoosterMargin));
+        return FullScreen(
+                refs,
+                stage,
+                Ribbon("Something new!").At(0, 630),
+                Title().OneLine().WrappedAt(980).At(0, 475).As(out refs.Title)
             )
             .Add(new MechanicUnlockView(refs));
     }
