@@ -164,6 +164,31 @@ public sealed class LivesPopupTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(360, 800)]
+    public void At_home_the_offers_below_the_panel_keep_off_the_navigation_bar_which_comes_back_on_close(
+        int width,
+        int height
+    )
+    {
+        using var game = Opened(TestHome.Options() with { ScreenSize = new(width, height) });
+        game.Run(1);
+
+        var offers = ((UiNode)game.Find("LivesPopup/LevelEndOffers")).WorldRect;
+        var tabs = new[] { "ShopTab", "HomeTab", "ComingSoonTab" };
+        foreach (var tab in tabs)
+        {
+            var rect = ((UiNode)game.Find(tab)).WorldRect;
+            Assert.True(rect.Max.Y < offers.Min.Y, $"The offers at {offers} meet the {tab} at {rect}.");
+        }
+
+        game.Click("LivesPopup/CloseButton");
+        game.Run(1);
+        Assert.All(tabs, tab => Assert.True(game.CanClick(tab), $"The {tab} is out of reach."));
+        Assert.Equal(Ui.Window.Min.Y, ((UiNode)game.Find("HomeTab")).WorldRect.Min.Y, 1);
+    }
+
+    [Theory]
     [InlineData(Profile.Saga, 360, 640)]
     [InlineData(Profile.Worlds, 540, 960)]
     [InlineData(Profile.Saga, 1280, 720)]

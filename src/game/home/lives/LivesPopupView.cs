@@ -26,6 +26,9 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     /// <summary>The banner of the level beneath, put away: it would cover the foot of the strip of offers.</summary>
     private bool _isBannerAside;
 
+    /// <summary>The home's navigation bar, put away: the strip of offers stands where it is.</summary>
+    private bool _isNavBarAside;
+
     /// <summary>The popup makes way for the coin offers, which bring it back.</summary>
     private bool _isMakingWay;
 
@@ -45,7 +48,10 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesOnRV}";
         SetLivesState();
         ViewRefs.CurrencyView.Show(null);
-        PlaceOffers(LevelEndType.LifeDeduction, configs.ContianerPosYWithOffers, configs.ContianerPosYWithoutOffers);
+        if (
+            PlaceOffers(LevelEndType.LifeDeduction, configs.ContianerPosYWithOffers, configs.ContianerPosYWithoutOffers)
+        )
+            PutNavBarAside();
         ViewRefs.LevelEndOffersView.Show();
         Systems.AdSystem.LoadRewardedAd();
     }
@@ -54,6 +60,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     {
         base.Hide();
         Systems.LevelSystem.LevelTimer.Release(this);
+        BringNavBarBack();
         // A bought pass's page stands over the level a while longer; the banner waits for it.
         if (!_isMakingWay && !Systems.UISystem.IsViewActive(Views.BattlePassView))
             BringBannerBack();
@@ -193,6 +200,23 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     private void CloseView() => AnimateOut(HideSelf);
+
+    /// <summary>Over the home, the strip of offers below the panel would run into the navigation bar.</summary>
+    private void PutNavBarAside()
+    {
+        if (!Systems.UISystem.IsViewActive(Views.GameMenu))
+            return;
+        Systems.GameMenuSystem.MoveOut();
+        _isNavBarAside = true;
+    }
+
+    private void BringNavBarBack()
+    {
+        if (!_isNavBarAside)
+            return;
+        _isNavBarAside = false;
+        Systems.GameMenuSystem.MoveIn();
+    }
 
     private void PutBannerAside()
     {

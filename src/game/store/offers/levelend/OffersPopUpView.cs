@@ -43,10 +43,12 @@ public abstract class OffersPopUpView<T>(T refs) : BasePopUpView<T>(refs), IIAPV
     protected override void UnregisterEvents() => Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
 
     /// <summary>Fills the strip with this popup's offers, the panel standing higher when there are any.</summary>
-    protected void PlaceOffers(LevelEndType type, float heightWithOffers, float heightWithoutOffers)
+    /// <returns>Whether there are any.</returns>
+    protected bool PlaceOffers(LevelEndType type, float heightWithOffers, float heightWithoutOffers)
     {
         var hasOffers = ViewRefs.LevelEndOffersView.SetAvailableOffers(type);
         ViewRefs.ContainerRect?.AnchoredPosition = new(0, hasOffers ? heightWithOffers : heightWithoutOffers);
+        return hasOffers;
     }
 
     /// <summary>Blocks the popup and takes the strip away, as the rewards fly or the pass page opens.</summary>
