@@ -282,6 +282,25 @@ public sealed class QuestTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(360, 800)]
+    public void Finding_players_keeps_its_ribbon_and_continue_between_the_homes_bars(int width, int height)
+    {
+        using var game = new TestGame(TestQuest.Options() with { ScreenSize = new(width, height) });
+        game.PressJoin();
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+        game.WaitUntil(game.CanContinueMatchMaking);
+
+        var matchmaking = ((UiNode)game.Find("Matchmaking")).WorldRect;
+        var header = ((UiNode)game.Find("Header")).WorldRect;
+        var tabs = new[] { "ShopTab", "HomeTab", "ComingSoonTab" }.Max(tab =>
+            ((UiNode)game.Find(tab)).Parent!.Children.OfType<UiNode>().Max(child => child.WorldRect.Max.Y)
+        );
+        Assert.True(matchmaking.Max.Y < header.Min.Y, $"Finding players at {matchmaking} meets the bar at {header}.");
+        Assert.True(matchmaking.Min.Y > tabs, $"Finding players at {matchmaking} meets the tabs, up to {tabs}.");
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(800, 600)]
     [InlineData(1080, 1920)]

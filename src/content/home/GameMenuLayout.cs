@@ -9,6 +9,9 @@ internal static class GameMenuLayout
     public const float BarOverhang = 90;
     private const float NavHeight = 180;
 
+    /// <summary>How far the navigation reaches up, its raised tab included.</summary>
+    public const float TabHeight = 224;
+
     public static GameMenuView Build()
     {
         var refs = new GameMenuViewRefs
@@ -58,7 +61,7 @@ internal static class GameMenuLayout
         );
         return Box(
                 Icon(icon, 120).At(0, -4).AsNode(out refs.DefaultIcon),
-                tab.Size(330, 224).Dock(Anchor.Bottom).As(out refs.ActiveContainer),
+                tab.Size(330, TabHeight).Dock(Anchor.Bottom).As(out refs.ActiveContainer),
                 Badge(out refs.NotificationCount).At(70, 50).Named("Badge").As(out refs.Notification)
             )
             .Size(340, NavHeight)

@@ -5,7 +5,8 @@ namespace Tintrove.Content;
 /// <summary>The main menus: the same bar and buttons, over a different scene each.</summary>
 internal static class MainMenuLayouts
 {
-    private const float HeaderHeight = 170;
+    /// <summary>How far the home's top bar reaches down.</summary>
+    public const float HeaderHeight = 170;
 
     // Room between the buttons down each side, for the timers and badges that stand out of them.
     private const float SideGap = 76;
@@ -74,6 +75,7 @@ internal static class MainMenuLayouts
                 )
             )
             .Offset(0, GameMenuLayout.BarOverhang)
+            .Named("Header")
             .As(out refs.Header);
 
     private static UiNode HeaderRow(params IEnumerable<IPlaced> items) =>

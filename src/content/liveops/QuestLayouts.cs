@@ -85,7 +85,10 @@ internal static class QuestLayouts
                         Button(ButtonColor.Green, out refs.ContinueButton, "Continue")
                     )
                     .Gap(20)
-                    .At(0, 0)
+                    .Named("Matchmaking")
+                    // Taller than the room between the home's bars, it shrinks to keep clear of both.
+                    .Add(new FitHeight(Ui.MinHeight - MainMenuLayouts.HeaderHeight - GameMenuLayout.TabHeight - 40))
+                    .At(0, (GameMenuLayout.TabHeight - MainMenuLayouts.HeaderHeight) / 2)
             )
             .Add(new TreasureQuestMatchMakingView(refs));
     }
