@@ -54,6 +54,24 @@ public sealed class PaintTests : UiTestBase
         );
     }
 
+    [Theory]
+    [InlineData("уровень", "???????")]
+    [InlineData("Ωλ 中文", "?? ??")]
+    [InlineData("a\U0001F600\u200D\U0001F436", "a???")]
+    [InlineData("שלום", "????")]
+    [InlineData("a\u0001b\tc", "a?b\tc")]
+    public void CharactersTheFontLacksAreDrawnAsQuestionMarks(string text, string shown)
+    {
+        var label = Canvas.AddChild(FormText(text));
+
+        using var picture = Paint();
+        label.Text = shown;
+        using var expected = Paint();
+
+        Assert.Contains(expected.Pixels, pixel => pixel != SKColors.Black);
+        Assert.Equal(expected.Pixels, picture.Pixels);
+    }
+
     [Fact]
     public void AScreenAtRestAllocatesNothing()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -26,7 +27,7 @@ internal sealed partial class TextBlock
             else if (token is " " or "\n")
                 EndWord(word, maxWidth, token == "\n" ? null : Measure(font, token, size));
             else
-                word.Add(Measure(font, token, size));
+                word.Add(Measure(font, Drawable(font, token), size));
         }
         EndWord(word, maxWidth, Measure(font, "", size));
         Size = new Vector2(_lines.Max(line => line.Width), _lines.Count * LinePitch * fontSize);
@@ -78,6 +79,26 @@ internal sealed partial class TextBlock
             LinearMetrics = true,
             Hinting = SKFontHinting.None,
         };
+
+    /// <summary>
+    /// The text with "?" for each character that the typeface lacks, where it would draw nothing: a name typed or
+    /// given in another script shows that it is there. Blanks stay blank.
+    /// </summary>
+    private static string Drawable(SKFont font, string text)
+    {
+        if (font.ContainsGlyphs(text))
+            return text;
+
+        var shown = new StringBuilder(text.Length);
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (Rune.IsWhiteSpace(character) || font.ContainsGlyph(character.Value))
+                shown.Append(character.ToString());
+            else
+                shown.Append('?');
+        }
+        return shown.ToString();
+    }
 
     private static Run Measure(SKFont font, string text, float size)
     {
