@@ -57,6 +57,30 @@ public sealed class EditorLevelFileTests
     }
 
     [Fact]
+    public void ALevelFileNamedWithATag_IsListedSearchedAndNamedInItsCharacters()
+    {
+        using var game = new TestGame();
+        const string name = "<size=300%>";
+        game.SaveFolder.Write($"levels/{name}.json", File.ReadAllText(Shipped));
+        game.OpenEditor();
+        game.Click("LoadButton");
+        game.TypeInto("SearchQuery", name);
+        var row = game.FindAll("LevelRow").First(node => node.Get<EditorLevelItemView>()!.Name == name);
+        // Read as a tag, the name was nothing to draw.
+        static (string, bool) Shown(Label label) => (label.Text, label.TextSize.X > 0);
+        List<(string, bool)> shown =
+        [
+            .. game.Find("SearchQuery").GetAllBelow<Label>().Select(Shown),
+            .. row.GetAllBelow<Label>().Select(Shown),
+        ];
+        game.ClickLevel(name);
+        game.Click("PropertiesButton");
+        shown.Add(Shown(game.Find("LevelName").Get<Label>()!));
+
+        Assert.Equal([(name, true), (name, true), (name, true)], shown);
+    }
+
+    [Fact]
     public void ALevelStoredMirroredOpensAsItWasDrawn_AndSavesAsThatLevel()
     {
         using var game = new TestGame();

@@ -92,7 +92,7 @@ public static class EditorPopups
             "LevelProperties",
             1500,
             CloseButton(out refs.CloseButton),
-            FormHeading().As(out refs.NameText).Named("LevelName"),
+            FormHeading().Verbatim().As(out refs.NameText).Named("LevelName"),
             Row(
                     Column(
                             CheckBox(out refs.PrimaryGoalToggle, "Primary goal"),
@@ -278,7 +278,7 @@ public static class EditorPopups
 
     private static EditorLevelItemView LevelRow()
     {
-        var label = Text("", Theme.FormLarge).OneLine().Aligned(TextAlign.Left);
+        var label = Text("", Theme.FormLarge).OneLine().Aligned(TextAlign.Left).Verbatim();
         var node = Box(Rounded(Theme.Cream, 12).Fill(8, 4, 8, 4), label.Fill(28, 6, 28, 6)).Named("LevelRow");
         var button = node.Add(new Button { PressedScale = 0.98f });
         return node.Add(new EditorLevelItemView(label, button));

@@ -43,6 +43,13 @@ public static class Styling
             return label;
         }
 
+        /// <summary>Shows a text from outside, such as a file's name, as it is, tags and all.</summary>
+        public Label Verbatim()
+        {
+            label.IsVerbatim = true;
+            return label;
+        }
+
         public Label WrappedAt(float width)
         {
             label.MaxWidth = width;

@@ -119,6 +119,7 @@ public sealed class TextField(Label label, UiNode caret, UiNode? selection = nul
         // The text clips, not the field: the field's own box, drawn on whole pixels, may stand a little past its
         // exact edges, and a clip there would cut its rim.
         label.Node.Clips = true;
+        label.IsVerbatim = true;
     }
 
     protected internal override void OnUpdate()

@@ -10,7 +10,7 @@ public sealed class Label : Graphic
     private const float MinFontSize = 8;
 
     private readonly TextStyle _style;
-    private (string Text, float Size, Vector2 Room, bool Wraps) _fitted;
+    private (string Text, float Size, Vector2 Room, bool Wraps, bool IsVerbatim) _fitted;
     private TextBlock? _block;
     private TextSprite? _sprite;
 
@@ -39,6 +39,16 @@ public sealed class Label : Graphic
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>
+    /// Shows its text as it is, a size tag as the characters it is made of: a text from outside, typed or a file's name,
+    /// is read as no markup.
+    /// </summary>
+    public bool IsVerbatim
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>The widest that a hugging label gets.</summary>
     public float MaxWidth
     {
@@ -64,8 +74,8 @@ public sealed class Label : Graphic
                 Node.IsHugging(0) ? MaxWidth : Node.Rect.Width,
                 Node.IsHugging(1) ? float.PositiveInfinity : Node.Rect.Height
             );
-            if (_block is null || _fitted != (Text, FontSize, room, Wraps))
-                (_block, _fitted) = (Fit(room), (Text, FontSize, room, Wraps));
+            if (_block is null || _fitted != (Text, FontSize, room, Wraps, IsVerbatim))
+                (_block, _fitted) = (Fit(room), (Text, FontSize, room, Wraps, IsVerbatim));
             return _block;
         }
     }
@@ -93,7 +103,7 @@ public sealed class Label : Graphic
     {
         for (var size = FontSize; ; size *= ShrinkStep)
         {
-            var block = new TextBlock(Text, _style.Typeface, size, Wraps ? room.X : float.PositiveInfinity);
+            var block = new TextBlock(Text, _style.Typeface, size, Wraps ? room.X : float.PositiveInfinity, IsVerbatim);
             if ((block.Size.X <= room.X && block.Size.Y <= room.Y) || size <= MinFontSize)
                 return block;
         }

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Tintrove.Engine;
 
-/// <summary>Text broken into lines at one size. Understands line breaks and &lt;size=80%&gt;..&lt;/size&gt;.</summary>
+/// <summary>
+/// Text broken into lines at one size. Understands line breaks and, unless verbatim, &lt;size=80%&gt;..&lt;/size&gt;.
+/// </summary>
 internal sealed partial class TextBlock
 {
     private const float LinePitch = 1.14f;
@@ -14,7 +16,7 @@ internal sealed partial class TextBlock
     private readonly SKTypeface _typeface;
     private readonly List<Line> _lines = [new()];
 
-    public TextBlock(string text, SKTypeface typeface, float fontSize, float maxWidth)
+    public TextBlock(string text, SKTypeface typeface, float fontSize, float maxWidth, bool isVerbatim = false)
     {
         (_typeface, FontSize) = (typeface, fontSize);
         using var font = MakeFont();
@@ -22,7 +24,7 @@ internal sealed partial class TextBlock
         var size = fontSize;
         foreach (var token in Tokens().Split(text).Where(token => token.Length > 0))
         {
-            if (SizeTag().Match(token) is { Success: true } tag)
+            if (!isVerbatim && SizeTag().Match(token) is { Success: true } tag)
                 size = fontSize * Share(tag.Groups["percent"]);
             else if (token is " " or "\n")
                 EndWord(word, maxWidth, token == "\n" ? null : Measure(font, token, size));
