@@ -31,6 +31,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_tap_on_the_notifications_switch_s_knob_where_it_stands_out_over_the_groove_flips_it()
+    {
+        using var game = TestHome.Start();
+        game.Click("SettingsButton");
+        game.Run(1);
+        var toggle = game.Find("NotificationsToggle").Require<Toggle>();
+        var wasOn = toggle.IsOn;
+
+        game.Tap(game.BeyondTheEdgeOf("NotificationsToggle", "Handle"));
+        game.Run(1);
+
+        Assert.NotEqual(wasOn, toggle.IsOn);
+    }
+
+    [Fact]
     public void The_links_open_in_the_browser_and_restore_answers()
     {
         using var game = TestHome.Start();

@@ -110,7 +110,13 @@ public static partial class Widgets
         toggle = Box(
                 Picture(Groove(Theme.Off)).Fill(),
                 Picture(Groove(Theme.Go)).Fill().Faded(0).As(out onBackground),
-                Picture(new BevelSprite(Theme.Honey, BevelSprite.Round)).Size(108).At(-50, 2).AsNode(out handle)
+                // The knob stands out over the groove, and a tap on it is a tap on the switch.
+                Picture(new BevelSprite(Theme.Honey, BevelSprite.Round))
+                    .Blocking()
+                    .Size(108)
+                    .At(-50, 2)
+                    .Named("Handle")
+                    .AsNode(out handle)
             )
             .Size(200, 88)
             .Named(FieldName(name))
