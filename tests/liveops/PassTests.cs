@@ -311,6 +311,7 @@ public sealed class PassTests
     [InlineData("Tier0/PremiumCard", "Lock", null)]
     [InlineData("Tier2/PremiumCard", "Lock", "Reach this tier with the Golden Pass to claim it!")]
     [InlineData("Tier0/FreeCard", "Stamp", "You have claimed this reward!")]
+    [InlineData("Bank", "Lock", "Bones beyond the last tier fill the bank with coins.")]
     public void A_tap_where_a_card_s_lock_or_stamp_stands_out_over_its_corner_is_a_tap_on_the_card(
         string card,
         string badge,
@@ -324,6 +325,16 @@ public sealed class PassTests
         if (badge == "Stamp")
         {
             game.Click("Tier0/FreeClaim");
+            game.Run(2);
+        }
+        else if (card == "Bank")
+        {
+            // It stands below the tiers.
+            var from = ((UiNode)game.Find("Tier2/PremiumCard")).ScreenCenter();
+            game.PointerDown(from);
+            for (var step = 1; step <= 10; step++)
+                game.PointerMove(from + new Vector2(0, 60 * step));
+            game.PointerUp();
             game.Run(2);
         }
 

@@ -383,9 +383,10 @@ internal static class PassLayouts
                     )
                     .Gap(30),
                 Box().Size(10).At(0, 80).AsNode(out refs.FloaterRect),
-                Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Fill(), Icon(Icons.Lock, 66))
+                Box(Rounded(Theme.Ink.WithAlpha(0.75f)).Blocking().Fill(), Icon(Icons.Lock, 66))
                     .Size(96)
                     .At(Anchor.TopLeft, 14, -14)
+                    .Named("Lock")
                     .AsNode(out refs.LockedObj)
             )
             .Size(RowWidth - 40, Tuning.TierHeight - 40 + Tuning.BankHeight)
