@@ -119,6 +119,8 @@ public sealed class DebugConsoleTests
         game.PressOption("GoToLevel");
         game.Run(2);
         Assert.False(game.IsShowing(Views.GameSettings));
+        // The home came back over itself, listed once, or it would never count as bare for the resume offer.
+        Assert.Equal([Views.GameMenu], game.OpenViews());
 
         game.PressPlay();
         Assert.False(game.IsShowing(Views.GameSettings));

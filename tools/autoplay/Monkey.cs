@@ -183,8 +183,20 @@ public sealed class Monkey
             throw _game.Failure("A won level was lost.");
         if (systems.GameSystem.IsLevelInProgress && _game.IsShowing(Views.GameMenu))
             throw _game.Failure("A level runs behind the home screen.");
+        if (OpenViewsFault(systems.UISystem) is { } stack)
+            throw _game.Failure(stack);
         _levelsUnlocked = systems.LevelSystem.MaxUnlockedLevel;
     }
+
+    /// <summary>
+    /// A view listed among the open views after it has gone, as a view asked for again while open leaves it: its close
+    /// takes one entry, and the screen beneath never again counts as bare. A view asked for again may stand twice while
+    /// it shows, if its close takes every entry.
+    /// </summary>
+    public static string? OpenViewsFault(IUISystem views) =>
+        ((UISystem)views).OpenViews.FirstOrDefault(view => !view.Node.Active) is { } gone
+            ? $"{gone.ViewType} is listed among the open views after it has gone."
+            : null;
 
     private static bool IsOnPurpose(string error) =>
         ErrorsOnPurpose.Any(known => error.StartsWith(known, StringComparison.Ordinal));

@@ -21,6 +21,9 @@ public sealed class GameMenuSystem(MarketMainMenuSystem market, BaseMainMenuView
 
     void IModule.LoadHomeView(LoadHomeContextType contextType)
     {
+        // The console's Go To Level loads the home over itself: it comes up again rather than being listed twice, where
+        // the second showing kept the home from counting as bare.
+        UISystem.HideView(Views.GameMenu);
         GameMenu = (GameMenuView)UISystem.ShowView(Views.GameMenu, contextType);
         LoadHomeView(contextType);
     }

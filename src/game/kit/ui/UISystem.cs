@@ -42,6 +42,9 @@ public sealed class UISystem : IUISystem
 
     public int GetOpenViewsCount() => _activeViews.Count;
 
+    /// <summary>The stack of open views, oldest first, for the developers' tools to look over.</summary>
+    public IReadOnlyList<BaseUIViewController> OpenViews => _activeViews;
+
     public bool IsViewActive(Views view) => _activeIds.Contains(view);
 
     public BaseUIViewController GetView(Views view) =>
