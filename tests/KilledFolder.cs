@@ -2,7 +2,7 @@ namespace Tintrove.Tests;
 
 /// <summary>
 /// A save folder whose game is killed just after the write that it waits for: that write reaches the disk, and nothing
-/// after it does.
+/// after it does. A file moved into place counts as written under its new name.
 /// </summary>
 public sealed class KilledFolder(ISaveFolder disk, Func<string, string, bool> lastWrite) : ISaveFolder
 {
@@ -24,8 +24,10 @@ public sealed class KilledFolder(ISaveFolder disk, Func<string, string, bool> la
 
     public void Move(string from, string to)
     {
-        if (!_isKilled)
-            disk.Move(from, to);
+        if (_isKilled)
+            return;
+        disk.Move(from, to);
+        _isKilled = lastWrite(to, disk.Read(to));
     }
 
     public void Append(string name, string text)

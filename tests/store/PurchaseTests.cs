@@ -143,6 +143,31 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_kill_just_after_a_save_that_holds_a_purchases_coins_pays_it_once_at_the_next_start()
+    {
+        var launches = 0;
+        using var game = AtShop(
+            Broke() with
+            {
+                SaveFolderOver = folder =>
+                    launches++ > 0
+                        ? folder
+                        : new KilledFolder(
+                            folder,
+                            (name, text) => name == Preferences.FileName && text.Contains("\"Coins\": 500")
+                        ),
+            }
+        );
+        game.BuyOnTheSheet("500 Coins");
+        game.Run(3);
+
+        game.KillAndRelaunch();
+        game.Run(2);
+        Assert.Equal(500, game.Coins);
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+    }
+
+    [Fact]
     public void A_purchase_opened_before_the_restore_and_confirmed_after_it_is_the_players_own()
     {
         using var game = new TestGame(Broke());

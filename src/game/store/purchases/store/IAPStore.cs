@@ -173,11 +173,12 @@ public sealed class IAPStore(
     {
         PurchasedProduct = new TransactionRecord(record.PurchasedProduct);
         var isGranted = _iAPSystem?.PurchaseSucceeded(record) ?? false;
+        // Settled before the analytics save the purchase, so no write holds the grant without it.
+        if (isGranted)
+            iAPRecordBook.UpdateRecordStatus(record, IAPRecordStatus.RewardClaimed);
         Configs.SystemConfigs.AnalyticsSystem.LogIAPPurchaseSuccess(PurchasedProduct, status);
         _restoreStatus = RestoreStatus.None;
         HideProcessing();
-        if (isGranted)
-            iAPRecordBook.UpdateRecordStatus(record, IAPRecordStatus.RewardClaimed);
         return isGranted;
     }
 
