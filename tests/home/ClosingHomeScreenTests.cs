@@ -35,6 +35,30 @@ public sealed class ClosingHomeScreenTests
         AssertASecondTapLandsOnTheScreenAsItGoes(game, button);
     }
 
+    /// <summary>
+    /// The pass bought by a double tap on the store's Confirm: the second tap lands on the sale as it goes, not on the
+    /// pass page's golden cards beneath, and the sale is gone a moment later.
+    /// </summary>
+    [Fact]
+    public void A_second_tap_on_the_store_s_confirm_lands_on_the_golden_pass_s_sale_as_it_goes()
+    {
+        using var game = OnTheScreenOf("BattlePassPurchaseView/BuyButton");
+        var sale = game.Find(nameof(Views.BattlePassPurchaseView));
+        game.Click("BattlePassPurchaseView/BuyButton");
+        game.Run(1);
+        var confirm = game.RestingPointOf("ConfirmButton");
+
+        game.Tap(confirm);
+        game.PointerDown(confirm);
+        var hit = Ui.HitTest(confirm);
+        game.PointerUp();
+        game.Run(1);
+
+        Assert.True(game.PassAccess.IsPremium);
+        Assert.True(hit?.IsWithin(sale) == true, $"The second tap landed on {hit?.Path}.");
+        Assert.False(game.IsShowing(Views.BattlePassPurchaseView));
+    }
+
     private static TestGame OnTheScreenOf(string button)
     {
         var screen = ScreenOf(button);

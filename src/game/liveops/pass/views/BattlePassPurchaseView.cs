@@ -45,10 +45,12 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
             _countdown.Show();
     }
 
+    // It shrinks away, deaf, so that the second tap of a double tap on the store's Confirm lands on it and not on the
+    // pass page's cards beneath.
     public void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
         _listener?.BattlePassPurchased();
-        HideSelf();
+        AnimateOut(HideSelf);
     }
 
     // The sale stays, to be bought again, as the shop and the level's offers do.
