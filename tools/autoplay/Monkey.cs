@@ -189,14 +189,22 @@ public sealed class Monkey
     }
 
     /// <summary>
-    /// A view listed among the open views after it has gone, as a view asked for again while open leaves it: its close
-    /// takes one entry, and the screen beneath never again counts as bare. A view asked for again may stand twice while
-    /// it shows, if its close takes every entry.
+    /// A view listed twice among the open views, or listed after it has gone: one asked for again while open gets a
+    /// second entry, its close takes one, and the screen beneath never again counts as bare. The shop alone may stand
+    /// twice while it shows, as its close takes every showing.
     /// </summary>
-    public static string? OpenViewsFault(IUISystem views) =>
-        ((UISystem)views).OpenViews.FirstOrDefault(view => !view.Node.Active) is { } gone
-            ? $"{gone.ViewType} is listed among the open views after it has gone."
+    private static string? OpenViewsFault(IUISystem views)
+    {
+        var open = ((UISystem)views).OpenViews;
+        if (open.FirstOrDefault(view => !view.Node.Active) is { } gone)
+            return $"{gone.ViewType} is listed among the open views after it has gone.";
+        return
+            open.GroupBy(view => view.ViewType)
+                .FirstOrDefault(showings => showings.Key != Views.Shop && showings.Count() > 1)
+                is { } twice
+            ? $"{twice.Key} is listed twice among the open views."
             : null;
+    }
 
     private static bool IsOnPurpose(string error) =>
         ErrorsOnPurpose.Any(known => error.StartsWith(known, StringComparison.Ordinal));
