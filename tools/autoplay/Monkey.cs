@@ -195,7 +195,7 @@ public sealed class Monkey
     /// </summary>
     private static string? OpenViewsFault(IUISystem views)
     {
-        var open = ((UISystem)views).OpenViews;
+        var open = views.OpenViews;
         if (open.FirstOrDefault(view => !view.Node.Active) is { } gone)
             return $"{gone.ViewType} is listed among the open views after it has gone.";
         return

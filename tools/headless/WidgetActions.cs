@@ -13,7 +13,7 @@ public static class WidgetActions
         public bool IsShowing(Views view) => game.HasLoaded && game.Systems.UISystem.IsViewActive(view);
 
         /// <summary>The stack of open views, oldest first, each showing counted.</summary>
-        public Views[] OpenViews() => [.. ((UISystem)game.Systems.UISystem).OpenViews.Select(view => view.ViewType)];
+        public Views[] OpenViews() => [.. game.Systems.UISystem.OpenViews.Select(view => view.ViewType)];
 
         public void WaitFor(Views view, float seconds = 20) =>
             game.WaitUntil(() => game.IsShowing(view), seconds, $"the view {view}");

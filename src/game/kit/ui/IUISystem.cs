@@ -22,6 +22,9 @@ public interface IUISystem
 
     int GetOpenViewsCount();
 
+    /// <summary>The stack of open views, oldest first: a view asked for again while open stands in it again.</summary>
+    IReadOnlyList<BaseUIViewController> OpenViews { get; }
+
     bool IsViewActive(Views view);
 
     /// <summary>The view, made if need be, without opening it.</summary>

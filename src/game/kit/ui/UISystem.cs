@@ -42,7 +42,6 @@ public sealed class UISystem : IUISystem
 
     public int GetOpenViewsCount() => _activeViews.Count;
 
-    /// <summary>The stack of open views, oldest first, for the developers' tools to look over.</summary>
     public IReadOnlyList<BaseUIViewController> OpenViews => _activeViews;
 
     public bool IsViewActive(Views view) => _activeIds.Contains(view);

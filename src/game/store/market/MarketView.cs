@@ -33,7 +33,6 @@ public sealed class MarketView(MarketViewRefs refs)
     private DailyOfferIAPView? _rvDailyGiftIAPView;
     private Action? _onHiddenCallback;
     private bool _isInitialized;
-    private int _timesAskedAgain;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -92,8 +91,6 @@ public sealed class MarketView(MarketViewRefs refs)
         {
             // Asked for again while open (from a popup over it): whoever opened it first still hears it close.
             var earlier = Node.Active ? _onHiddenCallback : null;
-            if (Node.Active)
-                _timesAskedAgain++;
             InitializeVariables(opening);
             _onHiddenCallback = earlier + _onHiddenCallback;
             if (!_isOpenFromMainMenu)
@@ -337,11 +334,11 @@ public sealed class MarketView(MarketViewRefs refs)
     }
 
     // Each asking stands in the stack of open views, though the shop shows once: its close takes them all, where the
-    // last stayed listed as open after the shop had gone, and the screen beneath never again counted as bare.
+    // last stayed listed as open after the shop had gone, and the screen beneath never again counted as bare. They are
+    // counted first, as a close may ask for the shop anew, and that showing stays.
     private void HideEveryShowing()
     {
-        var showings = _timesAskedAgain + 1;
-        _timesAskedAgain = 0;
+        var showings = Systems.UISystem.OpenViews.Count(view => view == this);
         for (var i = 0; i < showings; i++)
             HideSelf();
     }
