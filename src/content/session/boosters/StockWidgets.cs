@@ -2,7 +2,10 @@ using static Tintrove.Content.Widgets;
 
 namespace Tintrove.Content;
 
-/// <summary>What lies over the button of a booster or a powerup to say how it can be had.</summary>
+/// <summary>
+/// What lies over the button of a booster or a powerup to say how it can be had. Its badges stand out over the
+/// button's edge, and a tap on one is a tap on the button.
+/// </summary>
 internal static class StockWidgets
 {
     public static UiNode Padlock(out Label level) =>
@@ -26,17 +29,10 @@ internal static class StockWidgets
                     .Backed(new BoxSprite(Theme.Ink, Rim: Color.White, RimWidth: 4))
                     .At(Anchor.Bottom, 0, -2)
                     .Named("Tag"),
-                PartOfTheButton(Badge(Icons.Plus)).Named("Plus")
+                Badge(Icons.Plus).Blocking().Named("Plus")
             )
             .Fill()
             .Named("Price");
 
-    public static UiNode OnCorner(UiNode badge) => PartOfTheButton(badge).Size(78).At(Anchor.BottomRight, -14, 18);
-
-    /// <summary>A badge stands out over its button's edge, and a tap on it is a tap on the button.</summary>
-    public static UiNode PartOfTheButton(UiNode badge)
-    {
-        badge.Require<Image>().BlocksPointer = true;
-        return badge;
-    }
+    public static UiNode OnCorner(UiNode badge) => badge.Blocking().Size(78).At(Anchor.BottomRight, -14, 18);
 }

@@ -72,7 +72,7 @@ public static class PreLevelLayout
                         // so that choosing one still shows how many are left.
                         Box(
                                 Plate(Theme.Go, FaceIcon(powerup.PowerupSprite)).Fill(),
-                                StockWidgets.PartOfTheButton(Badge(Icons.Tick)).Named("Tick")
+                                Badge(Icons.Tick).Blocking().Named("Tick")
                             )
                             .Fill()
                             .Named("Selected")

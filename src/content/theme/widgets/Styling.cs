@@ -66,6 +66,13 @@ public static class Styling
 
     extension(UiNode node)
     {
+        /// <summary>Its backing catches a tap, as on a badge that stands out over its button and presses it.</summary>
+        public UiNode Blocking()
+        {
+            node.Require<Image>().Blocking();
+            return node;
+        }
+
         /// <summary>The room between the items of a row, column or grid.</summary>
         public UiNode Gap(float gap)
         {
