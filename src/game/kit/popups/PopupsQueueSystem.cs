@@ -4,8 +4,8 @@ namespace KVKit.Popups;
 public readonly record struct PopupsQueueData(Views ViewType, int Priority);
 
 /// <summary>
-/// Shows the waiting popups one at a time, by rank, and then runs the home screen's animation steps. Each popup and
-/// each step calls <see cref="ExecutePopupsQueue"/> once when it ends.
+/// Shows the waiting popups one at a time, by rank, and then runs the home screen's animation steps. Each popup calls
+/// <see cref="PopupClosed"/>, and each step <see cref="ExecutePopupsQueue"/>, once when it ends.
 /// </summary>
 public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IModule
 {
@@ -17,6 +17,10 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
     private Queue<PopupEntry> _popupsQueue = [];
     private IEnumerator<Wait>? _waitForAdvert;
     private bool _isHeldForEditor;
+
+    // A popup the player opens between the steps, from a home button, is none of the queue's: its close must not
+    // start the next step while one still plays.
+    private bool _isShowingPopup;
 
     /// <summary>While it is set, a restarted level waits for its popups.</summary>
     public bool IsRestartFlowActive { get; private set; }
@@ -67,6 +71,7 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
 
     public void ExecutePopupsQueue()
     {
+        _isShowingPopup = false;
         // The editor's scene stands over the home, as on its way back from a play: a popup would open unseen beneath
         // it, take its turn there, and be put away unanswered by the editor's next Play.
         if (_popupsQueue.Count > 0 && Systems.EditorLevelSystem.IsOpen)
@@ -77,6 +82,7 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
 
         if (_popupsQueue.TryDequeue(out var popup))
         {
+            _isShowingPopup = true;
             popup.PopupAction();
             return;
         }
@@ -86,6 +92,13 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
         IsRestartFlowActive = false;
         if (_buttonsActionQueue.TryDequeue(out var step))
             step();
+    }
+
+    /// <summary>A popup has closed: the queue goes on if it was the one that the queue showed, or one it led to.</summary>
+    public void PopupClosed()
+    {
+        if (_isShowingPopup)
+            ExecutePopupsQueue();
     }
 
     /// <summary>The editor has closed over the home: the popups that waited for it show now.</summary>
@@ -102,6 +115,7 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
     public void LoadGame()
     {
         _isHeldForEditor = false;
+        _isShowingPopup = false;
         Systems.CRRunnerSystem.StopCR(_waitForAdvert);
         _buttonsActionQueue.Clear();
         if (!IsRestartFlowActive)

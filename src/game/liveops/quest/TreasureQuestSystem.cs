@@ -175,11 +175,11 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
                 break;
             case Views.TreasureQuestClaimRewardsView or Views.TreasureQuestView:
                 // The quest moved on while the popup waited its turn: what it would show is over.
-                ViewInSequenceClosed();
+                ShowNothing();
                 break;
             default:
                 Logger.Warning($"Unhandled view type: {view}");
-                ViewInSequenceClosed();
+                ShowNothing();
                 break;
         }
     }
@@ -189,7 +189,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     {
         if (!IsInProgress)
         {
-            ViewInSequenceClosed();
+            ShowNothing();
             return;
         }
 
@@ -199,7 +199,10 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     }
 
     /// <summary>The quest's views call this as they close, to let the next popup show.</summary>
-    public void ViewInSequenceClosed() => Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+    public void ViewInSequenceClosed() => Configs.SystemConfigs.PopupSystem.PopupClosed();
+
+    // A popup of the queue's with nothing to show hands its turn on at once.
+    private static void ShowNothing() => Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
 
     protected override void InitializeVariables()
     {

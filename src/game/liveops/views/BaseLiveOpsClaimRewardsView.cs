@@ -77,6 +77,6 @@ public abstract class BaseLiveOpsClaimRewardsView<T>(T refs) : BaseFullScreenVie
     private void Close()
     {
         HideSelf();
-        Systems.PopupSystem.ExecutePopupsQueue();
+        Systems.PopupSystem.PopupClosed();
     }
 }

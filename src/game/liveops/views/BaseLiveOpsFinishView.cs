@@ -15,7 +15,7 @@ public abstract class BaseLiveOpsFinishView<T>(T refs) : BasePopUpView<T>(refs)
         {
             OnViewClose();
             HideSelf();
-            Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+            Configs.SystemConfigs.PopupSystem.PopupClosed();
         });
     }
 }

@@ -19,7 +19,7 @@ public sealed class BattlePassJoinView(BaseLiveOpsJoinViewRefs refs)
         Systems.UISystem.ShowView(Views.BattlePassView, new BattlePassViewData(false, true, null));
     }
 
-    protected override void OnViewClose() => Systems.PopupSystem.ExecutePopupsQueue();
+    protected override void OnViewClose() => Systems.PopupSystem.PopupClosed();
 }
 
 /// <summary>Explains the pass; what follows its closing is the opener's.</summary>
@@ -92,7 +92,7 @@ public sealed class BattlePassClaimBankView(BattlePassClaimBankViewRefs refs)
         AnimateOut(() =>
         {
             HideSelf();
-            Configs.SystemConfigs.PopupSystem.ExecutePopupsQueue();
+            Configs.SystemConfigs.PopupSystem.PopupClosed();
         });
     }
 }

@@ -448,7 +448,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         AnimateOut(() =>
         {
             HideSelf();
-            Systems.PopupSystem.ExecutePopupsQueue();
+            Systems.PopupSystem.PopupClosed();
         });
     }
 }

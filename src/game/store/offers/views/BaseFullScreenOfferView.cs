@@ -142,7 +142,7 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     private void HideView()
     {
         Systems.UISystem.HideView(ViewType);
-        Systems.PopupSystem.ExecutePopupsQueue();
+        Systems.PopupSystem.PopupClosed();
     }
 
     private void Fill()
