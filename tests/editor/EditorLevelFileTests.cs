@@ -81,6 +81,36 @@ public sealed class EditorLevelFileTests
     }
 
     [Fact]
+    public void ALevelFileNamedWithATag_IsNamedInItsCharactersWhenLoadedOrRefused()
+    {
+        using var game = new TestGame();
+        const string tag = "<size=300%>a-long-level-name";
+        const string plain = "(size=300%)a-long-level-name";
+        foreach (var name in new[] { tag, plain })
+        {
+            game.SaveFolder.Write($"levels/{name}.json", File.ReadAllText(Shipped));
+            game.SaveFolder.Write($"levels/{name}-bad.json", "{");
+        }
+        game.OpenEditor();
+
+        // Read as a tag, the rest of the text stood three times as large and ran onto more lines.
+        Assert.Equal(Open(plain, "Message"), Open(tag, "Message"));
+        Assert.Contains(tag, game.Read("Message"));
+        Assert.Equal(Open(plain + "-bad", "LevelSelection/Warning"), Open(tag + "-bad", "LevelSelection/Warning"));
+
+        float Open(string file, string said)
+        {
+            game.Click("LoadButton");
+            game.TypeInto("SearchQuery", file);
+            game.ClickLevel(file);
+            var height = game.Find(said).Get<Label>()!.TextSize.Y;
+            if (game.IsShowing("LevelSelection"))
+                game.Click("LevelSelection/CloseButton");
+            return height;
+        }
+    }
+
+    [Fact]
     public void ALevelStoredMirroredOpensAsItWasDrawn_AndSavesAsThatLevel()
     {
         using var game = new TestGame();

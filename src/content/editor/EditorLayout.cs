@@ -86,10 +86,10 @@ public static class EditorLayout
 
     /// <summary>
     /// What the editor has to say, over the grid's top edge and clear of the side panels; a long message wraps down
-    /// over the grid, which still takes the pointer under it.
+    /// over the grid, which still takes the pointer under it. It names levels by their files, shown as they are.
     /// </summary>
     private static UiNode Message(EditorTopHudRefs refs) =>
-        Row(Text("", Theme.FormHeading).WrappedAt(GridSide - 60).As(out refs.MessageText).Named("Message"))
+        Row(Text("", Theme.FormHeading).WrappedAt(GridSide - 60).Verbatim().As(out refs.MessageText).Named("Message"))
             .Padded(20, 6)
             .Backed(new BoxSprite(Theme.Cream, 18, Theme.Ink, RimWidth: 3), blocks: false)
             .Named("MessagePlate")

@@ -40,7 +40,8 @@ public static class EditorPopups
             FormHeading("Open a level"),
             Field("Search", TextField(out refs.SearchQuery, 420, name: "SearchQuery")),
             Box(list.Node.Fill(6)).Size(620, 560).Backed(new BoxSprite(Theme.Sand, 16)),
-            FormNote(620).As(out refs.WarningLabel).Named("Warning")
+            // It names the file that was refused.
+            FormNote(620).Verbatim().As(out refs.WarningLabel).Named("Warning")
         );
     }
 
