@@ -367,10 +367,7 @@ public sealed class PassTests
     {
         // The authored pass, whose sixteen tiers reach far below the first.
         using var game = new TestGame(TestPass.Options(tutorial: true) with { BeforeFirstFrame = null });
-        game.WaitFor(Views.BattlePassJoinView);
-        game.Click("BattlePassJoinView/JoinButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(1.5f);
+        game.JoinAndStayOnThePass();
 
         var claim = ((UiNode)game.Find("Tier0/FreeClaim")).ScreenCenter();
         game.PointerDown(claim);
@@ -386,10 +383,7 @@ public sealed class PassTests
     public void The_tutorial_lifts_one_part_at_a_time_from_the_first_claim_to_the_pass_s_sale_and_plays_once()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
-        game.WaitFor(Views.BattlePassJoinView);
-        game.Click("BattlePassJoinView/JoinButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(1.5f);
+        game.JoinAndStayOnThePass();
         Assert.False(game.CanClick("Tier1/FreeCard"));
         Assert.False(game.CanClick("BattlePassView/CloseButton"));
         Assert.True(game.IsShowing("TutorialHand"));
@@ -429,10 +423,7 @@ public sealed class PassTests
     public void The_keys_bar_s_own_info_button_at_the_tutorial_s_step_goes_on_as_the_dimmer_does_and_opens_the_rules_once()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
-        game.WaitFor(Views.BattlePassJoinView);
-        game.Click("BattlePassJoinView/JoinButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(1.5f);
+        game.JoinAndStayOnThePass();
         game.Click("TutorialContinue");
         game.Click("Tier0/FreeClaim");
         game.Run(2);
@@ -458,10 +449,7 @@ public sealed class PassTests
     public void The_tutorial_s_hand_and_hint_stay_on_their_card_when_the_window_is_resized()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
-        game.WaitFor(Views.BattlePassJoinView);
-        game.Click("BattlePassJoinView/JoinButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(1.5f);
+        game.JoinAndStayOnThePass();
         AssertStaysOn("Tier0/FreeCard");
 
         game.WalkTheTutorialToTheGoldenCard();
@@ -494,10 +482,7 @@ public sealed class PassTests
     public void A_pass_view_put_away_by_the_editor_s_play_mid_tutorial_is_free_of_it_at_the_next_opening()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
-        game.WaitFor(Views.BattlePassJoinView);
-        game.Click("BattlePassJoinView/JoinButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(1.5f);
+        game.JoinAndStayOnThePass();
         game.Click("Tier0/FreeClaim");
         game.Run(1);
 
@@ -528,10 +513,7 @@ public sealed class PassTests
     public void A_tap_on_the_golden_card_that_the_tutorial_points_at_opens_the_sale_clear_of_the_tutorial()
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
-        game.WaitFor(Views.BattlePassJoinView);
-        game.Click("BattlePassJoinView/JoinButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(1.5f);
+        game.JoinAndStayOnThePass();
         game.WalkTheTutorialToTheGoldenCard();
 
         game.Click("Tier0/PremiumCard");
@@ -553,10 +535,7 @@ public sealed class PassTests
     public void A_pass_bought_in_the_shop_while_its_tutorial_waits_ends_the_tutorial_without_a_sale(string lastTap)
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
-        game.WaitFor(Views.BattlePassJoinView);
-        game.Click("BattlePassJoinView/JoinButton");
-        game.WaitFor(Views.BattlePassView);
-        game.Run(1.5f);
+        game.JoinAndStayOnThePass();
         game.KillAndRelaunch();
         game.Click("ShopTab");
         game.Run(1);

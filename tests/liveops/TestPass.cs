@@ -64,6 +64,15 @@ internal static class TestPass
 
         public BattlePassAccessSystem PassAccess => game.Pass.BattlePassAccessSystem;
 
+        /// <summary>Joins from the popup, and waits on the pass view that joining opens until it has settled.</summary>
+        public void JoinAndStayOnThePass()
+        {
+            game.WaitFor(Views.BattlePassJoinView);
+            game.Click("BattlePassJoinView/JoinButton");
+            game.WaitFor(Views.BattlePassView);
+            game.Run(1.5f);
+        }
+
         /// <summary>Joins from the popup, and closes the pass view that joining opens.</summary>
         public void JoinPass()
         {
