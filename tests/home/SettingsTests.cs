@@ -45,6 +45,26 @@ public sealed class SettingsTests
         Assert.NotEqual(wasOn, toggle.IsOn);
     }
 
+    [Theory]
+    [InlineData("SettingsButton", false)]
+    [InlineData("SettingsButton", true)]
+    [InlineData("PauseButton", false)]
+    [InlineData("PauseButton", true)]
+    public void The_notifications_switch_shows_its_state_from_the_first_frame_of_its_view(string opener, bool isOn)
+    {
+        using var game = opener == "PauseButton" ? TestGame.Playing(Sketch.Board("R R R . r")) : TestHome.Start();
+        if (game.Systems.NotificationSystem.NotificationStatus != isOn)
+            game.Systems.NotificationSystem.ToggleNotificationsScheduling();
+
+        game.Tap(game.RestingPointOf(opener));
+        game.WaitUntil(() => game.IsShowing("NotificationsToggle"), 1);
+        var first = SwitchLook(game);
+        game.Run(1);
+
+        Assert.Equal(SwitchLook(game), first);
+        Assert.Equal((isOn, isOn ? 1 : 0), (first.HandleX > 0, first.Green));
+    }
+
     [Fact]
     public void The_links_open_in_the_browser_and_restore_answers()
     {
@@ -167,6 +187,13 @@ public sealed class SettingsTests
             game.Systems.HapticSystem.HatpicState,
             game.Systems.NotificationSystem.NotificationStatus,
         ];
+
+    private static (float HandleX, float Green) SwitchLook(TestGame game)
+    {
+        var handle = (UiNode)game.Find("NotificationsToggle/Handle");
+        var images = handle.Parent!.Children.Select(child => child.Get<Image>()).ToList();
+        return (handle.AnchoredPosition.X, images[1]!.Color.A);
+    }
 
     private static bool LooksOn(TestGame game, string name) =>
         game.Find(name).Get<Toggle>()?.IsOn ?? !game.IsShowing($"{name}/Off");

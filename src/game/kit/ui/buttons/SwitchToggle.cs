@@ -10,13 +10,18 @@ public sealed class SwitchToggle(Toggle toggle, UiNode handle, Image onBgImage) 
     private readonly float _handleOffX = handle.AnchoredPosition.X;
     private Func<bool>? _actionCallBack;
 
+    /// <summary>Binds the switch and stands it at its state at once, as a switch just shown has not been flipped.</summary>
     /// <param name="callback">Called on a tap; returns the state to show.</param>
     public void Initialize(Func<bool>? callback, bool status)
     {
         _actionCallBack = callback;
         toggle.ClearHandlers();
         toggle.Changed += OnToggleChanged;
-        SetState(status);
+        handle.KillTweens();
+        onBgImage.KillTweens();
+        handle.AnchoredPosition = handle.AnchoredPosition with { X = HandleX(status) };
+        onBgImage.Color = onBgImage.Color.WithAlpha(status ? 1 : 0);
+        toggle.IsOn = status;
     }
 
     public void SetState(bool state, bool invokeCallback = false)
@@ -30,8 +35,10 @@ public sealed class SwitchToggle(Toggle toggle, UiNode handle, Image onBgImage) 
 
     private void OnSwitch(bool on)
     {
-        handle.TweenAnchoredX(on ? -_handleOffX : _handleOffX, SlideTime).WithEase(Ease.InOutBack);
+        handle.TweenAnchoredX(HandleX(on), SlideTime).WithEase(Ease.InOutBack);
         onBgImage.TweenFade(on ? 1 : 0, FadeTime).WithDelay(FadeDelay);
         toggle.IsOn = on;
     }
+
+    private float HandleX(bool on) => on ? -_handleOffX : _handleOffX;
 }
