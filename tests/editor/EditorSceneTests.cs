@@ -650,6 +650,33 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void TheTimeAndSavePanelsButtonsWriteTheirStateInLettersThatStandOffTheirRim()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        DrawARedDogAndItsGate(game, rows: 1, Constants.GetSlotIdFromXY(1, 1));
+        game.SaveLevelAs("mine");
+        List<(string Text, double Contrast)> shown = [];
+        void Read(string button) => shown.Add((game.Read(button), Label(game, button).AgainstItsRim()));
+
+        game.Click("TimeButton");
+        Read("SetButton");
+        game.TypeInto("TimeInput", "0");
+        Read("SetButton");
+        game.TypeInto("TimeInput", "45");
+        Read("SetButton");
+        game.Click("TimePanel/CloseButton");
+        game.Click("SaveButton");
+        Read("SavePanel/SaveButton");
+        game.TypeInto("NameInput", "yours");
+        Read("SavePanel/SaveButton");
+
+        Assert.Equal(["Update", "---", "Update", "Overwrite", "Save"], shown.Select(state => state.Text));
+        // Large letters, as the buttons' are, want 3:1.
+        Assert.All(shown, state => Assert.True(state.Contrast >= 3, $"{state.Text} reads at {state.Contrast:0.00}:1"));
+    }
+
+    [Fact]
     public void ALevelIsSavedUnderASafeName_AndOpensAndPlaysAfterARelaunch()
     {
         using var game = new TestGame();

@@ -26,8 +26,16 @@ public static class EditorPopups
             FormHeading("Level time"),
             Field("Seconds", NumberField(out refs.TimeInput, name: "TimeInput")),
             FormText().As(out refs.WarningLabel).Named("Warning"),
-            SmallButton(Theme.Go, out refs.SetButton, out refs.SetButtonLabel, "Set Time", 260, name: "SetButton")
+            StateButton(out refs.SetButton, out refs.SetButtonLabel, "Set Time", "SetButton")
         );
+
+    // The panel writes its state on the button in black or red, which only a light rim lifts off the green.
+    private static Button StateButton(out Button button, out Label label, string text, string name)
+    {
+        SmallButton(Theme.Go, out button, out label, text, 260, name);
+        label.Outline = Theme.LightOutline;
+        return button;
+    }
 
     public static UiNode Selection(EditorLevelSelectionRefs refs)
     {
@@ -54,7 +62,7 @@ public static class EditorPopups
             Field("Name", TextField(out refs.NameInput, 420, name: "NameInput")),
             FormNote(640).As(out refs.WarningLabel).Named("Warning"),
             Goals(refs.GoalsView),
-            SmallButton(Theme.Go, out refs.SaveButton, out refs.SaveButtonLabel, "Save", 260, name: "SaveButton")
+            StateButton(out refs.SaveButton, out refs.SaveButtonLabel, "Save", "SaveButton")
         );
 
     public static UiNode Properties(EditorLevelPropertiesRefs refs)

@@ -33,6 +33,9 @@ public static class Theme
 
     public static TextOutline InkOutline { get; } = new(Ink, Width: 0.085f, Drop: 0.06f);
 
+    /// <summary>For dark or red text that stands on a colour.</summary>
+    public static TextOutline LightOutline { get; } = InkOutline with { Color = Cream, Drop = 0 };
+
     /// <summary>White with an outline, for any background.</summary>
     public static TextStyle Title { get; } = new(Typeface, 84, Color.White, InkOutline);
     public static TextStyle Logo { get; } = Title with { Size = 230 };
