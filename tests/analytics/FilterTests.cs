@@ -273,6 +273,10 @@ public sealed class FilterTests
     [InlineData("""{"Version": "remote-2", "AllowedEvents": []}""", "can't be read, so the filter in force stays: ")]
     [InlineData("""{"AllowedEvents": {"ka_shop_entered": {"MinLevel": "x"}}}""", "can't be read, so the filter")]
     [InlineData("""{"Version": "remote-2", "CacheUpdateInterval": 100}""", "allows no events, so the filter")]
+    [InlineData(
+        """{"CacheUpdateInterval": 99999999999999999999999, "AllowedEvents": {}}""",
+        "filter in force stays: CacheUpdateInterval is a number too large for its field."
+    )]
     public void An_answer_that_is_no_filter_is_said_to_in_the_log_and_the_filter_in_force_stays(
         string answer,
         string said

@@ -31,6 +31,7 @@ public sealed class DamagedRemoteConfigTests
     [InlineData("Revive_Configs", "{'ReviveReward': 0}", "ReviveReward")]
     [InlineData("Revive_Configs", "{'Cost': [100, -200]}", "cost")]
     [InlineData("Level_System", "{'CoinsOnRVLevelComplete': 2147483647}", "CoinsOnRVLevelComplete")]
+    [InlineData("Level_System", "{'CoinsOnRVLevelComplete': 99999999999999999999999}", "CoinsOnRVLevelComplete")]
     [InlineData("Level_System", "{'LevelTimeMultiplierData': [{'LevelId': 1}]}", "Multiplier")]
     [InlineData("Level_System", "{'LevelTimeMultiplierData': [{'Multiplier': 'NaN'}]}", "Multiplier")]
     [InlineData("Level_System", "{'LevelStartReplayData': {'ReplayCostOnCoins': -30}}", "ReplayCostOnCoins")]

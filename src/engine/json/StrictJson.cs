@@ -39,5 +39,22 @@ public static class StrictJson
     /// <summary>The one value in <paramref name="text"/> as a <typeparamref name="T"/>.</summary>
     /// <exception cref="JsonException">The text is not one whole value, or not one that fits.</exception>
     public static T? Deserialize<T>(string text, JsonSerializerSettings? settings = null) =>
-        Parse(text).ToObject<T>(JsonSerializer.Create(settings));
+        (T?)Convert(Parse(text), typeof(T), JsonSerializer.Create(settings));
+
+    /// <summary>A value that has been read, as a <paramref name="type"/>.</summary>
+    /// <exception cref="JsonException">The value doesn't fit, also where a number is too large for its field.</exception>
+    public static object? Convert(JToken value, Type type, JsonSerializer serializer)
+    {
+        using var reader = new JTokenReader(value);
+        try
+        {
+            return serializer.Deserialize(reader, type);
+        }
+        // A whole number past 64 bits is read as a BigInteger, whose narrowing throws past the serializer's checks.
+        catch (OverflowException exception)
+        {
+            var name = reader.Path is "" ? "The value" : reader.Path;
+            throw new JsonSerializationException($"{name} is a number too large for its field.", exception);
+        }
+    }
 }

@@ -19,7 +19,7 @@ public sealed class EventsConfigData
     {
         var json = StrictJson.ParseObject(text);
         DropUnknownEvents(json);
-        return json.ToObject<EventsConfigData>()!;
+        return (EventsConfigData)StrictJson.Convert(json, typeof(EventsConfigData), JsonSerializer.CreateDefault())!;
     }
 
     /// <summary>

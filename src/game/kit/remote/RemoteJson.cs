@@ -31,7 +31,7 @@ public static class RemoteJson
 
         var merged = JObject.FromObject(record);
         merged.Merge(payload, Overlay);
-        return (T)merged.ToObject(record.GetType(), JsonSerializer.Create(Settings))!;
+        return (T)StrictJson.Convert(merged, record.GetType(), JsonSerializer.Create(Settings))!;
     }
 
     internal static JToken ParseOrKeepAsText(string text)
