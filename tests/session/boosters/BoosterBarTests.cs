@@ -225,4 +225,37 @@ public sealed class BoosterBarTests
         // On its back, whatever the window's shape makes of the board: not by the seam with the dog above.
         Assert.InRange(pressed.Z, 0.3f, 0.7f);
     }
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(360, 800, true)]
+    public void The_buttons_stay_out_of_sight_until_they_slide_in_as_a_level_starts(
+        int width,
+        int height,
+        bool afterAWin
+    )
+    {
+        using var game = new TestGame(At(13).KnowingBoosters() with { ScreenSize = new(width, height) });
+        if (afterAWin)
+        {
+            game.EnterLevel();
+            game.Win();
+            game.Tap(game.RestingPointOf("NextButton"));
+            game.WaitUntil(() => !game.IsShowing(Views.GameplayView));
+        }
+        else
+            game.Systems.GameSystem.LoadGame();
+        game.WaitUntil(() => game.IsShowing(Views.GameplayView));
+        var buttons = game.Find("Boosters")
+            .GetAllBelow<BaseBoosterUseView>()
+            .Select(view => (UiNode)view.Node)
+            .ToList();
+
+        // The screen grows in over a third of a second while the buttons wait for their turn.
+        for (var left = 0.35f; left > 0; left -= game.NextFrameTime, game.Step())
+            Assert.All(buttons, button => Assert.True(button.WorldRect.Intersect(Ui.Window).IsEmpty, button.Path));
+        game.Run(1);
+        Assert.All(buttons, button => Assert.True(Ui.Window.Contains(button.WorldRect.Center), button.Path));
+    }
 }

@@ -13,21 +13,23 @@ public static class GameplayLayout
             HandTutorialPositionForPunch = new(0.5f, 0, 3.5f),
             HandTutorialPositionForMagnet = new(3, 0, 0.5f),
         };
-        return Hud(
-                refs,
-                TopHud().As(out refs.TopHudView),
-                // Over a running level, the shop would open with the clock still going.
-                CornerCoins(out refs.CurrencyView, leadsToMarket: false),
-                // The top bar already names the level; this label is kept for the view but not shown twice.
-                Small().OneLine().Named("LevelLabel").Inactive().As(out refs.LevelText),
-                BoosterBarLayout.Build().As(out refs.BoostersView),
-                Box(TutorialLayout.TappingHand().As(out refs.HandsContainer))
-                    .Fill()
-                    .Inactive()
-                    .As(out refs.BoosterTutorialOverlay),
-                Flights(out refs.RewardAnimationController, refs.CurrencyView)
-            )
-            .Add(new GameplayView(refs));
+        var root = Hud(
+            refs,
+            TopHud().As(out refs.TopHudView),
+            // Over a running level, the shop would open with the clock still going.
+            CornerCoins(out refs.CurrencyView, leadsToMarket: false),
+            // The top bar already names the level; this label is kept for the view but not shown twice.
+            Small().OneLine().Named("LevelLabel").Inactive().As(out refs.LevelText),
+            Box(TutorialLayout.TappingHand().As(out refs.HandsContainer))
+                .Fill()
+                .Inactive()
+                .As(out refs.BoosterTutorialOverlay),
+            Flights(out refs.RewardAnimationController, refs.CurrencyView)
+        );
+        // Outside what grows in as the level starts: the buttons wait out of sight to slide in by themselves, and a
+        // screen at less than its size would draw them in sight meanwhile.
+        root.AddChild(BoosterBarLayout.Build().As(out refs.BoostersView)).Node.SiblingIndex = 1;
+        return root.Add(new GameplayView(refs));
     }
 
     public static HudWarningView TimeWarning()
