@@ -1,3 +1,5 @@
+using Tintrove.Desktop;
+
 namespace Tintrove.Tests;
 
 /// <summary>How well a text reads: its contrast by the usual formula for the web.</summary>
@@ -12,6 +14,37 @@ internal static class TestLegibility
 
     /// <summary>The letters against the rim that the label draws round them.</summary>
     public static double AgainstItsRim(this Label label) => Contrast(label.Color, label.Outline.Color);
+
+    /// <summary>
+    /// The letters against what stands round them as the frame is drawn: their rim, where they have one, or the
+    /// picture under their rectangle, drawn without them, as three quarters of it stand at least.
+    /// </summary>
+    public static double AsDrawn(this Label label)
+    {
+        var rim = label.Outline is { Width: > 0, Color.A: > 0 } ? label.AgainstItsRim() : 1;
+        using var window = GlWindow.Offscreen();
+        label.Enabled = false;
+        window.Renderer.Draw();
+        label.Enabled = true;
+        using var behind = window.Renderer.ReadPixels();
+
+        var world = label.Node.WorldRect;
+        var size = label.TextSize * world.Width / label.Node.Rect.Width;
+        var corner = world.Min + (world.Size - size) * new Vector2((int)label.Align / 2f, 0.5f);
+        var (min, max) = (Ui.ToScreen(corner), Ui.ToScreen(corner + size));
+        List<double> under = [];
+        // The picture's rows run down from the top, the screen's points up from the bottom.
+        for (var y = (int)(behind.Height - max.Y); y < behind.Height - min.Y; y++)
+        {
+            for (var x = (int)min.X; x < max.X; x++)
+            {
+                var pixel = behind.GetPixel(x, y);
+                under.Add(Contrast(label.Color, new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f)));
+            }
+        }
+        under.Sort();
+        return Math.Max(rim, under[under.Count / 4]);
+    }
 
     private static double Luminance(Color color) =>
         0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);

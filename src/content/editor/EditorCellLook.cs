@@ -22,7 +22,9 @@ public sealed class EditorCellLook(
         var child = Rounded(Theme.Off, 6).Fill(12);
         var train = Rounded(Theme.Violet, 14).Fill(8);
         var mark = Picture(null).Fill(10);
-        var number = Text("", Theme.Form).OneLine().Fill(2).As(out Label label);
+        // White in an ink rim, as the board's counters are: it stands on a gate's colour, a lock or a dark tile.
+        var number = Text("", Theme.Form).Tinted(Color.White).OneLine().Fill(2).As(out Label label);
+        label.Outline = Theme.InkOutline;
         var node = Box(rim, tile, block, child, train, mark, number).Named("Cell");
         return node.Add(new EditorCellLook(tile, mark, label, train, rim, block, child));
     }
@@ -35,7 +37,6 @@ public sealed class EditorCellLook(
         tile.Color = TileColor(cell);
         (mark.Sprite, mark.Color) = Mark(cell);
         number.Text = Number(cell);
-        number.Color = state is EditorCellState.Blocker or EditorCellState.Obstacle ? Color.White : Theme.Ink;
         ShowPieces(cell.Pieces);
         mark.Node.Active = mark.Sprite is not null;
         // A dog with a model of its own is drawn by it; the tube stands in where there is none.
