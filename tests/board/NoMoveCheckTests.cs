@@ -12,6 +12,8 @@ public sealed class NoMoveCheckTests
     [InlineData("R R R ~r . r", false)]
     [InlineData("R R R B B B r", false)] // A jam goes unreported.
     [InlineData("R R R+B B B . b", false)]
+    [InlineData("R*1 R R+B B B . r", true)] // Its frozen member can't thaw, and holds the other.
+    [InlineData("B B B+R R R*1 . r", true)]
     [InlineData(". . r", false)]
     public void A_level_with_no_way_out_is_lost_as_it_loads(string drawing, bool isLost)
     {
