@@ -193,6 +193,32 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void Thawed_ice_still_on_a_gate_keeps_the_dogs_out_of_it_until_it_is_dragged_off()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    B B B . b . .
+                    . . . . . . .
+                    R R R . . . r
+                    """
+                )
+                .Ice((6, 0), Square_1x1, 1)
+        );
+        game.Drag((2, 2), (4, 2));
+        Assert.False(game.BlockAt<FrozenBlock>((6, 0)).Frozen);
+
+        game.Drag((2, 0), (5, 0));
+        game.Run(1);
+        game.TrainAt((5, 0)).AssertLiesOn((3, 0), (4, 0), (5, 0));
+
+        game.Drag((6, 0), (6, 2));
+        game.Drag((5, 0), (6, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void Ice_with_no_exit_to_wait_for_keeps_no_gate_shut_under_it()
     {
         using var game = TestGame.Playing(
