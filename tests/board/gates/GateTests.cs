@@ -89,6 +89,37 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void A_dog_of_a_gates_next_colour_waits_beside_it_until_the_dog_going_down_has_gone()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R R R R R R R R R R R R R R rb . .
+                . . . . . . . . . . . . . . . . .  . .
+                . . . . . . . . . . . . . . . . .  . .
+                B B B . . . . . . . . . . . . . .  . .
+                """
+            )
+        );
+        var (red, blue, gate) = (game.TrainAt((0, 3)), game.TrainAt((0, 0)), new Cell(16, 3));
+        game.Drag((2, 0), (2, 1), (16, 1), (16, 2));
+
+        game.Touch((15, 3));
+        game.WaitUntil(() => game.Board.Grid[gate] == new TileState(TileType.Exit, GameColors.Blue));
+        game.Press((16, 2));
+        for (var frame = 0; frame < 30; frame++)
+            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(gate)));
+        game.Release();
+        game.Step(10);
+        Assert.True(red.IsExiting);
+        blue.AssertLiesOn((15, 1), (16, 1), (16, 2));
+
+        game.WaitForRest();
+        game.Drag((16, 2), gate);
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void A_dog_between_two_gates_of_its_colour_uses_only_the_first_in_the_level()
     {
         using var game = TestGame.Playing(
