@@ -10,6 +10,9 @@ public sealed class FilterTests
 {
     private const string Service = "https://analytics.example.com";
 
+    private const string RemoteAnswer =
+        """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {"ka_shop_entered": {"Token": "remote"}}}""";
+
     private static readonly int Launch = (int)HeadlessGame.FirstLaunch.ToUnixTimeSeconds();
 
     [Fact]
@@ -151,28 +154,11 @@ public sealed class FilterTests
 
     [Theory]
     [InlineData("""{"Version": "remote-2", "CacheUpdateInterval": 100}""", "tintrove-1")]
-    [InlineData(
-        """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {"ka_shop_entered": {"Token": "remote"}}}""",
-        "remote-2"
-    )]
+    [InlineData(RemoteAnswer, "remote-2")]
     public void The_service_is_asked_over_loopback_and_only_a_whole_answer_is_kept(string answer, string version)
     {
         using var server = new LoopbackServer(answer);
-        AllowedEventsClient? client = null;
-        using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithAnalyticsService(server.Address.ToString())
-                .WithSdks(
-                    (folder, clock, sdks) =>
-                        sdks with
-                        {
-                            AllowedEvents = client = new AllowedEventsClient(folder, clock, server.TrustingHandler()),
-                        }
-                )
-        );
-        Assert.True(LoopbackServer.HasEnded(client!.Pending), "The loopback server never answered.");
-        game.Step();
+        using var game = AskingThrough(server.Address.ToString(), server.TrustingHandler());
 
         var (head, body) = server.Received;
         Assert.StartsWith("POST /allowed_events HTTP/1.1", head);
@@ -299,26 +285,28 @@ public sealed class FilterTests
     )]
     public void A_service_that_fails_is_said_to_in_the_log_and_the_shipped_filter_stays(Failure failure, string reason)
     {
-        AllowedEventsClient? client = null;
-        using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithAnalyticsService(Service)
-                .WithSdks(
-                    (folder, clock, sdks) =>
-                        sdks with
-                        {
-                            AllowedEvents = client =
-                                new AllowedEventsClient(folder, clock, new FailingHandler(failure)),
-                        }
-                )
-        );
-        Assert.True(LoopbackServer.HasEnded(client!.Pending));
-        game.Step();
+        using var game = AskingThrough(Service, new FailingHandler(failure));
 
         Assert.Contains(
             game.Log,
             entry => entry.Level == LogLevel.Warning && entry.Message.Contains("gave no answer: " + reason)
+        );
+        Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
+    }
+
+    [Fact]
+    public void A_service_whose_certificate_is_not_trusted_is_refused_and_the_log_says_why()
+    {
+        using var server = new LoopbackServer(RemoteAnswer);
+        using var game = AskingThrough(server.Address.ToString(), LoopbackServer.CheckingHandler());
+
+        Assert.Contains(
+            game.Log,
+            entry =>
+                entry.Level == LogLevel.Warning
+                && entry.Message.Contains(
+                    "gave no answer: no secure connection could be made: The remote certificate is invalid"
+                )
         );
         Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
     }
@@ -332,15 +320,7 @@ public sealed class FilterTests
             .Options()
             .WithFiles((EventFilter.FILENAME, cached))
             .WithAnalyticsService(Service)
-            .WithSdks(
-                (_, _, sdks) =>
-                    sdks with
-                    {
-                        AllowedEvents = new AnsweringService(
-                            """{"Version": "remote-2", "MaxEventsLimit": -1, "AllowedEvents": {"ka_shop_entered": {"Token": "remote"}}}"""
-                        ),
-                    }
-            );
+            .WithSdks((_, _, sdks) => sdks with { AllowedEvents = new AnsweringService(RemoteAnswer) });
         using var game = new TestGame(
             options with
             {
@@ -364,6 +344,27 @@ public sealed class FilterTests
         KA.ShopEntered("Shop");
         var shop = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_shop_entered");
         Assert.Equal("remote", (string?)shop!["token"]);
+    }
+
+    /// <summary>A game that asks the service at the address through the desktop's client, once its answer is in.</summary>
+    private static TestGame AskingThrough(string address, HttpMessageHandler handler)
+    {
+        AllowedEventsClient? client = null;
+        var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithAnalyticsService(address)
+                .WithSdks(
+                    (folder, clock, sdks) =>
+                        sdks with
+                        {
+                            AllowedEvents = client = new AllowedEventsClient(folder, clock, handler),
+                        }
+                )
+        );
+        Assert.True(LoopbackServer.HasEnded(client!.Pending), "The service never answered.");
+        game.Step();
+        return game;
     }
 
     private static string Config(params (string Event, string Rules)[] events) => Config(-1, events);

@@ -50,6 +50,9 @@ internal sealed class LoopbackServer : IDisposable
             },
         };
 
+    /// <summary>A client with the system's own certificate checks, which this server's certificate fails.</summary>
+    public static HttpMessageHandler CheckingHandler() => new SocketsHttpHandler { UseProxy = false };
+
     public void Dispose()
     {
         _stop.Cancel();

@@ -60,7 +60,14 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
         catch (Exception exception)
             when (exception is HttpRequestException or TaskCanceledException or InvalidOperationException)
         {
-            return (null, exception.Message);
+            return (null, Reason(exception));
         }
     }
+
+    // A failed secure connection says only to look within it, where the reason is: a certificate that isn't trusted,
+    // say.
+    private static string Reason(Exception exception) =>
+        exception is HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError }
+            ? $"no secure connection could be made: {exception.GetBaseException().Message}"
+            : exception.Message;
 }
