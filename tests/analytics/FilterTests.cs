@@ -312,6 +312,20 @@ public sealed class FilterTests
     }
 
     [Fact]
+    public void A_user_and_password_in_the_address_are_neither_sent_nor_recorded()
+    {
+        using var server = new LoopbackServer(RemoteAnswer);
+        var service = server.Address;
+        var address = new UriBuilder(service) { UserName = "player", Password = "s3cret" }.Uri;
+        using var game = AskingThrough(address.ToString(), server.TrustingHandler());
+
+        Assert.DoesNotContain("Authorization", server.Received.Head);
+        var request = Assert.Single(game.Recorded("allowed-events"));
+        Assert.Equal($"{service}allowed_events", (string?)request["url"]);
+        Assert.True(game.SaveFolder.Exists(EventFilter.FILENAME));
+    }
+
+    [Fact]
     public void A_new_filter_that_the_disk_cuts_short_leaves_the_cached_one_whole_and_is_said_to_hold_for_the_run()
     {
         var cached = Config(("ka_shop_entered", "{}"));

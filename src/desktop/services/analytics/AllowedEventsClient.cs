@@ -24,7 +24,7 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
 
     public void Post(Uri address, byte[] body, TimeSpan timeout, Action<string?> onAnswer)
     {
-        _lines.Write("request", [new("url", address.ToString()), new("body", Encoding.UTF8.GetString(body))]);
+        _lines.Write("request", [new("url", Recorded(address)), new("body", Encoding.UTF8.GetString(body))]);
         if (address.Scheme != Uri.UriSchemeHttps)
         {
             Logger.Warning($"The analytics service is asked only over https, not at {address.Scheme}.");
@@ -34,6 +34,10 @@ public sealed class AllowedEventsClient(ISaveFolder folder, TimeProvider clock, 
         Pending = Send(address, body, timeout)
             .ContinueWith(sent => runtime.Post(() => Answered(address, sent.Result, onAnswer)), TaskScheduler.Default);
     }
+
+    // A user and password written into the address are never sent, and are kept out of the record in the clear.
+    private static string Recorded(Uri address) =>
+        address.GetComponents(UriComponents.AbsoluteUri & ~UriComponents.UserInfo, UriFormat.SafeUnescaped);
 
     private static void Answered(Uri address, (string? Answer, string? Failure) sent, Action<string?> onAnswer)
     {
