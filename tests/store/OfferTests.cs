@@ -82,10 +82,13 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData("LimitedOfferButton/Timer")]
-    [InlineData("TimedBundle/Timer")]
-    [InlineData("Market/DailyGift/Timer")]
-    public void The_offers_and_the_gifts_read_the_second_under_way_and_end_with_the_clock(string timer)
+    [InlineData("LimitedOfferButton/Timer", 0)]
+    [InlineData("TimedBundle/Timer", 0)]
+    [InlineData("Market/DailyGift/Timer", 0)]
+    // In a game left open so long, a float of its time moves in half seconds.
+    [InlineData("LimitedOfferButton/Timer", 50)]
+    [InlineData("Market/DailyGift/Timer", 50)]
+    public void The_offers_and_the_gifts_read_the_second_under_way_and_end_with_the_clock(string timer, int daysOpen)
     {
         // A launch part of the way into a second, as a real clock's is.
         var launch = HeadlessGame.FirstLaunch.AddSeconds(0.6);
@@ -94,6 +97,7 @@ public sealed class OfferTests
             Offering().Saving("StarterEnd", end.ToUnixTimeSeconds()).Saving("FreeGiftEnd", end.ToUnixTimeSeconds()) with
             {
                 Start = launch,
+                Uptime = TimeSpan.FromDays(daysOpen),
             }
         );
         game.WaitFor(Views.BasicFullScreenOffer);

@@ -186,6 +186,7 @@ public class HeadlessGame : IDisposable
                 Audio = Audio,
                 ScreenSize = _options.ScreenSize,
                 IsDevelopment = _options.IsDevelopment,
+                Uptime = _options.Uptime,
             }
         );
         try

@@ -23,6 +23,9 @@ public sealed record HeadlessOptions
     /// <summary>The wall clock at the first launch.</summary>
     public DateTimeOffset Start { get; init; } = HeadlessGame.FirstLaunch;
 
+    /// <summary>How long each launch has run already at its first frame, on the clocks of its frames: a game left open.</summary>
+    public TimeSpan Uptime { get; init; }
+
     /// <summary>Starts the spline sandbox in place of the game.</summary>
     public bool IsSandbox { get; init; }
 

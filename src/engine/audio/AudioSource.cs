@@ -4,7 +4,7 @@ namespace Tintrove.Engine;
 public sealed class AudioSource : Component
 {
     private IVoice? _voice;
-    private float _endTime;
+    private double _endTime;
 
     /// <summary>The clip, pitch and looping are read by <see cref="Play"/>; the volume counts at once.</summary>
     public AudioClip? Clip { get; set; }
@@ -35,7 +35,7 @@ public sealed class AudioSource : Component
         if (Clip is null || !IsRunning)
             return;
 
-        _endTime = Loop ? float.PositiveInfinity : Time.UnscaledNow + Clip.Length / Pitch;
+        _endTime = Loop ? double.PositiveInfinity : Time.UnscaledNow + Clip.Length / Pitch;
         _voice = Runtime.Current.Options.Audio?.Play(Clip, Gain, Pitch, Loop);
     }
 

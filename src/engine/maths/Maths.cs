@@ -18,6 +18,9 @@ public static class Maths
     /// <summary>The remainder, never negative.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>The remainder of a long time or its turns: a float of them would have lost the part that moves.</summary>
+    public static float Repeat(double value, float length) => (float)(value - Math.Floor(value / length) * length);
+
     /// <summary>The shortest turn between two angles, in degrees.</summary>
     public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
 

@@ -1,6 +1,6 @@
 namespace Tintrove.Engine;
 
-internal sealed class FrameClock
+internal sealed class FrameClock(double uptime)
 {
     // Never 0, since callers divide by it; capped, so that a stall doesn't teleport everything.
     private const float ShortestFrame = 0.0001f;
@@ -11,10 +11,10 @@ internal sealed class FrameClock
     public float Delta { get; private set; } = 1 / 60f;
     public float UnscaledDelta { get; private set; } = 1 / 60f;
     public float MeasuredDelta { get; private set; } = 1 / 60f;
-    public double Elapsed { get; private set; }
-    public double UnscaledElapsed { get; private set; }
-    public double MeasuredElapsed { get; private set; }
-    public double RealElapsed { get; private set; }
+    public double Elapsed { get; private set; } = uptime;
+    public double UnscaledElapsed { get; private set; } = uptime;
+    public double MeasuredElapsed { get; private set; } = uptime;
+    public double RealElapsed { get; private set; } = uptime;
 
     // No frame runs while the app is away, so the first one back would measure the whole absence.
     private bool _isComingBack;

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
             throw new InvalidOperationException("An app is already running on this thread.");
 
         Options = options;
+        Frame = new FrameClock(options.Uptime.TotalSeconds);
         Preferences = new Preferences(options.SaveFolder, options.Log);
         _current = this;
     }
@@ -30,7 +31,7 @@ public sealed class Runtime : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    internal FrameClock Frame { get; } = new();
+    internal FrameClock Frame { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();

@@ -18,4 +18,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Turns on development keys and the developers' log lines.</summary>
     public bool IsDevelopment { get; init; }
+
+    /// <summary>How long the app has run already at its first frame, on every clock of its frames: a long run's start.</summary>
+    public TimeSpan Uptime { get; init; }
 }

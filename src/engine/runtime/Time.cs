@@ -12,12 +12,12 @@ public static class Time
     /// </summary>
     public static float MeasuredDelta => Frame.MeasuredDelta;
 
-    /// <summary>Game time since launch.</summary>
-    public static float Now => (float)Frame.Elapsed;
-    public static float UnscaledNow => (float)Frame.UnscaledElapsed;
+    /// <summary>Game time since launch. A float of it would move in steps of 1/64 s after a day and a half open.</summary>
+    public static double Now => Frame.Elapsed;
+    public static double UnscaledNow => Frame.UnscaledElapsed;
 
     /// <summary>How long the frames since launch really took, the time away left out: the sum of <see cref="MeasuredDelta"/>.</summary>
-    public static float MeasuredNow => (float)Frame.MeasuredElapsed;
+    public static double MeasuredNow => Frame.MeasuredElapsed;
 
     /// <summary>The seconds that really passed since launch, the time away included: a clock that no one can set.</summary>
     public static double RealNow => Frame.RealElapsed;

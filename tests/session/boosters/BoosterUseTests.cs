@@ -16,7 +16,7 @@ public sealed class BoosterUseTests
         game.Drag((2, 0), (2, 1));
         Assert.Equal(new Cell(2, 1), game.Board.Trains.Trains[0].HeadCell);
         // A click takes three frames.
-        game.Run(frozenAt + 4 - 3 * HeadlessGame.FrameTime - Time.Now);
+        game.Run((float)(frozenAt + 4 - 3 * HeadlessGame.FrameTime - Time.Now));
         game.ClickBooster(BoosterType.TimeFreeze);
 
         game.Run(15.9f);

@@ -11,7 +11,7 @@ public sealed class Confetti : Graphic
     private static readonly Rect Paper = Rect.Around(Vector2.Zero, new Vector2(28, 16));
 
     private readonly Scrap[] _scraps = new Scrap[Count];
-    private float _startTime;
+    private double _startTime;
 
     protected override void OnEnable()
     {
@@ -22,7 +22,7 @@ public sealed class Confetti : Graphic
 
     protected override void Paint(Painter painter)
     {
-        var age = Time.UnscaledNow - _startTime;
+        var age = (float)(Time.UnscaledNow - _startTime);
         if (age > Duration)
             return;
 

@@ -64,7 +64,7 @@ public sealed class AppEventsHandler : Component
     // behind an advert: the seconds there would come all at once after it, past the events sent as it closed.
     private IEnumerator<Wait> Tick()
     {
-        var countedUntil = (double)Time.MeasuredNow;
+        var countedUntil = Time.MeasuredNow;
         while (true)
         {
             yield return Wait.UnscaledSeconds(TICK_INTERVAL);

@@ -15,7 +15,7 @@ public sealed class ScrollRectSnap(ScrollRectModel model) : UiComponent, IDragHa
 
     private Vector2 _pageSize;
     private bool _dragging;
-    private float _tapTime;
+    private double _tapTime;
 
     /// <summary>The strip has set off for another page.</summary>
     public event Action<int>? Snapped;

@@ -23,7 +23,7 @@ public sealed class ClockSystem
         for (var due = Time.Now; ; due++)
         {
             Tick(listeners);
-            yield return Wait.Seconds(due + 1 - Time.Now);
+            yield return Wait.Seconds((float)(due + 1 - Time.Now));
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class SfxSystem(
     private const float UniqueCooldown = 2;
 
     private readonly Dictionary<SoundType, AudioSource> _soundTypeAudioSources = [];
-    private readonly Dictionary<SoundType, float> _uniqueUntil = [];
+    private readonly Dictionary<SoundType, double> _uniqueUntil = [];
     private Node? _sfxContainer;
     private AudioSource? _loopedAudioSource;
 

@@ -8,13 +8,21 @@ internal static class TestWorlds
 {
     public const int LastObject = 4;
 
-    public static TestGame AtHome(int world = 0, int built = 0, int spent = 0, int bricks = 0, string specials = "")
+    public static TestGame AtHome(
+        int world = 0,
+        int built = 0,
+        int spent = 0,
+        int bricks = 0,
+        string specials = "",
+        TimeSpan uptime = default
+    )
     {
         var level = TestSession.Level(edit: level => level.SecondaryRewardData.RewardAmount = 10);
         var game = new TestGame(
             new()
             {
                 Profile = Profile.Worlds,
+                Uptime = uptime,
                 Services = services => services with { Levels = new([level], []) },
                 Saved =
                 {

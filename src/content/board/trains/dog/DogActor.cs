@@ -27,8 +27,8 @@ public sealed class DogActor(DogRefs refs) : Component
     private const float LongestSpringStep = 1 / 30f;
 
     private DogTrick _trick;
-    private float _trickStart;
-    private float _nextBlink;
+    private double _trickStart;
+    private double _nextBlink;
     private DogPose _pose;
     private Vector3 _lastNeckPosition;
     private Vector2 _earSwing;
@@ -83,7 +83,7 @@ public sealed class DogActor(DogRefs refs) : Component
 
     private DogPose WantedPose()
     {
-        var progress = (Time.Now - _trickStart) / TrickSeconds;
+        var progress = (float)((Time.Now - _trickStart) / TrickSeconds);
         if (progress >= 1 || Mood != DogMood.Default)
             _trick = DogTrick.None;
 
@@ -148,5 +148,5 @@ public sealed class DogActor(DogRefs refs) : Component
     }
 
     /// <summary>A sine wave over whole turns.</summary>
-    private static float Wave(float turns) => float.SinPi(2 * turns);
+    private static float Wave(double turns) => float.SinPi(2 * Maths.Repeat(turns, 1));
 }

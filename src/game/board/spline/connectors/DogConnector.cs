@@ -17,7 +17,7 @@ public sealed class DogConnector : Component
     private Vector3 _prevSplineTailPosition;
     private float _deltaSplineMovement;
     private float _deltaSplineMovementSmooth;
-    private float _inactiveTimestamp;
+    private double _inactiveTimestamp;
     private bool _boneMovementDirection;
 
     public DogConnector(TrainConfigs configs) => (_configs, _walk) = (configs, new DogWalk(this, configs));

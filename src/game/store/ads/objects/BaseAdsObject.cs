@@ -33,7 +33,7 @@ public abstract class BaseAdsObject
     /// <summary>Lets a failed load be retried at once, but no more than once in so many seconds.</summary>
     protected sealed class ReloadThrottle
     {
-        private float _timeElapsedSinceLastAdRequested;
+        private double _timeElapsedSinceLastAdRequested;
 
         public bool IsDue(float reloadTimeOnFail)
         {

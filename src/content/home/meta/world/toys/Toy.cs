@@ -1,13 +1,17 @@
 namespace Tintrove.Content;
 
 /// <summary>How a piece moves about its pivot once its toy is finished, as angles and a lift at a time.</summary>
-internal sealed record ToyMotion(Vector3 Pivot, Func<float, (Vector3 Turn, float Lift)> PoseAt)
+internal sealed record ToyMotion(Vector3 Pivot, Func<double, (Vector3 Turn, float Lift)> PoseAt)
 {
     public static ToyMotion Spin(Vector3 pivot, Vector3 degreesPerSecond) =>
-        new(pivot, time => (degreesPerSecond * time, 0));
+        new(
+            pivot,
+            time =>
+                (new(Turn(degreesPerSecond.X, time), Turn(degreesPerSecond.Y, time), Turn(degreesPerSecond.Z, time)), 0)
+        );
 
     public static ToyMotion Rock(Vector3 pivot, float degrees) =>
-        new(pivot, time => (Vector3.UnitZ * degrees * MathF.Sin(2 * time + pivot.X), 0));
+        new(pivot, time => (Vector3.UnitZ * degrees * MathF.Sin(2 * Maths.Repeat(time, MathF.PI) + pivot.X), 0));
 
     /// <summary>Two happy hops now and then.</summary>
     public static ToyMotion Hop(Vector3 pivot) =>
@@ -19,6 +23,8 @@ internal sealed record ToyMotion(Vector3 Pivot, Func<float, (Vector3 Turn, float
                 return (Vector3.Zero, phase < MathF.Tau ? 0.2f * MathF.Abs(MathF.Sin(phase)) : 0);
             }
         );
+
+    private static float Turn(float degreesPerSecond, double time) => Maths.Repeat(degreesPerSecond * time, 360);
 }
 
 /// <summary>What is added to a toy in one go.</summary>
