@@ -87,6 +87,28 @@ public sealed class BoardBoosterTests
         Assert.Equal(GameColors.Blue, Assert.Single(game.Board.Gates.Holes).Color);
     }
 
+    [Fact]
+    public void A_picked_dog_goes_to_the_nearest_of_its_free_gates()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . r . . . . .
+                R R R . . . . . r
+                B B B . . . . . b
+                """
+            )
+        );
+
+        var pick = HeldBooster.Aim(game, BoosterType.PickTrain);
+        Tap(game, (1, 1));
+        pick.Land();
+        game.WaitForRest();
+
+        Assert.Equal(GameColors.Blue, Assert.Single(game.Board.Trains.Trains).ActiveColor);
+        Assert.Equal(new Cell(8, 1), game.Board.Gates.Holes.Single(gate => gate.Color == GameColors.Red).Position);
+    }
+
     [Theory]
     [InlineData("R", new[] { 0 })] // It goes, and its marker would stay over the floor.
     [InlineData("RB", new[] { 0, 1 })] // The blue dog under it stays on its cells, to be fetched.
