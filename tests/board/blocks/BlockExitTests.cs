@@ -179,6 +179,14 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_level_whose_last_gate_lies_under_ice_that_no_exit_is_left_to_thaw_is_lost_as_it_loads()
+    {
+        using var game = TestGame.Playing(Sketch.Board("R R R . r").Ice((4, 0), Square_1x1, 1));
+
+        Assert.True(game.IsShowing(Views.LevelFail));
+    }
+
+    [Fact]
     public void A_level_is_not_lost_while_a_group_can_still_drag_its_ice_off_the_last_dogs_gate()
     {
         using var game = TestGame.Playing(IceOfAGroupOnTheBlueGate(exits: 2));
