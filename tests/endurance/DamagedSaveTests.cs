@@ -106,6 +106,24 @@ public sealed class DamagedSaveTests
         Assert.Equal(20, game.Level.ActiveLevelForView);
     }
 
+    // Held at the gate by a win short of stars, the player is offered the level that lacks the most recent stars.
+    [Fact]
+    public void A_star_record_of_a_level_before_the_first_is_dropped_and_never_offered_for_a_replay()
+    {
+        var records = new[] { new { LevelID = 19, StarsEarned = 1 }, new { LevelID = -3, StarsEarned = 0 } };
+        var options = Damage
+            .MidGame(Profile.Saga)
+            .Saving("StarsInLevelProgress", JArray.FromObject(records).ToString());
+
+        using var game = new TestGame(options);
+
+        var warning = Assert.Single(game.Log, entry => entry.Message.Contains("\"StarsInLevelProgress\""));
+        Assert.Contains("has 1 impossible results, which are dropped; the first is", warning.Message);
+        Assert.Contains("LevelID = -3", warning.Message);
+        new Player(game).ReachBoard();
+        Assert.Equal(20, game.Level.ActiveLevelForView);
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_told_on_the_home_screen_until_it_can()
     {

@@ -28,6 +28,7 @@ public sealed class StarTimerLevelProgressionSystem(DBString dbStarsInLevelProgr
         {
             if (
                 record.StarsEarned > StarTimerLevelSystem.StarsCount
+                || record.LevelID < 0
                 || record.LevelID > Mode.LevelData.MaxUnlockedLevel
             )
                 impossible.Add(record);
