@@ -49,6 +49,43 @@ public sealed class BlockLookTests
     }
 
     [Fact]
+    public void A_rope_left_on_a_board_for_three_days_waves_and_twists_as_one_half_an_hour_old()
+    {
+        var (fresh, old) = (RopeFrames(TimeSpan.FromMinutes(30)), RopeFrames(TimeSpan.FromDays(3)));
+
+        Assert.All(
+            fresh.Zip(old),
+            frame => Assert.True(frame.First.Zip(frame.Second).All(pair => MathF.Abs(pair.First - pair.Second) < 1e-3f))
+        );
+    }
+
+    /// <summary>
+    /// The corners of a rope's strands, frame by frame for a second, once it has lain on the board so long: its sway, wave
+    /// and twist all come round every three minutes (within a float's hair of their periods, which grows with the days).
+    /// The game's own time runs half an hour a frame to get there.
+    /// </summary>
+    private static List<float[]> RopeFrames(TimeSpan lain)
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(". . . . . . . .\n. . . . . . . .\nR R R . . . . r").Rope((0, 2), (7, 2), 1)
+        );
+        var strands = game.Board.Node.GetAllBelow<ConnectingThreadController>().Single().Node.Require<MeshRenderer>();
+        Time.Scale = 18_000;
+        game.Step((int)(lain.TotalMinutes / 30), frameTime: 0.1f);
+        Time.Scale = 1;
+
+        var frames = new List<float[]>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            frames.Add([
+                .. strands.Mesh.Vertices.ToArray().SelectMany(vertex => new[] { vertex.Position.X, vertex.Position.Z }),
+            ]);
+        }
+        return frames;
+    }
+
+    [Fact]
     public void A_bomb_given_fewer_than_no_seconds_reads_zero_and_goes_off_at_the_first_touch()
     {
         using var game = TestGame.Playing(Sketch.Board("R R R . . r").Block((4, 0), edit: TimeBomb(-3)));

@@ -11,7 +11,7 @@ public sealed class ConnectingThreadController(
 {
     private float _aToB;
     private float _bToA = 1;
-    private float _waveTime;
+    private float _wavePhase;
     private float _currentWaveAmplitude;
     private float _maxParabolaX;
     private float _targetParabolaX;
@@ -20,7 +20,7 @@ public sealed class ConnectingThreadController(
     private Tween? _waveAmplitudeTween;
     private Tween? _offsetTween;
 
-    /// <summary>How many times its pattern has scrolled by.</summary>
+    /// <summary>How far its pattern has scrolled by since its last whole repeat.</summary>
     public float MaterialOffsetY { get; private set; }
 
     private float MaxParabolaZ => config.EnableZWaveParabola ? config.MaxWaveParabolaZ : 0;
@@ -98,14 +98,15 @@ public sealed class ConnectingThreadController(
             spline[i] =
                 pointA.Position + span * t + sag * float.SinPi(t) + sideways * Wave(t, nearAmplitude) * Damping(i);
         }
-        _waveTime += Time.Delta;
+        // Kept within one turn: a float of the seconds on a board open for days has no fraction left to move by.
+        _wavePhase = Maths.Repeat(_wavePhase + Time.Delta * config.WaveScrollSpeed, 1);
     }
 
     private float GetT(int point) => Maths.Clamp01(point / (spline.Count - 1f) + 2 * (_aToB - _bToA));
 
     private float Wave(float t, float nearAmplitude) =>
         float.Lerp(nearAmplitude, config.MinWaveAmplitude, t)
-        * float.SinPi(2 * (config.WaveFrequency * t + _waveTime * config.WaveScrollSpeed));
+        * float.SinPi(2 * (config.WaveFrequency * t + _wavePhase));
 
     private float Damping(int point) =>
         Maths.Clamp01(

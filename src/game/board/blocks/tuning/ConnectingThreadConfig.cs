@@ -40,7 +40,12 @@ public sealed class ConnectingThreadConfig
     /// <summary>How many times a second its pattern scrolls by.</summary>
     public float WaveOffsetSpeed { get; init; } = 15;
     public Ease WaveOffsetEase { get; init; } = Ease.Linear;
-    public LoopMode WaveOffsetLoopType { get; init; } = LoopMode.Incremental;
+
+    /// <summary>
+    /// The pattern looks the same a whole offset on, so each scroll starts again from where the first began: an offset
+    /// counted on for days would keep too few of its fractions to move by.
+    /// </summary>
+    public LoopMode WaveOffsetLoopType { get; init; } = LoopMode.Restart;
     public float EnterThreadDuration { get; init; } = 0.25f;
     public Ease EnterThreadEase { get; init; } = Ease.Linear;
     public float ExitThreadDuration { get; init; } = 0.25f;
