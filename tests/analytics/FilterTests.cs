@@ -145,6 +145,34 @@ public sealed class FilterTests
     }
 
     [Fact]
+    public void Names_from_the_settings_and_the_service_reach_the_log_with_their_control_characters_written_out()
+    {
+        const string Forged = "ka_later\nerror: forged\u001b[2J";
+        var answer = new JObject
+        {
+            ["MaxEventsLimit"] = -1,
+            ["AllowedEvents"] = new JObject { [Forged] = new JObject(), ["ka_shop_entered"] = new JObject() },
+        };
+        var settings = new JObject { [Settings.AnalyticsServiceAddress] = Service, [Forged] = 1 };
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .WithFiles((Settings.FileName, settings.ToString()))
+                .WithSdks((_, _, sdks) => sdks with { AllowedEvents = new AnsweringService(answer.ToString()) }) with
+            {
+                // The library's own lines are written only under the development keys.
+                IsDevelopment = true,
+            }
+        );
+        game.Step(2);
+
+        var told = game.Log.Where(entry => entry.Message.Contains("forged")).Select(entry => entry.Message).ToList();
+        Assert.Equal(2, told.Count);
+        Assert.All(told, message => Assert.Contains(@"\nerror: forged\u001b[2J", message));
+        Assert.All(told, message => Assert.DoesNotContain(message, char.IsControl));
+    }
+
+    [Fact]
     public void A_default_run_asks_no_one()
     {
         using var game = new TestGame(TestAnalytics.Options());

@@ -34,8 +34,9 @@ public sealed class EventsConfigData
         if (unknown.Count == 0)
             return;
         unknown.ForEach(entry => entry.Remove());
+        // Written as JSON texts: a name from the service may hold a line break or a terminal's control sequence.
         KA.LogInfo(
-            $"[INFO][KA] The allowed events name some that this build never sends: {string.Join(", ", unknown.Select(entry => entry.Name))}."
+            $"[INFO][KA] The allowed events name some that this build never sends: {string.Join(", ", unknown.Select(entry => JsonConvert.ToString(entry.Name)))}."
         );
     }
 }

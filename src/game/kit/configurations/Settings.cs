@@ -33,7 +33,12 @@ public static class Settings
                 if (setting.Value.Type == JTokenType.String)
                     values[setting.Name] = (string)setting.Value!;
                 else
-                    Logger.Warning($"\"{setting.Name}\" in {FileName} is no text, so it is read as empty.");
+                {
+                    // Quoted as JSON: a line break or a terminal's control sequence in the name stays in its line.
+                    Logger.Warning(
+                        $"{JsonConvert.ToString(setting.Name)} in {FileName} is no text, so it is read as empty."
+                    );
+                }
             }
             return values;
         }
