@@ -115,15 +115,20 @@ public sealed class FilterTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("http://analytics.example.com")]
-    public void Without_a_secure_address_nothing_is_asked(string address)
+    [InlineData("", null)]
+    [InlineData("http://analytics.example.com", "must be https")]
+    [InlineData("https://analytics example.com", "is no whole address")]
+    [InlineData("https://analytics.example.com:99999", "is no whole address")]
+    public void Without_a_secure_address_nothing_is_asked_and_the_log_says_why(string address, string? said)
     {
         var service = new AskedService();
         using var game = new TestGame(TestAnalytics.Options().Asking(address, service));
 
         Assert.Empty(service.Bodies);
         Assert.NotEmpty(game.Sent());
+        var told = game.Log.Where(entry => entry.Message.Contains("The analytics service address")).ToList();
+        Assert.Equal(said is null ? 0 : 1, told.Count);
+        Assert.All(told, entry => Assert.Contains(said!, entry.Message));
     }
 
     [Fact]

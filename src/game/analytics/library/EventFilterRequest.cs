@@ -21,11 +21,16 @@ public static class EventFilterRequest
             var address = Settings.Get(Settings.AnalyticsServiceAddress).Trim();
             if (address.Length == 0)
                 return null;
+            // The address itself is not told: it may hold a user and password.
+            if (!Uri.TryCreate(address, UriKind.Absolute, out var service))
+                Logger.Warning(
+                    "[WARN][KA] The analytics service address is no whole address, so no filter is asked for."
+                );
+            else if (service.Scheme != "https")
+                Logger.Warning("[WARN][KA] The analytics service address must be https, so no filter is asked for.");
             // The path goes on the address's own path, ahead of any query it carries.
-            if (Uri.TryCreate(address, UriKind.Absolute, out var service) && service.Scheme == "https")
+            else
                 return new UriBuilder(service) { Path = service.AbsolutePath.TrimEnd('/') + Path, Fragment = "" }.Uri;
-
-            Logger.Warning($"[WARN][KA] The analytics service address must be https, so no filter is asked for.");
             return null;
         }
     }
