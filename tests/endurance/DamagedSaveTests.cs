@@ -124,6 +124,21 @@ public sealed class DamagedSaveTests
         Assert.Equal(20, game.Level.ActiveLevelForView);
     }
 
+    [Theory]
+    [InlineData(Profile.Saga)]
+    [InlineData(Profile.NoMeta)]
+    public void A_saved_place_among_the_first_levels_ahead_of_the_level_reached_plays_the_level_reached(Profile profile)
+    {
+        using var game = new TestGame(Damage.MidGame(profile).Saving("PreDefinedLevel", 60));
+
+        Assert.Contains(game.Log, entry => entry.Message.Contains("\"PreDefinedLevel\" can't be 60 at level 20"));
+        var player = new Player(game);
+        player.ReachBoard();
+        Assert.Equal(game.Level.Levels[19].LevelUId, game.Level.ActiveLevelData.LevelUId);
+        player.WinLevel();
+        Assert.Equal(game.Level.Levels[20].LevelUId, game.Level.ActiveLevelData.LevelUId);
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_told_on_the_home_screen_until_it_can()
     {

@@ -31,6 +31,15 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
     public virtual void Initialize(BaseLevelModeData modeData)
     {
         _modeData = modeData;
+        // It moves on with the level reached or falls behind it, never ahead: a saved one ahead would put a later
+        // level under the number of the one reached.
+        if (PreDefinedLevel > MaxUnlockedLevel)
+        {
+            Logger.Warning(
+                $"The saved \"{DbPreDefinedLevel.Key}\" can't be {PreDefinedLevel} at level {MaxUnlockedLevel + 1}, and is read as {MaxUnlockedLevel}."
+            );
+            DbPreDefinedLevel.SetValue(MaxUnlockedLevel);
+        }
         LoadLevel();
         UpdateLastLevelInfo();
     }
