@@ -42,16 +42,20 @@ public sealed class SoundSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_unique_effect_rests_for_its_length_and_two_seconds()
-    {
-        Sound.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
-        _game.Run(_game.Audio.Played[^1].Clip.Length + 1.9f);
-        Sound.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
-        Assert.Equal(1, _game.Audio.Count(SoundType.RockHit));
+    public void A_unique_effect_rests_for_its_length_and_two_seconds() => AssertUniqueEffectRests(_game);
 
-        _game.Run(0.2f);
-        Sound.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
-        Assert.Equal(2, _game.Audio.Count(SoundType.RockHit));
+    /// <summary>A unique effect played again just before its length and two seconds is not heard, and just after it is.</summary>
+    internal static void AssertUniqueEffectRests(TestGame game)
+    {
+        var sound = game.Systems.SoundSystem;
+        sound.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
+        game.Run(game.Audio.Played[^1].Clip.Length + 1.9f);
+        sound.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
+        Assert.Equal(1, game.Audio.Count(SoundType.RockHit));
+
+        game.Run(0.2f);
+        sound.PlayMultiSoundEffect(SoundType.RockHit, isUniqueSound: true);
+        Assert.Equal(2, game.Audio.Count(SoundType.RockHit));
     }
 
     [Fact]
