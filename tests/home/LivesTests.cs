@@ -144,6 +144,21 @@ public sealed class LivesTests
         Assert.Equal("2", game.Read("Lives/Count"));
     }
 
+    [Fact]
+    public void Infinite_lives_that_begin_during_a_lost_level_give_its_life_back_once()
+    {
+        using var game = new TestGame(TestHome.Options().WithLives(2));
+        game.PressPlay();
+        game.Lives.ActivateInfiniteLives(600);
+
+        game.TimeOut();
+        game.Click("Revive/CloseButton");
+        game.Click("LevelFail/HomeButton");
+        game.QuitAndRelaunch(TimeSpan.FromMinutes(11));
+
+        Assert.Equal("2", game.Read("Lives/Count"));
+    }
+
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.NoMeta)]
