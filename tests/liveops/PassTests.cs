@@ -204,6 +204,44 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_golden_season_whose_every_card_was_claimed_still_pays_its_bank_at_its_end_and_so_does_the_next()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        for (var season = 1; season <= 2; season++)
+        {
+            game.BuyPass();
+            game.Pass.UpdateEventProgress(55);
+            foreach (var tier in (int[])[0, 1, 2, 3])
+            {
+                var data = game.Pass.GetTierData(tier);
+                Assert.True(
+                    game.PassAccess.TryClaimReward(tier, data.PremiumReward.RewardData, RewardAccessType.Premium)
+                );
+                if (!data.FreeReward.IsEmpty)
+                    Assert.True(
+                        game.PassAccess.TryClaimReward(tier, data.FreeReward.RewardData, RewardAccessType.Regular)
+                    );
+            }
+            var coins = game.Coins;
+
+            game.ComeBackAfterTheSeason();
+            game.Click("BattlePassFinishView/CloseButton");
+            Assert.True(
+                game.TryWaitUntil(() => game.IsShowing(Views.BattlePassClaimBankView), seconds: 3),
+                $"Season {season} left no bank to claim."
+            );
+            Assert.Equal("100", game.Read("BankBalance"));
+            game.Click("BattlePassClaimBankView/CloseButton");
+            game.Run(2);
+            Assert.False(game.IsShowing(Views.BattlePassClaimRewardsView));
+            Assert.Equal((coins + 100, LiveOpsStates.CoolDown), (game.Coins, game.Pass.State));
+
+            game.ComeBackForTheNextSeason();
+        }
+    }
+
+    [Fact]
     public void A_free_player_s_season_end_pays_the_free_rewards_left_and_keeps_the_bank_for_the_golden_pass()
     {
         using var game = new TestGame(TestPass.Options());

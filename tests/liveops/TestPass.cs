@@ -129,6 +129,18 @@ internal static class TestPass
             game.WaitFor(Views.BattlePassFinishView);
         }
 
+        /// <summary>Relaunches as the next season opens, past the day's quest, and joins it.</summary>
+        public void ComeBackForTheNextSeason()
+        {
+            game.Step();
+            game.KillAndRelaunch(
+                away: game.Pass.SeasonStart() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromMinutes(1)
+            );
+            game.WaitFor(Views.TreasureQuestJoinView);
+            game.Click("TreasureQuestJoinView/CloseButton");
+            game.JoinPass();
+        }
+
         /// <summary>For a free player, whose farewell leads straight to the season's left rewards.</summary>
         public void ClaimTheSeasonsLeftRewards()
         {
