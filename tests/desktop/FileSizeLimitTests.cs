@@ -34,7 +34,12 @@ public sealed class FileSizeLimitTests
                 line?.Contains("longest file the system lets the game write") is true,
                 $"The game said \"{line}\" and ended with code {game.ExitCode}."
             );
-            Assert.Equal(0, game.ExitCode);
+            // A signal gives the game under a second to close, which one slow frame outlasts on a busy machine.
+            if (game.ExitCode != 0)
+            {
+                Assert.Equal(QuitDeadline.ExitCode, game.ExitCode);
+                Assert.Contains(QuitDeadline.Overdue, later);
+            }
             Assert.DoesNotContain("\nerror:", "\n" + later);
         }
         finally

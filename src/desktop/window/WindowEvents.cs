@@ -8,11 +8,8 @@ namespace Tintrove.Desktop;
 /// <summary>Hands the window's events to the engine. The left mouse button is the first touch.</summary>
 internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Speakers speakers) : IDisposable
 {
-    // The usual code of a process ended by SIGTERM.
-    private const int Terminated = 128 + 15;
-
     // It outlives the window, so that the save after the last frame is also timed.
-    private static readonly QuitDeadline Deadline = new(TimeProvider.System, () => Environment.Exit(Terminated));
+    private static readonly QuitDeadline Deadline = new(TimeProvider.System, EndOverdue);
 
     private readonly LeftButton _leftButton = new(X11Buttons.Reports, at => window.ToScreen(at.X, at.Y));
 
@@ -52,6 +49,13 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
         signal.Cancel = SDL_PushEvent(&quit);
         if (signal.Cancel)
             Deadline.Start();
+    }
+
+    // On the timer's thread, where the game's log may not be reached but the host's may.
+    private static void EndOverdue()
+    {
+        Console.Error.WriteLine(new LogEntry(LogLevel.Warning, QuitDeadline.Overdue));
+        Environment.Exit(QuitDeadline.ExitCode);
     }
 
     private void OnInput(in SDL_Event e)
