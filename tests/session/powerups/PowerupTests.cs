@@ -157,6 +157,28 @@ public sealed class PowerupTests
     }
 
     [Fact]
+    public void A_rocket_goes_for_a_block_that_it_removes_before_ice_that_it_only_cracks()
+    {
+        var level = Sketch.Board(
+            """
+            . . . . . .
+            . . . . . .
+            R R R . . r
+            """
+        );
+        foreach (var x in new[] { 1, 2, 3, 4, 5 })
+            level = level.Ice((x, 2), BlockShapeType.Square_1x1, 2);
+        level = level.Block((0, 2));
+        level.LevelTime = 60;
+        using var game = AtThePopup(At(18, level));
+        game.Click("RocketButton");
+        game.Click("PrelevelBoosters/StartButton");
+        game.Run(6);
+
+        Assert.Equal(("12 22 32 42 52", 2), (game.Blocked(), game.Owned(Rocket)));
+    }
+
+    [Fact]
     public void A_group_whose_part_a_rocket_flies_at_stays_put_under_the_finger()
     {
         var level = Sketch
