@@ -33,6 +33,23 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void A_restart_from_the_pause_after_a_revive_starts_again_from_the_first_price()
+    {
+        using var game = Start(Profile.Worlds, Level());
+        game.TimeOut();
+        game.Click("ReviveWithCoinsButton");
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+
+        game.Click("PauseButton");
+        game.Click("GamePause/ReplayButton");
+        game.Click("LifeDeduction/ReplayButton");
+        Assert.Equal(100, game.Timer.Time);
+        game.TimeOut();
+
+        Assert.Contains("100", game.Texts());
+    }
+
+    [Fact]
     public void While_the_price_counts_down_no_other_answer_is_taken()
     {
         using var game = TimedOut();
