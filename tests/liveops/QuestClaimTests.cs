@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -43,6 +44,35 @@ public sealed class QuestClaimTests
                 $"The share {share} runs into {below}."
             );
 
+        var coins = game.Coins;
+        game.Click("ClaimButton");
+        Assert.Equal(coins + share, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(0, 250)]
+    [InlineData(1_000_000, 200)]
+    public void A_saved_count_of_winners_that_no_step_leaves_shares_the_prize_among_the_nearest_count(
+        int saved,
+        int share
+    )
+    {
+        using var game = new TestGame(TestQuest.Options(tune: quest => quest.TreasureQuestLevels = [new(1, 4, 5)]));
+        game.JoinQuest();
+        game.CloseProgressView();
+        game.WinFromHome();
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Runtime.Quit();
+        var save = JObject.Parse(game.SaveFolder.Read(Preferences.FileName));
+        save["TreasureQuestParticipants"] = saved;
+        game.SaveFolder.Write(Preferences.FileName, save.ToString());
+
+        game.KillAndRelaunch();
+
+        Assert.Contains(game.Log, entry => entry.Message.Contains($"\"TreasureQuestParticipants\" can't be {saved}"));
+        game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
+        game.Run(2.5f);
+        Assert.Equal($"{share}", game.Read("TreasureQuestClaimRewardsView/RewardAmount"));
         var coins = game.Coins;
         game.Click("ClaimButton");
         Assert.Equal(coins + share, game.Coins);

@@ -212,6 +212,32 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         _isLevelfailed = false;
         _treasureQuestData.CurrentState = State;
         _lastStreak = Streak;
+        KeepParticipantsSound();
+    }
+
+    /// <summary>
+    /// A quest under way holds as many players as its last step left, the player among them. A saved count that no step
+    /// leaves, as a damaged save may hold, would share the prize among none or a crowd, so it is read as the nearest.
+    /// </summary>
+    private void KeepParticipantsSound()
+    {
+        if (!(IsInProgress || IsInRewardState) || MaxLevel == 0)
+            return;
+
+        var levels = _treasureQuestConfigs.TreasureQuestLevels;
+        var step = levels[Math.Clamp(Streak - 1, 0, MaxLevel - 1)];
+        var (least, most) =
+            Streak == 0
+                ? (levels[0].MaxPlayersCount, levels[0].MaxPlayersCount)
+                : (step.MinPlayersCount, step.MaxPlayersCount);
+        var sound = Math.Clamp(ParticipantsCount, least, Math.Max(least, most));
+        if (sound == ParticipantsCount)
+            return;
+
+        Logger.Warning(
+            $"The saved \"{_dbParticipants.Key}\" can't be {ParticipantsCount} at step {Streak}, and is read as {sound}."
+        );
+        _dbParticipants.SetValue(sound);
     }
 
     /// <summary>
