@@ -49,6 +49,21 @@ public sealed class RefusalTests
         Assert.Empty(shown);
     }
 
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_named_in_the_refusal()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "saves");
+        File.WriteAllText(file, "");
+        var options = new LaunchOptions(Profile.Saga, file, null, IsDevelopment: true);
+
+        var refusal = Assert.Throws<HostException>(() => DesktopGame.OpenSave(options));
+
+        Assert.Equal(
+            $"The save folder \"{options.SaveFolder}\" can't be made: \"{file}\" is a file, not a folder.",
+            refusal.Message
+        );
+    }
+
     // The real game, as a player would start it, where no display can show the box.
     [Fact]
     public async Task Where_no_box_can_show_the_refusal_is_the_one_line_on_the_standard_error()

@@ -32,7 +32,10 @@ public sealed class DiskSaveFolder : ISaveFolder
         {
             // A read-only folder can still be played from, and each failed write is reported.
             if (!Directory.Exists(path))
-                throw new IOException($"The save folder \"{path}\" can't be made: {exception.Message}", exception);
+                throw new IOException(
+                    $"The save folder \"{path}\" can't be made: {WhyNot(path, exception)}",
+                    exception
+                );
         }
     }
 
@@ -145,5 +148,16 @@ public sealed class DiskSaveFolder : ISaveFolder
             Directory.Move(path, AsidePath(name));
         else if (File.Exists(path) && FileKind.IsSpecial(path))
             File.Move(path, AsidePath(name));
+    }
+
+    // Where a file stands in place of one of the folders, the system says only that a part of the path isn't there.
+    private static string WhyNot(string path, Exception exception)
+    {
+        for (var folder = Path.GetFullPath(path); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+                return $"\"{folder}\" is a file, not a folder.";
+        }
+        return exception.Message;
     }
 }
