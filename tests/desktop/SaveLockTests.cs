@@ -17,5 +17,6 @@ public sealed class SaveLockTests
         using (DesktopGame.OpenSave(sandbox))
         using (DesktopGame.OpenSave(game))
             Assert.Contains("already running", Assert.Throws<HostException>(() => DesktopGame.OpenSave(game)).Message);
+        Directory.Delete(data, recursive: true);
     }
 }
