@@ -9,7 +9,6 @@ public static class Icons
     // Currencies and rewards
     public static Sprite Coin { get; } = Load("coin");
     public static Sprite Coins { get; } = Load("coins");
-    public static Sprite Cash { get; } = Load("cash");
     public static Sprite Brick { get; } = Load("brick");
     public static Sprite Heart { get; } = Load("heart");
     public static Sprite BrokenHeart { get; } = Load("broken-heart");
@@ -24,7 +23,6 @@ public static class Icons
     public static Sprite Close { get; } = Load("close");
     public static Sprite Settings { get; } = Load("settings");
     public static Sprite Home { get; } = Load("home");
-    public static Sprite Play { get; } = Load("play");
     public static Sprite Retry { get; } = Load("retry");
     public static Sprite Video { get; } = Load("video");
     public static Sprite NoAds { get; } = Load("no-ads");
@@ -35,7 +33,6 @@ public static class Icons
     public static Sprite Sound { get; } = Load("sound");
     public static Sprite Music { get; } = Load("music");
     public static Sprite Vibration { get; } = Load("vibration");
-    public static Sprite Bell { get; } = Load("bell");
     public static Sprite Slash { get; } = Load("slash");
 
     // Things
@@ -47,8 +44,6 @@ public static class Icons
     public static Sprite Kennel { get; } = Load("kennel");
     public static Sprite Bone { get; } = Load("bone");
     public static Sprite Paw { get; } = Load("paw");
-    public static Sprite Warning { get; } = Load("warning");
-    public static Sprite Skull { get; } = Load("skull");
     public static Sprite Build { get; } = Load("build");
     public static Sprite Map { get; } = Load("map");
 
@@ -56,7 +51,6 @@ public static class Icons
     public static Sprite Snowflake { get; } = Load("snowflake");
     public static Sprite Hammer { get; } = Load("hammer");
     public static Sprite PickTrain { get; } = Load("pick-train");
-    public static Sprite Magnet { get; } = Load("magnet");
     public static Sprite Rocket { get; } = Load("rocket");
     public static Sprite ExtraTime { get; } = Load("extra-time");
     public static Sprite Flame { get; } = Load("flame");
@@ -71,7 +65,6 @@ public static class Icons
     public static Sprite Grass { get; } = Load("grass");
     public static Sprite Fence { get; } = Load("fence");
     public static Sprite Rays { get; } = Load("rays");
-    public static Sprite Sparkle { get; } = Load("sparkle");
     public static Sprite PoolRing { get; } = Load("pool-ring");
     public static Sprite Duck { get; } = Load("duck");
 
