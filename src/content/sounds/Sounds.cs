@@ -3,7 +3,10 @@ using static Tintrove.Content.Instruments;
 
 namespace Tintrove.Content;
 
-/// <summary>The recipe of every effect. All are in C major, so that they chime with the music and with each other.</summary>
+/// <summary>
+/// The recipe of every effect that something plays. All are in C major, so that they chime with the music and with each
+/// other.
+/// </summary>
 public static class Sounds
 {
     public static IReadOnlyList<MultiSoundEffect> Effects { get; } = [.. Dogs(), .. Obstacles(), .. Menus()];
@@ -106,9 +109,6 @@ public static class Sounds
             new Recipe(SoundType.ButtonClick, volume: 0.34f, length: 0.11f).Varied(
                 "C6",
                 (t, note) => t.Play(Bloop("G4", note, 0.07f)).Play(Marimba(note, 0.09f), 0.35f, at: 0.015f)
-            ),
-            new Recipe(ViewOpen, volume: 0.25f, length: 0.4f).Tuned(t =>
-                t.Play(Whoosh(500, 2000, 0.18f), 0.5f).Run(n => Marimba(n, 0.22f), "G4 C5", 0.07f, at: 0.08f)
             ),
             new Recipe(CoinsAnimation, volume: 0.34f, length: 1.2f).Tuned(t =>
                 t.Run(n => Glass(n), "G6 C7 A6 E6 G6 C7 . A6 D7 C7", 0.07f).Room(0.3f)

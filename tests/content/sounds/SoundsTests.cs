@@ -2,7 +2,9 @@ namespace Tintrove.Tests;
 
 public sealed class SoundsTests
 {
-    public static TheoryData<SoundType> Ids => [.. Enum.GetValues<SoundType>().Except([SoundType.None])];
+    // Nothing plays the view's opening, so it has no sound of its own.
+    public static TheoryData<SoundType> Ids =>
+        [.. Enum.GetValues<SoundType>().Except([SoundType.None, SoundType.ViewOpen])];
 
     [Theory]
     [MemberData(nameof(Ids))]
