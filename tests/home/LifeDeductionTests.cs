@@ -36,6 +36,25 @@ public sealed class LifeDeductionTests
     }
 
     [Fact]
+    public void The_warning_that_takes_the_pause_s_place_keeps_its_dim_from_the_first_frame()
+    {
+        using var game = TestGame.Playing(Sketch.Board("R R R . r"));
+        game.Click("PauseButton");
+        game.Run(1);
+        var paused = DimOf(game, "GamePause");
+
+        game.Tap(game.RestingPointOf("GamePause/ReplayButton"));
+        game.WaitUntil(() => game.IsShowing("LifeDeduction/Overlay"), 1);
+        var lightest = DimOf(game, "LifeDeduction");
+        for (var frame = 0; frame < 30; frame++, game.Step())
+            lightest = Math.Min(lightest, DimOf(game, "LifeDeduction"));
+
+        Assert.Equal(paused, lightest, 3);
+    }
+
+    private static float DimOf(TestGame game, string view) => game.Find($"{view}/Overlay").Require<Image>().Color.A;
+
+    [Fact]
     public void Restarting_with_no_life_opens_the_lives_popup_with_the_clock_paused()
     {
         using var game = new TestGame(TestHome.Options().WithLives(1));

@@ -10,6 +10,11 @@ public abstract class BasePopUpView<T>(T viewRefs) : BaseUIViewController<T>(vie
 
     public override void Hide()
     {
+        if (ViewRefs.Overlay is { Enabled: true, Node.ActiveInScene: true } overlay)
+        {
+            var left = Runtime.Local<LeftDim>();
+            (left.Frame, left.Alpha) = (Time.FrameCount, overlay.Color.A);
+        }
         base.Hide();
         ViewRefs.ContainerRect?.KillTweens();
     }
@@ -30,11 +35,15 @@ public abstract class BasePopUpView<T>(T viewRefs) : BaseUIViewController<T>(vie
     protected override void AnimateIn()
     {
         var configs = Configs.ViewConfigs.PopUpViewConfigs;
+        // In the place of a popup that has just gone, the screen stays as dim as it was rather than lighten for a frame.
+        var left = Runtime.Local<LeftDim>();
+        var from =
+            left.Frame == Time.FrameCount
+                ? Math.Max(configs.BasePopupOverlayInitialFade, left.Alpha)
+                : configs.BasePopupOverlayInitialFade;
         ViewRefs.Overlay?.KillTweens();
         ViewRefs.ContainerRect?.KillTweens();
-        ViewRefs
-            .Overlay?.TweenFade(configs.BasePopupOverlayFade, configs.BasePopupOverlayFadeDuration)
-            .From(configs.BasePopupOverlayInitialFade);
+        ViewRefs.Overlay?.TweenFade(configs.BasePopupOverlayFade, configs.BasePopupOverlayFadeDuration).From(from);
         ViewRefs
             .ContainerRect?.TweenScale(configs.BasePopupScale, configs.BasePopupAnimationDuration)
             .From(new Vector3(configs.BasePopupInitialScale))
@@ -60,4 +69,11 @@ public abstract class BasePopUpView<T>(T viewRefs) : BaseUIViewController<T>(vie
             .WithEase(configs.BasePopupEaseIn)
             .OnComplete(onComplete);
     }
+}
+
+/// <summary>The dim of the last popup to go, and the frame it went in; one for popups of every kind.</summary>
+file sealed class LeftDim
+{
+    public long Frame = -1;
+    public float Alpha;
 }
