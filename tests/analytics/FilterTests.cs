@@ -308,6 +308,23 @@ public sealed class FilterTests
         Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
     }
 
+    [Fact]
+    public void An_answer_whose_version_is_longer_than_every_event_can_carry_is_said_to_and_the_filter_in_force_stays()
+    {
+        var answer = JObject.Parse(RemoteAnswer);
+        answer["Version"] = new string('v', EventsConfigData.LongestVersion + 1);
+        using var game = new TestGame(TestAnalytics.Options().Asking(Service, new AnsweringService(answer.ToString())));
+        game.Step(2);
+
+        Assert.Contains(
+            game.Log,
+            entry =>
+                entry.Level == LogLevel.Warning
+                && entry.Message.Contains("filter in force stays: Its Version is 101 characters long")
+        );
+        Assert.False(game.SaveFolder.Exists(EventFilter.FILENAME));
+    }
+
     [Theory]
     [InlineData(Failure.Unavailable, "it said 503 Service Unavailable")]
     [InlineData(Failure.Refused, "connection refused")]

@@ -11,6 +11,13 @@ public sealed class EventsConfigData
     public int MaxEventsLimit;
     public Dictionary<EventId, EventConfig>? AllowedEvents;
 
+    /// <summary>
+    /// The longest version taken. Every event carries it beside a payload that stops at
+    /// <see cref="Event.PAYLOAD_SIZE_LIMIT_IN_BYTES"/>: a long one would make each event far larger than the library
+    /// sends, and one held for sending would not be read back.
+    /// </summary>
+    public const int LongestVersion = 100;
+
     public EventConfig? GetEventData(EventId eventId) => AllowedEvents?.GetValueOrDefault(eventId);
 
     /// <summary>The configuration in a text, without the events that this build doesn't know.</summary>
@@ -19,7 +26,13 @@ public sealed class EventsConfigData
     {
         var json = StrictJson.ParseObject(text);
         DropUnknownEvents(json);
-        return (EventsConfigData)StrictJson.Convert(json, typeof(EventsConfigData), JsonSerializer.CreateDefault())!;
+        var config = (EventsConfigData)
+            StrictJson.Convert(json, typeof(EventsConfigData), JsonSerializer.CreateDefault())!;
+        if (config.Version?.Length > LongestVersion)
+            throw new JsonSerializationException(
+                $"Its Version is {config.Version.Length} characters long, more than the {LongestVersion} every event carries."
+            );
+        return config;
     }
 
     /// <summary>
