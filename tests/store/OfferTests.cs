@@ -148,6 +148,14 @@ public sealed class OfferTests
         game.Run(1);
         game.Click("LimitedOfferButton");
         Assert.Contains("Picnic Bundle", game.Texts());
+        // Bought out, the starter stays gone after a relaunch, whose offer is the ladder's.
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.QuitAndRelaunch(TimeSpan.FromMinutes(1));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Contains("Picnic Bundle", game.Texts());
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Run(1);
+        game.Click("LimitedOfferButton");
         game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
         game.Run(3);
 
