@@ -15,6 +15,7 @@ public sealed class RewardViewDataObject(
 {
     public RewardType RewardType => rewardType;
     public required string Name { get; init; }
+    public required string Description { get; init; }
     public required Template<RewardAnimationObject> RewardAnimaionObject { get; init; }
     public required RewardAnimationConfigs RewardAnimationConfigs { get; init; }
 
