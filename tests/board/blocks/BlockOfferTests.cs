@@ -35,6 +35,11 @@ public sealed class BlockOfferTests
 
         Assert.Equal((false, true, false, false), (Offers((0, 2)), Offers((0, 3)), Offers((2, 2)), Offers((3, 3))));
         Assert.False(game.Board.Blocks.CanShowRVBlockPopup(TileGrid.GridToWorld((0, 3))));
+
+        // Once bought off, it is no lock.
+        game.BlockAt<FrozenBlock>((0, 3)).OnRvWatched();
+        game.Run(1);
+        Assert.False(Offers((0, 3)));
     }
 
     [Fact]
