@@ -370,6 +370,7 @@ public sealed class StarTests
     [Theory]
     [InlineData(new[] { 1, 1, 3, 1, 2, 1, 3, 1, 1, 1 }, 5)]
     [InlineData(new[] { 1, 1, 1, 1, 2, 3, 3, 1, 1, 1 }, 3)]
+    [InlineData(new[] { 3, 3, 3, 3, 1, 2, 3, 3, 3, 1 }, 5)] // Two stars still lack one.
     [InlineData(new[] { 1, 1, 1, 1, 2, 3, 3, 1, 1 }, 9)] // The zone's last level, not played yet, comes first.
     public void At_a_shut_gate_the_nearest_level_that_lacks_stars_follows_the_higher_first(int[] stars, int expected)
     {
