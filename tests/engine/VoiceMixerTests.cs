@@ -33,12 +33,24 @@ public sealed class VoiceMixerTests
     public async Task AStoppedVoiceFadesOutInsteadOfClicking()
     {
         await _level.LoadAsync();
-        _mixer.Play(_level, 1, 1, loop: true).Stop();
+        var voice = _mixer.Play(_level, 1, 1, loop: true);
+        float[] sounding = Pull(100);
+        voice.Stop();
 
-        float[] heard = [0.5f, .. Pull(100), .. Pull(1000)];
+        float[] heard = [sounding[^1], .. Pull(100), .. Pull(1000)];
 
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.002f));
         Assert.Equal(0, heard[^1]);
+    }
+
+    [Fact]
+    public async Task AVoiceCutOffBeforeTheMixReachesItIsNeverHeard()
+    {
+        await _level.LoadAsync();
+        _mixer.Play(_level, 1, 1, loop: false).Stop();
+        _mixer.Play(_level, 0.5f, 1, loop: false);
+
+        Assert.All(Pull(1000), sample => Assert.Equal(0.25f, sample));
     }
 
     [Fact]

@@ -64,6 +64,7 @@ public sealed class VoiceMixer : IAudioDevice
     private sealed class Voice(Task<float[]> loading, float gain, float pitch, bool loop) : IVoice
     {
         private volatile bool _isStopped;
+        private bool _isHeard;
         private float _heardGain = gain;
         private double _position;
 
@@ -77,8 +78,14 @@ public sealed class VoiceMixer : IAudioDevice
             if (!loading.IsCompletedSuccessfully)
                 return !loading.IsCompleted && !_isStopped;
 
-            var samples = loading.Result;
+            // Cut off before the mix reached it, as a sound played again in the same frame is: there is no wave to
+            // fade out, and a fade would sound it at full strength on top of the one that took its place.
             var isStopped = _isStopped;
+            if (isStopped && !_isHeard)
+                return false;
+
+            _isHeard = true;
+            var samples = loading.Result;
             var goal = isStopped ? 0 : Gain;
             foreach (ref var sample in output)
             {

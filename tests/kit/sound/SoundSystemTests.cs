@@ -69,6 +69,31 @@ public sealed class SoundSystemTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_played_again_in_the_same_frame_is_heard_once_at_its_own_strength()
+    {
+        var mixer = _game.Audio.Mixer = new VoiceMixer();
+
+        // As two dogs that reach their gates in the same frame each knock.
+        Sound.PlayMultiSoundEffect(SoundType.VadazuExit, combo: 0, increasePitch: false);
+        Sound.PlayMultiSoundEffect(SoundType.VadazuExit, combo: 0, increasePitch: false);
+        var last = _game.Audio.Played[^1];
+        _game.WaitUntil(() => last.Clip.LoadAsync().IsCompletedSuccessfully);
+        var alone = new VoiceMixer();
+        alone.Play(last.Clip, last.Gain, last.Pitch, loop: false);
+
+        var heard = Pull(mixer);
+        Assert.InRange(heard.Max(), 0.1f, 1);
+        Assert.Equal(Pull(alone), heard);
+    }
+
+    private static float[] Pull(VoiceMixer mixer)
+    {
+        var samples = new float[AudioClip.SampleRate / 2];
+        mixer.Fill(samples);
+        return samples;
+    }
+
+    [Fact]
     public void A_long_combo_plays_the_last_take_ever_higher()
     {
         var effect = Sounds.Effects.Single(effect => effect.Type == SoundType.VadazuExit);
