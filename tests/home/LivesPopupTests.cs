@@ -24,6 +24,38 @@ public sealed class LivesPopupTests
         Assert.Single(game.Analytics.Events, "spent life life 5 revive_view 900");
     }
 
+    [Theory]
+    [InlineData(false, "Header/CoinCounter")]
+    [InlineData(true, "Revive/CoinCounter")]
+    public void A_refill_counts_the_coins_down_on_the_popup_and_on_its_host(bool isOverRevive, string hostCounter)
+    {
+        var options = TestHome.Options(Profile.Worlds).WithLives(1).Saving("Coins", 1270);
+        using var game = new TestGame(options);
+        if (isOverRevive)
+        {
+            game.PressPlay();
+            game.TimeOut();
+            game.Click("Revive/Lives/LivesButton");
+        }
+        else
+            game.Click("LivesButton");
+        game.Run(1);
+
+        game.Tap(game.RestingPointOf("CoinLiveRefillButton"));
+        var shown = new List<(int Popup, int Host)>();
+        for (; game.IsShowing("LivesPopup/CoinCounter"); game.Step())
+            shown.Add((int.Parse(game.Read("LivesPopup/CoinCounter")), int.Parse(game.Read(hostCounter))));
+
+        Assert.Equal(370, game.Coins);
+        foreach (var counter in new[] { shown.Select(pair => pair.Popup), shown.Select(pair => pair.Host) })
+        {
+            var values = counter.ToList();
+            Assert.Equal((1270, 370), (values[0], values[^1]));
+            Assert.All(values.Zip(values.Skip(1)), step => Assert.True(step.Second <= step.First, $"{step}"));
+            Assert.Contains(values, value => value is > 370 and < 1270);
+        }
+    }
+
     [Fact]
     public void While_the_hearts_fly_the_offers_below_sell_nothing()
     {

@@ -123,7 +123,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
             return;
         if (Systems.CurrencySystem.HaveSufficientCurrency(CurrencyType.Coin, Lives.RefillCost))
         {
-            FlyHearts(RefillHearts, ViewRefs.CoinLiveRefillButton, () => _handler?.OnClickCoinLiveRefillButton());
+            FlyHearts(RefillHearts, ViewRefs.CoinLiveRefillButton, RefillForCoins);
         }
         else
         {
@@ -133,6 +133,15 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
             _isMakingWay = false;
         }
         PlayButtonImpact();
+    }
+
+    /// <summary>The popup's counter stands over its host's, and counts down the coins that the refill took.</summary>
+    private void RefillForCoins()
+    {
+        var coins = Systems.CurrencySystem.GetCurrency(CurrencyType.Coin);
+        _handler?.OnClickCoinLiveRefillButton();
+        if (Systems.CurrencySystem.GetCurrency(CurrencyType.Coin) < coins)
+            ViewRefs.CurrencyView.CountDownFrom(coins);
     }
 
     private void OnClickAdLiveRefillButton()
