@@ -23,15 +23,19 @@ public static class EventFilterRequest
                 return null;
             // The address itself is not told: it may hold a user and password.
             if (!Uri.TryCreate(address, UriKind.Absolute, out var service))
+            {
                 Logger.Warning(
                     "[WARN][KA] The analytics service address is no whole address, so no filter is asked for."
                 );
-            else if (service.Scheme != "https")
+                return null;
+            }
+            if (service.Scheme != "https")
+            {
                 Logger.Warning("[WARN][KA] The analytics service address must be https, so no filter is asked for.");
+                return null;
+            }
             // The path goes on the address's own path, ahead of any query it carries.
-            else
-                return new UriBuilder(service) { Path = service.AbsolutePath.TrimEnd('/') + Path, Fragment = "" }.Uri;
-            return null;
+            return new UriBuilder(service) { Path = service.AbsolutePath.TrimEnd('/') + Path, Fragment = "" }.Uri;
         }
     }
 
