@@ -212,14 +212,14 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         _isLevelfailed = false;
         _treasureQuestData.CurrentState = State;
         _lastStreak = Streak;
-        KeepParticipantsSound();
+        KeepParticipantsPossible();
     }
 
     /// <summary>
     /// A quest under way holds as many players as its last step left, the player among them. A saved count that no step
     /// leaves, as a damaged save may hold, would share the prize among none or a crowd, so it is read as the nearest.
     /// </summary>
-    private void KeepParticipantsSound()
+    private void KeepParticipantsPossible()
     {
         if (!(IsInProgress || IsInRewardState) || MaxLevel == 0)
             return;
@@ -230,14 +230,14 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
             Streak == 0
                 ? (levels[0].MaxPlayersCount, levels[0].MaxPlayersCount)
                 : (step.MinPlayersCount, step.MaxPlayersCount);
-        var sound = Math.Clamp(ParticipantsCount, least, Math.Max(least, most));
-        if (sound == ParticipantsCount)
+        var possible = Math.Clamp(ParticipantsCount, least, Math.Max(least, most));
+        if (possible == ParticipantsCount)
             return;
 
         Logger.Warning(
-            $"The saved \"{_dbParticipants.Key}\" can't be {ParticipantsCount} at step {Streak}, and is read as {sound}."
+            $"The saved \"{_dbParticipants.Key}\" can't be {ParticipantsCount} at step {Streak}, and is read as {possible}."
         );
-        _dbParticipants.SetValue(sound);
+        _dbParticipants.SetValue(possible);
     }
 
     /// <summary>
