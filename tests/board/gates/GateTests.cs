@@ -74,11 +74,7 @@ public sealed class GateTests
 
         game.Touch((15, 3));
         game.WaitUntil(() => game.Board.Grid[gate].Type == TileType.Open);
-        game.Press((16, 2));
-        for (var frame = 0; frame < 30; frame++)
-            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(gate)));
-        game.Release();
-        game.Step(10);
+        PushAtTheGateWhileItsDogGoesDown(game, (16, 2), gate);
         Assert.True(red.IsExiting);
         Assert.Equal(TileType.Open, game.Board.Grid[gate].Type);
 
@@ -106,11 +102,7 @@ public sealed class GateTests
 
         game.Touch((15, 3));
         game.WaitUntil(() => game.Board.Grid[gate] == new TileState(TileType.Exit, GameColors.Blue));
-        game.Press((16, 2));
-        for (var frame = 0; frame < 30; frame++)
-            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(gate)));
-        game.Release();
-        game.Step(10);
+        PushAtTheGateWhileItsDogGoesDown(game, (16, 2), gate);
         Assert.True(red.IsExiting);
         blue.AssertLiesOn((15, 1), (16, 1), (16, 2));
 
@@ -180,5 +172,15 @@ public sealed class GateTests
         game.WaitForRest();
 
         Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    // Half a second held against the gate, while its dog goes down: long enough for a gate that let in too early to.
+    private static void PushAtTheGateWhileItsDogGoesDown(TestGame game, Cell piece, Cell gate)
+    {
+        game.Press(piece);
+        for (var frame = 0; frame < 30; frame++)
+            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(gate)));
+        game.Release();
+        game.Step(10);
     }
 }
