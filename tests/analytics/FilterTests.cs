@@ -383,8 +383,7 @@ public sealed class FilterTests
         var options = TestAnalytics
             .Options()
             .WithFiles((EventFilter.FILENAME, cached))
-            .WithAnalyticsService(Service)
-            .WithSdks((_, _, sdks) => sdks with { AllowedEvents = new AnsweringService(RemoteAnswer) });
+            .Asking(Service, new AnsweringService(RemoteAnswer));
         using var game = new TestGame(
             options with
             {
