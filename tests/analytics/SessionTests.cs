@@ -40,14 +40,17 @@ public sealed class SessionTests
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(13), "Far east", "Far east");
         using var game = new TestGame(TestAnalytics.Options() with { LocalTimeZone = zone });
-        game.Runtime.Quit();
-        var save = JObject.Parse(game.SaveFolder.Read(Preferences.FileName));
-        var state = JObject.Parse((string)save["KAGlobalData"]!);
-        state["SessionStartTime"] = savedStart;
-        save["KAGlobalData"] = state.ToString();
-        game.SaveFolder.Write(Preferences.FileName, save.ToString());
 
-        game.KillAndRelaunch(TimeSpan.FromHours(1));
+        Damage.RelaunchWithSave(
+            game,
+            save =>
+            {
+                var state = JObject.Parse((string)save["KAGlobalData"]!);
+                state["SessionStartTime"] = savedStart;
+                save["KAGlobalData"] = state.ToString();
+            },
+            TimeSpan.FromHours(1)
+        );
 
         Assert.Equal(2, (int)game.LibraryState["SessionCount"]!);
         Assert.Equal(1, (int)game.LibraryState["DaysSinceInstallRelative"]!);

@@ -34,6 +34,16 @@ internal static class Damage
         return record;
     }
 
+    /// <summary>Quits, changes the save as it lies on the disk, and starts again as after a crash.</summary>
+    public static void RelaunchWithSave(HeadlessGame game, Action<JObject> damage, TimeSpan away = default)
+    {
+        game.Runtime.Quit();
+        var save = JObject.Parse(game.SaveFolder.Read(Preferences.FileName));
+        damage(save);
+        game.SaveFolder.Write(Preferences.FileName, save.ToString());
+        game.KillAndRelaunch(away);
+    }
+
     /// <summary>Takes the logged errors. They may tell of the damage, but none may be an escaped exception.</summary>
     public static void AssertNothingThrew(HeadlessGame game) =>
         Assert.DoesNotContain(game.TakeErrors(), error => error.Contains("   at "));

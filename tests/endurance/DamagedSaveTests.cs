@@ -217,16 +217,18 @@ public sealed class DamagedSaveTests
     private static TestGame Relaunched(Profile profile, string damage, Func<string, bool> isDamaged)
     {
         var game = new TestGame(Damage.MidGame(profile));
-        game.Runtime.Quit();
-        var save = JObject.Parse(game.SaveFolder.Read(Preferences.FileName));
-        // A variable that was never written is not in the file yet.
-        foreach (var (key, value) in Enum.GetValues<DBCollection>().SelectMany(DBManager.GetJsonData))
-        {
-            if (isDamaged(key))
-                save[key] = Damage.Apply(damage, save[key] ?? JToken.FromObject(value));
-        }
-        game.SaveFolder.Write(Preferences.FileName, save.ToString());
-        game.KillAndRelaunch();
+        Damage.RelaunchWithSave(
+            game,
+            save =>
+            {
+                // A variable that was never written is not in the file yet.
+                foreach (var (key, value) in Enum.GetValues<DBCollection>().SelectMany(DBManager.GetJsonData))
+                {
+                    if (isDamaged(key))
+                        save[key] = Damage.Apply(damage, save[key] ?? JToken.FromObject(value));
+                }
+            }
+        );
         return game;
     }
 

@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -62,12 +61,8 @@ public sealed class QuestClaimTests
         game.CloseProgressView();
         game.WinFromHome();
         game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
-        game.Runtime.Quit();
-        var save = JObject.Parse(game.SaveFolder.Read(Preferences.FileName));
-        save["TreasureQuestParticipants"] = saved;
-        game.SaveFolder.Write(Preferences.FileName, save.ToString());
 
-        game.KillAndRelaunch();
+        Damage.RelaunchWithSave(game, save => save["TreasureQuestParticipants"] = saved);
 
         Assert.Contains(game.Log, entry => entry.Message.Contains($"\"TreasureQuestParticipants\" can't be {saved}"));
         game.WaitFor(Views.TreasureQuestClaimRewardsView, seconds: 6);
