@@ -52,7 +52,8 @@ public sealed class RefusalTests
     [Fact]
     public void A_data_folder_that_is_a_file_is_named_in_the_refusal()
     {
-        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "saves");
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var file = Path.Combine(folder, "saves");
         File.WriteAllText(file, "");
         var options = new LaunchOptions(Profile.Saga, file, null, IsDevelopment: true);
 
@@ -62,6 +63,7 @@ public sealed class RefusalTests
             $"The save folder \"{options.SaveFolder}\" can't be made: \"{file}\" is a file, not a folder.",
             refusal.Message
         );
+        Directory.Delete(folder, recursive: true);
     }
 
     // The real game, as a player would start it, where no display can show the box.
