@@ -33,14 +33,14 @@ public abstract class BaseAdsObject
     /// <summary>Lets a failed load be retried at once, but no more than once in so many seconds.</summary>
     protected sealed class ReloadThrottle
     {
-        private double _timeElapsedSinceLastAdRequested;
+        private double _heldUntil;
 
         public bool IsDue(float reloadTimeOnFail)
         {
-            if (Time.UnscaledNow <= _timeElapsedSinceLastAdRequested)
+            if (Time.UnscaledNow <= _heldUntil)
                 return false;
 
-            _timeElapsedSinceLastAdRequested = Time.UnscaledNow + reloadTimeOnFail;
+            _heldUntil = Time.UnscaledNow + reloadTimeOnFail;
             return true;
         }
     }
