@@ -33,14 +33,15 @@ public abstract class BaseAdsObject
     /// <summary>Lets a failed load be retried at once, but no more than once in so many seconds.</summary>
     protected sealed class ReloadThrottle
     {
-        private double _heldUntil;
+        // The moment, in unscaled seconds since start, until which a failed load is not asked again.
+        private double _timeElapsedSinceLastAdRequested;
 
         public bool IsDue(float reloadTimeOnFail)
         {
-            if (Time.UnscaledNow <= _heldUntil)
+            if (Time.UnscaledNow <= _timeElapsedSinceLastAdRequested)
                 return false;
 
-            _heldUntil = Time.UnscaledNow + reloadTimeOnFail;
+            _timeElapsedSinceLastAdRequested = Time.UnscaledNow + reloadTimeOnFail;
             return true;
         }
     }
