@@ -33,6 +33,20 @@ public sealed class DBInt : Int, IDBVariable
         return count;
     }
 
+    /// <summary>
+    /// Where what the saved value can be is known only once the rest is loaded: one outside it is logged, and read and
+    /// saved as the nearest it can be.
+    /// </summary>
+    /// <param name="at">Where the value stands, as "at level 20", for the log.</param>
+    public void KeepWithin(int least, int most, string at)
+    {
+        var possible = Math.Clamp(Value, least, most);
+        if (possible == Value)
+            return;
+        Logger.Warning($"The saved \"{Key}\" can't be {Value} {at}, and is read as {possible}.");
+        SetValue(possible);
+    }
+
     /// <summary>Keeps the value; <see cref="Refresh"/> reads what the new key holds.</summary>
     public void SetKey(string key) => Key = key;
 

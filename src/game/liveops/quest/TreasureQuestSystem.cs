@@ -230,14 +230,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
             Streak == 0
                 ? (levels[0].MaxPlayersCount, levels[0].MaxPlayersCount)
                 : (step.MinPlayersCount, step.MaxPlayersCount);
-        var possible = Math.Clamp(ParticipantsCount, least, Math.Max(least, most));
-        if (possible == ParticipantsCount)
-            return;
-
-        Logger.Warning(
-            $"The saved \"{_dbParticipants.Key}\" can't be {ParticipantsCount} at step {Streak}, and is read as {possible}."
-        );
-        _dbParticipants.SetValue(possible);
+        _dbParticipants.KeepWithin(least, Math.Max(least, most), $"at step {Streak}");
     }
 
     /// <summary>

@@ -33,13 +33,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
         _modeData = modeData;
         // It moves on with the level reached or falls behind it, never ahead: a saved one ahead would put a later
         // level under the number of the one reached.
-        if (PreDefinedLevel > MaxUnlockedLevel)
-        {
-            Logger.Warning(
-                $"The saved \"{DbPreDefinedLevel.Key}\" can't be {PreDefinedLevel} at level {MaxUnlockedLevel + 1}, and is read as {MaxUnlockedLevel}."
-            );
-            DbPreDefinedLevel.SetValue(MaxUnlockedLevel);
-        }
+        DbPreDefinedLevel.KeepWithin(0, MaxUnlockedLevel, $"at level {MaxUnlockedLevel + 1}");
         LoadLevel();
         UpdateLastLevelInfo();
     }
