@@ -142,6 +142,40 @@ public sealed class BlockExitTests
     }
 
     [Fact]
+    public void A_group_whose_crate_breaks_under_the_finger_is_let_go_and_keeps_its_cells()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    B B B . . . . . . b
+                    . . . . . . . . . .
+                    . . . . . . . . . .
+                    . . . . . . . . . .
+                    R R R R R R R R R r
+                    """
+                )
+                .Crate((0, 3), Rectangle_1x3, 1)
+                .Block((3, 3))
+                .Group((0, 3), (3, 3))
+        );
+
+        // The long dog is still going down when the finger takes the group.
+        game.Touch((8, 0));
+        game.Press((3, 3));
+        Assert.NotNull(game.Board.Blocks.HeldBlock);
+        game.MoveTo((3, 2));
+        game.WaitUntil(() => game.Board.Blocks.BlocksOnBoard.Count == 1);
+        Assert.Null(game.Board.Blocks.HeldBlock);
+
+        game.MoveTo((6, 1));
+        game.Release();
+        game.WaitForRest();
+        Assert.Equal("32", game.Blocked());
+        game.AssertGridMatchesPieces();
+    }
+
+    [Fact]
     public void A_gate_under_a_crate_opens_when_the_crate_breaks()
     {
         using var game = TestGame.Playing(
