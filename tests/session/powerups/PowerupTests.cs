@@ -211,6 +211,35 @@ public sealed class PowerupTests
     }
 
     [Fact]
+    public void A_rocket_whose_crate_breaks_before_it_lands_stays_in_the_inventory()
+    {
+        var level = Sketch
+            .Board(
+                """
+                . . . . . .
+                B B B . . b
+                R R R . . r
+                """
+            )
+            .Crate((0, 2), BlockShapeType.Square_1x1, 1);
+        level.LevelTime = 60;
+        using var game = AtThePopup(At(18, level));
+        game.Click("RocketButton");
+        game.Click("PrelevelBoosters/StartButton");
+        var crate = game.Board.Blocks.BlocksOnBoard.Single();
+        game.WaitUntil(() => crate.IsAlreadyTargeted);
+
+        game.Press((2, 0));
+        game.MoveTo((5, 0));
+        game.Release();
+        Assert.True(crate.HasLeftBoard);
+        Assert.True(game.IsShowing("FlyingRocket"));
+        game.Run(3);
+
+        Assert.Equal((3, BoardState.Playing), (game.Owned(Rocket), game.Board.State));
+    }
+
+    [Fact]
     public void Powerups_still_in_the_air_at_a_restart_are_neither_spent_nor_carried_over()
     {
         using var game = AtThePopup(At(18));
