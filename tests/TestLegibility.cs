@@ -49,6 +49,7 @@ internal static class TestLegibility
     private static double Luminance(Color color) =>
         0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
 
-    private static double Linear(float channel) =>
-        channel <= 0.03928 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    /// <summary>A colour's channel as light, where the screen's values are bent to the eye.</summary>
+    public static double Linear(float channel) =>
+        channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
 }

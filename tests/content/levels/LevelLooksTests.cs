@@ -136,7 +136,7 @@ public sealed class LevelLooksTests
             return new(116 * y - 16, 500 * (x - y), 200 * (y - z));
         }
 
-        private static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        private static float Linear(float channel) => (float)TestLegibility.Linear(channel);
 
         private static float F(float t) => t > 0.008856f ? MathF.Cbrt(t) : 7.787f * t + 16f / 116;
     }
