@@ -33,12 +33,7 @@ public sealed class LongAbsenceTests
         game.Click("TreasureQuestJoinView/CloseButton");
         // One farewell for the season left, however many have come and gone since.
         game.WaitFor(Views.BattlePassFinishView);
-        game.Click("BattlePassFinishView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimBankView);
-        Assert.Equal("100", game.Read("BankBalance"));
-        game.Click("BattlePassClaimBankView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimRewardsView);
-        game.Run(1.5f);
+        Assert.Equal("100", game.PassTheBankToTheLeftRewards());
         game.Click("BattlePassClaimRewardsView/ClaimButton");
         game.Run(2);
 

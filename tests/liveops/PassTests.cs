@@ -180,12 +180,7 @@ public sealed class PassTests
             WarningType.BattlePass,
             game.Systems.WarningSystem.GetWarnings(WarningContext.Basic).Warnings.Select(w => w.WarningType)
         );
-        game.Click("BattlePassFinishView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimBankView);
-        Assert.Equal("100", game.Read("BankBalance"));
-        game.Click("BattlePassClaimBankView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimRewardsView);
-        game.Run(1.5f);
+        Assert.Equal("100", game.PassTheBankToTheLeftRewards());
         Assert.Equal(
             ["200"],
             game.FindAll("BattlePassClaimRewardsView/Rewards")
@@ -301,11 +296,7 @@ public sealed class PassTests
         game.BuyPass();
         game.Pass.UpdateEventProgress(40);
         game.ComeBackAfterTheSeason();
-        game.Click("BattlePassFinishView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimBankView);
-        game.Click("BattlePassClaimBankView/CloseButton");
-        game.WaitFor(Views.BattlePassClaimRewardsView);
-        game.Run(1.5f);
+        game.PassTheBankToTheLeftRewards();
 
         var claim = ((UiNode)game.Find("BattlePassClaimRewardsView/ClaimButton")).WorldRect;
         var rewards = game.Find("BattlePassClaimRewardsView/Rewards")

@@ -141,6 +141,21 @@ internal static class TestPass
             game.JoinPass();
         }
 
+        /// <summary>
+        /// For a golden player, whose farewell leads through the bank's claim to the season's left rewards: tells the
+        /// bank's balance on the way and stops at the rewards, shown.
+        /// </summary>
+        public string PassTheBankToTheLeftRewards()
+        {
+            game.Click("BattlePassFinishView/CloseButton");
+            game.WaitFor(Views.BattlePassClaimBankView);
+            var bank = game.Read("BankBalance");
+            game.Click("BattlePassClaimBankView/CloseButton");
+            game.WaitFor(Views.BattlePassClaimRewardsView);
+            game.Run(1.5f);
+            return bank;
+        }
+
         /// <summary>For a free player, whose farewell leads straight to the season's left rewards.</summary>
         public void ClaimTheSeasonsLeftRewards()
         {
