@@ -188,12 +188,11 @@ public sealed class SettingsTests
             game.Systems.NotificationSystem.NotificationStatus,
         ];
 
-    private static (float HandleX, float Green) SwitchLook(TestGame game)
-    {
-        var handle = (UiNode)game.Find("NotificationsToggle/Handle");
-        var images = handle.Parent!.Children.Select(child => child.Get<Image>()).ToList();
-        return (handle.AnchoredPosition.X, images[1]!.Color.A);
-    }
+    private static (float HandleX, float Green) SwitchLook(TestGame game) =>
+        (
+            ((UiNode)game.Find("NotificationsToggle/Handle")).AnchoredPosition.X,
+            game.Find("NotificationsToggle/On").Require<Image>().Color.A
+        );
 
     private static bool LooksOn(TestGame game, string name) =>
         game.Find(name).Get<Toggle>()?.IsOn ?? !game.IsShowing($"{name}/Off");

@@ -109,7 +109,7 @@ public static partial class Widgets
     ) =>
         toggle = Box(
                 Picture(Groove(Theme.Off)).Fill(),
-                Picture(Groove(Theme.Go)).Fill().Faded(0).As(out onBackground),
+                Picture(Groove(Theme.Go)).Fill().Faded(0).Named("On").As(out onBackground),
                 // The knob stands out over the groove, and a tap on it is a tap on the switch.
                 Picture(new BevelSprite(Theme.Honey, BevelSprite.Round))
                     .Blocking()
