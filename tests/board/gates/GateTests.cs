@@ -24,6 +24,23 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void A_dog_whose_way_to_its_gate_runs_back_through_its_own_body_stays_in_the_hand()
+    {
+        using var game = TestGame.Playing(Sketch.Board("R R R . r"));
+        var red = game.Trains[0];
+
+        // Pushed from its tail it backs up a cell, and its far end can't go on into the gate.
+        game.Press((0, 0));
+        game.MoveTo((3, 0));
+        Assert.Equal("10 20 30", FakeGrid.Write(red.GetGridCellsRef()));
+        game.MoveTo((0, 0));
+        game.Release();
+        game.WaitForRest();
+
+        Assert.Equal(("00 10 20", BoardState.Playing), (FakeGrid.Write(red.GetGridCellsRef()), game.Board.State));
+    }
+
+    [Fact]
     public void A_gate_takes_its_colours_in_turn_and_then_becomes_floor()
     {
         using var game = TestGame.Playing(
