@@ -24,6 +24,13 @@ internal static class ConsoleActions
             game.Click($"DebugConsole/{name}");
         }
 
+        /// <summary>Scrolls the list to the option and taps it, stopping on the first frame drawn after the tap.</summary>
+        public void TapOption(string name)
+        {
+            game.ScrollToOption(name);
+            game.Tap(game.RestingPointOf($"DebugConsole/{name}"));
+        }
+
         /// <summary>Clicks the option's field, rubs out what it holds, types the text and presses Enter.</summary>
         public void TypeOption(string name, string text)
         {

@@ -126,6 +126,29 @@ public sealed class DebugConsoleTests
         Assert.False(game.IsShowing(Views.GameSettings));
     }
 
+    [Fact]
+    public void Go_to_level_past_the_events_levels_draws_their_buttons_as_they_now_stand_from_the_first_frame()
+    {
+        // Both events still locked: the pass waits for level 12, the Pool Party for level 8.
+        using var game = new TestGame(
+            TestHome.Options(Profile.Saga).Saving(HeadlessOptions.PassState, (int)LiveOpsStates.Unavailable)
+        );
+        game.OpenConsole();
+
+        game.TypeOption("LevelToStart", "30");
+        game.TapOption("GoToLevel");
+
+        // Both ask to be joined: the pass by its popup alone, the Pool Party on its button too, which has no time to show.
+        Assert.Equal(
+            (false, false, LiveOpsStates.Available, LiveOpsStates.Available),
+            (game.IsShowing("PassButton"), game.IsShowing("QuestButton/Timer"), game.Pass.State, game.Quest.State)
+        );
+        Assert.True(game.IsShowing("QuestButton"));
+        Assert.DoesNotContain("Finished", game.Texts());
+        // The pass's invitation comes on this visit, not on the next.
+        game.WaitFor(Views.BattlePassJoinView);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

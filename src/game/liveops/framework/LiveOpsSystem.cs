@@ -67,6 +67,10 @@ public sealed class LiveOpsSystem(int maxLiveOpsWarningsToShow, params BaseLiveO
             GiveUpLevel();
         else
             _levelUnderWay.SetValue(false);
+        // The states move on once a second: one that waits for a level reached a moment ago, as by the console's jump,
+        // would be drawn on the home's first frame in the look it had while locked, and queue none of its popups.
+        foreach (var liveOp in _liveOps)
+            liveOp.Tick();
     }
 
     public Queue<PopupEntry> GetPopups(LoadHomeContextType contextType)
