@@ -39,7 +39,12 @@ public static class StrictJson
     /// <summary>The one value in <paramref name="text"/> as a <typeparamref name="T"/>.</summary>
     /// <exception cref="JsonException">The text is not one whole value, or not one that fits.</exception>
     public static T? Deserialize<T>(string text, JsonSerializerSettings? settings = null) =>
-        (T?)Convert(Parse(text), typeof(T), JsonSerializer.Create(settings));
+        Convert<T>(Parse(text), settings);
+
+    /// <summary>A value that has been read, as a <typeparamref name="T"/>.</summary>
+    /// <exception cref="JsonException">The value doesn't fit, also where a number is too large for its field.</exception>
+    public static T? Convert<T>(JToken value, JsonSerializerSettings? settings = null) =>
+        (T?)Convert(value, typeof(T), JsonSerializer.Create(settings));
 
     /// <summary>A value that has been read, as a <paramref name="type"/>.</summary>
     /// <exception cref="JsonException">The value doesn't fit, also where a number is too large for its field.</exception>

@@ -26,8 +26,7 @@ public sealed class EventsConfigData
     {
         var json = StrictJson.ParseObject(text);
         DropUnknownEvents(json);
-        var config = (EventsConfigData)
-            StrictJson.Convert(json, typeof(EventsConfigData), JsonSerializer.CreateDefault())!;
+        var config = StrictJson.Convert<EventsConfigData>(json)!;
         if (config.Version?.Length > LongestVersion)
             throw new JsonSerializationException(
                 $"Its Version is {config.Version.Length} characters long, more than the {LongestVersion} every event carries."
