@@ -425,9 +425,18 @@ public sealed class FilterTests
                         }
                 )
         );
-        Assert.True(LoopbackServer.HasEnded(client!.Pending), "The service never answered.");
-        game.Step();
-        return game;
+        try
+        {
+            Assert.True(LoopbackServer.HasEnded(client!.Pending), "The service never answered.");
+            game.Step();
+            return game;
+        }
+        catch
+        {
+            // Or the thread could never run another game.
+            game.Dispose();
+            throw;
+        }
     }
 
     private static string Config(params (string Event, string Rules)[] events) => Config(-1, events);
