@@ -131,7 +131,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         }
         else
         {
-            TriggerOffersFlow(_handler);
+            TriggerOffersFlow(_handler, _coinsBeneath);
             _isMakingWay = true;
             HideSelf();
             _isMakingWay = false;
@@ -164,13 +164,13 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     /// <summary>The popup makes way for the coin offers, and comes back when they close.</summary>
-    private void TriggerOffersFlow(ILivesPopupHandler? handler) =>
+    private void TriggerOffersFlow(ILivesPopupHandler? handler, CurrencyView? coinsBeneath) =>
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(
                 RewardType.Currency1,
                 IsMainMenu: false,
                 IAPOfferTriggerContext.LivesPopup,
-                OnFlowClose: () => ComeBack(handler, _coinsBeneath)
+                OnFlowClose: () => ComeBack(handler, coinsBeneath)
             )
         );
 
