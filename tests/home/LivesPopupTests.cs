@@ -243,41 +243,6 @@ public sealed class LivesPopupTests
         );
     }
 
-    /// <summary>Laid out for the home's bar, they stood over the level's clock and over the shop's title.</summary>
-    [Fact]
-    public void Over_the_revive_the_popups_coins_stand_on_its_own_and_over_the_shop_they_leave_the_shops_to_count()
-    {
-        var options = TestSession.Options(Profile.Worlds, new([TestSession.Level()], []));
-        using var game = TestSession.Start(options.WithLives(2).Saving("Coins", 899));
-        game.TimeOut();
-        game.Click("Revive/Lives/LivesButton");
-        game.WaitFor(Views.LivesPopup);
-        game.Run(1);
-
-        var popup = ((UiNode)game.Find("LivesPopup/CoinCounter")).WorldRect;
-        var revive = ((UiNode)game.Find("Revive/CoinCounter")).WorldRect;
-        Assert.True(
-            Vector2.Distance(popup.Center, revive.Center) < 1 && Vector2.Distance(popup.Size, revive.Size) < 1,
-            $"The popup's coins at {popup} stand off the revive's at {revive}."
-        );
-
-        // Too few coins for a refill open the shop, whose lives open the popup again over it.
-        game.Click("LivesPopup/CoinLiveRefillButton");
-        game.WaitFor(Views.Shop);
-        game.Click("Shop/Lives/LivesButton");
-        game.WaitFor(Views.LivesPopup);
-        game.Run(1);
-        Assert.False(game.IsShowing("LivesPopup/CoinCounter"));
-        game.Click("LivesPopup/CloseButton");
-
-        // The shop closed, the popup that it made way for comes back over the revive.
-        game.Click("Shop/CloseButton");
-        game.WaitFor(Views.LivesPopup);
-        game.Run(1);
-        var back = ((UiNode)game.Find("LivesPopup/CoinCounter")).WorldRect;
-        Assert.True(Vector2.Distance(back.Center, revive.Center) < 1, $"The coins came back at {back}.");
-    }
-
     [Fact]
     public void A_refill_works_though_the_home_screen_was_never_shown()
     {

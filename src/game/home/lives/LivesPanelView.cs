@@ -5,9 +5,6 @@ public interface ILivesPanelHandler
 {
     /// <summary>The coins for a refill are about to be taken.</summary>
     void OnLivesRefilled();
-
-    /// <summary>The host's coin counter, over which the lives popup puts its own.</summary>
-    CurrencyView Coins { get; }
 }
 
 /// <summary>The lives held and the time to the next, in a pill that opens the lives popup. Its model is its host, if any.</summary>
@@ -34,7 +31,7 @@ public sealed class LivesPanelView(LivesPanelViewRefs refs)
     public void ShowLivesPopup()
     {
         Systems.UISystem.HideView(Views.LivesPopup);
-        Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(this, _handler?.Coins));
+        Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(this));
     }
 
     public void OnClickCoinLiveRefillButton()

@@ -7,8 +7,8 @@ public interface ILivesPopupHandler
     void OnClickAdLiveRefillButton();
 }
 
-/// <summary>The model of the lives popup: who grants its lives, and the coin counter beneath, if any.</summary>
-public sealed record LivesPopupViewContext(ILivesPopupHandler Handler, CurrencyView? CoinsBeneath = null);
+/// <summary>The model of the lives popup.</summary>
+public sealed record LivesPopupViewContext(ILivesPopupHandler Handler);
 
 /// <summary>Sells a full set of lives for coins, or a few for a video.</summary>
 public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs configs)
@@ -19,7 +19,6 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     private const float BattlePassTime = 2;
 
     private ILivesPopupHandler? _handler;
-    private CurrencyView? _coinsBeneath;
 
     /// <summary>Hearts are in the air; those of a refill bring what is not granted yet.</summary>
     private bool _rvSequenceActive;
@@ -38,7 +37,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     public override void Show(object? model)
     {
-        (_handler, _coinsBeneath) = ModelAs<LivesPopupViewContext>(model);
+        _handler = ModelAs<LivesPopupViewContext>(model).Handler;
         // Over a level, reached from its shop, the board lies out of reach beneath.
         Systems.LevelSystem.LevelTimer.Hold(this);
         base.Show(model);
@@ -49,7 +48,6 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesOnRV}";
         SetLivesState();
         ViewRefs.CurrencyView.Show(null);
-        StandCoinsOverThoseBeneath();
         if (
             PlaceOffers(LevelEndType.LifeDeduction, configs.ContianerPosYWithOffers, configs.ContianerPosYWithoutOffers)
         )
@@ -69,8 +67,6 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     public void Tick() => SetLivesState();
-
-    protected override void OnLateUpdate() => StandCoinsOverThoseBeneath();
 
     public override void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
@@ -131,7 +127,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         }
         else
         {
-            TriggerOffersFlow(_handler, _coinsBeneath);
+            TriggerOffersFlow(_handler);
             _isMakingWay = true;
             HideSelf();
             _isMakingWay = false;
@@ -164,13 +160,13 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     /// <summary>The popup makes way for the coin offers, and comes back when they close.</summary>
-    private void TriggerOffersFlow(ILivesPopupHandler? handler, CurrencyView? coinsBeneath) =>
+    private void TriggerOffersFlow(ILivesPopupHandler? handler) =>
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(
                 RewardType.Currency1,
                 IsMainMenu: false,
                 IAPOfferTriggerContext.LivesPopup,
-                OnFlowClose: () => ComeBack(handler, coinsBeneath)
+                OnFlowClose: () => ComeBack(handler)
             )
         );
 
@@ -179,13 +175,13 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     /// it put away then comes back. An offer bought ends the flow as it is answered, and its rewards are granted just
     /// after: it looks a frame later.
     /// </summary>
-    private void ComeBack(ILivesPopupHandler? handler, CurrencyView? coinsBeneath) =>
+    private void ComeBack(ILivesPopupHandler? handler) =>
         Runtime.NextFrame(() =>
         {
             if (Systems.UISystem.IsViewActive(Views.LivesPopup))
                 return;
             if (handler is not null && !Lives.IsInfiniteLivesActive)
-                Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler, coinsBeneath));
+                Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
             else
                 BringBannerBack();
         });
@@ -213,25 +209,6 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     private void CloseView() => AnimateOut(HideSelf);
-
-    /// <summary>
-    /// The counter is laid out over the home's bar, and over the revive would stand on the level's clock: it follows
-    /// the host's own counter, which may still be sliding in, so that the two read as one. The shop's counter stands
-    /// where the popup's close button does, and the shop's title where the home's counter would: there the shop's own
-    /// shows the coins, and counts a refill down.
-    /// </summary>
-    private void StandCoinsOverThoseBeneath()
-    {
-        var ours = (UiNode)ViewRefs.CurrencyView.Node;
-        ours.Active = !Systems.UISystem.IsViewActive(Views.Shop);
-        var shift = _coinsBeneath?.Node is UiNode { ActiveInScene: true } beneath
-            ? beneath.WorldRect.Center - ours.WorldRect.Center
-            : -ours.LayoutOffset;
-        if (shift == Vector2.Zero)
-            return;
-        ours.LayoutOffset += shift;
-        ours.AnchoredPosition += shift;
-    }
 
     /// <summary>Over the home, the strip of offers below the panel would run into the navigation bar.</summary>
     private void PutNavBarAside()

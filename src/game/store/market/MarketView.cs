@@ -157,8 +157,6 @@ public sealed class MarketView(MarketViewRefs refs)
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 
-    public CurrencyView Coins => ViewRefs.CurrencyView;
-
     public void OnCurrencyUpdated(CurrencyType currency)
     {
         if (currency == CurrencyType.Coin)

@@ -134,8 +134,6 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 
-    public CurrencyView Coins => ViewRefs.CurrencyView;
-
     public virtual void OnCurrencyUpdated(CurrencyType currency)
     {
         if (currency == CurrencyType.Coin)

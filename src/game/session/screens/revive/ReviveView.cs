@@ -65,8 +65,6 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 
-    public CurrencyView Coins => ViewRefs.CurrencyView;
-
     public override void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
         _isReviving = true;
