@@ -121,6 +121,28 @@ public sealed class CompletionTests
         Assert.Contains("LVL 2", game.Texts());
     }
 
+    [Fact]
+    public void The_video_bonus_moving_home_takes_down_a_shop_asked_for_twice()
+    {
+        const string rules =
+            """ "MinLevelForRVOnLevelComplete": 1, "CoinsOnRVLevelComplete": 33, "LevelToForceStartGame": 0 """;
+        using var game = Start(Options(Profile.NoMeta, new([Level(coins: 7)], []), rules));
+        game.HaveVideo();
+        game.Win();
+        game.Run(1);
+        game.Click("CoinMultiplierButtonRV");
+        game.WatchAd();
+        // The lives popup over the shop asks for the shop once more, so it stands listed twice.
+        game.Click("LevelComplete/MarketButton");
+        game.Run(0.1f);
+        game.Click("Shop/Lives/LivesButton");
+        game.Click("LivesPopup/CoinCounter");
+        game.Run(6);
+
+        Assert.False(game.IsShowing(Views.Shop));
+        Assert.DoesNotContain(game.Systems.UISystem.OpenViews, view => view.ViewType == Views.Shop);
+    }
+
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.Worlds)]

@@ -140,8 +140,12 @@ public sealed class GameSystem : IGameSystem
         Systems.BoostersSystem.PutAway();
         Systems.PreLevelPowerupsSystem.PutAway();
         Systems.StreakSystem.PutAway();
+        // A popup asked for again from over itself, as the shop is from the lives popup's coin counter, stands listed
+        // once for each asking: every entry goes, or the last stays listed after the popup has gone.
+        var views = Systems.UISystem;
         foreach (var popup in LevelPopups)
-            Systems.UISystem.HideView(popup);
+            for (var showings = views.OpenViews.Count(view => view.ViewType == popup); showings > 0; showings--)
+                views.HideView(popup);
     }
 
     private void AnnounceWin()
