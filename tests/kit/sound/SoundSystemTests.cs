@@ -77,7 +77,8 @@ public sealed class SoundSystemTests : IDisposable
         Sound.PlayMultiSoundEffect(SoundType.VadazuExit, combo: 0, increasePitch: false);
         Sound.PlayMultiSoundEffect(SoundType.VadazuExit, combo: 0, increasePitch: false);
         var last = _game.Audio.Played[^1];
-        _game.WaitUntil(() => last.Clip.LoadAsync().IsCompletedSuccessfully);
+        // Made off the game's loop, at the machine's pace: waited for itself, as the stepped clock runs ahead of it.
+        ((IAsyncResult)last.Clip.LoadAsync()).AsyncWaitHandle.WaitOne();
         var alone = new VoiceMixer();
         alone.Play(last.Clip, last.Gain, last.Pitch, loop: false);
 
