@@ -100,15 +100,7 @@ public sealed class CompletionTests
     [Fact]
     public void The_video_bonus_pays_once_and_moves_on_by_itself()
     {
-        const string rules =
-            """ "MinLevelForRVOnLevelComplete": 1, "CoinsOnRVLevelComplete": 33, "LevelToForceStartGame": 0 """;
-        using var game = Start(Options(Profile.NoMeta, new([Level(coins: 7)], []), rules));
-        game.HaveVideo();
-        game.Win();
-        game.Run(1);
-
-        game.Click("CoinMultiplierButtonRV");
-        game.WatchAd();
+        using var game = WatchTheVideoBonus();
         foreach (var button in new[] { "CoinMultiplierButtonRV", "HomeButton", "NextButton" })
             game.Click(button);
         game.Click("LevelComplete/MarketButton");
@@ -124,14 +116,7 @@ public sealed class CompletionTests
     [Fact]
     public void The_video_bonus_moving_home_takes_down_a_shop_asked_for_twice()
     {
-        const string rules =
-            """ "MinLevelForRVOnLevelComplete": 1, "CoinsOnRVLevelComplete": 33, "LevelToForceStartGame": 0 """;
-        using var game = Start(Options(Profile.NoMeta, new([Level(coins: 7)], []), rules));
-        game.HaveVideo();
-        game.Win();
-        game.Run(1);
-        game.Click("CoinMultiplierButtonRV");
-        game.WatchAd();
+        using var game = WatchTheVideoBonus();
         // The lives popup over the shop asks for the shop once more, so it stands listed twice.
         game.Click("LevelComplete/MarketButton");
         game.Run(0.1f);
@@ -188,5 +173,19 @@ public sealed class CompletionTests
 
         Assert.False(game.Systems.GameSystem.IsLevelInProgress || game.IsShowing(Views.GameplayView));
         Assert.Equal(GameApp.MainScene, Scenes.Active.Name);
+    }
+
+    /// <summary>A won level of 7 coins whose video bonus of 33 has just been watched.</summary>
+    private static TestGame WatchTheVideoBonus()
+    {
+        const string rules =
+            """ "MinLevelForRVOnLevelComplete": 1, "CoinsOnRVLevelComplete": 33, "LevelToForceStartGame": 0 """;
+        var game = Start(Options(Profile.NoMeta, new([Level(coins: 7)], []), rules));
+        game.HaveVideo();
+        game.Win();
+        game.Run(1);
+        game.Click("CoinMultiplierButtonRV");
+        game.WatchAd();
+        return game;
     }
 }
