@@ -17,7 +17,8 @@ internal static class TestLegibility
 
     /// <summary>
     /// The letters against what stands round them as the frame is drawn: their rim, where they have one, or the
-    /// picture under their rectangle, drawn without them, as three quarters of it stand at least.
+    /// picture under their rectangle, drawn without them, as three quarters of it stand at least. It opens a window, so
+    /// only a test of <see cref="UsesSdl"/> may ask it.
     /// </summary>
     public static double AsDrawn(this Label label)
     {

@@ -3,6 +3,7 @@ using Tintrove.Desktop;
 
 namespace Tintrove.Tests;
 
+[Collection(UsesSdl.Name)]
 public sealed class PictureTests
 {
     private static readonly Cell Size = new(270, 480);

@@ -4,6 +4,7 @@ using static SDL.SDL3;
 
 namespace Tintrove.Tests;
 
+[Collection(UsesSdl.Name)]
 public sealed class SpeakersTests
 {
     [Fact]

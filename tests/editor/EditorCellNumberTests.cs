@@ -3,6 +3,7 @@ using Tintrove.Tools;
 namespace Tintrove.Tests;
 
 /// <summary>The numbers that the editor's grid writes on its cells: a gate's thaw or its dogs, a rock's exits.</summary>
+[Collection(UsesSdl.Name)]
 public sealed class EditorCellNumberTests
 {
     [Theory]
