@@ -75,8 +75,7 @@ public static class TimeUtility
 
     private static string? Unit(int count, char unit) => count > 0 ? Tagged(count, unit) : null;
 
-    private static string? Words(int count, string unit) =>
-        count > 0 ? $"{count} {unit}{(count == 1 ? "" : "s")}" : null;
+    private static string? Words(int count, string unit) => count > 0 ? Utility.Counted(count, unit) : null;
 
     private static string Join(params string?[] parts) => string.Join(' ', parts.OfType<string>());
 }

@@ -36,7 +36,7 @@ public sealed class LevelSoundness
         ];
         return lists
             .Where(list => list.Count > cells)
-            .Select(list => $"{list.Path}: {list.Count} pieces on a board of {cells} cells.")
+            .Select(list => $"{list.Path}: {list.Count} pieces on a board of {Utility.Counted(cells, "cell")}.")
             .FirstOrDefault();
     }
 

@@ -56,7 +56,11 @@ public sealed class LevelValidator
             ?? Each(
                 "TilesData.Tiles",
                 _tiles.Tiles,
-                row => Unless(row.Tiles.Count == columns, $"the row has {row.Tiles.Count} tiles, the first {columns}.")
+                row =>
+                    Unless(
+                        row.Tiles.Count == columns,
+                        $"the row has {Utility.Counted(row.Tiles.Count, "tile")}, the first {columns}."
+                    )
             );
     }
 
@@ -96,7 +100,10 @@ public sealed class LevelValidator
     {
         var cells = train.StartingCells;
         return Unless(train.Colors.Length > 0, "the train has no colour.")
-            ?? Unless(cells.Length >= ShortestTrain, $"the train has {cells.Length} cells, under {ShortestTrain}.")
+            ?? Unless(
+                cells.Length >= ShortestTrain,
+                $"the train has {Utility.Counted(cells.Length, "cell")}, under {ShortestTrain}."
+            )
             ?? OnFloor(cells)
             ?? OffWalls(cells)
             ?? Unless(cells.Zip(cells.Skip(1), (a, b) => b - a).All(TileGrid.Sides.Contains), "the train has a gap.")
