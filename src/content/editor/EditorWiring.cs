@@ -4,11 +4,8 @@ namespace Tintrove.Content;
 public static class EditorWiring
 {
     public static void Register() =>
-        Scenes.Register(EditorLevelSystem.EditorScene, root => EditorLayout.Fill(root, new EditorLevelStore(Shipped)));
-
-    private static IReadOnlyList<BaseLevelData> Shipped()
-    {
-        var catalogue = ShippedLevels.Catalogue();
-        return [.. catalogue.PreDefinedLevelsData, .. catalogue.RotatingLevelsData];
-    }
+        Scenes.Register(
+            EditorLevelSystem.EditorScene,
+            root => EditorLayout.Fill(root, new EditorLevelStore(ShippedLevels.Catalogue))
+        );
 }

@@ -1,7 +1,10 @@
 namespace KV.LevelEditor;
 
-/// <summary>The levels the editor can open: those built into the game, then those saved from it, in the save folder.</summary>
-public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
+/// <summary>
+/// The levels the editor can open: those built into the game, then those saved from it, in the save folder. A shipped
+/// level is read from its file only when it is opened, so listing them all reads none.
+/// </summary>
+public sealed class EditorLevelStore(Func<LevelCatalogue> shipped)
 {
     public const string Folder = "levels";
 
@@ -32,8 +35,7 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
         }
     }
 
-    /// <summary>The names that the game's own levels go by: 001, 002 and on.</summary>
-    public IReadOnlyList<string> ShippedNames => [.. shipped().Select((_, index) => ShippedName(index))];
+    public IReadOnlyList<string> ShippedNames => [.. NamesOf(shipped())];
 
     /// <summary>Every level by the name it is listed under, the shipped ones first.</summary>
     public List<(string Name, Func<BraxelLevelData> Load)> All()
@@ -41,14 +43,12 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
         var levels = shipped();
         List<(string, Func<BraxelLevelData>)> all =
         [
-            .. levels.Select(
-                (level, index) =>
-                    (ShippedName(index), (Func<BraxelLevelData>)(() => Named(levels[index], ShippedName(index))))
-            ),
+            .. NamesOf(levels)
+                .Select((name, index) => (name, (Func<BraxelLevelData>)(() => Named(levels[index], name)))),
         ];
         // Older builds saved a changed shipped level under its own name; listed apart, it can't pass for the shipped
         // one. The editor saves no name with a space, so the listed one is no other level's.
-        var shippedNames = ShippedNames.ToHashSet();
+        var shippedNames = NamesOf(levels).ToHashSet();
         all.AddRange(
             SavedNames.Select(name =>
                 (shippedNames.Contains(name) ? $"{name} (saved)" : name, (Func<BraxelLevelData>)(() => Read(name)))
@@ -76,7 +76,11 @@ public sealed class EditorLevelStore(Func<IReadOnlyList<BaseLevelData>> shipped)
         SaveFolder.Replace(PathOf(name), LevelFile.Write(level));
     }
 
-    private static string ShippedName(int index) => $"{index + 1:000}";
+    /// <summary>The names that the game's own levels go by: 001, 002 and on.</summary>
+    private static IEnumerable<string> NamesOf(LevelCatalogue levels) =>
+        Enumerable
+            .Range(0, levels.PreDefinedLevelsData.Count + levels.RotatingLevelsData.Count)
+            .Select(index => $"{index + 1:000}");
 
     private static string PathOf(string name) => $"{Folder}/{name}{Extension}";
 
