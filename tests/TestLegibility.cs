@@ -29,10 +29,8 @@ internal static class TestLegibility
         label.Enabled = true;
         using var behind = window.Renderer.ReadPixels();
 
-        var world = label.Node.WorldRect;
-        var size = label.TextSize * world.Width / label.Node.Rect.Width;
-        var corner = world.Min + (world.Size - size) * new Vector2((int)label.Align / 2f, 0.5f);
-        var (min, max) = (Ui.ToScreen(corner), Ui.ToScreen(corner + size));
+        var drawn = label.Drawn();
+        var (min, max) = (Ui.ToScreen(drawn.Min), Ui.ToScreen(drawn.Max));
         List<double> under = [];
         // The picture's rows run down from the top, the screen's points up from the bottom.
         for (var y = (int)(behind.Height - max.Y); y < behind.Height - min.Y; y++)
@@ -46,6 +44,19 @@ internal static class TestLegibility
         under.Sort();
         return Math.Max(rim, under[under.Count / 4]);
     }
+
+    /// <summary>Where its letters stand, in the units of the screen's layout.</summary>
+    public static Rect Drawn(this Label label)
+    {
+        var world = label.Node.WorldRect;
+        var size = label.TextSize * world.Width / label.Node.Rect.Width;
+        var corner = world.Min + (world.Size - size) * new Vector2((int)label.Align / 2f, 0.5f);
+        return new Rect(corner, size);
+    }
+
+    /// <summary>How many pixels high its letters are drawn, after every shrink of it and of what holds it.</summary>
+    public static float PixelSize(this Label label) =>
+        label.ShownFontSize * label.Node.WorldRect.Width / label.Node.Rect.Width * Ui.Scale;
 
     private static double Luminance(Color color) =>
         0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);

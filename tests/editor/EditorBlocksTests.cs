@@ -586,7 +586,9 @@ public sealed class EditorBlocksTests
         game.DrawBox((1, 6), (1, 6));
         game.Click("BlocksMode");
         LayBlock(game, "Square_2x2", Slot(2, 2), "ScrewedBlockExit");
+        game.ScrollIntoView("Screw3/ScrewColor", "ScrewList");
         game.Choose("Screw3/ScrewColor", "Red");
+        game.ScrollIntoView("Screw0/ScrewColor", "ScrewList");
         game.Choose("Screw0/ScrewColor", "Off");
 
         var screws = Assert
@@ -631,6 +633,7 @@ public sealed class EditorBlocksTests
         game.Choose("UrgencyType", "TimeBomb");
         game.Click("IsConnectedBlock");
         game.Click("BlockColors/RedSwatch");
+        game.ScrollIntoView("Screw3/ScrewColor", "ScrewList");
         game.Choose("Screw3/ScrewColor", "Blue");
 
         var blocks = game.Editor!.EditorMode.LevelData!.BlockSlotsData!;

@@ -133,8 +133,16 @@ internal sealed class EditorShots : IShotSeries
         game.DragTo(game.PointOf("Square_3x3"), Slot(8, 6));
         game.TapCell(Slot(8, 6));
         game.Choose("ActivationType", "ScrewedBlockExit");
-        game.Click("Screw3/ScrewColor");
+        game.ScrollIntoView("Screw8/ScrewColor", "ScrewList");
+        game.Click("Screw8/ScrewColor");
         studio.Snap("screws");
+        // Every row that comes and goes, shown at once: the panel at its tallest.
+        game.Click("Screw8/ScrewColor");
+        game.Choose("LayerType", "Double");
+        game.Choose("BlockActivatorType", "Screwed");
+        game.Choose("UrgencyType", "TimeBomb");
+        game.Click("IsConnectedBlock");
+        studio.Snap("tallest");
     }
 
     /// <summary>A row of three red bar gates and a blue one, the red group open in its panel.</summary>

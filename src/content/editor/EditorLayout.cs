@@ -10,6 +10,8 @@ public static class EditorLayout
     private const float GridSide = 880;
     private const float SideWidth = 470;
     private const float FieldWidth = 250;
+    private const float LabelWidth = 150;
+    internal const float FieldGap = 12;
     private const int CanvasLayer = 1000;
 
     public static void Fill(Node root, EditorLevelStore store)
@@ -183,8 +185,8 @@ public static class EditorLayout
             .Backed(new BoxSprite(Theme.Cream, 24, Theme.Ink, RimWidth: 4));
 
     /// <summary>A label and its field on one line.</summary>
-    internal static UiNode Field(string label, IPlaced field) =>
-        Row(FormText(label).Aligned(TextAlign.Left).Width(150), field).Gap(12);
+    internal static UiNode Field(string label, IPlaced field, float labelWidth = LabelWidth) =>
+        Row(FormText(label).Aligned(TextAlign.Left).Width(labelWidth), field).Gap(FieldGap);
 
     internal static float FieldSize => FieldWidth;
 }
