@@ -243,6 +243,58 @@ public sealed class LivesPopupTests
         );
     }
 
+    /// <summary>Laid out over the home's bar, they stood on the level's clock and on the shop's title.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 720)]
+    public void Over_the_revive_and_the_shop_the_popups_coins_cover_no_text_and_still_lead_to_the_shop(
+        int width,
+        int height
+    )
+    {
+        var options = TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])) with
+        {
+            ScreenSize = new(width, height),
+        };
+        using var game = TestSession.Start(options.WithLives(2));
+        game.TimeOut();
+        game.Click("Revive/Lives/LivesButton");
+        game.WaitFor(Views.LivesPopup);
+        game.Run(1);
+
+        var revive = ((UiNode)game.Find("Revive/CoinCounter")).WorldRect;
+        var popup = ((UiNode)game.Find("LivesPopup/CoinCounter")).WorldRect;
+        Assert.True(Vector2.Distance(popup.Center, revive.Center) < 1, $"The coins at {popup} stand off {revive}.");
+        CoversNoTextBeneath(game);
+
+        game.Click("LivesPopup/CoinCounter");
+        game.WaitFor(Views.Shop);
+        game.Click("Shop/Lives/LivesButton");
+        game.WaitFor(Views.LivesPopup);
+        game.Run(1);
+        Assert.True(game.CanClick("LivesPopup/CoinCounter") && game.CanClick("LivesPopup/CloseButton"));
+        CoversNoTextBeneath(game);
+    }
+
+    /// <summary>But that of the counter the popup's stands on.</summary>
+    private static void CoversNoTextBeneath(TestGame game)
+    {
+        var ours = (UiNode)game.Find("LivesPopup/CoinCounter");
+        var popup = game.Find("LivesPopup");
+        var covered = game
+            .Systems.UISystem.OpenViews.Where(view => view.Node != popup)
+            .SelectMany(view => view.Node.GetAllBelow<Label>())
+            .Where(label => label is { Text: not "", Node.ActiveInScene: true })
+            .Where(label => !InCoinCounter(label.Node))
+            .Where(label => !((UiNode)label.Node).WorldRect.Intersect(ours.WorldRect).IsEmpty)
+            .Select(label => label.Text);
+        Assert.Empty(covered);
+
+        static bool InCoinCounter(Node? node) =>
+            node is not null && (node.Name == "CoinCounter" || InCoinCounter(node.Parent));
+    }
+
     [Fact]
     public void A_refill_works_though_the_home_screen_was_never_shown()
     {

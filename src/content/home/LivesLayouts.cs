@@ -5,7 +5,7 @@ namespace Tintrove.Content;
 /// <summary>The lives widget, the popup that sells lives, and the one that warns of losing one.</summary>
 public static class LivesLayouts
 {
-    private static readonly LivesViewConfigs Tuning = new() { Buttons = Theme.Buttons, ContianerPosYWithOffers = 120 };
+    private static readonly LivesViewConfigs Tuning = new() { Buttons = Theme.Buttons, ContianerPosYWithOffers = 90 };
 
     public const float PanelWidth = 290;
     public const float PanelHeight = 96;

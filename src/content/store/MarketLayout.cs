@@ -43,7 +43,17 @@ internal static class MarketLayout
             .Fill(0, HeaderHeight + PurseHeight, 0, 0)
             .Add(new ScrollView(content))
             .As(out refs.Scroller);
-        var header = Bar(Anchor.Top, HeaderHeight, Title(Name).OneLine().At(0, 10));
+        var header = Bar(
+            Anchor.Top,
+            HeaderHeight,
+            Title(Name).OneLine().At(0, 10),
+            // The shop's own lie under a popup's panel; a popup's stand here, as they do in a level's corner.
+            Box()
+                .Size(CoinCounterWidth, CoinCounterHeight)
+                .Dock(Anchor.Left, 40, 10)
+                .Named("PopupCoins")
+                .As(out refs.PopupCoinsPlace)
+        );
         if (closes)
             header.AddChild(
                 RoundButton(Icons.Close, out refs.CloseBtn, Theme.Alert, "CloseButton").Dock(Anchor.Right, -30, 10)

@@ -22,6 +22,9 @@ public static partial class Widgets
         Spread = 180,
     };
 
+    public const float CoinCounterWidth = 290;
+    public const float CoinCounterHeight = 96;
+
     /// <summary>The player's coins, as a pill that opens the market unless it stands where the market is.</summary>
     public static CurrencyView CoinCounter(out CurrencyView view, bool leadsToMarket = true)
     {
@@ -32,7 +35,10 @@ public static partial class Widgets
         if (leadsToMarket)
             pill.AddChild(Badge(Icons.Plus).Size(50).At(Anchor.Left, 86, -30));
         refs.MarketButton.Enabled = leadsToMarket;
-        return view = Box(pill).Size(290, 96).Named("CoinCounter").Add(new CurrencyView(refs, CurrencyType.Coin));
+        return view = Box(pill)
+            .Size(CoinCounterWidth, CoinCounterHeight)
+            .Named("CoinCounter")
+            .Add(new CurrencyView(refs, CurrencyType.Coin));
     }
 
     /// <summary>The layer on which a view's rewards fly. It goes last in the view, so that they fly over all of it.</summary>

@@ -48,6 +48,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesOnRV}";
         SetLivesState();
         ViewRefs.CurrencyView.Show(null);
+        StandCoinsOnThoseBeneath();
         if (
             PlaceOffers(LevelEndType.LifeDeduction, configs.ContianerPosYWithOffers, configs.ContianerPosYWithoutOffers)
         )
@@ -67,6 +68,8 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     public void Tick() => SetLivesState();
+
+    protected override void OnLateUpdate() => StandCoinsOnThoseBeneath();
 
     public override void PurchaseSucess(GameReward[] rewards, Vector3 viewPosition)
     {
@@ -209,6 +212,35 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     private void CloseView() => AnimateOut(HideSelf);
+
+    /// <summary>
+    /// Laid out over the home's bar, the counter would stand on a level's clock or the shop's title: it stands on the
+    /// coins of the nearest screen beneath that shows some, following them as they slide in, or as laid out when none
+    /// does.
+    /// </summary>
+    private void StandCoinsOnThoseBeneath()
+    {
+        var ours = (UiNode)ViewRefs.CurrencyView.Node;
+        var shift = CoinsBeneath() is { } place ? place.WorldRect.Center - ours.WorldRect.Center : -ours.LayoutOffset;
+        if (shift == Vector2.Zero)
+            return;
+        ours.LayoutOffset += shift;
+        ours.AnchoredPosition += shift;
+    }
+
+    /// <summary>Of the screens listed before this popup's latest showing: those opened over it lie above.</summary>
+    private UiNode? CoinsBeneath()
+    {
+        var open = Systems.UISystem.OpenViews;
+        var latest = open.Count - 1;
+        while (latest >= 0 && open[latest] != this)
+            latest--;
+        // While it is being shown it is not listed yet, and all lie beneath.
+        for (var i = (latest < 0 ? open.Count : latest) - 1; i >= 0; i--)
+            if (open[i] is IShowsCoins { CoinsPlace: { ActiveInScene: true } place })
+                return place;
+        return null;
+    }
 
     /// <summary>Over the home, the strip of offers below the panel would run into the navigation bar.</summary>
     private void PutNavBarAside()

@@ -1,7 +1,7 @@
 namespace KVKit.GameMenu;
 
 /// <summary>The home screen: a strip of pages over a navigation bar.</summary>
-public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<GameMenuViewRefs>(refs)
+public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<GameMenuViewRefs>(refs), IShowsCoins
 {
     private const float NavTravel = 500;
     private const float SlideDuration = 0.5f;
@@ -18,6 +18,12 @@ public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<Gam
 
     private static GameMenuSystem Menu => Configs.SystemConfigs.GameMenuSystem;
     private bool IsAtMarket => ViewRefs.Scroller.CurrentItem == (int)GameMenuTypes.Market;
+
+    /// <summary>Those of the page in view.</summary>
+    public UiNode? CoinsPlace =>
+        Menu.Menus.FirstOrDefault(menu => (int)menu.MenuType == ViewRefs.Scroller.CurrentItem)?.View is IShowsCoins page
+            ? page.CoinsPlace
+            : null;
 
     public override void Initialize()
     {

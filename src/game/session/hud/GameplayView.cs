@@ -7,12 +7,15 @@ public sealed record InGameViewDataModel(int LevelNumber, IInGamePanelHandler In
 public sealed class GameplayView(GameplayViewRefs refs)
     : BaseFullScreenView<GameplayViewRefs>(refs),
         InGameViewBoosterHandler,
-        ICurrencyUpdated
+        ICurrencyUpdated,
+        IShowsCoins
 {
     private IInGamePanelHandler? _inGamePanelHandler;
     private BoosterType _activeBooster;
 
     public Vector3 ClockPosition => ViewRefs.TopHudView.ClockPosition;
+
+    public UiNode CoinsPlace => ViewRefs.CurrencyView.Node;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 

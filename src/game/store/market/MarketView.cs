@@ -8,7 +8,8 @@ public sealed class MarketView(MarketViewRefs refs)
     : BaseFullScreenView<MarketViewRefs>(refs),
         IIAPViewContainer,
         ILivesPanelHandler,
-        ICurrencyUpdated
+        ICurrencyUpdated,
+        IShowsCoins
 {
     private const float SlideTime = 0.6f;
     private const float OpenDepth = 2900;
@@ -154,6 +155,8 @@ public sealed class MarketView(MarketViewRefs refs)
     }
 
     public void PurchaseFail() => Systems.UISystem.ShowView(Views.PurchaseFailedView);
+
+    public UiNode CoinsPlace => ViewRefs.PopupCoinsPlace;
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 

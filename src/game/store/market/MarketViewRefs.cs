@@ -22,5 +22,8 @@ public sealed class MarketViewRefs : BaseFullScreenViewRefs
     public int ScrollPositionForGameplay;
     public RewardAnimationController RewardAnimationController = null!;
     public CurrencyView CurrencyView = null!;
+
+    /// <summary>Clear of a popup's panel, where its own counter lies beneath the popup's close button.</summary>
+    public UiNode PopupCoinsPlace = null!;
     public LivesPanelView LivesView = null!;
 }

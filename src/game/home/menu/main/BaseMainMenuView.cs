@@ -4,7 +4,8 @@ namespace KVKit.MainMenu;
 public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
     : BaseFullScreenView<BaseMainMenuViewRefs>(refs),
         ILivesPanelHandler,
-        ICurrencyUpdated
+        ICurrencyUpdated,
+        IShowsCoins
 {
     private const float HeaderAwayY = 450;
     private const float FooterAwayY = -300;
@@ -131,6 +132,8 @@ public abstract class BaseMainMenuView(BaseMainMenuViewRefs refs)
 
     public void PlayLiveOpsButtonCollectionAnimations(int progress, LoadHomeContextType contextType) =>
         ViewRefs.MainMenuButtonsController.PlayLiveOpsButtonCollectionAnimations(progress, contextType);
+
+    public UiNode CoinsPlace => ViewRefs.CurrencyView.Node;
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 

@@ -16,6 +16,8 @@ public abstract class BaseLevelCompleteView(BaseLevelCompleteViewRefs refs, Base
     protected static ILevelSystem Level => Systems.LevelSystem;
     protected static BaseLevelCompleteFlowSystem Flow => Systems.LevelFlowSystem.LevelCompleteFlow;
 
+    public UiNode CoinsPlace => refs.CurrencyView.Node;
+
     /// <summary>Takes the screen round the panel away, then runs what follows.</summary>
     public Action<Action> Leave { protected get; set; } = then => then();
 

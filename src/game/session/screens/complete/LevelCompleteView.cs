@@ -1,9 +1,13 @@
 namespace KVKit.LevelScreens;
 
 /// <summary>The screen after a win: a frame for the panel of the level mode.</summary>
-public sealed class LevelCompleteView(LevelCompleteViewRefs refs) : BaseFullScreenView<LevelCompleteViewRefs>(refs)
+public sealed class LevelCompleteView(LevelCompleteViewRefs refs)
+    : BaseFullScreenView<LevelCompleteViewRefs>(refs),
+        IShowsCoins
 {
     private BaseLevelCompleteView? _panel;
+
+    public UiNode? CoinsPlace => _panel?.CoinsPlace;
 
     public override void Initialize()
     {

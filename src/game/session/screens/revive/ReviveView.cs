@@ -12,7 +12,8 @@ public sealed record ReviveViewData(
 /// <summary>Sells more time for coins, a video or a purchase. Closing it loses the level.</summary>
 public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
     : OffersPopUpView<ReviveViewRefs>(refs),
-        ILivesPanelHandler
+        ILivesPanelHandler,
+        IShowsCoins
 {
     private const float OffersDelay = 0.1f;
     private const float AfterBattlePassDelay = 0.5f;
@@ -62,6 +63,8 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         base.SetCovered(covered);
         Conceal((UiNode)ViewRefs.LivesPanel.Node, covered);
     }
+
+    public UiNode CoinsPlace => ViewRefs.CurrencyView.Node;
 
     public void OnLivesRefilled() => ViewRefs.CurrencyView.UpdateCountOnDeduction(Systems.LivesSystem.RefillCost, null);
 
