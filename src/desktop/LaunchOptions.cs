@@ -44,7 +44,7 @@ public sealed record LaunchOptions(Profile Profile, string DataFolder, Cell? Siz
         var dev = new Option<bool>("--dev") { Description = "Turns on development keys and logs." };
         var sandbox = new Option<bool>("--sandbox") { Description = "Opens the scene for tuning how dogs bend." };
 
-        var command = new RootCommand("Tintrove: lead every dog to the gate of its colour.")
+        var command = new RootCommand("Tintrove: lead every dog to the hole of its colour.")
         {
             profile,
             dataFolder,
