@@ -32,7 +32,7 @@ internal static class StoreCoverLayouts
             "Oh no!",
             Icon(Icons.SadDog, 300),
             Body("The purchase didn't go through, and nothing was charged. Please try again."),
-            Button(ButtonColor.Green, out refs.CloseButton, "OK")
+            Button(ButtonColor.Green, out refs.CloseButton, "Okay")
         );
         return root.OnLayer(AboveTheShop).Add(new PurchaseFailedView(refs));
     }
