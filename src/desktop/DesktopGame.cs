@@ -16,7 +16,7 @@ public static class DesktopGame
     /// <exception cref="HostException">The game can't run here.</exception>
     public static void Play(LaunchOptions options)
     {
-        Icons.WarmUpInBackground();
+        _ = Icons.WarmUpInBackground();
         using var fileSizeLimit = FileSizeLimit.FailWritesPastIt();
         using var save = OpenSave(options);
         using var window = new GameWindow(Title, options.Size);

@@ -1,8 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Tintrove.Content;
 
 /// <summary>The pictures in this folder. Arrows point right, and hands point up.</summary>
 public static class Icons
 {
+    // First, so that it is there for the pictures below; the other classes' pictures join it from any thread.
+    private static readonly ConcurrentQueue<Sprite> Loaded = new();
+
+    /// <summary>Every picture loaded so far.</summary>
+    public static readonly IReadOnlyCollection<Sprite> All = Loaded;
+
     /// <summary>The pivot at the fingertip of <see cref="Hand"/> and <see cref="HandPressing"/>.</summary>
     public static readonly Vector2 HandFingertip = new(0.41f, 0.93f);
 
@@ -68,9 +76,24 @@ public static class Icons
     public static Sprite PoolRing { get; } = Load("pool-ring");
     public static Sprite Duck { get; } = Load("duck");
 
-    /// <summary>The SVG reader takes half a second to start; this lets it do so while the window opens.</summary>
-    public static void WarmUpInBackground() => Task.Run(() => LongDog.Aspect);
+    /// <summary>
+    /// Reads every picture while the window opens and the game loads, so that no view's first showing waits for its
+    /// pictures to be read. The SVG reader alone takes half a second to start.
+    /// </summary>
+    public static Task WarmUpInBackground() =>
+        Task.Run(() =>
+        {
+            // The classes with pictures of their own load them when they are first touched.
+            _ = (SagaArt.Pond, SessionArt.Crown, MechanicIntroductions.All);
+            foreach (var picture in Loaded)
+                _ = picture.Aspect;
+        });
 
     /// <summary>The picture in art/<paramref name="name"/>.svg. Keep it in a static, so that it is read once.</summary>
-    public static Sprite Load(string name) => new SvgSprite(() => EmbeddedFiles.Open($"art/{name}.svg"));
+    public static Sprite Load(string name)
+    {
+        var picture = new SvgSprite(() => EmbeddedFiles.Open($"art/{name}.svg"));
+        Loaded.Enqueue(picture);
+        return picture;
+    }
 }

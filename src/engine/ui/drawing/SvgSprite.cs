@@ -13,6 +13,9 @@ public sealed record SvgSprite : Sprite
 
     public SvgSprite(Func<Stream> open) => _document = new Lazy<SKSvg>(() => Parse(open));
 
+    /// <summary>Whether the document has been read, by a drawing or by a look at its shape.</summary>
+    public bool IsRead => _document.IsValueCreated;
+
     public override float? Aspect => Picture.CullRect.Width / Picture.CullRect.Height;
 
     private SKPicture Picture => _document.Value.Picture ?? throw new InvalidDataException("The SVG draws nothing.");
