@@ -133,7 +133,7 @@ internal static class MarketLayout
         var card = WideCard(
                 Column(Reward(out var reward, 170)).Padded(GiftHang),
                 Column(
-                        Heading(isVideo ? "Video gift" : "Daily gift"),
+                        Heading(isVideo ? "Video Gift" : "Daily Gift"),
                         Caption(isVideo ? "Watch a video for it." : "A present, every day.")
                     )
                     .Gap(8),
