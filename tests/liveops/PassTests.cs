@@ -660,7 +660,7 @@ public sealed class PassTests
         Assert.True(cards.Count > 1);
         // The pass's card says what it sells, as the bundles show theirs.
         var pass = cards[0].GetAllBelow<Label>().Select(label => label.Text).ToList();
-        Assert.Equal(["Golden Pass", "Every prize of the season, twice."], pass.Take(2));
+        Assert.Equal(["Golden Pass", "A golden reward at every tier, and a bank of coins."], pass.Take(2));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public static class LevelEndOffersLayout
     public static BasicSingleIAPView Pass()
     {
         var (buy, price) = MarketLayout.BuyButton(250);
-        var words = Column(Heading("Golden Pass"), Caption("Every prize of the season, twice.").WrappedAt(360)).Gap(8);
+        var words = Column(Heading("Golden Pass"), Caption(MarketLayout.PassPitch).WrappedAt(360)).Gap(8);
         return Page(
                 Row(Icon(Icons.Trophy, 150), words).Gap(24).Width(RewardsWidth),
                 Box(Reward(out var reward, 1).Inactive()).Size(1),

@@ -6,6 +6,9 @@ namespace Tintrove.Content;
 internal static class MarketLayout
 {
     private const string Name = "Shop";
+
+    /// <summary>What the Golden Pass sells, wherever a card offers it.</summary>
+    public const string PassPitch = "A golden reward at every tier, and a bank of coins.";
     private const float HeaderHeight = 190;
     private const float PurseHeight = 140;
     private const float ListWidth = 1000;
@@ -112,7 +115,7 @@ internal static class MarketLayout
         var (buy, price) = BuyButton(280);
         return WideCard(
                 Icon(Icons.Trophy, 170).Breathing(),
-                Column(Heading("Golden Pass"), Caption("Every prize of the season, twice.").WrappedAt(380)).Gap(8),
+                Column(Heading("Golden Pass"), Caption(PassPitch).WrappedAt(380)).Gap(8),
                 Box(Reward(out var reward, 1).Inactive()).Size(1),
                 buy
             )
