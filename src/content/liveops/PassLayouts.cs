@@ -133,7 +133,7 @@ internal static class PassLayouts
                 Box(Rays(520), Icon(Icons.Bone, 240).Breathing()).Size(300),
                 Body().WrappedAt(ContentWidth - 40).Aligned(TextAlign.Center).As(out refs.JoinInfoText),
                 Card(Icon(Icons.Clock, 76), Body().OneLine().Size(260, 70).Named("Timer").As(out refs.TimerText)),
-                Button(ButtonColor.Green, out refs.JoinButton, "Join")
+                Button(ButtonColor.Green, out refs.JoinButton, "JOIN")
             )
             .Add(new BattlePassJoinView(refs));
     }
