@@ -663,6 +663,34 @@ public sealed class PassTests
         Assert.Equal(["Golden Pass", "A golden reward at every tier, and a bank of coins."], pass.Take(2));
     }
 
+    [Theory]
+    [InlineData("Revive")]
+    [InlineData("LivesPopup")]
+    public void The_pass_card_of_a_strip_of_offers_goes_with_its_dot_when_the_season_ends_under_it(string popup)
+    {
+        using var game = TestSession.Start(TestPass.PlayingInASeason().Saving("BattlePassTutorialShown", true));
+        game.TimeOut();
+        if (popup == "LivesPopup")
+            game.Click("Revive/Lives/LivesButton");
+        game.Run(1);
+        var first = ((UiNode)game.Find($"{popup}/LevelEndPass")).ScreenCenter().X;
+
+        game.MoveClock(TimeSpan.FromSeconds(game.Pass.RemainingTime));
+        game.Run(1.5f);
+
+        Assert.NotEqual(LiveOpsStates.InProgress, game.Pass.State);
+        Assert.False(game.IsShowing("LevelEndPass"));
+        var strip = $"{popup}/LevelEndOffers";
+        var cards = game.Find($"{strip}/Offers").Children.Count(card => card.Active);
+        Assert.Equal((2, 2), (cards, game.Find($"{strip}/Dots").Children.Count(dot => dot.Active)));
+        // The row stands on the first bundle, where the pass stood.
+        Assert.Equal(
+            first,
+            ((UiNode)game.Find($"{strip}/Offers").Children.First(card => card.Active)).ScreenCenter().X,
+            1f
+        );
+    }
+
     [Fact]
     public void The_pass_bought_in_the_lives_popup_over_a_revive_opens_as_bought_and_the_revive_waits_below()
     {

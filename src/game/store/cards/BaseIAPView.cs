@@ -16,7 +16,11 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
     public BaseIAPViewData Data => _IAPViewData;
 
     /// <summary>From a buy until its answer, which is for what the card showed when it was tapped.</summary>
-    protected bool IsBuying { get; private set; }
+    public bool IsBuying { get; private set; }
+
+    /// <summary>Its offer still sells what it shows: a card left on screen may outlive it.</summary>
+    public bool IsOnSale => _IAPViewData.IAPListener is not BaseOfferSystem owner || owner.IsOnSale(Item);
+
     protected IAPData Item => _IAPViewData.MonetizationData;
     protected Button BuyButton => buyButton;
 
@@ -97,9 +101,9 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
 
     protected virtual void BuyItem()
     {
-        if (_IAPViewData.IAPListener is BaseOfferSystem owner && !owner.IsOnSale(Item))
+        if (!IsOnSale)
         {
-            CatchUp(owner);
+            CatchUp();
             return;
         }
 
@@ -138,14 +142,16 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
     /// </summary>
     public void FollowOffer()
     {
-        if (_IAPViewData.IAPListener is BaseOfferSystem owner && !owner.IsOnSale(Item))
-            CatchUp(owner);
+        if (!IsOnSale)
+            CatchUp();
     }
 
     // A card left on screen may still offer what was bought, or has ended, on another screen meanwhile: rather than
     // sell it again, it shows what its offer sells now, or goes.
-    private void CatchUp(BaseOfferSystem owner)
+    private void CatchUp()
     {
+        if (_IAPViewData.IAPListener is not BaseOfferSystem owner)
+            return;
         if (owner.HasAvailableOffers() && owner.GetCurrentAvailableOffers() is [var current, ..])
         {
             if (_viewContainer?.OfferMovedOn(owner) != true)

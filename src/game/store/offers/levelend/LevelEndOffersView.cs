@@ -22,9 +22,10 @@ public sealed class LevelEndOffersViewRefs
 
 /// <summary>
 /// The offers of the moment in a level-end popup, one card a page with a dot for each. One card is made per product
-/// for the popup's whole life, and shown again when its product comes back.
+/// for the popup's whole life, and shown again when its product comes back. A card whose offer ends while it is shown,
+/// as the pass's does with its season, goes with its dot.
 /// </summary>
-public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
+public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component, IClock
 {
     private const int MostSpareDots = 10;
     private const float FloaterDelay = 0.1f;
@@ -59,9 +60,7 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
         Node.Active = true;
         foreach (var data in _offers)
         {
-            var key = data.MonetizationData.IAPProduct.ProductId;
-            if (!_iapDict.TryGetValue(key, out var card))
-                _iapDict[key] = card = Make(data);
+            var card = CardOf(data) ?? (_iapDict[KeyOf(data)] = Make(data));
             card.Node.SetParent(refs.OffersContainer, keepWorldPose: false);
             card.Node.SiblingIndex = refs.OffersContainer.Children.Count - 1;
             card.SetState(true);
@@ -70,10 +69,12 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
             dot.Node.Active = true;
         }
         refs.SimpleScroll.Initialize();
+        Configs.SystemConfigs.ClockSystem.StateSubscription.Subscribe(this);
     }
 
     public void Hide()
     {
+        Configs.SystemConfigs.ClockSystem.StateSubscription.UnSubscribe(this);
         foreach (var card in _iapDict.Values)
         {
             card.SetState(false);
@@ -85,8 +86,22 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component
 
     public void IAPPurchased() => Hide();
 
+    /// <summary>Lays the strip out again without the cards whose offers have ended, unless one is being paid for.</summary>
+    public void Tick()
+    {
+        if (!Node.Active || _offers.RemoveAll(data => CardOf(data) is { IsOnSale: false, IsBuying: false }) == 0)
+            return;
+        Hide();
+        if (_offers.Count > 0)
+            Show();
+    }
+
     /// <summary>Off while the popup is busy with another answer, which would close it over a purchase under way.</summary>
     public void AnswerTaps(bool answers) => (Node.Get<UiGroup>() ?? Node.Add(new UiGroup())).Interactable = answers;
+
+    private static string KeyOf(BaseIAPViewData data) => data.MonetizationData.IAPProduct.ProductId;
+
+    private BaseIAPView? CardOf(BaseIAPViewData data) => _iapDict.GetValueOrDefault(KeyOf(data));
 
     private BaseIAPView Make(BaseIAPViewData data)
     {
