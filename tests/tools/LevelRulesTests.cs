@@ -7,7 +7,7 @@ public sealed class LevelRulesTests
 {
     private static readonly Dictionary<string, Action<BraxelLevelData>> Spoilers = new()
     {
-        ["Blue has 1 dog layers but 0"] = level =>
+        ["Blue has 1 dog layer but 0 gate layers"] = level =>
             level.BoardGenerationData.ExitGatesData.Gates[0].Colors = [GameColors.Pink],
         ["counter at (0, 2) is 2"] = level => level.Grey((0, 2), 2),
         ["counter at (0, 2) is 1, not from 1 to 0"] = level => level.Locked((0, 2), id: 1),

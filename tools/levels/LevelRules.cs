@@ -110,7 +110,7 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
             var dogs = _pieces.Dogs.Sum(dog => dog.Colors.Count(color));
             var gates = _pieces.Gates.Sum(gate => gate.Colors.Count(color));
             if (dogs != gates)
-                yield return $"{color} has {dogs} dog layers but {gates} gate layers";
+                yield return $"{color} has {Utility.Counted(dogs, "dog layer")} but {Utility.Counted(gates, "gate layer")}";
             if (dogs == 0 && _pieces.Rocks.Any(rock => rock.Type == ObstacleType.ColoredRock && rock.Color == color))
                 yield return $"no dog can break the {color} rock";
         }
