@@ -663,6 +663,22 @@ public sealed class PassTests
         Assert.Equal(["Golden Pass", "A golden reward at every tier, and a bank of coins."], pass.Take(2));
     }
 
+    [Fact]
+    public void The_shops_pass_card_goes_when_the_season_ends_while_the_shop_is_open()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Click("ShopTab");
+        game.Run(1);
+        Assert.True(game.IsShowing("BattlePassCard"));
+
+        game.MoveClock(TimeSpan.FromSeconds(game.Pass.RemainingTime));
+        game.Run(1.5f);
+
+        Assert.False(game.IsShowing("BattlePassCard"));
+        Assert.True(game.IsShowing("500 Coins/BuyButton"));
+    }
+
     [Theory]
     [InlineData("Revive")]
     [InlineData("LivesPopup")]

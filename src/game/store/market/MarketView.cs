@@ -9,7 +9,8 @@ public sealed class MarketView(MarketViewRefs refs)
         IIAPViewContainer,
         ILivesPanelHandler,
         ICurrencyUpdated,
-        IShowsCoins
+        IShowsCoins,
+        IClock
 {
     private const float SlideTime = 0.6f;
     private const float OpenDepth = 2900;
@@ -104,6 +105,7 @@ public sealed class MarketView(MarketViewRefs refs)
         AnswerTaps(true);
         Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
         Systems.CurrencySystem.StateSubscription().Subscribe(this);
+        Systems.ClockSystem.StateSubscription.Subscribe(this);
         ViewRefs.LivesView.Show(this);
         ViewRefs.CurrencyView.Show(new CurrencyViewData(_isOpenFromMainMenu));
         var padding = ViewRefs.VerticalLayoutGroup.Padding;
@@ -132,6 +134,7 @@ public sealed class MarketView(MarketViewRefs refs)
         Systems.LevelSystem.LevelTimer.Release(this);
         Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
         Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
+        Systems.ClockSystem.StateSubscription.UnSubscribe(this);
         ViewRefs.LivesView.Hide();
         foreach (var offer in _offers)
             offer.Hide();
@@ -185,6 +188,13 @@ public sealed class MarketView(MarketViewRefs refs)
         var card = template.Instantiate(ViewRefs.Content);
         card.Initialize(_interactionData, data, this);
         return card;
+    }
+
+    /// <summary>The pass's card has no countdown of its own: it goes in the second its season ends.</summary>
+    public void Tick()
+    {
+        if (_battlePassOffer is { Node.Active: true, IsOnSale: false, IsBuying: false })
+            RefreshBattlePass();
     }
 
     private void MakeBattlePassCard(BaseIAPViewData pass)
