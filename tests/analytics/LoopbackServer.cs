@@ -7,7 +7,11 @@ using System.Text;
 
 namespace Tintrove.Tests;
 
-/// <summary>An HTTPS server on 127.0.0.1 that answers one request and stops, or stops by itself after a while.</summary>
+/// <summary>
+/// An HTTPS server on 127.0.0.1 that answers one request and stops, or stops by itself after a while. Its exchange
+/// runs on the thread pool against the game's wait for an answer, so only a test of <see cref="AsksOverLoopback"/> may
+/// start one.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
