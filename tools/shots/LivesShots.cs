@@ -75,16 +75,6 @@ internal sealed class LivesShots : IShotSeries
 
     private static HeadlessGame OutOfLives(Studio studio, Profile profile, int lives, string rules = "")
     {
-        var level = Sketch.Board(
-            """
-            g . . . . r
-            . R R R . .
-            . . . 2 . .
-            B . . . G G
-            B . . . . G
-            B B . . . b
-            """
-        );
         var game = studio.Launch(
             new HeadlessOptions
             {
@@ -96,7 +86,7 @@ internal sealed class LivesShots : IShotSeries
                     ["Lives"] = lives,
                     ["NextLifeTime"] = (HeadlessGame.FirstLaunch + TimeSpan.FromMinutes(12.6)).ToUnixTimeSeconds(),
                 },
-            }.WithLevel(level)
+            }.WithLevel(SessionShots.Level())
         );
         game.EnterLevel();
         return game;

@@ -149,7 +149,8 @@ internal sealed class SessionShots : IShotSeries
         }
     }
 
-    private static BraxelLevelData Level(MechanicTypes mechanic = MechanicTypes.Normal)
+    /// <summary>A small level of every colour, one dog each, as the session's screens are shown over.</summary>
+    public static BraxelLevelData Level(MechanicTypes mechanic = MechanicTypes.Normal)
     {
         var level = Sketch.Board(Drawing);
         level.MechanicType = mechanic;
