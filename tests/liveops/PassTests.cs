@@ -623,24 +623,17 @@ public sealed class PassTests
         Assert.True(game.CanClick("PassCard/BuyButton"));
     }
 
-    [Theory]
-    [InlineData("PassCard/BuyButton")]
-    [InlineData("BattlePassView/BuyButton")]
-    public void A_sale_or_a_page_left_open_past_the_season_says_it_is_off_when_its_button_is_tapped(string button)
+    [Fact]
+    public void A_page_left_open_past_the_season_says_it_is_off_when_its_buy_button_is_tapped()
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
-        if (button == "PassCard/BuyButton")
-            game.OpenThePassSale();
-        else
-        {
-            game.OpenThePass();
-            game.Run(1);
-        }
+        game.OpenThePass();
+        game.Run(1);
 
         game.Clock.AdjustTime(game.Pass.GetEndTime());
         game.Run(1.5f);
-        game.Click(button);
+        game.Click("BattlePassView/BuyButton");
         game.Run(0.5f);
 
         Assert.False(game.IsShowing("PassCard"));
@@ -661,6 +654,23 @@ public sealed class PassTests
         // The pass's card says what it sells, as the bundles show theirs.
         var pass = cards[0].GetAllBelow<Label>().Select(label => label.Text).ToList();
         Assert.Equal(["Golden Pass", "A golden reward at every tier, and a bank of coins."], pass.Take(2));
+    }
+
+    [Fact]
+    public void The_pass_s_sale_says_it_is_off_without_a_tap_when_the_season_ends_under_it()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.OpenThePassSale();
+        Assert.True(game.IsShowing("BattlePassPurchaseView/PassCard"));
+
+        game.MoveClock(TimeSpan.FromSeconds(game.Pass.RemainingTime));
+        game.Run(1.5f);
+
+        Assert.False(game.IsShowing("PassCard"));
+        Assert.Contains("The Golden Pass is not on sale right now.", game.Texts());
+        Assert.Equal("COMPLETED", game.Read("BattlePassPurchaseView/SeasonTime"));
+        Assert.False(game.PassAccess.IsPremium);
     }
 
     [Fact]

@@ -36,7 +36,13 @@ public sealed class BattlePassPurchaseView(BattlePassPurchaseViewRefs refs)
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
     }
 
-    public void Tick() => _countdown.Show();
+    public void Tick()
+    {
+        _countdown.Show();
+        // A season that ends while the sale is open takes the card with it, unless the pass is being paid for.
+        if (ViewRefs.IAPView is { Node.Active: true, IsOnSale: false, IsBuying: false })
+            RefreshCard();
+    }
 
     protected override void OnAppPause(bool paused)
     {
