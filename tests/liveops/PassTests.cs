@@ -717,6 +717,53 @@ public sealed class PassTests
         );
     }
 
+    [Theory]
+    [InlineData("Revive", false)]
+    [InlineData("Revive", true)]
+    [InlineData("LifeDeduction", false)]
+    [InlineData("LifeDeduction", true)]
+    [InlineData("LifeDeduction", false, true)]
+    public void A_warning_on_screen_stops_naming_the_pass_when_the_season_ends_under_it(
+        string popup,
+        bool streak,
+        bool infiniteLives = false
+    )
+    {
+        using var game = TestSession.Start(TestPass.PlayingInASeason().Saving("BattlePassTutorialShown", true));
+        game.PassStartScreens();
+        if (infiniteLives)
+            // Longer than the season, which the clock is moved past.
+            game.Lives.ActivateInfiniteLives((int)game.Pass.RemainingTime + 3600);
+        if (streak)
+            game.Systems.WarningSystem.AddWarning(WarningType.Streak);
+        var leave = $"{popup}/{(popup == "Revive" ? "CloseButton" : "HomeButton")}";
+        if (popup == "Revive")
+            game.TimeOut();
+        else
+            game.AskToLeave("HomeButton");
+        if (!infiniteLives)
+            game.Click(leave);
+        game.WaitUntil(() => game.IsShowing($"{popup}/Warnings"));
+        game.Run(1);
+        Assert.Contains(game.Texts(), text => text.Contains("your Golden Pass bones"));
+
+        game.MoveClock(TimeSpan.FromSeconds(game.Pass.RemainingTime));
+        game.Run(1.5f);
+
+        Assert.NotEqual(LiveOpsStates.InProgress, game.Pass.State);
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("Golden Pass"));
+        Assert.Equal(streak, game.IsShowing($"{popup}/Warnings"));
+        Assert.Equal(streak, game.Texts().Contains("your win streak"));
+        if (popup == "LifeDeduction" && !streak)
+            Assert.Equal(!infiniteLives, game.Texts().Contains("You will lose a life!"));
+        // What is left has been seen, or the popup's own content is back with nothing left to warn of: the next press goes.
+        game.Click(leave);
+        if (popup == "Revive")
+            game.WaitFor(Views.LevelFail);
+        else
+            game.WaitUntil(() => !game.IsShowing(Views.GameplayView));
+    }
+
     [Fact]
     public void The_pass_bought_in_the_lives_popup_over_a_revive_opens_as_bought_and_the_revive_waits_below()
     {

@@ -11,6 +11,7 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     {
         base.Initialize();
         ViewRefs.WarningView.Initialize();
+        ViewRefs.WarningView.AllGone += ShowWhatIsAtStake;
     }
 
     public override void Show(object? model)
