@@ -72,6 +72,37 @@ public sealed class OutcomeTests
     }
 
     /// <summary>
+    /// Time runs out as a long dog dives home, and the player, short of coins for lives, goes from the revive's lives
+    /// to the shop: the dog's landing ends the level and closes the shop, and the lives popup stays shut.
+    /// </summary>
+    [Theory]
+    [InlineData("", Views.LevelComplete)]
+    [InlineData("B B B # b . . . . . . . . . . . .\n# # # # # # # # # # # # # # # # #", Views.LevelFail)]
+    public void The_lives_popup_that_made_way_for_the_shop_stays_shut_once_the_last_dive_ends_the_level(
+        string above,
+        Views outcome
+    )
+    {
+        var level = Sketch.Board($"{above}\n{LongDog} r");
+        var options = Options(Profile.Worlds, new([level], [])).WithLives(2);
+        options.Saved["Coins"] = 0;
+        using var game = Start(options);
+        game.Press((15, 0));
+        game.PointerMove(game.ScreenPointOf(new(16.5f, 0.5f)));
+        game.WaitUntil(() => game.Board.Trains.Trains.Any(train => train.IsExiting));
+        game.PointerUp();
+        game.SkipTo(0);
+        game.Tap(game.RestingPointOf("Revive/Lives/LivesButton"));
+        game.Tap(game.RestingPointOf("CoinLiveRefillButton"));
+        Assert.True(game.IsShowing(Views.Shop) && game.Systems.GameSystem.IsLevelInProgress);
+
+        game.WaitFor(outcome);
+        game.Run(2);
+
+        Assert.Equal([outcome], game.OpenViews());
+    }
+
+    /// <summary>
     /// The revive is declined, or a level played from the editor runs out of time, as a long dog dives home, and the
     /// loss waits for it to land: meanwhile the dog that could still clear the board takes no move.
     /// </summary>

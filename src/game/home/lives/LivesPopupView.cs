@@ -163,27 +163,32 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     }
 
     /// <summary>The popup makes way for the coin offers, and comes back when they close.</summary>
-    private void TriggerOffersFlow(ILivesPopupHandler? handler) =>
+    private void TriggerOffersFlow(ILivesPopupHandler? handler)
+    {
+        var isOverLevel = Systems.GameSystem.IsLevelInProgress;
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(
                 RewardType.Currency1,
                 IsMainMenu: false,
                 IAPOfferTriggerContext.LivesPopup,
-                OnFlowClose: () => ComeBack(handler)
+                OnFlowClose: () => ComeBack(handler, isOverLevel)
             )
         );
+    }
 
     /// <summary>
-    /// Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for; the banner
-    /// it put away then comes back. An offer bought ends the flow as it is answered, and its rewards are granted just
-    /// after: it looks a frame later.
+    /// Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for, nor over a
+    /// level that has ended meanwhile, as a dog diving home ends it and closes the shop; the banner it put away then
+    /// comes back. An offer bought ends the flow as it is answered, and its rewards are granted just after: it looks a
+    /// frame later.
     /// </summary>
-    private void ComeBack(ILivesPopupHandler? handler) =>
+    private void ComeBack(ILivesPopupHandler? handler, bool isOverLevel) =>
         Runtime.NextFrame(() =>
         {
             if (Systems.UISystem.IsViewActive(Views.LivesPopup))
                 return;
-            if (handler is not null && !Lives.IsInfiniteLivesActive)
+            var isLevelOver = isOverLevel && !Systems.GameSystem.IsLevelInProgress;
+            if (handler is not null && !Lives.IsInfiniteLivesActive && !isLevelOver)
                 Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
             else
                 BringBannerBack();
