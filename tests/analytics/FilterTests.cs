@@ -111,6 +111,21 @@ public sealed class FilterTests
         Assert.Single(service.Bodies);
     }
 
+    [Fact]
+    public void A_cache_saved_on_a_clock_far_ahead_is_asked_for_again_once_the_clock_is_set_right()
+    {
+        var service = new AskedService(Config(("ka_first_app_open", "{}")));
+        var farAhead = new DateTimeOffset(2100, 1, 1, 12, 0, 0, TimeSpan.Zero);
+        using var game = new TestGame(TestAnalytics.Options().Asking(Service, service) with { Start = farAhead });
+        game.Step(2);
+
+        game.QuitAndRelaunch(HeadlessGame.FirstLaunch - farAhead);
+        game.Step(2);
+        game.QuitAndRelaunch(TimeSpan.FromHours(1));
+
+        Assert.Equal(2, service.Bodies.Count);
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("http://analytics.example.com", "must be https")]

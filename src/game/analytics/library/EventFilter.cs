@@ -22,9 +22,11 @@ public sealed class EventFilter
         // Saved in 32 bits, which turn negative in 2038; unsigned, they last to 2106.
         var updated = (uint)Preferences.Current.GetInt(CACHE_UPDATED_TIME_SAVE_KEY);
         var interval = _filterData?.CacheUpdateInterval ?? DEFAULT_CACHE_UPDATE_TIME;
+        var now = GlobalData.UnixNow();
         // The time is of the cache: without one that can be read, the shipped filter would stand in for the
-        // service's until that day was out.
-        if (cached is not null && updated != 0 && updated + (long)interval >= GlobalData.UnixNow())
+        // service's until that day was out. One from later than now was saved on a clock since set back, and would
+        // hold until the clock came round to it again, years on after a clock that stood far ahead.
+        if (cached is not null && updated != 0 && updated <= now && updated + (long)interval >= now)
             return;
 
         EventFilterRequest.FetchEventFilters(globalData, OnAnswer);
