@@ -161,6 +161,33 @@ public sealed class LivesPopupTests
         Assert.Equal(before < 5 ? ["purchase_life"] : [], game.Ads.Shown);
     }
 
+    [Theory]
+    [InlineData(1, 5, "+2", "+2")]
+    [InlineData(3, 5, "+2", "+2")]
+    [InlineData(4, 5, "+1", "+1")]
+    [InlineData(3, 1, "+2", "+1")]
+    public void The_video_says_the_lives_it_brings_as_they_stand_when_it_is_watched(
+        int before,
+        double nextLifeInMinutes,
+        string atOpening,
+        string atWatching
+    )
+    {
+        var options = TestHome.Options(topics: """ "Lives_Configs": {"LivesOnRv": 2} """);
+        using var game = Opened(options.WithLives(before, nextLifeInMinutes));
+        game.HaveVideo();
+        var shown = game.Read("AdLiveRefillButton");
+
+        game.Run(61);
+        Assert.Equal((atOpening, atWatching), (shown, game.Read("AdLiveRefillButton")));
+        var held = game.Lives.LivesCount;
+        game.Click("AdLiveRefillButton");
+        game.WatchAd();
+        game.Run(2);
+
+        Assert.Equal(held + int.Parse(atWatching), game.Lives.LivesCount);
+    }
+
     [Fact]
     public void A_watched_videos_life_is_kept_by_a_game_ended_while_its_heart_flies()
     {

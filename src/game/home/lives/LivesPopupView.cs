@@ -45,7 +45,6 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         ViewRefs.Blocker.Active = false;
         ViewRefs.LevelEndOffersView.AnswerTaps(true);
         ViewRefs.LiveRefillCostText.Text = $"{Lives.RefillCost}";
-        ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesOnRV}";
         SetLivesState();
         ViewRefs.CurrencyView.Show(null);
         StandCoinsOnThoseBeneath();
@@ -103,6 +102,8 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
         (ViewRefs.ClockObject.Active, ViewRefs.LivesFullObject.Active) = (!Lives.IsFull, Lives.IsFull);
         ViewRefs.ClockTime.Text = Lives.GetLivesTimeToShow();
         ViewRefs.LivesCount.Text = $"{Lives.LivesCount}";
+        // A life that comes due while the popup is up leaves less for the video to bring.
+        ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesForVideo}";
         Skin(ViewRefs.CoinLiveRefillButton, ButtonColor.Green);
         Skin(ViewRefs.AdLiveRefillButton, ButtonColor.Orange);
 

@@ -36,6 +36,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     public int RefillCost => data.LivesRefillCost;
     public int LivesOnRV => data.LivesOnRV;
 
+    /// <summary>What a video would add now: the lives held never pass the maximum, so no more than are missing.</summary>
+    public int LivesForVideo => IsFull ? LivesOnRV : Math.Min(LivesOnRV, MaxLives - LivesCount);
+
     protected static SystemConfig Systems => Configs.SystemConfigs;
     private static long Now => TimeUtility.CurrentEpochTime();
     private bool IsBypassed => data.CanByPassLives;
