@@ -50,6 +50,21 @@ public sealed class LevelRulesTests
     }
 
     [Theory]
+    [InlineData(0, 7, false)]
+    [InlineData(16, 16, false)]
+    [InlineData(16, 0, true)]
+    [InlineData(16, 17, true)]
+    public void AShippedLevelCarriesItsPlaceInThePackAsItsId(int number, int levelId, bool isBreach)
+    {
+        var level = Sketch.Board("R R R . r");
+        (level.LevelUId, level.LevelId) = (1001, levelId);
+
+        var breaches = new LevelRules(level, number).Breaches().Where(line => line.Contains("LevelId")).ToList();
+
+        Assert.Equal(isBreach ? [$"LevelId is {levelId}, not its place in the pack, {number}"] : [], breaches);
+    }
+
+    [Theory]
     [InlineData(9, false, MechanicTypes.Normal, null)]
     [InlineData(10, false, MechanicTypes.Normal, "it takes no parking move")]
     [InlineData(10, false, MechanicTypes.RockObstacle, null)]

@@ -218,6 +218,9 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
     {
         if (level.LevelUId <= LastReservedId)
             yield return $"LevelUId is not above {LastReservedId}";
+        // The game shows a level by this number when the editor plays it.
+        if (number > 0 && level.LevelId != number)
+            yield return $"LevelId is {level.LevelId}, not its place in the pack, {number}";
         if (level.CameraData.Position != Vector3.Zero)
             yield return "the camera has an offset";
         if (level.IsFlippedHorizontally || level.IsFlippedVetically)
