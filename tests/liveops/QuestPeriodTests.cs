@@ -75,6 +75,38 @@ public sealed class QuestPeriodTests
         Assert.Equal("JOIN", game.Read("TreasureQuestJoinView/JoinButton"));
     }
 
+    [Theory]
+    [InlineData(false, 23)]
+    [InlineData(true, 24)]
+    public void A_clock_set_back_from_far_ahead_leaves_the_quest_a_day_at_most_and_the_next_day_s_invitation_pops_up(
+        bool joined,
+        int hoursLeft
+    )
+    {
+        using var game = new TestGame(TestQuest.Options() with { Start = new(2100, 1, 1, 13, 0, 0, TimeSpan.Zero) });
+        if (joined)
+        {
+            game.JoinQuest();
+            game.CloseProgressView();
+        }
+        else
+        {
+            game.WaitFor(Views.TreasureQuestJoinView);
+            game.Click("TreasureQuestJoinView/CloseButton");
+        }
+
+        game.QuitAndRelaunch(TestQuest.Noon.AddHours(1) - game.Clock.GetUtcNow());
+        game.Run(2);
+        Assert.InRange(game.Quest.RemainingTime, hoursLeft * 3600 - 5, hoursLeft * 3600);
+        if (joined)
+            Assert.Equal("23h 59m", game.Read("QuestButton/Timer"));
+        Assert.False(game.IsShowing(Views.TreasureQuestJoinView));
+
+        game.QuitAndRelaunch(Day);
+        game.WaitFor(Views.TreasureQuestJoinView);
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+    }
+
     [Fact]
     public void A_launch_at_1159_after_days_away_opens_the_window_of_the_day_before_and_offers_it_again()
     {

@@ -1,3 +1,4 @@
+using Tintrove.Content;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -7,11 +8,8 @@ public sealed class OfferTests
     /// <summary>The starter, or the ladder's first rung, shown again at a launch twelve seconds before its period ends.</summary>
     private static TestGame ShownTwelveSecondsBeforeItsEnd(bool isLadder)
     {
-        // The Pool Party's invitation stays away, so the offer is the first popup of the launch.
-        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
-        var game = new TestGame(
-            Offering(starterBought: isLadder ? 1 : 0).Saving("TreasureQuestStarterPopupResetTime", invited)
-        );
+        // Below the Pool Party's level, so the offer is the first popup of the launch.
+        var game = new TestGame(BelowTheQuest(Offering(starterBought: isLadder ? 1 : 0)));
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Click("BasicFullScreenOffer/CloseButton");
         game.QuitAndRelaunch(TimeSpan.FromDays(isLadder ? 1 : 2) - TimeSpan.FromSeconds(12));
@@ -26,6 +24,12 @@ public sealed class OfferTests
             .Saving("PreDefinedLevel", 8)
             .Saving(HeadlessOptions.StarterBought, starterBought)
             .Saving(HeadlessOptions.RotatingIndex, 0);
+
+    /// <summary>The offers' game a level short of the Pool Party, whose invitation would pop up first on each new day.</summary>
+    private static HeadlessOptions BelowTheQuest(HeadlessOptions options) =>
+        options
+            .Saving("CurrentLevel", LiveOpsWiring.QuestUnlockingLevel - 2)
+            .Saving("PreDefinedLevel", LiveOpsWiring.QuestUnlockingLevel - 2);
 
     private static RotatingOfferSystem Ladder(HeadlessGame game) =>
         game.Systems.IAPOffersSystem.Get<RotatingOfferSystem>();
@@ -486,8 +490,7 @@ public sealed class OfferTests
     [Fact]
     public void A_ladder_offer_whose_period_ends_while_it_is_being_paid_for_stays_on_its_card_and_flies_its_own_rewards()
     {
-        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
-        using var game = new TestGame(Offering(starterBought: 1).Saving("TreasureQuestStarterPopupResetTime", invited));
+        using var game = new TestGame(BelowTheQuest(Offering(starterBought: 1)));
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Click("BasicFullScreenOffer/CloseButton");
         game.QuitAndRelaunch(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(5));
@@ -514,11 +517,8 @@ public sealed class OfferTests
         int next
     )
     {
-        var invited = HeadlessGame.FirstLaunch.AddDays(10).ToUnixTimeSeconds();
         using var game = new TestGame(
-            Offering(starterBought: 1)
-                .Saving("TreasureQuestStarterPopupResetTime", invited)
-                .Saving(HeadlessOptions.RotatingIndex, rung)
+            BelowTheQuest(Offering(starterBought: 1)).Saving(HeadlessOptions.RotatingIndex, rung)
         );
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Click("BasicFullScreenOffer/CloseButton");

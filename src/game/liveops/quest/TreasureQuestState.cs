@@ -20,6 +20,9 @@ public abstract class TreasureQuestState(LiveOpsStates stateKey) : BaseLiveOpsSt
 
     public override bool CanShowPopup() => false;
 
+    /// <summary>The latest moment at which the period can have begun: later than this, the clock has been set back.</summary>
+    public virtual DateTime LatestStart() => TimeUtility.TimeUtcNow;
+
     /// <summary>Today's 12:00 UTC once it has come, else yesterday's.</summary>
     public static DateTime GetMostRecentNoon()
     {

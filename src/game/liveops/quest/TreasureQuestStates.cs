@@ -40,6 +40,8 @@ public sealed class TreasureQuestAvailableState(string storageKey) : TreasureQue
 
     public override void PopupShown() => _dbIsTQStarterPopupShown.SetValue(true);
 
+    public override DateTime LatestStart() => GetMostRecentNoon();
+
     protected override int DurationOf(TreasureQuestConfigs configs) => configs.EventDuration;
 
     private void OpenWindow()
@@ -50,7 +52,9 @@ public sealed class TreasureQuestAvailableState(string storageKey) : TreasureQue
         // A window shorter than a day may have closed already: then the next one opens at the next noon.
         if (StateEndTime <= TimeUtility.TimeUtcNow)
             StateEndTime = noon.AddDays(1);
-        if (_dbTQStarterLastPopupResetTime.Value >= TimeUtility.ToEpoch(noon))
+        // Offered in this window already. One offered in a later window, on a clock since set back, leaves this
+        // one to offer, or none would be for as long as the clock takes to come round to it.
+        if (_dbTQStarterLastPopupResetTime.Value == TimeUtility.ToEpoch(noon))
             return;
 
         _dbIsTQStarterPopupShown.SetValue(false);
@@ -114,6 +118,8 @@ public sealed class TreasureQuestRewardState(string storageKey)
 
     public override void PopupShown() => Handler.TransitionToNextState(LiveOpsStates.Finish);
 
+    public override DateTime LatestStart() => GetMostRecentNoon();
+
     protected override int DurationOf(TreasureQuestConfigs configs) => configs.EventDuration;
 
     protected override DateTime StartOfPeriod() => GetMostRecentNoon();
@@ -132,6 +138,9 @@ public sealed class TreasureQuestFinishState() : TreasureQuestState(LiveOpsState
     public override void ExitState() => Handler.StopStateTimer();
 
     public override void OnTimerEnd() => Handler.TransitionToNextState(LiveOpsStates.Available);
+
+    // The rest of the day whose noon the won quest's prize was dated from.
+    public override DateTime LatestStart() => GetMostRecentNoon();
 
     protected override int DurationOf(TreasureQuestConfigs configs) => configs.EventDuration;
 }

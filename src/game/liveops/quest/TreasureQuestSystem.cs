@@ -235,14 +235,23 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
 
     /// <summary>
     /// A damaged start that no calendar holds, with its period, ends that period rather than the launch; a start
-    /// already passed is sound though its period runs past the calendar, as one opened near its end is cut there.
+    /// already passed is sound though its period runs past the calendar, as one opened near its end is cut there. A
+    /// start later than its state allows was saved on a clock since set back: the period lasts no longer than one begun
+    /// now, where it would stand still for as long as the clock had stood ahead, years after a clock far ahead.
     /// </summary>
     private long SavedStartTime(int duration)
     {
         var saved = _dbStartTime.Value;
         var passed = TimeUtility.IsOnCalendar(saved) && saved <= TimeUtility.CurrentEpochTime();
-        if (passed || TimeUtility.IsOnCalendar(saved, duration))
+        if (passed)
             return saved;
+        // Later than now: the latest start its state allows, saved so, or each launch would begin the period again.
+        if (TimeUtility.IsOnCalendar(saved, duration))
+        {
+            var latest = TimeUtility.ToEpoch(CurrentQuestState?.LatestStart() ?? TimeUtility.TimeUtcNow);
+            _dbStartTime.SetValue(latest);
+            return latest;
+        }
 
         Logger.Warning($"The saved \"{_dbStartTime.Key}\" can't be {saved}, and the quest's period is over.");
         return 0;
