@@ -255,6 +255,24 @@ public sealed class BoosterSupplyTests
     }
 
     [Theory]
+    [InlineData(true, "PunchButton/Video", "PunchButton/Price", 0)]
+    [InlineData(false, "PunchButton/Price", "PunchButton/Video", 3)]
+    public void A_sold_out_booster_shows_the_way_its_tap_pays(bool hasPopup, string tag, string otherTag, int owned)
+    {
+        var popup = hasPopup ? "true" : "false";
+        using var game = SoldOut($"\"CanPurchaseFromRv\": true, \"CanShowPurchasePopup\": {popup}");
+        Assert.Equal((true, false), (game.IsShowing(tag), game.IsShowing(otherTag)));
+        var price = hasPopup ? 0 : int.Parse(game.Read(tag));
+
+        game.ClickBooster(BoosterType.Punch);
+
+        Assert.Equal(
+            (hasPopup, 1000 - price, owned),
+            (game.IsShowing(Views.BuyBoosterPopup), game.Coins, game.Owned(BoosterType.Punch))
+        );
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Too_few_coins_lead_to_the_shop_with_the_clock_paused(bool hasPopup)

@@ -21,7 +21,9 @@ public class BaseBoosterUseView(BaseBooster booster, BoosterUseViewRefs refs) : 
     public void UpdateState()
     {
         var isForSale = IsUnlocked && !booster.IsInInventory;
-        var takesVideo = Configs.SystemConfigs.BoostersSystem.CanPurchaseFromRv;
+        // Only the buy popup sells for a video: without it, a tap takes the coins.
+        var boosters = Configs.SystemConfigs.BoostersSystem;
+        var takesVideo = boosters.CanPurchaseFromRv && boosters.CanShowPurchasePopup;
         refs.ButtonPressed.IsLocked = refs.LockedObject.Active = !IsUnlocked;
         refs.InventoryObject.Active = IsUnlocked && booster.IsInInventory;
         refs.CostObject.Active = isForSale && !takesVideo;
