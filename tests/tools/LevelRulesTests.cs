@@ -106,6 +106,28 @@ public sealed class LevelRulesTests
         Assert.Equal(["levels 11 and 12 are both easy"], LevelRules.FlatStretches(pack));
     }
 
+    /// <summary>Each level of the pack is its number, then "i" if it introduces the boulder and "3" if it has one.</summary>
+    [Theory]
+    [InlineData("1 2i3 33", new string[0])]
+    [InlineData("13 2i3", new[] { "level 1 has RockObstacle before any level introduces it" })]
+    [InlineData("13 23 3i3", new[] { "level 1 has RockObstacle before any level introduces it" })]
+    [InlineData("1i3 2i3", new[] { "level 2 introduces RockObstacle again" })]
+    [InlineData("1i 2", new[] { "level 1 introduces RockObstacle, which its board doesn't have" })]
+    [InlineData("1 33", new string[0])]
+    [InlineData("03 1i3", new string[0])]
+    public void AMechanicIsFirstMetWhereALevelIntroducesIt(string pack, string[] breaches)
+    {
+        var levels = pack.Split(' ')
+            .Select(entry =>
+            {
+                var level = Sketch.Board(entry.EndsWith('3') ? "R R R 3 r" : "R R R . r");
+                level.MechanicType = entry.Contains('i') ? MechanicTypes.RockObstacle : MechanicTypes.Normal;
+                return (entry[0] - '0', level);
+            });
+
+        Assert.Equal(breaches, LevelRules.Introductions(levels));
+    }
+
     /// <summary>At a person's pace the dog below is home in about 2 s of the clock: 6 cells and its run in.</summary>
     [Theory]
     [InlineData(MechanicTypes.Normal, 7, null)]

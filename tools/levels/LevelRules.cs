@@ -46,6 +46,41 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
     }
 
     /// <summary>
+    /// A mechanic first appears on the level that introduces it, whose screen explains it, and on no earlier one; no
+    /// two levels introduce the same, and a level introduces only what its board has. Where a level is missing from
+    /// the pack, the order is judged only up to it.
+    /// </summary>
+    public static IEnumerable<string> Introductions(IEnumerable<(int Number, BraxelLevelData Level)> pack)
+    {
+        var levels = pack.Select(entry => (entry.Number, entry.Level.MechanicType, Mechanics: MechanicsOf(entry.Level)))
+            .OrderBy(entry => entry.Number)
+            .ToList();
+        foreach (var (number, introduces, mechanics) in levels)
+        {
+            if (introduces != MechanicTypes.Normal && !mechanics.Contains(introduces))
+                yield return $"level {number} introduces {introduces}, which its board doesn't have";
+        }
+
+        HashSet<MechanicTypes> introduced = [];
+        HashSet<MechanicTypes> met = [];
+        var unbroken = levels.Where(entry => entry.Number > 0).TakeWhile((entry, i) => entry.Number == i + 1);
+        foreach (var (number, introduces, mechanics) in unbroken)
+        {
+            if (introduces != MechanicTypes.Normal && !introduced.Add(introduces))
+                yield return $"level {number} introduces {introduces} again";
+            // Each is named once, where a player first meets it.
+            foreach (var mechanic in mechanics)
+            {
+                if (met.Add(mechanic) && !introduced.Contains(mechanic))
+                    yield return $"level {number} has {mechanic} before any level introduces it";
+            }
+        }
+    }
+
+    private static List<MechanicTypes> MechanicsOf(BraxelLevelData level) =>
+        [.. new LevelPieces(level.BoardGenerationData).Mechanics()];
+
+    /// <summary>
     /// Played at a person's pace, a won solution leaves time to think before the first star falls: a quarter of the
     /// time for three stars, or half on a level that introduces a mechanic, which has more to take in.
     /// </summary>

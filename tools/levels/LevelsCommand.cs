@@ -52,7 +52,8 @@ public static class LevelsCommand
                 summary == Unusable ? ExitCodes.UnusableInput : ExitCodes.Failed
             );
         }
-        return Report(LevelRules.FlatStretches(pack), output, exitCode, ExitCodes.Failed);
+        var introductions = LevelRules.Introductions(pack.Select(entry => (entry.Item1, entry.Item2)));
+        return Report([.. LevelRules.FlatStretches(pack), .. introductions], output, exitCode, ExitCodes.Failed);
     }
 
     private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode, int breachCode)

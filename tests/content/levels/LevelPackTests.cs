@@ -15,18 +15,19 @@ public sealed class LevelPackTests
     }
 
     [Fact]
-    public void EachMechanicIsIntroducedWhereItFirstAppearsAndReturnsLater() =>
+    public void EachMechanicIsIntroducedWhereItFirstAppearsAndReturnsLater()
+    {
+        Assert.Empty(LevelRules.Introductions(Levels.Select((level, i) => (LevelFolder.NumberOf(Paths[i]), level))));
         Assert.All(
             Enum.GetValues<MechanicTypes>().Skip(1),
             mechanic =>
-            {
-                var having = Levels.FindAll(level =>
-                    new LevelPieces(level.BoardGenerationData).Mechanics().Contains(mechanic)
-                );
-                Assert.Same(having[0], Assert.Single(Levels, level => level.MechanicType == mechanic));
-                Assert.True(having.Count > 3);
-            }
+                Assert.True(
+                    Levels.Count(level => new LevelPieces(level.BoardGenerationData).Mechanics().Contains(mechanic))
+                        > 3,
+                    $"{mechanic} is met on three levels or fewer"
+                )
         );
+    }
 
     [Fact]
     public void FromTheTenthOnMostLevelsNeedParking()
