@@ -840,6 +840,22 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_season_joined_on_a_clock_far_ahead_gives_way_to_the_season_of_now_when_the_clock_is_set_right()
+    {
+        using var game = new TestGame(TestPass.Options() with { Start = new(2100, 1, 1, 12, 0, 0, TimeSpan.Zero) });
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.JoinPass();
+
+        game.QuitAndRelaunch(HeadlessGame.FirstLaunch - game.Clock.GetUtcNow());
+        game.Run(2);
+
+        Assert.True(game.Pass.IsInProgress);
+        Assert.Equal(new DateTime(2026, 3, 5, 0, 0, 0, DateTimeKind.Utc), game.Pass.GetEndTime());
+        Assert.Equal("2d 11h", game.Read("PassButton/Timer"));
+    }
+
+    [Fact]
     public void A_claim_button_stays_within_its_own_tier()
     {
         using var game = new TestGame(TestPass.Options());
