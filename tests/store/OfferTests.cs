@@ -385,6 +385,27 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_launch_offer_shown_on_a_clock_far_ahead_pops_up_again_a_cool_down_after_the_clock_is_set_right()
+    {
+        using var game = new TestGame(
+            BelowTheQuest(Offering()) with
+            {
+                Start = new(2100, 1, 1, 12, 0, 0, TimeSpan.Zero),
+            }
+        );
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+
+        game.QuitAndRelaunch(HeadlessGame.FirstLaunch - game.Clock.GetUtcNow());
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+        game.QuitAndRelaunch(TimeSpan.FromHours(4));
+
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Equal("Starter Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
+    }
+
+    [Fact]
     public void The_offers_counts_hang_below_their_icons_clear_of_the_next_row_and_the_price()
     {
         using var game = new TestGame(Offering());

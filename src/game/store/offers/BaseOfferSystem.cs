@@ -70,10 +70,14 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
 
     public void AutoFullScreenOfferShown() => coolDownTimer.SetValue(Now + AutoFullScreenOfferCoolDownDuration);
 
-    public bool CanAutoShowFullScreenOffer() =>
-        Configs.SystemConfigs.LevelSystem.MaxUnlockedLevel >= AutoFullScreenOfferUnlockingLevel
-        && CoolDownTimeLeft <= 0
-        && HasAvailableOffers();
+    public bool CanAutoShowFullScreenOffer()
+    {
+        // Else a cool-down begun on a clock far ahead, and since set right, would keep the offer from popping up for years.
+        KeepWithin(coolDownTimer, AutoFullScreenOfferCoolDownDuration);
+        return Configs.SystemConfigs.LevelSystem.MaxUnlockedLevel >= AutoFullScreenOfferUnlockingLevel
+            && CoolDownTimeLeft <= 0
+            && HasAvailableOffers();
+    }
 
     public virtual FullScreenOfferData GetFullScreenOffer() => default;
 
