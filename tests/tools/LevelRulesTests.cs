@@ -128,6 +128,25 @@ public sealed class LevelRulesTests
         Assert.Equal(breaches, LevelRules.Introductions(levels));
     }
 
+    [Fact]
+    public void ABoardMetBeforeIsACopyTurnedMirroredOrRecoloured()
+    {
+        (string, BraxelLevelData)[] boards =
+        [
+            ("first", Sketch.Board("R R R . r\n. . . . .")),
+            ("mirrored", Sketch.Board("r . R R R\n. . . . .")),
+            ("recoloured", Sketch.Board("B B B . b\n. . . . .")),
+            ("turned", Sketch.Board("r .\n. .\nR .\nR .\nR .")),
+            ("other", Sketch.Board("R R R r .\n. . . . .")),
+        ];
+
+        Assert.Equal(
+            ["mirrored", "recoloured", "turned"],
+            LevelRules.Copies(boards).Select(line => line.Split(' ')[0])
+        );
+        Assert.Contains("turned is first again", LevelRules.Copies(boards).Last());
+    }
+
     /// <summary>At a person's pace the dog below is home in about 2 s of the clock: 6 cells and its run in.</summary>
     [Theory]
     [InlineData(MechanicTypes.Normal, 7, null)]

@@ -45,6 +45,20 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
             .Select(pair => $"levels {pair.First.Number} and {pair.Second.Number} are both easy");
     }
 
+    /// <summary>No board is one met before it again, turned, mirrored or recoloured.</summary>
+    public static IEnumerable<string> Copies(IEnumerable<(string Name, BraxelLevelData Level)> boards)
+    {
+        Dictionary<string, string> firstWith = [];
+        foreach (var (name, level) in boards)
+        {
+            var looks = BoardLook.AllTurnsOf(level.BoardGenerationData).ToList();
+            if (looks.Select(look => firstWith.GetValueOrDefault(look)).OfType<string>().FirstOrDefault() is { } other)
+                yield return $"{name} is {other} again, turned, mirrored or recoloured";
+            foreach (var look in looks)
+                firstWith.TryAdd(look, name);
+        }
+    }
+
     /// <summary>
     /// A mechanic first appears on the level that introduces it, whose screen explains it, and on no earlier one; no
     /// two levels introduce the same, and a level introduces only what its board has. Where a level is missing from

@@ -37,13 +37,17 @@ public static class LevelsCommand
     {
         HashSet<int> ids = [];
         List<(int, BraxelLevelData, int)> pack = [];
+        List<(string, BraxelLevelData)> boards = [];
         var exitCode = 0;
         foreach (var path in paths)
         {
             var (summary, breaches, played) = Inspect(path, ids);
             output.WriteLine($"{Path.GetFileName(path)}  {summary}");
             if (played is { } entry)
+            {
                 pack.Add(entry);
+                boards.Add((Path.GetFileName(path), entry.Item2));
+            }
             // As with play, a file that can't be read outranks a level that breaks a rule.
             exitCode = Report(
                 breaches,
@@ -53,7 +57,12 @@ public static class LevelsCommand
             );
         }
         var introductions = LevelRules.Introductions(pack.Select(entry => (entry.Item1, entry.Item2)));
-        return Report([.. LevelRules.FlatStretches(pack), .. introductions], output, exitCode, ExitCodes.Failed);
+        return Report(
+            [.. LevelRules.FlatStretches(pack), .. introductions, .. LevelRules.Copies(boards)],
+            output,
+            exitCode,
+            ExitCodes.Failed
+        );
     }
 
     private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode, int breachCode)

@@ -12,17 +12,7 @@ public sealed class LevelLooksTests
     ];
 
     [Fact]
-    public void No_two_boards_are_alike_even_turned_mirrored_or_recoloured()
-    {
-        Dictionary<string, string> firstWith = [];
-        foreach (var (name, level) in Levels)
-        foreach (var look in BoardLook.AllTurnsOf(level.BoardGenerationData))
-        {
-            var other = firstWith.GetValueOrDefault(look, name);
-            Assert.True(other == name, $"{name} is {other} again.");
-            firstWith[look] = name;
-        }
-    }
+    public void No_two_boards_are_alike_even_turned_mirrored_or_recoloured() => Assert.Empty(LevelRules.Copies(Levels));
 
     [Fact]
     public void At_least_half_the_boards_have_a_shaped_outline()
@@ -52,75 +42,6 @@ public sealed class LevelLooksTests
 
     private static Func<Cell, bool> IsHole(BraxelLevelData level) =>
         cell => !level.BoardGenerationData.TilesData.IsBoard(cell);
-
-    /// <summary>A board as text, with its colours named in the order they are met, so a recolouring reads the same.</summary>
-    private static class BoardLook
-    {
-        public static IEnumerable<string> AllTurnsOf(BoardGenerationData board)
-        {
-            var tiles = board.TilesData;
-            var (width, height) = (tiles.ColumnCount, tiles.RowCount);
-            var contents = ContentsOf(board);
-            Func<int, int, Cell>[] turns =
-            [
-                (x, y) => new(x, y),
-                (x, y) => new(width - 1 - x, y),
-                (x, y) => new(x, height - 1 - y),
-                (x, y) => new(width - 1 - x, height - 1 - y),
-            ];
-            Func<int, int, Cell>[] quarterTurns =
-            [
-                .. turns.Select(turn => (Func<int, int, Cell>)((x, y) => turn(y, x))),
-            ];
-            foreach (var turn in turns)
-                yield return Read(width, height, turn, tiles, contents);
-            foreach (var turn in quarterTurns)
-                yield return Read(height, width, turn, tiles, contents);
-        }
-
-        private static string Read(
-            int width,
-            int height,
-            Func<int, int, Cell> cellAt,
-            TileFactoryData tiles,
-            Dictionary<Cell, (char Kind, GameColors[] Colors)> contents
-        )
-        {
-            Dictionary<GameColors, int> names = [];
-            var text = new System.Text.StringBuilder($"{width}x{height}:");
-            for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++)
-            {
-                var cell = cellAt(x, y);
-                text.Append((int)tiles.TypeAt(cell)).Append(' ');
-                if (contents.TryGetValue(cell, out var piece))
-                {
-                    text.Append(piece.Kind);
-                    foreach (var color in piece.Colors)
-                        text.Append(names.TryAdd(color, names.Count) ? names.Count - 1 : names[color]).Append(',');
-                }
-                text.Append('|');
-            }
-            return text.ToString();
-        }
-
-        private static Dictionary<Cell, (char, GameColors[])> ContentsOf(BoardGenerationData board)
-        {
-            var pieces = new LevelPieces(board);
-            Dictionary<Cell, (char, GameColors[])> contents = [];
-            foreach (var block in pieces.Blocks)
-            foreach (var cell in BlockFootprints.Of(block))
-                contents[cell] = ('b', []);
-            foreach (var rock in pieces.Rocks)
-                contents[rock.Position] = ('r', []);
-            foreach (var gate in pieces.Gates)
-                contents[gate.TilePosition] = ('g', gate.Colors);
-            foreach (var dog in pieces.Dogs)
-            foreach (var cell in dog.StartingCells)
-                contents[cell] = ('d', dog.Colors);
-            return contents;
-        }
-    }
 
     /// <summary>How far apart two colours look, in CIE 1976 units.</summary>
     private static class Perceived
