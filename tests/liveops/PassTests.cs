@@ -839,20 +839,33 @@ public sealed class PassTests
         return runs;
     }
 
-    [Fact]
-    public void A_season_joined_on_a_clock_far_ahead_gives_way_to_the_season_of_now_when_the_clock_is_set_right()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_season_of_a_clock_far_ahead_gives_way_to_the_season_of_now_when_the_clock_is_set_right(bool joined)
     {
         using var game = new TestGame(TestPass.Options() with { Start = new(2100, 1, 1, 12, 0, 0, TimeSpan.Zero) });
         game.WaitFor(Views.TreasureQuestJoinView);
         game.Click("TreasureQuestJoinView/CloseButton");
-        game.JoinPass();
+        if (joined)
+            game.JoinPass();
+        else
+        {
+            // Left unjoined, the season ends, and the pass waits in the gap for the next one.
+            game.WaitFor(Views.BattlePassJoinView);
+            game.Click("BattlePassJoinView/CloseButton");
+            game.QuitAndRelaunch(game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
+            game.WaitFor(Views.TreasureQuestJoinView);
+            game.Click("TreasureQuestJoinView/CloseButton");
+            Assert.True(game.Pass.IsInCoolDownState);
+        }
 
         game.QuitAndRelaunch(HeadlessGame.FirstLaunch - game.Clock.GetUtcNow());
         game.Run(2);
 
-        Assert.True(game.Pass.IsInProgress);
         Assert.Equal(new DateTime(2026, 3, 5, 0, 0, 0, DateTimeKind.Utc), game.Pass.GetEndTime());
-        Assert.Equal("2d 11h", game.Read("PassButton/Timer"));
+        Assert.Equal(joined, game.Pass.IsInProgress);
+        Assert.Equal("2d 11h", game.Read(joined ? "PassButton/Timer" : "BattlePassJoinView/Timer"));
     }
 
     [Fact]

@@ -57,19 +57,32 @@ public sealed record HeadlessOptions
 
     /// <summary>
     /// The same, but the timed events keep quiet unless the save says otherwise: the day's quest has offered itself,
-    /// and the pass waits for a season a year away. Then their popups cover no home screen.
+    /// and the pass waits for its first season, a year away. Then their popups cover no home screen.
     /// </summary>
     public HeadlessOptions WithQuietLiveOps()
     {
         Dictionary<string, object> saved = new(Saved);
         saved.TryAdd(QuestPopupShown, true);
         saved.TryAdd("TreasureQuestStarterPopupResetTime", HeadlessGame.FirstLaunch.ToUnixTimeSeconds());
-        if (saved.TryAdd(PassState, (int)LiveOpsStates.CoolDown))
+        if (!saved.TryAdd(PassState, (int)LiveOpsStates.CoolDown))
+            return this with { Saved = saved };
+
+        var firstSeason = HeadlessGame.FirstLaunch.AddYears(1).ToUnixTimeSeconds();
+        saved["BattlePassCoolDownStartTimeUpdated"] = true;
+        saved["BattlePassStartTime"] = firstSeason;
+        var before = BeforeFirstFrame;
+        return this with
         {
-            saved["BattlePassCoolDownStartTimeUpdated"] = true;
-            saved["BattlePassStartTime"] = HeadlessGame.FirstLaunch.AddYears(1).ToUnixTimeSeconds();
-        }
-        return this with { Saved = saved };
+            Saved = saved,
+            // A season saved further ahead than the schedule's next is taken for one saved before the clock was set back.
+            BeforeFirstFrame = () =>
+            {
+                var systems = Resources.Load<SystemConfig>(Configs.PathOf(nameof(Configs.SystemConfigs)));
+                if (systems.LiveOpsSystem.BattlePass is { } pass)
+                    pass.GetLiveOpsConfigs().StartTime = firstSeason;
+                before?.Invoke();
+            },
+        };
     }
 
     /// <summary>

@@ -244,9 +244,9 @@ public sealed class BattlePassSystem : BaseLiveOpsSystem
             Logger.Warning($"The saved \"{_dbStartTime.Key}\" can't be {saved}, and the pass takes the season of now.");
             saved = 0;
         }
-        // A season under way or ended that begins later than now was saved on a clock since set back: it would run,
-        // and count down, for as long as the clock had stood ahead. Only the gap's wait looks ahead, to the next one.
-        if (saved == 0 || (saved > TimeUtility.CurrentEpochTime() && !IsInCoolDownState))
+        // No season saved begins later than the season of now, or the next one in a gap, unless on a clock since set
+        // back: it would run, or be waited for, and count down, for as long as the clock had stood ahead.
+        if (saved == 0 || saved > TimeUtility.ToEpoch(SeasonStart()))
         {
             UpdateTime();
         }
