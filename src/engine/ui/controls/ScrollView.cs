@@ -126,8 +126,9 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     {
         if (IsDragging || IsTweening)
             return;
+        // A press holds the list still under the finger, however it was moving, so that a tap takes what it hit.
         if (Ui.PressedNode?.IsWithin(Node) == true && Input.Pointer.WasPressed)
-            Velocity = 0;
+            (Velocity, _goal) = (0, null);
 
         if (_goal is { } goal)
             SettleOn(goal);
