@@ -152,7 +152,10 @@ public sealed class LevelRulesTests
     [InlineData(MechanicTypes.Normal, 7, null)]
     [InlineData(MechanicTypes.Normal, 4, "over 75% of the 2 s")]
     [InlineData(MechanicTypes.RockObstacle, 7, "over 50% of the 3.5 s")]
-    public void ASolutionAtAPersonsPaceLeavesTimeToThinkBeforeTheFirstStarFalls(
+    [InlineData(MechanicTypes.Normal, 2 * LevelRules.ShortestThreeStarSeconds, null)]
+    [InlineData(MechanicTypes.Normal, 2 * LevelRules.ShortestThreeStarSeconds + 10, "under 33% of the 35 s")]
+    [InlineData(MechanicTypes.RockObstacle, 2 * LevelRules.ShortestThreeStarSeconds + 10, "under 25% of the 35 s")]
+    public void TheTimeForThreeStarsLeavesTimeToThinkAndFollowsTheSolution(
         MechanicTypes introduces,
         float seconds,
         string? breach

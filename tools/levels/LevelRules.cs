@@ -17,6 +17,9 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
     /// <summary>The parking moves that an easy level's solution takes at most.</summary>
     public const int EasyParking = 1;
 
+    /// <summary>The least time that a level gives for three stars, however quickly it is won.</summary>
+    public const float ShortestThreeStarSeconds = 30;
+
     private readonly LevelPieces _pieces = new(level.BoardGenerationData);
     private readonly TileFactoryData _tiles = level.BoardGenerationData.TilesData;
 
@@ -96,13 +99,21 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
 
     /// <summary>
     /// Played at a person's pace, a won solution leaves time to think before the first star falls: a quarter of the
-    /// time for three stars, or half on a level that introduces a mechanic, which has more to take in.
+    /// time for three stars, or half on a level that introduces a mechanic, which has more to take in. Nor is that
+    /// time far longer than the solution asks, past the shortest any level gives: the solution takes at least a third
+    /// of it, or a quarter on a level that introduces a mechanic.
     /// </summary>
     public static IEnumerable<string> Pace(BraxelLevelData level, Replay replay)
     {
-        var share = level.MechanicType == MechanicTypes.Normal ? 0.75f : 0.5f;
-        if (replay.Faults.Count == 0 && replay.Seconds > share * replay.ThreeStarSeconds)
-            yield return $"at a person's pace its solution takes {replay.Seconds:0.0} s, over {share:0%} of the "
+        if (replay.Faults.Count > 0)
+            yield break;
+
+        var (most, least) = level.MechanicType == MechanicTypes.Normal ? (0.75f, 1 / 3f) : (0.5f, 0.25f);
+        if (replay.Seconds > most * replay.ThreeStarSeconds)
+            yield return $"at a person's pace its solution takes {replay.Seconds:0.0} s, over {most:0%} of the "
+                + $"{replay.ThreeStarTenths} s that keep three stars";
+        if (replay.ThreeStarSeconds > ShortestThreeStarSeconds && replay.Seconds < least * replay.ThreeStarSeconds)
+            yield return $"at a person's pace its solution takes {replay.Seconds:0.0} s, under {least:0%} of the "
                 + $"{replay.ThreeStarTenths} s that keep three stars";
     }
 
