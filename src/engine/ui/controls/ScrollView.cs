@@ -79,7 +79,7 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
             return;
 
         Stop();
-        (IsDragging, _dragged) = (true, Position);
+        (IsDragging, _dragged) = (true, Unstretched(Position));
         DragStarted?.Invoke();
     }
 
@@ -170,6 +170,14 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     {
         var (over, reach) = (position - WithinEnds(position), ViewLength * OverscrollReach);
         return over == 0 ? position : WithinEnds(position) + over * reach / (reach + MathF.Abs(over));
+    }
+
+    /// <summary>Where the pointer would have had to go for content past an end to stand where it does.</summary>
+    private float Unstretched(float position)
+    {
+        var (over, reach) = (position - WithinEnds(position), ViewLength * OverscrollReach);
+        // A fling can coast further past an end than a drag can stretch; such content is caught at the stretch's limit.
+        return over == 0 ? position : WithinEnds(position) + over * reach / MathF.Max(reach - MathF.Abs(over), 1);
     }
 
     private static float Decay(float rate) => MathF.Exp(-rate * Time.UnscaledDelta);
