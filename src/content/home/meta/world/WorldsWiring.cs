@@ -32,7 +32,8 @@ public static class WorldsWiring
             CurrencyForMaxSpeed = 100,
         };
 
-    // A win pays 13 on average, so the worlds take about 8, 15, 20 and 25 wins.
+    // A win pays 10, a hard one 20 and a super hard one 30, so the worlds take 9, 15, 20 and 25 wins: the last is built
+    // at level 69.
     public static WorldMetaSystem Meta(IReadOnlyList<MetaWorldTemplate> specialWorlds) =>
         new(FlyingBricks())
         {
