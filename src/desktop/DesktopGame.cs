@@ -66,8 +66,9 @@ public static class DesktopGame
     /// Reminders that fall due on the game's own clock, as they are scheduled by it: under the development keys that
     /// clock runs ahead of the wall's.
     /// </summary>
-    public static INotificationService Reminders(Runtime runtime) =>
-        new DesktopNotifications(runtime.Options.Clock, runtime.Options.Log);
+    /// <param name="server">If null, the notification server on the desktop's session bus.</param>
+    public static INotificationService Reminders(Runtime runtime, INotificationServer? server = null) =>
+        new DesktopNotifications(runtime.Options.Clock, server ?? new SessionBusNotifications(runtime.Options.Log));
 
     private static void Run(Runtime runtime, GameWindow window, Speakers speakers, DevClock? devClock)
     {

@@ -27,4 +27,48 @@ public sealed class RemindersTests
 
         Assert.Equal(NotificationState.Delivered, reminders!.StateOf(1));
     }
+
+    [Fact]
+    public void A_reminder_shown_while_the_game_was_away_is_taken_off_the_desktop_when_it_comes_back()
+    {
+        var server = new Server();
+        using var game = new TestGame(
+            TestHome
+                .Options()
+                .Serving(services => services with { Notifications = DesktopGame.Reminders(Runtime.Current, server) })
+        );
+
+        for (var absence = 1; absence <= 2; absence++)
+        {
+            game.Pause();
+            game.Clock.Advance(TimeSpan.FromHours(3));
+            Assert.Contains(
+                Assert.Single(server.OnScreen).Value,
+                (string[])["Rested and ready!", "Tails are wagging!"]
+            );
+
+            game.Resume();
+            Assert.Empty(server.OnScreen);
+        }
+    }
+
+    /// <summary>A desktop's notification server, which keeps what it shows until it is closed.</summary>
+    private sealed class Server : INotificationServer
+    {
+        private uint _lastId;
+
+        public Dictionary<uint, string> OnScreen { get; } = [];
+
+        public Task<uint?> ShowAsync(LocalNotification notification, NotificationChannel channel)
+        {
+            OnScreen[++_lastId] = notification.Title;
+            return Task.FromResult<uint?>(_lastId);
+        }
+
+        public Task CloseAsync(uint id)
+        {
+            OnScreen.Remove(id);
+            return Task.CompletedTask;
+        }
+    }
 }

@@ -17,6 +17,7 @@ public sealed class NotificationTests
         Assert.Single(game.Notifications.Delivered);
 
         game.Resume();
+        Assert.Equal([1], game.Notifications.Withdrawn);
         game.Clock.Advance(Week);
         Assert.Single(game.Notifications.Delivered);
 

@@ -5,6 +5,9 @@ public sealed class RecordingNotifications(TimeProvider clock) : TimedNotificati
 {
     public List<LocalNotification> Delivered { get; } = [];
 
+    /// <summary>The ids of delivered notifications that were cancelled, as the tray loses them.</summary>
+    public List<int> Withdrawn { get; } = [];
+
     /// <summary>What the player says, a frame after being asked.</summary>
     public NotificationPermission Answer { get; set; } = NotificationPermission.Allowed;
     public int Requests { get; private set; }
@@ -21,6 +24,8 @@ public sealed class RecordingNotifications(TimeProvider clock) : TimedNotificati
 
     public override void OpenSettings() => SettingsVisits++;
 
-    protected override void Deliver(LocalNotification notification, NotificationChannel channel) =>
+    protected override void Deliver(int id, LocalNotification notification, NotificationChannel channel) =>
         Delivered.Add(notification);
+
+    protected override void Withdraw(int id) => Withdrawn.Add(id);
 }

@@ -29,7 +29,7 @@ public abstract class TimedNotificationService(TimeProvider clock) : INotificati
         {
             Cancel(id);
             _entries[id] = entry;
-            entry.Timer = clock.CreateTimer(_ => FallDue(entry), null, wait, Timeout.InfiniteTimeSpan);
+            entry.Timer = clock.CreateTimer(_ => FallDue(id, entry), null, wait, Timeout.InfiniteTimeSpan);
         }
     }
 
@@ -39,23 +39,33 @@ public abstract class TimedNotificationService(TimeProvider clock) : INotificati
         {
             if (!_entries.Remove(id, out var entry))
                 return;
+            var wasDelivered = entry.State == NotificationState.Delivered;
             entry.State = NotificationState.NotScheduled;
             entry.Timer?.Dispose();
+            if (wasDelivered)
+                Withdraw(id);
         }
     }
 
-    /// <summary>Called on a timer's thread, where there is no running game.</summary>
-    protected abstract void Deliver(LocalNotification notification, NotificationChannel channel);
+    /// <summary>Called on a timer's thread, where there is no running game. It must not wait on the system.</summary>
+    protected abstract void Deliver(int id, LocalNotification notification, NotificationChannel channel);
 
-    private void FallDue(Entry entry)
+    /// <summary>
+    /// Takes a delivered notification away, as a phone's tray drops one that the game cancels: the player who has come
+    /// back needs no call back. It must not wait on the system.
+    /// </summary>
+    protected abstract void Withdraw(int id);
+
+    // Delivered under the lock, so that a cancel on the game's thread comes before it or after it, and never between.
+    private void FallDue(int id, Entry entry)
     {
         lock (_gate)
         {
             if (entry.State != NotificationState.Scheduled)
                 return;
             entry.State = NotificationState.Delivered;
+            Deliver(id, entry.Notification, entry.Channel);
         }
-        Deliver(entry.Notification, entry.Channel);
     }
 
     private sealed record Entry(LocalNotification Notification, NotificationChannel Channel)

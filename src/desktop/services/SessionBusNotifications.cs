@@ -1,0 +1,80 @@
+using Tmds.DBus.Protocol;
+
+namespace Tintrove.Desktop;
+
+/// <summary>The notification server on the desktop's session bus. Where there is none, nothing is shown.</summary>
+internal sealed class SessionBusNotifications(Action<LogEntry> log) : INotificationServer
+{
+    private const string Service = "org.freedesktop.Notifications";
+    private const string ServicePath = "/org/freedesktop/Notifications";
+    private const string StockIcon = "applications-games";
+    private const uint ReplacesNone = 0;
+    private const int DefaultTimeout = -1;
+
+    public async Task<uint?> ShowAsync(LocalNotification notification, NotificationChannel channel)
+    {
+        try
+        {
+            return await Call(
+                connection => NotifyCall(connection, notification, channel),
+                (message, _) => message.GetBodyReader().ReadUInt32()
+            );
+        }
+        catch (Exception exception)
+        {
+            log(new LogEntry(LogLevel.Info, $"This desktop shows no notifications: {exception.Message}"));
+            return null;
+        }
+    }
+
+    public async Task CloseAsync(uint id)
+    {
+        try
+        {
+            await Call(connection => CloseCall(connection, id), (_, _) => id);
+        }
+        catch (Exception exception)
+        {
+            log(new LogEntry(LogLevel.Info, $"A notification stays on this desktop: {exception.Message}"));
+        }
+    }
+
+    private static async Task<T?> Call<T>(Func<DBusConnection, MessageBuffer> call, MessageValueReader<T> answer)
+        where T : struct
+    {
+        if (DBusAddress.Session is not { } address)
+            return null;
+        using var connection = new DBusConnection(address);
+        await connection.ConnectAsync();
+        return await connection.CallMethodAsync(call(connection), answer);
+    }
+
+    private static MessageBuffer NotifyCall(
+        DBusConnection connection,
+        LocalNotification notification,
+        NotificationChannel channel
+    )
+    {
+        // The level above, "critical", stays until it is dismissed, which no game deserves.
+        var urgency = (byte)(channel.Importance == NotificationImportance.Low ? 0 : 1);
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Service, ServicePath, Service, "Notify", "susssasa{sv}i");
+        writer.WriteString(DesktopGame.Title);
+        writer.WriteUInt32(ReplacesNone);
+        writer.WriteString(StockIcon);
+        writer.WriteString(notification.Title);
+        writer.WriteString(notification.Text);
+        writer.WriteArray(Array.Empty<string>());
+        writer.WriteDictionary(new Dictionary<string, VariantValue> { ["urgency"] = VariantValue.Byte(urgency) });
+        writer.WriteInt32(DefaultTimeout);
+        return writer.CreateMessage();
+    }
+
+    private static MessageBuffer CloseCall(DBusConnection connection, uint id)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Service, ServicePath, Service, "CloseNotification", "u");
+        writer.WriteUInt32(id);
+        return writer.CreateMessage();
+    }
+}
