@@ -56,6 +56,31 @@ public sealed class WorldBuildingTests
         Assert.True(game.IsShowing(Views.MetaUpgradeView));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNextObjectShakesAsItIsBuiltOnceItHasArrivedThoughTheButtonWasPressedAgainOnItsWay(bool pressesAgain)
+    {
+        using var game = AtHome();
+        game.OpenUpgradeView(game.World.Objects[0].Cost + 30);
+        game.HoldUpgradeButton();
+        game.WaitUntil(() => game.World.Objects[0].Remaining == 0);
+        if (pressesAgain)
+        {
+            game.PointerUp();
+            game.Step(2);
+            game.PointerDown(((UiNode)game.Find("UpgradeButton")).ScreenCenter());
+        }
+
+        game.Run(1);
+
+        var next = game.World.Objects[1];
+        var animator = next.Animation.Node.SelfAndDescendants().Select(node => node.Get<Animator>()).OfType<Animator>();
+        Assert.Equal((MetaObjectAnimation.Fill, true), (animator.Single().CurrentClip, animator.Single().IsPlaying));
+        Assert.True(next.Remaining < next.Cost);
+        game.PointerUp();
+    }
+
     [Fact]
     public void FinishingAWorldWithTheLastUnitBringsTheNextWorldAndAWorkingPlayButton()
     {

@@ -28,6 +28,9 @@ public sealed class MetaObjectAnimation(Animator animator) : Component
         {
             SetState(true);
             animator.Play(In);
+            // A press on its way began the filling, which the arrival's clip would end while it still counts as on.
+            if (_isFilling)
+                animator.Play(Fill);
             callback();
         }
     }
