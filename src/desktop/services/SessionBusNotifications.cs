@@ -13,10 +13,14 @@ internal sealed class SessionBusNotifications(Action<LogEntry> log) : INotificat
 
     public async Task<uint?> ShowAsync(LocalNotification notification, NotificationChannel channel)
     {
+        if (DBusAddress.Session is not { } address)
+            return null;
         try
         {
-            return await Call(
-                connection => NotifyCall(connection, notification, channel),
+            using var connection = new DBusConnection(address);
+            await connection.ConnectAsync();
+            return await connection.CallMethodAsync(
+                NotifyCall(connection, notification, channel),
                 (message, _) => message.GetBodyReader().ReadUInt32()
             );
         }
@@ -29,24 +33,18 @@ internal sealed class SessionBusNotifications(Action<LogEntry> log) : INotificat
 
     public async Task CloseAsync(uint id)
     {
+        if (DBusAddress.Session is not { } address)
+            return;
         try
         {
-            await Call(connection => CloseCall(connection, id), (_, _) => id);
+            using var connection = new DBusConnection(address);
+            await connection.ConnectAsync();
+            await connection.CallMethodAsync(CloseCall(connection, id));
         }
         catch (Exception exception)
         {
             log(new LogEntry(LogLevel.Info, $"A notification stays on this desktop: {exception.Message}"));
         }
-    }
-
-    private static async Task<T?> Call<T>(Func<DBusConnection, MessageBuffer> call, MessageValueReader<T> answer)
-        where T : struct
-    {
-        if (DBusAddress.Session is not { } address)
-            return null;
-        using var connection = new DBusConnection(address);
-        await connection.ConnectAsync();
-        return await connection.CallMethodAsync(call(connection), answer);
     }
 
     private static MessageBuffer NotifyCall(
