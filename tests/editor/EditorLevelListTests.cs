@@ -4,19 +4,24 @@ namespace Tintrove.Tests;
 
 public sealed class EditorLevelListTests
 {
-    [Fact]
-    public void ATapWhileTheWheelStillTurnsTheListOpensTheLevelUnderTheFinger()
+    [Theory]
+    [InlineData("the wheel's turn settles")]
+    [InlineData("it springs back from past its top")]
+    public void ATapWhileTheListStillMovesOpensTheLevelUnderTheFinger(string moving)
     {
         using var game = new TestGame();
         game.OpenEditor();
         game.Click("LoadButton");
-        var list = (UiNode)game.Find("LevelSelection/Levels");
-        game.PointerMove(list.ScreenCenter());
-        Input.TurnWheel(-3);
+        var middle = ((UiNode)game.Find("LevelSelection/Levels")).ScreenCenter();
+        game.PointerMove(middle);
+        if (moving == "the wheel's turn settles")
+            Input.TurnWheel(-3);
+        else
+            game.DragAlong(middle, middle - new Vector2(0, 300 * Ui.Scale));
         game.Step(2);
-        var under = Ui.HitTest(Input.Pointer.Position)!.GetAbove<EditorLevelItemView>()!.Name;
+        var under = Ui.HitTest(middle)!.GetAbove<EditorLevelItemView>()!.Name;
 
-        game.PointerDown(Input.Pointer.Position);
+        game.PointerDown(middle);
         game.Step(5);
         game.PointerUp();
 

@@ -14,8 +14,12 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     private const float WheelStep = 220;
     private const float OverscrollReach = 0.3f;
 
+    // Content caught past an end stands at most this share of the way to the limit of the stretch it then drags with.
+    private const float MostCaught = 0.75f;
+
     private readonly int _along = axis == Axes.X ? 0 : 1;
     private float _dragged;
+    private float _reach;
     private float? _goal;
     private Tween? _tween;
     private float _viewLength;
@@ -79,6 +83,9 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
             return;
 
         Stop();
+        // A fling may have carried the content further past an end than a drag stretches it: it is taken up there.
+        var over = MathF.Abs(Position - WithinEnds(Position));
+        _reach = MathF.Max(ViewLength * OverscrollReach, over / MostCaught);
         (IsDragging, _dragged) = (true, Unstretched(Position));
         DragStarted?.Invoke();
     }
@@ -88,11 +95,12 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
         if (!IsDragging)
             return;
 
-        var step = pointer.Delta[_along] * Sign;
-        _dragged += step;
-        var speed = Math.Clamp(step / Time.UnscaledDelta, -MaxSpeed, MaxSpeed);
-        Velocity = float.Lerp(speed, Velocity, Decay(VelocitySmoothing));
+        var from = Position;
+        _dragged += pointer.Delta[_along] * Sign;
         MoveTo(Stretched(_dragged));
+        // The content's own speed: past an end it lags the finger, and a flick let go there carries no further.
+        var speed = Math.Clamp((Position - from) / Time.UnscaledDelta, -MaxSpeed, MaxSpeed);
+        Velocity = float.Lerp(speed, Velocity, Decay(VelocitySmoothing));
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => IsDragging = false;
@@ -126,15 +134,17 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     {
         if (IsDragging || IsTweening)
             return;
-        // A press holds the list still under the finger, however it was moving, so that a tap takes what it hit.
-        if (Ui.PressedNode?.IsWithin(Node) == true && Input.Pointer.WasPressed)
+        // A press holds the list still under the finger, however it was moving, so that a tap takes what it hit. Past
+        // an end, it springs back once the finger lets go.
+        var isHeld = Ui.PressedNode?.IsWithin(Node) == true;
+        if (isHeld && Input.Pointer.WasPressed)
             (Velocity, _goal) = (0, null);
 
         if (_goal is { } goal)
             SettleOn(goal);
         else if (Velocity != 0)
             Coast();
-        else if (Position != WithinEnds(Position))
+        else if (Position != WithinEnds(Position) && !isHeld)
             SettleOn(WithinEnds(Position));
     }
 
@@ -168,16 +178,15 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     /// <summary>Past an end, the content follows the pointer less and less.</summary>
     private float Stretched(float position)
     {
-        var (over, reach) = (position - WithinEnds(position), ViewLength * OverscrollReach);
-        return over == 0 ? position : WithinEnds(position) + over * reach / (reach + MathF.Abs(over));
+        var over = position - WithinEnds(position);
+        return over == 0 ? position : WithinEnds(position) + over * _reach / (_reach + MathF.Abs(over));
     }
 
     /// <summary>Where the pointer would have had to go for content past an end to stand where it does.</summary>
     private float Unstretched(float position)
     {
-        var (over, reach) = (position - WithinEnds(position), ViewLength * OverscrollReach);
-        // A fling can coast further past an end than a drag can stretch; such content is caught at the stretch's limit.
-        return over == 0 ? position : WithinEnds(position) + over * reach / MathF.Max(reach - MathF.Abs(over), 1);
+        var over = position - WithinEnds(position);
+        return over == 0 ? position : WithinEnds(position) + over * _reach / (_reach - MathF.Abs(over));
     }
 
     private static float Decay(float rate) => MathF.Exp(-rate * Time.UnscaledDelta);

@@ -6,22 +6,26 @@ namespace Tintrove.Tests;
 public sealed class SagaMapDragTests
 {
     [Fact]
-    public void AMapCaughtAgainAsItSpringsBackFromPastItsTopMovesWithTheFinger()
+    public void AMapFlickedPastItsTopAndCaughtAsItSpringsBackMovesWithTheFingerBothWays()
     {
         using var game = AtHome(MidZone());
         var map = game.Find("SagaMap").GetAllBelow<ScrollView>().First();
-        var start = Screen.Size / 2;
+        // A flick that ends half a view past the top.
+        var (start, travel) = (Screen.Size / 2, (map.Position + map.ViewLength / 2) * Ui.Scale);
         game.PointerDown(start);
-        for (var frame = 1; frame <= 30; frame++)
-            game.PointerMove(start + new Vector2(0, -100 * frame));
+        for (var frame = 1; frame <= 15; frame++)
+            game.PointerMove(start - new Vector2(0, travel * frame / 15));
         game.PointerUp();
         game.Step(3);
 
         game.PointerDown(start);
         var caught = map.Position;
         game.PointerMove(start - new Vector2(0, 30));
+        var further = map.Position;
+        game.PointerMove(start + new Vector2(0, map.ViewLength * Ui.Scale));
 
-        Assert.InRange(caught, -map.ViewLength, -50);
-        Assert.InRange(map.Position, caught - 30 / Ui.Scale, caught);
+        Assert.InRange(caught, -map.ViewLength / 2, -50);
+        Assert.InRange(further, caught - 30 / Ui.Scale, caught - 1);
+        Assert.True(map.Position > 0, $"The map stood at {map.Position} after a drag of a view back down.");
     }
 }
