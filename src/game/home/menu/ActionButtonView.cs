@@ -38,6 +38,8 @@ public sealed class ActionButtonView(ActionButtonViewRefs refs, ActionButton key
     {
         ForceReset();
         refs.Button.Interactable = false;
+        // Raised above the bar, the tab stands over the page: a tap on it is the tab's, not the page's beneath.
+        refs.ActiveImageBg.BlocksPointer = true;
         NewSequence()
             .Insert(0.1f, Move(moveIn: true))
             .Insert(0, refs.ActiveImageBg.TweenFade(1, FadeDuration))
@@ -48,6 +50,7 @@ public sealed class ActionButtonView(ActionButtonViewRefs refs, ActionButton key
     public void ResetButton()
     {
         refs.Button.Interactable = true;
+        refs.ActiveImageBg.BlocksPointer = false;
         NewSequence()
             .Append(Move(moveIn: false))
             .AppendInterval(0.1f)
@@ -71,6 +74,7 @@ public sealed class ActionButtonView(ActionButtonViewRefs refs, ActionButton key
     private void ForceReset()
     {
         refs.ActiveImageBg.Color = refs.ActiveImageBg.Color.WithAlpha(0);
+        refs.ActiveImageBg.BlocksPointer = false;
         refs.LabelText.Color = refs.LabelText.Color.WithAlpha(0);
         refs.ActiveIcon.LocalScale = Vector3.Zero;
         ForceMove(moveIn: false);

@@ -444,6 +444,38 @@ public sealed class SagaMapTests
     private static Label Number(HeadlessGame game, int level) =>
         game.Find($"SagaMap/Level{level}").GetAllBelow<Label>().Single(label => label.Text == $"{level}");
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(700, 1000)]
+    public void ATapOnTheRaisedHomeTabOpensNoLevelOfTheMapBeneathIt(int width, int height)
+    {
+        using var game = AtHome(MidZone() with { ScreenSize = new(width, height) });
+        game.Run(1);
+        var tab = (UiNode)game.Find("HomeTab");
+        var raised = tab.SelfAndDescendants()
+            .OfType<UiNode>()
+            .Where(part => part.Get<Image>() is not null)
+            .MaxBy(part => part.WorldRect.Width)!
+            .WorldRect;
+        var (over, above) = (tab.WorldRect.Max.Y, raised.Max.Y);
+        Assert.True(above > over + 30, $"The tab stands only {above - over} above the bar.");
+        var band = Enumerable
+            .Range(1, 9)
+            .Select(step => new Vector2(raised.Min.X + raised.Width * step / 10, (over + above) / 2))
+            .ToList();
+        // The first level lies under the tab, so a tap that went through it would open its replay.
+        var first = (UiNode)game.Find("Level1/Button");
+        Assert.Contains(band, first.WorldRect.Contains);
+
+        foreach (var point in band)
+        {
+            game.Tap(Ui.ToScreen(point));
+            game.Run(0.5f);
+            Assert.Equal([Views.GameMenu], game.OpenViews());
+        }
+    }
+
     private static void AssertGateInfoInFullView(HeadlessGame game) =>
         AssertInFullView(
             game,
