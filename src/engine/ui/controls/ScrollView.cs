@@ -33,6 +33,9 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
     public UiNode Content { get; } = content;
     public bool IsDragging { get; private set; }
 
+    /// <summary>How far past either end the content may ever stand, however hard it is dragged or flung.</summary>
+    public float MaxOverscroll { get; set; } = float.PositiveInfinity;
+
     /// <summary>In units a second; positive towards the end.</summary>
     public float Velocity { get; private set; }
 
@@ -97,7 +100,11 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
 
         var from = Position;
         _dragged += pointer.Delta[_along] * Sign;
-        MoveTo(Stretched(_dragged));
+        var stretched = Stretched(_dragged);
+        // Held at the furthest it may go, it comes back with the finger as soon as the finger turns.
+        if (WithinReach(stretched) != stretched)
+            (_dragged, stretched) = (Unstretched(WithinReach(stretched)), WithinReach(stretched));
+        MoveTo(stretched);
         // The content's own speed: past an end it lags the finger, and a flick let go there carries no further.
         var speed = Math.Clamp((Position - from) / Time.UnscaledDelta, -MaxSpeed, MaxSpeed);
         Velocity = float.Lerp(speed, Velocity, Decay(VelocitySmoothing));
@@ -153,8 +160,11 @@ public class ScrollView(UiNode content, Axes axis = Axes.Y) : UiComponent, IDrag
 
     private protected float WithinEnds(float position) => Math.Clamp(position, 0, MaxPosition);
 
+    private float WithinReach(float position) => Math.Clamp(position, -MaxOverscroll, MaxPosition + MaxOverscroll);
+
     private void MoveTo(float position)
     {
+        position = WithinReach(position);
         Content.AnchoredPosition = Content.AnchoredPosition.WithElement(_along, position * Sign);
         OnMoved();
         Scrolled?.Invoke();

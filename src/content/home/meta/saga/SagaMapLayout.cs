@@ -44,7 +44,7 @@ internal static class SagaMapLayout
         return Box(scroller.View)
             .Named("SagaMap")
             .Grouped(out var input)
-            .Add(new BasicSagaMetaView(scroller, input) { AnimationStartDelay = 0.6f });
+            .Add(new BasicSagaMetaView(scroller, input) { AnimationStartDelay = 0.6f, MaxOverscroll = 240 });
     }
 
     private static SagaMetaScrollerController<TCell> Scroller<TCell>(Template<TCell> cell, UiNode? passedGate)

@@ -6,11 +6,18 @@ public sealed class BasicSagaMetaView(SagaMetaScrollerController<BaseSagaLevelBu
 {
     public required float AnimationStartDelay { get; init; }
 
+    /// <summary>How far past its ends the map may be pulled, in canvas units.</summary>
+    public required float MaxOverscroll { get; init; }
+
     private static BasicSagaMetaSystem Meta => (BasicSagaMetaSystem)Systems.MetaSystem.Meta;
     private static int NewestLevel => Systems.LevelSystem.MaxUnlockedLevel;
     private static int NewestPlace => NewestLevel - Meta.ZoneLevels[0];
 
-    public override void Initialize() => Meta.MapChanged += OnMapChanged;
+    public override void Initialize()
+    {
+        scroller.View.MaxOverscroll = MaxOverscroll;
+        Meta.MapChanged += OnMapChanged;
+    }
 
     public override void Show(object? model)
     {
