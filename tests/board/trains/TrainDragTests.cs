@@ -266,34 +266,91 @@ public sealed class TrainDragTests
         game.AssertGridMatchesPieces();
     }
 
+    // A hand the drag was not made for: leaps across the board and out of the window, a dozen moves in one frame, the
+    // game sent away mid-drag, presses on top of a press, and frames from 120 to 4 a second. At no frame may a piece
+    // stand where the rules keep it out.
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Under_a_wild_hand_no_piece_is_ever_where_it_may_not_be(int seed)
+    {
+        using var game = TestGame.Playing(
+            Crowded()
+                .Block(
+                    (0, 9),
+                    BlockShapeType.Rectangle_1x2,
+                    edit: block => block.MovementType = (BlockMovementType)(seed % 3)
+                )
+                .Block((8, 5))
+                .Block((8, 6))
+                .Group((8, 5), (8, 6))
+        );
+        var random = new Random(seed);
+        float[] frameTimes = [1 / 120f, 1 / 60f, 1 / 15f, 0.1f, 0.25f];
+        Vector2 Anywhere() => new(random.NextSingle() * 15 - 3, random.NextSingle() * 18 - 3);
+        void Frames(int count)
+        {
+            var frameTime = frameTimes[random.Next(frameTimes.Length)];
+            for (var i = 0; i < count; i++)
+            {
+                game.Step(frameTime: frameTime);
+                game.AssertNothingTrespasses();
+            }
+        }
+
+        for (var drag = 0; drag < 80 && game.Board.State == BoardState.Playing && game.Trains.Count > 0; drag++)
+        {
+            var train = game.Trains[random.Next(game.Trains.Count)];
+            var blocks = game.Board.Blocks.BlocksOnBoard;
+            var grabbed =
+                random.Next(3) == 0 && blocks.Count > 0
+                    ? blocks[random.Next(blocks.Count)].Anchor
+                    : train.GetGridCell(random.Next(train.Size));
+            var pointer = BoardActions.CentreOf(grabbed) + new Vector2(random.NextSingle(), random.NextSingle()) - Half;
+            Input.PressPointer(game.ScreenPointOf(pointer));
+            Frames(1);
+            for (var move = random.Next(8); move > 0; move--)
+            {
+                switch (random.Next(6))
+                {
+                    case 0:
+                        Input.MovePointer(new Vector2(-50 - random.Next(500), random.Next(2000) - 500));
+                        break;
+                    case 1:
+                        for (var swing = 0; swing < 12; swing++)
+                            Input.MovePointer(
+                                game.ScreenPointOf(pointer + Vector2.UnitX * (swing % 2 == 0 ? 1.2f : -1.2f))
+                            );
+                        break;
+                    case 2:
+                        game.Pause();
+                        game.Resume();
+                        break;
+                    case 3:
+                        Input.PressPointer(game.ScreenPointOf(Anywhere()));
+                        break;
+                    default:
+                        pointer = Anywhere();
+                        Input.MovePointer(game.ScreenPointOf(pointer));
+                        break;
+                }
+                Frames(random.Next(1, 6));
+            }
+            Input.ReleasePointer(random.Next(4) == 0 ? new Vector2(-30, -30) : Input.Pointer.Position);
+            Frames(1);
+            // Most drags start while the last is still settling or leaving.
+            if (random.Next(3) > 0)
+                continue;
+            for (var frame = 0; frame < 600 && (Input.Pointer.IsDown || !game.Board.IsAtRest); frame++)
+                Frames(1);
+            game.AssertGridMatchesPieces();
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void After_any_drags_the_grid_holds_exactly_the_pieces(int seed)
     {
-        using var game = TestGame.Playing(
-            Sketch
-                .Board(
-                    """
-                    rb . . . yg . . . oa
-                    . RB R R . Y . . .
-                    . . . . . Y . O .
-                    p . B B . Y . O .
-                    . . . B . . . O v
-                    . P*1 . . G G G . .
-                    . P . . . . . . .
-                    . P . AR A A+V V V+T .
-                    . . . . . . . T .
-                    b . W W W . . T t
-                    . . . . . 2 . . .
-                    w . . . r . . @r .
-                    """
-                )
-                .Grey((3, 7), exits: 2)
-                .Locked((7, 8), id: 1)
-                .Key((5, 9), id: 1)
-                .OneAxis((3, 2))
-                .Block((4, 1))
-        );
+        using var game = TestGame.Playing(Crowded());
         var exits = 0;
         EventManager.OnDogExit += _ => exits++;
         var random = new Random(seed);
@@ -334,6 +391,32 @@ public sealed class TrainDragTests
     }
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(140, 6)];
+
+    private static readonly Vector2 Half = new(0.5f);
+
+    private static BraxelLevelData Crowded() =>
+        Sketch
+            .Board(
+                """
+                rb . . . yg . . . oa
+                . RB R R . Y . . .
+                . . . . . Y . O .
+                p . B B . Y . O .
+                . . . B . . . O v
+                . P*1 . . G G G . .
+                . P . . . . . . .
+                . P . AR A A+V V V+T .
+                . . . . . . . T .
+                b . W W W . . T t
+                . . . . . 2 . . .
+                w . . . r . . @r .
+                """
+            )
+            .Grey((3, 7), exits: 2)
+            .Locked((7, 8), id: 1)
+            .Key((5, 9), id: 1)
+            .OneAxis((3, 2))
+            .Block((4, 1));
 
     /// <summary>A train pushed into itself, so that it backs up by itself past the corner where the block stands.</summary>
     private static TestGame BackingUpBeside(Cell block)
