@@ -42,6 +42,33 @@ public sealed class WorldListTests
         game.PressPlay();
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(700, 1000)]
+    public void ACardsNameAndProgressWhereTheyStandOutOverItsEdgesOpenTheWorld(int width, int height)
+    {
+        using var game = AtHome(world: 1, built: 2);
+        Screen.Resize(width, height);
+        game.Click("MetaButton");
+        game.Run(1);
+        var card = (UiNode)game.Find("Beach/MetaWorldButton");
+        var (top, bottom) = (card.WorldRect.Max.Y, card.WorldRect.Min.Y);
+        var parts = card.SelfAndDescendants().OfType<UiNode>().Where(part => part.ActiveInScene).ToList();
+        var above = parts.Max(part => part.WorldRect.Max.Y);
+        var below = parts.Min(part => part.WorldRect.Min.Y);
+        Assert.True(above > top + 30 && below < bottom - 10, $"Nothing stands out of the card: {above}, {below}.");
+
+        foreach (var y in new[] { (top + above) / 2, (bottom + below) / 2 })
+        {
+            game.Tap(Ui.ToScreen(new Vector2(card.WorldRect.Center.X, y)));
+            game.Run(2);
+            Assert.Equal("2. Barking Beach", game.Read("PreviewName"));
+            game.Click("BackButton");
+            game.Run(2);
+        }
+    }
+
     [Fact]
     public void TheHomesWorldComesBackWhenTheEditorsPlayPutTheListAway()
     {

@@ -53,7 +53,9 @@ internal static class WorldListLayout
                 Rounded(Color.White, 52).Fill(24).As(out refs.Background),
                 Glow(Theme.Cream, 780).Faded(0.55f),
                 refs.MetaWorldImage,
+                // The name's ribbon and the progress bar stand out over the card's edges, and open it there too.
                 Picture(new RibbonSprite(Color.White))
+                    .Blocking()
                     .Size(640, 130)
                     .At(Anchor.Top, 0, -4)
                     .With(Heading().OneLine().Fill(36, 10, 36, 24).As(out refs.MetaWorldNameText))
@@ -61,6 +63,7 @@ internal static class WorldListLayout
                 Icon(Icons.Lock, 240).Named("Lock").AsNode(out refs.LockIcon),
                 Badge(Icons.Tick).Scaled(1.8f).At(Anchor.BottomRight, -100, 100).Named("Tick").As(out refs.TickIcon),
                 ProgressBar(out refs.MetaProgress, Theme.Gold)
+                    .Blocking()
                     .Size(560, 70)
                     .At(Anchor.Bottom, 0, 10)
                     .With(Small().Fill(6).As(out refs.MetaProgressText))
