@@ -33,7 +33,7 @@ public sealed class DevClockTests
         game.OpenEditor();
         game.Click("SaveButton");
 
-        foreach (var letter in "hard")
+        foreach (var letter in "har")
         {
             Input.SetKey(letter, isDown: true);
             Input.TypeText($"{letter}");
@@ -42,7 +42,14 @@ public sealed class DevClockTests
             Input.SetKey(letter, isDown: false);
             game.Step();
         }
+        // A quick hand's last letter and its Enter come in one frame, which ends the typing.
+        Input.SetKey('d', isDown: true);
+        Input.TypeText("d");
+        Input.SetKey(KeyboardKey.Enter, isDown: true);
+        game.Step();
+        clock.Poll();
 
+        Assert.Null(TextField.Focused);
         Assert.EndsWith("hard", game.Read("NameInput"));
         Assert.Equal(TimeSpan.Zero, clock.Offset);
     }

@@ -23,6 +23,9 @@ public static class Input
 
     public static bool WasKeyPressed(KeyboardKey key) => Local.KeysPressed.Contains(key);
 
+    /// <summary>The frame's key presses went into a text field: nothing that reads the keys after it sees them.</summary>
+    public static void TakeKeyPresses() => Local.KeysPressed.Clear();
+
     /// <summary>The text typed since the last frame, in the order it came, with a "\b" for each backspace.</summary>
     public static string TypedText => Local.Typed;
 

@@ -195,6 +195,8 @@ public sealed class TextField(Label label, UiNode caret, UiNode? selection = nul
         }
         if (Input.WasKeyPressed(KeyboardKey.Enter) || Input.WasKeyPressed(KeyboardKey.Escape))
             Blur();
+        // A letter typed in the frame that ends the typing, as a quick hand's last one often is, is text too.
+        Input.TakeKeyPresses();
     }
 
     private bool IsAccepted(Rune character) => Accepts is null || (character.IsBmp && Accepts((char)character.Value));
