@@ -17,20 +17,23 @@ public static class MonkeyCommand
             first,
             count,
         };
-        // Or the run of seeds would end in an unhandled exception before the first game.
-        command.Validators.Add(result =>
-        {
-            var (from, games) = (result.GetValue(first), result.GetValue(count));
-            if (games < 0)
-                result.AddError($"GAMES is {games}: give how many seeds to run, 0 or more.");
-            else if ((long)from + games - 1 > int.MaxValue)
-                result.AddError($"{games} seeds from {from} run past the last seed, {int.MaxValue}.");
-        });
+        // Checked once both are numbers, or the run of seeds would end in an unhandled exception before the first
+        // game; a check among the parser's own would read a value that doesn't parse.
         command.SetAction(line =>
-            Run(Enumerable.Range(line.GetValue(first), line.GetValue(count)), line.InvocationConfiguration.Output)
-        );
+        {
+            var (from, games) = (line.GetValue(first), line.GetValue(count));
+            if (Refusal(from, games) is not { } refusal)
+                return Run(Enumerable.Range(from, games), line.InvocationConfiguration.Output);
+            line.InvocationConfiguration.Error.WriteLine(refusal);
+            return ExitCodes.Failed;
+        });
         return command;
     }
+
+    private static string? Refusal(int from, int games) =>
+        games < 0 ? $"GAMES is {games}: give how many seeds to run, 0 or more."
+        : (long)from + games - 1 > int.MaxValue ? $"{games} seeds from {from} run past the last seed, {int.MaxValue}."
+        : null;
 
     private static int Run(IEnumerable<int> seeds, TextWriter output)
     {
