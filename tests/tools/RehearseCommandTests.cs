@@ -12,12 +12,14 @@ public sealed class RehearseCommandTests : IDisposable
     [Theory]
     [InlineData("[[[1,", "moves.json: ")]
     [InlineData(null, "moves.json: it is a folder")]
+    [InlineData("", "Could not find file")]
     public void Moves_it_cannot_use_get_one_line_and_exit_code_two(string? moves, string expected)
     {
+        // An empty text stands for no file at all.
         var path = Path.Combine(_folder.FullName, "moves.json");
         if (moves is null)
             Directory.CreateDirectory(path);
-        else
+        else if (moves != "")
             File.WriteAllText(path, moves);
         using StringWriter output = new(),
             error = new();

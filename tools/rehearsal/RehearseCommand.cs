@@ -19,7 +19,7 @@ public static class RehearseCommand
             "Writes script.xdo, which plays a new game in a 540x960 window, and rehearsal.log, the log to expect."
         )
         {
-            moves.AcceptExistingOnly(),
+            moves,
             folder,
         };
         command.SetAction(line =>
