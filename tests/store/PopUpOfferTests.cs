@@ -199,6 +199,26 @@ public sealed class PopUpOfferTests
         Assert.Equal(1, game.Systems.UISystem.GetOpenViewsCount());
     }
 
+    [Fact]
+    public void A_coins_offer_that_the_editors_play_put_away_opens_no_shop_by_itself_when_its_time_runs_out()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        // The coins' second click brings the starter offer, whose close would open the shop.
+        game.Click("Lives/LivesButton");
+        game.Click("LivesPopup/CoinCounter");
+        game.Click("Shop/CloseButton");
+        game.Click("LivesPopup/CoinCounter");
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+        PlayFromTheEditor(game);
+        game.Click("SettingsButton");
+
+        // Past the offer's two days in play, with the settings open so that no other offer takes its screen.
+        game.Step(frames: 1800, frameTime: 100);
+
+        Assert.Equal([Views.GameMenu, Views.GameSettings], game.OpenViews());
+    }
+
     [Theory]
     [InlineData(true, "", true)]
     [InlineData(false, "", false)]

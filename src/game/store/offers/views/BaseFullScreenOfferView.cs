@@ -74,6 +74,8 @@ public sealed class BaseFullScreenOfferView(BaseFullScreenOfferViewRefs refs)
     public override void Hide()
     {
         base.Hide();
+        // Or its card counts on unseen, and puts this view away again when its offer ends.
+        ViewRefs.IAPView.Hide();
         Follow(null);
         Systems.LevelSystem.LevelTimer.Release(this);
     }
