@@ -53,6 +53,35 @@ public sealed class OfferFlowTests
         Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
     }
 
+    /// <summary>The shut gate's first explanation is one of the home's own scenes, which open a popup by themselves.</summary>
+    [Fact]
+    public void Coming_back_while_the_home_plays_its_scenes_opens_no_offer_and_once_they_end_one_opens_as_before()
+    {
+        // Past the level of the offers, at the end of a zone that asks for more stars than a win can bring.
+        var levels = Enumerable.Range(1, 12).Select(uid => TestSession.Level(edit: level => level.LevelUId = uid));
+        var gates = """ "GatesData": [{"Level": 10, "Stars": 30}, {"Level": 12, "Stars": 6}] """;
+        var options = TestSaga.Options([.. levels], saga: gates).WithStars(0, 1, 1, 1, 1, 1, 1, 1, 1, 1);
+        using var game = new TestGame(options.WithLiveOffers());
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.WaitForMap();
+        game.PlayAndWin();
+        game.Click("NextButton");
+        game.Run(1);
+        Assert.False(game.Find("SagaMap").Require<UiGroup>().Interactable, "The map's scene is over already.");
+
+        // Past the cool-down of the starter offer that the launch showed.
+        game.PauseFor(TimeSpan.FromHours(5));
+        game.WaitFor(Views.SagaGateInfoView);
+        Assert.Equal([Views.GameMenu, Views.SagaGateInfoView], game.OpenViews());
+        game.Click("SagaGateInfoView/CloseButton");
+        game.WaitForMap();
+
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        game.Step(3);
+        Assert.Equal([Views.GameMenu, Views.BasicFullScreenOffer], game.OpenViews());
+    }
+
     [Fact]
     public void The_revive_pages_through_the_level_fail_bundles_and_a_bought_one_revives_after_its_flight()
     {

@@ -25,6 +25,9 @@ public sealed class PopupsQueueSystem(params PopupsQueueData[] popupsOrder) : IM
     /// <summary>While it is set, a restarted level waits for its popups.</summary>
     public bool IsRestartFlowActive { get; private set; }
 
+    /// <summary>Popups or the home's steps are still to come: the screen isn't left to the player yet.</summary>
+    public bool IsRunning => _popupsQueue.Count > 0 || _buttonsActionQueue.Count > 0;
+
     private static SystemConfig Systems => Configs.SystemConfigs;
 
     /// <summary>Empties the given queue. A popup whose view is waiting already is dropped.</summary>

@@ -150,11 +150,13 @@ public sealed class FullScreenOffersFlowSystem(
         && Systems.UISystem.IsViewActive(Views.GameplayView)
         && Systems.UISystem.GetOpenViewsCount() == 1;
 
-    // The home's pages live inside its game menu, which is then the only view open.
+    // The home's pages live inside its game menu, which is then the only view open. Between its popups and during
+    // its steps, such as the map's walk to a shut gate whose first explanation opens by itself, the home only looks bare.
     private bool IsBareHome() =>
         _switches.CanShowFullScreenOfferOnResumeHome
         && Systems.UISystem.IsViewActive(Views.GameMenu)
-        && Systems.UISystem.GetOpenViewsCount() == 1;
+        && Systems.UISystem.GetOpenViewsCount() == 1
+        && !Systems.PopupSystem.IsRunning;
 
     private void ShowFullScreenOffer(FullScreenOfferViewData viewData, bool answersClick = false)
     {
