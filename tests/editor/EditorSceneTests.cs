@@ -403,6 +403,7 @@ public sealed class EditorSceneTests
         Assert.Single(stage.GetAllBelow<BaseBlock>());
 
         game.Click("NewButton");
+        game.Click("DropButton");
         game.Step();
 
         Assert.Empty(stage.GetAllBelow<BaseTrain>());
@@ -452,6 +453,7 @@ public sealed class EditorSceneTests
         Assert.InRange(plate.Max.X, grid.Min.X, grid.Max.X + 12);
         Assert.True(plate.Max.X < panel.Min.X);
         game.Click("NewButton");
+        game.Click("DropButton");
         Assert.False(game.IsShowing("MessagePlate"));
     }
 
@@ -762,6 +764,7 @@ public sealed class EditorSceneTests
         disk.IsFull = false;
         game.Click("SavePanel/CloseButton");
         game.LoadLevel("mine");
+        game.Click("DropButton");
         Assert.Equal("Slots: 4", game.Read("Slots"));
     }
 
@@ -923,7 +926,7 @@ public sealed class EditorSceneTests
     private static Label Label(TestGame game, string path) => game.Find(path).GetAllBelow<Label>().First();
 
     /// <summary>A board four cells wide from column 1 and row 1, a red gate at its top right, and a red dog of three.</summary>
-    private static void DrawARedDogAndItsGate(TestGame game, int rows, int dogSlot)
+    internal static void DrawARedDogAndItsGate(TestGame game, int rows, int dogSlot)
     {
         game.DrawBox((1, 4), (1, rows));
         game.TapCell(Constants.GetSlotIdFromXY(4, rows));

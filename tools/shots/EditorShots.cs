@@ -203,5 +203,11 @@ internal sealed class EditorShots : IShotSeries
         game.Click("LevelProperties/CloseButton");
         game.Click("VersionButton");
         studio.Snap("versions");
+        game.Click("VersionHistory/CloseButton");
+        game.Click("TimeButton");
+        game.TypeInto("TimeInput", "45");
+        game.Click("SetButton");
+        game.Click("NewButton");
+        studio.Snap("drop");
     }
 }

@@ -41,7 +41,8 @@ public static class EditorLayout
                     EditorPopups.Save(refs.Save),
                     EditorPopups.Properties(refs.Properties),
                     EditorPopups.Trays(refs.Properties),
-                    EditorPopups.Versions(refs.Versions)
+                    EditorPopups.Versions(refs.Versions),
+                    EditorPopups.DropQuestion(refs.DropQuestion)
                 )
                 .Fill()
         );

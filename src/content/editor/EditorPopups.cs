@@ -214,6 +214,20 @@ public static class EditorPopups
         return column.Add(new EditorLevelTrayProperty(type, refs));
     }
 
+    // Over every other panel: it is asked as the level list opens another level.
+    public static UiNode DropQuestion(EditorDropQuestionRefs refs) =>
+        refs.Panel = Popup(
+            "DropQuestion",
+            640,
+            FormHeading("Drop this level?"),
+            FormNote(560).As(out refs.Note).Verbatim().Named("Note"),
+            Row(
+                    SmallButton(Theme.Alert, out refs.DropButton, "Drop", 200, "DropButton"),
+                    SmallButton(Theme.Sky, out refs.KeepButton, "Keep", 200, "KeepButton")
+                )
+                .Gap(24)
+        );
+
     public static UiNode Versions(EditorVersionHistoryRefs refs)
     {
         var rows = Column().Gap(12).Aligned(Anchor.TopLeft);

@@ -24,6 +24,9 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     // takes it up again.
     private EditorLevelData? _closedLevel;
 
+    // The level handed to the game had been worked on since it was last saved, and still has when it comes back.
+    private bool _isLevelDataChanged;
+
     /// <summary>The level last handed to the game from the editor.</summary>
     public BraxelLevelData? LevelData { get; private set; }
 
@@ -45,7 +48,15 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     public bool IsComingBack { get; private set; }
 
     /// <summary>A new model of the level last played, on every read; none before any was.</summary>
-    public EditorLevelData? EditorLevelData => BraxelEditorLevelDataBuilder.Build(LevelData, LevelFlipperHorizontal);
+    public EditorLevelData? EditorLevelData
+    {
+        get
+        {
+            var model = BraxelEditorLevelDataBuilder.Build(LevelData, LevelFlipperHorizontal);
+            model?.IsChanged = _isLevelDataChanged;
+            return model;
+        }
+    }
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -123,9 +134,10 @@ public sealed class EditorLevelSystem(SplineConfigSetterEditorMode? splineConfig
     }
 
     /// <summary>Plays the level that the editor built: the editor's scene goes, and the game starts on it.</summary>
-    public void PlayGameFromEditor(BraxelLevelData levelData)
+    public void PlayGameFromEditor(BraxelLevelData levelData, bool isChanged = false)
     {
         SetEditorLevel(levelData);
+        _isLevelDataChanged = isChanged;
         ReleaseTimer();
         // The editor's level shows no banner, and the player's next level brings it back.
         _isBannerAside = false;

@@ -52,6 +52,7 @@ public sealed partial class EditorMode
 
     public void CellSelected(EditorCell cell)
     {
+        LevelData?.IsChanged = true;
         Touched?.Invoke();
         if (drawMode == DrawMode.Grid)
             OnGridCellSelected(cell);
@@ -61,6 +62,7 @@ public sealed partial class EditorMode
 
     public void CellDragged(EditorCell cell)
     {
+        LevelData?.IsChanged = true;
         Touched?.Invoke();
         if (drawMode is DrawMode.Trains or DrawMode.Blocks)
             _modes.GetValueOrDefault(drawMode)?.OnCellDragged(cell);
@@ -73,11 +75,19 @@ public sealed partial class EditorMode
             _modes.GetValueOrDefault(mode)?.OnColorSelected(selectedColor);
     }
 
-    public void SetLevelTime(float seconds) => LevelData?.AllowedTime = seconds;
+    public void SetLevelTime(float seconds)
+    {
+        if (LevelData is not { } level)
+            return;
+        level.AllowedTime = seconds;
+        level.IsChanged = true;
+    }
 
     public void LoadLevel(EditorLevelData model)
     {
         var (oldTrains, oldBlocks) = (LevelData?.TrainSlotsData ?? [], LevelData?.BlockSlotsData ?? []);
+        // Laying the level's pieces on the grid is no work on it.
+        var isChanged = model.IsChanged;
         LevelData = model;
         Logger.Info($"New level loaded: {model.TrainSlotsData.Count}");
         SelectedCell = null;
@@ -91,6 +101,7 @@ public sealed partial class EditorMode
         model.BlockSlotsData ??= [];
         CreateGrid();
         SetupLevel(model);
+        model.IsChanged = isChanged;
         SetDrawMode(DrawMode.Grid);
         LevelLoaded?.Invoke(model);
     }
@@ -173,6 +184,7 @@ public sealed partial class EditorMode
         }
         foreach (var (id, cell) in Cells)
             cell.ShowPieces(pieces.GetValueOrDefault(id, CellPieces.None));
+        level.IsChanged = true;
         PiecesChanged?.Invoke();
     }
 

@@ -30,6 +30,9 @@ public sealed class EditorLevelData
     /// <summary>What a loaded level had that the editor doesn't draw, so that saving it again keeps it.</summary>
     public BraxelLevelData? Source;
 
+    /// <summary>Worked on since it was opened or last saved: a new level or another opened asks before it drops it.</summary>
+    public bool IsChanged;
+
     public static EditorLevelData CreateNew() => new() { AllowedTime = 300 };
 }
 

@@ -135,6 +135,7 @@ public sealed class EditorLevelProperties
             level.Difficulty = (LevelDifficultyType)_refs.Difficulty.Value;
             level.Coins = Math.Max(WholeOrZero(_refs.Coins.Text), 0);
             level.MetaReward = Math.Max(WholeOrZero(_refs.MetaReward.Text), 0);
+            level.IsChanged = true;
         }
         Close();
     }

@@ -108,7 +108,7 @@ public sealed class EditorSave
         }
 
         _allLevelNames.Add(name);
-        model.Source = level;
+        (model.Source, model.IsChanged) = (level, false);
         Logger.Info($"Saved the level \"{name}\".");
         Close();
         _topHud?.LevelSaved(name);

@@ -46,7 +46,8 @@ public sealed class EditorTopHud
         Say("");
     }
 
-    public void CreateNew() => NewLevelSelected(EditorLevelData.CreateNew());
+    public void CreateNew() =>
+        _panels.DropQuestion.Ask(_editorMode.LevelData, () => NewLevelSelected(EditorLevelData.CreateNew()));
 
     public void NewLevelSelected(EditorLevelData levelData)
     {
@@ -55,11 +56,15 @@ public sealed class EditorTopHud
         Say("");
     }
 
-    public void LevelSelected(EditorLevelData levelConfig)
-    {
-        NewLevelSelected(levelConfig);
-        Say($"Loaded {levelConfig.Name}.");
-    }
+    public void LevelSelected(EditorLevelData levelConfig) =>
+        _panels.DropQuestion.Ask(
+            _editorMode.LevelData,
+            () =>
+            {
+                NewLevelSelected(levelConfig);
+                Say($"Loaded {levelConfig.Name}.");
+            }
+        );
 
     public void UpdateTimeLabel() =>
         _refs.TimeButtonLabel.Text = _editorMode.LevelData is { } level ? $"Time: {level.AllowedTime}" : "Time: ---";
@@ -94,7 +99,7 @@ public sealed class EditorTopHud
                 model,
                 Configs.SystemConfigs.EditorLevelSystem.LevelFlipperHorizontal
             );
-            Configs.SystemConfigs.EditorLevelSystem.PlayGameFromEditor(level);
+            Configs.SystemConfigs.EditorLevelSystem.PlayGameFromEditor(level, model.IsChanged);
         }
         catch (LevelBuildException refusal)
         {
@@ -119,5 +124,6 @@ public sealed record EditorPanels(
     EditorLevelProperties Properties,
     EditorSave Save,
     EditorVersionHistory Versions,
-    EditorLevelStore Store
+    EditorLevelStore Store,
+    EditorDropQuestion DropQuestion
 );

@@ -43,7 +43,8 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
             new EditorLevelProperties(refs.Properties),
             new EditorSave(refs.Save),
             new EditorVersionHistory(refs.Versions, versions),
-            store
+            store,
+            new EditorDropQuestion(refs.DropQuestion)
         );
         EditorMode.SlotProperties = new EditorSlotProperties(refs.SlotProperties);
         AddModes();

@@ -15,6 +15,7 @@ public sealed class EditorSceneRefs
     public EditorLevelPropertiesRefs Properties = new();
     public EditorSaveRefs Save = new();
     public EditorVersionHistoryRefs Versions = new();
+    public EditorDropQuestionRefs DropQuestion = new();
     public EditorSlotPropertiesRefs SlotProperties = new();
     public EditorTrainPropertiesRefs TrainProperties = new();
     public EditorBlockPropertiesRefs BlockProperties = new();
