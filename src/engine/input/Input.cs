@@ -26,7 +26,7 @@ public static class Input
     /// <summary>The frame's key presses went into a text field: nothing that reads the keys after it sees them.</summary>
     public static void TakeKeyPresses() => Local.KeysPressed.Clear();
 
-    /// <summary>The text typed since the last frame, in the order it came, with a "\b" for each backspace.</summary>
+    /// <summary>The text typed since the last frame, in the order it came, with a "\b" for each key that rubs out.</summary>
     public static string TypedText => Local.Typed;
 
     /// <summary>Whether something is asking for typed text; a host turns its text input on while it is.</summary>
@@ -58,8 +58,9 @@ public static class Input
             Local.KeysDown.Remove(key);
         else if (Local.KeysDown.Add(key))
             Local.KeysQueued.Add(key);
-        // A text field deletes in the order of what was typed, once for each press, however many come in a frame.
-        if (isDown && key == KeyboardKey.Backspace)
+        // A text field deletes in the order of what was typed, once for each press or repeat of a held key, however
+        // many come in a frame. With the caret at the end, Delete rubs out as Backspace does.
+        if (isDown && (key == KeyboardKey.Backspace || key == KeyboardKey.Delete))
             Local.TypedQueued.Append('\b');
     }
 

@@ -117,6 +117,31 @@ public sealed class FormTests : UiTestBase
         Assert.False(field.IsAllSelected);
     }
 
+    /// <summary>A held key comes again as the keyboard repeats it, with no release between.</summary>
+    [Theory]
+    [InlineData('\b')]
+    [InlineData('\x7f')]
+    public void BackspaceAndDeleteRubOutForAsLongAsTheyAreHeld_InTheOrderTheyCameWithTheText(char key)
+    {
+        Canvas.AddChild(Widgets.TextField(out var field, 300));
+        Click(0, 0);
+        Type("level");
+
+        for (var repeat = 0; repeat < 3; repeat++)
+        {
+            Input.SetKey(key, true);
+            App.Step();
+        }
+        Input.SetKey(key, false);
+        Assert.Equal("le", field.Text);
+
+        Input.SetKey(key, true);
+        Input.TypeText("t");
+        Input.SetKey(key, false);
+        App.Step();
+        Assert.Equal("lt", field.Text);
+    }
+
     [Fact]
     public void ACharacterOfTwoHalvesIsTypedAndDeletedWhole()
     {

@@ -186,8 +186,6 @@ public sealed class TextField(Label label, UiNode caret, UiNode? selection = nul
                 continue;
             IsAllSelected = false;
         }
-        if (Input.WasKeyPressed(KeyboardKey.Delete))
-            (text, IsAllSelected) = (IsAllSelected ? "" : WithoutLast(text), false);
         if (text != Text)
         {
             _blink = 0;
