@@ -216,6 +216,26 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_stones_behind_the_player_bob_no_more_once_out_of_sight_and_none_bobs_once_the_pond_is_closed()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.CloseProgressView();
+        var stones = game.ProgressView.Node.GetAllBelow<TreasureQuestStepView>().Select(stone => stone.Node).ToList();
+
+        for (var win = 1; win <= 2; win++)
+        {
+            game.WinFromHome();
+            game.WaitUntil(() => game.ProgressView.IsSettled);
+            // The stone left by this win sinks in sight; those of the wins before are gone.
+            Assert.Equal(win - 1, stones.Count(stone => !stone.Active));
+            Assert.DoesNotContain(stones, stone => !stone.Active && stone.Get<Animator>()!.IsPlaying);
+            game.CloseProgressView();
+            Assert.DoesNotContain(stones, stone => stone.Get<Animator>()!.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void A_saved_streak_past_the_last_step_still_counts_the_win_and_ends_the_quest_with_its_prize()
     {
         using var game = new TestGame(

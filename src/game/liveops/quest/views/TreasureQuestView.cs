@@ -201,8 +201,11 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
         var back = animate && !levelFailed ? 1 : 0;
         for (var i = 0; i < Steps.Count; i++)
         {
-            Steps[i].Node.Active = i >= _streakCount - back;
-            Steps[i].Reset();
+            var isAhead = i >= _streakCount - back;
+            Steps[i].Node.Active = isAhead;
+            // A stone's animator stops only as it goes out of sight: one hidden already would bob unseen for good.
+            if (isAhead)
+                Steps[i].Reset();
         }
         var stone = Math.Clamp(_streakCount - back, 0, Steps.Count - 1);
         var at = Steps[stone].StepPosition;
