@@ -35,6 +35,27 @@ public sealed class RehearseCommandTests : IDisposable
     }
 
     [Fact]
+    public void Moves_that_do_not_win_level_one_get_one_line_and_exit_code_two_and_no_script()
+    {
+        var moves = Path.Combine(AppContext.BaseDirectory, "levels", "002.moves.json");
+        var folder = Path.Combine(_folder.FullName, "out");
+        using StringWriter output = new(),
+            error = new();
+
+        var exitCode = RehearseCommand
+            .Create()
+            .Parse([moves, folder])
+            .Invoke(new InvocationConfiguration { Output = output, Error = error });
+
+        Assert.Equal((2, ""), (exitCode, output.ToString()));
+        Assert.EndsWith(
+            "002.moves.json: its drags don't win level 1.",
+            Assert.Single(error.ToString().TrimEnd().Split('\n'))
+        );
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
+    [Fact]
     public void A_folder_to_write_in_that_cannot_be_made_gets_one_line_and_exit_code_two_before_any_rehearsal()
     {
         var file = Path.Combine(_folder.FullName, "out");

@@ -62,7 +62,13 @@ public static class RehearseCommand
 
         moves.ForEach(rehearsal.Drag);
         // Only a won level has this button, so its click in the log proves the win.
-        rehearsal.Await(() => game.WaitUntil(() => game.CanClick(ButtonAfterWin)));
+        var won = false;
+        rehearsal.Await(() => won = game.TryWaitUntil(() => game.CanClick(ButtonAfterWin)));
+        if (!won)
+        {
+            console.Error.WriteLine($"{movesFile.FullName}: its drags don't win level 1.");
+            return ExitCodes.UnusableInput;
+        }
         rehearsal.Click(ButtonAfterWin);
         rehearsal.Await(() => game.Run(SecondsToOpen));
 
