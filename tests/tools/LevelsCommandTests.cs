@@ -63,6 +63,15 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Fact]
+    public void Solutions_alone_are_no_levels_to_check_and_do_not_pass()
+    {
+        var (code, output) = Check(Copy("001.moves.json"));
+
+        Assert.Equal(2, code);
+        Assert.Equal("No level among the files: a solution is checked with the level beside it.\n", output);
+    }
+
+    [Fact]
     public void A_device_that_never_ends_is_refused_as_too_long()
     {
         var (code, output) = Check("/dev/zero");

@@ -18,11 +18,16 @@ public static class LevelsCommand
             files,
         };
         check.SetAction(line =>
-            Check(
-                line.GetValue(files) is [_, ..] paths ? LevelFolder.LevelsAmong(paths) : LevelFolder.Shipped,
-                line.InvocationConfiguration.Output
-            )
-        );
+        {
+            var console = line.InvocationConfiguration;
+            if (line.GetValue(files) is not [_, ..] paths)
+                return Check(LevelFolder.Shipped, console.Output);
+            // Solutions alone would check nothing and pass.
+            if (LevelFolder.LevelsAmong(paths).ToList() is [_, ..] levels)
+                return Check(levels, console.Output);
+            console.Error.WriteLine("No level among the files: a solution is checked with the level beside it.");
+            return ExitCodes.UnusableInput;
+        });
 
         var file = new Argument<string>("FILE") { Description = "The level file." };
         var solve = new Command("solve", "Prints a moves file that wins the level in the real game.") { file };
