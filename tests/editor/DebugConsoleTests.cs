@@ -451,6 +451,28 @@ public sealed class DebugConsoleTests
         Assert.Equal(!isUnlocked, game.Texts().Contains(DebugOptions.NoInterstitialText));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Show_banner_shows_the_banner_or_says_that_none_can_come(bool isUnlocked, bool isSwitchedOff)
+    {
+        var topics = isUnlocked ? """ "Ads_Configs": {"BannerUnlockingLevel": 0} """ : "";
+        using var game = new TestGame(TestHome.Options(topics: topics));
+        game.Ads.Fill = true;
+        game.OpenConsole();
+        if (isSwitchedOff)
+            game.PressOption("DisableBanner");
+        game.Run(3);
+
+        game.PressOption("ShowBanner");
+        game.Step(3);
+
+        var shows = isUnlocked && !isSwitchedOff;
+        Assert.Equal(shows, game.Ads.IsBannerShowing);
+        Assert.Equal(!shows, game.Texts().Contains(DebugOptions.NoBannerText));
+    }
+
     [Fact]
     public void Show_rv_plays_a_house_video_that_pays_nothing_and_the_ads_page_tells_of_it()
     {

@@ -12,6 +12,7 @@ public sealed class DebugOptions : IDebugOptionContainer
     public const string SandboxOnlyText = "Levels load in the sandbox only";
     public const string NoStarsText = "Only the saga plays for stars";
     public const string NoInterstitialText = "No interstitial now: ads off or removed, too early or too soon";
+    public const string NoBannerText = "No banner now: banners off or removed, or too early";
 
     /// <summary>The highest level Go To Level jumps to: beyond any player, far below where numbers run out.</summary>
     public const int MostLevels = 1_000_000;
@@ -167,7 +168,14 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public void DisableBanner() => SwitchBanners(false);
 
-    public void ShowBanner() => Systems.AdSystem.ShowBannerAd(new AdData());
+    /// <summary>Asked as a screen would ask, so the banner's own rules may refuse it.</summary>
+    public void ShowBanner()
+    {
+        if (Systems.AdSystem.IsBannerDue)
+            Systems.AdSystem.ShowBannerAd(new AdData());
+        else
+            Tell(NoBannerText);
+    }
 
     public void HideBanner() => Systems.AdSystem.HideBannerAd(new AdData());
 
