@@ -507,19 +507,26 @@ public sealed class DebugConsoleTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_installation_token_reaches_the_clipboard_only_in_a_development_run(bool isDevelopment)
+    [InlineData(false, true, DebugOptions.TokenUnavailableText)]
+    [InlineData(true, true, DebugOptions.TokenCopiedText)]
+    [InlineData(true, false, DebugOptions.NoClipboardText)]
+    public void The_installation_token_reaches_the_clipboard_only_in_a_development_run_and_says_so(
+        bool isDevelopment,
+        bool hasClipboard,
+        string said
+    )
     {
         using var game = new TestGame(TestHome.Options() with { IsDevelopment = isDevelopment });
+        game.Device.HasClipboard = hasClipboard;
         game.OpenConsole();
 
         game.PressOption("PrintFirebaseDeviceID");
         game.Step(3);
 
-        Assert.Equal(isDevelopment, game.Device.Clipboard.StartsWith("stand-in-token-", StringComparison.Ordinal));
-        Assert.Equal(!isDevelopment, game.Texts().Contains(DebugOptions.TokenUnavailableText));
-        if (isDevelopment)
+        var isCopied = game.Device.Clipboard.StartsWith("stand-in-token-", StringComparison.Ordinal);
+        Assert.Equal(isDevelopment && hasClipboard, isCopied);
+        Assert.Contains(said, game.Texts());
+        if (isCopied)
             Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(game.Device.Clipboard));
     }
 

@@ -8,6 +8,9 @@ public sealed class RecordingDevice : IDevice, IHapticsDevice
     public string Clipboard { get; private set; } = "";
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Whether what it is asked to copy reaches a clipboard.</summary>
+    public bool HasClipboard { get; set; } = true;
+
     /// <summary>Whether the links that it is asked to open reach a browser.</summary>
     public bool HasBrowser { get; set; } = true;
     public List<Vibration> Vibrations { get; } = [];
@@ -17,7 +20,12 @@ public sealed class RecordingDevice : IDevice, IHapticsDevice
 
     public DeviceReadings Read() => Readings;
 
-    public void CopyToClipboard(string text) => Clipboard = text;
+    public bool CopyToClipboard(string text)
+    {
+        if (HasClipboard)
+            Clipboard = text;
+        return HasClipboard;
+    }
 
     public bool OpenUrl(string url)
     {

@@ -29,10 +29,13 @@ public sealed class DesktopDevice(string saveFolder, bool? drawsInSoftware = nul
             FreeDiskBytes = Attempt(() => new DriveInfo(Path.GetFullPath(saveFolder)).AvailableFreeSpace),
         };
 
-    public void CopyToClipboard(string text)
+    public bool CopyToClipboard(string text)
     {
-        if (!SDL_SetClipboardText(text))
-            Logger.Warning($"The clipboard can't be written: {SDL_GetError()}");
+        if (SDL_SetClipboardText(text))
+            return true;
+
+        Logger.Warning($"The clipboard can't be written: {SDL_GetError()}");
+        return false;
     }
 
     public bool OpenUrl(string url)

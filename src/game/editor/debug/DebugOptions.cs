@@ -8,6 +8,8 @@ public sealed class DebugOptions : IDebugOptionContainer
 {
     public const string TokenUnavailableText = "The token is only given in development runs";
     public const string TokenFailedText = "The token could not be fetched";
+    public const string TokenCopiedText = "The token is on the clipboard";
+    public const string NoClipboardText = "The clipboard can't be written";
     public const string NoLevelText = "No level is running";
     public const string SandboxOnlyText = "Levels load in the sandbox only";
     public const string NoStarsText = "Only the saga plays for stars";
@@ -232,9 +234,10 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     private static void TokenFetched(Task<string> request)
     {
+        // Nothing else shows that the token has gone anywhere.
         if (request.IsCompletedSuccessfully)
         {
-            Utility.CopyToClipboard(request.Result);
+            Tell(Utility.CopyToClipboard(request.Result) ? TokenCopiedText : NoClipboardText);
             return;
         }
         var reason = request.Exception?.GetBaseException().Message ?? "the service gave none";

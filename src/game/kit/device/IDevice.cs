@@ -8,7 +8,8 @@ public interface IDevice
     /// <summary>Asked every few seconds, so it must be quick.</summary>
     DeviceReadings Read();
 
-    void CopyToClipboard(string text);
+    /// <summary>Puts the text on the system clipboard, and says whether the clipboard took it.</summary>
+    bool CopyToClipboard(string text);
 
     /// <summary>Opens a web address in the player's browser, and says whether the browser took it.</summary>
     bool OpenUrl(string url);

@@ -26,7 +26,7 @@ public static partial class Utility
 
     public static bool IsInternetAvailable() => Device.Current.IsNetworkReachable;
 
-    public static void CopyToClipboard(string str) => Device.Current.CopyToClipboard(str);
+    public static bool CopyToClipboard(string str) => Device.Current.CopyToClipboard(str);
 
     /// <summary>The world point behind a UI position, as far from the game camera as that is above the board.</summary>
     public static Vector3 ConvertUIPositionToWorldPosition(Vector3 uiTargetPosition) =>
