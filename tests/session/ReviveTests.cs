@@ -182,6 +182,16 @@ public sealed class ReviveTests
         Assert.False(game.IsShowing("ReviveWithRVButton"));
     }
 
+    [Theory]
+    [InlineData(1, "Get 1 more second and keep going!")]
+    [InlineData(20, "Get 20 more seconds and keep going!")]
+    public void The_offer_says_its_seconds_in_words_that_fit_the_count(int seconds, string message)
+    {
+        using var game = TimedOut($$"""{"ReviveReward": {{seconds}}}""");
+
+        Assert.Contains(message, game.Texts());
+    }
+
     [Fact]
     public void The_first_close_only_shows_what_is_at_stake()
     {

@@ -9,7 +9,7 @@ public static class ReviveLayout
     {
         ReviveTypeViewConfigs = new Dictionary<ReviveType, ReviveTypeViewConfigs>
         {
-            [ReviveType.OutOfTime] = new(Icons.Clock, "Out of time!", "Get {0} more seconds and keep going!"),
+            [ReviveType.OutOfTime] = new(Icons.Clock, "Out of time!", "Get {0} more {1} and keep going!"),
         },
         // Low enough that the title clears the lives under the coins, high enough to clear the offers.
         ContainerPosYWithOffers = 95,

@@ -89,7 +89,11 @@ public sealed class ReviveView(ReviveViewRefs refs, ReviveViewConfigs configs)
         ViewRefs.ReviveIcon.Sprite = reason.Icon;
         ViewRefs.ReviveIcon.Node.AnchoredPosition = reason.ImagePosition;
         ViewRefs.ReviveHeader.Text = reason.Header;
-        ViewRefs.ReviveMessage.Text = string.Format(reason.Message, offer.ExtraTime);
+        ViewRefs.ReviveMessage.Text = string.Format(
+            reason.Message,
+            offer.ExtraTime,
+            offer.ExtraTime == 1 ? "second" : "seconds"
+        );
         ViewRefs.ReviveCostText.Text = $"{offer.ReviveCost}";
         ViewRefs.ExtraTimeText.Text = $"+{offer.ExtraTime}";
     }
