@@ -39,6 +39,14 @@ public sealed class PurchaseTests
         Assert.True(game.CanClick(SmallestPack));
 
         game.Click(SmallestPack);
+        game.Run(1);
+        game.PressKey(KeyboardKey.Escape);
+        game.WaitFor(Views.PurchaseFailedView);
+        Assert.False(game.CanClick("ConfirmButton"));
+        game.Click("PurchaseFailedView/CloseButton");
+        Assert.Equal(0, game.Coins);
+
+        game.Click(SmallestPack);
         game.Click("ConfirmButton");
         Assert.True(game.IsShowing(Views.ProcessingView));
         game.Run(3);

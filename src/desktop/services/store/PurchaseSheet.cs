@@ -48,6 +48,8 @@ internal static class PurchaseSheet
             .OnComplete(() => isIn = true);
         confirm.Clicked += () => Close(onConfirm);
         cancel.Clicked += () => Close(onCancel);
+        // As a phone's back key leaves the store's sheet, so does Escape: the purchase is cancelled.
+        canvas.Add(new BackKey(() => Close(onCancel)));
 
         void Close(Action then)
         {
