@@ -58,6 +58,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_processing_cover_s_paw_stops_turning_once_the_purchase_is_answered()
+    {
+        using var game = AtShop(Broke());
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        var cover = game.Find("ProcessingView").SelfAndDescendants().ToList();
+        List<Quaternion> Turns() => [.. cover.Select(node => node.LocalRotation)];
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.ProcessingView));
+        var rested = Turns();
+        game.Step(30);
+        Assert.Equal(rested, Turns());
+    }
+
+    [Fact]
     public void A_second_tap_that_lands_on_the_sheet_as_it_comes_in_buys_nothing()
     {
         using var game = AtShop(Broke());

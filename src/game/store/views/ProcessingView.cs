@@ -16,6 +16,14 @@ public sealed class ProcessingView(ProcessingViewRefs refs) : BaseFullScreenView
             .Unscaled();
     }
 
+    // Its turn loops for good, and would go on unseen after the answer.
+    public override void Hide()
+    {
+        base.Hide();
+        _tween?.Kill();
+        _tween = null;
+    }
+
     protected override void AnimateIn() { }
 }
 
