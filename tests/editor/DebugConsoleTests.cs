@@ -493,16 +493,19 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
-    public void The_test_ads_switch_flips_and_says_so_each_time()
+    public void The_test_ads_switch_flips_its_saved_state_and_says_so_each_time()
     {
         using var game = TestHome.Start();
 
-        foreach (var state in new[] { "True", "False" })
+        foreach (var (state, said) in new[] { ("True", "on"), ("False", "off") })
         {
             game.OpenConsole();
             game.PressOption("ToggleAmazonTestAds");
+            game.Step(2);
             Assert.False(game.IsConsoleOpen);
             Assert.Equal([$"Amazon TestAdsStatus {state}"], game.TakeErrors());
+            Assert.Contains($"Amazon test ads {said}", game.Texts());
+            game.QuitAndRelaunch();
         }
     }
 

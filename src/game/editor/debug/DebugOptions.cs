@@ -160,10 +160,13 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("", nameof(Close), Close),
         ];
 
+    /// <summary>The switch is saved, and the log is its report; with the panel gone, the screen says it too.</summary>
     public void ToggleAmazonTestAds()
     {
         Close();
-        Logger.Error($"Amazon TestAdsStatus {EventManager.DoFireToggleAmazonTestAdsEvent()}");
+        var isOn = EventManager.DoFireToggleAmazonTestAdsEvent();
+        Logger.Error($"Amazon TestAdsStatus {isOn}");
+        Tell($"Amazon test ads {OnOrOff(isOn)}");
     }
 
     public void EnableBanner() => SwitchBanners(true);
@@ -351,7 +354,9 @@ public sealed class DebugOptions : IDebugOptionContainer
         Tell(SwitchedText("Interstitials", isOn));
     }
 
-    private static string SwitchedText(string ads, bool isOn) => $"{ads} {(isOn ? "on" : "off")} until the next start";
+    private static string SwitchedText(string ads, bool isOn) => $"{ads} {OnOrOff(isOn)} until the next start";
+
+    private static string OnOrOff(bool isOn) => isOn ? "on" : "off";
 
     private static void Tell(string text) => Systems.UISystem.ShowView(Views.GameFloaterView, text);
 }
