@@ -82,4 +82,22 @@ public sealed class EditorDropQuestionTests
         Assert.Equal("mine", game.Editor!.EditorMode.LevelData!.Name);
         Assert.NotEqual("Slots: 0", game.Read("Slots"));
     }
+
+    [Theory]
+    [InlineData("GridMode", "StateDropdown", "Disabled")]
+    [InlineData("TrainsMode", "MechanicType", "Frozen")]
+    public void WhatIsSetInAPanelLeftOpenThroughASaveIsAskedFor(string mode, string dropdown, string option)
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        EditorSceneTests.DrawARedDogAndItsGate(game, rows: 1, Constants.GetSlotIdFromXY(1, 1));
+        game.Click(mode);
+        game.TapCell(Constants.GetSlotIdFromXY(1, 1));
+        game.SaveLevelAs("mine");
+
+        game.Choose(dropdown, option);
+        game.Click("NewButton");
+
+        Assert.True(game.IsShowing("DropQuestion"));
+    }
 }

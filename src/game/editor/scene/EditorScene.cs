@@ -60,6 +60,17 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         TopHud.UpdateTimeLabel();
     }
 
+    // What is set in a cell's or a piece's panel is work on the level, as what is drawn on the grid is; a panel may
+    // stay open through a save.
+    protected override void OnUpdate()
+    {
+        if (Input.Pointer.WasPressed && Ui.HitTest(Input.Pointer.Position) is { } hit && SidePanels.Any(hit.IsWithin))
+            EditorMode.LevelData?.IsChanged = true;
+    }
+
+    private IEnumerable<UiNode> SidePanels =>
+        [refs.SlotProperties.Panel, refs.TrainProperties.Panel, refs.BlockProperties.Panel, refs.GatePanel.Panel];
+
     protected override void OnDestroy()
     {
         Ui.DesignSize = Ui.PortraitDesign;
