@@ -42,6 +42,29 @@ public sealed class WorldListTests
         game.PressPlay();
     }
 
+    [Fact]
+    public void APreviewedWorldSwaysNoMoreOnceTheListOrTheHomeIsBack()
+    {
+        using var game = AtHome(world: 1, built: 2);
+        game.Click("MetaButton");
+        game.Run(1);
+        game.Click("Beach/MetaWorldButton");
+        game.Run(2);
+        var beach = Assert.Single(ShownWorlds(game));
+        game.Click("BackButton");
+        game.Run(2);
+        game.Find("Worlds").Require<ScrollView>().NormalizedPosition = 1;
+        game.Click("BackYard/MetaWorldButton");
+        game.Run(2);
+        var backYard = Assert.Single(ShownWorlds(game));
+
+        game.Click("MetaScrollView/HomeButton");
+        var rest = (beach.Node.LocalRotation, backYard.Node.LocalRotation);
+        game.Run(2);
+
+        Assert.Equal(rest, (beach.Node.LocalRotation, backYard.Node.LocalRotation));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]

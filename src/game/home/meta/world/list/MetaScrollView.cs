@@ -36,6 +36,7 @@ public sealed class MetaScrollView(MetaScrollViewRefs refs, MetaScrollViewAnimat
     public override void Hide()
     {
         _clouds?.Kill();
+        PutPreviewsAway();
         base.Hide();
         _metaViewHandler?.Enable();
     }
@@ -111,8 +112,17 @@ public sealed class MetaScrollView(MetaScrollViewRefs refs, MetaScrollViewAnimat
     private void ShowList()
     {
         SetViewState(isScrollerActive: true, MetaSystem.MetaBgColor(-1));
+        PutPreviewsAway();
+    }
+
+    // A preview sways for good, and would go on out of sight.
+    private void PutPreviewsAway()
+    {
         foreach (var preview in _metaWorlds.Values)
+        {
+            preview.Node.KillTweens();
             preview.Node.Active = false;
+        }
     }
 
     private void ShowMetaWorld(ScrollerData data)
