@@ -490,6 +490,12 @@ public sealed class DebugConsoleTests
         Assert.Contains(game.Texts(), text => text.EndsWith("rewarded shown at debugger", StringComparison.Ordinal));
         game.Click("CloseAdsStatus");
         Assert.False(game.IsShowing("AdsStatus"));
+
+        game.OpenConsole();
+        game.PressOption("OpenMaxDebugger");
+        game.PressKey(KeyboardKey.Escape);
+        game.Step();
+        Assert.False(game.IsShowing("AdsStatus"));
     }
 
     [Fact]

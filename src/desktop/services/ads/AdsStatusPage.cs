@@ -26,6 +26,7 @@ internal static class AdsStatusPage
             .Fill();
         var canvas = Tintrove.Desktop.Overlay.Open("AdsStatus", Tintrove.Desktop.Overlay.SheetLayer, content);
         close.Clicked += () => canvas.Destroy();
+        canvas.Add(new BackKey(canvas.Destroy));
     }
 
     private static UiNode Lines(IEnumerable<string> lines) =>
