@@ -141,6 +141,26 @@ public sealed class LivesPopupTests
         Assert.True(game.CanClick("StartButton"));
     }
 
+    [Fact]
+    public void Unlimited_lives_bought_on_the_popup_are_not_read_as_the_wait_for_the_next_life()
+    {
+        using var game = Opened(TestHome.Options().WithLives(0).Saving("Coins", 0));
+        game.Run(1);
+        Assert.Contains("Next life in", game.Texts());
+
+        // The second card of the strip below is the Mega Bundle, with two hours of them.
+        game.TurnThePage((UiNode)game.Find("LivesPopup/LevelEndOffers/Pager"));
+        game.Run(1);
+        game.BuyOnTheSheet("LevelEndBundle");
+        game.Run(1.5f);
+
+        Assert.True(game.Lives.IsInfiniteLivesActive);
+        Assert.True(game.IsShowing(Views.LivesPopup));
+        var texts = game.Texts();
+        Assert.DoesNotContain("Next life in", texts);
+        Assert.Contains("Unlimited for", texts);
+    }
+
     [Theory]
     [InlineData(1, false, 3)]
     [InlineData(1, true, 1)]

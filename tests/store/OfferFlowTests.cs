@@ -91,12 +91,7 @@ public sealed class OfferFlowTests
         Assert.Equal(["Rescue Bundle", "Big Rescue"], Cards(game));
         Assert.Equal(2, game.Find("Dots").Children.Count(dot => dot.Active));
 
-        var pager = game.Find("Pager");
-        var start = ((UiNode)pager).ScreenCenter();
-        game.PointerDown(start);
-        for (var step = 1; step <= 8; step++)
-            game.PointerMove(start - new Vector2(30 * step, 0));
-        game.PointerUp();
+        game.TurnThePage((UiNode)game.Find("Pager"));
         game.Run(1);
         game.BuyOnTheSheet("LevelEndBundle");
         game.Run(1);

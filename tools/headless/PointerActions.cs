@@ -29,5 +29,15 @@ public static class PointerActions
             game.PointerDown(point);
             game.PointerUp();
         }
+
+        /// <summary>Drags a strip of cards, as a pager of offers, from its middle towards the next card.</summary>
+        public void TurnThePage(UiNode pager)
+        {
+            var start = pager.ScreenCenter();
+            game.PointerDown(start);
+            for (var step = 1; step <= 8; step++)
+                game.PointerMove(start - new Vector2(30 * step, 0));
+            game.PointerUp();
+        }
     }
 }

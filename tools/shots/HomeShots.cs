@@ -135,12 +135,7 @@ internal sealed class HomeShots : IShotSeries
         Snap(studio, game);
         game.Click("LifeDeduction/ReplayButton");
         Snap(studio, game, "no-lives");
-        var pager = (UiNode)game.Find("LivesPopup/LevelEndOffers/Pager");
-        var start = pager.ScreenCenter();
-        game.PointerDown(start);
-        for (var step = 1; step <= 8; step++)
-            game.PointerMove(start - new Vector2(30 * step, 0));
-        game.PointerUp();
+        game.TurnThePage((UiNode)game.Find("LivesPopup/LevelEndOffers/Pager"));
         Snap(studio, game, "no-lives-next");
         var coins = game.Systems.CurrencySystem;
         coins.DeductCurrency(CurrencyType.Coin, coins.GetCurrency(CurrencyType.Coin), CurrencySink.Lives);

@@ -48,7 +48,14 @@ public static class LivesLayouts
                 Card(Body("Next life in"), Icon(Icons.Clock, 76), Body().OneLine().Size(150, 70).As(out refs.ClockTime))
                     .Gap(16)
                     .As(out refs.ClockObject),
-                Card(Body("Your lives are full!").Height(76)).As(out refs.LivesFullObject)
+                Card(Body("Your lives are full!").Height(76)).As(out refs.LivesFullObject),
+                Card(
+                        Body("Unlimited for"),
+                        Icon(Icons.InfiniteHeart, 76),
+                        Body().OneLine().Size(210, 70).As(out refs.UnlimitedTime)
+                    )
+                    .Gap(16)
+                    .As(out refs.UnlimitedObject)
             ),
             PriceButton(ButtonColor.Green, out refs.CoinLiveRefillButton, out refs.LiveRefillCostText, "Refill")
                 .Width(600),

@@ -99,8 +99,14 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     private void SetLivesState()
     {
-        (ViewRefs.ClockObject.Active, ViewRefs.LivesFullObject.Active) = (!Lives.IsFull, Lives.IsFull);
-        ViewRefs.ClockTime.Text = Lives.GetLivesTimeToShow();
+        // Unlimited lives bought here run while the lives still come back one by one: their time is no next life's.
+        var (isFull, isUnlimited) = (Lives.IsFull, Lives.IsInfiniteLivesActive);
+        (ViewRefs.ClockObject.Active, ViewRefs.UnlimitedObject.Active, ViewRefs.LivesFullObject.Active) = (
+            !isFull && !isUnlimited,
+            !isFull && isUnlimited,
+            isFull
+        );
+        ViewRefs.ClockTime.Text = ViewRefs.UnlimitedTime.Text = Lives.GetLivesTimeToShow();
         ViewRefs.LivesCount.Text = $"{Lives.LivesCount}";
         // A life that comes due while the popup is up leaves less for the video to bring.
         ViewRefs.LivesOnRVText.Text = $"+{Lives.LivesForVideo}";

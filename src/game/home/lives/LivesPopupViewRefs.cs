@@ -7,6 +7,8 @@ public sealed class LivesPopupViewRefs : OffersPopUpViewRefs
     public UiNode ClockObject;
     public Label ClockTime;
     public UiNode LivesFullObject;
+    public UiNode UnlimitedObject;
+    public Label UnlimitedTime;
     public Label LivesCount;
     public Button CloseButton;
     public Button CoinLiveRefillButton;
