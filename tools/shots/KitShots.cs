@@ -11,7 +11,7 @@ internal sealed class KitShots : IShotSeries
 
     private static void Rewards(Studio studio)
     {
-        using var game = new HeadlessGame(new() { ScreenSize = studio.Size });
+        var game = studio.LaunchAsGiven(new());
         var all = game.Systems.RewardSystem.GetRewardsData();
         Stage(
             CoinCounter(out var counter).Dock(Anchor.TopLeft, 30, -40),
@@ -44,7 +44,7 @@ internal sealed class KitShots : IShotSeries
 
     private static void Pointers(Studio studio)
     {
-        using var game = new HeadlessGame(new() { ScreenSize = studio.Size });
+        var game = studio.LaunchAsGiven(new());
         var stage = Stage(
             IconButton(Icons.Hammer, out var booster, Theme.Honey).Size(190).At(0, -700),
             ScrollArrow(out _, Box(), Box(), cellSize: 100, visibleCells: 5).At(400, -700),
@@ -70,7 +70,7 @@ internal sealed class KitShots : IShotSeries
 
     private static void Warning(Studio studio)
     {
-        using var game = new HeadlessGame(new() { ScreenSize = studio.Size });
+        var game = studio.LaunchAsGiven(new());
         var stage = WarningStage(out var warnings, WarningContext.Basic, Icon(Icons.BrokenHeart).AsNode(out var heart));
         Stage(Popup(new BaseUIViewRefs(), "Give up?", stage, Button(ButtonColor.Green, out var _, "Keep playing")));
         game.Systems.WarningSystem.AddWarning(WarningType.Streak);

@@ -6,14 +6,12 @@ internal sealed class LevelShots : IShotSeries
     public IEnumerable<Shot> Shots =>
         LevelFolder.Shipped.Select(path => new Shot(
             $"level-{Path.GetFileNameWithoutExtension(path)}",
-            studio => Take(studio, path)
+            studio => Take(studio, LevelFolder.ReadLevel(path))
         ));
 
-    private static void Take(Studio studio, string path)
+    public static void Take(Studio studio, BraxelLevelData level)
     {
-        using var game = new HeadlessGame(
-            new HeadlessOptions { ScreenSize = studio.Size }.WithLevel(LevelFolder.ReadLevel(path))
-        );
+        var game = studio.LaunchAsGiven(new HeadlessOptions().WithLevel(level));
         game.EnterLevel();
         game.Run(1.5f);
         studio.Snap();

@@ -32,7 +32,7 @@ internal sealed class SessionShots : IShotSeries
 
     private static void Tutorial(Studio studio)
     {
-        using var game = new HeadlessGame(new() { ScreenSize = studio.Size });
+        var game = studio.LaunchAsGiven(new());
         game.WaitFor(Views.GameplayTutorialView);
         game.Run(2);
         studio.Snap();
@@ -40,7 +40,7 @@ internal sealed class SessionShots : IShotSeries
 
     private static void Stars(Studio studio)
     {
-        using var game = Start(studio, Profile.Saga, Level(), Level(), Level(MechanicTypes.FrozenDog));
+        var game = Start(studio, Profile.Saga, Level(), Level(), Level(MechanicTypes.FrozenDog));
         Spend(game, 64);
         studio.Snap("hud");
         game.Click("PauseButton");
@@ -61,7 +61,7 @@ internal sealed class SessionShots : IShotSeries
 
     private static void Clock(Studio studio)
     {
-        using var game = Start(studio, Profile.Worlds, Level(), Level(), Level(MechanicTypes.LockedDog));
+        var game = Start(studio, Profile.Worlds, Level(), Level(), Level(MechanicTypes.LockedDog));
         var timer = game.Systems.LevelSystem.LevelMode.TimerSystem;
         Spend(game, 10);
         timer.ApplyFreezeTime(10);
@@ -84,7 +84,7 @@ internal sealed class SessionShots : IShotSeries
             LevelCompleteReplayData: {CanReplayForFree: false, CanReplayOnCoins: true, CanReplayOnRv: true,
                 CanReplayOnLife: true, CanGivePerk: true, PerkCountOnRv: 2}
             """;
-        using var game = Start(studio, Profile.Saga, rules, Level());
+        var game = Start(studio, Profile.Saga, rules, Level());
         Spend(game, 100);
         game.Systems.GameSystem.LevelComplete();
         studio.Snap(2.7f, null);
@@ -92,7 +92,7 @@ internal sealed class SessionShots : IShotSeries
 
     private static void Outcomes(Studio studio, Profile profile)
     {
-        using var game = Start(studio, profile, Level());
+        var game = Start(studio, profile, Level());
         if (profile == Profile.NoMeta)
             game.Systems.LivesSystem.ActivateInfiniteLives(3600);
         game.Click("PauseButton");
@@ -113,29 +113,21 @@ internal sealed class SessionShots : IShotSeries
     /// <summary>Past the first levels, the completion screens offer Home and the video's coins.</summary>
     private static void Later(Studio studio, Profile profile)
     {
-        var game = new HeadlessGame(
-            new()
-            {
-                Profile = profile,
-                ScreenSize = studio.Size,
-                Saved = { ["CurrentLevel"] = 6, ["PreDefinedLevel"] = 6 },
-            }
+        var game = studio.LaunchAsGiven(
+            new() { Profile = profile, Saved = { ["CurrentLevel"] = 6, ["PreDefinedLevel"] = 6 } }
         );
-        using (game)
-        {
-            game.Systems.GameSystem.LoadGame();
-            game.WaitFor(Views.GameplayView);
-            Spend(game, profile == Profile.Saga ? 40 : 1);
-            game.Systems.GameSystem.LevelComplete();
-            studio.Snap(4.4f, "complete");
-        }
+        game.Systems.GameSystem.LoadGame();
+        game.WaitFor(Views.GameplayView);
+        Spend(game, profile == Profile.Saga ? 40 : 1);
+        game.Systems.GameSystem.LevelComplete();
+        studio.Snap(4.4f, "complete");
     }
 
     private static void Difficulty(Studio studio, LevelDifficultyType difficulty)
     {
         var level = Level();
         level.Difficulty = difficulty;
-        using var game = Start(studio, Profile.Saga, level);
+        var game = Start(studio, Profile.Saga, level);
         studio.Snap(1, null);
         studio.Snap(2, "hud");
     }
@@ -144,7 +136,7 @@ internal sealed class SessionShots : IShotSeries
     {
         foreach (var mechanic in MechanicIntroductions.All)
         {
-            using var game = Start(studio, Profile.Saga, Level(mechanic.MechanicType));
+            var game = Start(studio, Profile.Saga, Level(mechanic.MechanicType));
             studio.Snap(0.6f, $"{(int)mechanic.MechanicType:00}");
         }
     }
@@ -162,11 +154,10 @@ internal sealed class SessionShots : IShotSeries
 
     private static HeadlessGame Start(Studio studio, Profile profile, string rules, params BaseLevelData[] levels)
     {
-        var game = new HeadlessGame(
+        var game = studio.LaunchAsGiven(
             new()
             {
                 Profile = profile,
-                ScreenSize = studio.Size,
                 RemoteConfig = $$"""{"Level_System": { {{rules}} } }""",
                 Services = services => services with { Levels = new(levels, []) },
             }

@@ -11,16 +11,18 @@ internal sealed class Studio(Screenshots screenshots, string folder, string name
 
     public Cell Size => size;
 
-    /// <summary>Starts the real game at the picture's size.</summary>
-    public HeadlessGame Launch(HeadlessOptions? options = null)
+    /// <summary>Starts the real game at the picture's size, with the live events quiet and no limited offer.</summary>
+    public HeadlessGame Launch(HeadlessOptions? options = null) =>
+        LaunchAsGiven((options ?? new HeadlessOptions()).WithQuietLiveOps().WithLimitedOffersOver());
+
+    /// <summary>
+    /// Starts the real game at the picture's size, with these options alone. Every game of a shot starts here, so
+    /// that an error it logs fails the shot.
+    /// </summary>
+    public HeadlessGame LaunchAsGiven(HeadlessOptions options)
     {
         CloseApp();
-        var game = new HeadlessGame(
-            (options ?? new HeadlessOptions()).WithQuietLiveOps().WithLimitedOffersOver() with
-            {
-                ScreenSize = size,
-            }
-        );
+        var game = new HeadlessGame(options with { ScreenSize = size });
         _app = game;
         return game;
     }
