@@ -34,7 +34,7 @@ public sealed class EditorLevelTrayPropertiesTests
 
         Assert.Equal([Refusal, Refusal, Refusal, Refusal], game.TakeErrors());
         Assert.False(game.IsShowing("TrayProperties"));
-        Assert.True(game.CanClick("TrayButton"));
+        Assert.True(game.TryWaitUntil(() => game.CanClick("TrayButton")));
     }
 
     [Fact]

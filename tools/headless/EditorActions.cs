@@ -40,7 +40,13 @@ public static class EditorActions
             return Ui.ToScreen(area.Min + side * new Vector2(x + 0.5f, y + 0.5f));
         }
 
-        public void TapCell(int slotId) => game.Tap(game.CellPoint(slotId));
+        /// <summary>Taps a cell once the grid can be reached there, as a popup just closed still shields it a moment.</summary>
+        public void TapCell(int slotId)
+        {
+            var point = game.CellPoint(slotId);
+            game.TryWaitUntil(() => Ui.HitTest(point)?.IsWithin(game.Editor!.Refs.GridArea) == true, 1);
+            game.Tap(point);
+        }
 
         /// <summary>Drags a piece of a palette, or a cell's piece, to the middle of a cell, in a few moves.</summary>
         public void DragTo(Vector2 from, int slotId) => game.DragAlong(from, game.CellPoint(slotId));

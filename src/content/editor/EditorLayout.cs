@@ -25,8 +25,22 @@ public static class EditorLayout
             ColorOf = PiecePalette.Of,
         };
         var canvas = root.AddChild(UiCanvas.Create("EditorCanvas", CanvasLayer));
+        Blocker(out var shieldNode);
+        var shield = shieldNode.Add(new EditorPressShield());
+        UiNode[] popups =
+        [
+            EditorPopups.Time(refs.Time),
+            EditorPopups.Selection(refs.Selection),
+            EditorPopups.Save(refs.Save),
+            EditorPopups.Properties(refs.Properties),
+            EditorPopups.Trays(refs.Properties),
+            EditorPopups.Versions(refs.Versions),
+            EditorPopups.DropQuestion(refs.DropQuestion),
+        ];
+        foreach (var popup in popups)
+            popup.Add(new EditorPopupGuard(shield));
         canvas.AddChild(
-            Box(
+            Box([
                     Solid(Theme.DeepViolet).Bleeding().Blocking().Fill().Named("Backdrop"),
                     TopBar(refs.TopHud),
                     GridPane(refs).At(0, -BarHeight / 2 - 14),
@@ -36,14 +50,9 @@ public static class EditorLayout
                     SidePanel(EditorModes.TrainPanel(refs.TrainProperties)),
                     SidePanel(EditorBlockPanel.Build(refs.BlockProperties)),
                     SidePanel(EditorModes.GatePanel(refs.GatePanel)),
-                    EditorPopups.Time(refs.Time),
-                    EditorPopups.Selection(refs.Selection),
-                    EditorPopups.Save(refs.Save),
-                    EditorPopups.Properties(refs.Properties),
-                    EditorPopups.Trays(refs.Properties),
-                    EditorPopups.Versions(refs.Versions),
-                    EditorPopups.DropQuestion(refs.DropQuestion)
-                )
+                    .. popups,
+                    shieldNode.Named("PressShield"),
+                ])
                 .Fill()
         );
         canvas.Add(new EditorScene(refs, store, EditorVersions.All));
