@@ -104,6 +104,11 @@ public sealed class LevelRulesTests
         ];
 
         Assert.Equal(["levels 11 and 12 are both easy"], LevelRules.FlatStretches(pack));
+        // Files may be given in any order.
+        Assert.Equal(
+            ["levels 11 and 12 are both easy"],
+            LevelRules.FlatStretches(pack.OrderByDescending(e => e.Item1))
+        );
     }
 
     /// <summary>Each level of the pack is its number, then "i" if it introduces the boulder and "3" if it has one.</summary>

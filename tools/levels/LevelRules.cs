@@ -41,7 +41,8 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
     /// </summary>
     public static IEnumerable<string> FlatStretches(IEnumerable<(int Number, BraxelLevelData Level, int Parking)> pack)
     {
-        var later = pack.Where(entry => entry.Number > FirstPuzzleLevel).ToList();
+        // In the order of the pack, whatever order the files were given in.
+        var later = pack.Where(entry => entry.Number > FirstPuzzleLevel).OrderBy(entry => entry.Number).ToList();
         return later
             .Zip(later.Skip(1))
             .Where(pair => pair.Second.Number == pair.First.Number + 1 && IsEasy(pair.First) && IsEasy(pair.Second))
