@@ -44,7 +44,7 @@ public sealed class LeftButtonTests
         if (!isQuick)
             Frame(game);
         _reports.Heard(isPress: false, pause);
-        _button.Released(pause);
+        _button.Released(PointerSource.Mouse, pause);
         Frame(game, 2);
 
         Assert.True(game.IsShowing(Views.GamePause));
@@ -62,7 +62,7 @@ public sealed class LeftButtonTests
         Input.MovePointer(game.ScreenPointOf(to));
         Frame(game, 30);
         _reports.Heard(isPress: false, game.ScreenPointOf(to));
-        _button.Released(game.ScreenPointOf(to));
+        _button.Released(PointerSource.Mouse, game.ScreenPointOf(to));
         Frame(game, 30);
 
         Assert.Same(game.TrainAt((4, 0)), game.TrainAt((2, 0)));
@@ -84,9 +84,9 @@ public sealed class LeftButtonTests
                 return;
             heard++;
             if (isPress)
-                _button.Pressed(pause);
+                _button.Pressed(PointerSource.Mouse, pause);
             else
-                _button.Released(pause);
+                _button.Released(PointerSource.Mouse, pause);
         }
 
         if (givesTheFocus)
@@ -109,6 +109,58 @@ public sealed class LeftButtonTests
         Assert.True(game.IsShowing(Views.GamePause));
     }
 
+    // SDL keeps a left button for a finger, one for a pen and one for the mice, so one can click while another drags.
+    [Theory]
+    [InlineData(PointerSource.Touch, PointerSource.Mouse)]
+    [InlineData(PointerSource.Mouse, PointerSource.Touch)]
+    [InlineData(PointerSource.Pen, PointerSource.Mouse)]
+    public void A_drag_is_neither_ended_nor_pulled_away_by_another_source_that_clicks_elsewhere(
+        PointerSource dragger,
+        PointerSource other
+    )
+    {
+        using var game = TestGame.Playing(Field());
+        Vector2 At(int x) => game.ScreenPointOf(BoardActions.CentreOf((x, 0)));
+        var pause = game.RestingPointOf("PauseButton");
+        _button.Pressed(dragger, At(2));
+        Frame(game);
+        _button.Moved(dragger, At(3));
+        Frame(game, 30);
+
+        _button.Moved(other, pause);
+        _button.Pressed(other, pause);
+        Frame(game);
+        _button.Released(other, pause);
+        Frame(game, 30);
+        _button.Moved(dragger, At(4));
+        Frame(game, 30);
+        _button.Released(dragger, At(4));
+        Frame(game, 30);
+
+        Assert.False(game.IsShowing(Views.GamePause));
+        Assert.Same(game.TrainAt((4, 0)), game.TrainAt((2, 0)));
+        game.AssertGridMatchesTrains();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_that_held_the_pointer_as_the_window_went_away_leaves_the_next_click_to_the_mouse(
+        bool isMinimised
+    )
+    {
+        using var game = TestGame.Playing(Field());
+        HoldAndGoAway(game, game.ScreenPointOf(new Vector2(6.5f, 2.5f)), isMinimised, PointerSource.Touch);
+
+        var pause = game.RestingPointOf("PauseButton");
+        _button.Pressed(PointerSource.Mouse, pause);
+        Frame(game);
+        _button.Released(PointerSource.Mouse, pause);
+        Frame(game, 2);
+
+        Assert.True(game.IsShowing(Views.GamePause));
+    }
+
     private static BraxelLevelData Field() =>
         Sketch.Board(
             """
@@ -118,10 +170,13 @@ public sealed class LeftButtonTests
             """
         );
 
-    private void HoldAndGoAway(TestGame game, Vector2 at, bool isMinimised)
+    // As the window does: the game ends the press, and the button lets go of its source.
+    private void HoldAndGoAway(TestGame game, Vector2 at, bool isMinimised, PointerSource source = PointerSource.Mouse)
     {
-        _reports.Heard(isPress: true, at);
-        _button.Pressed(at);
+        // X reports no finger's press.
+        if (source != PointerSource.Touch)
+            _reports.Heard(isPress: true, at);
+        _button.Pressed(source, at);
         Frame(game);
         if (isMinimised)
         {
@@ -133,6 +188,7 @@ public sealed class LeftButtonTests
             game.Runtime.SetFocused(false);
             game.Runtime.SetFocused(true);
         }
+        _button.LetGo();
         Frame(game);
     }
 

@@ -63,13 +63,13 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                Input.MovePointer(window.ToScreen(e.motion.x, e.motion.y));
+                _leftButton.Moved(SourceOf(e.motion.which), new Vector2(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                _leftButton.Pressed(new Vector2(e.button.x, e.button.y));
+                _leftButton.Pressed(SourceOf(e.button.which), new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                _leftButton.Released(new Vector2(e.button.x, e.button.y));
+                _leftButton.Released(SourceOf(e.button.which), new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(e.wheel.y);
@@ -82,6 +82,14 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
                 break;
         }
     }
+
+    private static PointerSource SourceOf(SDL_MouseID which) =>
+        which switch
+        {
+            SDL_TOUCH_MOUSEID => PointerSource.Touch,
+            SDL_PEN_MOUSEID => PointerSource.Pen,
+            _ => PointerSource.Mouse,
+        };
 
     // Text input is on only while a field takes it, or keys would also type into the system's input method.
     private void FollowTextInput()
@@ -104,9 +112,13 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window, Sp
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 runtime.SetPaused(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 speakers.SetPaused(runtime.IsPaused);
+                if (runtime.IsPaused)
+                    _leftButton.LetGo();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.SetFocused(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                if (e.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
+                    _leftButton.LetGo();
                 break;
         }
     }
