@@ -38,6 +38,8 @@ public static class FirebaseInit
 
     private sealed class State
     {
+        private const string DependenciesFailed = "Could not resolve all Firebase dependencies: ";
+
         public bool IsInitialized;
 
         private readonly Action<LogEntry> _log = Runtime.Current.Options.Log;
@@ -48,11 +50,11 @@ public static class FirebaseInit
         {
             if (status != DependencyStatus.Available)
             {
-                Fail(status.ToString());
+                Fail(DependenciesFailed + status);
                 return;
             }
-            Volatile.Write(ref IsInitialized, true);
             sdk.EnableCollection();
+            Volatile.Write(ref IsInitialized, true);
             Completion.TrySetResult(true);
         }
 
@@ -61,10 +63,21 @@ public static class FirebaseInit
             step.ContinueWith(
                 done =>
                 {
-                    if (done.IsCompletedSuccessfully)
+                    if (!done.IsCompletedSuccessfully)
+                    {
+                        Fail(DependenciesFailed + (done.Exception?.GetBaseException().Message ?? "cancelled"));
+                        return;
+                    }
+                    // Thrown here, it would fault only this continuation, which nothing watches, and the start would
+                    // never end: remote configuration would wait for it every frame.
+                    try
+                    {
                         then(done.Result);
-                    else
-                        Fail(done.Exception?.GetBaseException().Message ?? "cancelled");
+                    }
+                    catch (Exception exception)
+                    {
+                        Fail($"The app-analytics service failed as it started: {exception}");
+                    }
                 },
                 CancellationToken.None,
                 TaskContinuationOptions.ExecuteSynchronously,
@@ -72,9 +85,9 @@ public static class FirebaseInit
             );
 
         // The game's log may not be reached from another thread, but the host's may.
-        private void Fail(string reason)
+        private void Fail(string message)
         {
-            _log(new LogEntry(LogLevel.Error, "Could not resolve all Firebase dependencies: " + reason));
+            _log(new LogEntry(LogLevel.Error, message));
             Completion.TrySetException(new InvalidOperationException(FailureMessage));
         }
     }
