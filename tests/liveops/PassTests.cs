@@ -29,6 +29,25 @@ public sealed class PassTests
         Assert.Equal(["3/10"], game.KeysBarWhileOpening());
     }
 
+    [Fact]
+    public void The_pass_button_counts_the_season_down_only_while_it_stands_on_the_home()
+    {
+        using var game = new TestGame(TestPass.Options());
+        bool IsCounting() =>
+            game.Systems.ClockSystem.StateSubscription.Subscribers.Any(clock => clock is BattlePassButton);
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/CloseButton");
+        game.Run(2);
+        Assert.False(game.IsShowing("BattlePassButton"));
+        Assert.False(IsCounting());
+
+        game.PressPlay();
+        game.QuitLevel();
+        game.JoinPass();
+        Assert.True(game.IsShowing("BattlePassButton"));
+        Assert.True(IsCounting());
+    }
+
     // The console takes keys away below what the page showed: the page shows them so, and fills on from there.
     [Fact]
     public void Keys_earned_after_some_were_taken_away_fill_the_page_s_bar_from_where_it_last_stood()

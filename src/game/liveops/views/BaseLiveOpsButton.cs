@@ -32,8 +32,12 @@ public abstract class BaseLiveOpsButton(LiveOpsType liveOpsType, LiveOpsButtonRe
     {
         var unlocked = LiveOpsSystem.IsUnlocked();
         SetButtonState(unlocked);
-        if (!unlocked)
+        // Out of sight it has no time to show; the event shows it again when it has.
+        if (!unlocked || !Node.Active)
+        {
+            Systems.ClockSystem.StateSubscription.UnSubscribe(this);
             return;
+        }
 
         SetTime(LiveOpsSystem.RemainingTime);
         UpdateButtonView();
