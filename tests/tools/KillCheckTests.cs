@@ -15,6 +15,7 @@ public sealed class KillCheckTests : IDisposable
     [InlineData("0")]
     [InlineData("-2", "1")]
     [InlineData("2", "1.5")]
+    [InlineData("2", "08")]
     [InlineData("2", "x[$(touch run)]")]
     [InlineData("2", "1", "more")]
     public async Task Arguments_it_cannot_use_get_one_line_and_exit_code_two_and_nothing_is_run_or_removed(
