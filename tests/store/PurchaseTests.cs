@@ -73,6 +73,26 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_whose_report_fails_pays_and_takes_the_processing_cover_down()
+    {
+        using var game = AtShop(
+            Broke() with
+            {
+                Services = services => services with { Analytics = new PurchasesUnreported() },
+            }
+        );
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+
+        Assert.Single(game.TakeErrors(), e => e.Contains(PurchasesUnreported.Failure));
+        Assert.Equal(500, game.Coins);
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+        Assert.False(game.IsShowing(Views.ProcessingView));
+        Assert.True(game.CanClick(SmallestPack));
+    }
+
+    [Fact]
     public void A_second_tap_that_lands_on_the_sheet_as_it_comes_in_buys_nothing()
     {
         using var game = AtShop(Broke());
@@ -335,6 +355,15 @@ public sealed class PurchaseTests
         Assert.True(game.CanClick(SmallestPack));
         Assert.False(game.Purchasing.IsSheetOpen || game.IsShowing(Views.ProcessingView));
         Assert.Equal(0, game.Coins);
+    }
+
+    /// <summary>Analytics whose report of a purchase fails.</summary>
+    private sealed class PurchasesUnreported : AnalyticsSystem
+    {
+        public const string Failure = "the purchase report was refused";
+
+        public override void LogIAPPurchaseSuccess(TransactionRecord product, RestoreStatus restoreStatus) =>
+            throw new InvalidOperationException(Failure);
     }
 
     private static void AssertSellsPastDamagedBooks(TestGame game)

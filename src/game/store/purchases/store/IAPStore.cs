@@ -171,15 +171,23 @@ public sealed class IAPStore(
     // Every purchase that is granted is settled for good, whatever the restore mode said.
     private bool ReportSuccess(IAPRecord record, RestoreStatus status)
     {
-        PurchasedProduct = new TransactionRecord(record.PurchasedProduct);
-        var isGranted = _iAPSystem?.PurchaseSucceeded(record) ?? false;
-        // Settled before the analytics save the purchase, so no write holds the grant without it.
-        if (isGranted)
-            iAPRecordBook.UpdateRecordStatus(record, IAPRecordStatus.RewardClaimed);
-        Configs.SystemConfigs.AnalyticsSystem.LogIAPPurchaseSuccess(PurchasedProduct, status);
-        _restoreStatus = RestoreStatus.None;
-        HideProcessing();
-        return isGranted;
+        // The cover comes down whatever fails in the grant or its report, or it would hold every tap for the rest of
+        // the run; the failure itself goes on to the game's handler.
+        try
+        {
+            PurchasedProduct = new TransactionRecord(record.PurchasedProduct);
+            var isGranted = _iAPSystem?.PurchaseSucceeded(record) ?? false;
+            // Settled before the analytics save the purchase, so no write holds the grant without it.
+            if (isGranted)
+                iAPRecordBook.UpdateRecordStatus(record, IAPRecordStatus.RewardClaimed);
+            Configs.SystemConfigs.AnalyticsSystem.LogIAPPurchaseSuccess(PurchasedProduct, status);
+            return isGranted;
+        }
+        finally
+        {
+            _restoreStatus = RestoreStatus.None;
+            HideProcessing();
+        }
     }
 
     private static void HideProcessing() => Configs.SystemConfigs.UISystem.HideView(Views.ProcessingView);
