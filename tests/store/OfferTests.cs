@@ -260,6 +260,26 @@ public sealed class OfferTests
         Assert.Equal(2, Ladder(game).OfferIndex);
     }
 
+    [Fact]
+    public void A_home_button_whose_offers_are_bought_out_counts_no_more_out_of_sight()
+    {
+        // The starter alone, past the ladder's last rung.
+        using var game = new TestGame(Offering().Saving(HeadlessOptions.RotatingIndex, 3));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        var timers = game.Find("LimitedOfferButton").GetAllBelow<Label>().ToList();
+        game.Click("LimitedOfferButton");
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
+        game.Run(3);
+        Assert.False(game.IsShowing("LimitedOfferButton"));
+
+        var shown = timers.Select(label => label.Text).ToList();
+        // Past the hour that the button's time reads in.
+        game.Step(frames: 40, frameTime: 100);
+
+        Assert.Equal(shown, timers.Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

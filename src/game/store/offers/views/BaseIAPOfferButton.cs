@@ -112,6 +112,8 @@ public sealed class TimedIAPOfferButton(
     {
         base.Hide();
         _isShown = false;
+        // It runs on the runner, not on this button: out of sight it would count on to the end of an offer gone.
+        Configs.SystemConfigs.CRRunnerSystem.StopCR(_countdown);
     }
 
     // Its countdown may have run out on a home left standing: an offer that ended gives way to the next, if any.
