@@ -9,6 +9,32 @@ public sealed class PopUpOfferTests
         game.Run(1);
     }
 
+    /// <summary>
+    /// A home where the coins' second click brought the starter offer, whose close would open the shop, and the editor's
+    /// Play put it away unanswered.
+    /// </summary>
+    private static TestGame ACoinsOfferPutAwayByTheEditorsPlay()
+    {
+        var game = TestHome.PastTheStarterOffer();
+        try
+        {
+            game.Run(2);
+            game.Click("Lives/LivesButton");
+            game.Click("LivesPopup/CoinCounter");
+            game.Click("Shop/CloseButton");
+            game.Click("LivesPopup/CoinCounter");
+            Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+            PlayFromTheEditor(game);
+            return game;
+        }
+        catch
+        {
+            // Or the thread could never run another game.
+            game.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Plays a level from the editor, whose Play puts every view away unanswered, and goes back home.</summary>
     private static void PlayFromTheEditor(TestGame game)
     {
@@ -181,15 +207,7 @@ public sealed class PopUpOfferTests
     [Fact]
     public void A_coins_offer_that_the_editors_play_put_away_leaves_no_shop_to_open_as_a_later_offer_closes()
     {
-        using var game = TestHome.PastTheStarterOffer();
-        game.Run(2);
-        // The coins' second click brings an offer, whose close would open the shop.
-        game.Click("Lives/LivesButton");
-        game.Click("LivesPopup/CoinCounter");
-        game.Click("Shop/CloseButton");
-        game.Click("LivesPopup/CoinCounter");
-        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
-        PlayFromTheEditor(game);
+        using var game = ACoinsOfferPutAwayByTheEditorsPlay();
 
         ComeBack(game);
         game.Click("BasicFullScreenOffer/CloseButton");
@@ -202,15 +220,7 @@ public sealed class PopUpOfferTests
     [Fact]
     public void A_coins_offer_that_the_editors_play_put_away_opens_no_shop_by_itself_when_its_time_runs_out()
     {
-        using var game = TestHome.PastTheStarterOffer();
-        game.Run(2);
-        // The coins' second click brings the starter offer, whose close would open the shop.
-        game.Click("Lives/LivesButton");
-        game.Click("LivesPopup/CoinCounter");
-        game.Click("Shop/CloseButton");
-        game.Click("LivesPopup/CoinCounter");
-        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
-        PlayFromTheEditor(game);
+        using var game = ACoinsOfferPutAwayByTheEditorsPlay();
         game.Click("SettingsButton");
 
         // Past the offer's two days in play, with the settings open so that no other offer takes its screen.
