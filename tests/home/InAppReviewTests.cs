@@ -29,10 +29,16 @@ public sealed class InAppReviewTests
         }
 
         Assert.Equal(requestsInTwoWins, service.Requests);
+        var refusals = game.Log.Count(entry =>
+            entry.Level == LogLevel.Warning && entry.Message.EndsWith(": " + ReviewService.Refusal)
+        );
+        Assert.Equal(failingStep is null ? 0 : requestsInTwoWins, refusals);
     }
 
     private sealed class ReviewService(string? failingStep) : IReviewService
     {
+        public const string Refusal = "no store app to rate in";
+
         public int Requests { get; private set; }
 
         public Task<object> RequestReviewFlow()
@@ -44,6 +50,6 @@ public sealed class InAppReviewTests
         public Task LaunchReviewFlow(object ticket) => Step("launch");
 
         private Task<object> Step(string name) =>
-            name == failingStep ? Task.FromException<object>(new IOException()) : Task.FromResult<object>(name);
+            name == failingStep ? Task.FromException<object>(new IOException(Refusal)) : Task.FromResult<object>(name);
     }
 }

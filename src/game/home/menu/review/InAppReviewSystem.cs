@@ -23,12 +23,22 @@ public sealed class InAppReviewSystem(IReviewService service, DBBool isIARShown)
     {
         var request = service.RequestReviewFlow();
         yield return Wait.Until(() => request.IsCompleted);
-        if (!request.IsCompletedSuccessfully)
+        if (IsRefused(request, "prepared"))
             yield break;
 
         var launch = service.LaunchReviewFlow(request.Result);
         yield return Wait.Until(() => launch.IsCompleted);
-        if (launch.IsCompletedSuccessfully)
+        if (!IsRefused(launch, "shown"))
             IARShown();
+    }
+
+    // The next win asks again, but the service's reason would otherwise be lost with its task.
+    private static bool IsRefused(Task step, string what)
+    {
+        if (step.IsCompletedSuccessfully)
+            return false;
+        var reason = step.Exception?.GetBaseException().Message ?? "it was cancelled";
+        Logger.Warning($"The rating prompt could not be {what}: {reason}");
+        return true;
     }
 }
