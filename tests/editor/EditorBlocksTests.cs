@@ -577,6 +577,36 @@ public sealed class EditorBlocksTests
         }
     }
 
+    /// <summary>The shield beside an open list covers the whole window, and it lies in the screws' own list.</summary>
+    [Fact]
+    public void TheWheelBesideAnOpenScrewsListScrollsNothing_AndOverTheListScrollsItsColours()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_2x2", Slot(2, 2), "ScrewedBlockExit");
+        var screws = game.Find("ScrewScroll").Require<ScrollView>();
+        var colours = (Dropdown)game.Find("Screw0/ScrewColor").Components.First(component => component is Dropdown);
+        game.Click("Screw0/ScrewColor");
+        var (screwsAt, coloursAt) = (screws.Position, colours.List.Position);
+
+        foreach (var beside in new[] { game.CellPoint(Slot(3, 3)), game.PointOf("BlockList") })
+        {
+            game.PointerMove(beside);
+            Input.TurnWheel(-1);
+            game.Step(30);
+        }
+        Assert.Equal((screwsAt, coloursAt), (screws.Position, colours.List.Position));
+        Assert.True(colours.IsOpen);
+
+        game.PointerMove(((UiNode)colours.List.Node).ScreenCenter());
+        Input.TurnWheel(-1);
+        game.Step(30);
+        Assert.Equal(screwsAt, screws.Position);
+        Assert.True(colours.List.Position > coloursAt, "The open list didn't scroll under the wheel.");
+    }
+
     /// <summary>The last screw's row lies at the foot of the panel, low on the screen: its list opens upwards.</summary>
     [Fact]
     public void AScrewedLockTakesAColourForEachScrew_EvenTheLowestOne()

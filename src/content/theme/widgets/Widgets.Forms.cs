@@ -80,6 +80,8 @@ public static partial class Widgets
             .Named(FieldName(name))
             .Backed(new BoxSprite(Theme.Sand, FormRadius, Theme.Muted, RimWidth: 3));
         var guard = shield.Node.Add(new Button { PressedScale = 1 });
+        // Beside the open list, the wheel would scroll the list that holds the box, beneath the shield.
+        shield.Node.Add(new WheelStop());
         return dropdown = node.Add(new Dropdown(caption, popup, list, guard) { PressedScale = 1 });
     }
 
