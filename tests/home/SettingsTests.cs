@@ -152,6 +152,25 @@ public sealed class SettingsTests
         AssertFloaterClearOfTheSettings(game);
     }
 
+    [Theory]
+    [InlineData("SoundButton", "Sound")]
+    [InlineData("MusicButton", "Music")]
+    public void Where_no_sound_device_opened_the_sound_switches_look_off_say_so_and_keep_the_choice(
+        string button,
+        string caption
+    )
+    {
+        using var game = new TestGame(TestHome.Options() with { HasSpeakers = false });
+        game.Click("SettingsButton");
+
+        game.Click(button);
+
+        Assert.True(game.IsShowing($"{button}/Off"));
+        Assert.Contains($"{caption} isn't available here", game.Texts());
+        Assert.Equal([true, true], InEffect(game)[..2]);
+        AssertFloaterClearOfTheSettings(game);
+    }
+
     [Fact]
     public void The_tenth_hidden_tap_of_a_visit_opens_the_console()
     {

@@ -183,7 +183,7 @@ public class HeadlessGame : IDisposable
                 Random = new Random(_options.Seed),
                 Log = _log.Add,
                 SaveFolder = _options.SaveFolderOver?.Invoke(SaveFolder) ?? SaveFolder,
-                Audio = Audio,
+                Audio = _options.HasSpeakers ? Audio : null,
                 ScreenSize = _options.ScreenSize,
                 IsDevelopment = _options.IsDevelopment,
                 Uptime = _options.Uptime,

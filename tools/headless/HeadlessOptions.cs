@@ -37,6 +37,9 @@ public sealed record HeadlessOptions
 
     public DeviceReadings Readings { get; init; } = new();
 
+    /// <summary>When off, the game runs as on a machine where no sound device opens.</summary>
+    public bool HasSpeakers { get; init; } = true;
+
     /// <summary>The time zone of the wall clock; UTC when not given.</summary>
     public TimeZoneInfo? LocalTimeZone { get; init; }
 

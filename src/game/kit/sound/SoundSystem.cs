@@ -8,6 +8,9 @@ public sealed class SoundSystem(MusicSystem musicSystem, SfxSystem sfxSystem)
     public bool IsSoundEnabled => sfxSystem.IsSoundEnabled;
     public bool IsMusicEnabled => musicSystem.IsMusicEnabled;
 
+    /// <summary>False where no sound device opened, so that nothing the switches do is heard.</summary>
+    public static bool HasSpeakers => Runtime.Current.Options.Audio is not null;
+
     /// <summary>Applies the saved volumes and starts the music, muted if the player has switched it off.</summary>
     public void Initialize()
     {

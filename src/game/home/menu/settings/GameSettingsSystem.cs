@@ -53,7 +53,12 @@ public sealed class GameSettingsSystem(GameSettingsConfigs configs)
 
     /// <summary>A setting that this device has nothing to switch for.</summary>
     public static bool IsUnavailable(GameSettingsType settingType) =>
-        settingType == GameSettingsType.Haptic && !Systems.HapticSystem.IsAvailable;
+        settingType switch
+        {
+            GameSettingsType.Sound or GameSettingsType.Music => !SoundSystem.HasSpeakers,
+            GameSettingsType.Haptic => !Systems.HapticSystem.IsAvailable,
+            _ => false,
+        };
 
     private static (bool IsOn, Action? Toggle) SettingOf(GameSettingsType settingType) =>
         settingType switch
