@@ -103,6 +103,20 @@ public sealed class PlaythroughTests
         Assert.Equal(unlocked + 1, game.Level.MaxUnlockedLevel);
     }
 
+    [Fact]
+    public void The_player_gets_past_the_editors_question_before_a_level_drawn_is_dropped()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        EditorSceneTests.DrawARedDogAndItsGate(game, rows: 1, Constants.GetSlotIdFromXY(1, 1));
+        game.Click("NewButton");
+        Assert.True(game.IsShowing("DropQuestion"));
+
+        new Player(game).ReachBoard();
+
+        Assert.False(game.Systems.EditorLevelSystem.IsEditorLevel);
+    }
+
     private static void AssertSaw(Player player, Views[] views) => Assert.Empty(views.Except(player.Seen));
 
     private static void PlayUntil(Player player, Func<bool> isDone)

@@ -23,6 +23,7 @@ public sealed class Player(HeadlessGame game)
         "PurchaseSheet/CancelButton",
         "DebugConsole/close",
         "CloseAdsStatus",
+        "DropQuestion/KeepButton",
         "TutorialTap",
         "TreasureQuestView/TapToContinue",
         "TreasureQuestMatchMakingView/ContinueButton",
