@@ -296,8 +296,10 @@ public sealed class HouseAds : IAdsSdk
             Answers.Later(() =>
             {
                 Note(isEarned ? "advert watched to its end" : "advert closed early");
+                // A network reports the two apart: a listener that fails at the reward must not keep the advert on
+                // screen for the game, which would then load no other.
                 if (isRewarded && isEarned)
-                    RewardedRewardReceived?.Invoke(adUnitId, new AdReward("coins", 1), info);
+                    Logger.Guard(() => RewardedRewardReceived?.Invoke(adUnitId, new AdReward("coins", 1), info));
                 (isRewarded ? RewardedHidden : InterstitialHidden)?.Invoke(adUnitId, info);
             });
     }
