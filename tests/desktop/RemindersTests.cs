@@ -52,6 +52,33 @@ public sealed class RemindersTests
         }
     }
 
+    [Fact]
+    public void A_desktop_without_a_session_bus_is_told_of_once_in_the_log()
+    {
+        using var game = new TestGame(
+            TestHome
+                .Options()
+                .Serving(services =>
+                    services with
+                    {
+                        Notifications = DesktopGame.Reminders(
+                            Runtime.Current,
+                            new SessionBusNotifications(Runtime.Current.Options.Log, address: null)
+                        ),
+                    }
+                )
+        );
+
+        for (var absence = 1; absence <= 2; absence++)
+        {
+            game.Pause();
+            game.Clock.Advance(TimeSpan.FromHours(3));
+            game.Resume();
+        }
+
+        Assert.Single(game.Log, entry => entry.Message == SessionBusNotifications.NoBusMessage);
+    }
+
     /// <summary>A desktop's notification server, which keeps what it shows until it is closed.</summary>
     private sealed class Server : INotificationServer
     {

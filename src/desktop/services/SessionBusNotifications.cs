@@ -3,18 +3,31 @@ using Tmds.DBus.Protocol;
 namespace Tintrove.Desktop;
 
 /// <summary>The notification server on the desktop's session bus. Where there is none, nothing is shown.</summary>
-internal sealed class SessionBusNotifications(Action<LogEntry> log) : INotificationServer
+/// <param name="address">The session bus's address; null where the desktop has no bus.</param>
+public sealed class SessionBusNotifications(Action<LogEntry> log, string? address) : INotificationServer
 {
+    public const string NoBusMessage = "This desktop shows no notifications: it has no session bus";
+
     private const string Service = "org.freedesktop.Notifications";
     private const string ServicePath = "/org/freedesktop/Notifications";
     private const string StockIcon = "applications-games";
     private const uint ReplacesNone = 0;
     private const int DefaultTimeout = -1;
 
+    private int _hasToldOfNoBus;
+
+    public SessionBusNotifications(Action<LogEntry> log)
+        : this(log, DBusAddress.Session) { }
+
     public async Task<uint?> ShowAsync(LocalNotification notification, NotificationChannel channel)
     {
-        if (DBusAddress.Session is not { } address)
+        if (address is null)
+        {
+            // Said once, as every reminder of the run would say it again.
+            if (Interlocked.Exchange(ref _hasToldOfNoBus, 1) == 0)
+                log(new LogEntry(LogLevel.Info, NoBusMessage));
             return null;
+        }
         try
         {
             using var connection = new DBusConnection(address);
@@ -33,7 +46,7 @@ internal sealed class SessionBusNotifications(Action<LogEntry> log) : INotificat
 
     public async Task CloseAsync(uint id)
     {
-        if (DBusAddress.Session is not { } address)
+        if (address is null)
             return;
         try
         {
