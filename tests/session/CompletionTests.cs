@@ -31,6 +31,31 @@ public sealed class CompletionTests
         );
     }
 
+    [Fact]
+    public void A_win_whose_report_fails_still_pays_and_brings_its_screen()
+    {
+        using var game = Start(
+            Options(Profile.Saga, new([Level(coins: 7), Level()], []))
+                .Serving(services => services with { Analytics = new WinsUnreported() })
+        );
+        game.Win();
+        game.WaitFor(Views.LevelComplete);
+
+        Assert.Single(game.TakeErrors(), e => e.Contains(WinsUnreported.Failure));
+        game.Click("NextButton");
+        game.Run(6);
+        Assert.Equal(StartingCoins + 7, game.Coins);
+        Assert.Contains("LVL 2", game.Texts());
+    }
+
+    /// <summary>Analytics that fail to take the report of a win.</summary>
+    private sealed class WinsUnreported : AnalyticsSystem
+    {
+        public const string Failure = "the win report was refused";
+
+        public override void LogLevelComplete() => throw new InvalidOperationException(Failure);
+    }
+
     [Theory]
     [InlineData(Profile.Saga, 0)]
     [InlineData(Profile.Worlds, 0)]

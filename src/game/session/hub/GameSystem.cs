@@ -172,9 +172,10 @@ public sealed class GameSystem : IGameSystem
     /// <summary>A level played from the editor reaches only the modules that play it, and none of the player's progress.</summary>
     private void Broadcast(Action<IModule> phase)
     {
+        // Each module hears it though another fails, and the outcome still brings its screen.
         if (!Systems.EditorLevelSystem.IsEditorLevel)
         {
-            _modules.ForEach(phase);
+            _modules.ForEach(module => Logger.Guard(module, phase));
             return;
         }
 
@@ -187,6 +188,6 @@ public sealed class GameSystem : IGameSystem
             Systems.CameraSystem,
             Systems.GameBackgroundSystem,
         ];
-        _modules.Where(players.Contains).ToList().ForEach(phase);
+        _modules.Where(players.Contains).ToList().ForEach(module => Logger.Guard(module, phase));
     }
 }
