@@ -70,14 +70,12 @@ public sealed class StartupTests
     public void A_service_that_throws_as_it_starts_fails_its_start_with_the_error_and_play_goes_on()
     {
         using var game = new TestGame(
-            TestAnalytics
-                .Options()
-                .WithSdks((_, _, sdks) => sdks with { AppAnalytics = new CollectsNothing(sdks.AppAnalytics) })
+            TestAnalytics.Options().WithAppAnalyticsRefusing(call => call == nameof(IAppAnalyticsSdk.EnableCollection))
         );
 
         Assert.Equal(TaskStatus.Faulted, FirebaseInit.InitializationTask.Status);
         Assert.False(FirebaseInit.IsInitialized);
-        Assert.Single(game.TakeErrors(), e => e.Contains(CollectsNothing.Failure));
+        Assert.Single(game.TakeErrors(), e => e.Contains(RefusingAppAnalytics.Failure));
         game.PressPlay();
     }
 
@@ -247,24 +245,6 @@ public sealed class StartupTests
 
         Assert.NotEmpty(game.Sent());
         Assert.Equal(isDevelopment, told.Any());
-    }
-
-    /// <summary>A service whose collection can't be switched on.</summary>
-    private sealed class CollectsNothing(IAppAnalyticsSdk inner) : IAppAnalyticsSdk
-    {
-        public const string Failure = "collection is switched off by policy";
-
-        public Task<DependencyStatus> CheckDependenciesAsync() => inner.CheckDependenciesAsync();
-
-        public Task FixDependenciesAsync() => inner.FixDependenciesAsync();
-
-        public void EnableCollection() => throw new InvalidOperationException(Failure);
-
-        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
-            inner.LogEvent(name, parameters);
-
-        public Task<string> GetInstallationTokenAsync(bool forceRefresh) =>
-            inner.GetInstallationTokenAsync(forceRefresh);
     }
 
     /// <summary>A service that notes in one list the starts and sends that a test follows, and passes every call on.</summary>

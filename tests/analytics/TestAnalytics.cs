@@ -34,6 +34,12 @@ internal static class TestAnalytics
                 }
             );
 
+        /// <summary>The app analytics throw at each call that <paramref name="refuses"/> names.</summary>
+        public HeadlessOptions WithAppAnalyticsRefusing(Func<string, bool> refuses) =>
+            options.WithSdks(
+                (_, _, sdks) => sdks with { AppAnalytics = new RefusingAppAnalytics(sdks.AppAnalytics, refuses) }
+            );
+
         /// <summary>Puts files into the save before the analytics library reads it.</summary>
         public HeadlessOptions WithFiles(params (string Name, string Text)[] files) =>
             options with

@@ -332,7 +332,7 @@ public sealed class AdsTests
         using var game = new TestGame(
             TestAnalytics
                 .Options()
-                .WithSdks((_, _, sdks) => sdks with { AppAnalytics = new VideosUnreported(sdks.AppAnalytics) })
+                .WithAppAnalyticsRefusing(call => call.StartsWith("rv_show_", StringComparison.Ordinal))
         );
         game.Ads.Fill = true;
         var answers = new List<bool>();
@@ -341,32 +341,10 @@ public sealed class AdsTests
         game.Systems.AdSystem.ShowRewardedAd(new AdData("test", answers.Add));
         game.WatchAd();
 
-        Assert.Single(game.TakeErrors(), e => e.Contains(VideosUnreported.Failure));
+        Assert.Single(game.TakeErrors(), e => e.Contains(RefusingAppAnalytics.Failure));
         Assert.Equal([true], answers);
         Assert.False(game.Systems.AdSystem.IsFullScreenAdOnScreen);
         game.HaveVideo();
-    }
-
-    /// <summary>App analytics that fail to take the report of a video watched.</summary>
-    private sealed class VideosUnreported(IAppAnalyticsSdk inner) : IAppAnalyticsSdk
-    {
-        public const string Failure = "the video report was refused";
-
-        public Task<DependencyStatus> CheckDependenciesAsync() => inner.CheckDependenciesAsync();
-
-        public Task FixDependenciesAsync() => inner.FixDependenciesAsync();
-
-        public void EnableCollection() => inner.EnableCollection();
-
-        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
-        {
-            if (name.StartsWith("rv_show_", StringComparison.Ordinal))
-                throw new InvalidOperationException(Failure);
-            inner.LogEvent(name, parameters);
-        }
-
-        public Task<string> GetInstallationTokenAsync(bool forceRefresh) =>
-            inner.GetInstallationTokenAsync(forceRefresh);
     }
 
     /// <summary>Every way into a level that shows an interstitial first.</summary>
