@@ -73,6 +73,44 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_processing_cover_s_paw_under_a_sheet_left_open_for_hours_turns_as_in_its_first_second()
+    {
+        var (fresh, hoursLater) = (PawTurns(TimeSpan.Zero), PawTurns(TimeSpan.FromHours(4)));
+
+        for (var frame = 0; frame < fresh.Count; frame++)
+            foreach (var (first, later) in fresh[frame].Zip(hoursLater[frame]))
+                Assert.True(
+                    Vector4.Distance(Axes(first), Axes(later)) < 1e-4f,
+                    $"Frame {frame}: {first}, then {later}."
+                );
+    }
+
+    private static Vector4 Axes(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
+
+    /// <summary>
+    /// The cover's turns, frame by frame, after it has stood so long under the purchase sheet. The time goes by in
+    /// frames that a float and a double both hold exactly, so the turn is at the same point of a second either way.
+    /// </summary>
+    private static List<Quaternion[]> PawTurns(TimeSpan open)
+    {
+        const float Frame = 3 / 32f;
+        using var game = AtShop(Broke());
+        game.Click(SmallestPack);
+        Assert.True(game.Purchasing.IsSheetOpen);
+        var cover = game.Find("ProcessingView").SelfAndDescendants().ToList();
+        game.Step((int)(open.TotalSeconds / Frame), Frame);
+
+        var turns = new List<Quaternion[]>();
+        for (var frame = 0; frame < 64; frame++)
+        {
+            game.Step(1, 1 / 64f);
+            turns.Add([.. cover.Select(node => node.LocalRotation)]);
+        }
+        Assert.True(game.IsShowing(Views.ProcessingView));
+        return turns;
+    }
+
+    [Fact]
     public void A_purchase_whose_report_fails_pays_and_takes_the_processing_cover_down()
     {
         using var game = AtShop(

@@ -9,10 +9,12 @@ public sealed class ProcessingView(ProcessingViewRefs refs) : BaseFullScreenView
     {
         base.Show(model);
         _tween?.Kill();
+        // Each turn starts over where a whole one ends: turns added up for a sheet left open for hours grow past
+        // what a float of degrees can move by, and the paw would turn in jerks.
         _tween = ViewRefs
             .ProcessingIconTransform.TweenLocalRotate(new Vector3(0, 0, -360), 1, Turn.By)
             .WithEase(Ease.OutQuad)
-            .WithLoops(Tween.Forever, LoopMode.Incremental)
+            .WithLoops(Tween.Forever, LoopMode.Restart)
             .Unscaled();
     }
 
