@@ -167,6 +167,26 @@ public sealed class LibraryEventTests
     }
 
     [Fact]
+    public void The_time_in_app_counts_on_through_its_194th_day()
+    {
+        // Half a minute short of 2^24 seconds, past which a float of them takes no more.
+        const int FloatsLastSecond = 1 << 24;
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving("KAGlobalData", $$"""{"TimeInApp": {{FloatsLastSecond - 30}}, "SessionCount": 1}""")
+        );
+        game.Run(2);
+        KA.ShopEntered("Shop");
+        var before = TimeInApp(Last(game, "ka_shop_entered"));
+
+        game.Run(60);
+        KA.ShopEntered("Shop");
+
+        Assert.InRange(TimeInApp(Last(game, "ka_shop_entered")) - before, 59, 61);
+    }
+
+    [Fact]
     public void The_time_in_app_and_the_heartbeat_run_on_behind_an_advert_that_stops_the_game_s_time()
     {
         using var game = new TestGame(TestHome.Options());
@@ -386,8 +406,8 @@ public sealed class LibraryEventTests
         game.Recorded("attribution").FindLast(line => (string?)line["name"] == name)
         ?? throw new InvalidOperationException($"No {name} was sent.");
 
-    private static float TimeInApp(JObject line) =>
-        float.Parse((string)line["time_in_app"]!, System.Globalization.CultureInfo.InvariantCulture);
+    private static double TimeInApp(JObject line) =>
+        double.Parse((string)line["time_in_app"]!, System.Globalization.CultureInfo.InvariantCulture);
 
     private static IEnumerable<string> LastEvents(JObject line) =>
         JArray.Parse((string)line["last_events"]!).Values<string>()!;

@@ -70,7 +70,7 @@ public sealed class AppEventsHandler : Component
             yield return Wait.UnscaledSeconds(TICK_INTERVAL);
             var seconds = Math.Floor(Time.MeasuredNow - countedUntil);
             countedUntil += seconds;
-            _globalData!.TimeInApp += (float)seconds;
+            _globalData!.TimeInApp += seconds;
             _heartbeat?.Tick((float)seconds);
         }
     }

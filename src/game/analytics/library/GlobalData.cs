@@ -14,7 +14,8 @@ public sealed class GlobalData
 
     private const int LastEventsKept = 5;
 
-    public float TimeInApp;
+    // Whole seconds: a float stops taking one more at 2^24 of them, about 194 days in the app.
+    public double TimeInApp;
     public int SequenceId;
     public string? Adid;
     public string? Campaign;
