@@ -62,6 +62,29 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Contains($"{_folder.FullName}: it is a folder, not a file.", output);
     }
 
+    [Theory]
+    [InlineData("040 005", "040.json is 005.json again")]
+    [InlineData("005 040", "040.json is 005.json again")]
+    [InlineData("mine 040", "mine.json is 040.json again")]
+    public void Of_two_alike_boards_the_later_in_the_pack_is_the_copy_whatever_order_they_are_given_in(
+        string names,
+        string expected
+    )
+    {
+        foreach (var name in names.Split(' '))
+        {
+            Copy("005.json", $"{name}.json");
+            Copy("005.moves.json", $"{name}.moves.json");
+        }
+
+        var (code, output) = Check([
+            .. names.Split(' ').Select(name => Path.Combine(_folder.FullName, $"{name}.json")),
+        ]);
+
+        Assert.Equal(1, code);
+        Assert.Contains($"  breach: {expected}, turned, mirrored or recoloured\n", output);
+    }
+
     [Fact]
     public void Solutions_alone_are_no_levels_to_check_and_do_not_pass()
     {
@@ -80,9 +103,9 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Contains("/dev/zero: 2097153 characters, where a level has at most 2097152.", output);
     }
 
-    private string Copy(string name)
+    private string Copy(string name, string? asName = null)
     {
-        var path = Path.Combine(_folder.FullName, name);
+        var path = Path.Combine(_folder.FullName, asName ?? name);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "levels", name), path);
         return path;
     }

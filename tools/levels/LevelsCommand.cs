@@ -42,7 +42,7 @@ public static class LevelsCommand
     {
         HashSet<int> ids = [];
         List<(int, BraxelLevelData, int)> pack = [];
-        List<(string, BraxelLevelData)> boards = [];
+        List<(int Number, string Name, BraxelLevelData Level)> boards = [];
         var exitCode = 0;
         foreach (var path in paths)
         {
@@ -51,7 +51,7 @@ public static class LevelsCommand
             if (played is { } entry)
             {
                 pack.Add(entry);
-                boards.Add((Path.GetFileName(path), entry.Item2));
+                boards.Add((entry.Item1, Path.GetFileName(path), entry.Item2));
             }
             // As with play, a file that can't be read outranks a level that breaks a rule.
             exitCode = Report(
@@ -63,12 +63,21 @@ public static class LevelsCommand
         }
         var introductions = LevelRules.Introductions(pack.Select(entry => (entry.Item1, entry.Item2)));
         return Report(
-            [.. LevelRules.FlatStretches(pack), .. introductions, .. LevelRules.Copies(boards)],
+            [.. LevelRules.FlatStretches(pack), .. introductions, .. LevelRules.Copies(InPackOrder(boards))],
             output,
             exitCode,
             ExitCodes.Failed
         );
     }
+
+    // The later of two alike boards is the copy, whatever order the files were given in; a file from outside the pack
+    // comes after the pack's levels.
+    private static IEnumerable<(string, BraxelLevelData)> InPackOrder(
+        IEnumerable<(int Number, string Name, BraxelLevelData Level)> boards
+    ) =>
+        boards
+            .OrderBy(board => board.Number > 0 ? board.Number : int.MaxValue)
+            .Select(board => (board.Name, board.Level));
 
     private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode, int breachCode)
     {
