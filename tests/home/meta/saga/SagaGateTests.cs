@@ -82,12 +82,14 @@ public sealed class SagaGateTests
         game.PlayAndWin(TwoStars);
         game.GoHome();
 
+        // The counter spends what the gate takes: every star held, one more than its price of 7 with three on level 2.
+        Assert.Equal($"{3 + starsOnLevel2 + 2}", game.Read("StarCounter"));
         game.WaitUntil(() => game.IsShowing("FlyingStars"));
         Assert.False(game.CanClick(PlayButton));
         game.WaitUntil(() => game.Read("SagaMap/Gate") == "0");
         game.WaitForMap();
 
-        Assert.Equal(("4", "0/6"), (game.DogsLevel, game.Read("SagaMap/Gate")));
+        Assert.Equal(("4", "0/6", "0"), (game.DogsLevel, game.Read("SagaMap/Gate"), game.Read("StarCounter")));
         Assert.False(game.IsShowing("Level3") || Stars.Progression.HasPlayedLevel(2));
         Assert.Equal(["gate 0"], game.Analytics.Events.Where(logged => logged.StartsWith("gate")));
         Assert.Contains("gate_unlock_0", game.Recorded("app-analytics").ConvertAll(line => (string?)line["name"]));

@@ -11,6 +11,9 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
     /// <summary>The zone whose gate has opened without the map having shown it yet.</summary>
     private SagaZoneData? _openedZone;
 
+    /// <summary>What that gate took: all the stars held, which may be more than its price.</summary>
+    private int _starsTaken;
+
     /// <summary>A replay was chosen on the completion screen; true if that level had only just been won.</summary>
     private bool? _isPendingReplayFresh;
 
@@ -86,8 +89,8 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
 
     public override Queue<Action> MainMenuAnimationsQueue(bool isLevelComplete)
     {
-        if (_openedZone is { } opened)
-            MainMenu.UpdateLevelModeCurrency(opened.StarsRequired);
+        if (_openedZone is not null)
+            MainMenu.UpdateLevelModeCurrency(_starsTaken);
         else if (!(CanShowGateFtue && isLevelComplete))
             MainMenu.SlideInPlayButton();
         return MapThenPlayButton(canSlideIn: CanShowGateFtue || _openedZone is not null);
@@ -182,6 +185,7 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
     {
         Systems.AnalyticsSystem.GateUnlocked(DbCurrentGateId.Value);
         DbCurrentGateId.ApplyChange(1);
+        _starsTaken = Stars.TotalStars;
         Stars.DeductAllStars();
         _openedZone = ZoneData;
         CreateZoneLevels();
