@@ -521,20 +521,34 @@ public sealed class EditorSceneTests
         Assert.Equal(EditorCellState.Occupied, editor.Cells[covered].CellState);
     }
 
-    [Fact]
-    public void ALevelFileGoneSinceTheListOpened_IsRefusedWithAReason_AndTheEditorStays()
+    // On the disk, the system's own reason names the file by its whole path, the player's home folder with it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelFileGoneSinceTheListOpened_IsRefusedWithAReasonNamingItInTheSave_AndTheEditorStays(bool onDisk)
     {
-        using var game = new TestGame();
-        game.SaveFolder.Write("levels/gone.json", "{}");
-        game.OpenEditor();
-        game.Click("LoadButton");
-        game.TypeInto("SearchQuery", "gone");
-        game.SaveFolder.Move("levels/gone.json", "elsewhere/gone.json");
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using (
+            var game = new TestGame(
+                new HeadlessOptions { SaveFolderOver = onDisk ? _ => new DiskSaveFolder(path) : null }
+            )
+        )
+        {
+            var save = game.Runtime.Options.SaveFolder;
+            save.Write("levels/gone.json", "{}");
+            game.OpenEditor();
+            game.Click("LoadButton");
+            game.TypeInto("SearchQuery", "gone");
+            save.Move("levels/gone.json", "levels/gone.json.old");
 
-        game.ClickLevel("gone");
+            game.ClickLevel("gone");
 
-        Assert.True(game.IsShowing("LevelSelection"));
-        Assert.Contains("levels/gone.json", game.Read("LevelSelection/Warning"));
+            Assert.True(game.IsShowing("LevelSelection"));
+            var warning = game.Read("LevelSelection/Warning");
+            Assert.Contains("levels/gone.json", warning);
+            Assert.DoesNotContain(path, warning);
+        }
+        Directory.Delete(path, recursive: true);
     }
 
     [Fact]

@@ -46,72 +46,122 @@ public sealed class DiskSaveFolder : ISaveFolder
     /// Also for a pipe or a device in place of a file, which might never answer, and for a file far longer than any
     /// the game writes, which would take all memory to read.
     /// </exception>
-    public string Read(string name)
-    {
-        if (FileKind.IsSpecial(PathOf(name)))
-            throw new IOException($"\"{name}\" is not a regular file.");
-        if (new FileInfo(PathOf(name)).Length is var length and > LongestFile)
-            throw new IOException($"\"{name}\" is {length} bytes long, more than any file of the save.");
-        return File.ReadAllText(PathOf(name));
-    }
+    public string Read(string name) =>
+        InSave(() =>
+        {
+            if (FileKind.IsSpecial(PathOf(name)))
+                throw new IOException($"\"{name}\" is not a regular file.");
+            if (new FileInfo(PathOf(name)).Length is var length and > LongestFile)
+                throw new IOException($"\"{name}\" is {length} bytes long, more than any file of the save.");
+            return File.ReadAllText(PathOf(name));
+        });
 
     // Only the file's entry is asked: a log may be long. A folder in its place counts as none, and the append sets
     // it aside.
-    public long Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+    public long Length(string name) =>
+        InSave(() => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0);
 
     // Only the last byte is read: a log may be long.
-    public bool EndsMidLine(string name)
-    {
-        // A folder or a pipe holds no line; the append sets it aside.
-        if (!Exists(name) || Directory.Exists(PathOf(name)) || FileKind.IsSpecial(PathOf(name)))
-            return false;
+    public bool EndsMidLine(string name) =>
+        InSave(() =>
+        {
+            // A folder or a pipe holds no line; the append sets it aside.
+            if (!Exists(name) || Directory.Exists(PathOf(name)) || FileKind.IsSpecial(PathOf(name)))
+                return false;
 
-        using var file = File.OpenRead(PathOf(name));
-        if (file.Length == 0)
-            return false;
-        file.Seek(-1, SeekOrigin.End);
-        return file.ReadByte() != '\n';
-    }
+            using var file = File.OpenRead(PathOf(name));
+            if (file.Length == 0)
+                return false;
+            file.Seek(-1, SeekOrigin.End);
+            return file.ReadByte() != '\n';
+        });
 
     public IEnumerable<string> Files(string folder) =>
-        Directory.Exists(PathOf(folder))
-            ? Directory.GetFiles(PathOf(folder)).Select(path => $"{folder}/{Path.GetFileName(path)}").Order().ToList()
-            : [];
+        InSave(() =>
+            Directory.Exists(PathOf(folder))
+                ? Directory
+                    .GetFiles(PathOf(folder))
+                    .Select(path => $"{folder}/{Path.GetFileName(path)}")
+                    .Order()
+                    .ToList()
+                : []
+        );
 
-    public void Write(string name, string text)
-    {
-        SetAsideUnlessFile(name);
-        MakeFolderFor(name);
-        Growing(() =>
+    public void Write(string name, string text) =>
+        InSave(() =>
         {
-            using var file = File.Create(PathOf(name));
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            SetAsideUnlessFile(name);
+            MakeFolderFor(name);
+            Growing(() =>
+            {
+                using var file = File.Create(PathOf(name));
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            });
         });
-    }
 
-    public void Move(string from, string to)
-    {
-        SetAsideUnlessFile(to);
-        if (Directory.Exists(PathOf(from)))
-            Directory.Move(PathOf(from), PathOf(to));
-        else
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
-    }
+    public void Move(string from, string to) =>
+        InSave(() =>
+        {
+            SetAsideUnlessFile(to);
+            if (Directory.Exists(PathOf(from)))
+                Directory.Move(PathOf(from), PathOf(to));
+            else
+                File.Move(PathOf(from), PathOf(to), overwrite: true);
+        });
 
-    public void Append(string name, string text)
-    {
-        var path = PathOf(name);
-        SetAsideUnlessFile(name);
-        MakeFolderFor(name);
-        Growing(() => File.AppendAllText(path, text));
-    }
+    public void Append(string name, string text) =>
+        InSave(() =>
+        {
+            var path = PathOf(name);
+            SetAsideUnlessFile(name);
+            MakeFolderFor(name);
+            Growing(() => File.AppendAllText(path, text));
+        });
 
     public void Dispose() => _lock?.Dispose();
 
     private string PathOf(string name) => Path.Combine(_path, name);
 
     private string AsidePath(string name) => PathOf(((ISaveFolder)this).AsideName(name));
+
+    private void InSave(Action operation) =>
+        InSave(() =>
+        {
+            operation();
+            return 0;
+        });
+
+    // The system names a file by its whole path, which holds the player's home folder and often their name, and the
+    // message goes to the log and on screen; the file's name within the save says as much.
+    private T InSave<T>(Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (UnauthorizedAccessException exception) when (WithinSave(exception.Message) is { } message)
+        {
+            throw new UnauthorizedAccessException(message, exception);
+        }
+        catch (IOException exception) when (WithinSave(exception.Message) is { } message)
+        {
+            throw new IOException(message, exception);
+        }
+    }
+
+    /// <summary>The message with the save folder's own path taken off the names in it, or null if it names none.</summary>
+    private string? WithinSave(string message)
+    {
+        var folders = new[] { Path.GetFullPath(_path), _path }
+            .Select(Path.TrimEndingDirectorySeparator)
+            .Where(folder => folder.Length > 0);
+        var within = folders.Aggregate(
+            message,
+            (text, folder) => text.Replace(folder + Path.DirectorySeparatorChar, "")
+        );
+        return within == message ? null : within;
+    }
 
     // A file that would grow past the longest the system lets the game write (ulimit -f) fails with an argument
     // exception, where everything that writes the save is ready for the I/O exception of a full disk.
