@@ -63,12 +63,13 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("040 005", "040.json is 005.json again")]
-    [InlineData("005 040", "040.json is 005.json again")]
-    [InlineData("mine 040", "mine.json is 040.json again")]
-    public void Of_two_alike_boards_the_later_in_the_pack_is_the_copy_whatever_order_they_are_given_in(
+    [InlineData("040 005", "040.json", "005.json")]
+    [InlineData("005 040", "040.json", "005.json")]
+    [InlineData("mine 040", "mine.json", "040.json")]
+    public void Of_two_alike_levels_the_later_in_the_pack_is_named_whatever_order_they_are_given_in(
         string names,
-        string expected
+        string later,
+        string earlier
     )
     {
         foreach (var name in names.Split(' '))
@@ -82,7 +83,8 @@ public sealed class LevelsCommandTests : IDisposable
         ]);
 
         Assert.Equal(1, code);
-        Assert.Contains($"  breach: {expected}, turned, mirrored or recoloured\n", output);
+        Assert.Contains($"  breach: {later} has the LevelUId 1005 of {earlier}\n", output);
+        Assert.Contains($"  breach: {later} is {earlier} again, turned, mirrored or recoloured\n", output);
     }
 
     [Fact]

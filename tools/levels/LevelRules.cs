@@ -49,6 +49,17 @@ public sealed class LevelRules(BraxelLevelData level, int number = 0)
             .Select(pair => $"levels {pair.First.Number} and {pair.Second.Number} are both easy");
     }
 
+    /// <summary>No level has the LevelUId of one met before it.</summary>
+    public static IEnumerable<string> SharedIds(IEnumerable<(string Name, BraxelLevelData Level)> levels)
+    {
+        Dictionary<int, string> firstWith = [];
+        foreach (var (name, level) in levels)
+        {
+            if (!firstWith.TryAdd(level.LevelUId, name))
+                yield return $"{name} has the LevelUId {level.LevelUId} of {firstWith[level.LevelUId]}";
+        }
+    }
+
     /// <summary>No board is one met before it again, turned, mirrored or recoloured.</summary>
     public static IEnumerable<string> Copies(IEnumerable<(string Name, BraxelLevelData Level)> boards)
     {

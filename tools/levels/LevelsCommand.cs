@@ -40,18 +40,21 @@ public static class LevelsCommand
 
     private static int Check(IEnumerable<string> paths, TextWriter output)
     {
-        HashSet<int> ids = [];
         List<(int, BraxelLevelData, int)> pack = [];
+        List<(int Number, string Name, BraxelLevelData Level)> read = [];
         List<(int Number, string Name, BraxelLevelData Level)> boards = [];
         var exitCode = 0;
         foreach (var path in paths)
         {
-            var (summary, breaches, played) = Inspect(path, ids);
-            output.WriteLine($"{Path.GetFileName(path)}  {summary}");
+            var (summary, breaches, level, played) = Inspect(path);
+            var name = Path.GetFileName(path);
+            output.WriteLine($"{name}  {summary}");
+            if (level is not null)
+                read.Add((LevelFolder.NumberOf(path), name, level));
             if (played is { } entry)
             {
                 pack.Add(entry);
-                boards.Add((entry.Item1, Path.GetFileName(path), entry.Item2));
+                boards.Add((entry.Item1, name, entry.Item2));
             }
             // As with play, a file that can't be read outranks a level that breaks a rule.
             exitCode = Report(
@@ -63,21 +66,26 @@ public static class LevelsCommand
         }
         var introductions = LevelRules.Introductions(pack.Select(entry => (entry.Item1, entry.Item2)));
         return Report(
-            [.. LevelRules.FlatStretches(pack), .. introductions, .. LevelRules.Copies(InPackOrder(boards))],
+            [
+                .. LevelRules.FlatStretches(pack),
+                .. introductions,
+                .. LevelRules.SharedIds(InPackOrder(read)),
+                .. LevelRules.Copies(InPackOrder(boards)),
+            ],
             output,
             exitCode,
             ExitCodes.Failed
         );
     }
 
-    // The later of two alike boards is the copy, whatever order the files were given in; a file from outside the pack
-    // comes after the pack's levels.
+    // Of two levels alike, or with one id, the later is the one at fault, whatever order the files were given in; a
+    // file from outside the pack comes after the pack's levels.
     private static IEnumerable<(string, BraxelLevelData)> InPackOrder(
-        IEnumerable<(int Number, string Name, BraxelLevelData Level)> boards
+        IEnumerable<(int Number, string Name, BraxelLevelData Level)> levels
     ) =>
-        boards
-            .OrderBy(board => board.Number > 0 ? board.Number : int.MaxValue)
-            .Select(board => (board.Name, board.Level));
+        levels
+            .OrderBy(level => level.Number > 0 ? level.Number : int.MaxValue)
+            .Select(level => (level.Name, level.Level));
 
     private static int Report(IEnumerable<string> breaches, TextWriter output, int exitCode, int breachCode)
     {
@@ -89,10 +97,12 @@ public static class LevelsCommand
         return exitCode;
     }
 
-    private static (string Summary, List<string> Breaches, (int, BraxelLevelData, int)? Played) Inspect(
-        string path,
-        HashSet<int> ids
-    )
+    private static (
+        string Summary,
+        List<string> Breaches,
+        BraxelLevelData? Level,
+        (int, BraxelLevelData, int)? Played
+    ) Inspect(string path)
     {
         BraxelLevelData level;
         try
@@ -101,26 +111,25 @@ public static class LevelsCommand
         }
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
-            return (Unusable, [exception.Message.ReplaceLineEndings(" ")], null);
+            return (Unusable, [exception.Message.ReplaceLineEndings(" ")], null, null);
         }
 
         var number = LevelFolder.NumberOf(path);
         List<string> breaches = [.. new LevelRules(level, number).Breaches()];
-        if (!ids.Add(level.LevelUId))
-            breaches.Add($"another level has the LevelUId {level.LevelUId}");
         try
         {
             var replay = Replay.Of(level, LevelFolder.ReadMoves(LevelFolder.SolutionOf(path)));
             return (
                 Summary(level, replay),
                 [.. breaches, .. replay.Faults, .. LevelRules.Pace(level, replay)],
+                level,
                 (number, level, replay.ParkingMoves)
             );
         }
         catch (Exception exception) when (LevelFolder.IsRefusal(exception))
         {
             // The level itself is sound; only its solution is missing or damaged.
-            return (Summary(level, null), [.. breaches, exception.Message.ReplaceLineEndings(" ")], null);
+            return (Summary(level, null), [.. breaches, exception.Message.ReplaceLineEndings(" ")], level, null);
         }
     }
 
