@@ -80,4 +80,34 @@ public sealed class UtilityTests
         Assert.Equal(0, Vector3.Distance(new(3.875f, 4.5f, 6.5f), CatmullRomSpline.GetPoint(a, b, c, d, 0.5f)), 1e-5f);
         Assert.Equal(17, new[] { a, b, c }.GetTotalLength());
     }
+
+    // A walk that swaps each place with any place has 27 equally likely runs over three items, which six orders can't
+    // share evenly: some would get 5 of them and others 4.
+    [Fact]
+    public void Both_shuffles_give_every_order_the_same_chance()
+    {
+        using var runtime = new TestRuntime();
+        const int Shuffles = 27_000;
+        Dictionary<string, int> arrays = [],
+            lists = [];
+        for (var i = 0; i < Shuffles; i++)
+        {
+            Count(arrays, new[] { 'a', 'b', 'c' }.Shuffle());
+            List<char> list = ['a', 'b', 'c'];
+            list.Shuffle();
+            Count(lists, list);
+        }
+
+        foreach (var orders in new[] { arrays, lists })
+        {
+            Assert.Equal(6, orders.Count);
+            Assert.All(orders.Values, count => Assert.InRange(count, Shuffles / 6 - 250, Shuffles / 6 + 250));
+        }
+
+        static void Count(Dictionary<string, int> orders, IEnumerable<char> order)
+        {
+            var key = string.Concat(order);
+            orders[key] = orders.GetValueOrDefault(key) + 1;
+        }
+    }
 }

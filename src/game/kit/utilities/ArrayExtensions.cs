@@ -12,8 +12,7 @@ public static class ArrayExtensions
     /// <summary>Shuffles in place, and returns the same array.</summary>
     public static T[] Shuffle<T>(this T[] array)
     {
-        for (var i = 0; i < array.Length; i++)
-            array.Swap(i, Dice.Range(0, array.Length));
+        ((IList<T>)array).Shuffle();
         return array;
     }
 }
