@@ -73,7 +73,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void The_processing_cover_s_paw_under_a_sheet_left_open_for_hours_turns_as_in_its_first_second()
+    public void The_processing_cover_s_paw_after_a_sheet_left_open_for_hours_turns_as_after_one_just_opened()
     {
         var (fresh, hoursLater) = (PawTurns(TimeSpan.Zero), PawTurns(TimeSpan.FromHours(4)));
 
@@ -88,17 +88,22 @@ public sealed class PurchaseTests
     private static Vector4 Axes(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
 
     /// <summary>
-    /// The cover's turns, frame by frame, after it has stood so long under the purchase sheet. The time goes by in
-    /// frames that a float and a double both hold exactly, so the turn is at the same point of a second either way.
+    /// The cover's turns, frame by frame, as it waits for a slow answer after it has stood so long under the purchase
+    /// sheet. The time goes by in frames that a float and a double both hold exactly, so the turn is at the same point
+    /// of a second either way.
     /// </summary>
     private static List<Quaternion[]> PawTurns(TimeSpan open)
     {
         const float Frame = 3 / 32f;
         using var game = AtShop(Broke());
         game.Click(SmallestPack);
+        game.Run(2);
         Assert.True(game.Purchasing.IsSheetOpen);
         var cover = game.Find("ProcessingView").SelfAndDescendants().ToList();
         game.Step((int)(open.TotalSeconds / Frame), Frame);
+        game.Purchasing.AnswerDelay = 5;
+        game.Click("ConfirmButton");
+        Assert.False(game.Purchasing.IsSheetOpen);
 
         var turns = new List<Quaternion[]>();
         for (var frame = 0; frame < 64; frame++)
