@@ -165,7 +165,8 @@ public sealed class DebugOptions : IDebugOptionContainer
     {
         Close();
         var isOn = EventManager.DoFireToggleAmazonTestAdsEvent();
-        Logger.Error($"Amazon TestAdsStatus {isOn}");
+        // A switch that turned as asked is news, not a fault: an error would sit among a player's real ones.
+        Logger.Info($"Amazon TestAdsStatus {isOn}");
         Tell($"Amazon test ads {OnOrOff(isOn)}");
     }
 
