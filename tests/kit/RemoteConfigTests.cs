@@ -108,6 +108,19 @@ public sealed class RemoteConfigTests
         Assert.Empty(leaves.Payloads);
     }
 
+    // Eight offers take values of one shape: a value alone would not say whose it is.
+    [Fact]
+    public void Each_value_of_the_games_own_topics_is_logged_for_developers_under_its_topic()
+    {
+        using var game = new TestGame(new() { IsDevelopment = true });
+
+        var values = game.Log.Select(entry => entry.Message).Where(line => line.Contains("\"UserTag\":")).ToList();
+        Assert.InRange(values.Count, 15, int.MaxValue);
+        Assert.DoesNotContain(values, line => line.StartsWith('{'));
+        Assert.Equal(values.Count, values.Distinct().Count());
+        Assert.Contains(values, line => line.StartsWith("StarterOffer_System: {"));
+    }
+
     private TestGame Launch(string? remoteConfig, bool waits = true) =>
         new(
             new()

@@ -38,7 +38,7 @@ public sealed class AdSystem(IAdsSdk sdk, RemoveAdsSystem removeAdsController) :
             RemoteKey,
             AdsRemoteData.Of(Tuning),
             data => data.CopyTo(Tuning),
-            logPrefix: ""
+            logPrefix: $"{RemoteKey}: "
         );
     }
 

@@ -42,7 +42,7 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
             AutoFullScreenOfferUnlockingLevel = AutoFullScreenOfferUnlockingLevel,
             AutoFullScreenOfferCoolDownDuration = AutoFullScreenOfferCoolDownDuration,
         };
-        Configs.SystemConfigs.RemoteConfigSystem.Follow(Topic, defaults, ReadDataFromFirebase, logPrefix: "");
+        Configs.SystemConfigs.RemoteConfigSystem.Follow(Topic, defaults, ReadDataFromFirebase, logPrefix: $"{Topic}: ");
     }
 
     /// <summary>Every kind calls this first.</summary>

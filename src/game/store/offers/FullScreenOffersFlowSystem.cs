@@ -23,7 +23,7 @@ public sealed class FullScreenOffersFlowSystem(
     private static IAutoFullScreenOffers Offers => Systems.IAPOffersSystem;
 
     public void PreInitialize() =>
-        Systems.RemoteConfigSystem.Follow(RemoteKey, _switches, data => _switches = data, logPrefix: "");
+        Systems.RemoteConfigSystem.Follow(RemoteKey, _switches, data => _switches = data, logPrefix: $"{RemoteKey}: ");
 
     public void Initialize()
     {

@@ -13,7 +13,7 @@ public sealed class BaseLevelModeData(BaseTimerLevelRemoteData defaults)
             RemoteKey,
             Data,
             update => UpdateDataFromRemote(update, levelSystem),
-            logPrefix: ""
+            logPrefix: $"{RemoteKey}: "
         );
 
     private void UpdateDataFromRemote(BaseTimerLevelRemoteData update, BaseLevelSystem levelSystem)
