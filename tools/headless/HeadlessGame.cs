@@ -16,6 +16,10 @@ public class HeadlessGame : IDisposable
     // A scene is built in one frame and activated in the next; the game scene follows the main scene.
     private const int FramesForGameScene = 3;
 
+    // The window's game draws afresh at each start. Each launch here takes its own seed, this far from the last, so
+    // that the launches of one seed don't meet the first launches of the next seeds.
+    private const int LaunchSeedStep = 1_000_003;
+
     private readonly HeadlessOptions _options;
     private readonly List<LogEntry> _log = [];
     private Runtime? _runtime;
@@ -23,6 +27,7 @@ public class HeadlessGame : IDisposable
     // The window runs no frame while the game is away, so the first one back measures the whole absence.
     private float _absence;
     private int _pacedFrames;
+    private int _launches;
 
     public HeadlessGame(HeadlessOptions? options = null)
     {
@@ -180,7 +185,7 @@ public class HeadlessGame : IDisposable
             new RuntimeOptions
             {
                 Clock = Clock,
-                Random = new Random(_options.Seed),
+                Random = new Random(unchecked(_options.Seed + LaunchSeedStep * _launches++)),
                 Log = _log.Add,
                 SaveFolder = _options.SaveFolderOver?.Invoke(SaveFolder) ?? SaveFolder,
                 Audio = _options.HasSpeakers ? Audio : null,
