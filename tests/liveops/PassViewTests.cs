@@ -143,23 +143,42 @@ public sealed class PassViewTests
     }
 
     [Theory]
-    [InlineData(45, true)]
-    [InlineData(38, false)]
-    public void A_bank_increment_filled_since_the_last_opening_flies_its_coins_into_the_bank(int keys, bool flies)
+    [InlineData(0, 45, true)]
+    [InlineData(0, 38, false)]
+    [InlineData(80, 10, false)] // The bank is full from 70 keys on: 90 fill an increment that brings no coin.
+    public void A_bank_increment_filled_since_the_last_opening_flies_its_coins_into_the_bank(
+        int shown,
+        int keys,
+        bool flies
+    )
     {
         using var game = new TestGame(TestPass.Options());
         game.JoinPass();
+        if (shown > 0)
+        {
+            game.Pass.UpdateEventProgress(shown);
+            game.OpenThePass();
+            Assert.True(BankCoinsLand(game), "The bank's first coins didn't fly in.");
+            game.Run(2);
+            game.Click("BattlePassView/CloseButton");
+            game.WaitUntil(() => !game.IsShowing(Views.BattlePassView));
+        }
         game.Pass.UpdateEventProgress(keys);
         game.OpenThePass();
+
+        Assert.Equal(flies, BankCoinsLand(game));
+    }
+
+    private static bool BankCoinsLand(TestGame game)
+    {
         var coins = game.Find("BankRow/BankCoins");
-        var landed = false;
-        for (var frame = 0; frame < 600 && !landed; frame++)
+        for (var frame = 0; frame < 600; frame++)
         {
             game.Step();
-            landed = coins.LocalScale.X > 1.01f;
+            if (coins.LocalScale.X > 1.01f)
+                return true;
         }
-
-        Assert.Equal(flies, landed);
+        return false;
     }
 
     [Fact]

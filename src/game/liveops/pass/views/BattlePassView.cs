@@ -318,15 +318,11 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
             Scroll(step + 0.2f + keysEnd, step * crossed, anyFull);
     }
 
-    // A bank increment completed since the last opening: its coins fly from the keys bar into the bank.
+    // The bank has grown since the last opening: an increment's coins fly from the keys bar into it. Once it is full,
+    // the keys still fill increments, which bring no coin.
     private void PlayBankCoinFlight(float delay)
     {
-        var (increment, previous, current) = (
-            Access.Configs.BankTarget,
-            Access.PreviousBankProgress(),
-            Access.CurrentBankProgress()
-        );
-        if (increment <= 0 || previous % increment + current - previous < increment)
+        if (Access.PreviousBankBalance() >= Access.BankBalance())
             return;
 
         var from = ViewRefs.BattlePassItemView.GetCoinRewardPosition();
