@@ -71,16 +71,13 @@ public sealed class EditorLevelSelection
             return;
         }
 
+        // One look at each name, as the levels saved over months may run to thousands: swapping neighbours would
+        // compare every pair at each key typed.
         var query = searchQuery.ToUpperInvariant();
-        bool Holds(int index) => _levels[index].Name.ToUpperInvariant().Contains(query, StringComparison.Ordinal);
-        for (var pass = 0; pass < _levelsObjects.Count - 1; pass++)
-        {
-            for (var k = 0; k < _levelsObjects.Count - 1 - pass; k++)
-            {
-                if (Holds(_levelsObjects[k + 1]) && !Holds(_levelsObjects[k]))
-                    (_levelsObjects[k], _levelsObjects[k + 1]) = (_levelsObjects[k + 1], _levelsObjects[k]);
-            }
-        }
+        var holds = _levelsObjects.ToLookup(index =>
+            _levels[index].Name.ToUpperInvariant().Contains(query, StringComparison.Ordinal)
+        );
+        _levelsObjects = [.. holds[true], .. holds[false]];
         _refs.List.Position = 0;
         Show();
     }
