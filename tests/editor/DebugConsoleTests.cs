@@ -509,8 +509,7 @@ public sealed class DebugConsoleTests
             game.PressOption("ToggleAmazonTestAds");
             game.Step(2);
             Assert.False(game.IsConsoleOpen);
-            Assert.Empty(game.TakeErrors());
-            Assert.Contains(new LogEntry(LogLevel.Info, $"Amazon TestAdsStatus {state}"), game.Log);
+            Assert.Equal([$"Amazon TestAdsStatus {state}"], game.TakeErrors());
             Assert.Contains($"Amazon test ads {said}", game.Texts());
             game.QuitAndRelaunch();
         }

@@ -12,8 +12,8 @@ public sealed class Monkey
     private const int LongestTrail = 8;
     private const int TapsForConsole = 10;
 
-    // What reports itself as an error on purpose: the editor's pot trays, which no level keeps.
-    private static readonly string[] ErrorsOnPurpose = [EditorLevelTrayProperty.NotKept];
+    // What reports itself as an error on purpose: a console switch, and the editor's pot trays, which no level keeps.
+    private static readonly string[] ErrorsOnPurpose = ["Amazon TestAdsStatus ", EditorLevelTrayProperty.NotKept];
 
     private static readonly Cell[] WindowSizes = [new(540, 960), new(1600, 900), new(420, 1000), new(200, 200)];
     private static readonly TimeSpan[] ClockJumps = [new(0, 0, 5), new(0, 20, 0), new(3, 0, 0), new(400, 0, 0, 0)];

@@ -165,8 +165,7 @@ public sealed class DebugOptions : IDebugOptionContainer
     {
         Close();
         var isOn = EventManager.DoFireToggleAmazonTestAdsEvent();
-        // A switch that turned as asked is news, not a fault: an error would sit among a player's real ones.
-        Logger.Info($"Amazon TestAdsStatus {isOn}");
+        Logger.Error($"Amazon TestAdsStatus {isOn}");
         Tell($"Amazon test ads {OnOrOff(isOn)}");
     }
 
