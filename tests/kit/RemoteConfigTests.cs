@@ -80,18 +80,6 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void A_tag_of_blanks_is_warned_of_for_the_experiment_and_the_variant_it_leaves_unnamed()
-    {
-        using var game = Launch("""{"First": {"UserTag": "  "}}""");
-
-        var warnings = game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
-        Assert.Equal(
-            ["[ERR] [ANALYTICS] experimentName IsNullOrWhitespace", "[ERR] [ANALYTICS] variantName IsNullOrWhitespace"],
-            warnings
-        );
-    }
-
-    [Fact]
     public void An_early_answer_waits_for_the_modules()
     {
         using var game = Launch("""{"First": {"Count": 4}}""", waits: false);

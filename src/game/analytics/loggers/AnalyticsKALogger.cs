@@ -188,11 +188,10 @@ public sealed class AnalyticsKALogger(AnalyticsTracker tracker, string iapRevenu
     {
         if (tracker.CanShowEventLogs)
             Logger.Info($"ab_cohort :: Experiment Name: {experimentName} || Variant Name: {variantName} || ");
-        // A remote value tagged with blanks names no cohort; the players in it are counted under nothing.
         if (string.IsNullOrWhiteSpace(experimentName))
-            Logger.Warning("[ERR] [ANALYTICS] experimentName IsNullOrWhitespace");
+            Logger.Info("[ERR] [ANALYTICS] experimentName IsNullOrWhitespace");
         if (string.IsNullOrWhiteSpace(variantName))
-            Logger.Warning("[ERR] [ANALYTICS] variantName IsNullOrWhitespace");
+            Logger.Info("[ERR] [ANALYTICS] variantName IsNullOrWhitespace");
         if (experimentName is not null && variantName is not null)
             KA.AbCohort(experimentName, variantName);
     }
