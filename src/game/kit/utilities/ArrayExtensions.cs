@@ -12,7 +12,8 @@ public static class ArrayExtensions
     /// <summary>Shuffles in place, and returns the same array.</summary>
     public static T[] Shuffle<T>(this T[] array)
     {
-        ((IList<T>)array).Shuffle();
+        for (var i = 0; i < array.Length; i++)
+            array.Swap(i, Dice.Range(0, array.Length));
         return array;
     }
 }

@@ -3,10 +3,7 @@ namespace KVKit.Extensions;
 /// <summary>Reorders lists in place.</summary>
 public static class ListExtensions
 {
-    public static void Shuffle<T>(this List<T> list) => ((IList<T>)list).Shuffle();
-
-    /// <summary>Each order equally likely: every item takes a place drawn only from those not yet settled.</summary>
-    internal static void Shuffle<T>(this IList<T> list)
+    public static void Shuffle<T>(this List<T> list)
     {
         for (var i = 0; i < list.Count - 1; i++)
             list.Swap(i, Dice.Range(i, list.Count));
