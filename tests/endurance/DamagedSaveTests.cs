@@ -81,7 +81,13 @@ public sealed class DamagedSaveTests
 
         game.KillAndRelaunch();
 
-        Assert.All(game.TakeErrors(), error => Assert.Contains("can't be read and will be set aside", error));
+        var errors = game.TakeErrors();
+        Assert.All(errors, error => Assert.Contains("can't be read and will be set aside", error));
+        // The log, as the screen does, says whether the progress was kept.
+        Assert.Contains(
+            isCopyLost ? ", so a new game begins: " : ", so the game goes on from preferences.json.bak: ",
+            errors[^1]
+        );
         // With both copies gone, it starts as a new game.
         Assert.Equal(isCopyLost ? (1, 300) : (20, 777), (game.Level.ActiveLevelForView, game.Coins));
         Assert.Equal(isCopyLost ? SaveRecovery.Restarted : SaveRecovery.CopyUsed, game.Preferences.Recovery);

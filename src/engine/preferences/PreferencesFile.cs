@@ -20,11 +20,22 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
 
     public Dictionary<string, object> Read()
     {
-        if (TryRead(Current) is { } current)
+        List<(string Name, string Reason)> failures = [];
+        if (TryRead(Current, failures) is { } current)
             return current;
-        var previous = TryRead(Previous);
-        if (_unreadable.Count > 0)
-            Recovery = previous is null ? SaveRecovery.Restarted : SaveRecovery.CopyUsed;
+        var previous = TryRead(Previous, failures);
+        if (failures.Count == 0)
+            return previous ?? [];
+
+        Recovery = previous is null ? SaveRecovery.Restarted : SaveRecovery.CopyUsed;
+        // The last failure says what came of them all: whether the player's progress was kept.
+        var outcome = previous is null ? ", so a new game begins" : $", so the game goes on from {Previous}";
+        for (var i = 0; i < failures.Count; i++)
+        {
+            var (name, reason) = failures[i];
+            var then = i == failures.Count - 1 ? outcome : "";
+            log(new LogEntry(LogLevel.Error, $"{name} can't be read and will be set aside{then}: {reason}"));
+        }
         return previous ?? [];
     }
 
@@ -37,7 +48,7 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
         folder.Move(Draft, Current);
     }
 
-    private Dictionary<string, object>? TryRead(string name)
+    private Dictionary<string, object>? TryRead(string name, List<(string Name, string Reason)> failures)
     {
         if (!folder.Exists(name))
             return null;
@@ -48,7 +59,7 @@ internal sealed class PreferencesFile(ISaveFolder folder, Action<LogEntry> log)
         }
         catch (Exception exception) when (exception is JsonException || IsDiskFailure(exception))
         {
-            log(new LogEntry(LogLevel.Error, $"{name} can't be read and will be set aside: {exception.Message}"));
+            failures.Add((name, exception.Message));
             _unreadable.Add(name);
             return null;
         }
