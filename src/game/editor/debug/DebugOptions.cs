@@ -76,7 +76,7 @@ public sealed class DebugOptions : IDebugOptionContainer
             new DebugButton("Currency", nameof(Add1000Coins), Add1000Coins),
             new DebugButton("Remote", nameof(PrintFirebaseDeviceID), PrintFirebaseDeviceID),
             // The fields refuse what their buttons could not carry out, so a value that would do nothing is marked as it
-            // is typed.
+            // is typed. A total below none, or past what every level could give, is no total a player could have.
             DebugNumber
                 .Whole("Force Update Stars", nameof(TotalStars), () => TotalStars, value => TotalStars = value)
                 .AtLeast(0)
@@ -93,6 +93,8 @@ public sealed class DebugOptions : IDebugOptionContainer
                 .Whole("Go To Level", nameof(StarsToAdd), () => StarsToAdd, value => StarsToAdd = value)
                 .AtLeast(0)
                 .AtMost(StarTimerLevelSystem.StarsCount),
+            // Level 0 would be saved as index -1, and no start would work after it; the map counts on from the level to
+            // the levels ahead of it, which near the largest whole number run past it.
             DebugNumber
                 .Whole("Go To Level", nameof(LevelToStart), () => LevelToStart, value => LevelToStart = value)
                 .AtLeast(1)
@@ -256,10 +258,6 @@ public sealed class DebugOptions : IDebugOptionContainer
             Tell(NoStarsText);
             return;
         }
-        // A total below none, or past what every level could give, is no total a player could have.
-        if (TotalStars is < 0 or > MostStars)
-            return;
-
         EventManager.DoFireForceUpdateStarsEvent(TotalStars);
     }
 
@@ -274,11 +272,6 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     public void GoToLevel()
     {
-        // Level 0 would be saved as index -1, and no start would work after it; the map counts on from the level to the
-        // levels ahead of it, which near the largest whole number run past it.
-        if (LevelToStart is < 1 or > MostLevels)
-            return;
-
         Systems.LevelSystem.JumptoLevel(LevelToStart - 1, StarsToAdd);
         // The home comes back over the settings that opened the console, and over the end screen of a level that ended
         // while it was open: either would wait under it for the next level, and stand over that.
