@@ -58,6 +58,33 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_price_the_font_cannot_draw_or_an_empty_one_shows_as_its_currency_and_amount_on_card_and_sheet()
+    {
+        var prices = new Dictionary<string, ProductMetadata>(StoreCatalogue.Prices)
+        {
+            ["coins_500"] = new("₹ 99", "500 Coins", "INR", 99m),
+            ["coins_1200"] = new("", "1200 Coins", "JPY", 120m),
+            ["coins_2800"] = new("₩2,500", "2800 Coins", "KRW", 2500.00m),
+            ["coins_6500"] = new("1,99 €", "6500 Coins", "EUR", 1.99m),
+            ["coins_15000"] = new("CHF 1'234.50", "15000 Coins", "CHF", 1234.50m),
+        };
+        using var game = AtShop(Broke() with { StorePrices = prices });
+        game.Run(1);
+        string[] packs = ["500", "1200", "2800", "6500", "15000"];
+
+        Assert.Equal(
+            ["INR 99", "JPY 120", "KRW 2500", "1,99 €", "CHF 1'234.50"],
+            packs.Select(pack => game.Read($"{pack} Coins/BuyButton"))
+        );
+        game.Click(SmallestPack);
+        game.Run(1);
+        Assert.Equal("INR 99", game.Read("PurchaseSheet/Price"));
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(500, game.Coins);
+    }
+
+    [Fact]
     public void The_processing_cover_s_paw_stops_turning_once_the_purchase_is_answered()
     {
         using var game = AtShop(Broke());

@@ -212,7 +212,11 @@ public class HeadlessGame : IDisposable
     {
         // Each launch meets the services afresh, as a restarted app would.
         Ads = new HouseAds { Fill = false };
-        Purchasing = new SimulatedStore(Runtime.Options.SaveFolder) { Behaviour = _options.StoreBehaviour };
+        Purchasing = new SimulatedStore(Runtime.Options.SaveFolder)
+        {
+            Behaviour = _options.StoreBehaviour,
+            Prices = _options.StorePrices ?? StoreCatalogue.Prices,
+        };
         var services = new HostServices
         {
             Device = Device,

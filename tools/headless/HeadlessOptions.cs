@@ -46,6 +46,9 @@ public sealed record HeadlessOptions
     /// <summary>How the simulated store behaves from the start of each launch.</summary>
     public SimulatedStoreBehaviour StoreBehaviour { get; init; }
 
+    /// <summary>The simulated store's prices, in place of its own.</summary>
+    public IReadOnlyDictionary<string, ProductMetadata>? StorePrices { get; init; }
+
     /// <summary>Replaces some of the recording services, at every launch.</summary>
     public Func<HostServices, HostServices>? Services { get; init; }
 

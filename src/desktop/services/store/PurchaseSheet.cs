@@ -19,7 +19,7 @@ internal static class PurchaseSheet
                 Panel(
                         Icon(Icons.Shop, 200),
                         Title(metadata.LocalizedTitle).OneLine(),
-                        Heading(TransactionRecord.ShortPrice(metadata.LocalizedPriceString)).Named("Price"),
+                        Heading().Named("Price").As(out var price),
                         Body("This is a test purchase in a simulated store. Nothing is charged.")
                             .WrappedAt(720)
                             .Named("Notice"),
@@ -35,6 +35,8 @@ internal static class PurchaseSheet
                     .As(out var panel)
             )
             .Fill();
+        // The price as the card showed it.
+        price.Text = new TransactionRecord(product).ShownPrice(price.CanDraw) ?? "";
         var canvas = Overlay.Open("PurchaseSheet", Overlay.SheetLayer, sheet);
         Runtime.Local<State>().Canvas = canvas;
         // It rises from below as a phone's store sheet does, and answers once it stands: the second tap of a double

@@ -15,6 +15,9 @@ public sealed class SimulatedStore(ISaveFolder folder) : IPurchasingService
     /// <summary>How the service behaves; tests change it between calls.</summary>
     public SimulatedStoreBehaviour Behaviour { get; set; } = SimulatedStoreBehaviour.Answers;
 
+    /// <summary>What it sells, and at what price: a store of another country prices it in its own way.</summary>
+    public IReadOnlyDictionary<string, ProductMetadata> Prices { get; init; } = StoreCatalogue.Prices;
+
     /// <summary>Seconds between a confirm and the service's answer.</summary>
     public float AnswerDelay { get; set; }
 
@@ -46,7 +49,7 @@ public sealed class SimulatedStore(ISaveFolder folder) : IPurchasingService
         }
 
         foreach (var definition in catalogue)
-            if (StoreCatalogue.Prices.TryGetValue(definition.Id, out var price))
+            if (Prices.TryGetValue(definition.Id, out var price))
                 _products[definition.Id] = new Product(definition, price);
         foreach (var owned in Ledger.Owned)
             if (_products.TryGetValue(owned, out var product))

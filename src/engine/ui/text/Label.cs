@@ -99,6 +99,9 @@ public sealed class Label : Graphic
         painter.Draw(_sprite, new Rect(corner, block.Size), Color.White.WithAlpha(Color.A));
     }
 
+    /// <summary>Whether it shows the text as it is, where a character its font lacks would show as "?".</summary>
+    public bool CanDraw(string text) => TextBlock.CanDraw(_style.Typeface, text);
+
     private TextBlock Fit(Vector2 room)
     {
         for (var size = FontSize; ; size *= ShrinkStep)

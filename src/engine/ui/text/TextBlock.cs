@@ -93,14 +93,19 @@ internal sealed partial class TextBlock
 
         var shown = new StringBuilder(text.Length);
         foreach (var character in text.EnumerateRunes())
-        {
-            if (Rune.IsWhiteSpace(character) || font.ContainsGlyph(character.Value))
-                shown.Append(character.ToString());
-            else
-                shown.Append('?');
-        }
+            shown.Append(IsDrawn(font, character) ? character.ToString() : "?");
         return shown.ToString();
     }
+
+    /// <summary>Whether the typeface draws every character of the text as itself, with no "?" in its place.</summary>
+    public static bool CanDraw(SKTypeface typeface, string text)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyphs(text) || text.EnumerateRunes().All(character => IsDrawn(font, character));
+    }
+
+    private static bool IsDrawn(SKFont font, Rune character) =>
+        Rune.IsWhiteSpace(character) || font.ContainsGlyph(character.Value);
 
     private static Run Measure(SKFont font, string text, float size)
     {

@@ -175,7 +175,7 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
                 if (IsDestroyed || !ReferenceEquals(data.MonetizationData, Item))
                     return;
                 _Product = product;
-                SetPrice(product.LocalizedStringPrice);
+                SetPrice(product.ShownPrice(priceText.CanDraw) ?? NoPriceText);
             }
         );
     }

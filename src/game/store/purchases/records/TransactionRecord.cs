@@ -39,6 +39,19 @@ public sealed class TransactionRecord
     public static string Now() =>
         Tintrove.Engine.Time.LocalNow.DateTime.ToString(TimeFormat, CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// The store's price text, or its currency code and amount where that text is empty or has a sign that the label
+    /// would show as "?": "₹ 99" is "INR 99". None when the store gave neither.
+    /// </summary>
+    public string? ShownPrice(Func<string, bool> canDraw)
+    {
+        if (!string.IsNullOrWhiteSpace(LocalizedStringPrice) && canDraw(LocalizedStringPrice))
+            return LocalizedStringPrice;
+        if (string.IsNullOrWhiteSpace(CurrencyCode))
+            return string.IsNullOrWhiteSpace(LocalizedStringPrice) ? null : LocalizedStringPrice;
+        return ShortPrice($"{CurrencyCode} {LocalizedPrice.ToString(CultureInfo.InvariantCulture)}");
+    }
+
     /// <summary>A whole price reads better without its cents: "$4.00" is "$4".</summary>
     public static string ShortPrice(string price) =>
         price.EndsWith(".00", StringComparison.Ordinal) ? price[..^3] : price;
