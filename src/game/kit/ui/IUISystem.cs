@@ -18,6 +18,17 @@ public interface IUISystem
     /// <summary>Closes the oldest entry of this view, at once and without its closing animation.</summary>
     void HideView(Views view);
 
+    /// <summary>
+    /// Closes every entry of this view: one asked for again from over itself stands listed once for each asking, and
+    /// closing one would leave the last listed after the view has gone. They are counted first, as a close may ask for
+    /// the view anew, and that showing stays.
+    /// </summary>
+    void HideEveryShowing(Views view)
+    {
+        for (var showings = OpenViews.Count(open => open.ViewType == view); showings > 0; showings--)
+            HideView(view);
+    }
+
     void HideAllViews();
 
     int GetOpenViewsCount();

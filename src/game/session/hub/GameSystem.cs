@@ -140,12 +140,9 @@ public sealed class GameSystem : IGameSystem
         Systems.BoostersSystem.PutAway();
         Systems.PreLevelPowerupsSystem.PutAway();
         Systems.StreakSystem.PutAway();
-        // A popup asked for again from over itself, as the shop is from the lives popup's coin counter, stands listed
-        // once for each asking: every entry goes, or the last stays listed after the popup has gone.
-        var views = Systems.UISystem;
+        // Every showing goes: the shop is asked for again from over itself by the lives popup's coin counter.
         foreach (var popup in LevelPopups)
-            for (var showings = views.OpenViews.Count(view => view.ViewType == popup); showings > 0; showings--)
-                views.HideView(popup);
+            Systems.UISystem.HideEveryShowing(popup);
     }
 
     private void AnnounceWin()

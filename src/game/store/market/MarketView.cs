@@ -343,16 +343,8 @@ public sealed class MarketView(MarketViewRefs refs)
         AnswerTaps(false);
         AnimateView(isOpening: false);
         PlayButtonImpact();
-        Tweens.Delay(CloseDelay, HideEveryShowing).Unscaled().WithTarget(this);
-    }
-
-    // Each asking stands in the stack of open views, though the shop shows once: its close takes them all, where the
-    // last stayed listed as open after the shop had gone, and the screen beneath never again counted as bare. They are
-    // counted first, as a close may ask for the shop anew, and that showing stays.
-    private void HideEveryShowing()
-    {
-        var showings = Systems.UISystem.OpenViews.Count(view => view == this);
-        for (var i = 0; i < showings; i++)
-            HideSelf();
+        // Each asking stands in the stack of open views, though the shop shows once: a last one left listed would keep
+        // the screen beneath from ever counting as bare again.
+        Tweens.Delay(CloseDelay, () => Systems.UISystem.HideEveryShowing(ViewType)).Unscaled().WithTarget(this);
     }
 }
