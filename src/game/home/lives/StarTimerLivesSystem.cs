@@ -17,10 +17,10 @@ public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
             RepayStart();
     }
 
-    protected override void AddLifeForInifiniteLives()
+    protected override void RepayStartIfUnlimited()
     {
         if (!IsLifeReplay(Systems.LevelSystem.ActiveLevelInfo))
-            base.AddLifeForInifiniteLives();
+            base.RepayStartIfUnlimited();
     }
 
     /// <summary>A replay paid with a life keeps that life, win or not.</summary>
