@@ -241,8 +241,6 @@ public sealed class MarketView(MarketViewRefs refs)
                 card.Show(offer);
             return;
         }
-        if (_offers.Count == 0 && offers.Count == 0)
-            return;
 
         var anchor = _offers.FirstOrDefault()?.Node.SiblingIndex;
         foreach (var card in _offers)
