@@ -211,7 +211,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
         FloaterNotchPosition notch
     )
     {
-        var reached = Access.CurrentProgress() >= target;
+        var reached = IsReached(target);
         var text =
             reached && isRewardClaimed ? Tuning.RewardClaimedText
             // Reached and unclaimed, a card is refused only when its reward was the season's alone.
