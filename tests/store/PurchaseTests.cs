@@ -85,6 +85,43 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_answered_with_a_transaction_already_granted_pays_nothing_and_lets_the_shop_sell_again()
+    {
+        ReplayingStore? store = null;
+        using var game = AtShop(
+            Broke() with
+            {
+                Services = services => services with { Purchasing = store = new ReplayingStore(services.Purchasing) },
+            }
+        );
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(500, game.Coins);
+
+        store!.ReplayedId = store.Reported[0];
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.WaitFor(Views.PurchaseFailedView);
+
+        Assert.Equal(2, store.Reported.Count);
+        Assert.False(game.IsShowing(Views.ProcessingView));
+        Assert.Contains(
+            game.Log,
+            entry => entry.Level == LogLevel.Warning && entry.Message.Contains("already granted")
+        );
+        game.Click("PurchaseFailedView/CloseButton");
+        Assert.Equal(500, game.Coins);
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+
+        store.ReplayedId = null;
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(3);
+        Assert.Equal(1000, game.Coins);
+    }
+
+    [Fact]
     public void The_processing_cover_s_paw_stops_turning_once_the_purchase_is_answered()
     {
         using var game = AtShop(Broke());

@@ -120,13 +120,16 @@ public sealed class IAPStore(
     PurchaseProcessingResult IPurchasingListener.ProcessPurchase(Product product)
     {
         var saved = product.TransactionID is { Length: > 0 } id ? iAPRecordBook.Find(id) : null;
+        var productId = product.Definition.Id;
         if (saved?.IAPRecordStatus == IAPRecordStatus.RewardClaimed)
+        {
+            RefuseRepaying(productId);
             return PurchaseProcessingResult.Complete;
+        }
 
         var record = saved ?? new IAPRecord(product);
         record.PurchasedProduct = product;
         iAPRecordBook.AddRecord(record);
-        var productId = product.Definition.Id;
         // A consumable never seen before was bought, not restored: one that a crash cut off before its answer.
         var isLate = saved is null && product.Definition.Type == ProductType.Consumable;
         var status = productId == _requestedProductId || isLate ? RestoreStatus.None : _restoreStatus;
@@ -166,6 +169,20 @@ public sealed class IAPStore(
         LogSystem.Log(LogLevel.Info, message);
         _iAPSystem?.PurchaseFailed(productId);
         return false;
+    }
+
+    // A transaction granted before is never paid again; a purchase waiting for it as its answer ends as failed, or its
+    // cover would hold every tap for the rest of the run.
+    private void RefuseRepaying(string productId)
+    {
+        if (productId != _requestedProductId)
+            return;
+
+        Logger.Warning($"[IAP] The store answered {productId} with a purchase already granted; nothing is paid twice.");
+        _requestedProductId = null;
+        _restoreStatus = RestoreStatus.None;
+        HideProcessing();
+        _iAPSystem?.PurchaseFailed(productId);
     }
 
     // Every purchase that is granted is settled for good, whatever the restore mode said.
