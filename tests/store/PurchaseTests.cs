@@ -393,6 +393,29 @@ public sealed class PurchaseTests
         AssertSellsPastDamagedBooks(game);
     }
 
+    [Theory]
+    [InlineData(false, "store.json, so its books start empty: ")]
+    [InlineData(true, "store.json, so it keeps the books of store.json.bak: ")]
+    public void Store_books_that_cannot_be_read_are_told_with_whether_their_copy_stood_in(bool hasCopy, string told)
+    {
+        using var game = AtShop(
+            Broke() with
+            {
+                SaveFolderOver = folder =>
+                {
+                    folder.Write(StoreLedger.FileName, """{"Owned":[""");
+                    if (hasCopy)
+                        folder.Write($"{StoreLedger.FileName}.bak", """{"Owned":[],"Unfinished":[]}""");
+                    return folder;
+                },
+            }
+        );
+
+        var warning = Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains($"The simulated store can't read {told}", warning.Message);
+        AssertSellsPastDamagedBooks(game);
+    }
+
     [Fact]
     public void Store_books_that_cannot_be_read_are_passed_over_and_the_shop_still_sells()
     {

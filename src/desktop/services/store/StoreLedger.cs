@@ -21,6 +21,7 @@ public sealed class StoreLedger(ISaveFolder folder)
     public static StoreLedger Read(ISaveFolder folder, Action<string> warn)
     {
         var isDamaged = false;
+        List<(string Name, string Reason)> failures = [];
         foreach (var name in new[] { FileName, Previous })
         {
             if (!folder.Exists(name))
@@ -30,15 +31,30 @@ public sealed class StoreLedger(ISaveFolder folder)
                 var ledger = new StoreLedger(folder) { _isDamaged = isDamaged };
                 using (var reader = StrictJson.ParseObject(folder.Read(name)).CreateReader())
                     JsonSerializer.CreateDefault().Populate(reader, ledger);
-                return ledger.IsWhole ? ledger : throw new JsonSerializationException("A list or an entry is null.");
+                if (!ledger.IsWhole)
+                    throw new JsonSerializationException("A list or an entry is null.");
+                Tell(failures, $"so it keeps the books of {name}", warn);
+                return ledger;
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
-                warn($"The simulated store can't read {name}: {exception.Message}");
+                failures.Add((name, exception.Message));
                 isDamaged |= name == FileName;
             }
         }
+        // What the player owned and what was bought but not yet granted are gone with them.
+        Tell(failures, "so its books start empty", warn);
         return new StoreLedger(folder) { _isDamaged = isDamaged };
+    }
+
+    /// <summary>The last failure also says what came of them all.</summary>
+    private static void Tell(List<(string Name, string Reason)> failures, string outcome, Action<string> warn)
+    {
+        foreach (var (index, (name, reason)) in failures.Index())
+        {
+            var then = index == failures.Count - 1 ? $", {outcome}" : "";
+            warn($"The simulated store can't read {name}{then}: {reason}");
+        }
     }
 
     // Null is damage like a cut: the store would stumble on it at every start. So is a transaction with no id, which
