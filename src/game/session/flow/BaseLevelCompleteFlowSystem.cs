@@ -121,8 +121,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     {
         if (CanForceTakeHome)
         {
-            ShowInterstitialAd();
-            LoadHomeView();
+            GoHome();
             return;
         }
 
@@ -132,11 +131,7 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
         Systems.AdSystem.ShowInterstitialThen(InterstitialPlacement.LevelComplete, Systems.GameSystem.LoadGame);
     }
 
-    public virtual void HomeClicked()
-    {
-        ShowInterstitialAd();
-        LoadHomeView();
-    }
+    public virtual void HomeClicked() => GoHome();
 
     /// <summary>The player gives up what the win had put at stake.</summary>
     public virtual void LevelCompleteFail()
@@ -155,11 +150,9 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     protected void IncrementLiveOpsProgressBasedOnDifficulty() =>
         Systems.LiveOpsSystem.IncrementProgress(ProgressBasedOnDifficulty);
 
-    private static void ShowInterstitialAd() =>
-        Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelComplete);
-
-    private static void LoadHomeView()
+    private static void GoHome()
     {
+        Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelComplete);
         Systems.UISystem.HideView(Views.LevelComplete);
         Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
     }
