@@ -87,11 +87,11 @@ public sealed class PurchaseTests
     [Fact]
     public void A_purchase_answered_with_a_transaction_already_granted_pays_nothing_and_lets_the_shop_sell_again()
     {
-        ReplayingStore? store = null;
+        ScriptedStore? store = null;
         using var game = AtShop(
             Broke() with
             {
-                Services = services => services with { Purchasing = store = new ReplayingStore(services.Purchasing) },
+                Services = services => services with { Purchasing = store = new ScriptedStore(services.Purchasing) },
             }
         );
         game.Click(SmallestPack);
@@ -119,6 +119,37 @@ public sealed class PurchaseTests
         game.Click("ConfirmButton");
         game.Run(3);
         Assert.Equal(1000, game.Coins);
+    }
+
+    [Fact]
+    public void A_purchase_nobody_asked_for_that_comes_while_another_waits_is_paid_and_the_cover_stays_till_the_answer()
+    {
+        ScriptedStore? store = null;
+        using var game = AtShop(
+            Broke() with
+            {
+                Services = services => services with { Purchasing = store = new ScriptedStore(services.Purchasing) },
+            }
+        );
+        game.Purchasing.AnswerDelay = 5;
+        game.Click(SmallestPack);
+        game.Click("ConfirmButton");
+        game.Run(1);
+
+        Assert.Equal(PurchaseProcessingResult.Complete, store!.Deliver("coins_1200", "elsewhere-1"));
+        game.Step(2);
+        Assert.Equal(1200, game.Coins);
+        Assert.True(game.IsShowing(Views.ProcessingView));
+        Assert.False(game.CanClick("2800 Coins/BuyButton"));
+
+        game.Run(5);
+        Assert.Equal(1700, game.Coins);
+        Assert.False(game.IsShowing(Views.ProcessingView));
+        Assert.True(game.CanClick(SmallestPack));
+        Assert.Equal(
+            ["purchased coins_1200 None", "purchased coins_500 None"],
+            game.Analytics.Events.Where(e => e.StartsWith("purchased"))
+        );
     }
 
     [Fact]

@@ -207,7 +207,13 @@ public sealed class IAPStore(
         }
     }
 
-    private static void HideProcessing() => Configs.SystemConfigs.UISystem.HideView(Views.ProcessingView);
+    // A purchase still waiting for its answer keeps its cover: the answer for another product, bought elsewhere or
+    // approved late, may come first, and a tap meanwhile would start a second purchase over the first.
+    private void HideProcessing()
+    {
+        if (_requestedProductId is null)
+            Configs.SystemConfigs.UISystem.HideView(Views.ProcessingView);
+    }
 
     private int Restore(RestoreStatus status)
     {

@@ -1,12 +1,13 @@
 namespace Tintrove.Tests;
 
 /// <summary>
-/// A purchasing service that reports its purchases under a transaction id it has reported before, as a store that
-/// hands back an old transaction for a new purchase does; otherwise it is the store it stands over.
+/// The store it stands over, answering as other stores may: under a transaction id it has reported before, or with a
+/// purchase that nobody asked for now.
 /// </summary>
-internal sealed class ReplayingStore(IPurchasingService store) : IPurchasingService, IPurchasingListener
+internal sealed class ScriptedStore(IPurchasingService store) : IPurchasingService, IPurchasingListener
 {
     private IPurchasingListener _listener = null!;
+    private IReadOnlyList<Product> _products = [];
 
     /// <summary>The id every purchase from now on is reported under, when set.</summary>
     public string? ReplayedId { get; set; }
@@ -24,7 +25,19 @@ internal sealed class ReplayingStore(IPurchasingService store) : IPurchasingServ
 
     public void ConfirmPendingPurchase(Product product) => store.ConfirmPendingPurchase(product);
 
-    public void OnInitialized(IReadOnlyList<Product> products) => _listener.OnInitialized(products);
+    public void OnInitialized(IReadOnlyList<Product> products)
+    {
+        _products = products;
+        _listener.OnInitialized(products);
+    }
+
+    /// <summary>Reports a purchase that nobody asked for now, as one approved later or made on another device.</summary>
+    public PurchaseProcessingResult Deliver(string productId, string transactionId)
+    {
+        var product = _products.Single(product => product.Definition.Id == productId);
+        (product.TransactionID, product.Receipt) = (transactionId, $$"""{"Payload":"{{transactionId}}"}""");
+        return ProcessPurchase(product);
+    }
 
     public void OnInitializeFailed(InitializationFailureReason reason, string? message) =>
         _listener.OnInitializeFailed(reason, message);
