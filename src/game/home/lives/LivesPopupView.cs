@@ -21,7 +21,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     private ILivesPopupHandler? _handler;
 
     /// <summary>Hearts are in the air; those of a refill bring what is not granted yet.</summary>
-    private bool _areHeartsFlying;
+    private bool _rvSequenceActive;
 
     /// <summary>The banner of the level beneath, put away: it would cover the foot of the strip of offers.</summary>
     private bool _isBannerAside;
@@ -33,7 +33,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     private bool _isMakingWay;
 
     private static LivesSystem Lives => Systems.LivesSystem;
-    private bool CanSell => !_areHeartsFlying && !Lives.IsFull;
+    private bool CanSell => !_rvSequenceActive && !Lives.IsFull;
 
     public override void Show(object? model)
     {
@@ -121,7 +121,7 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     private void OnClickCloseButton()
     {
-        if (_areHeartsFlying)
+        if (_rvSequenceActive)
             return;
         CloseView();
         PlayButtonImpact();
@@ -203,14 +203,14 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
 
     private void FlyHearts(int count, Button origin, Action? grant = null)
     {
-        _areHeartsFlying = true;
+        _rvSequenceActive = true;
         // The popup closes once they have landed, and a purchase begun meanwhile would answer it gone.
         ViewRefs.LevelEndOffersView.AnswerTaps(false);
         ViewRefs.Hearts.PlayAdSmallHeartEffect(count, origin.Node, OnLanded, CloseView);
 
         void OnLanded()
         {
-            _areHeartsFlying = false;
+            _rvSequenceActive = false;
             grant?.Invoke();
             SetLivesState();
         }

@@ -67,7 +67,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         if (contextType == LoadHomeContextType.PrelevelBoosters)
             RepayStart();
         else
-            RepayStartIfUnlimited();
+            AddLifeForInifiniteLives();
         MarkStartUndecided(false);
     }
 
@@ -88,9 +88,9 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
 
     public void LevelComplete() => CompleteGame();
 
-    public void LevelFail() => RepayStartIfUnlimited();
+    public void LevelFail() => AddLifeForInifiniteLives();
 
-    public void RestartLevel() => RepayStartIfUnlimited();
+    public void RestartLevel() => AddLifeForInifiniteLives();
 
     public void Tick()
     {
@@ -181,7 +181,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     protected abstract void CompleteGame();
 
     /// <summary>An attempt ended without a win. Under infinite lives it was free, also if they began during it.</summary>
-    protected virtual void RepayStartIfUnlimited()
+    protected virtual void AddLifeForInifiniteLives()
     {
         if (IsInfiniteLivesActive)
             RepayStart();

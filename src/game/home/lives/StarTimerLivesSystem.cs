@@ -17,10 +17,10 @@ public sealed class StarTimerLivesSystem(LivesData data) : LivesSystem(data)
             RepayStart();
     }
 
-    protected override void RepayStartIfUnlimited()
+    protected override void AddLifeForInifiniteLives()
     {
         if (!IsLifeReplay(Systems.LevelSystem.ActiveLevelInfo))
-            base.RepayStartIfUnlimited();
+            base.AddLifeForInifiniteLives();
     }
 
     /// <summary>A replay paid with a life keeps that life, win or not.</summary>
