@@ -547,6 +547,7 @@ public sealed class EditorSceneTests
             var warning = game.Read("LevelSelection/Warning");
             Assert.Contains("levels/gone.json", warning);
             Assert.DoesNotContain(path, warning);
+            Assert.Contains(new LogEntry(LogLevel.Warning, $"The level \"gone\" can't be opened: {warning}"), game.Log);
         }
         Directory.Delete(path, recursive: true);
     }
@@ -752,7 +753,7 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
-    public void ALevelSavedOverOnAFullDisk_SaysWhy_AndTheLevelSavedBeforeStillOpens()
+    public void ALevelSavedOverOnAFullDisk_SaysWhyOnScreenAndInTheLog_AndTheLevelSavedBeforeStillOpens()
     {
         FullDisk? disk = null;
         using var game = new TestGame(
@@ -773,6 +774,10 @@ public sealed class EditorSceneTests
 
         Assert.True(game.IsShowing("SavePanel"));
         Assert.Equal(FullDisk.Failure, game.Read("SavePanel/Warning"));
+        Assert.Contains(
+            new LogEntry(LogLevel.Warning, $"The level \"mine\" can't be saved: {FullDisk.Failure}"),
+            game.Log
+        );
         Assert.Equal(saved, game.SaveFolder.Read("levels/mine.json"));
         Assert.Equal("Slots: 8", game.Read("Slots"));
         disk.IsFull = false;

@@ -97,6 +97,7 @@ public sealed class EditorLevelSelection
             when (exception is LevelFileException or LevelBuildException or IOException or UnauthorizedAccessException)
         {
             _refs.WarningLabel.Text = exception.Message;
+            Logger.Warning($"The level \"{_levels[index].Name}\" can't be opened: {exception.Message}");
         }
     }
 

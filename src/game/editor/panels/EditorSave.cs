@@ -100,10 +100,16 @@ public sealed class EditorSave
             level = BraxelLevelDataBuilder.Build(model, Configs.SystemConfigs.EditorLevelSystem.LevelFlipperHorizontal);
             EditorLevelStore.Write(name, level);
         }
-        catch (Exception exception)
-            when (exception is LevelBuildException or IOException or UnauthorizedAccessException)
+        catch (LevelBuildException refusal)
+        {
+            _refs.WarningLabel.Text = refusal.Message;
+            return;
+        }
+        // The drawing itself was sound; the disk lost it, which the log keeps for whoever looks into it later.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _refs.WarningLabel.Text = exception.Message;
+            Logger.Warning($"The level \"{name}\" can't be saved: {exception.Message}");
             return;
         }
 
