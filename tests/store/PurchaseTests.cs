@@ -22,6 +22,19 @@ public sealed class PurchaseTests
         return game;
     }
 
+    private static TestGame AtShopOver(out ScriptedStore store)
+    {
+        ScriptedStore? scripted = null;
+        var game = AtShop(
+            Broke() with
+            {
+                Services = services => services with { Purchasing = scripted = new ScriptedStore(services.Purchasing) },
+            }
+        );
+        store = scripted!;
+        return game;
+    }
+
     [Fact]
     public void A_pack_shows_its_price_once_the_store_answers_and_pays_only_when_confirmed()
     {
@@ -87,19 +100,13 @@ public sealed class PurchaseTests
     [Fact]
     public void A_purchase_answered_with_a_transaction_already_granted_pays_nothing_and_lets_the_shop_sell_again()
     {
-        ScriptedStore? store = null;
-        using var game = AtShop(
-            Broke() with
-            {
-                Services = services => services with { Purchasing = store = new ScriptedStore(services.Purchasing) },
-            }
-        );
+        using var game = AtShopOver(out var store);
         game.Click(SmallestPack);
         game.Click("ConfirmButton");
         game.Run(3);
         Assert.Equal(500, game.Coins);
 
-        store!.ReplayedId = store.Reported[0];
+        store.ReplayedId = store.Reported[0];
         game.Click(SmallestPack);
         game.Click("ConfirmButton");
         game.WaitFor(Views.PurchaseFailedView);
@@ -124,19 +131,13 @@ public sealed class PurchaseTests
     [Fact]
     public void A_purchase_nobody_asked_for_that_comes_while_another_waits_is_paid_and_the_cover_stays_till_the_answer()
     {
-        ScriptedStore? store = null;
-        using var game = AtShop(
-            Broke() with
-            {
-                Services = services => services with { Purchasing = store = new ScriptedStore(services.Purchasing) },
-            }
-        );
+        using var game = AtShopOver(out var store);
         game.Purchasing.AnswerDelay = 5;
         game.Click(SmallestPack);
         game.Click("ConfirmButton");
         game.Run(1);
 
-        Assert.Equal(PurchaseProcessingResult.Complete, store!.Deliver("coins_1200", "elsewhere-1"));
+        Assert.Equal(PurchaseProcessingResult.Complete, store.Deliver("coins_1200", "elsewhere-1"));
         game.Step(2);
         Assert.Equal(1200, game.Coins);
         Assert.True(game.IsShowing(Views.ProcessingView));
