@@ -12,6 +12,8 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     private readonly DBString _dbTiersState = new("BattlePassTiersState");
     private List<TierState> _tiersState = [];
     private IBaseLiveOpsButtonListener? _buttonListener;
+    private int _currentTier;
+    private int _previousTier;
 
     public LiveOpsAccessState AccessState { get; private set; }
     public bool IsPremium => AccessState == LiveOpsAccessState.Premium;
@@ -25,11 +27,9 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     /// <summary>The keys that the pass view has shown.</summary>
     private int KeysShown => _dbBattlePassPreviousProgress.Value;
 
-    // From the first tier: keys taken away, as the debug console takes them, bring the tier down with them.
-    private int CurrentTier => FirstTierAbove(Keys);
-
     public void Initialize()
     {
+        InitializeTiers();
         ReadTierStates();
         AccessState = purchase.IsPassPurchased ? LiveOpsAccessState.Premium : LiveOpsAccessState.Free;
         for (var i = 0; i <= LastTier; i++)
@@ -50,17 +50,19 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
     {
         // Keys are a count: none is the least, and a sum near the largest whole number would run past it.
         _dbBattlePassProgress.SetValue((int)Math.Clamp((long)Keys + matches, 0, DBInt.LargestCount));
+        // From the first tier: keys taken away, as the debug console takes them, bring the tier down with them.
+        _currentTier = FirstTierAbove(Keys);
     }
 
-    public int PreviousTier => Math.Clamp(CurrentTier - 1, 0, LastTier);
+    public int PreviousTier => Math.Clamp(_currentTier - 1, 0, LastTier);
 
     public int CurrentProgress() => Math.Clamp(Keys, 0, Target(LastTier));
 
     public int PreviousProgress() => Math.Clamp(KeysShown, 0, Target(LastTier));
 
-    public int CurrentTierProgress() => Math.Clamp(Keys - Below(PreviousTier), 0, Target(CurrentTier));
+    public int CurrentTierProgress() => Math.Clamp(Keys - Below(PreviousTier), 0, Target(_currentTier));
 
-    public int CurrentTierTarget() => Target(CurrentTier) - Below(PreviousTier);
+    public int CurrentTierTarget() => Target(_currentTier) - Below(PreviousTier);
 
     /// <summary>
     /// How far the home's bar stood before the latest keys came in: inside the tier that the keys stood in then, or
@@ -80,14 +82,18 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         return size <= 0 ? 1 : (float)Math.Clamp(keys - start, 0, Target(tier)) / size;
     }
 
-    public int GetCurrentTierToFocus() => CurrentTier;
+    public int GetCurrentTierToFocus() => _currentTier;
 
-    public int GetPreviousTierToFocus() => FirstTierAbove(KeysShown);
+    public int GetPreviousTierToFocus() => _previousTier;
 
     public bool IsNewProgressMade() => KeysShown < Keys || PreviousBankProgress() < CurrentBankProgress();
 
     /// <summary>The pass view has shown the keys up to now.</summary>
-    public void SetBattlePassPreviousProgress() => _dbBattlePassPreviousProgress.SetValue(Keys);
+    public void SetBattlePassPreviousProgress()
+    {
+        _previousTier = _currentTier;
+        _dbBattlePassPreviousProgress.SetValue(Keys);
+    }
 
     public bool IsReached(int tier) => Keys >= Target(tier);
 
@@ -154,7 +160,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
             .ThenBy(t => t)
             .Select(t => (int?)t)
             .FirstOrDefault()
-        ?? CurrentTier;
+        ?? _currentTier;
 
     /// <summary>The season's unclaimed rewards, one new reward per kind with the amounts added up.</summary>
     public GameReward[] GetUnclaimedRewards()
@@ -202,6 +208,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         _dbBattlePassPreviousProgress.SetValue(0);
         _tiersState = CreateInitialTiers();
         WriteTierStates();
+        InitializeTiers();
     }
 
     private static SystemConfig Configs_ => KVKit.Configurations.Configs.SystemConfigs;
@@ -224,6 +231,12 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
 
     // The season's end pays no special reward: it was the season's alone.
     private static bool Pays(BattlePassRewardData reward) => Counts(reward, canIncludeSpecialReward: false);
+
+    private void InitializeTiers()
+    {
+        _currentTier = FirstTierAbove(Keys);
+        _previousTier = FirstTierAbove(KeysShown);
+    }
 
     // Keys given by the debug console show on the home's button at once, where a win's come flying in on the way home.
     private void AddKeys(int keys)

@@ -18,7 +18,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
     private int _lastStreak;
 
     /// <summary>A quest was just lost, and its popup has not shown yet.</summary>
-    private bool _isLossUnshown;
+    private bool _isLevelfailed;
 
     /// <summary>
     /// A win that the progress view has yet to show. A visit home after none, as the editor's way back comes home as
@@ -108,7 +108,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
 
         SetStreak(0);
         SetParticipants(0);
-        _isLossUnshown = true;
+        _isLevelfailed = true;
         TransitionToState(LiveOpsStates.CoolDown);
     }
 
@@ -145,7 +145,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         // The launch's visit home shows no fall. One settled as the game started, for a level that a close cut short,
         // would otherwise wait for the next visit and show over its win, of the next quest as well.
         if (contextType == LoadHomeContextType.Initialize)
-            _isLossUnshown = false;
+            _isLevelfailed = false;
 
         List<Views?> views = [];
         if (IsAvailable && Current?.CanShowPopup() == true && contextType != LoadHomeContextType.None)
@@ -154,7 +154,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
             return [Views.TreasureQuestClaimRewardsView];
         if (contextType is LoadHomeContextType.Initialize or LoadHomeContextType.PrelevelBoosters)
             return views;
-        if ((IsInProgress && _isWinUnshown) || _isLossUnshown || IsInRewardState)
+        if ((IsInProgress && _isWinUnshown) || _isLevelfailed || IsInRewardState)
             views.Add(Views.TreasureQuestView);
         return views;
     }
@@ -194,7 +194,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         }
 
         TransitionToState(LiveOpsStates.CoolDown);
-        _isLossUnshown = true;
+        _isLevelfailed = true;
         ShowProgressView();
     }
 
@@ -209,7 +209,7 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         var duration = CurrentQuestState?.StateDuration ?? 0;
         StartTime = TimeUtility.EpochToDateTime(SavedStartTime(duration));
         EndTime = TimeUtility.SecondsAfter(StartTime, duration);
-        _isLossUnshown = false;
+        _isLevelfailed = false;
         _treasureQuestData.CurrentState = State;
         _lastStreak = Streak;
         KeepParticipantsPossible();
@@ -257,22 +257,22 @@ public sealed class TreasureQuestSystem : BaseLiveOpsSystem, ITreasureQuest
         return 0;
     }
 
-    private bool CanShowProgressView => IsInProgress || _isLossUnshown || IsInRewardState;
+    private bool CanShowProgressView => IsInProgress || _isLevelfailed || IsInRewardState;
 
     private void ShowProgressView()
     {
         var popupState =
-            _isLossUnshown ? TreaseQuestJoinedPopupState.LevelFail
+            _isLevelfailed ? TreaseQuestJoinedPopupState.LevelFail
             : IsInProgress ? TreaseQuestJoinedPopupState.LevelComplete
             : TreaseQuestJoinedPopupState.Reward;
-        var data = Describe(new TreasureQuestData(), _isLossUnshown ? _lastStreak : Streak);
+        var data = Describe(new TreasureQuestData(), _isLevelfailed ? _lastStreak : Streak);
         UISystem.ShowView(
             Views.TreasureQuestView,
             new TreasureQuestViewData(popupState, data, _dbPreviousParticipants.Value)
         );
         _isWinUnshown = false;
-        if (_isLossUnshown)
-            (_isLossUnshown, _lastStreak) = (false, 0);
+        if (_isLevelfailed)
+            (_isLevelfailed, _lastStreak) = (false, 0);
     }
 
     /// <summary>Fills in where the quest stands, with the streak to show.</summary>

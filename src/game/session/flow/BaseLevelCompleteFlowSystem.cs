@@ -121,7 +121,8 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     {
         if (CanForceTakeHome)
         {
-            GoHome();
+            ShowInterstitialAd();
+            LoadHomeView();
             return;
         }
 
@@ -131,7 +132,11 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
         Systems.AdSystem.ShowInterstitialThen(InterstitialPlacement.LevelComplete, Systems.GameSystem.LoadGame);
     }
 
-    public virtual void HomeClicked() => GoHome();
+    public virtual void HomeClicked()
+    {
+        ShowInterstitialAd();
+        LoadHomeView();
+    }
 
     /// <summary>The player gives up what the win had put at stake.</summary>
     public virtual void LevelCompleteFail()
@@ -150,9 +155,11 @@ public abstract class BaseLevelCompleteFlowSystem(LevelCompleteFlowConfigs confi
     protected void IncrementLiveOpsProgressBasedOnDifficulty() =>
         Systems.LiveOpsSystem.IncrementProgress(ProgressBasedOnDifficulty);
 
-    private static void GoHome()
-    {
+    private static void ShowInterstitialAd() =>
         Systems.AdSystem.ShowInterstitialAd(InterstitialPlacement.LevelComplete);
+
+    private static void LoadHomeView()
+    {
         Systems.UISystem.HideView(Views.LevelComplete);
         Systems.GameSystem.LoadHomeView(LoadHomeContextType.LevelComplete);
     }
