@@ -634,6 +634,29 @@ public sealed class QuestTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_tutorial_s_waypoint_bubble_points_at_the_glowing_stone_and_stays_in_the_window(
+        int width,
+        int height
+    )
+    {
+        using var game = new TestGame(TestQuest.Options(tutorial: true) with { ScreenSize = new(width, height) });
+        game.JoinQuest();
+        game.Run(1);
+        game.Click("TutorialTap");
+        game.Run(1);
+
+        Assert.Contains("Every win takes you one stone closer!", game.Texts());
+        var stone = ((UiNode)game.Find("WaypointHighlight").Children.OfType<UiNode>().First()).WorldRect;
+        var parts = game.Find("TreasureQuestView/Floater").Children.OfType<UiNode>().Select(node => node.WorldRect);
+        var (bubble, notch) = (parts.First(), parts.Last());
+        Assert.InRange(notch.Center.X, stone.Min.X, stone.Max.X);
+        Assert.InRange(notch.Min.Y - stone.Max.Y, -notch.Height, notch.Height);
+        Assert.Equal(bubble, bubble.Intersect(Ui.Window));
+    }
+
+    [Theory]
     [InlineData("WinsStat")]
     [InlineData("PlayersStat")]
     public void A_stat_s_bubble_points_at_it_from_below_clear_of_its_texts(string stat)

@@ -303,12 +303,11 @@ internal static class QuestProgressLayout
             .Size(PondWidth, PondHeight)
             .At(Anchor.Bottom, 0, PondHeight / 2)
             .Named("StartHighlight");
-        var waypoint = Box(
-                Step(StonePlaces[2], 2, isGoal: false).Node,
-                Glow(Theme.Gold, 520).At(StonePlaces[2].X, StonePlaces[2].Y)
-            )
-            .Size(PondWidth, PondHeight)
-            .At(Anchor.Bottom, 0, PondHeight / 2)
+        // The next stone, as big as a stone and standing where it does: the bubble points at the highlight's middle.
+        // A stone on the left leaves room for the bubble, which reaches right from its notch.
+        var waypoint = Box(Step(Vector2.Zero, 1, isGoal: false).Node, Glow(Theme.Gold, 520).At(0, 0))
+            .Size(460, 150)
+            .At(StonePlaces[1].X, StonePlaces[1].Y)
             .Named("WaypointHighlight");
         // Below the hint to tap, with its bubble under the caption: the prize stays in sight.
         var reward = Column(
@@ -323,7 +322,7 @@ internal static class QuestProgressLayout
         var root = Box(
                 Solid(Theme.Dim).Bleeding().Blocking().Fill(),
                 start.Inactive(),
-                waypoint.Inactive(),
+                Box(waypoint.Inactive()).Size(PondWidth, PondHeight).At(Anchor.Bottom, 0, PondHeight / 2),
                 reward.Inactive(),
                 Box().Size(PondWidth, PondHeight).At(Anchor.Bottom, 0, PondHeight / 2).With(pointAt),
                 Small("Tap to continue").OneLine().At(Anchor.Top, 0, -800)
