@@ -549,6 +549,31 @@ public sealed class OfferTests
         Assert.Equal(["Booster1", "Booster2"], flown);
     }
 
+    [Fact]
+    public void A_starter_left_on_the_stores_sheet_while_away_past_its_end_is_paid_as_the_starter_and_leaves_the_ladder()
+    {
+        using var game = new TestGame(BelowTheQuest(Offering()));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.Click("BasicFullScreenOffer/CloseButton");
+        game.Click("ShopTab");
+        game.Run(2);
+        game.ScrollIntoView("Market/TimedBundle/BuyButton", "Market/List");
+        game.Click("Market/TimedBundle/BuyButton");
+        game.Run(1);
+
+        // A phone's store sheet sends the game away; the starter's two days end while it stands.
+        game.PauseFor(TimeSpan.FromDays(3));
+        game.Run(2);
+        Assert.Equal("Starter Bundle", game.Read("Market/TimedBundle"));
+        game.Click("ConfirmButton");
+        game.Run(3);
+
+        Assert.Equal(1000 + TestSession.StartingCoins, game.Coins);
+        Assert.Equal(0, game.Systems.IAPOffersSystem.Get<StarterOfferSystem>().LimitLeft);
+        // The ladder's first rung, never bought, is still the one on sale.
+        Assert.Equal(0, Ladder(game).OfferIndex);
+    }
+
     [Theory]
     [InlineData(0, "Picnic Bundle", 1)]
     [InlineData(2, "Park Bundle", 3)]

@@ -278,6 +278,10 @@ public sealed class MarketView(MarketViewRefs refs)
     {
         if (card is null)
             return null;
+        // The offer being paid for stays on its card until the store answers: on a phone the store's sheet sends the
+        // game away, and an offer that ended meanwhile would take the answer to the offer that follows.
+        if (card.IsBuying)
+            return card;
         if (!data.IsAvailable)
             return Drop(card);
 
