@@ -42,6 +42,35 @@ public sealed class EditorLevelFileTests
     }
 
     [Fact]
+    public void ANewLevelPaysWhatTheShippedLevelsOfNormalDifficultyPay_OnItsPanelAndInItsFile()
+    {
+        var pays = Assert.Single(
+            LevelFolder
+                .Shipped.Select(LevelFolder.ReadLevel)
+                .Where(level => level.Difficulty == LevelDifficultyType.Normal)
+                .Select(level => (level.RewardData.RewardAmount, level.SecondaryRewardData.RewardAmount))
+                .Distinct()
+        );
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.Click("PropertiesButton");
+        Assert.Equal(($"{pays.Item1}", $"{pays.Item2}"), (game.Read("Coins"), game.Read("MetaReward")));
+        game.Click("LevelProperties/SaveButton");
+
+        game.DrawBox((5, 10), (7, 12));
+        game.TapCell(250);
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), 146);
+        game.SaveLevelAs("new_level");
+
+        var saved = LevelFile.Read(game.SaveFolder.Read("levels/new_level.json"), "new_level.json");
+        Assert.Equal(pays, (saved.RewardData.RewardAmount, saved.SecondaryRewardData.RewardAmount));
+    }
+
+    [Fact]
     public void ALevelAnOlderBuildSavedUnderAShippedLevelsName_IsListedApartAndOpensAsSaved()
     {
         using var game = new TestGame();

@@ -24,8 +24,9 @@ public sealed class EditorLevelData
     public int Coins = DefaultCoins;
     public int MetaReward = DefaultMetaReward;
 
+    // What every shipped level of normal difficulty pays, so that a new level pays as they do.
     public const int DefaultCoins = 20;
-    public const int DefaultMetaReward = 1;
+    public const int DefaultMetaReward = 10;
 
     /// <summary>What a loaded level had that the editor doesn't draw, so that saving it again keeps it.</summary>
     public BraxelLevelData? Source;
