@@ -587,15 +587,7 @@ public sealed class PassTests
         game.KillAndRelaunch();
         game.Click("ShopTab");
         game.Run(1);
-        var shop = (UiNode)game.Find("BattlePassCard").Parent!.Parent!;
-        for (var swipe = 0; swipe < 10 && !game.CanClick("BattlePassCard/BuyButton"); swipe++)
-        {
-            game.PointerDown(shop.ScreenCenter());
-            for (var step = 1; step <= 10; step++)
-                game.PointerMove(shop.ScreenCenter() - new Vector2(0, 30 * step));
-            game.PointerUp();
-            game.Run(1);
-        }
+        game.ScrollTheShopToThePassCard();
         game.BuyOnTheSheet("BattlePassCard");
         game.WaitFor(Views.BattlePassView);
         game.Run(3);

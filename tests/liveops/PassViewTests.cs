@@ -575,6 +575,31 @@ public sealed class PassViewTests
         Assert.True(OnScreen(counter));
     }
 
+    [Fact]
+    public void Coins_that_land_beneath_the_page_are_on_its_counter_when_it_comes_in_for_a_claim()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30);
+        game.PressPlay();
+        game.Win();
+        // The win's coins fly once its screen has come in, beneath the page bought from the shop by then.
+        game.Click("LevelComplete/MarketButton");
+        game.Run(1);
+        game.ScrollTheShopToThePassCard();
+        game.BuyOnTheSheet("BattlePassCard");
+        game.WaitFor(Views.BattlePassView);
+        game.Run(3);
+        var coins = game.Coins;
+        var counter = (UiNode)game.Find("BattlePassView/CoinCounter");
+
+        game.Click("Tier2/FreeClaim");
+        game.WaitUntil(() => OnScreen(counter));
+
+        Assert.Equal($"{coins}", game.Read("BattlePassView/CoinCounter"));
+        game.WaitUntil(() => game.Read("BattlePassView/CoinCounter") == $"{coins + 100}");
+    }
+
     /// <summary>The pass page, settled, with the keys of three tiers to claim.</summary>
     private static TestGame OpenWithThreeTiers(Cell? screen = null)
     {

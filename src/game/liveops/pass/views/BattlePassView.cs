@@ -119,6 +119,9 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     public bool TryClaimReward(int id, GameReward reward, RewardAccessType rewardAccessType, Vector3 position)
     {
+        // Out of sight, the counter doesn't follow coins that came since the page opened, as a win's landing beneath it.
+        if (_coinFlights == 0)
+            ViewRefs.CurrencyView.UpdateCurrency();
         if (IsOverWithTheSeason(id, rewardAccessType) || !Access.TryClaimReward(id, reward, rewardAccessType))
             return false;
 
