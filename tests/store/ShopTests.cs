@@ -124,6 +124,34 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shops_cards_line_up_down_the_column_with_the_coin_packs_inside_theirs()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Click("ShopTab");
+        game.Run(3);
+
+        var group = (UiNode)game.Find("Market/PackGroup");
+        var cards = group.Parent!.Children.OfType<UiNode>().Where(card => card.ActiveInScene).ToList();
+        Assert.True(cards.Count > 3, $"The shop shows only {string.Join(", ", cards.Select(card => card.Name))}.");
+        foreach (var card in cards)
+        {
+            var (edges, groups) = (card.WorldRect, group.WorldRect);
+            Assert.True(
+                MathF.Abs(edges.Min.X - groups.Min.X) < 1 && MathF.Abs(edges.Max.X - groups.Max.X) < 1,
+                $"{card.Name} runs from {edges.Min.X} to {edges.Max.X}, the coin packs' card from {groups.Min.X} to {groups.Max.X}."
+            );
+        }
+        foreach (var pack in game.Find("Market/PackGroup/Packs").Children.OfType<UiNode>())
+        {
+            var (edges, inside) = (pack.WorldRect, group.WorldRect.Grow(-Rim));
+            Assert.True(
+                edges.Min.X >= inside.Min.X && edges.Max.X <= inside.Max.X,
+                $"{pack.Name}, from {edges.Min.X} to {edges.Max.X}, runs into its card's rim."
+            );
+        }
+    }
+
+    [Fact]
     public void The_limited_offer_booped_again_before_its_boop_ends_comes_back_to_its_own_size()
     {
         using var game = TestSession.Start(

@@ -11,7 +11,6 @@ internal static class MarketLayout
     public const string PassPitch = "A golden reward at every tier, and a bank of coins.";
     private const float HeaderHeight = 190;
     private const float PurseHeight = 140;
-    private const float ListWidth = 1000;
     internal const float WideCardWidth = 960;
 
     /// <summary>A gift's amount hangs below its icon: the card leaves it room above its rim.</summary>
@@ -76,11 +75,12 @@ internal static class MarketLayout
 
     private static PacksViewController PackGroup()
     {
-        var grid = Grid(3).Gap(26).Named("Packs");
+        // Three packs across fill a card as wide as the others in the column.
+        var grid = Grid(3).Gap(15, 26).Named("Packs");
         return Column(Heading().OneLine().As(out var name), grid)
             .Gap(24)
             .Padded(new Insets(30, 36, 30, 44))
-            .Width(ListWidth)
+            .Width(WideCardWidth)
             .Backed(new BoxSprite(Theme.Cream, 60, Theme.Ink, RimWidth: 6))
             .Named("PackGroup")
             .Add(new PacksViewController(name, Pack, grid));
