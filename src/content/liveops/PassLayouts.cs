@@ -61,7 +61,7 @@ internal static class PassLayouts
                 Row(
                         IconButton(Icons.Info, out refs.InfoButton).Size(104),
                         Ribbon(Title, Theme.Honey).Width(560),
-                        RoundButton(Icons.Close, out refs.CloseButton, Theme.Alert).Size(104)
+                        CloseCross(out refs.CloseButton)
                     )
                     // Wide enough for the ribbon's tails, which would lie over the buttons.
                     .Gap(RibbonSprite.Tail + 16),

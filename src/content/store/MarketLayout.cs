@@ -57,9 +57,7 @@ internal static class MarketLayout
                 .As(out refs.PopupCoinsPlace)
         );
         if (closes)
-            header.AddChild(
-                RoundButton(Icons.Close, out refs.CloseBtn, Theme.Alert, "CloseButton").Dock(Anchor.Right, -30, 10)
-            );
+            header.AddChild(CloseCross(out refs.CloseBtn, "CloseButton").Dock(Anchor.Right, -30, 10));
         var purse = Box(
                 LivesLayouts.Panel().Dock(Anchor.Left, 40, 0).As(out refs.LivesView),
                 CoinCounter(out refs.CurrencyView, leadsToMarket: false).Dock(Anchor.Right, -40, 0)

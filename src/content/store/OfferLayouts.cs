@@ -78,7 +78,7 @@ internal static class OfferLayouts
             isRemoveAds ? Benefits().At(0, -170) : Box(),
             Column(card).Padded(new Insets(16, 16)).Named("Frame").AsNode(out var frame).Dock(Anchor.Bottom, 0, 140),
             Badge(out refs.DiscountPercentage, Theme.Alert).Size(170).At(330, 600).Rotated(-12).Named("Discount"),
-            RoundButton(Icons.Close, out refs.CloseButton, Theme.Alert, "CloseButton").Dock(Anchor.TopRight, -40, -60)
+            CloseCross(out refs.CloseButton).Dock(Anchor.TopRight, -40, -60)
         );
         refs.RewardsContainer = frame.Add(new Image(new BoxSprite(Color.White, 76)));
         if (isRemoveAds)

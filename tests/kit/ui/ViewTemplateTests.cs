@@ -28,7 +28,7 @@ public sealed class ViewTemplateTests
     {
         using var game = new TestGame(new() { Profile = profile });
         var faults = new List<string>();
-        foreach (var id in Enum.GetValues<Views>().Except(BuiltIntoTheHud).Where(id => OpensIn(profile, id)))
+        foreach (var id in OpenedBy(profile))
         {
             if (StillWaitingForTemplate.Contains(id))
             {
@@ -48,6 +48,10 @@ public sealed class ViewTemplateTests
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>The views that a profile opens by their ids.</summary>
+    internal static IEnumerable<Views> OpenedBy(Profile profile) =>
+        Enum.GetValues<Views>().Except(BuiltIntoTheHud).Where(id => OpensIn(profile, id));
 
     // Each meta brings the views of its own map; the other profiles never open them.
     private static bool OpensIn(Profile profile, Views id) =>

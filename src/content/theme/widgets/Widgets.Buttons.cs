@@ -8,6 +8,7 @@ public static partial class Widgets
     private const float ButtonWidth = 520;
     private const float ButtonHeight = 164;
     private const float SmallButtonSide = 128;
+    private const float CloseSide = 116;
 
     public static Button Button(
         ButtonColor color,
@@ -86,7 +87,11 @@ public static partial class Widgets
 
     /// <summary>Sits on the top right corner of the popup that it is put in.</summary>
     public static Button CloseButton(out Button button, [CallerArgumentExpression(nameof(button))] string name = "") =>
-        RoundButton(Icons.Close, out button, Theme.Alert, name).Size(116).At(Anchor.TopRight, -22, -26);
+        CloseCross(out button, name).At(Anchor.TopRight, -22, -26);
+
+    /// <summary>The red cross that closes a view, of one size wherever the layout puts it.</summary>
+    public static Button CloseCross(out Button button, [CallerArgumentExpression(nameof(button))] string name = "") =>
+        RoundButton(Icons.Close, out button, Theme.Alert, name).Size(CloseSide);
 
     /// <summary>Makes any piece a button, with no look of its own.</summary>
     public static T Clickable<T>(
