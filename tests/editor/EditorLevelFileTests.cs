@@ -57,13 +57,7 @@ public sealed class EditorLevelFileTests
         Assert.Equal(($"{pays.Item1}", $"{pays.Item2}"), (game.Read("Coins"), game.Read("MetaReward")));
         game.Click("LevelProperties/SaveButton");
 
-        game.DrawBox((5, 10), (7, 12));
-        game.TapCell(250);
-        game.Choose("StateDropdown", "GateHole");
-        game.Choose("ColorDropdown", "Red");
-        game.Click("TrainsMode");
-        game.Click("RedSwatch");
-        game.DragTo(game.PointOf("Dog3"), 146);
+        game.DrawARedDogAndItsHole();
         game.SaveLevelAs("new_level");
 
         var saved = LevelFile.Read(game.SaveFolder.Read("levels/new_level.json"), "new_level.json");

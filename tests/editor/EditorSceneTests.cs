@@ -281,13 +281,7 @@ public sealed class EditorSceneTests
     {
         using var game = new TestGame(new() { Profile = profile });
         game.OpenEditor();
-        game.DrawBox((5, 10), (7, 12));
-        game.TapCell(250);
-        game.Choose("StateDropdown", "GateHole");
-        game.Choose("ColorDropdown", "Red");
-        game.Click("TrainsMode");
-        game.Click("RedSwatch");
-        game.DragTo(game.PointOf("Dog3"), 146);
+        game.DrawARedDogAndItsHole();
         game.Click("TimeButton");
         game.TypeInto("TimeInput", "45");
         game.Click("SetButton");

@@ -587,7 +587,7 @@ public sealed class PassTests
         game.KillAndRelaunch();
         game.Click("ShopTab");
         game.Run(1);
-        game.ScrollTheShopToThePassCard();
+        game.ScrollIntoView("BattlePassCard/BuyButton", "Market/List");
         game.BuyOnTheSheet("BattlePassCard");
         game.WaitFor(Views.BattlePassView);
         game.Run(3);

@@ -586,7 +586,7 @@ public sealed class PassViewTests
         // The win's coins fly once its screen has come in, beneath the page bought from the shop by then.
         game.Click("LevelComplete/MarketButton");
         game.Run(1);
-        game.ScrollTheShopToThePassCard();
+        game.ScrollIntoView("BattlePassCard/BuyButton", "Market/List");
         game.BuyOnTheSheet("BattlePassCard");
         game.WaitFor(Views.BattlePassView);
         game.Run(3);

@@ -101,20 +101,6 @@ internal static class TestPass
             );
         }
 
-        /// <summary>Swipes the open shop up until the pass's card can be bought.</summary>
-        public void ScrollTheShopToThePassCard()
-        {
-            var shop = (UiNode)game.Find("BattlePassCard").Parent!.Parent!;
-            for (var swipe = 0; swipe < 10 && !game.CanClick("BattlePassCard/BuyButton"); swipe++)
-            {
-                game.PointerDown(shop.ScreenCenter());
-                for (var step = 1; step <= 10; step++)
-                    game.PointerMove(shop.ScreenCenter() - new Vector2(0, 30 * step));
-                game.PointerUp();
-                game.Run(1);
-            }
-        }
-
         /// <summary>Opens the pass view from the home's pass button.</summary>
         public void OpenThePass()
         {

@@ -144,6 +144,18 @@ public static class EditorActions
             game.Click("NoneButton");
         }
 
+        /// <summary>Draws a level that can be played: a box with a red hole in its corner and a red dog in it.</summary>
+        public void DrawARedDogAndItsHole()
+        {
+            game.DrawBox((5, 10), (7, 12));
+            game.TapCell(250);
+            game.Choose("StateDropdown", "GateHole");
+            game.Choose("ColorDropdown", "Red");
+            game.Click("TrainsMode");
+            game.Click("RedSwatch");
+            game.DragTo(game.PointOf("Dog3"), 146);
+        }
+
         /// <summary>Opens the level list, searches for a name and opens the level that it names.</summary>
         public void LoadLevel(string name)
         {

@@ -51,13 +51,7 @@ internal sealed class EditorShots : IShotSeries
     {
         var game = studio.Launch();
         game.OpenEditor();
-        game.DrawBox((5, 10), (7, 12));
-        game.TapCell(250);
-        game.Choose("StateDropdown", "GateHole");
-        game.Choose("ColorDropdown", "Red");
-        game.Click("TrainsMode");
-        game.Click("RedSwatch");
-        game.DragTo(game.PointOf("Dog3"), 146);
+        game.DrawARedDogAndItsHole();
         game.Click("BlueSwatch");
         game.DragTo(game.PointOf("Dog4"), 148);
         game.TapCell(148);
