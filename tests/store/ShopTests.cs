@@ -152,6 +152,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shops_coin_packs_show_their_prices_at_one_size_that_fits_them_all()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Click("ShopTab");
+        game.Run(3);
+
+        var prices = game.Find("Market/PackGroup/Packs")
+            .GetAllBelow<Label>()
+            .Where(label => label.Text.StartsWith('$'));
+        var shown = prices.Select(price => (price.Text, Size: price.ShownFontSize)).ToList();
+        Assert.True(shown.Count == 5 && shown.All(price => price.Size == shown[0].Size), string.Join(", ", shown));
+        foreach (var price in prices)
+            Assert.True(price.TextSize.X <= ((UiNode)price.Node).Rect.Width, $"{price.Text} runs out of its button.");
+    }
+
+    [Fact]
     public void The_limited_offer_booped_again_before_its_boop_ends_comes_back_to_its_own_size()
     {
         using var game = TestSession.Start(

@@ -66,19 +66,25 @@ public sealed class Label : Graphic
 
     protected internal override float Overhang => FontSize;
 
+    private Vector2 Room =>
+        new(
+            Node.IsHugging(0) ? MaxWidth : Node.Rect.Width,
+            Node.IsHugging(1) ? float.PositiveInfinity : Node.Rect.Height
+        );
+
     private TextBlock Block
     {
         get
         {
-            var room = new Vector2(
-                Node.IsHugging(0) ? MaxWidth : Node.Rect.Width,
-                Node.IsHugging(1) ? float.PositiveInfinity : Node.Rect.Height
-            );
+            var room = Room;
             if (_block is null || _fitted != (Text, FontSize, room, Wraps, IsVerbatim))
-                (_block, _fitted) = (Fit(room), (Text, FontSize, room, Wraps, IsVerbatim));
+                (_block, _fitted) = (Fit(room, FontSize), (Text, FontSize, room, Wraps, IsVerbatim));
             return _block;
         }
     }
+
+    /// <summary>The size that its text would be shown at, in the room it has, if it were given this one.</summary>
+    public float FittedSize(float size) => Fit(Room, size).FontSize;
 
     protected internal override void OnLayout()
     {
@@ -102,9 +108,9 @@ public sealed class Label : Graphic
     /// <summary>Whether it shows the text as it is, where a character its font lacks would show as "?".</summary>
     public bool CanDraw(string text) => TextBlock.CanDraw(_style.Typeface, text);
 
-    private TextBlock Fit(Vector2 room)
+    private TextBlock Fit(Vector2 room, float from)
     {
-        for (var size = FontSize; ; size *= ShrinkStep)
+        for (var size = from; ; size *= ShrinkStep)
         {
             var block = new TextBlock(Text, _style.Typeface, size, Wraps ? room.X : float.PositiveInfinity, IsVerbatim);
             if ((block.Size.X <= room.X && block.Size.Y <= room.Y) || size <= MinFontSize)
