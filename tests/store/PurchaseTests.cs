@@ -71,6 +71,27 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_sheets_two_answers_read_at_one_size_that_fits_both()
+    {
+        using var game = AtShop(Broke());
+        game.Click(SmallestPack);
+        game.Run(1);
+
+        var answers = new[] { "CancelButton", "ConfirmButton" }
+            .Select(button => game.Find(button).GetAllBelow<Label>().Single())
+            .ToList();
+        Assert.True(
+            answers[0].ShownFontSize == answers[1].ShownFontSize,
+            string.Join(", ", answers.Select(answer => $"{answer.Text} at {answer.ShownFontSize}"))
+        );
+        foreach (var answer in answers)
+            Assert.True(
+                answer.TextSize.X <= ((UiNode)answer.Node).Rect.Width,
+                $"{answer.Text} runs out of its button."
+            );
+    }
+
+    [Fact]
     public void A_price_the_font_cannot_draw_or_an_empty_one_shows_as_its_currency_and_amount_on_card_and_sheet()
     {
         var prices = new Dictionary<string, ProductMetadata>(StoreCatalogue.Prices)

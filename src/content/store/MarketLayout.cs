@@ -12,7 +12,6 @@ internal static class MarketLayout
     private const float HeaderHeight = 190;
     private const float PurseHeight = 140;
     internal const float WideCardWidth = 960;
-    private const string PriceName = "Price";
 
     /// <summary>A gift's amount hangs below its icon: the card leaves it room above its rim.</summary>
     private static readonly Insets GiftHang = new(0, 0, 0, 40);
@@ -77,7 +76,7 @@ internal static class MarketLayout
         // Three packs across fill a card as wide as the others in the column.
         var grid = Grid(3).Gap(15, 26).Named("Packs");
         // Side by side, the packs show their prices at one size, not each at what its length leaves room for.
-        grid.Add(new OneTextSize(PriceName, Theme.Title.Size));
+        grid.Add(new OneTextSize(FaceText, Theme.Title.Size));
         return Column(Heading().OneLine().As(out var name), grid)
             .Gap(24)
             .Padded(new Insets(30, 36, 30, 44))
@@ -165,7 +164,7 @@ internal static class MarketLayout
 
     internal static (Button Button, Label Price) BuyButton(float width)
     {
-        var price = ButtonText().Named(PriceName);
+        var price = ButtonText();
         Button(ButtonColor.Green, out var button, price, "BuyButton").Width(width);
         return (button, price);
     }

@@ -35,8 +35,11 @@ public static partial class Widgets
         [CallerArgumentExpression(nameof(button))] string name = ""
     ) => button = Skinned(Theme.ButtonLook(tone), BevelSprite.Soft, content, name).Size(ButtonWidth, ButtonHeight);
 
+    /// <summary>The name of the text that <see cref="ButtonText"/> puts on a button's face.</summary>
+    public const string FaceText = "Face";
+
     /// <summary>Text that fills a button's face, and shrinks with it.</summary>
-    public static Label ButtonText(string text = "") => Title(text).OneLine().Fill(36, 20, 36, 20);
+    public static Label ButtonText(string text = "") => Title(text).OneLine().Fill(36, 20, 36, 20).Named(FaceText);
 
     /// <summary>A caption, if any, then a coin and a price.</summary>
     public static Button PriceButton(

@@ -14,6 +14,13 @@ internal static class PurchaseSheet
     public static void Open(Product product, Action onConfirm, Action onCancel)
     {
         var metadata = product.Metadata;
+        var answers = Row(
+                Button(ButtonColor.Grey, out var cancel, "Cancel", "CancelButton").Width(340),
+                Button(ButtonColor.Green, out var confirm, "Confirm", "ConfirmButton").Width(340)
+            )
+            .Gap(40);
+        // Side by side, the two answers read at one size, where the longer would shrink alone.
+        answers.Add(new OneTextSize(FaceText, Theme.Title.Size));
         var sheet = Box(
                 Widgets.Overlay(),
                 Panel(
@@ -23,11 +30,7 @@ internal static class PurchaseSheet
                         Body("This is a test purchase in a simulated store. Nothing is charged.")
                             .WrappedAt(720)
                             .Named("Notice"),
-                        Row(
-                                Button(ButtonColor.Grey, out var cancel, "Cancel", "CancelButton").Width(340),
-                                Button(ButtonColor.Green, out var confirm, "Confirm", "ConfirmButton").Width(340)
-                            )
-                            .Gap(40)
+                        answers
                     )
                     .With(Ribbon("Test purchase").At(Anchor.Top, 0, -8))
                     .Padded(new Insets(70, 132, 70, 100))
