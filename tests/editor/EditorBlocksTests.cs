@@ -175,6 +175,43 @@ public sealed class EditorBlocksTests
         Assert.Single(editor.LevelData!.BlockSlotsData!);
     }
 
+    [Theory]
+    [InlineData("RemoveButton")]
+    [InlineData("Disabled")]
+    public void ABlockLeftOverACellTakenOutOfTheBoardIsRefusedAtSaveAndPlay_AsItWouldStandOverAHole(string how)
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 5), (1, 5));
+        MakeGate(game, Slot(5, 5), "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Slot(1, 1));
+        game.Click("BlocksMode");
+        game.DragTo(game.PointOf("Square_2x2"), Slot(3, 2));
+
+        game.Click("GridMode");
+        if (how == "RemoveButton")
+        {
+            game.Click("RemoveButton");
+            game.TapCell(Slot(4, 3));
+            game.Click("NoneButton");
+        }
+        else
+        {
+            game.TapCell(Slot(4, 3));
+            game.Choose("StateDropdown", how);
+            game.TapCell(Slot(1, 5));
+        }
+        game.SaveLevelAs("holed");
+        Assert.Contains("Blocks[0]: cell (3, 2) is off the board.", game.Read("SavePanel/Warning"));
+        Assert.False(game.SaveFolder.Exists("levels/holed.json"));
+        game.Click("SavePanel/CloseButton");
+        game.Click("PlayButton");
+        Assert.Contains("Blocks[0]: cell (3, 2) is off the board.", game.Read("Message"));
+        Assert.NotNull(game.Editor);
+    }
+
     [Fact]
     public void IceOnAGateDroppedWhereItCantGoGoesBackOntoTheGate()
     {

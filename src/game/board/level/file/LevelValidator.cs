@@ -150,7 +150,9 @@ public sealed class LevelValidator
                 : Shaped(block)
             )
             ?? OffBoard(BlockFootprints.Of(block).Prepend(block.TilePosition), _tiles.Contains)
-            ?? (BlockFootprints.IsLine(block) ? null : OffWalls(BlockFootprints.Of(block)));
+            ?? (BlockFootprints.IsLine(block) ? null : OffWalls(BlockFootprints.Of(block)))
+            // A block's cells need a floor, as a dog's do; its anchor may be the empty corner of an L.
+            ?? (BlockFootprints.IsLine(block) ? null : OnFloor(BlockFootprints.Of(block)));
     }
 
     private static string? Group(BlockData group)
