@@ -87,20 +87,23 @@ public sealed class LivesTests
         Assert.Equal("4", game.Read("Lives/Count"));
     }
 
+    /// <summary>Left or restarted under infinite lives that began during it, which make the new attempt free.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)] // Left under infinite lives that began during it.
-    public void A_replay_paid_with_a_life_keeps_it_won_or_left_under_infinite_lives(bool isLeftFree)
+    [InlineData(null)]
+    [InlineData("HomeButton")]
+    [InlineData("ReplayButton")]
+    public void A_replay_paid_with_a_life_keeps_it_won_or_left_under_infinite_lives(string? leave)
     {
         using var game = TestHome.InAReplayPaidWithALife();
 
-        if (isLeftFree)
+        if (leave is null)
+            game.Win();
+        else
         {
             game.Systems.RewardSystem.GiveReward(new(RewardType.Lives, 10), RewardSourceType.none);
-            game.AskToLeave("HomeButton");
+            game.AskToLeave(leave);
+            game.WaitUntil(() => game.IsShowing(leave == "HomeButton" ? Views.GameMenu : Views.GameplayView));
         }
-        else
-            game.Win();
 
         Assert.Equal(4, game.Lives.LivesCount);
     }
