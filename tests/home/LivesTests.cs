@@ -162,6 +162,26 @@ public sealed class LivesTests
         Assert.Equal("2", game.Read("Lives/Count"));
     }
 
+    /// <summary>The fail screen has said the life is lost; the lives bought there leave it lost, and make the next attempt free.</summary>
+    [Theory]
+    [InlineData(Profile.Saga, "LevelFail/NextButton")]
+    [InlineData(Profile.Saga, "LevelFail/HomeButton")]
+    [InlineData(Profile.Worlds, "LevelFail/NextButton")]
+    [InlineData(Profile.Worlds, "LevelFail/HomeButton")]
+    public void Infinite_lives_that_begin_after_a_lost_level_leave_its_life_lost(Profile profile, string button)
+    {
+        var hopeless = Sketch.Board("R R R # r");
+        using var game = new TestGame(TestSession.Options(profile, new([hopeless], [])).WithLives(3));
+        game.WaitFor(Views.LevelFail);
+        Assert.Contains("You lost a life.", game.Texts());
+
+        game.Systems.RewardSystem.GiveReward(new(RewardType.Lives, 10), RewardSourceType.none);
+        game.Click(button);
+        game.Run(2);
+
+        Assert.Equal(2, game.Lives.LivesCount);
+    }
+
     [Theory]
     [InlineData(Profile.Saga)]
     [InlineData(Profile.NoMeta)]

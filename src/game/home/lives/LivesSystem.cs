@@ -11,6 +11,12 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private int _livesHeldAtStart;
 
     /// <summary>
+    /// The last start's attempt has ended, and what it cost is decided: infinite lives begun since, as on the fail
+    /// screen, give nothing back at the Retry or the way home that follow.
+    /// </summary>
+    private bool _isStartSettled = true;
+
+    /// <summary>
     /// What the start took, while the screen before the level can still turn it down and give that back: still set at
     /// a launch, the game was closed or killed there, and the lives come back as its cross would have brought them.
     /// </summary>
@@ -67,7 +73,7 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         if (contextType == LoadHomeContextType.PrelevelBoosters)
             RepayStart();
         else
-            AddLifeForInifiniteLives();
+            SettleStart();
         MarkStartUndecided(false);
     }
 
@@ -84,13 +90,18 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
         _livesHeldAtStart = LivesCount;
         StartGame();
         _livesTakenByStart = _livesHeldAtStart - LivesCount;
+        _isStartSettled = false;
     }
 
-    public void LevelComplete() => CompleteGame();
+    public void LevelComplete()
+    {
+        CompleteGame();
+        _isStartSettled = true;
+    }
 
-    public void LevelFail() => AddLifeForInifiniteLives();
+    public void LevelFail() => SettleStart();
 
-    public void RestartLevel() => AddLifeForInifiniteLives();
+    public void RestartLevel() => SettleStart();
 
     public void Tick()
     {
@@ -185,6 +196,16 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     {
         if (IsInfiniteLivesActive)
             RepayStart();
+    }
+
+    /// <summary>The first end of the attempt, without a win, decides whether infinite lives made it free.</summary>
+    private void SettleStart()
+    {
+        if (_isStartSettled)
+            return;
+
+        _isStartSettled = true;
+        AddLifeForInifiniteLives();
     }
 
     /// <summary>Gives back what the last start took, once, however many outcomes and returns home follow it.</summary>
