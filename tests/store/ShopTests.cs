@@ -152,6 +152,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shops_tab_keeps_the_homes_band_along_the_top_at_its_height()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Run(3);
+        var home = ((UiNode)game.Find("Header")).WorldRect;
+        game.Click("ShopTab");
+        game.Run(3);
+
+        var shop = ((UiNode)game.Find("Market/Header")).WorldRect;
+        Assert.True(
+            MathF.Abs(shop.Min.Y - home.Min.Y) < 1,
+            $"The home's band ends at {home.Min.Y}, the shop's at {shop.Min.Y}."
+        );
+    }
+
+    [Fact]
     public void The_shops_coin_packs_show_their_prices_at_one_size_that_fits_them_all()
     {
         using var game = new TestGame(TestHome.Options());

@@ -9,7 +9,9 @@ internal static class MarketLayout
 
     /// <summary>What the Golden Pass sells, wherever a card offers it.</summary>
     public const string PassPitch = "A golden reward at every tier, and a bank of coins.";
-    private const float HeaderHeight = 190;
+
+    // As tall as the home's bar, so that the band stands still as the shop's tab is chosen.
+    private const float HeaderHeight = MainMenuLayouts.HeaderHeight;
     private const float PurseHeight = 140;
     internal const float WideCardWidth = 960;
 
@@ -46,16 +48,17 @@ internal static class MarketLayout
             .Add(new ScrollView(content))
             .As(out refs.Scroller);
         var header = Bar(
-            Anchor.Top,
-            HeaderHeight,
-            Title(Name).OneLine().At(0, 10),
-            // The shop's own lie under a popup's panel; a popup's stand here, as they do in a level's corner.
-            Box()
-                .Size(CoinCounterWidth, CoinCounterHeight)
-                .Dock(Anchor.Left, 40, 10)
-                .Named("PopupCoins")
-                .As(out refs.PopupCoinsPlace)
-        );
+                Anchor.Top,
+                HeaderHeight,
+                Title(Name).OneLine().At(0, 10),
+                // The shop's own lie under a popup's panel; a popup's stand here, as they do in a level's corner.
+                Box()
+                    .Size(CoinCounterWidth, CoinCounterHeight)
+                    .Dock(Anchor.Left, 40, 10)
+                    .Named("PopupCoins")
+                    .As(out refs.PopupCoinsPlace)
+            )
+            .Named("Header");
         if (closes)
             header.AddChild(CloseCross(out refs.CloseBtn, "CloseButton").Dock(Anchor.Right, -30, 10));
         var purse = Box(

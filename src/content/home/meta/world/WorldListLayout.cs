@@ -6,7 +6,7 @@ namespace Tintrove.Content;
 internal static class WorldListLayout
 {
     private const float CellHeight = 950;
-    private const float HeaderHeight = 170;
+    private const float HeaderHeight = MainMenuLayouts.HeaderHeight;
 
     public static MetaScrollView Build(MetaScrollViewAnimationConfig config)
     {
