@@ -34,6 +34,33 @@ public sealed class SagaGateTests
     }
 
     [Fact]
+    public void LevelsThatGoToLevelPassedWithoutStarsReadOnTheMapAsPlayedAndTheShutGateAsksForTheirReplay()
+    {
+        using var game = AtHome(Options(rules: """ "LevelToForceTakeHome": 1 """));
+        game.OpenConsole();
+        game.TypeOption("StarsToAdd", "0");
+        game.TypeOption("LevelToStart", "3");
+        game.PressOption("GoToLevel");
+        game.WaitForMap();
+        Assert.Equal(("3", 0), (game.DogsLevel, game.StarsOn(2)));
+        var played = Theme.OutlineOn(Theme.Warm).Color;
+        Assert.Equal([played, played], [ToneOf(game, 1), ToneOf(game, 2)]);
+
+        game.PlayAndWin();
+        game.Click("NextButton");
+        game.WaitFor(Views.SagaGateInfoView);
+        game.Click("SagaGateInfoView/CloseButton");
+        game.WaitForMap();
+
+        Assert.Equal(("2", "Replay for more stars!"), (game.DogsLevel, game.Read("LevelInfo")));
+        game.Click("Level2/Button");
+        game.WaitFor(Views.PreLevelProgressionPopUp);
+
+        static Color ToneOf(HeadlessGame game, int level) =>
+            game.Find($"SagaMap/Level{level}/Button").GetAllBelow<Label>().Single().Outline.Color;
+    }
+
+    [Fact]
     public void WhileATappedGateExplainsItselfPlayNamesAndStartsTheLevelItPointsTo()
     {
         using var game = AtHome(Options(rules: """ "LevelToForceTakeHome": 1 """).WithStars(0, 1, 2));

@@ -52,8 +52,14 @@ public sealed class SagaGatedMeta(SagaGateTable gates) : BaseSagaMeta<SagaGatedR
     {
         var (newest, beyond) = (Levels.MaxUnlockedLevel, LevelsToShowAhead - 1);
         return _openedZone is { } opened
-            ? new(opened, beyond + DummyLevels + newest - opened.EndLevel, newest, Progression.GetLevelStars)
-            : new(ZoneData, beyond, newest, Progression.GetLevelStars);
+            ? new(
+                opened,
+                beyond + DummyLevels + newest - opened.EndLevel,
+                newest,
+                Progression.HasPlayedLevel,
+                Progression.GetLevelStars
+            )
+            : new(ZoneData, beyond, newest, Progression.HasPlayedLevel, Progression.GetLevelStars);
     }
 
     public override bool CanMoveToNextLevel() =>

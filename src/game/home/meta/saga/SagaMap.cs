@@ -10,11 +10,13 @@ public enum MetaSagaButtonState
 }
 
 /// <summary>An entry of the map: a level, or the gate, which carries the id of the level before it.</summary>
+/// <param name="IsLevelPlayed">Whether it has a result on record, which a jump ahead may leave with no stars.</param>
 /// <param name="IsFillBarActive">Whether the player has walked the path up to it.</param>
 public readonly record struct SagaGatedLevelButtonViewData(
     int Level,
     bool IsGate,
     MetaSagaButtonState ButtonState,
+    bool IsLevelPlayed,
     int Stars,
     bool CanHaveFillBar,
     bool IsFillBarActive
@@ -24,11 +26,18 @@ public readonly record struct SagaGatedLevelButtonViewData(
 public sealed class SagaMap
 {
     /// <param name="levelsBeyond">How many levels follow the gate.</param>
+    /// <param name="isPlayed">Whether a level has a result on record.</param>
     /// <param name="starsOf">A level's best result; 0 if it was never won.</param>
-    public SagaMap(SagaZoneData zone, int levelsBeyond, int maxUnlockedLevel, Func<int, int> starsOf)
+    public SagaMap(
+        SagaZoneData zone,
+        int levelsBeyond,
+        int maxUnlockedLevel,
+        Func<int, bool> isPlayed,
+        Func<int, int> starsOf
+    )
     {
         Zone = zone;
-        AllLevelsPlayed = starsOf(zone.LastLevelId) > 0;
+        AllLevelsPlayed = isPlayed(zone.LastLevelId);
         var gate = Level(zone.LastLevelId) with { IsGate = true, IsFillBarActive = AllLevelsPlayed };
         Entries =
         [
@@ -41,7 +50,8 @@ public sealed class SagaMap
             new(
                 id,
                 IsGate: false,
-                StateOf(starsOf(id), isUnlocked: id <= maxUnlockedLevel),
+                StateOf(isPlayed(id), starsOf(id), isUnlocked: id <= maxUnlockedLevel),
+                isPlayed(id),
                 starsOf(id),
                 CanHaveFillBar: id != zone.FirstLevelId,
                 IsFillBarActive: id <= maxUnlockedLevel
@@ -61,11 +71,11 @@ public sealed class SagaMap
     /// <summary>Where among the entries a level stands. For one that isn't on the map, that lies outside them.</summary>
     public int PlaceOf(int levelId) => levelId - Zone.FirstLevelId + (levelId > Zone.LastLevelId ? 1 : 0);
 
-    private static MetaSagaButtonState StateOf(int stars, bool isUnlocked) =>
-        stars switch
+    private static MetaSagaButtonState StateOf(bool isPlayed, int stars, bool isUnlocked) =>
+        (isPlayed, stars) switch
         {
-            >= StarTimerLevelSystem.StarsCount => MetaSagaButtonState.Completed,
-            > 0 => MetaSagaButtonState.InComplete,
+            (true, >= StarTimerLevelSystem.StarsCount) => MetaSagaButtonState.Completed,
+            (true, _) => MetaSagaButtonState.InComplete,
             _ => isUnlocked ? MetaSagaButtonState.Active : MetaSagaButtonState.Locked,
         };
 }

@@ -71,7 +71,7 @@ public sealed class SagaMapFlows(SagaMapCells cells, SagaGatedMetaAnimationConfi
         cells.Highlight(levelId, canAnimate: true);
         if (cells.Level(levelId) is { } cell)
             cell.LevelInfoView.Open(
-                cell.Data.Stars > 0 ? texts.ReplayLevelInfoText : texts.LevelInfoText,
+                cell.Data.IsLevelPlayed ? texts.ReplayLevelInfoText : texts.LevelInfoText,
                 autoHide: false
             );
     }
