@@ -583,6 +583,26 @@ public sealed class EditorBlocksTests
         );
     }
 
+    [Fact]
+    public void AGroupReadFromALevelUntickedShowsItsPartsStill_AndTickedAgainSavesAsItWas()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.LoadLevel("034");
+        game.SaveLevelAs("grouped");
+        game.Click("BlocksMode");
+        game.TapCell(Slot(3, 2));
+        var group = game.Editor!.EditorMode.LevelData!.BlockSlotsData!.Single(block => block.Data.Children.Length > 0);
+
+        game.Click("IsConnectedBlock");
+        Assert.False(group.Data.EstablishesConnection);
+        Assert.NotNull(group.Model);
+        game.Click("IsConnectedBlock");
+        game.SaveLevelAs("regrouped");
+
+        Assert.Empty(EditorRoundTrip.Differences(EditorLevelStore.Read("grouped"), EditorLevelStore.Read("regrouped")));
+    }
+
     /// <summary>Slots run on into the next row: a part carried past column 19 would come back in at column 0.</summary>
     [Fact]
     public void AConnectedBlockGoesNoFurtherThanItsPartsCanFollow_NoneComesRoundTheGridsOtherSide()

@@ -110,7 +110,8 @@ public sealed class EditorBlockModels(
                     },
                 ]
                 : [];
-        return [record, .. children];
+        // A group read from a level has no cells of its own, and keeps its parts while it is no longer connected.
+        return EditorShapes.Filled(data.Shape).Any() ? [record, .. children] : children;
     }
 }
 
