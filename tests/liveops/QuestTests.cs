@@ -41,6 +41,29 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void Finding_players_wears_its_ribbon_across_its_panels_top_as_the_popups_do_clear_of_the_homes_bars()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.PressJoin();
+        game.WaitFor(Views.TreasureQuestMatchMakingView);
+        game.Run(1);
+
+        var view = game.Find("TreasureQuestMatchMakingView");
+        Rect Backing<T>() => ((UiNode)view.GetAllBelow<Image>().Single(image => image.Sprite is T).Node).WorldRect;
+        var (ribbon, panel) = (Backing<RibbonSprite>(), Backing<PanelSprite>());
+        Assert.True(
+            ribbon.Min.Y < panel.Max.Y && panel.Max.Y < ribbon.Max.Y,
+            $"The ribbon at {ribbon} lies off the top edge of its panel at {panel}."
+        );
+        var (header, tabs) = (((UiNode)game.Find("Header")).WorldRect, ((UiNode)game.Find("HomeTab")).WorldRect);
+        Assert.True(ribbon.Max.Y <= header.Min.Y, $"The ribbon at {ribbon} runs into the home's band at {header}.");
+        Assert.True(
+            ((UiNode)game.Find("ContinueButton")).WorldRect.Min.Y >= tabs.Max.Y,
+            "Continue runs into the home's tabs."
+        );
+    }
+
+    [Fact]
     public void Continue_looks_grey_and_takes_no_tap_while_the_players_are_counted_then_goes_on()
     {
         using var game = new TestGame(TestQuest.Options());

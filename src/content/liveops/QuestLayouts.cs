@@ -68,8 +68,10 @@ internal static class QuestLayouts
         return FullScreen(
                 refs,
                 Column(
-                        Ribbon("Finding players"),
-                        Panel(
+                        // The ribbon stands out above the panel: the shrink that keeps clear of the bars counts it.
+                        Space(RibbonOverhang),
+                        TitledPanel(
+                                Ribbon("Finding players"),
                                 Caption("Players joining"),
                                 counter,
                                 Grid(5, crowd.Select(avatar => Slot(avatar, 120))).Gap(18),

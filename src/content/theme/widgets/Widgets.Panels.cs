@@ -3,17 +3,26 @@ namespace Tintrove.Content;
 public static partial class Widgets
 {
     private const float PanelWidth = 900;
+    private const float RibbonHeight = 150;
+    private const float RibbonDrop = 8;
+
+    /// <summary>How far the ribbon of a <see cref="TitledPanel"/> stands out above the panel.</summary>
+    public const float RibbonOverhang = RibbonHeight / 2 - RibbonDrop;
 
     /// <summary>A view's root: the dimmed screen, and a panel with a ribbon that grows to hold a column.</summary>
     public static UiNode Popup(BaseUIViewRefs refs, string title, params IEnumerable<IPlaced> content) =>
         Popup(refs, Ribbon(title), content);
 
-    public static UiNode Popup(BaseUIViewRefs refs, UiNode ribbon, params IEnumerable<IPlaced> content)
+    public static UiNode Popup(BaseUIViewRefs refs, UiNode ribbon, params IEnumerable<IPlaced> content) =>
+        Box(Overlay().As(out refs.Overlay), TitledPanel(ribbon, content).Named("Container").As(out refs.ContainerRect))
+            .Fill();
+
+    /// <summary>A panel whose ribbon sits across its top edge, holding a column.</summary>
+    public static UiNode TitledPanel(UiNode ribbon, params IEnumerable<IPlaced> content)
     {
-        // It stands out above the panel, and a tap on it is one on the popup, not on the dim round it.
+        // It stands out above the panel, and a tap on it is one on the panel, not on what lies round it.
         ribbon.Get<Image>()?.BlocksPointer = true;
-        var panel = Panel(content).With(ribbon.At(Anchor.Top, 0, -8)).Padded(new Insets(70, 132, 70, 100));
-        return Box(Overlay().As(out refs.Overlay), panel.Named("Container").As(out refs.ContainerRect)).Fill();
+        return Panel(content).With(ribbon.At(Anchor.Top, 0, -RibbonDrop)).Padded(new Insets(70, 132, 70, 100));
     }
 
     /// <summary>A view's root: the dimmed screen, on which the content places itself.</summary>
@@ -63,7 +72,7 @@ public static partial class Widgets
 
     public static UiNode Ribbon(out Label label, string title = "", Color? tone = null) =>
         Picture(new RibbonSprite(tone ?? Theme.Warm))
-            .Size(610, 150)
+            .Size(610, RibbonHeight)
             .With(Title(title).On(tone ?? Theme.Warm).OneLine().Fill(36, 12, 36, 26).As(out label))
             .Node;
 

@@ -23,7 +23,8 @@ internal static class PurchaseSheet
         answers.Add(new OneTextSize(FaceText, Theme.Title.Size));
         var sheet = Box(
                 Widgets.Overlay(),
-                Panel(
+                TitledPanel(
+                        Ribbon("Test purchase"),
                         Icon(Icons.Shop, 200),
                         Title(metadata.LocalizedTitle).OneLine(),
                         Heading().Named("Price").As(out var price),
@@ -32,8 +33,6 @@ internal static class PurchaseSheet
                             .Named("Notice"),
                         answers
                     )
-                    .With(Ribbon("Test purchase").At(Anchor.Top, 0, -8))
-                    .Padded(new Insets(70, 132, 70, 100))
                     .At(0, 0)
                     .As(out var panel)
             )
