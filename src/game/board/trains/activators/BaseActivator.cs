@@ -50,7 +50,7 @@ public abstract class BaseActivator : Component
         for (var elapsed = 0f; elapsed < MoveDuration; elapsed += Time.Delta)
         {
             var progress = elapsed / MoveDuration;
-            Node.Position = CatmullRom(P0, start, end, P1, MoveEaseCurve.Evaluate(progress));
+            Node.Position = CatmullRomSpline.GetPoint(P0, start, end, P1, MoveEaseCurve.Evaluate(progress));
             Node.Euler = Vector3.Lerp(startAngles, VerticalRotationLeft, Maths.Clamp01(TurnHaste * progress));
             Node.LocalScale = new Vector3(float.Lerp(1, FinalScale, progress));
             yield return Wait.Frame;
@@ -69,12 +69,6 @@ public abstract class BaseActivator : Component
         else
             EventManager.DoFireActivationEvent();
     }
-
-    private static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
-        from
-        + 0.5f
-            * t
-            * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
 
     private void BeginAnimation(IActivatable target)
     {
