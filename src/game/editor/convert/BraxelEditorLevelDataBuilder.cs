@@ -80,13 +80,8 @@ public static class BraxelEditorLevelDataBuilder
         }
     }
 
-    public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position)
-    {
-        var first = CornerOf(gridData);
-        return (position.Y + first / EditorSlots.GridSide) * EditorSlots.GridSide
-            + first % EditorSlots.GridSide
-            + position.X;
-    }
+    public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position) =>
+        EditorSlots.SlotOf(position, CornerOf(gridData));
 
     /// <summary>Level cells to editor grid cells, by the box's first slot.</summary>
     public static Cell[] GetInvertedCell(EditorLevelGridData gridData, IEnumerable<Cell> cells)
