@@ -66,6 +66,39 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_settings_buttons_under_the_switches_stand_as_tall_as_the_pause_popups_pair()
+    {
+        static List<float> Heights(TestGame game, string opener, params string[] buttons)
+        {
+            using (game)
+            {
+                game.Click(opener);
+                game.Run(1);
+                return [.. buttons.Select(button => ((UiNode)game.Find(button)).WorldRect.Height)];
+            }
+        }
+
+        var pause = Heights(
+            TestGame.Playing(Sketch.Board("R R R . r")),
+            "PauseButton",
+            "GamePause/ReplayButton",
+            "GamePause/HomeButton"
+        );
+        var settings = Heights(
+            TestHome.Start(),
+            "SettingsButton",
+            "PrivacyPolicyButton",
+            "SupportButton",
+            "RestorePurchaseButton"
+        );
+
+        Assert.True(
+            pause.Concat(settings).All(height => MathF.Abs(height - pause[0]) < 1),
+            $"The pause popup's pair stands {string.Join(", ", pause)} tall, the settings' buttons {string.Join(", ", settings)}."
+        );
+    }
+
+    [Fact]
     public void The_links_open_in_the_browser_and_restore_answers()
     {
         using var game = TestHome.Start();

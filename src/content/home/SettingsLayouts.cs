@@ -5,6 +5,11 @@ namespace Tintrove.Content;
 /// <summary>The settings popup, and the parts of it that the pause popup shares.</summary>
 public static class SettingsLayouts
 {
+    /// <summary>The two buttons side by side beneath the switches, here and in the pause popup.</summary>
+    public const float PairWidth = 364;
+
+    public const float PairHeight = 144;
+
     public static GameSettingsView Build()
     {
         var refs = new GameSettingsViewRefs();
@@ -15,11 +20,11 @@ public static class SettingsLayouts
                 Panel().As(out refs.GameSettingsPanelView),
                 Notifications(),
                 Row(
-                    Button(Theme.Sky, out refs.PrivacyPolicyButton, Heading("Privacy")).Size(364, 132),
-                    Button(Theme.Sky, out refs.SupportButton, Heading("Support")).Size(364, 132)
+                    Button(Theme.Sky, out refs.PrivacyPolicyButton, Heading("Privacy")).Size(PairWidth, PairHeight),
+                    Button(Theme.Sky, out refs.SupportButton, Heading("Support")).Size(PairWidth, PairHeight)
                 ),
                 Button(ButtonColor.LightOrange, out refs.RestorePurchaseButton, Heading("Restore purchases"))
-                    .Size(ContentWidth, 132),
+                    .Size(ContentWidth, PairHeight),
                 Caption().As(out refs.VersionText)
             )
             .Add(new GameSettingsView(refs));

@@ -16,8 +16,9 @@ public static class PauseLayout
                 SettingsLayouts.Notifications(),
                 Row(
                     Button(ButtonColor.Orange, out refs.ReplayButton, IconAndText(Icons.Retry, "Restart"))
-                        .Size(364, 144),
-                    Button(Theme.Sky, out refs.HomeButton, IconAndText(Icons.Home, "Home")).Size(364, 144)
+                        .Size(SettingsLayouts.PairWidth, SettingsLayouts.PairHeight),
+                    Button(Theme.Sky, out refs.HomeButton, IconAndText(Icons.Home, "Home"))
+                        .Size(SettingsLayouts.PairWidth, SettingsLayouts.PairHeight)
                 ),
                 Button(ButtonColor.Green, out refs.ResumeButton, "Resume").Width(ContentWidth),
                 Caption().As(out refs.VersionText)
