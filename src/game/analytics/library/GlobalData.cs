@@ -130,7 +130,7 @@ public sealed class GlobalData
     public void OnInAppPurchase(float price, string productId)
     {
         IsCustomer = true;
-        TotalIAPRevenue += price;
+        TotalIAPRevenue += PurchaseData.InDollars(price);
     }
 
     public void OnAdRevenuePaid(double revenue, AdType adType) => TotalAdRevenue += revenue;

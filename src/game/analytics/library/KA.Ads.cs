@@ -70,10 +70,12 @@ public static partial class KA
             (EventParams.DSP_NAME, ad.DspName)
         );
         var state = State;
-        state.TotalAdRevenue += ad.Revenue;
-        var count =
-            adType == AdType.interstitial ? ++state.InterstitialAdWatchCount : ++state.RewardedVideoAdWatchCount;
-        AdWatched(adType, count);
+        state.OnAdRevenuePaid(ad.Revenue, adType);
+        state.OnAdShown(adType);
+        AdWatched(
+            adType,
+            adType == AdType.interstitial ? state.InterstitialAdWatchCount : state.RewardedVideoAdWatchCount
+        );
     }
 
     private static void AdShowFail(EventId eventId, string adType, AdInfo ad, string? errorType, string? message) =>

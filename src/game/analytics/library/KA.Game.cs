@@ -96,8 +96,7 @@ public static partial class KA
             }
         );
         var state = State;
-        state.IsCustomer = true;
-        state.TotalIAPRevenue += purchaseData.PriceInDollars;
+        state.OnInAppPurchase(purchaseData.PriceUsd, purchaseData.ProductID ?? "");
         // A purchase is rare and must not be forgotten by a crash, nor its sequence id reused.
         state.Save();
     }

@@ -146,6 +146,8 @@ public sealed record PurchaseData(
     string LocalCurrencyCode
 )
 {
-    /// <summary>The price as written, in dollars and cents, where the float widened holds 1.99 as 1.990000009</summary>
-    public double PriceInDollars => (double)(decimal)PriceUsd;
+    public double PriceInDollars => InDollars(PriceUsd);
+
+    /// <summary>A price as written, in dollars and cents, where the float widened holds 1.99 as 1.990000009</summary>
+    public static double InDollars(float price) => (double)(decimal)price;
 }
