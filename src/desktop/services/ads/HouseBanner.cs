@@ -6,10 +6,6 @@ namespace Tintrove.Desktop;
 /// <summary>The house banner: a strip across the bottom of the window.</summary>
 internal static class HouseBanner
 {
-    // As tall as the room that the game leaves for it.
-    private const float PhoneHeight = 90;
-    private const float TabletHeight = 100;
-
     public static bool IsShowing => Runtime.Local<State>().Canvas is not null;
 
     /// <summary>Shows the strip, as tall as the window's shape asks for at every resize.</summary>
@@ -34,7 +30,8 @@ internal static class HouseBanner
         state.Fit = () => strip.DockAcross(Anchor.Bottom, Height());
         Screen.Resized += state.Fit;
 
-        float Height() => isTablet() ? TabletHeight : PhoneHeight;
+        // As tall as the room that the game leaves for it.
+        float Height() => BoostersView.BannerRoom(isTablet());
     }
 
     public static void Hide()

@@ -27,7 +27,10 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
     public float MoveDelay { get; init; } = 0.15f;
 
     /// <summary>How far the row rises over a banner, in canvas units.</summary>
-    public static float BannerLift => Systems.AdSystem.IsTablet ? TabletBannerHeight : BannerHeight;
+    public static float BannerLift => BannerRoom(Systems.AdSystem.IsTablet);
+
+    /// <summary>The room the game leaves for a banner across the foot of the window, in canvas units.</summary>
+    public static float BannerRoom(bool isTablet) => isTablet ? TabletBannerHeight : BannerHeight;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
     private static IBoosterSystem Boosters => Systems.BoostersSystem;
