@@ -90,10 +90,18 @@ public sealed class LifeDeductionTests
         var texts = game.Texts();
         Assert.Equal(isOnAStreak, texts.Contains("your win streak"));
         if (!isOnAStreak)
+        {
             Assert.DoesNotContain("You will lose a life!", texts);
+            // The lives close up under the title, with no band left where the notice stood.
+            var keepPlaying = Gap("LifeDeduction/ResumeButton", "LifeDeduction/ReplayButton");
+            Assert.Equal(keepPlaying, Gap("LifeDeduction/Lives", "LifeDeduction/ResumeButton"), 1);
+        }
 
         game.Click("LifeDeduction/ReplayButton");
         Assert.Equal((5, false), (game.Lives.LivesCount, game.IsShowing(Views.LifeDeduction)));
+
+        float Gap(string above, string below) =>
+            ((UiNode)game.Find(above)).WorldRect.Min.Y - ((UiNode)game.Find(below)).WorldRect.Max.Y;
     }
 
     [Theory]

@@ -6,12 +6,17 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
     private ILifeDeductionHandler? _handler;
     private LifeDeductionReason _reason;
     private bool _isLifeAtStake;
+    private float _stageHeight;
+
+    /// <summary>Where the lives and the warnings take turns, as tall as the taller of them.</summary>
+    private UiNode Stage => (UiNode)ViewRefs.WarningView.Node.Parent!;
 
     public override void Initialize()
     {
         base.Initialize();
         ViewRefs.WarningView.Initialize();
         ViewRefs.WarningView.AllGone += ShowWhatIsAtStake;
+        _stageHeight = Stage.SizeDelta.Y;
     }
 
     public override void Show(object? model)
@@ -24,7 +29,7 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
         ViewRefs.Title.Text = context.HeaderTitle;
         (ViewRefs.ReplayButton.Node.Active, ViewRefs.HomeButton.Node.Active) = (isRestart, !isRestart);
         ViewRefs.LivesPanel.Show(null);
-        ViewRefs.LossNotice.Active = true;
+        ShowLossNotice(true);
         ShowWhatIsAtStake();
     }
 
@@ -56,7 +61,7 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
 
         _isLifeAtStake = true;
         ViewRefs.WarningView.Reset();
-        ViewRefs.LossNotice.Active = true;
+        ShowLossNotice(true);
     }
 
     protected override void RegisterEvents() => Configs.SystemConfigs.ClockSystem.StateSubscription.Subscribe(this);
@@ -99,13 +104,25 @@ public sealed class LifeDeductionView(LifeDeductionViewRefs refs) : BasePopUpVie
         if (warnings.CanShowWarnings)
             ViewRefs.WarningView.ForceShowWarning(ViewRefs.LifeContainer);
         else
-            ViewRefs.LossNotice.Active = false;
+            ShowLossNotice(false);
     }
+
+    /// <summary>Without the notice, the stage closes up over the lives alone, leaving no blank band where it stood.</summary>
+    private void ShowLossNotice(bool shown)
+    {
+        ViewRefs.LossNotice.Active = shown;
+        FitStage(shown ? _stageHeight : ViewRefs.LifeContainer.Rect.Height);
+    }
+
+    private void FitStage(float height) => Stage.SizeDelta = Stage.SizeDelta with { Y = height };
 
     private void Answer(LeaveOutcome? outcome)
     {
         if (outcome == LeaveOutcome.NeedsWarning)
+        {
+            FitStage(_stageHeight);
             ViewRefs.WarningView.ShowWarning(ViewRefs.LifeContainer);
+        }
         else if (outcome == LeaveOutcome.NeedsLife)
             ViewRefs.LivesPanel.ShowLivesPopup();
         PlayButtonImpact();
