@@ -355,6 +355,48 @@ public sealed class PassTests
         Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
     }
 
+    [Fact]
+    public void The_pass_s_sale_and_its_cards_space_their_parts_evenly_around_the_reward_they_keep_hidden()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.OpenThePass();
+        game.Run(1);
+        game.Click("Tier0/PremiumCard");
+        game.WaitFor(Views.BattlePassPurchaseView);
+        game.Run(1);
+        var children = ((UiNode)game.Find("PassCard")).Children;
+        var (crown, words) = ((UiNode)children[0], (UiNode)children[1]);
+        var buy = (UiNode)game.Find("PassCard/BuyButton");
+        Assert.Equal(Below(crown, words), Below(words, buy), 1);
+
+        game.Click("BattlePassPurchaseView/CloseBtn");
+        game.Run(1);
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+        game.Click("ShopTab");
+        game.Run(2);
+        // The trophy breathes, so the pitch's gap to the price is held to the row's own spacing.
+        var shopCard = (UiNode)game.Find("BattlePassCard");
+        var pitch = (UiNode)shopCard.Children[1];
+        var price = (UiNode)game.Find("BattlePassCard/BuyButton");
+        Assert.Equal(shopCard.Require<LineLayout>().Spacing, Beside(pitch, price), 1);
+
+        game.Click("HomeTab");
+        game.Run(1);
+        game.PressPlay();
+        game.AskToLeave("HomeButton");
+        game.Click("LifeDeduction/Lives/LivesButton");
+        game.WaitFor(Views.LivesPopup);
+        game.Run(1);
+        var page = (UiNode)game.Find("LevelEndPass");
+        var (about, cost) = ((UiNode)page.Children[0], (UiNode)game.Find("LevelEndPass/BuyButton"));
+        Assert.Equal(page.Require<LineLayout>().Spacing, Beside(about, cost), 1);
+
+        static float Below(UiNode upper, UiNode lower) => upper.WorldRect.Min.Y - lower.WorldRect.Max.Y;
+        static float Beside(UiNode left, UiNode right) => right.WorldRect.Min.X - left.WorldRect.Max.X;
+    }
+
     [Theory]
     [InlineData("Tier0/PremiumCard", "Lock", null)]
     [InlineData("Tier2/PremiumCard", "Lock", "Reach this tier with the Golden Pass to claim it!")]

@@ -217,7 +217,7 @@ internal static class PassLayouts
                 Body("Every golden reward of the season, and the bank's coins at its end.")
                     .WrappedAt(ContentWidth - 60)
                     .Aligned(TextAlign.Center),
-                Box(Reward(out var reward, 1).Inactive()).Size(1),
+                Reward(out var reward, 1).Inactive(),
                 buy
             )
             .Gap(30)

@@ -59,7 +59,7 @@ public static class LevelEndOffersLayout
         var words = Column(Heading("Golden Pass"), Caption(MarketLayout.PassPitch).WrappedAt(360)).Gap(8);
         return Page(
                 Row(Icon(Icons.Trophy, 150), words).Gap(24).Width(RewardsWidth),
-                Box(Reward(out var reward, 1).Inactive()).Size(1),
+                Reward(out var reward, 1).Inactive(),
                 buy
             )
             .Named("LevelEndPass")

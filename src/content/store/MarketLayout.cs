@@ -119,7 +119,7 @@ internal static class MarketLayout
         return WideCard(
                 Icon(Icons.Trophy, 170).Breathing(),
                 Column(Heading("Golden Pass"), Caption(PassPitch).WrappedAt(380)).Gap(8),
-                Box(Reward(out var reward, 1).Inactive()).Size(1),
+                Reward(out var reward, 1).Inactive(),
                 buy
             )
             .Named("BattlePassCard")
