@@ -597,6 +597,15 @@ public sealed class PassTests
         Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
         Assert.False(game.IsShowing("TutorialHand"));
         Assert.True(game.CanClick("BattlePassView/CloseButton"));
+
+        // The list is no longer held for the tutorial: new keys run it down to the tier they reach.
+        game.Click("BattlePassView/CloseButton");
+        game.WaitUntil(() => !game.IsShowing(Views.BattlePassView));
+        game.Pass.UpdateEventProgress(30);
+        game.OpenThePass();
+        game.Run(6);
+        var list = game.Find("BattlePassView/List").Get<ScrollView>()!;
+        Assert.True(list.Position > 100, $"The list stayed at {list.Position}.");
     }
 
     [Fact]
