@@ -252,6 +252,32 @@ public sealed class OutcomeTests
         );
     }
 
+    /// <summary>A start under infinite lives takes none, even when they run out before the level is lost.</summary>
+    [Fact]
+    public void Infinite_lives_that_run_out_during_a_level_begun_under_them_lose_no_life_at_its_fail()
+    {
+        var options = Options(Profile.Worlds, new([Sketch.Board("R R R . . r")], []))
+            .WithLives(2)
+            .Saving("InfiniteLives", true)
+            .Saving("InfiniteLivesEndTime", HeadlessGame.FirstLaunch.AddMinutes(1).ToUnixTimeSeconds());
+        using var game = new TestGame(options);
+        game.WaitUntil(() => game.Systems.GameSystem.IsLevelInProgress);
+        game.Run(61);
+        Assert.False(game.Systems.LivesSystem.IsInfiniteLivesActive);
+
+        game.Press((0, 0));
+        game.PointerUp();
+        game.Timer.DecreaseTime(game.Timer.Time);
+        game.WaitFor(Views.Revive);
+        game.Click("Revive/CloseButton");
+        game.WaitFor(Views.LevelFail);
+
+        var texts = game.Texts();
+        Assert.DoesNotContain("You lost a life.", texts);
+        Assert.Contains("No life lost. Have another go!", texts);
+        Assert.Equal(2, game.Systems.LivesSystem.LivesCount);
+    }
+
     [Fact]
     public void Play_pressed_before_the_scene_is_bound_waits_for_it()
     {
