@@ -111,7 +111,7 @@ public sealed class NoMoveCheckTests
         Assert.Equal(new Cell(2, 2), game.Board.Trains.Trains[0].TailCell);
     }
 
-    // A board as full as the editor allows: twenty red dogs, walled off from all but one of 180 red gates. Each dog
+    // A board as full as the editor allows: twenty red dogs, walled off from all but one of 181 red gates. Each dog
     // end is searched once, not once for every gate, where the check built seven thousand searches in one frame and
     // the board stood still for a second, at the start and after each exit. What a frame allocates tells them apart
     // (hundreds of megabytes against one) without timing it.

@@ -21,7 +21,7 @@ internal static class TestHome
 
     public static TestGame Start(Profile profile = Profile.NoMeta) => new(Options(profile));
 
-    /// <summary>A saga whose level 3 was won and, after a relaunch, is replayed for a life.</summary>
+    /// <summary>A saga whose level 4 was won and, after a relaunch, is replayed for a life.</summary>
     public static TestGame InAReplayPaidWithALife()
     {
         var game = Start(Profile.Saga);

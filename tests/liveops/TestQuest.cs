@@ -36,7 +36,6 @@ internal static class TestQuest
         public TreasureQuestView ProgressView =>
             (TreasureQuestView)game.Systems.UISystem.GetView(Views.TreasureQuestView);
 
-        /// <summary>Joins from the popup, waits for the players and goes on to the progress view.</summary>
         /// <summary>Waits for the quest's invitation, and takes it.</summary>
         public void PressJoin()
         {
@@ -44,6 +43,7 @@ internal static class TestQuest
             game.Click("TreasureQuestJoinView/JoinButton");
         }
 
+        /// <summary>Joins from the popup, waits for the players and goes on to the progress view.</summary>
         public void JoinQuest()
         {
             game.PressJoin();

@@ -377,10 +377,9 @@ public sealed class OfferFlowTests
         Assert.True(panel.Intersect(offers).IsEmpty, $"The panel at {panel} meets the offers at {offers}.");
     }
 
-    /// <summary>A level started behind the play button's interstitial, after two at home: the remove-ads offer is due.</summary>
     /// <summary>
-    /// A level begun behind the interstitial that its Play button brings: after two at home, the third, which makes
-    /// the offer due.
+    /// A level begun behind the interstitial that its Play button brings, after so many at home: after two, it is the
+    /// third, which makes the remove-ads offer due.
     /// </summary>
     private static TestGame PlayingWithTheRemoveAdsOfferDue(int interstitialsAtHome = 2)
     {

@@ -63,7 +63,7 @@ internal static class TestBoosters
 
         public int Owned(PowerupTypes type) => game.Systems.PreLevelPowerupsSystem.GetInventory(type);
 
-        /// <summary>Lets a second pass.</summary>
+        /// <summary>Lets a second pass, and says whether the clock ran down in it.</summary>
         public bool ClockRuns()
         {
             var before = game.Timer.Time;
