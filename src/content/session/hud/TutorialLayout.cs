@@ -23,7 +23,7 @@ public static class TutorialLayout
             .Add(new GameplayTutorialView(refs));
     }
 
-    /// <summary>Taps on the spot, twice a second up and down.</summary>
+    /// <summary>Taps on the spot once a second: up for half of it, pressed for the other half.</summary>
     public static UiNode TappingHand()
     {
         var hand = Hand();
