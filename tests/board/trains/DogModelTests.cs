@@ -18,6 +18,48 @@ public sealed class DogModelTests
         Assert.Equal(4.5f + DogMeshes.BodyRadius, mesh.Max.X, 0.01f);
     }
 
+    // Head first round a bend, and tail first; the drag's cells in pairs of numbers.
+    [Theory]
+    [InlineData(". . . . o\n. OB . . .\n. O . . .\n. O O O .", true, 1, 2, 1, 3, 3, 3)]
+    [InlineData(". OB . . .\n. O . . .\n. O O O .\n. . . . o", false, 3, 1, 4, 1)]
+    public void The_next_layer_of_a_stacked_dog_shows_nowhere_through_the_leaving_one_but_at_its_far_end(
+        string drawing,
+        bool headFirst,
+        params int[] drag
+    )
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing));
+        var train = game.Trains[0];
+        var lower = train.Node.GetAllBelow<LowerTrainRenderer>().Single().Node;
+        var body = lower.GetAllBelow<DogBody>().Single();
+        var hidden = lower.GetAllBelow<DogConnector>().Single();
+        var leaving = train.Node.GetAllBelow<DogConnector>().First(bones => bones != hidden);
+        Cell[] cells = [.. drag.Chunk(2).Select(pair => new Cell(pair[0], pair[1]))];
+
+        // The pointer runs ahead of the dog, which starts down the gate before it has caught up with its cells.
+        game.Press(cells[0]);
+        foreach (var cell in cells[1..^1])
+            game.MoveTo(cell);
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf(cells[^1])));
+        game.WaitUntil(() => train.IsExiting);
+
+        // A quarter of a second, before the leaving dog has slid off its cells.
+        for (var frame = 0; frame < 15; frame++)
+        {
+            var bones = leaving.Bones.Select(bone => bone.Position);
+            Vector3[] axis = [.. headFirst ? bones.Reverse() : bones];
+            foreach (var vertex in body.Mesh.Vertices)
+            {
+                var (distance, fromFarEnd) = Nearest(axis, body.Node.TransformPoint(vertex.Position));
+                if (fromFarEnd > DogMeshes.BodyRadius)
+                    Assert.InRange(distance, 0, DogMeshes.BodyRadius + 0.02f);
+            }
+            game.Step();
+        }
+        // And it does show, where the leaving dog has gone.
+        Assert.NotEqual(0, body.Mesh.Vertices.Length);
+    }
+
     [Fact]
     public void A_dog_running_home_on_frames_of_uneven_length_swings_its_legs_smoothly()
     {
@@ -57,5 +99,20 @@ public sealed class DogModelTests
         Assert.Equal(BoardState.Complete, game.Board.State);
 
         static string Floor(int cells) => string.Concat(Enumerable.Repeat(" .", cells));
+    }
+
+    /// <summary>How far a point lies from a line of points, and how far along the line its nearest point is.</summary>
+    private static (float Distance, float Along) Nearest(ReadOnlySpan<Vector3> line, Vector3 point)
+    {
+        var (nearest, along, walked) = (float.MaxValue, 0f, 0f);
+        for (var i = 0; i < line.Length - 1; i++)
+        {
+            var (start, step) = (line[i], line[i + 1] - line[i]);
+            var share = Math.Clamp(Vector3.Dot(point - start, step) / MathF.Max(step.LengthSquared(), 1e-9f), 0, 1);
+            if (Vector3.Distance(point, start + step * share) is var distance && distance < nearest)
+                (nearest, along) = (distance, walked + share * step.Length());
+            walked += step.Length();
+        }
+        return (nearest, along);
     }
 }

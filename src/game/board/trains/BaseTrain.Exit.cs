@@ -82,6 +82,8 @@ public abstract partial class BaseTrain
         {
             run.Advance(Time.Delta);
             run.MapComputerToSpline(SplineComputer);
+            if (!isLastLayer)
+                _stackedRenderer?.UncoverTo(Renderer.Connector.Bones[run.Lead == ActiveCell.Head ? ^1 : 0].Position);
             if (!hasLowerTrainRevealed && run.HasLeftItsCells)
             {
                 hasLowerTrainRevealed = true;

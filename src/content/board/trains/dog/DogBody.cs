@@ -29,6 +29,8 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
     private readonly List<float> _radii = [];
     private bool _isHeadJoined;
     private bool _isTailJoined;
+    private float _uncovered = 1;
+    private bool _isUncoveredFromTail;
 
     /// <summary>The share of its girth that a dog keeps at a height: it squeezes through a gate.</summary>
     public static float SqueezeAt(float height) =>
@@ -47,18 +49,40 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
         Invalidate();
     }
 
+    /// <summary>Shows only this share of the trunk, counted from the tail end or else from the head end.</summary>
+    public void Uncover(float share, bool fromTail)
+    {
+        share = Maths.Clamp01(share);
+        if ((share, fromTail) == (_uncovered, _isUncoveredFromTail))
+            return;
+
+        (_uncovered, _isUncoveredFromTail) = (share, fromTail);
+        Invalidate();
+    }
+
     protected override void Build(MeshBuilder builder, ReadOnlySpan<Vector3> points, float girth)
     {
         var trunk = points[(_isHeadJoined ? JointGap : 0)..^(_isTailJoined ? JointGap : 0)];
-        AddTube(builder, trunk, DogMeshes.BodyRadius * girth, lift: 0, sides: 12);
+        AddTube(builder, Uncovered(trunk), DogMeshes.BodyRadius * girth, lift: 0, sides: 12);
 
         var stripes = _stripeColors.Count == 1 ? OneStripe : TwoStripes;
-        var back = trunk[(_isHeadJoined ? 1 : BonesPerCell - 1)..^(_isTailJoined ? 1 : 0)];
+        var back = Uncovered(trunk[(_isHeadJoined ? 1 : BonesPerCell - 1)..^(_isTailJoined ? 1 : 0)]);
         for (var i = 0; i < _stripeColors.Count; i++)
         {
             builder.Fixed(_stripeColors[i]).Outline(0);
             AddTube(builder, back, stripes[i].Radius * girth, stripes[i].Lift * girth, sides: 10);
         }
+    }
+
+    // Rounded up to the next bone, so that the stretch reaches in under the dog above rather than falling short of it.
+    private ReadOnlySpan<Vector3> Uncovered(ReadOnlySpan<Vector3> points)
+    {
+        if (_uncovered >= 1)
+            return points;
+
+        var count =
+            _uncovered <= 0 ? 0 : Math.Min((int)MathF.Ceiling(_uncovered * (points.Length - 1)) + 1, points.Length);
+        return _isUncoveredFromTail ? points[^count..] : points[..count];
     }
 
     private void AddTube(MeshBuilder builder, ReadOnlySpan<Vector3> points, float radius, float lift, int sides)

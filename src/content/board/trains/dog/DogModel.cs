@@ -60,6 +60,8 @@ public sealed class DogModel(DogRefs refs, DogActor actor) : Component, IDogMode
 
     public void WagTail() => actor.Play(DogTrick.Wag);
 
+    public void Uncover(float share, bool fromTail) => refs.Body.Uncover(share, fromTail);
+
     public void Wake() => actor.Play(DogTrick.ShakeEars);
 
     protected override void OnCreate() => (Connection, HasRing) = (ConnectionState.None, false);

@@ -38,6 +38,12 @@ public interface IDogModel
 
     int HeadTrickCount { get; }
 
+    /// <summary>
+    /// Shows only this share of the trunk, from 0 to 1, counted from the tail end or else from the head end: the
+    /// stretch that a dog leaving from above has uncovered.
+    /// </summary>
+    void Uncover(float share, bool fromTail);
+
     /// <summary>Its own colour, then those of up to two layers below.</summary>
     void Paint(ReadOnlySpan<Color> layers);
 

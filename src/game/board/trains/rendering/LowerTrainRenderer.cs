@@ -20,7 +20,18 @@ public sealed class LowerTrainRenderer(TrainRenderer dog, Spline lowerSpline, Tr
         dog.Connector.ResetBones();
         dog.Connector.SetBonesScale(CoveredScale);
         dog.Model.HeadEndScale = dog.Model.TailEndScale = 0;
+        Uncover(0);
         Grow(headEnd: !_leavesHeadFirst);
+    }
+
+    /// <summary>
+    /// Shows its body up to where the leaving dog's far end now lies. The leaving dog cuts its corners and runs ahead
+    /// of its cells, so a body hidden only by being slimmer would show through it.
+    /// </summary>
+    public void UncoverTo(Vector3 farEnd)
+    {
+        var t = lowerSpline.Project(farEnd);
+        Uncover(_leavesHeadFirst ? 1 - t : t);
     }
 
     public void OnLowerTrainRevealed()
@@ -43,4 +54,6 @@ public sealed class LowerTrainRenderer(TrainRenderer dog, Spline lowerSpline, Tr
             .WithEase(configs.BodyPartUpscaleEase)
             .WithTarget(this);
     }
+
+    private void Uncover(float share) => dog.Model.Uncover(share, fromTail: _leavesHeadFirst);
 }
