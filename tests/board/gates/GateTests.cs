@@ -29,7 +29,7 @@ public sealed class GateTests
         using var game = TestGame.Playing(Sketch.Board("R R R . r"));
         var red = game.Trains[0];
 
-        // Pushed from its tail it backs up a cell, and its far end can't go on into the gate.
+        // Pushed from its head it backs up a cell, and its far end can't go on into the gate.
         game.Press((0, 0));
         game.MoveTo((3, 0));
         Assert.Equal("10 20 30", FakeGrid.Write(red.GetGridCellsRef()));

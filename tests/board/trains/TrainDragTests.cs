@@ -38,7 +38,7 @@ public sealed class TrainDragTests
         game.Touch((5, 0));
         Assert.True(red.IsExiting && red.IsCellOccupied((3, 0)));
 
-        // Nearer to the red tail than to the blue one, which is 1.1 away.
+        // Nearer to the red dog's head than to the blue dog's tail, which is 1.1 away.
         game.Press(new Vector2(3.2f, 1.35f));
         game.MoveTo((2, 1));
         game.Release();
