@@ -29,7 +29,8 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
             {
                 block.OnGotPunched();
                 Configs.SystemConfigs.CameraSystem.ShakeCamera(CameraShakeType.Light);
-            }
+            },
+            isTargetThere: () => !block.HasLeftBoard
         )
         || Boosters.IsBoosterActive() != BoosterType.None;
 
@@ -91,7 +92,7 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
         );
     }
 
-    private bool TryPunch(Vector3 impactPosition, Action effect)
+    private bool TryPunch(Vector3 impactPosition, Action effect, Func<bool>? isTargetThere = null)
     {
         if (Boosters.IsBoosterActive() != BoosterType.Punch)
             return false;
@@ -103,6 +104,7 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
                 BoosterSizeMultiplier = PunchSize,
                 ImpactPosition = impactPosition,
                 AppliedCallback = AwaitLanding(effect),
+                HasTarget = () => IsLanding(effect) && (isTargetThere?.Invoke() ?? true),
             }
         );
         return true;
@@ -115,7 +117,7 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
         _landingBooster = effect;
         return () =>
         {
-            if (!ReferenceEquals(_landingBooster, effect))
+            if (!IsLanding(effect))
                 return;
 
             _landingBooster = null;
@@ -123,4 +125,6 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
             _input.SetInputEnabled(State == BoardState.Playing);
         };
     }
+
+    private bool IsLanding(Action effect) => ReferenceEquals(_landingBooster, effect);
 }

@@ -194,6 +194,7 @@ public sealed class BoosterBarTests
         game.ClickBooster(booster);
 
         game.Tap(Ui.ToScreen(game.Find("GameplayView/Hand").Position));
+        game.WaitForRest();
 
         Assert.Equal(2, game.Owned(booster));
     }

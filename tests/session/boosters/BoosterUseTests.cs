@@ -211,6 +211,46 @@ public sealed class BoosterUseTests
         game.Win();
     }
 
+    // While the hammer swings at the crate, the red dog's dive opens it, or the level starts again.
+    [Theory]
+    [InlineData("dive")]
+    [InlineData("restart")]
+    public void A_hammer_that_lands_where_its_crate_has_gone_is_not_spent(string meanwhile)
+    {
+        using var game = Equipped(
+            Sketch
+                .Board(
+                    """
+                    . . . . G G G
+                    . . . . . . .
+                    R R R . . . r
+                    . . . . . . g
+                    """
+                )
+                .Crate((4, 3), BlockShapeType.Rectangle_1x3, 1)
+        );
+        game.Run(1);
+        if (meanwhile == "dive")
+        {
+            game.Press((2, 1));
+            game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((5, 1))));
+            game.WaitUntil(() => game.Board.Trains.Trains[0].IsExiting);
+            game.Release();
+        }
+
+        game.ClickBooster(BoosterType.Punch);
+        game.Press((5, 3));
+        game.Release();
+        Assert.Equal((1, false), (game.Board.Blocks.BlocksOnBoard.Count, game.IsShowing(Views.BoosterExecutionView)));
+        if (meanwhile == "restart")
+            game.Systems.GameSystem.RestartGame();
+        game.Run(1);
+
+        Assert.Equal((BoosterType.None, 3), (game.InHand, game.Owned(BoosterType.Punch)));
+        Assert.DoesNotContain("powerup Punch", game.Analytics.Events);
+        Assert.Equal(meanwhile == "dive" ? 0 : 1, game.Board.Blocks.BlocksOnBoard.Count);
+    }
+
     [Fact]
     public void A_hammer_that_lands_under_the_pause_popup_leaves_the_clock_paused()
     {

@@ -5,6 +5,11 @@ public class BoosterApplicationData
 {
     /// <summary>Runs once, when the booster's animation takes effect.</summary>
     public Action? AppliedCallback { get; init; }
+
+    /// <summary>
+    /// Whether what it was aimed at is still there as it takes effect. A booster that falls on nothing is not spent.
+    /// </summary>
+    public Func<bool> HasTarget { get; init; } = static () => true;
 }
 
 /// <summary>Where the punch lands.</summary>

@@ -11,12 +11,7 @@ public abstract class BaseBooster<TData, TProduction>(
 {
     private TProduction? _productionObject;
 
-    public override void ApplyBooster(BoosterApplicationData data)
-    {
-        var target = (TData)data;
-        UseFromInventory();
-        Execute(target);
-    }
+    public override void ApplyBooster(BoosterApplicationData data) => Execute((TData)data);
 
     protected virtual void TakeEffect(TData data)
     {
@@ -28,9 +23,19 @@ public abstract class BaseBooster<TData, TProduction>(
     {
         HideBoosterExecutionView();
         TutorialCompleted();
-        Systems.UserJourneySystem.BoosterUsed(BoosterType, 1);
-        Systems.AnalyticsSystem.LogPowerupUsed(BoosterType.ToString());
-        OnShowBoosterProduction(data, () => TakeEffect(data));
+        OnShowBoosterProduction(data, () => Land(data));
+    }
+
+    // Spent as it takes effect: a hammer takes a while to fall, and its block may have gone meanwhile.
+    private void Land(TData data)
+    {
+        if (data.HasTarget())
+        {
+            UseFromInventory();
+            Systems.UserJourneySystem.BoosterUsed(BoosterType, 1);
+            Systems.AnalyticsSystem.LogPowerupUsed(BoosterType.ToString());
+        }
+        TakeEffect(data);
     }
 
     private void OnShowBoosterProduction(TData data, Action onComplete)
