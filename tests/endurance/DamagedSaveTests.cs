@@ -189,6 +189,23 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_save_lost_with_its_copy_is_told_at_the_first_home_screen_of_the_new_game()
+    {
+        using var game = new TestGame(Damage.MidGame(Profile.Saga));
+        game.Runtime.Quit();
+        foreach (var file in new[] { Preferences.FileName, $"{Preferences.FileName}.bak" })
+            game.SaveFolder.Write(file, game.SaveFolder.Read(file)[..^1]);
+
+        game.KillAndRelaunch();
+        Assert.Equal(2, game.TakeErrors().Count);
+        // The new game opens on its first level; the player hears of the loss on leaving it.
+        Assert.False(game.IsShowing(Views.GameFloaterView));
+        game.QuitLevel();
+        game.WaitFor(Views.GameMenu);
+        Assert.Equal(SaveNotice.RestartedText, game.Read("GameFloaterView"));
+    }
+
+    [Fact]
     public void A_save_cut_at_any_byte_is_refused_and_never_costs_the_copy_before_it()
     {
         using var game = new TestGame(Damage.MidGame(Profile.Saga));
