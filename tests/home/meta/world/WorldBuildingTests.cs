@@ -56,6 +56,28 @@ public sealed class WorldBuildingTests
         Assert.True(game.IsShowing(Views.MetaUpgradeView));
     }
 
+    // With a full wallet a step is due every 0.05 s: eleven steps, the first at the press, fall within a hold of a
+    // little over half a second, at any frame rate that has a frame for each.
+    [Theory]
+    [InlineData(24)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void HoldingSpendsAtTheSamePaceAtAnyFrameRate(int framesPerSecond)
+    {
+        using var game = AtHome(built: LastObject);
+        game.OpenUpgradeView(1000);
+        game.Run(1.1f);
+        var before = game.Bricks;
+
+        game.PointerDown(((UiNode)game.Find("UpgradeButton")).ScreenCenter());
+        game.Step(Maths.CeilToInt(0.51f * framesPerSecond), 1f / framesPerSecond);
+
+        Assert.Equal(11, before - game.Bricks);
+        game.PointerUp();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
