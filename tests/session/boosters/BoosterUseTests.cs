@@ -161,6 +161,51 @@ public sealed class BoosterUseTests
         game.Win();
     }
 
+    // The hammer opens only the wall beside the floor and strikes only blocks; the fetch takes no dog that is held.
+    [Theory]
+    [InlineData(BoosterType.Punch, 1, 3)] // a blocker
+    [InlineData(BoosterType.Punch, 2, 3)] // a rock
+    [InlineData(BoosterType.Punch, 3, 3)] // a coloured rock
+    [InlineData(BoosterType.Punch, 4, 3)] // a colour tile
+    [InlineData(BoosterType.Punch, 6, 4)] // a gate
+    [InlineData(BoosterType.Punch, 1, 2)] // a dog
+    [InlineData(BoosterType.Punch, 4, 1)] // a rope
+    [InlineData(BoosterType.PickTrain, 1, 4)] // a locked dog
+    [InlineData(BoosterType.PickTrain, 1, 2)] // a grey dog
+    public void A_booster_aimed_at_what_it_cannot_take_stays_in_hand_and_costs_nothing(
+        BoosterType booster,
+        int x,
+        int y
+    )
+    {
+        var level = Sketch
+            .Board(
+                """
+                _ _ _ _  _  _ _
+                R R R .  .  . r
+                . # 3 @g ~b . _
+                G G G .  .  . g
+                . . . .  .  . _
+                B B B .  .  . b
+                """
+            )
+            .Locked((0, 4), id: 5)
+            .Key((0, 0), id: 5)
+            .Grey((0, 2), exits: 1)
+            .Rope((3, 1), (5, 1), id: 3);
+        using var game = Equipped(level);
+        string Board() =>
+            string.Join(' ', game.Board.Trains.Trains.Select(dog => FakeGrid.Write(dog.GetGridCellsRef())))
+            + $" | {FakeGrid.Write(game.CellsOf(TileType.Block))} | {FakeGrid.Write(game.CellsOf(TileType.Open))}";
+        var before = Board();
+
+        game.UseBooster(booster, (x, y));
+
+        Assert.Equal((booster, 3, before), (game.InHand, game.Owned(booster), Board()));
+        game.CancelBooster();
+        Assert.Equal(3, game.Owned(booster));
+    }
+
     [Theory]
     [InlineData("win")]
     [InlineData("fail")]
