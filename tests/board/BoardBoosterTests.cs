@@ -109,6 +109,43 @@ public sealed class BoardBoosterTests
         Assert.Equal(new Cell(8, 1), game.Board.Gates.Holes.Single(gate => gate.Color == GameColors.Red).Position);
     }
 
+    [Fact]
+    public void A_fetch_tapped_on_a_dog_with_no_free_gate_stays_in_hand_for_the_next_dog()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . . . . . .  .
+                . . . . R R R .  .
+                . . . . . . . .  .
+                R R R R R R . rb .
+                B B B . . . . .  .
+                """
+            ),
+            new HeadlessOptions().AtLevel(40).KnowingBoosters()
+        );
+        // The long red dog takes the only red the gate has, which turns blue behind it.
+        game.Press((5, 1));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((6, 1))));
+        game.WaitUntil(() => game.Board.Gates.IsBusy);
+        game.Release();
+        var owned = game.Owned(BoosterType.PickTrain);
+
+        game.ClickBooster(BoosterType.PickTrain);
+        Tap(game, (5, 3));
+        game.Run(1);
+        Assert.Equal(2, game.Board.Trains.Trains.Count);
+        Assert.Equal(
+            (BoosterType.PickTrain, owned),
+            (game.Systems.BoostersSystem.IsBoosterActive(), game.Owned(BoosterType.PickTrain))
+        );
+
+        Tap(game, (1, 0));
+        game.WaitForRest();
+        Assert.Equal(GameColors.Red, Assert.Single(game.Board.Trains.Trains).ActiveColor);
+        Assert.Equal(owned - 1, game.Owned(BoosterType.PickTrain));
+    }
+
     [Theory]
     [InlineData("R", new[] { 0 })] // It goes, and its marker would stay over the floor.
     [InlineData("RB", new[] { 0, 1 })] // The blue dog under it stays on its cells, to be fetched.
