@@ -354,6 +354,34 @@ public sealed class LivesPopupTests
         Assert.Equal((5, 100), (game.Lives.LivesCount, game.Coins));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_that_made_way_for_the_shop_stays_away_from_the_level_that_the_editor_s_play_starts(
+        bool isOverRevive
+    )
+    {
+        using var game = new TestGame(TestHome.Options(Profile.Worlds).WithLives(1).Saving("Coins", 0));
+        if (isOverRevive)
+        {
+            game.PressPlay();
+            game.TimeOut();
+            game.Click("Revive/Lives/LivesButton");
+        }
+        else
+            game.Click("LivesButton");
+        game.WaitFor(Views.LivesPopup);
+        game.Click("CoinLiveRefillButton");
+        game.WaitFor(Views.Shop);
+
+        game.OpenEditor();
+        game.DrawARedDogAndItsHole();
+        game.PlayInTheEditor();
+        game.Run(1);
+
+        Assert.Equal([Views.GameplayView], game.OpenViews());
+    }
+
     [Fact]
     public void A_purchase_closes_the_popup_once_its_rewards_have_flown()
     {

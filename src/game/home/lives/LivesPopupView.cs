@@ -172,30 +172,34 @@ public sealed class LivesPopupView(LivesPopupViewRefs refs, LivesViewConfigs con
     /// <summary>The popup makes way for the coin offers, and comes back when they close.</summary>
     private void TriggerOffersFlow(ILivesPopupHandler? handler)
     {
-        var isOverLevel = Systems.GameSystem.IsLevelInProgress;
+        var (isOverLevel, isOverEditorLevel) = (
+            Systems.GameSystem.IsLevelInProgress,
+            Systems.EditorLevelSystem.IsEditorLevel
+        );
         Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
             new(
                 RewardType.Currency1,
                 IsMainMenu: false,
                 IAPOfferTriggerContext.LivesPopup,
-                OnFlowClose: () => ComeBack(handler, isOverLevel)
+                OnFlowClose: () => ComeBack(handler, isOverLevel, isOverEditorLevel)
             )
         );
     }
 
     /// <summary>
     /// Not once unlimited lives were bought there, which leave it nothing to sell and no life to wait for, nor over a
-    /// level that has ended meanwhile, as a dog diving home ends it and closes the shop; the banner it put away then
-    /// comes back. An offer bought ends the flow as it is answered, and its rewards are granted just after: it looks a
-    /// frame later.
+    /// level that has ended meanwhile, as a dog diving home ends it and closes the shop, nor over the level that the
+    /// editor's Play starts, which closes the shop as it puts every view away; the banner it put away then comes back.
+    /// An offer bought ends the flow as it is answered, and its rewards are granted just after: it looks a frame later.
     /// </summary>
-    private void ComeBack(ILivesPopupHandler? handler, bool isOverLevel) =>
+    private void ComeBack(ILivesPopupHandler? handler, bool isOverLevel, bool isOverEditorLevel) =>
         Runtime.NextFrame(() =>
         {
             if (Systems.UISystem.IsViewActive(Views.LivesPopup))
                 return;
             var isLevelOver = isOverLevel && !Systems.GameSystem.IsLevelInProgress;
-            if (handler is not null && !Lives.IsInfiniteLivesActive && !isLevelOver)
+            var isEditorsPlay = isOverEditorLevel != Systems.EditorLevelSystem.IsEditorLevel;
+            if (handler is not null && !Lives.IsInfiniteLivesActive && !isLevelOver && !isEditorsPlay)
                 Systems.UISystem.ShowView(Views.LivesPopup, new LivesPopupViewContext(handler));
             else
                 BringBannerBack();
