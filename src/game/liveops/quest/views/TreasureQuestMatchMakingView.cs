@@ -88,11 +88,11 @@ public sealed class TreasureQuestMatchMakingView(TreasureQuestMatchMakingViewRef
     private IEnumerator<Wait> PopInAvatars()
     {
         Dice.Reseed(TimeUtility.TimeUtcNow.Day);
-        var profiles = ViewRefs.ProfileConfigs;
+        var (profiles, cadence) = (ViewRefs.ProfileConfigs, new Cadence(unscaled: true));
         foreach (var avatar in ViewRefs.Avatars)
         {
             avatar.UpdateStickerAndFrame(profiles.RandomSticker(), isUser: false);
-            yield return Wait.UnscaledSeconds(AvatarGap);
+            yield return cadence.Next(AvatarGap);
         }
         ViewRefs.UserAvatar.UpdateSticker(profiles.UserSticker, isUser: true);
     }

@@ -253,11 +253,13 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
         Systems.CRRunnerSystem.StartCR(_move = MoveToNextStep(forward));
     }
 
+    // The hops keep their pace at any frame rate: each wait is counted from when the last was due.
     private IEnumerator<Wait> MoveToNextStep(bool forward)
     {
         SetCornerButtons(enabled: false, scale: 0);
         _avatarsToDance.Clear();
         var profiles = ViewRefs.ProfileConfigs;
+        var cadence = new Cadence(unscaled: true);
         _fallGuys = Dice.Range(1, 4);
         var fallers = Enumerable
             .Range(_fallGuysStartingIndex, _fallGuys)
@@ -266,7 +268,7 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
             .ToList();
         foreach (var faller in fallers)
             faller.UpdateStickerAndFrame(profiles.RandomSticker(), isUser: false);
-        yield return Wait.UnscaledSeconds(IsLoss ? 0 : 0.5f);
+        yield return cadence.Next(IsLoss ? 0 : 0.5f);
 
         var to = _streakCount;
         var from = Math.Clamp(to - 1, 0, Steps.Count - 1);
@@ -274,33 +276,33 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
             Jump(ViewRefs.UserAvatar, Stone(to).StepPosition + _userOffset, Stone(to).TileDirection);
         else
             (to, from) = (to + 1, Math.Clamp(to, 0, Steps.Count - 1));
-        yield return Wait.UnscaledSeconds(IsLoss ? 0.1f : 0.4f);
+        yield return cadence.Next(IsLoss ? 0.1f : 0.4f);
 
         for (var i = _fallGuysStartingIndex + fallers.Count; i < Avatars.Count; i++)
         {
             Jump(Avatars[i], Stone(to).StepPosition + _offsets[i], Stone(to).TileDirection);
             _avatarsToDance.Add(Avatars[i]);
-            yield return Wait.UnscaledSeconds(IsLoss ? 0.03f : 0.06f);
+            yield return cadence.Next(IsLoss ? 0.03f : 0.06f);
         }
-        yield return Wait.UnscaledSeconds(IsLoss ? 0.1f : 0.3f);
+        yield return cadence.Next(IsLoss ? 0.1f : 0.3f);
 
         if (!forward)
             Fall(ViewRefs.UserAvatar, Steps[from]);
         foreach (var faller in fallers)
         {
             Fall(faller, Steps[from]);
-            yield return Wait.UnscaledSeconds(0.05f);
+            yield return cadence.Next(0.05f);
         }
         Steps[from].PlaySinkAnimation();
         if (to >= _tqArgs.TreasureQuestData.TotalLevels)
             Dance(withPlayer: forward);
-        yield return Wait.UnscaledSeconds(1.2f);
+        yield return cadence.Next(1.2f);
         if (_tqArgs.PopupState == TreaseQuestJoinedPopupState.Reward)
             yield break;
 
         foreach (var button in (Button[])[ViewRefs.CloseButton, ViewRefs.InfoButton])
             button.Interactable = true;
-        yield return Wait.UnscaledSeconds(0.8f);
+        yield return cadence.Next(0.8f);
         ViewRefs.TapToContBtn.Node.Active = true;
         ViewRefs.TapToContBtn.Node.TweenScale(1, 0.3f).From(new Vector3(0.8f)).WithEase(Ease.OutBack).Unscaled();
         foreach (var button in (Button[])[ViewRefs.CloseButton, ViewRefs.InfoButton])

@@ -123,21 +123,15 @@ public sealed class MetaUpgradeView(MetaUpgradeViewRefs refs)
         _holdUpdate = StartRoutine(HoldUpdate());
     }
 
-    // Each step is due a pause after the last was due, not after the frame that took it: a wait counted from that frame
-    // ends at the first frame past it, so at 30 fps a pause of 0.05 s took 0.067 and the bricks went a quarter slower.
     private IEnumerator<Wait> HoldUpdate()
     {
-        var (pause, due) = (MetaSystem.MetaUpgradeSpeed, Time.Now);
+        var (pause, cadence) = (MetaSystem.MetaUpgradeSpeed, new Cadence());
         while (_isHolding && CanUpgrade)
         {
             MetaSystem.UpdateMeta();
             ShowWallet();
             Configs.SystemConfigs.SoundSystem.PlayMultiSoundEffect(SoundType.BlockDrop);
-            due += pause;
-            // A whole pause behind, as after a long frame, the count starts again rather than make up what it lost.
-            if (due <= Time.Now)
-                due = Time.Now + pause;
-            yield return Wait.Seconds((float)(due - Time.Now));
+            yield return cadence.Next(pause);
         }
     }
 
