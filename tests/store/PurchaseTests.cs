@@ -71,6 +71,25 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_confirm_and_an_escape_in_one_frame_answer_the_sheet_once()
+    {
+        using var game = AtShop(Broke());
+        game.Click(SmallestPack);
+        game.Run(1);
+
+        var confirm = ((UiNode)game.Find("ConfirmButton")).ScreenCenter();
+        game.PointerDown(confirm);
+        Input.SetKey(KeyboardKey.Escape, true);
+        Input.ReleasePointer(confirm);
+        game.Step();
+        Input.SetKey(KeyboardKey.Escape, false);
+        game.Run(3);
+
+        Assert.Equal(500, game.Coins);
+        Assert.DoesNotContain(game.Analytics.Events, line => line.Contains("fail"));
+    }
+
+    [Fact]
     public void The_sheets_two_answers_read_at_one_size_that_fits_both()
     {
         using var game = AtShop(Broke());

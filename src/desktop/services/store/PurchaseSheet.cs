@@ -55,10 +55,12 @@ internal static class PurchaseSheet
         // As a phone's back key leaves the store's sheet, so does Escape: the purchase is cancelled.
         canvas.Add(new BackKey(() => Close(onCancel)));
 
+        // Once: the sheet goes at the end of the frame, and an Escape in the frame of a click would answer it again.
         void Close(Action then)
         {
             if (!isIn)
                 return;
+            isIn = false;
             Runtime.Local<State>().Canvas = null;
             canvas.Destroy();
             then();
