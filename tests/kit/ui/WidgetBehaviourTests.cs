@@ -209,12 +209,4 @@ public sealed class WidgetBehaviourTests : IDisposable
     {
         public void OnScrollComplete() { }
     }
-
-    private sealed class SpotlightTarget : ITutorialMaskView
-    {
-        public int Uses { get; private set; }
-        public Vector2 TutorialPosition => new(200, -700);
-
-        public void UseClicked() => Uses++;
-    }
 }

@@ -84,10 +84,11 @@ public class BaseTutorialMask(TutorialMaskRefs refs) : UiComponent
 
     private IEnumerator<Wait> TapForever()
     {
+        var cadence = new Cadence();
         for (var isUp = true; ; isUp = !isUp)
         {
             (refs.HandUp.Active, refs.HandDown.Active) = (isUp, !isUp);
-            yield return Wait.Seconds(isUp ? HandUpTime : HandDownTime);
+            yield return cadence.Next(isUp ? HandUpTime : HandDownTime);
         }
     }
 }
