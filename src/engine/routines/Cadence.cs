@@ -22,11 +22,17 @@ public sealed class Cadence
     /// <summary>Waits until a pause after the last step was due.</summary>
     public Wait Next(float pause)
     {
+        var left = (float)(DueAfter(pause) - Now);
+        return _isUnscaled ? Wait.UnscaledSeconds(left) : Wait.Seconds(left);
+    }
+
+    /// <summary>When the next step is due, a pause after the last was, for a routine that works every frame till then.</summary>
+    public double DueAfter(float pause)
+    {
         _due += pause;
         // A whole pause behind, as after a long frame, the count starts again rather than make up what it lost.
         if (_due <= Now)
             _due = Now + pause;
-        var left = (float)(_due - Now);
-        return _isUnscaled ? Wait.UnscaledSeconds(left) : Wait.Seconds(left);
+        return _due;
     }
 }

@@ -1,3 +1,5 @@
+using Tintrove.Tools;
+
 namespace Tintrove.Tests;
 
 public sealed class TrainKindTests
@@ -15,6 +17,29 @@ public sealed class TrainKindTests
             .Key((0, 3), id: 4)
             .Key((0, 2), id: 4)
             .Locked((1, 0), id: 4, keys);
+
+    // The locked dog tugs at a touch twice each way, 0.09 s a tug, from the frame after the touch: at any frame rate it
+    // is still again within a frame of 0.36 s after that frame.
+    [Theory]
+    [InlineData(24)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void A_locked_dog_shakes_off_a_touch_in_the_same_time_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = TestGame.Playing(TwoKeysAndALock(1), new HeadlessOptions { Pace = [1f / framesPerSecond] });
+        var locked = (BaseTrain)game.TrainAt((1, 0));
+        game.Press(new Cell(0, 0));
+        game.Release();
+        var touched = game.Clock.GetUtcNow();
+
+        game.WaitUntil(() => !locked.IsActive);
+
+        var (took, frame) = ((game.Clock.GetUtcNow() - touched).TotalSeconds, 1.0 / framesPerSecond);
+        Assert.InRange(took, 0.36 + frame, 0.36 + 2 * frame);
+    }
 
     [Fact]
     public void A_frozen_train_counts_every_layer_and_moves_only_once_thawed()

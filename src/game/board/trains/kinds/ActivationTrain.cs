@@ -104,10 +104,11 @@ public abstract class ActivationTrain(TrainRefs refs) : BaseTrain(refs), IActiva
         Body.OnFingerDown(head);
         yield return Wait.Frame;
 
+        var (cadence, tug) = (new Cadence(), Tuning.LockedTouchShakeDuration);
         for (var i = 0; i < Tuning.LockedTouchShakeCount; i++)
         {
-            yield return Wait.For(TugTowards(forward));
-            yield return Wait.For(TugTowards(head));
+            yield return Wait.For(TugTowards(forward, cadence.DueAfter(tug)));
+            yield return Wait.For(TugTowards(head, cadence.DueAfter(tug)));
         }
 
         Body.OnFingerUp();
@@ -115,13 +116,15 @@ public abstract class ActivationTrain(TrainRefs refs) : BaseTrain(refs), IActiva
         _isShaking = false;
     }
 
-    private IEnumerator<Wait> TugTowards(Vector3 point)
+    // A tug ends when it is due, not a tug's time after the frame that began it: counted from there, each took up to a
+    // frame more, and the four tugs of 0.09 s lasted 0.54 s at 24 fps and 0.37 at 144.
+    private IEnumerator<Wait> TugTowards(Vector3 point, double until)
     {
-        for (var time = 0f; time < Tuning.LockedTouchShakeDuration; time += Time.Delta)
+        do
         {
             Body.OnFingerDrag(point);
             OnShaking();
             yield return Wait.Frame;
-        }
+        } while (Time.Now < until);
     }
 }
