@@ -17,8 +17,13 @@ public sealed class OfferOverLevelTests
         Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
     }
 
-    [Fact]
-    public void The_remove_ads_offer_that_a_restart_brings_waits_over_the_new_attempt_which_then_starts()
+    /// <summary>The third interstitial is the one on the way into the level again, from the pause menu or the fail screen.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_remove_ads_offer_that_a_restart_brings_waits_for_the_next_home_and_the_new_attempt_starts(
+        bool afterAFail
+    )
     {
         using var game = new TestGame(
             TestHome.Options(
@@ -27,7 +32,6 @@ public sealed class OfferOverLevelTests
         );
         game.Ads.Fill = true;
         game.PressPlay();
-        // The third interstitial is the restart's own.
         for (var shown = 0; shown < 2; shown++)
         {
             game.WaitUntil(() => game.Systems.AdSystem.ShowInterstitialAd(new AdData(ForceShow: true)));
@@ -36,17 +40,26 @@ public sealed class OfferOverLevelTests
         // The least gap between two interstitials.
         game.Run(30);
 
-        game.AskToLeave("ReplayButton");
-        game.Click("LifeDeduction/ReplayButton");
+        if (afterAFail)
+        {
+            game.TimeOut();
+            game.Click("Revive/CloseButton");
+            game.Click("LevelFail/NextButton");
+        }
+        else
+        {
+            game.AskToLeave("ReplayButton");
+            game.Click("LifeDeduction/ReplayButton");
+        }
         game.WatchAd();
         game.WaitFor(Views.GameplayView);
+        game.PassStartScreens();
         game.Run(1);
-        Assert.True(game.IsShowing(Views.RemoveAdsFullScreenOffer));
-        Assert.False(game.Ads.IsBannerShowing);
-
-        game.Click("RemoveAdsFullScreenOffer/CloseButton");
-        game.Run(1);
+        Assert.False(game.IsShowing(Views.RemoveAdsFullScreenOffer));
         Assert.True(game.Ads.IsBannerShowing);
         Assert.False(game.Systems.PopupSystem.IsRestartFlowActive);
+
+        game.QuitLevel();
+        game.WaitFor(Views.RemoveAdsFullScreenOffer);
     }
 }

@@ -191,11 +191,13 @@ public sealed class FullScreenOffersFlowSystem(
             PopupAction = ShowRemoveAdsOffer,
         };
 
-    // Queued after an interstitial; the player may have bought the removal since.
+    // Queued after an interstitial; the player may have bought the removal since. The interstitial on the way into a
+    // level again queues it into that level's own popups, over which it would stand: it waits for the home instead.
     private void ShowRemoveAdsOffer()
     {
-        _isRemoveAdsOfferDue = false;
-        if (Systems.AdSystem.IsRemoveAdsPurchased())
+        var isRestarting = Systems.PopupSystem.IsRestartFlowActive;
+        _isRemoveAdsOfferDue = isRestarting;
+        if (isRestarting || Systems.AdSystem.IsRemoveAdsPurchased())
         {
             Systems.PopupSystem.ExecutePopupsQueue();
             return;
