@@ -20,10 +20,11 @@ public sealed class ClockSystem
     // frame later: on frames of uneven length, those parts added up to two seconds lost in a minute.
     private static IEnumerator<Wait> TickEverySecond(StateSubscription<IClock> listeners)
     {
-        for (var due = Time.Now; ; due++)
+        var cadence = new Cadence();
+        while (true)
         {
             Tick(listeners);
-            yield return Wait.Seconds((float)(due + 1 - Time.Now));
+            yield return cadence.Next(1);
         }
     }
 
