@@ -8,12 +8,7 @@ public sealed class QuestPaceTests
     // Each avatar pops in 0.05 s after the last was due: eleven, the first included, within a little over half a second,
     // and the player after the fifteenth, at 0.75 s.
     [Theory]
-    [InlineData(24)]
-    [InlineData(30)]
-    [InlineData(45)]
-    [InlineData(60)]
-    [InlineData(144)]
-    [InlineData(240)]
+    [MemberData(nameof(FrameRates.Common), MemberType = typeof(FrameRates))]
     public void The_players_found_pop_in_at_the_same_pace_at_any_frame_rate(int framesPerSecond)
     {
         using var game = new TestGame(TestQuest.Options() with { Pace = [1f / framesPerSecond] });
@@ -32,12 +27,7 @@ public sealed class QuestPaceTests
     // The crowd behind the player hops to the next stone 0.06 s apart, counted from when the last hop was due, so the
     // first to the last take the same time at any frame rate, within a frame.
     [Theory]
-    [InlineData(24)]
-    [InlineData(30)]
-    [InlineData(45)]
-    [InlineData(60)]
-    [InlineData(144)]
-    [InlineData(240)]
+    [MemberData(nameof(FrameRates.Common), MemberType = typeof(FrameRates))]
     public void The_crowd_hops_at_the_same_pace_at_any_frame_rate(int framesPerSecond)
     {
         using var game = new TestGame(TestQuest.Options() with { Pace = [1f / framesPerSecond] });

@@ -21,12 +21,7 @@ public sealed class TrainKindTests
     // The locked dog tugs at a touch twice each way, 0.09 s a tug, from the frame after the touch: at any frame rate it
     // is still again within a frame of 0.36 s after that frame.
     [Theory]
-    [InlineData(24)]
-    [InlineData(30)]
-    [InlineData(45)]
-    [InlineData(60)]
-    [InlineData(144)]
-    [InlineData(240)]
+    [MemberData(nameof(FrameRates.Common), MemberType = typeof(FrameRates))]
     public void A_locked_dog_shakes_off_a_touch_in_the_same_time_at_any_frame_rate(int framesPerSecond)
     {
         using var game = TestGame.Playing(TwoKeysAndALock(1), new HeadlessOptions { Pace = [1f / framesPerSecond] });

@@ -7,12 +7,7 @@ public sealed class TutorialHandTests
     // The hand is up 0.75 s and down 0.5 s: twenty taps on from its first press, and a quarter second, it presses again,
     // however many frames those 25 s took.
     [Theory]
-    [InlineData(24)]
-    [InlineData(30)]
-    [InlineData(45)]
-    [InlineData(60)]
-    [InlineData(144)]
-    [InlineData(240)]
+    [MemberData(nameof(FrameRates.Common), MemberType = typeof(FrameRates))]
     public void The_spotlights_hand_taps_at_the_same_pace_at_any_frame_rate(int framesPerSecond)
     {
         using var game = new TestGame(new HeadlessOptions { Pace = [1f / framesPerSecond] });

@@ -59,11 +59,7 @@ public sealed class WorldBuildingTests
     // With a full wallet a step is due every 0.05 s: eleven steps, the first at the press, fall within a hold of a
     // little over half a second, at any frame rate that has a frame for each.
     [Theory]
-    [InlineData(24)]
-    [InlineData(30)]
-    [InlineData(45)]
-    [InlineData(60)]
-    [InlineData(144)]
+    [MemberData(nameof(FrameRates.Common), MemberType = typeof(FrameRates))]
     public void HoldingSpendsAtTheSamePaceAtAnyFrameRate(int framesPerSecond)
     {
         using var game = AtHome(built: LastObject);
