@@ -31,14 +31,7 @@ public sealed class LivesPopupTests
     {
         var options = TestHome.Options(Profile.Worlds).WithLives(1).Saving("Coins", 1270);
         using var game = new TestGame(options);
-        if (isOverRevive)
-        {
-            game.PressPlay();
-            game.TimeOut();
-            game.Click("Revive/Lives/LivesButton");
-        }
-        else
-            game.Click("LivesButton");
+        OpenFromHomeOrRevive(game, isOverRevive);
         game.Run(1);
 
         game.Tap(game.RestingPointOf("CoinLiveRefillButton"));
@@ -362,14 +355,7 @@ public sealed class LivesPopupTests
     )
     {
         using var game = new TestGame(TestHome.Options(Profile.Worlds).WithLives(1).Saving("Coins", 0));
-        if (isOverRevive)
-        {
-            game.PressPlay();
-            game.TimeOut();
-            game.Click("Revive/Lives/LivesButton");
-        }
-        else
-            game.Click("LivesButton");
+        OpenFromHomeOrRevive(game, isOverRevive);
         game.WaitFor(Views.LivesPopup);
         game.Click("CoinLiveRefillButton");
         game.WaitFor(Views.Shop);
@@ -492,5 +478,18 @@ public sealed class LivesPopupTests
         var game = new TestGame(options);
         game.Click("LivesButton");
         return game;
+    }
+
+    // The home's lives button, or the revive's once the first level's time has run out.
+    private static void OpenFromHomeOrRevive(TestGame game, bool isOverRevive)
+    {
+        if (isOverRevive)
+        {
+            game.PressPlay();
+            game.TimeOut();
+            game.Click("Revive/Lives/LivesButton");
+        }
+        else
+            game.Click("LivesButton");
     }
 }
