@@ -7,11 +7,18 @@ public sealed class DiskSaveFolder : ISaveFolder
 {
     private const string Lock = "lock";
 
+    private const string Lost =
+        "Another game has opened the save since this one started, so this one writes nothing more to it.";
+
     // The largest file of the save, a level of the editor's or a long player's preferences, is a few megabytes.
     private const long LongestFile = 64 << 20;
 
     private readonly string _path;
-    private readonly FileStream? _lock;
+    private readonly System.Threading.Lock _holding = new();
+    private FileStream? _lock;
+
+    // Why nothing more is written, once another game has had the save since this one opened it.
+    private string? _lost;
 
     /// <exception cref="IOException">Another game has the folder, or it can't be made.</exception>
     public DiskSaveFolder(string path)
@@ -20,9 +27,7 @@ public sealed class DiskSaveFolder : ISaveFolder
         try
         {
             Directory.CreateDirectory(path);
-            // On a pipe in its place, the lock's open would hold the game before its window opened, at every launch.
-            SetAsideUnlessFile(Lock);
-            _lock = new FileStream(PathOf(Lock), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _lock = TakeLock();
         }
         catch (IOException exception) when (File.Exists(PathOf(Lock)))
         {
@@ -90,6 +95,7 @@ public sealed class DiskSaveFolder : ISaveFolder
     public void Write(string name, string text) =>
         InSave(() =>
         {
+            HoldLock();
             SetAsideUnlessFile(name);
             MakeFolderFor(name);
             Growing(() =>
@@ -103,6 +109,7 @@ public sealed class DiskSaveFolder : ISaveFolder
     public void Move(string from, string to) =>
         InSave(() =>
         {
+            HoldLock();
             SetAsideUnlessFile(to);
             if (Directory.Exists(PathOf(from)))
                 Directory.Move(PathOf(from), PathOf(to));
@@ -114,14 +121,56 @@ public sealed class DiskSaveFolder : ISaveFolder
         InSave(() =>
         {
             var path = PathOf(name);
+            HoldLock();
             SetAsideUnlessFile(name);
             MakeFolderFor(name);
             Growing(() => File.AppendAllText(path, text));
         });
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose()
+    {
+        lock (_holding)
+            _lock?.Dispose();
+    }
 
     private string PathOf(string name) => Path.Combine(_path, name);
+
+    private FileStream TakeLock()
+    {
+        // On a pipe in its place, the lock's open would hold the game before its window opened, at every launch.
+        SetAsideUnlessFile(Lock);
+        return new FileStream(PathOf(Lock), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
+
+    // The lock goes with its file when the file or the whole folder is removed while the game runs, and a second game
+    // would then open the save beside this one: it is taken again before anything is written. Once another lock
+    // stands in its place, another game has had the save since, and what it wrote is newer than this game knows. A
+    // folder that was read-only at the start is played from without one, as ever.
+    private void HoldLock()
+    {
+        lock (_holding)
+        {
+            if (_lost is not null)
+                throw new IOException(_lost);
+            if (_lock is null || FileIdentity.IsAt(_lock.SafeFileHandle, PathOf(Lock)))
+                return;
+            if (Path.Exists(PathOf(Lock)))
+                throw new IOException(_lost = Lost);
+
+            FileStream taken;
+            try
+            {
+                Directory.CreateDirectory(_path);
+                taken = TakeLock();
+            }
+            catch (IOException exception) when (File.Exists(PathOf(Lock)))
+            {
+                throw new IOException(_lost = Lost, exception);
+            }
+            _lock.Dispose();
+            _lock = taken;
+        }
+    }
 
     private string AsidePath(string name) => PathOf(((ISaveFolder)this).AsideName(name));
 

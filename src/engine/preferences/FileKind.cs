@@ -8,7 +8,7 @@ namespace Tintrove.Engine;
 /// </summary>
 internal static class FileKind
 {
-    private const int CurrentFolder = -100;
+    internal const int CurrentFolder = -100;
     private const uint TypeOnly = 1;
     private const int ModeOffset = 28;
     private const ushort TypeBits = 0xF000;
@@ -27,8 +27,8 @@ internal static class FileKind
         return (BitConverter.ToUInt16(buffer, ModeOffset) & TypeBits) != Regular;
     }
 
-    [DllImport("libc", EntryPoint = "statx")]
-    private static extern int StatX(
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    internal static extern int StatX(
         int folder,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
         int flags,
