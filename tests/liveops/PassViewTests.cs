@@ -294,6 +294,33 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void A_tier_filled_on_the_keys_bar_sparkles_from_just_before_its_icon_pulses_until_just_after()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(10);
+        game.OpenThePass();
+        var (icon, sparkles) = (game.Find("KeysBar/TierIcon"), game.Find("KeysBar/BarSparkles").Get<UiParticles>()!);
+        game.WaitUntil(() => sparkles.IsEmitting);
+        var (sparkling, grownAt, restedAt) = (0f, (float?)null, (float?)null);
+        while (sparkles.IsEmitting && sparkling < 2)
+        {
+            sparkling += game.NextFrameTime;
+            game.Step();
+            if (icon.LocalScale.X > 1.001f)
+                grownAt ??= sparkling;
+            else if (grownAt is not null)
+                restedAt ??= sparkling;
+        }
+
+        // Sparkles for 0.4 s; the icon's pulse of 0.2 s starts 0.1 s in.
+        var frame = game.NextFrameTime;
+        Assert.Equal(0.1f, grownAt!.Value, frame);
+        Assert.Equal(0.3f, restedAt!.Value, frame);
+        Assert.Equal(0.4f, sparkling, frame);
+    }
+
+    [Fact]
     public void A_pass_closed_while_its_keys_bar_pulses_opens_again_with_the_bar_at_rest()
     {
         using var game = new TestGame(TestPass.Options());

@@ -22,6 +22,9 @@ public abstract class ParticleSource(ParticleStyle style) : Component, ITinted
     public int Count => _particles.Count;
     public bool IsPlaying => _timeLeft > 0 || Count > 0;
 
+    /// <summary>Still making particles: played, and neither stopped nor at the end of its duration.</summary>
+    public bool IsEmitting => _timeLeft > 0;
+
     internal ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     public void Play()

@@ -153,7 +153,7 @@ public sealed class BattlePassItemView(BattlePassItemViewRefs refs) : UiComponen
             .AppendInterval(0.1f)
             .Append(icon.TweenScale(1.3f, 0.1f))
             .Append(icon.TweenScale(1, 0.1f))
-            .AppendInterval(0.2f)
+            .AppendInterval(0.1f)
             .AppendCallback(refs.BarParticles.Stop)
             .Unscaled()
             .WithTarget(this);
