@@ -85,6 +85,23 @@ public sealed class BlockHitTests
         Assert.True(game.Board.Gates.IsHoleAvailableForColor(Blue));
     }
 
+    [Fact]
+    public void A_key_that_leaves_a_lock_shut_swells_its_count_a_tenth_longer_than_other_covers_do()
+    {
+        using var game = TestGame.Playing(Yard().Block((0, 2), edit: SketchBlocks.Key).Block((5, 3), edit: KeyLock(2)));
+        var count = game.BlockAt<LockedBlock>((5, 3)).Node.Find("Count")!;
+
+        game.SwingAt((0, 2));
+        for (var frames = 0; !count.IsTweening() && frames < 600; frames++)
+            game.Step();
+        Assert.Equal("1", game.BlockAt<LockedBlock>((5, 3)).CountShown());
+
+        game.Run(Configs.GameConfigs.BlockSystemConfigs.IceBreakTextBupDuration + 0.05f);
+        Assert.True(count.IsTweening());
+        game.Run(0.1f);
+        Assert.False(count.IsTweening());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(10)]

@@ -162,12 +162,16 @@ public abstract class ExitActivationBlock(BlockRefs refs, LockRefs lockRefs) : B
 
     protected void UpdateRequiredExitCount() => CountText.ShowCount(Math.Max(ExitsLeft, 0));
 
-    /// <summary>Shows that a cover has taken a hit and held.</summary>
-    protected void Crack(StaticEffect cover)
+    /// <summary>Shows that a cover has taken a hit and held; the count swells <paramref name="textLag"/> s longer.</summary>
+    protected void Crack(StaticEffect cover, float textLag = 0)
     {
         cover.Bup();
         cover.PlayBreakParticle();
-        CountText.Node.Bup(Tuning.IceBreakTextBupScale, Tuning.IceBreakTextBupDuration, Tuning.IceBreakBupEase);
+        CountText.Node.Bup(
+            Tuning.IceBreakTextBupScale,
+            Tuning.IceBreakTextBupDuration + textLag,
+            Tuning.IceBreakBupEase
+        );
     }
 
     private void OnTouchedAndCantMove() =>

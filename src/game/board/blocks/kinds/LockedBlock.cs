@@ -7,6 +7,9 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGl
 {
     private const float GlassFadeDuration = 0.5f;
 
+    // The glass's count swells a tenth of a second longer than the other covers' counts.
+    private const float GlassTextLag = 0.1f;
+
     private int _keysOnTheirWay;
 
     public override Node? CurrentTransform => Locked ? null : Node;
@@ -44,7 +47,7 @@ public sealed class LockedBlock(BlockRefs refs, LockRefs lockRefs, LockedBlockGl
         }
 
         Layers.BupFirstLayer();
-        Crack(glass);
+        Crack(glass, GlassTextLag);
     }
 
     // Keys are hidden only once no lock waits for them: every lock counts each key, and another may still need one.
