@@ -21,16 +21,30 @@ public static class RehearseLaterCommand
         };
         command.SetAction(line =>
         {
-            if (!OutputFolder.TryMake(line.GetRequiredValue(folder), line.InvocationConfiguration))
+            var console = line.InvocationConfiguration;
+            if (!OutputFolder.TryMake(line.GetRequiredValue(folder), console))
                 return ExitCodes.UnusableInput;
-            Run(line.GetRequiredValue(folder), DateTimeOffset.UtcNow);
+            // A game that has the folder open as its save would write over this one, or this one over its progress.
+            DiskSaveFolder save;
+            try
+            {
+                save = new DiskSaveFolder(line.GetRequiredValue(folder).FullName);
+            }
+            catch (IOException exception)
+            {
+                console.Error.WriteLine(exception.Message);
+                return ExitCodes.UnusableInput;
+            }
+            using (save)
+                Run(save, DateTimeOffset.UtcNow);
             return 0;
         });
         return command;
     }
 
+    /// <param name="folder">Held against a game while it is written.</param>
     /// <param name="now">The wall clock of the window that will play the script.</param>
-    public static void Run(DirectoryInfo folder, DateTimeOffset now)
+    public static void Run(ISaveFolder folder, DateTimeOffset now)
     {
         using var game = new WatchedGame(LaterPlay.Options(now));
         var save = LaterPlay.Prepare(game);
@@ -38,13 +52,11 @@ public static class RehearseLaterCommand
         game.Watch();
         LaterPlay.Play(game, rehearsal);
 
-        folder.Create();
-        File.WriteAllText(Path.Combine(folder.FullName, Preferences.FileName), save);
-        File.WriteAllLines(Path.Combine(folder.FullName, "script.xdo"), rehearsal.Script);
-        File.WriteAllLines(Path.Combine(folder.FullName, WatchedFile), game.Lines);
-        File.WriteAllLines(
-            Path.Combine(folder.FullName, "rehearsal.log"),
-            game.WatchedLog.Select(entry => entry.ToString())
-        );
+        folder.Replace(Preferences.FileName, save);
+        folder.Replace("script.xdo", Lines(rehearsal.Script));
+        folder.Replace(WatchedFile, Lines(game.Lines));
+        folder.Replace("rehearsal.log", Lines(game.WatchedLog.Select(entry => entry.ToString())));
     }
+
+    private static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + "\n"));
 }
