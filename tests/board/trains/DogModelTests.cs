@@ -101,6 +101,55 @@ public sealed class DogModelTests
         static string Floor(int cells) => string.Concat(Enumerable.Repeat(" .", cells));
     }
 
+    // A full-screen advert stands the game's time still, so frames come with no time in them: a speed taken over such a
+    // frame is 0 / 0, which would leave the bones, ears and tongue of every dog at NaN for good.
+    [Fact]
+    public void Dogs_held_and_leaving_keep_their_pose_through_frames_in_which_no_time_passes()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . . . . r
+                R R R . . .
+                . . . . . .
+                B B B . . b
+                """
+            )
+        );
+        var leaving = game.TrainAt((2, 0));
+        game.Press((2, 0));
+        game.PointerMove(game.ScreenPointOf(BoardActions.CentreOf((5, 0))));
+        game.Release();
+        game.WaitUntil(() => leaving.IsExiting);
+        game.Press((2, 2));
+        game.PointerMove(game.ScreenPointOf(new Vector2(3.3f, 2.5f)));
+        game.Step(3);
+
+        Time.Scale = 0;
+        game.Step(30);
+        AssertPosed(game);
+        Time.Scale = 1;
+        game.Release();
+        game.Run(3);
+
+        AssertPosed(game);
+        Assert.Single(game.Trains);
+    }
+
+    private static void AssertPosed(TestGame game)
+    {
+        foreach (
+            var node in game.Board.Node.GetAllBelow<DogConnector>().SelectMany(bones => bones.Node.SelfAndDescendants())
+        )
+        {
+            var (at, turn) = (node.Position, node.Rotation);
+            Assert.True(
+                float.IsFinite(at.X + at.Y + at.Z + turn.X + turn.Y + turn.Z + turn.W),
+                $"{node.Path} is at {at}, {turn}."
+            );
+        }
+    }
+
     /// <summary>How far a point lies from a line of points, and how far along the line its nearest point is.</summary>
     private static (float Distance, float Along) Nearest(ReadOnlySpan<Vector3> line, Vector3 point)
     {
