@@ -18,11 +18,31 @@ public static class Refusal
         }
         catch (HostException exception)
         {
-            error.WriteLine(exception.Message);
-            error.Flush();
-            if (!options.IsDevelopment)
-                showBox(exception.Message);
-            return 1;
+            return Tell(exception.Message, options.IsDevelopment, error, showBox);
         }
+        catch (Exception exception) when (DamagedInstall.Describe(exception) is { } message)
+        {
+            return Tell(message, options.IsDevelopment, error, showBox);
+        }
+    }
+
+    /// <inheritdoc cref="Tell(LaunchOptions, Action{LaunchOptions}, TextWriter, Action{string})"/>
+    public static int Tell(string reason, bool isDevelopment, TextWriter error, Action<string> showBox)
+    {
+        error.WriteLine(reason);
+        error.Flush();
+        if (!isDevelopment)
+            ShowIfItCan(reason, showBox);
+        return 1;
+    }
+
+    // The box is the system's, through the same library as the window: where that is the file missing, the line is all.
+    private static void ShowIfItCan(string reason, Action<string> showBox)
+    {
+        try
+        {
+            showBox(reason);
+        }
+        catch (Exception exception) when (DamagedInstall.Describe(exception) is not null) { }
     }
 }
