@@ -92,7 +92,8 @@ public static class Icons
     /// <summary>The picture in art/<paramref name="name"/>.svg. Keep it in a static, so that it is read once.</summary>
     public static Sprite Load(string name)
     {
-        var picture = new SvgSprite(() => EmbeddedFiles.Open($"art/{name}.svg"));
+        var path = $"art/{name}.svg";
+        var picture = new SvgSprite(path, () => EmbeddedFiles.Open(path));
         Loaded.Enqueue(picture);
         return picture;
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Tintrove.Content;
 using static Tintrove.Content.Widgets;
@@ -52,6 +53,35 @@ public sealed class PaintTests : UiTestBase
                 Assert.InRange(picture.Pixels.Count(pixel => pixel != SKColors.Black), 100, 34 * 34);
             }
         );
+    }
+
+    // A picture of the game's files that is damaged, cut short, empty or gone leaves a gap and one line in the log, where
+    // each drawing of it, every frame, logged the reader's failure with its trace.
+    [Theory]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><re\u0001\u00ff\u0002ct/></svg>")]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><rect width=\"10\" he")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void APictureThatCantBeReadDrawsNothingAndIsNamedOnceInTheLog(string? file)
+    {
+        var picture = new SvgSprite(
+            "art/broken.svg",
+            () =>
+                file is null
+                    ? throw new FileNotFoundException("Not there.")
+                    : new MemoryStream(Encoding.Latin1.GetBytes(file))
+        );
+        Canvas.AddChild(Icon(picture, 128));
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            using var painted = Paint();
+            Assert.All(painted.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
+        }
+
+        Assert.Null(picture.Aspect);
+        var error = Assert.Single(App.TakeErrors());
+        Assert.StartsWith("The picture art/broken.svg can't be read, so it is left out: ", error);
     }
 
     [Theory]
