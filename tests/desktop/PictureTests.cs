@@ -85,6 +85,49 @@ public sealed class PictureTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void A_driver_that_cannot_multisample_draws_the_smoothed_tier_as_it_draws_the_tier_without_smoothing()
+    {
+        using var game = new HeadlessGame(
+            new HeadlessOptions { ScreenSize = Size }.WithLevel(
+                Sketch.Board(
+                    """
+                    . . . . r
+                    R R R . .
+                    """
+                )
+            )
+        );
+        game.EnterLevel();
+        game.Run(0.5f);
+        RenderQuality.Current = new RenderQuality { Multisampling = false };
+        using var usual = DrawOnce();
+        SKBitmap smoothed,
+            plain;
+        using (new MesaDriver("softpipe"))
+        {
+            using var window = GlWindow.Offscreen();
+            Assert.Contains("softpipe", window.Renderer.DriverName);
+            (smoothed, plain) = (DrawWith(multisampling: true), DrawWith(multisampling: false));
+
+            SKBitmap DrawWith(bool multisampling)
+            {
+                RenderQuality.Current = new RenderQuality { Multisampling = multisampling };
+                window.Renderer.Draw();
+                return window.Renderer.ReadPixels();
+            }
+        }
+
+        using (smoothed)
+        using (plain)
+        {
+            Assert.Equal(0, Differing(smoothed, plain));
+            // Another driver rounds a little differently.
+            Assert.InRange(Differing(plain, usual), 0, Size.X * Size.Y / 100);
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static SKBitmap Draw(GlWindow window, bool levelShaders)
     {
         window.Renderer.UsesLevelShaders = levelShaders;

@@ -15,7 +15,10 @@ internal sealed class Picture(GL gl, GRContext skia, bool isWindow = false) : ID
     private Cell _surfaceSize;
 
     public RenderTarget Target { get; } = new(gl, isWindow: isWindow);
-    public RenderTarget Multisampled { get; } = new(gl, samples: Samples);
+
+    /// <summary>Where meshes are drawn with smoothed edges; none where the driver can't multisample.</summary>
+    public RenderTarget? Multisampled { get; } =
+        MostSamples(gl) is > 1 and var samples ? new(gl, samples: samples) : null;
 
     /// <summary>Its texture as Skia sees it, once it has been painted on. The window's has none.</summary>
     public SKImage? Image { get; private set; }
@@ -52,8 +55,11 @@ internal sealed class Picture(GL gl, GRContext skia, bool isWindow = false) : ID
     {
         Unwrap();
         Target.Dispose();
-        Multisampled.Dispose();
+        Multisampled?.Dispose();
     }
+
+    // A driver may offer fewer samples than are asked for, and then makes no picture at all.
+    private static uint MostSamples(GL gl) => (uint)Math.Clamp(gl.GetInteger(GLEnum.MaxSamples), 0, Samples);
 
     private void Unwrap()
     {

@@ -172,7 +172,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawMeshes(Camera camera, Picture picture, Cell size)
     {
-        var target = RenderQuality.Current.Multisampling ? picture.Multisampled : picture.Target;
+        var target = (RenderQuality.Current.Multisampling ? picture.Multisampled : null) ?? picture.Target;
         _scene.Draw(camera, _list, target, size);
         if (target == picture.Target)
             return;
