@@ -581,6 +581,28 @@ public sealed class EditorSceneTests
         Assert.Contains("mine already exists", game.Read("SavePanel/Warning"));
     }
 
+    // Another copy of the level, a tool or a hand may write the file while the form stands open.
+    [Fact]
+    public void ALevelFileWrittenSinceTheButtonSaidSave_IsWarnedOfAtTheClick_AndWrittenOverOnlyAtTheNext()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        DrawARedDogAndItsGate(game, rows: 1, Constants.GetSlotIdFromXY(1, 1));
+        game.Click("SaveButton");
+        game.TypeInto("NameInput", "mine");
+        Assert.Equal("Save", game.Read("SavePanel/SaveButton"));
+        game.SaveFolder.Write("levels/mine.json", "theirs");
+
+        game.Click("SavePanel/SaveButton");
+
+        Assert.Equal("theirs", game.SaveFolder.Read("levels/mine.json"));
+        Assert.Equal("Overwrite", game.Read("SavePanel/SaveButton"));
+        Assert.Contains("mine already exists", game.Read("SavePanel/Warning"));
+        game.Click("SavePanel/SaveButton");
+        Assert.False(game.IsShowing("SavePanel"));
+        Assert.Single(EditorLevelStore.Read("mine").BoardGenerationData.TrainsCreationData.Trains);
+    }
+
     [Fact]
     public void ALongNoteWrapsInItsPanel_AtTheSizeOfTheFormsOtherText()
     {

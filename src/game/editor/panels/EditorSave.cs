@@ -25,6 +25,9 @@ public sealed class EditorSave
     private List<string> _allLevelNames = [];
     private HashSet<string> _shippedNames = [];
 
+    // The name that the button last warned would be written over, if any.
+    private string? _overwriteShown;
+
     public EditorSave(EditorSaveRefs refs)
     {
         _refs = refs;
@@ -91,6 +94,12 @@ public sealed class EditorSave
             _refs.WarningLabel.Text = ShippedWarning(name);
             return;
         }
+        // A file of that name that something else wrote since the button said Save is warned of first, not lost.
+        if (_overwriteShown != name && EditorLevelStore.Exists(name))
+        {
+            UpdateLabels();
+            return;
+        }
 
         BraxelLevelData level;
         try
@@ -129,6 +138,7 @@ public sealed class EditorSave
     private void UpdateLabels()
     {
         var name = FixFileName(_refs.NameInput.Text);
+        _overwriteShown = null;
         if (name is null)
         {
             _refs.WarningLabel.Text = NameRule;
@@ -143,6 +153,7 @@ public sealed class EditorSave
         {
             _refs.WarningLabel.Text = $"{name} already exists. This is overwrite existing file.";
             SetLabel("Overwrite", EditorColors.Red);
+            _overwriteShown = name;
         }
         else
         {
