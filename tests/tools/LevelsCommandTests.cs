@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tintrove.Desktop;
 
 namespace Tintrove.Tests;
 
@@ -103,6 +104,38 @@ public sealed class LevelsCommandTests : IDisposable
 
         Assert.Equal(2, code);
         Assert.Contains("/dev/zero: 2097153 characters, where a level has at most 2097152.", output);
+    }
+
+    // The tools' own copy of the shipped levels: a check of it that passed over a level gone missing would pass, and a
+    // file left over that the game no longer ships, or any other, is no level of the pack.
+    [Theory]
+    [InlineData(null, "", "there is no \"{0}\"")]
+    [InlineData("", "", "\"{0}\" lacks 001.json, 002.json")]
+    [InlineData("001.json", "", "\"{0}\" lacks 002.json")]
+    [InlineData("001.json 002.json", "003.json notes.txt", null)]
+    public void Every_level_that_the_game_ships_must_be_beside_the_tools_and_no_other_is_taken(
+        string? copied,
+        string others,
+        string? problem
+    )
+    {
+        var folder = Path.Combine(_folder.FullName, "levels");
+        List<string> shipped = ["levels/001.json", "levels/002.json"];
+        if (copied is not null)
+            Directory.CreateDirectory(folder);
+        foreach (var name in $"{copied} {others}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            File.WriteAllText(Path.Combine(folder, name), "{}");
+
+        if (problem is null)
+            Assert.Equal(
+                [.. shipped.Select(name => Path.Combine(_folder.FullName, name))],
+                LevelFolder.ShippedIn(folder, shipped)
+            );
+        else
+            Assert.StartsWith(
+                string.Format(problem, folder),
+                Assert.Throws<HostException>(() => LevelFolder.ShippedIn(folder, shipped)).Message.Split(": ", 2)[1]
+            );
     }
 
     private string Copy(string name, string? asName = null)

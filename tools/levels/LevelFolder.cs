@@ -1,3 +1,6 @@
+using Tintrove.Content;
+using Tintrove.Desktop;
+
 namespace Tintrove.Tools;
 
 /// <summary>Level files on disk, each with its solution beside it.</summary>
@@ -5,9 +8,30 @@ public static class LevelFolder
 {
     private const string MovesExtension = ".moves.json";
 
+    private const string Remedy = "Building the tools copies them there.";
+
     /// <summary>The shipped levels in order, which the build copies next to the tools.</summary>
+    /// <exception cref="HostException">One of them isn't there.</exception>
     public static IEnumerable<string> Shipped =>
-        LevelsAmong(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "levels"))).Order();
+        ShippedIn(Path.Combine(AppContext.BaseDirectory, "levels"), ShippedLevels.Paths);
+
+    /// <summary>
+    /// The files in <paramref name="folder"/> of <paramref name="names"/>, the levels that the game is built with. Each
+    /// must be there: a check of the pack that passed over a missing one would pass. A file left over that the game no
+    /// longer ships, or any other, is no level of the pack.
+    /// </summary>
+    /// <exception cref="HostException">One of them isn't there.</exception>
+    public static List<string> ShippedIn(string folder, IEnumerable<string> names)
+    {
+        if (!Directory.Exists(folder))
+            throw new HostException($"The game's levels aren't beside the tools: there is no \"{folder}\". {Remedy}");
+        List<string> paths = [.. names.Select(name => Path.Combine(folder, Path.GetFileName(name)))];
+        if (paths.Where(path => !File.Exists(path)).Select(Path.GetFileName).ToList() is [_, ..] missing)
+            throw new HostException(
+                $"Some of the game's levels aren't beside the tools: \"{folder}\" lacks {string.Join(", ", missing)}. {Remedy}"
+            );
+        return paths;
+    }
 
     /// <summary>The shipped level of that name, such as "001".</summary>
     public static string ShippedPath(string name) =>

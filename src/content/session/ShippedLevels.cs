@@ -14,13 +14,16 @@ public sealed class ShippedLevels(IReadOnlyList<string> paths) : IReadOnlyList<B
 
     public BaseLevelData this[int index] => _levels[index] ??= Read(paths[index]);
 
-    public static LevelCatalogue Catalogue()
-    {
-        var isRotating = typeof(ShippedLevels)
+    /// <summary>The names of the level files built into the game, such as "levels/001.json", in order.</summary>
+    public static IEnumerable<string> Paths =>
+        typeof(ShippedLevels)
             .Assembly.GetManifestResourceNames()
             .Where(path => path.StartsWith(Folder, StringComparison.Ordinal))
-            .Order(StringComparer.Ordinal)
-            .ToLookup(path => int.Parse(Path.GetFileNameWithoutExtension(path)) > LastPreDefined);
+            .Order(StringComparer.Ordinal);
+
+    public static LevelCatalogue Catalogue()
+    {
+        var isRotating = Paths.ToLookup(path => int.Parse(Path.GetFileNameWithoutExtension(path)) > LastPreDefined);
         return new(new ShippedLevels([.. isRotating[false]]), new ShippedLevels([.. isRotating[true]]))
         {
             CatalogueID = "garden",
