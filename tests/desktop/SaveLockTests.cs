@@ -55,7 +55,9 @@ public sealed class SaveLockTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_game_whose_save_a_second_game_opened_since_writes_nothing_over_what_that_one_saved(bool isSecondOpen)
+    public void A_game_whose_save_a_second_game_opened_since_writes_nothing_over_it_and_says_so_at_home(
+        bool isSecondOpen
+    )
     {
         var path = Directory.CreateTempSubdirectory().FullName;
         using var first = OnDisk(path);
@@ -92,8 +94,12 @@ public sealed class SaveLockTests
         }
 
         first.PressPlay();
-        first.Win();
+        first.WinAndGoOn();
+        first.PassStartScreens();
+        first.QuitLevel();
+        first.WaitFor(Views.GameMenu);
         Assert.False(first.Preferences.SaveNow());
+        Assert.Equal(SaveNotice.TakenOverText, first.Read("GameFloaterView"));
 
         closing.Set();
         second.Join();

@@ -44,6 +44,15 @@ public sealed class DiskSaveFolder : ISaveFolder
         }
     }
 
+    public bool IsTakenOver
+    {
+        get
+        {
+            lock (_holding)
+                return _lost is not null;
+        }
+    }
+
     // A folder in a file's place is there too: it is read as damaged and set aside, not written over in vain.
     public bool Exists(string name) => Path.Exists(PathOf(name));
 

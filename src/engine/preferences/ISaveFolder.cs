@@ -18,6 +18,9 @@ public interface ISaveFolder : IDisposable
     /// <summary>Renames in one step, replacing <paramref name="to"/>.</summary>
     void Move(string from, string to);
 
+    /// <summary>Whether another game has had the folder since this one opened it, so that nothing more is written.</summary>
+    bool IsTakenOver => false;
+
     /// <summary>A name beside the file that nothing has yet, for what is set aside as damaged.</summary>
     string AsideName(string name) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}").First(aside => !Exists(aside));

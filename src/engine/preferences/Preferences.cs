@@ -33,6 +33,9 @@ public sealed class Preferences : IDisposable
     /// <summary>Whether the save, or its copy too, was set aside as damaged when it was opened.</summary>
     public SaveRecovery Recovery => _file.Recovery;
 
+    /// <summary>Whether another game has had the save since this one opened it: no write will succeed again.</summary>
+    public bool IsTakenOver => _folder.IsTakenOver;
+
     /// <summary>Whether the last write failed, and none has succeeded since.</summary>
     public bool IsFailing => Volatile.Read(ref _isFailing);
 
