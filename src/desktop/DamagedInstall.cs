@@ -31,8 +31,8 @@ public static class DamagedInstall
             DllNotFoundException => LibraryProblem(exception.Message),
             FileNotFoundException { FileName: { } name } when IsAssembly(name) =>
                 $"its file {new AssemblyName(name).Name}.dll in \"{Folder}\" is missing or damaged",
-            FileLoadException or BadImageFormatException when FileOf(exception) is { } path =>
-                $"its file \"{path}\" can't be loaded",
+            BadImageFormatException when FileOf(exception) is { } path => $"its file \"{path}\" is damaged",
+            FileLoadException when FileOf(exception) is { } path => $"its file \"{path}\" can't be loaded",
             // Code that doesn't match the code it calls comes only from a file that isn't the one built with it.
             FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException =>
                 $"one of its files in \"{Folder}\" is missing or damaged",

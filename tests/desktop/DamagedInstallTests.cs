@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tintrove.Content;
 using Tintrove.Desktop;
 
 namespace Tintrove.Tests;
@@ -84,5 +85,25 @@ public sealed class DamagedInstallTests
         Assert.Equal(1, code);
         Assert.Equal(refusal + Environment.NewLine, error.ToString());
         Assert.Equal([refusal], shown);
+    }
+
+    // A font that can't be read would leave every text of the game blank, without a word: no other font is at hand.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1000)]
+    public void A_font_that_is_empty_or_cut_short_stops_the_game_as_its_damaged_file_does(int length)
+    {
+        using var font = new MemoryStream();
+        EmbeddedFiles.Open("fonts/LilitaOne.ttf").CopyTo(font);
+
+        var damaged = Assert.Throws<BadImageFormatException>(() =>
+            EmbeddedFiles.Font("fonts/LilitaOne.ttf", new MemoryStream(font.ToArray()[..length]))
+        );
+
+        var content = typeof(EmbeddedFiles).Assembly.Location;
+        Assert.Equal(
+            $"The game can't run: its file \"{content}\" is damaged.\n{DamagedInstall.Advice}",
+            DamagedInstall.Describe(new TypeInitializationException("Tintrove.Content.Theme", damaged))
+        );
     }
 }

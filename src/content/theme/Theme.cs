@@ -29,7 +29,7 @@ public static class Theme
     public static Color Dim => Color.Hex(0x1E0F45, 0.8f);
     public static Color Shadow => Color.Hex(0x1D1430, 0.32f);
 
-    public static SKTypeface Typeface { get; } = SKTypeface.FromStream(EmbeddedFiles.Open("fonts/LilitaOne.ttf"));
+    public static SKTypeface Typeface { get; } = EmbeddedFiles.Font("fonts/LilitaOne.ttf");
 
     public static TextOutline InkOutline { get; } = new(Ink, Width: 0.085f, Drop: 0.06f);
 
