@@ -1,3 +1,5 @@
+using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tintrove.Desktop;
 
@@ -126,6 +128,22 @@ public sealed class PictureTests
             Assert.InRange(Differing(plain, usual), 0, Size.X * Size.Y / 100);
         }
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_mistake_that_the_graphics_driver_finds_in_the_calls_is_logged_as_an_error_once()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = Size });
+        using var window = GlWindow.Offscreen(Size);
+        using var gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
+        for (var frame = 0; frame < 2; frame++)
+        {
+            // A texture that was never made, on the game's own context.
+            gl.BindTexture(TextureTarget.Texture2D, 987_654);
+            window.Renderer.Draw(window.PixelSize);
+        }
+
+        Assert.Contains("GL_INVALID_OPERATION", Assert.Single(game.TakeErrors()));
     }
 
     private static SKBitmap Draw(GlWindow window, bool levelShaders)

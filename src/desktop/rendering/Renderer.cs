@@ -8,6 +8,7 @@ namespace Tintrove.Desktop;
 public sealed class Renderer : IDisposable
 {
     private readonly GL _gl;
+    private readonly DriverErrors _errors;
     private readonly GRContext _skia;
     private readonly SceneRenderer _scene;
     private readonly DrawList _list = new();
@@ -37,6 +38,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Func<string, nint> loadFunction)
     {
         _gl = GL.GetApi(loadFunction);
+        _errors = new DriverErrors(_gl);
         // Skia would take any answer for an EGL function as proof of EGL, and some loaders answer every name.
         using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadFunction(name)
@@ -88,6 +90,7 @@ public sealed class Renderer : IDisposable
         _skia.Flush();
         if (++_frames % FramesBetweenPurges == 0)
             _skia.PurgeUnusedResources(UnusedMilliseconds);
+        _errors.Log();
     }
 
     /// <summary>Copies a frame that was drawn off screen into the window.</summary>
