@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tintrove.Content;
 using Tintrove.Desktop;
 
@@ -33,31 +32,20 @@ public sealed class DamagedInstallTests
         if (isEmpty)
             File.WriteAllBytes(Path.Combine(folder, file), []);
 
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, Path.GetFileName(game)), "--data-dir", data])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var process = Process.Start(start)!;
         try
         {
-            var said = process.StandardError.ReadToEndAsync();
-            var printed = process.StandardOutput.ReadToEndAsync();
-            await process.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(1));
-
-            Assert.Equal(
-                $"The game can't run: {string.Format(problem, folder)}.\n{DamagedInstall.Advice}\n",
-                await said
+            var (code, said, printed) = await PlayerLaunch.Run(
+                Path.Combine(folder, Path.GetFileName(game)),
+                "--data-dir",
+                data
             );
-            Assert.Empty(await printed);
-            Assert.Equal(1, process.ExitCode);
+
+            Assert.Equal($"The game can't run: {string.Format(problem, folder)}.\n{DamagedInstall.Advice}\n", said);
+            Assert.Empty(printed);
+            Assert.Equal(1, code);
         }
         finally
         {
-            if (!process.HasExited)
-                process.Kill(entireProcessTree: true);
             Directory.Delete(folder, recursive: true);
             Directory.Delete(data, recursive: true);
         }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Tintrove.Content;
 using Tintrove.Desktop;
 
@@ -74,32 +73,15 @@ public sealed class RefusalTests
         var options = new LaunchOptions(Profile.Saga, data, null, IsDevelopment: false);
         using (DesktopGame.OpenSave(options))
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", data])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            start.Environment.Remove("DISPLAY");
-            start.Environment.Remove("WAYLAND_DISPLAY");
-            using var game = Process.Start(start)!;
-            try
-            {
-                var said = game.StandardError.ReadToEndAsync();
-                var printed = game.StandardOutput.ReadToEndAsync();
-                await game.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            var (code, said, printed) = await PlayerLaunch.Run(
+                typeof(DesktopGame).Assembly.Location,
+                "--data-dir",
+                data
+            );
 
-                Assert.Equal(1, game.ExitCode);
-                Assert.Equal(
-                    $"The save in \"{options.SaveFolder}\" is in use: the game is already running.\n",
-                    await said
-                );
-                Assert.Empty(await printed);
-            }
-            finally
-            {
-                if (!game.HasExited)
-                    game.Kill(entireProcessTree: true);
-            }
+            Assert.Equal(1, code);
+            Assert.Equal($"The save in \"{options.SaveFolder}\" is in use: the game is already running.\n", said);
+            Assert.Empty(printed);
         }
         Directory.Delete(data, recursive: true);
     }
