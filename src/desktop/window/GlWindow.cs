@@ -18,18 +18,23 @@ public sealed unsafe class GlWindow : IDisposable
         // The scene and the UI are drawn straight into the window when nothing is multisampled.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        Handle = SDL_CreateWindow(
-            title,
-            size.X,
-            size.Y,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-        );
-        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (_context is null)
-            throw new HostException($"The game needs OpenGL 3.3, which this machine doesn't offer ({SDL_GetError()}).");
+        using (var errors = new X11Errors())
+        {
+            Handle = SDL_CreateWindow(
+                title,
+                size.X,
+                size.Y,
+                SDL_WindowFlags.SDL_WINDOW_OPENGL
+                    | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                    | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                    | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            );
+            _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+            if (_context is null)
+                throw new HostException(
+                    $"The game needs OpenGL 3.3, which this machine doesn't offer ({errors.First ?? SDL_GetError()})."
+                );
+        }
 
         Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
     }
