@@ -185,6 +185,8 @@ public sealed class Monkey
             throw _game.Failure("A level runs behind the home screen.");
         if (OpenViewsFault(systems.UISystem) is { } stack)
             throw _game.Failure(stack);
+        if (UnplacedNodes.First() is { } unplaced)
+            throw _game.Failure(unplaced);
         _levelsUnlocked = systems.LevelSystem.MaxUnlockedLevel;
     }
 
