@@ -15,7 +15,8 @@ public static class UnplacedNodes
         var (at, turn, scale) = (node.Position, node.Rotation, node.LocalScale);
         if (!float.IsFinite(at.X + at.Y + at.Z + turn.X + turn.Y + turn.Z + turn.W + scale.X + scale.Y + scale.Z))
             return $"{node.Path} is at {at}, turned {turn}, scaled {scale}.";
-        return node.Get<Label>() is { Text: var text } && (text.Contains("NaN") || text.Contains('∞'))
+        // The game formats numbers in the invariant culture, which writes "NaN" and "Infinity", not "∞".
+        return node.Get<Label>() is { Text: var text } && (text.Contains("NaN") || text.Contains("Infinity"))
             ? $"{node.Path} reads \"{text}\"."
             : null;
     }
