@@ -848,6 +848,33 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void ADogDroppedOnAnotherDogsEndIsNotLaidBackOntoThatDogsOtherEnd_WhichWouldCloseARing()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 2), (1, 4));
+        game.TapCell(Constants.GetSlotIdFromXY(1, 4));
+        game.Choose("StateDropdown", "GateHole");
+        game.Choose("ColorDropdown", "Red");
+        game.Click("TrainsMode");
+        game.Click("RedSwatch");
+        game.DragTo(game.PointOf("Dog3"), Constants.GetSlotIdFromXY(1, 1));
+
+        // Up the second column, its fifth cell would have been the first dog's tail.
+        game.DragTo(game.PointOf("Dog5"), Constants.GetSlotIdFromXY(1, 1));
+
+        Assert.Equal(
+            [
+                [(1, 1), (1, 2), (1, 3)],
+                [(1, 1), (2, 1), (2, 2), (2, 3), (2, 4)],
+            ],
+            game.Editor!.EditorMode.LevelData!.TrainSlotsData.Select(train => train.SlotPositions)
+        );
+        game.SaveLevelAs("chained");
+        Assert.False(game.IsShowing("SavePanel"));
+    }
+
+    [Fact]
     public void ADogDraggedFromThePaletteLiesDownFromTheDrop_AndItsPanelEditsIt()
     {
         using var game = new TestGame();

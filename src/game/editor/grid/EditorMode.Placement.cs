@@ -149,8 +149,8 @@ public sealed partial class EditorMode
 
     /// <summary>
     /// The cells of a free run for a train: down the column, along the row, or a bent path; none if there is no room.
-    /// Its ends may lie on another dog's ends, which joins the two, where no two join already; no other cell may lie on a
-    /// dog.
+    /// Its ends may lie on another dog's ends, which joins the two, where no two join already and so long as its two ends
+    /// don't join one chain of dogs into a ring; no other cell may lie on a dog.
     /// </summary>
     public List<Cell>? CanPlaceTrain(int slotId, int trainSize)
     {
@@ -202,6 +202,32 @@ public sealed partial class EditorMode
             || isEnd && lying is [var other] && (other.SlotPositions[0] == cell || other.SlotPositions[^1] == cell);
     }
 
+    /// <summary>
+    /// Whether ends on these two cells would join one chain of dogs to itself: a ring has no free end to leave the
+    /// board by, so the level could be neither saved nor played.
+    /// </summary>
+    private bool ClosesARing(Cell first, Cell last)
+    {
+        var trains = LevelData?.TrainSlotsData ?? [];
+        var chain = trains.Where(train => EndsAt(train, first)).ToHashSet();
+        List<TrainSlotData> joined;
+        while (
+            (
+                joined = [
+                    .. trains.Where(train => !chain.Contains(train) && chain.Any(member => AreJoined(member, train))),
+                ]
+            ).Count > 0
+        )
+            chain.UnionWith(joined);
+        return chain.Any(train => EndsAt(train, last));
+
+        static bool EndsAt(TrainSlotData train, Cell cell) =>
+            train.SlotPositions is [var head, .., var tail] && (head == cell || tail == cell);
+
+        static bool AreJoined(TrainSlotData a, TrainSlotData b) =>
+            a.SlotPositions is [var head, .., var tail] && (EndsAt(b, head) || EndsAt(b, tail));
+    }
+
     private static bool HasChildren(BlockSlotData block) =>
         block.Data.EstablishesConnection && block.Data.ChildShapes.Count > 0 && block.Data.Children.Length > 0;
 
@@ -228,7 +254,9 @@ public sealed partial class EditorMode
     private List<Cell>? Straight(Cell start, Cell step, int size)
     {
         var cells = Enumerable.Range(0, size).Select(i => start + step * i).ToList();
-        return cells.Select((cell, i) => IsFreeForTrain(cell, isEnd: i == 0 || i == size - 1)).All(isFree => isFree)
+        return
+            cells.Select((cell, i) => IsFreeForTrain(cell, isEnd: i == 0 || i == size - 1)).All(isFree => isFree)
+            && !ClosesARing(cells[0], cells[^1])
             ? cells
             : null;
     }
@@ -252,11 +280,11 @@ public sealed partial class EditorMode
 
             visited.Add(cell);
             path.Add(cell);
-            if (path.Count == trainSize)
+            if (path.Count == trainSize && !ClosesARing(path[0], cell))
                 return true;
             foreach (var next in new[] { cell + Cell.Left, cell + Cell.Right, cell + Cell.Down, cell + Cell.Up })
             {
-                if (Constants.IsOnGrid(next) && Search(next))
+                if (path.Count < trainSize && Constants.IsOnGrid(next) && Search(next))
                     return true;
             }
             path.RemoveAt(path.Count - 1);
