@@ -156,6 +156,22 @@ public sealed class PowerupTests
         Assert.Equal((3, 3, 60), (game.Owned(Rocket), game.Owned(ExtraTime), game.Timer.Time));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void A_rocket_on_a_board_with_no_block_says_so_and_is_neither_picked_nor_bought(int rockets)
+    {
+        var topic = """ "PrelevelPowerup_Configs": {"IsRVDriven": false}""";
+        using var game = AtThePopup(At(18, TestSession.Level(seconds: 60), topic).Saving("RocketCount", rockets));
+
+        game.Click("RocketButton");
+        game.Run(0.4f);
+
+        Assert.Contains("No blocks here", game.Texts());
+        Assert.False(game.IsShowing("RocketButton/Selected") || game.IsShowing(Views.Shop));
+        Assert.Equal((rockets, TestSession.StartingCoins), (game.Owned(Rocket), game.Coins));
+    }
+
     [Fact]
     public void A_rocket_goes_for_a_block_that_it_removes_before_ice_that_it_only_cracks()
     {
