@@ -63,8 +63,6 @@ public sealed partial class BoardSystem : ITileSystemHandler, IRocketTargets
         return true;
     }
 
-    bool IRocketTargets.HasRocketTarget => Blocks.BlocksOnBoard.Any(block => block.CanBePunched);
-
     BlockHitData? IRocketTargets.ClaimRocketTarget()
     {
         var punchable = Blocks

@@ -150,26 +150,14 @@ public sealed class PowerupTests
         using var game = AtThePopup(At(18, TestSession.Level(seconds: 60)));
 
         game.Click("ExtraTimeButton");
-        StartWithBoth(game);
+        game.Click("RocketButton");
+        // Picked on a board with no block, as on any other: it finds nothing to hit when the level starts.
+        Assert.True(game.IsShowing("RocketButton/Selected"));
+        game.Click("ExtraTimeButton");
+        game.Click("PrelevelBoosters/StartButton");
         game.Run(3);
 
         Assert.Equal((3, 3, 60), (game.Owned(Rocket), game.Owned(ExtraTime), game.Timer.Time));
-    }
-
-    [Theory]
-    [InlineData(3)]
-    [InlineData(0)]
-    public void A_rocket_on_a_board_with_no_block_says_so_and_is_neither_picked_nor_bought(int rockets)
-    {
-        var topic = """ "PrelevelPowerup_Configs": {"IsRVDriven": false}""";
-        using var game = AtThePopup(At(18, TestSession.Level(seconds: 60), topic).Saving("RocketCount", rockets));
-
-        game.Click("RocketButton");
-        game.Run(0.4f);
-
-        Assert.Contains("No blocks here", game.Texts());
-        Assert.False(game.IsShowing("RocketButton/Selected") || game.IsShowing(Views.Shop));
-        Assert.Equal((rockets, TestSession.StartingCoins), (game.Owned(Rocket), game.Coins));
     }
 
     [Fact]

@@ -21,9 +21,6 @@ public abstract class BasePowerup(PowerupTypes powerupType, CurrencySink currenc
     public bool IsInInventory => Count > 0;
     public bool IsUnlocked => Systems.LevelSystem.MaxUnlockedLevelForView >= UnlockLevel;
 
-    /// <summary>Why it would do nothing on the board of this level, or null if it has work there.</summary>
-    public virtual string? IdleReason => null;
-
     protected static SystemConfig Systems => Configs.SystemConfigs;
 
     public void Reset() => _isBoosterSelected = false;

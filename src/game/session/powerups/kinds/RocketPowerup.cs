@@ -6,9 +6,6 @@ public sealed record BlockHitData(Vector3 TileToHitPosition, Func<bool> Strike);
 /// <summary>The board, as a rocket sees it.</summary>
 public interface IRocketTargets
 {
-    /// <summary>Whether the board has a block that can be punched.</summary>
-    bool HasRocketTarget { get; }
-
     /// <summary>Picks a block that can be punched, if there is one, and keeps it in its place.</summary>
     BlockHitData? ClaimRocketTarget();
 }
@@ -17,9 +14,6 @@ public interface IRocketTargets
 public class RocketPowerup(Template<RocketPowerupProductionObject> production, PowerupTypes type = PowerupTypes.Rocket)
     : BasePowerup(type, CurrencySink.Rocket)
 {
-    public override string? IdleReason =>
-        Systems.PreLevelPowerupsSystem.RocketTargets is { HasRocketTarget: false } ? "No blocks here" : null;
-
     protected override BasePowerupProductionObject? Launch(BasePowerupProductionData data)
     {
         if (Systems.PreLevelPowerupsSystem.RocketTargets?.ClaimRocketTarget() is not { } target)

@@ -41,20 +41,9 @@ public sealed class PreLevelPowerupUseView(BasePowerup powerup, PreLevelPowerupU
     private void OnSelectButtonClicked()
     {
         ButtonImpact.Play();
-        // Picked, or bought, where it has nothing to do, it would sit out the level without a word.
-        if (powerup.IsUnlocked && powerup.IdleReason is { } reason)
-        {
-            refs.UnlockLevelBubbleText.Text = reason;
-            LockedAnswer.Play(refs.Container, refs.UnlockBubbleObject);
-            return;
-        }
-
         BoopButton();
         if (!powerup.IsUnlocked)
-        {
-            refs.UnlockLevelBubbleText.Text = LockedAnswer.Bubble(powerup.UnlockLevel);
             LockedAnswer.Play(refs.LockedState, refs.UnlockBubbleObject);
-        }
         powerup.OnPowerupClicked(UpdateState);
     }
 
