@@ -20,14 +20,12 @@ public sealed class PictureTests
     )
     {
         using var game = new DrawnGame(
-            new HeadlessOptions { ScreenSize = Size }.WithLevel(
-                Sketch.Board(
-                    """
-                    . . . . r
-                    . . . . .
-                    R R R . .
-                    """
-                )
+            OnBoard(
+                """
+                . . . . r
+                . . . . .
+                R R R . .
+                """
             )
         );
         game.EnterLevel();
@@ -44,14 +42,12 @@ public sealed class PictureTests
     public void Faces_that_look_up_are_lit_the_same_by_the_shaders_for_level_ground_however_they_are_turned()
     {
         using var game = new HeadlessGame(
-            new HeadlessOptions { ScreenSize = Size }.WithLevel(
-                Sketch.Board(
-                    """
-                    . . . . r
-                    . . . . .
-                    R R R . .
-                    """
-                )
+            OnBoard(
+                """
+                . . . . r
+                . . . . .
+                R R R . .
+                """
             )
         );
         game.EnterLevel();
@@ -91,13 +87,11 @@ public sealed class PictureTests
     public void A_driver_that_cannot_multisample_draws_the_smoothed_tier_as_it_draws_the_tier_without_smoothing()
     {
         using var game = new HeadlessGame(
-            new HeadlessOptions { ScreenSize = Size }.WithLevel(
-                Sketch.Board(
-                    """
-                    . . . . r
-                    R R R . .
-                    """
-                )
+            OnBoard(
+                """
+                . . . . r
+                R R R . .
+                """
             )
         );
         game.EnterLevel();
@@ -145,6 +139,9 @@ public sealed class PictureTests
 
         Assert.Contains("GL_INVALID_OPERATION", Assert.Single(game.TakeErrors()));
     }
+
+    private static HeadlessOptions OnBoard(string sketch) =>
+        new HeadlessOptions { ScreenSize = Size }.WithLevel(Sketch.Board(sketch));
 
     private static SKBitmap Draw(GlWindow window, bool levelShaders)
     {
