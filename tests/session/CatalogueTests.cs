@@ -72,6 +72,27 @@ public sealed class CatalogueTests
         Assert.Equal(expected, game.Timer.TimeAllowed);
     }
 
+    // The remote rules come after the launch has chosen the level that Play starts.
+    [Theory]
+    [InlineData(Profile.NoMeta)]
+    [InlineData(Profile.Worlds)]
+    [InlineData(Profile.BasicSaga)]
+    [InlineData(Profile.Saga)]
+    public void A_remote_multiplier_times_the_first_level_played_after_a_launch(Profile profile)
+    {
+        using var game = new TestGame(
+            TestHome.Options(
+                profile,
+                """ "Level_System": {"LevelTimeMultiplierData": [{"LevelId": 1, "Multiplier": 2}]} """
+            )
+        );
+
+        game.PressPlay();
+
+        Assert.Equal(200, game.Timer.TimeAllowed);
+        Assert.Contains("03:20", game.Texts());
+    }
+
     [Theory]
     [InlineData("WINTER", 7)]
     [InlineData("unknown", 1)]

@@ -13,6 +13,8 @@ public abstract class BaseTimerLevelSystem : BaseLevelSystem
     {
         if (Configs.SystemConfigs.EditorLevelSystem.IsEditorLevel)
             LevelData.LoadLevel();
+        // The remote rules come after the launch has chosen its level.
+        LevelData.UpdateTimeMultiplier();
         TimerSystem.LoadGame(LevelData.ActiveLevelInfo.TotalTimeGiven);
     }
 

@@ -71,6 +71,10 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
 
     public void LevelStart() => UpdateLastLevelInfo();
 
+    /// <summary>Gives the active level its time under the rules in force, which may have come since it was chosen.</summary>
+    public void UpdateTimeMultiplier() =>
+        ActiveLevelInfo.LevelTimeMultiplier = Rules.GetTimerMultiplier(ActiveLevelInfo.LevelId);
+
     public virtual void LevelComplete()
     {
         if (PreDefinedLevel < Levels.Count)
@@ -102,7 +106,7 @@ public abstract class BaseLevelDataSystem(LevelCatalogue catalogue, BaseTimerLev
         info.IsReplay = levelId < MaxUnlockedLevel;
         info.CustomData = info.CustomData with { IsCustomLevel = info.IsReplay };
         info.TimeGiven = level.LevelTime;
-        info.LevelTimeMultiplier = Rules.GetTimerMultiplier(levelId);
+        UpdateTimeMultiplier();
     }
 
     private BaseLevelData ListedAt(int levelIndex)
