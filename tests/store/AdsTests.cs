@@ -504,6 +504,41 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void An_interstitial_never_reported_gives_way_once_a_video_has_come_and_gone()
+    {
+        var hard = TestSession.Level(edit: level => level.Difficulty = LevelDifficultyType.Hard);
+        using var game = TestSession.Start(
+            TestSession.Options(
+                Profile.NoMeta,
+                new([TestSession.Level(), hard], []),
+                """ "LevelToForceStartGame": 0 """,
+                Unlocked
+            )
+        );
+        game.Ads.Fill = true;
+        game.Win();
+        game.RunUntil(40);
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.HaveVideo();
+
+        // The network takes the show of the interstitial on the way home and never reports it.
+        game.Ads.IsSilent = true;
+        game.Click("LevelComplete/HomeButton");
+        game.WaitUntil(() => game.CanClick("ShopTab"), what: "the home");
+        game.Ads.IsSilent = false;
+        game.Click("ShopTab");
+        game.Click("Market/VideoGift/BuyButton");
+        game.WatchAd();
+        game.Click("HomeTab");
+        game.Click("StartButton");
+        game.WaitFor(Views.GameplayView);
+
+        // The hard level's badge waits for no interstitial now, and gives the level its start.
+        Assert.True(game.TryWaitUntil(() => !game.IsShowing(Views.LevelDifficultyView), 10));
+        Assert.False(game.Systems.AdSystem.IsFullScreenAdOnScreen);
+    }
+
+    [Fact]
     public void The_log_only_network_pays_a_video_after_a_moment_and_an_interstitial_only_times_out()
     {
         using var game = Launched();

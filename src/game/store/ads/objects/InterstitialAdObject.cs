@@ -158,7 +158,18 @@ public sealed class InterstitialAdObject : BaseAdsObject
         IsAdLoaded();
     }
 
-    private void OnOtherAdHidden(string adUnitId, AdInfo ad) => Reset();
+    // Another advert has come and gone, so a show that the SDK never reported is not coming: its requester and the
+    // screens waiting behind it are let go, as its time-out, which this stops, would have let them go.
+    private void OnOtherAdHidden(string adUnitId, AdInfo ad)
+    {
+        var isUnreported = IsOnScreen && _interTimeOutWait is not null;
+        Reset();
+        if (!isUnreported)
+            return;
+
+        IsOnScreen = false;
+        Answer(false);
+    }
 
     // Asking loads the next one.
     private void OnHidden(string adUnitId, AdInfo ad)
