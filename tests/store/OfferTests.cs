@@ -405,6 +405,29 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_cool_down_that_remote_tuning_made_a_day_long_outlasts_the_relaunches_within_it()
+    {
+        // Begun four hours ago, when the remote day was in force.
+        var end = HeadlessGame.FirstLaunch.AddHours(20).ToUnixTimeSeconds();
+        using var game = new TestGame(
+            BelowTheQuest(Offering()).Saving("StarterOfferCooldownEnd", end) with
+            {
+                RemoteConfig = """{"StarterOffer_System": {"AutoFullScreenOfferCoolDownDuration": 86400}}""",
+            }
+        );
+
+        foreach (var away in new[] { 1, 5, 15 })
+        {
+            game.Run(3);
+            Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+            game.QuitAndRelaunch(TimeSpan.FromHours(away));
+        }
+
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Equal("Starter Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
+    }
+
+    [Fact]
     public void A_launch_offer_shown_on_a_clock_far_ahead_pops_up_again_a_cool_down_after_the_clock_is_set_right()
     {
         using var game = new TestGame(
