@@ -297,6 +297,24 @@ public sealed class OfferTests
         Assert.True(game.CanClick("BasicFullScreenOffer/TimedBundle/BuyButton"));
     }
 
+    /// <summary>The frame back from the background counts as the longest frame, which puts the card's count ahead.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_limited_offer_left_open_while_away_gives_way_on_screen_at_its_end_to_the_next_rung_or_goes(
+        bool isLadder
+    )
+    {
+        using var game = new TestGame(BelowTheQuest(Offering(starterBought: isLadder ? 1 : 0)));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.PauseFor(TimeSpan.FromDays(isLadder ? 1 : 2) - TimeSpan.FromSeconds(5));
+        game.Run(8);
+
+        Assert.Equal(isLadder, game.IsShowing(Views.BasicFullScreenOffer));
+        if (isLadder)
+            Assert.Equal("Garden Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
+    }
+
     /// <summary>The starter gives way to the ladder's first rung, the first rung to the second.</summary>
     [Theory]
     [InlineData(false, "50% \nOFF")]

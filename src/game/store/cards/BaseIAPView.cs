@@ -136,6 +136,17 @@ public abstract class BaseIAPView(Button buyButton, Label priceText) : UiCompone
 
     public static void PlayButtonImpact() => ButtonImpact.Play();
 
+    /// <summary>What its offer gives as the time left of what the card shows; none when that is no longer on sale.</summary>
+    protected int? OfferTimeLeft()
+    {
+        if (_IAPViewData.IAPListener is not BaseOfferSystem owner || !owner.HasAvailableOffers())
+            return null;
+        foreach (var card in owner.GetCurrentAvailableOffers())
+            if (ReferenceEquals(card.MonetizationData, Item))
+                return card.TimeLeft;
+        return null;
+    }
+
     /// <summary>
     /// Its countdown has run out: an offer that moved on shows what it sells now, and one that ended takes its screen
     /// with it, which would otherwise be left with nothing to buy.

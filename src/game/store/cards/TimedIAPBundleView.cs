@@ -32,10 +32,7 @@ public sealed class TimedIAPBundleView(
     {
         base.Show(data);
         SetState(true);
-        (_timeLeft, _countdown) = (data.TimeLeft, new(data.TimeLeft));
-        // From the clock's whole second, as the time left is counted.
-        _endsAt = TimeUtility.SecondsAfter(TimeUtility.EpochToDateTime(TimeUtility.CurrentEpochTime()), data.TimeLeft);
-        timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
+        Count(data.TimeLeft);
         Clock.Subscribe(this);
     }
 
@@ -57,6 +54,13 @@ public sealed class TimedIAPBundleView(
             // The offer being paid for stays on the card until the store answers.
             if (IsBuying)
                 return;
+            // The count can run a hair ahead of the offer's own clock, as the frame back from the background counts
+            // as the longest frame whatever it took: an offer that still sells it counts on to its own end.
+            if (OfferTimeLeft() is > 0 and var offered)
+            {
+                Count(offered);
+                return;
+            }
             Hide();
             FollowOffer();
         }
@@ -78,6 +82,14 @@ public sealed class TimedIAPBundleView(
             Hide();
         if (response.CanUpdateIAPViewData)
             Show(response.IAPViewData);
+    }
+
+    private void Count(int seconds)
+    {
+        (_timeLeft, _countdown) = (seconds, new(seconds));
+        // From the clock's whole second, as the time left is counted.
+        _endsAt = TimeUtility.SecondsAfter(TimeUtility.EpochToDateTime(TimeUtility.CurrentEpochTime()), seconds);
+        timer.Text = Utility.GetTimeInDaysFormat(_timeLeft);
     }
 
     private static StateSubscription<IClock> Clock => Configs.SystemConfigs.ClockSystem.FrameStateSubscription;
