@@ -407,6 +407,22 @@ public sealed class OfferTests
         Assert.Equal(1, Ladder(game).OfferIndex);
     }
 
+    [Theory]
+    [InlineData(false, "1d 23h")]
+    [InlineData(true, "23h 59m")]
+    public void A_clock_set_back_while_away_leaves_an_open_limited_offer_its_own_length_at_most(
+        bool isLadder,
+        string left
+    )
+    {
+        using var game = new TestGame(BelowTheQuest(Offering(starterBought: isLadder ? 1 : 0)));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.PauseFor(-TimeSpan.FromDays(3));
+        game.Run(2);
+
+        Assert.Equal(left, game.Read("BasicFullScreenOffer/TimedBundle/Timer"));
+    }
+
     [Fact]
     public void A_clock_set_back_a_year_leaves_the_starter_its_own_window_at_most()
     {

@@ -72,7 +72,11 @@ public sealed class TimedIAPBundleView(
         base.OnAppPause(paused);
         if (!paused)
         {
-            _countdown = new(Math.Max((int)Math.Ceiling(TimeUtility.RemainingTime(_endsAt).TotalSeconds), 0));
+            var left = Math.Max((int)Math.Ceiling(TimeUtility.RemainingTime(_endsAt).TotalSeconds), 0);
+            // A clock set back while away would lengthen it past its offer, which keeps within its own length.
+            if (!IsBuying && OfferTimeLeft() is { } offered)
+                left = Math.Min(left, offered);
+            _countdown = new(left);
         }
     }
 
