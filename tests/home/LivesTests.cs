@@ -18,6 +18,8 @@ public sealed class LivesTests
     )
     {
         using var game = new TestGame(TestHome.Options().WithLives(saved, dueInMinutes));
+        // A wait past one interval is cut once the rules in force are known, and shown at the next second.
+        game.Run(1.1f);
 
         var left = SecondsShown(game);
         game.Run(10);
@@ -25,6 +27,23 @@ public sealed class LivesTests
         Assert.Equal($"{lives}", game.Read("Lives/Count"));
         Assert.InRange(left, minutesLeft * 60 - 3, minutesLeft * 60);
         Assert.InRange(left - SecondsShown(game), 9, 11);
+    }
+
+    // The saved lives are read before the remote rules come.
+    [Theory]
+    [InlineData(50, 50)]
+    [InlineData(3000, 60)] // The clock was set back while the game was closed.
+    public void A_launch_keeps_the_wait_that_a_longer_remote_interval_began(int dueInMinutes, int minutesLeft)
+    {
+        using var game = new TestGame(
+            TestHome
+                .Options(topics: """ "Lives_Configs": {"LivesResetIntervalMinutes": 60} """)
+                .WithLives(2, dueInMinutes)
+        );
+
+        game.Run(1.1f);
+
+        Assert.InRange(SecondsShown(game), minutesLeft * 60 - 3, minutesLeft * 60);
     }
 
     [Fact]
