@@ -424,6 +424,20 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_ladder_offer_open_through_a_clock_set_back_and_a_period_ended_while_away_shows_the_next_rung()
+    {
+        using var game = new TestGame(BelowTheQuest(Offering(starterBought: 1)));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.PauseFor(-TimeSpan.FromDays(3));
+        game.Run(2);
+        game.PauseFor(TimeSpan.FromDays(1) + TimeSpan.FromMinutes(1));
+        game.Run(2);
+
+        Assert.Equal("Garden Bundle", game.Read("BasicFullScreenOffer/TimedBundle"));
+        Assert.Equal("23h 59m", game.Read("BasicFullScreenOffer/TimedBundle/Timer"));
+    }
+
+    [Fact]
     public void A_clock_set_back_a_year_leaves_the_starter_its_own_window_at_most()
     {
         using var game = new TestGame(Offering());

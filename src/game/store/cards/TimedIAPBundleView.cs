@@ -73,9 +73,10 @@ public sealed class TimedIAPBundleView(
         if (!paused)
         {
             var left = Math.Max((int)Math.Ceiling(TimeUtility.RemainingTime(_endsAt).TotalSeconds), 0);
-            // A clock set back while away would lengthen it past its offer, which keeps within its own length.
-            if (!IsBuying && OfferTimeLeft() is { } offered)
-                left = Math.Min(left, offered);
+            // A clock set back while away would lengthen it past its offer, which keeps within its own length; an
+            // offer that has moved on or ended since is followed at once.
+            if (!IsBuying && _IAPViewData.IAPListener is BaseOfferSystem)
+                left = Math.Min(left, OfferTimeLeft() ?? 0);
             _countdown = new(left);
         }
     }
