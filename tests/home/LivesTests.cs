@@ -31,19 +31,25 @@ public sealed class LivesTests
 
     // The saved lives are read before the remote rules come.
     [Theory]
-    [InlineData(50, 50)]
-    [InlineData(3000, 60)] // The clock was set back while the game was closed.
-    public void A_launch_keeps_the_wait_that_a_longer_remote_interval_began(int dueInMinutes, int minutesLeft)
+    [InlineData("", 50, 50)]
+    [InlineData("", 3000, 60)] // The clock was set back while the game was closed.
+    [InlineData(""", "LivesOnRv": "many" """, 3000, 30)] // Refused, so the authored interval holds.
+    public void A_launch_keeps_the_wait_that_a_longer_remote_interval_began(
+        string more,
+        int dueInMinutes,
+        int minutesLeft
+    )
     {
         using var game = new TestGame(
             TestHome
-                .Options(topics: """ "Lives_Configs": {"LivesResetIntervalMinutes": 60} """)
+                .Options(topics: $$""" "Lives_Configs": {"LivesResetIntervalMinutes": 60 {{more}} } """)
                 .WithLives(2, dueInMinutes)
         );
 
         game.Run(1.1f);
 
         Assert.InRange(SecondsShown(game), minutesLeft * 60 - 3, minutesLeft * 60);
+        Assert.Equal(more.Length > 0 ? 1 : 0, game.TakeErrors().Count);
     }
 
     [Fact]

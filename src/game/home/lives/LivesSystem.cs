@@ -52,11 +52,12 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     private long ResetTime => data.LiveResetTime.Value;
     private long CurrentInterval => data.LivesResetIntervalMins * TimeSpan.SecondsPerMinute;
 
-    // Until this run's remote rules come, the interval is the authored one, shorter perhaps than a wait begun under them.
-    private bool _isTuned;
-
-    /// <summary>The clock was set back, and the player shouldn't wait for it to catch up.</summary>
-    private bool IsResetTimeBeyondInterval => _isTuned && ResetTime > Now + CurrentInterval;
+    /// <summary>
+    /// The clock was set back, and the player shouldn't wait for it to catch up. Until this run's remote rules come, the
+    /// interval is the authored one, shorter perhaps than a wait begun under them.
+    /// </summary>
+    private bool IsResetTimeBeyondInterval =>
+        Systems.RemoteConfigSystem.IsConfigApplied && ResetTime > Now + CurrentInterval;
 
     public void PreInitialize()
     {
@@ -233,8 +234,6 @@ public abstract class LivesSystem(LivesData data) : IClock, IModule, IPreInitial
     // The rules come after the saved lives are loaded, at every launch.
     private void OnConfigUpdate(LivesRemoteData rules)
     {
-        // Rules that are refused leave the authored ones in force, which the next tick then holds the wait to.
-        _isTuned = true;
         data.Apply(rules);
         RaiseMaxLivesToDefault();
         if (IsResetTimeBeyondInterval)

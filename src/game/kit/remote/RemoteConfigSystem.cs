@@ -15,6 +15,9 @@ public sealed class RemoteConfigSystem(IRemoteConfigClient client)
 
     public bool IsFirebaseDataFetched => _lastConfig is not null;
 
+    /// <summary>This run's remote values have reached the systems, so their settings are the ones in force.</summary>
+    public bool IsConfigApplied => _isConfigsInitialized && IsFirebaseDataFetched;
+
     /// <summary>
     /// Registers a record as a topic's default, and calls back with a filled copy of it on each update. A value that
     /// doesn't fit the record, or that the callback throws on, is logged with its topic.

@@ -10,9 +10,6 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
 {
     protected IAPPurchaseResponseData _responseData;
 
-    // Whether this run's remote tuning has come, so the cool-down's length is the one in force.
-    private bool _isTuned;
-
     public bool _CanShowOffers { get; init; } = true;
     public int AutoFullScreenOfferUnlockingLevel { get; set; }
     public int AutoFullScreenOfferCoolDownDuration { get; set; }
@@ -77,7 +74,7 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
     {
         // Else a cool-down begun on a clock far ahead, and since set right, would keep the offer from popping up for years.
         // The launch's popup is chosen before the remote tuning comes, which may have made the cool-down longer.
-        if (_isTuned)
+        if (Configs.SystemConfigs.RemoteConfigSystem.IsConfigApplied)
             KeepWithin(coolDownTimer, AutoFullScreenOfferCoolDownDuration);
         return Configs.SystemConfigs.LevelSystem.MaxUnlockedLevel >= AutoFullScreenOfferUnlockingLevel
             && CoolDownTimeLeft <= 0
@@ -128,7 +125,6 @@ public abstract class BaseOfferSystem(OfferType offerType, IAPOfferData[] offers
     {
         AutoFullScreenOfferUnlockingLevel = data.AutoFullScreenOfferUnlockingLevel;
         AutoFullScreenOfferCoolDownDuration = data.AutoFullScreenOfferCoolDownDuration;
-        _isTuned = true;
         KeepWithin(coolDownTimer, AutoFullScreenOfferCoolDownDuration);
     }
 }
