@@ -57,6 +57,34 @@ public sealed class EventQueueTests
     }
 
     [Fact]
+    public void A_kill_after_a_video_that_the_filter_held_back_counts_it_still_at_the_next_launch()
+    {
+        var filter = new JObject
+        {
+            ["Version"] = "cached-1",
+            ["CacheUpdateInterval"] = 86400,
+            ["MaxEventsLimit"] = -1,
+            ["AllowedEvents"] = new JObject
+            {
+                ["ka_reward_video_show_1"] = new JObject { ["Token"] = "first-video", ["MinSession"] = 2 },
+            },
+        };
+        using var game = new TestGame(
+            TestAnalytics
+                .Options()
+                .Saving(EventFilter.CACHE_UPDATED_TIME_SAVE_KEY, (int)HeadlessGame.FirstLaunch.ToUnixTimeSeconds())
+                .WithFiles((EventFilter.FILENAME, filter.ToString()))
+        );
+        WatchTheShopsVideo(game);
+
+        game.KillAndRelaunch(TimeSpan.FromHours(2));
+        WatchTheShopsVideo(game);
+
+        Assert.Equal(2, game.LibraryState["RewardedVideoAdWatchCount"]!.Value<int>());
+        Assert.DoesNotContain("ka_reward_video_show_1", game.Sent());
+    }
+
+    [Fact]
     public void Held_events_kept_before_the_disk_filled_up_still_go_out_at_the_next_start()
     {
         float? adsStart = null;

@@ -9,12 +9,12 @@ public sealed class AppEventsHandler : Component
     private IDispatcher? _dispatcher;
     private PerformanceData? _performanceData;
     private Heartbeat? _heartbeat;
-    private int _keptSequenceId;
+    private (int SequenceId, int Changes) _kept;
 
     public void Initialize(GlobalData globalData, IDispatcher dispatcher, PerformanceData performanceData)
     {
         (_globalData, _dispatcher, _performanceData) = (globalData, dispatcher, performanceData);
-        _keptSequenceId = globalData.SequenceId;
+        _kept = (globalData.SequenceId, globalData.Changes);
         if (globalData.HeartbeatCount < Heartbeat.MaxHeartbeatCount)
             _heartbeat = new Heartbeat(globalData);
         StartRoutine(Tick());
@@ -25,13 +25,14 @@ public sealed class AppEventsHandler : Component
     protected override void OnUpdate() => _performanceData?.UpdateFrameData();
 
     // After a crash the next run would number its events on from the last save, and count again the ads shown since,
-    // sending their milestones twice; so a frame that sent events keeps the record.
+    // sending their milestones twice; so a frame that sent events, or changed a count or total, keeps the record. The
+    // filter may hold back every event of a frame that changed one.
     protected override void OnLateUpdate()
     {
-        if (_globalData is not { } data || data.SequenceId == _keptSequenceId)
+        if (_globalData is not { } data || (data.SequenceId, data.Changes) == _kept)
             return;
 
-        _keptSequenceId = data.SequenceId;
+        _kept = (data.SequenceId, data.Changes);
         data.Keep();
     }
 

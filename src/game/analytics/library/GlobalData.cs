@@ -35,6 +35,9 @@ public sealed class GlobalData
     public int InterstitialAdWatchCount;
     public int RewardedVideoAdWatchCount;
 
+    /// <summary>Counts the changes to progress, money and ad counts in this run; it is not saved.</summary>
+    internal int Changes { get; private set; }
+
     private readonly Queue<string> _lastEvents = new();
 
     internal IReadOnlyCollection<string> GetLastEvents => _lastEvents;
@@ -97,11 +100,17 @@ public sealed class GlobalData
     public void UpdateProgressionData(string progressionType, int progressionValue, int maxLevelAchieved)
     {
         if (ProgressionData.GetValueOrDefault(LEVEL_KEY) < maxLevelAchieved)
+        {
             ProgressionData[LEVEL_KEY] = maxLevelAchieved;
+            Changes++;
+        }
 
         var type = progressionType.ToLowerInvariant();
         if (!ProgressionData.TryGetValue(type, out var held) || held < progressionValue)
+        {
             ProgressionData[type] = progressionValue;
+            Changes++;
+        }
     }
 
     public int GetLevelNumberApprox()
@@ -131,9 +140,14 @@ public sealed class GlobalData
     {
         IsCustomer = true;
         TotalIAPRevenue += PurchaseData.InDollars(price);
+        Changes++;
     }
 
-    public void OnAdRevenuePaid(double revenue, AdType adType) => TotalAdRevenue += revenue;
+    public void OnAdRevenuePaid(double revenue, AdType adType)
+    {
+        TotalAdRevenue += revenue;
+        Changes++;
+    }
 
     public void OnAdShown(AdType adType)
     {
@@ -141,6 +155,7 @@ public sealed class GlobalData
             RewardedVideoAdWatchCount++;
         else if (adType == AdType.interstitial)
             InterstitialAdWatchCount++;
+        Changes++;
     }
 
     internal static long UnixNow() => Time.UtcNow.ToUnixTimeSeconds();

@@ -94,7 +94,7 @@ public static partial class KA
                 (EventParams.REVENUE, total),
                 (EventParams.IMPRESSIONS, local.BannerImpressions)
             );
-            State.TotalAdRevenue += total;
+            State.OnAdRevenuePaid(total, AdType.banner);
             (local.BannerRevenue, local.BannerImpressions) = (0, 0);
         }
         preferences.SetFloat(BANNER_REVENUE_PREF_KEY, (float)local.BannerRevenue);
