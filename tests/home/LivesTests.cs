@@ -52,6 +52,23 @@ public sealed class LivesTests
         Assert.Equal(more.Length > 0 ? 1 : 0, game.TakeErrors().Count);
     }
 
+    // Without remote rules the authored interval is the one in force.
+    [Fact]
+    public void A_launch_whose_remote_rules_never_come_cuts_a_wait_lengthened_by_a_clock_set_back()
+    {
+        using var game = new TestGame(
+            TestHome
+                .Options(topics: """ "Lives_Configs": {"LivesResetIntervalMinutes": 60} """)
+                .WithAppAnalyticsRefusing(call => call == nameof(IAppAnalyticsSdk.EnableCollection))
+                .WithLives(2, 3000)
+        );
+
+        game.Run(1.1f);
+
+        Assert.Contains(RefusingAppAnalytics.Failure, Assert.Single(game.TakeErrors()));
+        Assert.InRange(SecondsShown(game), 30 * 60 - 3, 30 * 60);
+    }
+
     [Fact]
     public void Lives_come_back_while_the_game_runs_up_to_the_maximum()
     {

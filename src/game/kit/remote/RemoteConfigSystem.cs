@@ -12,11 +12,15 @@ public sealed class RemoteConfigSystem(IRemoteConfigClient client)
     private readonly Dictionary<string, string> _defaultValues = [];
     private JObject? _lastConfig;
     private bool _isConfigsInitialized;
+    private bool _isFetchAbandoned;
 
     public bool IsFirebaseDataFetched => _lastConfig is not null;
 
-    /// <summary>This run's remote values have reached the systems, so their settings are the ones in force.</summary>
-    public bool IsConfigApplied => _isConfigsInitialized && IsFirebaseDataFetched;
+    /// <summary>
+    /// This run's remote values have reached the systems, or none will, as the service that fetches them failed to
+    /// start: the settings in force are known.
+    /// </summary>
+    public bool IsConfigApplied => _isConfigsInitialized && (IsFirebaseDataFetched || _isFetchAbandoned);
 
     /// <summary>
     /// Registers a record as a topic's default, and calls back with a filled copy of it on each update. A value that
@@ -46,6 +50,8 @@ public sealed class RemoteConfigSystem(IRemoteConfigClient client)
             Runtime.NextFrame(CheckForFirebaseInitialize);
         else if (sdkStart.IsCompletedSuccessfully)
             client.Fetch(_defaultValues, CacheAge, OnFetched);
+        else
+            _isFetchAbandoned = true;
     }
 
     public void Initialize()
