@@ -476,6 +476,30 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_cool_down_saved_on_a_clock_far_ahead_is_cut_to_the_authored_one_when_the_remote_one_is_refused()
+    {
+        const string error = "\"StarterOffer_System\" can't be applied";
+        var end = HeadlessGame.FirstLaunch.AddDays(30).ToUnixTimeSeconds();
+        using var game = new TestGame(
+            BelowTheQuest(Offering()).Saving("StarterOfferCooldownEnd", end) with
+            {
+                RemoteConfig = """{"StarterOffer_System": {"AutoFullScreenOfferCoolDownDuration": "a day"}}""",
+            }
+        );
+        game.Run(3);
+        Assert.Contains(error, Assert.Single(game.TakeErrors()));
+        // Back from the background, the home asks for its offers again.
+        game.PauseFor(TimeSpan.FromSeconds(1));
+        game.Run(1);
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+
+        game.QuitAndRelaunch(TimeSpan.FromHours(5));
+
+        game.WaitFor(Views.BasicFullScreenOffer);
+        Assert.Contains(error, Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
     public void A_launch_offer_shown_on_a_clock_far_ahead_pops_up_again_a_cool_down_after_the_clock_is_set_right()
     {
         using var game = new TestGame(
