@@ -97,6 +97,9 @@ public sealed class Player(HeadlessGame game)
         ReachBoard();
         var level = game.Systems.LevelSystem.ActiveLevelData;
         game.Drag([Solutions.Of(level)[0][0]]);
+        // A new booster's spotlight, which stops the clock until it is pressed, waits for the row of boosters to
+        // slide in, and may come only now.
+        ReachBoard();
         game.Idle(level.LevelTime * share);
     }
 

@@ -149,6 +149,36 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void The_spotlight_of_a_booster_aimed_and_put_back_before_it_came_waits_for_its_button_to_slide_back()
+    {
+        var options = At(12)
+            .KnowingBoosters()
+            .Saving("PickTrainUnlockShown", false)
+            .Saving("PickTrainTutorialShown", false);
+        using var game = new TestGame(options);
+        game.Systems.GameSystem.LoadGame();
+        // The row has slid in beneath the unlock screen.
+        game.Run(2);
+        game.Click("BoosterUnlock/ClaimButton");
+        // Before the spotlight comes, half a second on.
+        game.Run(0.3f);
+        game.ClickBooster(BoosterType.PickTrain);
+        game.CancelBooster();
+        game.TouchTheDog();
+
+        game.WaitFor(Views.TutorialMaskView);
+        var button = (UiNode)game.Find("PickTrainButton");
+        for (var left = 1f; left > 0; left -= game.NextFrameTime, game.Step())
+        {
+            var hole = ((UiNode)game.Find("TutorialMaskView/UseButton")).WorldRect;
+            Assert.True(
+                hole.Contains(button.WorldRect.Center),
+                $"The spotlight {hole} stands off its button {button.WorldRect}."
+            );
+        }
+    }
+
+    [Fact]
     public void Only_a_punch_button_with_a_lock_icon_locks_when_no_cell_is_left_to_open()
     {
         using var game = Equipped();

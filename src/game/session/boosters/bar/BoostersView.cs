@@ -134,6 +134,8 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
         button.Node.TweenAnchoredY(y, duration).WithDelay(delay).WithEase(ease);
     }
 
+    private bool IsInRow() => Array.TrueForAll(boosterUseViews, button => button.Node.AnchoredPosition.Y == 0);
+
     private BaseBoosterUseView? ButtonOf(BoosterType? type) =>
         Array.Find(boosterUseViews, button => button.BoosterType == type);
 
@@ -152,8 +154,9 @@ public sealed class BoostersView(UiNode boostersContainer, params BaseBoosterUse
     private IEnumerator<Wait> CheckForTutorial(BoosterType type)
     {
         yield return Wait.UnscaledSeconds(TutorialDelay);
-        // A quick player may have opened a popup or taken a booster by now.
-        while (Systems.LevelSystem.LevelTimer.IsPaused || _boostersHide)
+        // A quick player may have opened a popup or taken a booster by now, and the row put back slides in
+        // from below the window: the spotlight waits for it, or it would stand over the grass.
+        while (Systems.LevelSystem.LevelTimer.IsPaused || _boostersHide || !IsInRow())
             yield return Wait.Frame;
 
         // The unlock counts as told only here, so that a game closed or a level left before the mask brings the
