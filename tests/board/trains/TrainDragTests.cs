@@ -151,6 +151,41 @@ public sealed class TrainDragTests
     }
 
     [Fact]
+    public void Pushed_twice_its_tail_backs_toward_the_cell_it_takes_not_into_a_wall()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                . . # # .
+                . . Rv . #
+                . . R> R .
+                . . . . .
+                r . . . .
+                """
+            )
+        );
+        var train = game.Trains[0];
+
+        // Pushed back along x, the tail turns into (3, 3), walled in but for the head's old cell; pushed again
+        // along y without letting go, it must back into that cell rather than lean into the wall beyond it.
+        game.Press((3, 2));
+        var (at, to) = (BoardActions.CentreOf((3, 2)), new Vector2(2.6f, 3.4f));
+        var farthest = 0f;
+        while (at != to)
+        {
+            at = Vector2.Distance(at, to) < 0.05f ? to : at + Vector2.Normalize(to - at) * 0.05f;
+            game.PointerMove(game.ScreenPointOf(at));
+            farthest = MathF.Max(farthest, train.SplineComputer.Points[^1].X);
+        }
+        game.MoveTo(to);
+        game.Release();
+        game.WaitForRest();
+
+        train.AssertLiesOn((2, 3), (3, 3), (3, 2));
+        Assert.True(farthest < 3.51f, $"The tail leant to x = {farthest}, into the wall.");
+    }
+
+    [Fact]
     public void It_finds_its_way_round_a_blocker_to_a_pointer_that_jumps()
     {
         using var game = TestGame.Playing(

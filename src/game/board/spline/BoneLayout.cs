@@ -38,7 +38,9 @@ internal readonly struct BoneLayout(BodyCells cells, int pointsPerCell)
     private Vector3 OffsetTowardsFollower(int bone, Offset offset)
     {
         var corner = (Math.Abs(bone - LeadBone) + pointsPerCell - 1) / pointsPerCell;
-        var beyond = corner == cells.Count - 1 ? cells.Centre(cells.Follower) : CentreAt(corner + 1);
+        // The end leans where it will back into: a follower taken since it was chosen gives way to a free side.
+        var beyond =
+            corner == cells.Count - 1 ? cells.Centre(cells.GetPushCell() ?? cells.Follower) : CentreAt(corner + 1);
         return Slide(bone, offset.Length, CentreAt(corner), beyond - CentreAt(corner));
     }
 
