@@ -86,7 +86,9 @@ public sealed class CameraFramingTests
     [InlineData(800, 800, 5, 2)]
     [InlineData(1280, 720, 5, 6)]
     [InlineData(540, 960, 10, 14)]
-    public void The_frame_round_a_board_stays_clear_of_the_clock_and_the_booster_row(
+    [InlineData(300, 1200, 5, 6)]
+    [InlineData(180, 1000, 10, 14)]
+    public void The_frame_round_a_board_stays_clear_of_the_clock_the_booster_row_and_the_window_sides(
         int width,
         int height,
         int columns,
@@ -104,6 +106,9 @@ public sealed class CameraFramingTests
         var row = game.FindAll("PunchButton").Cast<UiNode>().Single().WorldRect.Max.Y / Ui.Window.Height + 0.5f;
         Assert.True(frameTop < hud, $"The frame reaches up to {frameTop} of the window, under the clock at {hud}.");
         Assert.True(row < frameFoot, $"The booster row reaches {row} of the window, over the frame at {frameFoot}.");
+        var frameLeft = Camera.WorldToViewport(new Vector3(-BorderModels.Thickness, 0, rows / 2f)).X;
+        var frameRight = Camera.WorldToViewport(new Vector3(columns + BorderModels.Thickness, 0, rows / 2f)).X;
+        Assert.True(frameLeft >= -Slack && frameRight <= 1 + Slack, $"The frame spans {frameLeft} to {frameRight}.");
     }
 
     [Fact]

@@ -33,10 +33,11 @@ public sealed class BoardFramer(
     private void AdjustCameraToFitBoard(Vector3 size)
     {
         var edgeToEdge = size.X / Screen.Aspect / 2;
-        // The offset alone is too little for a wide board in a narrow window.
+        // The offset alone is too little for a wide board in a narrow window, and in a very tall one it leaves the
+        // frame's sides off the screen.
         var forWidth = MathF.Max(
-            edgeToEdge + configs.OrthoCamSizeOffset,
-            edgeToEdge / (1 - 2 * configs.BoardMarginMinX)
+            MathF.Max(edgeToEdge + configs.OrthoCamSizeOffset, edgeToEdge / (1 - 2 * configs.BoardMarginMinX)),
+            (size.X + 2 * configs.BoardFrameWidth) / Screen.Aspect / 2
         );
         var forLength = (size + 2 * Frame).Z * MathF.Sin(Tilt) / (2 * (TopMargin - BottomMargin));
         camera.OrthographicSize = MathF.Max(forWidth, forLength);
