@@ -37,7 +37,10 @@ public sealed class HouseAds : IAdsSdk
     /// <summary>Whether a loaded advert fails as it is about to show.</summary>
     public bool FailsToDisplay { get; set; }
 
-    /// <summary>When set, the SDK never starts and never answers.</summary>
+    /// <summary>
+    /// When set, no advert loads or shows and no bid is answered, as from a network gone quiet. The SDK itself still
+    /// starts, after <see cref="StartDelay"/>.
+    /// </summary>
     public bool IsSilent { get; set; }
 
     /// <summary>Seconds before the SDK says it has started.</summary>
