@@ -136,6 +136,18 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(8, X);
     }
 
+    [Theory]
+    [InlineData(Ease.InBack, -0.1f, 1)]
+    [InlineData(Ease.OutBack, 0, 1.1f)]
+    [InlineData(Ease.InOutBack, -0.1f, 1.1f)]
+    public void A_back_ease_goes_past_its_ends_by_a_tenth(Ease ease, float lowest, float highest)
+    {
+        var shares = Enumerable.Range(0, 1001).Select(i => ease.Evaluate(i / 1000f)).ToList();
+
+        Assert.Equal(lowest, shares.Min(), 0.001f);
+        Assert.Equal(highest, shares.Max(), 0.001f);
+    }
+
     [Fact]
     public void Every_ease_runs_from_0_to_1_without_a_jump() =>
         Assert.All(

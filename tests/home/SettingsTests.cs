@@ -45,6 +45,25 @@ public sealed class SettingsTests
         Assert.NotEqual(wasOn, toggle.IsOn);
     }
 
+    [Fact]
+    public void The_notifications_switch_s_knob_slides_a_tenth_past_its_far_side_and_settles_there()
+    {
+        using var game = TestHome.Start();
+        game.Click("SettingsButton");
+        game.Run(1);
+        var knob = (UiNode)game.Find("NotificationsToggle/Handle");
+        var from = knob.AnchoredPosition.X;
+
+        game.Tap(game.RestingPointOf("NotificationsToggle"));
+        List<float> slide = [];
+        for (var frame = 0; frame < 30; frame++, game.Step())
+            slide.Add(knob.AnchoredPosition.X);
+        var furthest = slide.MaxBy(x => MathF.Abs(x - from));
+
+        Assert.Equal(-from, knob.AnchoredPosition.X);
+        Assert.Equal(0.1f, (furthest - -from) / (-from - from), 0.01f);
+    }
+
     [Theory]
     [InlineData("SettingsButton", false)]
     [InlineData("SettingsButton", true)]

@@ -17,9 +17,16 @@ public static class Easing
         {
             0 => In(family, t, overshoot),
             1 => 1 - In(family, 1 - t, overshoot),
-            _ => t < 0.5f ? In(family, 2 * t, overshoot) / 2 : 1 - In(family, 2 - 2 * t, overshoot) / 2,
+            _ => InOut(family, t, family == Ease.InBack ? overshoot * HalvesOvershoot : overshoot),
         };
     }
+
+    // Each half of an in-out back ease covers half the travel, so with the same overshoot it would go past by only a
+    // twentieth; the halves overshoot this much more to go past by a tenth, as the in and out forms do.
+    private const float HalvesOvershoot = 1.525f;
+
+    private static float InOut(Ease family, float t, float overshoot) =>
+        t < 0.5f ? In(family, 2 * t, overshoot) / 2 : 1 - In(family, 2 - 2 * t, overshoot) / 2;
 
     private static float In(Ease family, float t, float overshoot) =>
         family switch
