@@ -125,6 +125,22 @@ public sealed class QuestTests
         Assert.Equal(lives - 1, game.Lives.LivesCount);
     }
 
+    [Fact]
+    public void The_pond_on_its_way_out_answers_no_tap_so_its_rules_never_open_over_what_comes_after_it()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.JoinQuest();
+        game.WaitUntil(() => game.ProgressView.IsSettled);
+        var rules = game.RestingPointOf("TreasureQuestView/InfoButton");
+
+        game.Tap(game.RestingPointOf("TreasureQuestView/CloseButton"));
+        game.Tap(rules);
+        game.WaitUntil(() => !game.IsShowing(Views.TreasureQuestView));
+        game.Run(1);
+
+        Assert.DoesNotContain(Views.TreasureQuestInfoView, game.OpenViews());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

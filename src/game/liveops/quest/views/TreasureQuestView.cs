@@ -25,9 +25,6 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
     private Vector2 _defaultPopupPosition;
     private Vector2 _outPopupPosition;
     private int _streakCount;
-
-    /// <summary>Closed, and its panel on its way out.</summary>
-    private bool _isGoing;
     private int _fallGuysStartingIndex;
     private int _fallGuys;
     private IEnumerator<Wait>? _move;
@@ -102,7 +99,7 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
 
     private void Reset()
     {
-        (IsSettled, _isGoing) = (false, false);
+        IsSettled = false;
         _fallGuysStartingIndex = 0;
         ViewRefs.TopPopupTransform.KillTweens();
         ViewRefs.TopPopupTransform.AnchoredPosition = _defaultPopupPosition;
@@ -453,13 +450,14 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
     }
 
     // The pond stands while its panel rises away, as it does for the claim, so that the second tap of a double tap,
-    // which "Tap to continue" invites anywhere, falls on it and not on the home's Play beneath.
+    // which "Tap to continue" invites anywhere, falls on it and not on the home's Play beneath; and it answers nothing
+    // meanwhile, or its "How to play" would open over a pond about to go and stay over the popup that comes next.
     private void Close()
     {
-        if (_isGoing)
+        if (IsGoing)
             return;
 
-        _isGoing = true;
+        SetGoing(true);
         PlayButtonImpact();
         ViewRefs.TopPopupTransform.KillTweens();
         ViewRefs
