@@ -64,6 +64,25 @@ public sealed class ForceUpdateTests
     }
 
     [Fact]
+    public void A_minimum_that_arrives_while_the_editor_is_open_covers_the_editor()
+    {
+        var remote = new HeldRemoteClient();
+        using var game = new TestGame(
+            TestHome
+                .Options()
+                .Serving(services => services with { RemoteConfig = remote, Build = new("1.4.2", "test") })
+        );
+        game.OpenEditor();
+
+        remote.Answer("Build_Version", """{"Version": "1.5"}""");
+        game.Run(1);
+
+        Assert.Equal((true, false), (game.CanClick("UpdateButton"), game.CanClick("EditorCanvas/PlayButton")));
+        var panel = ((UiNode)game.Find("ForceUpdateGame/Container")).WorldRect;
+        Assert.InRange(panel.Max.Y + Widgets.RibbonOverhang, 0, Ui.Window.Max.Y);
+    }
+
+    [Fact]
     public void A_store_page_that_cant_be_opened_is_said_over_the_update_view()
     {
         using var game = Launch("1.4.2", "1.5");

@@ -12,7 +12,7 @@ public static class EditorLayout
     private const float FieldWidth = 250;
     private const float LabelWidth = 150;
     internal const float FieldGap = 12;
-    private const int CanvasLayer = 1000;
+    internal const int CanvasLayer = 1000;
 
     public static void Fill(Node root, EditorLevelStore store)
     {

@@ -5,7 +5,8 @@ namespace Tintrove.Content;
 /// <summary>The demand for an update, which hides the whole game.</summary>
 internal static class ForceUpdateLayout
 {
-    private const int AboveEveryView = 1000;
+    // Over the editor's canvas too, which a minimum that arrives late would otherwise leave open; messages stay above.
+    private const int AboveEveryView = EditorLayout.CanvasLayer + 1;
 
     public static ForceUpdateView Build()
     {
@@ -13,7 +14,8 @@ internal static class ForceUpdateLayout
         var root = Popup(
             refs,
             "Update time!",
-            Box(Rays(560), Icon(Icons.Gift, 300).Breathing()).Size(360),
+            // Small enough for the ribbon to stay in a landscape window too, as the editor's is.
+            Box(Rays(560), Icon(Icons.Gift, 270).Breathing()).Size(320),
             Body("A new version of Tintrove is out. Please update to keep playing."),
             Button(ButtonColor.Green, out refs.UpdateButton, "Update")
         );
