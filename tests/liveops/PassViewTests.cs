@@ -514,6 +514,38 @@ public sealed class PassViewTests
         Assert.True(above.Min.Y >= lower.Max.Y - 40, $"The bubble at {above} is not above its card at {lower}.");
     }
 
+    [Theory]
+    [InlineData("Tier3/FreeCard", -1)]
+    [InlineData("Tier1/PremiumCard", 1)]
+    public void A_card_s_bubble_goes_with_its_card_as_the_list_scrolls(string card, int wheel)
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.OpenThePass();
+        game.Run(3);
+        if (wheel > 0)
+            Scroller(game).Position = Scroller(game).MaxPosition;
+        game.Run(0.5f);
+        game.Click(card);
+        game.Run(0.3f);
+        var from = ((UiNode)game.Find(card)).WorldRect.Center;
+
+        game.PointerMove(game.PointOf("BattlePassView/List"));
+        Input.TurnWheel(wheel);
+        game.Run(0.5f);
+
+        var aim = ((UiNode)game.Find(card)).WorldRect;
+        Assert.True(
+            Vector2.Distance(aim.Center, from) > 100,
+            $"The list moved the card from {from} to {aim.Center} only."
+        );
+        // The notch touches the card's edge, above it or, near the top of the list, below it.
+        var notch = game.Find("BattlePassView/Floater").Children.OfType<UiNode>().Last().WorldRect;
+        var gap = MathF.Min(MathF.Abs(notch.Center.Y - aim.Max.Y), MathF.Abs(notch.Center.Y - aim.Min.Y));
+        Assert.InRange(notch.Center.X, aim.Min.X, aim.Max.X);
+        Assert.True(gap < notch.Height, $"The notch at {notch.Center} left the edge of its card at {aim.Center}.");
+    }
+
     [Fact]
     public void A_tier_s_claim_reads_at_the_theme_s_small_size_inside_its_button()
     {

@@ -13,6 +13,7 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
     private Node? _currentShowRect;
     private FloaterNotchPosition _notchPosition;
     private Vector2 _placedForScreen;
+    private Vector3 _placedAt;
     private Tween? _hideTween;
     private Tween? _growTween;
 
@@ -77,10 +78,11 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
 
     public void Hide() => (_currentShowRect, Node.Active) = (null, false);
 
-    // A resized window moves the element, and a bubble that stays up until tapped must go with it.
+    // A resized window or a scrolled list moves the element, and the bubble must go with it: left behind, it would
+    // point at another card, or at nothing.
     protected override void OnLateUpdate()
     {
-        if (_currentShowRect is not { } source || Screen.Size == _placedForScreen)
+        if (_currentShowRect is not { } source || (Screen.Size == _placedForScreen && source.Position == _placedAt))
             return;
 
         var scale = Node.LocalScale;
@@ -90,7 +92,7 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
 
     private void SetupFloaterUI(Node source, FloaterNotchPosition notchPosition)
     {
-        (_notchPosition, _placedForScreen) = (notchPosition, Screen.Size);
+        (_notchPosition, _placedForScreen, _placedAt) = (notchPosition, Screen.Size, source.Position);
         if (!_notchDataMap.TryGetValue(notchPosition, out var data))
         {
             Logger.Warning($"Unhandled notch position: {notchPosition}");
