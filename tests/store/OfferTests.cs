@@ -710,12 +710,14 @@ public sealed class OfferTests
 
         game.SwipeToTheShop();
         game.ScrollIntoView("Market/TimedBundle/BuyButton", "Market/List");
-        Assert.Contains("Starter Bundle", game.Find("Market/TimedBundle").GetAllBelow<Label>().Select(l => l.Text));
+        // The page heard of the purchase: its card sells the ladder's first rung, which follows the starter.
+        Assert.Equal("Picnic Bundle", game.Read("Market/TimedBundle"));
         game.Click("Market/TimedBundle/BuyButton");
         game.Run(1);
 
-        Assert.False(game.Purchasing.IsSheetOpen);
-        Assert.False(game.IsShowing("Market/TimedBundle"));
+        Assert.Equal("$4.99", game.Read("PurchaseSheet/Price"));
+        game.Click("CancelButton");
+        game.WaitFor(Views.PurchaseFailedView);
         Assert.Equal(coins, game.Coins);
         Assert.Equal(0, game.Systems.IAPOffersSystem.Get<StarterOfferSystem>().LimitLeft);
     }

@@ -277,6 +277,25 @@ public sealed class ShopTests
         );
     }
 
+    [Fact]
+    public void The_homes_shop_stops_selling_the_starter_bought_from_the_offer_that_pops_up_over_it()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Click("ShopTab");
+        game.Run(2);
+        Assert.Equal("Starter Bundle", game.Read("Market/TimedBundle"));
+
+        // Back after the offer's cool-down, it pops up over the shop.
+        game.PauseFor(TimeSpan.FromHours(5));
+        game.WaitFor(Views.BasicFullScreenOffer);
+        game.BuyOnTheSheet("BasicFullScreenOffer");
+        game.Run(2);
+
+        Assert.False(game.IsShowing(Views.BasicFullScreenOffer));
+        Assert.Equal("Picnic Bundle", game.Read("Market/TimedBundle"));
+        Assert.Equal("$4.99", game.Read("Market/TimedBundle/BuyButton"));
+    }
+
     /// <summary>A home whose shop has had its daily gift and its video gift claimed.</summary>
     private static TestGame ClaimingBothGifts()
     {

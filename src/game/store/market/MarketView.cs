@@ -10,7 +10,8 @@ public sealed class MarketView(MarketViewRefs refs)
         ILivesPanelHandler,
         ICurrencyUpdated,
         IShowsCoins,
-        IClock
+        IClock,
+        IIAPOfferPurchased
 {
     private const float SlideTime = 0.6f;
     private const float OpenDepth = 2900;
@@ -35,6 +36,7 @@ public sealed class MarketView(MarketViewRefs refs)
     private DailyOfferIAPView? _rvDailyGiftIAPView;
     private Action? _onHiddenCallback;
     private bool _isInitialized;
+    private bool _isOfferBought;
 
     private static SystemConfig Systems => Configs.SystemConfigs;
 
@@ -106,6 +108,8 @@ public sealed class MarketView(MarketViewRefs refs)
         Systems.RewardAnimationSystem.RewardAnimationControllerShown(ViewRefs.RewardAnimationController);
         Systems.CurrencySystem.StateSubscription().Subscribe(this);
         Systems.ClockSystem.StateSubscription.Subscribe(this);
+        foreach (var offers in Systems.IAPOffersSystem.Systems)
+            offers.StateSubscription.Subscribe(this);
         ViewRefs.LivesView.Show(this);
         ViewRefs.CurrencyView.Show(new CurrencyViewData(_isOpenFromMainMenu));
         var padding = ViewRefs.VerticalLayoutGroup.Padding;
@@ -135,6 +139,8 @@ public sealed class MarketView(MarketViewRefs refs)
         Systems.RewardAnimationSystem.RewardAnimationControllerHidden(ViewRefs.RewardAnimationController);
         Systems.CurrencySystem.StateSubscription().UnSubscribe(this);
         Systems.ClockSystem.StateSubscription.UnSubscribe(this);
+        foreach (var offers in Systems.IAPOffersSystem.Systems)
+            offers.StateSubscription.UnSubscribe(this);
         ViewRefs.LivesView.Hide();
         foreach (var offer in _offers)
             offer.Hide();
@@ -195,6 +201,22 @@ public sealed class MarketView(MarketViewRefs refs)
     {
         if (_battlePassOffer is { Node.Active: true, IsOnSale: false, IsBuying: false })
             RefreshBattlePass();
+        if (_isOfferBought)
+            FollowBoughtOffers();
+    }
+
+    public void IAPOfferPurchased() => _isOfferBought = true;
+
+    // An offer bought on a screen over this one, as the pop-up offer over the home's page, left its card here selling
+    // what is sold out until the next showing: it shows now what that showing would. A card of this shop that was
+    // bought has already changed or gone.
+    private void FollowBoughtOffers()
+    {
+        _isOfferBought = false;
+        if (_limitedOffer is { Node.Active: true, IsOnSale: false })
+            _limitedOffer = Refresh(_limitedOffer, _marketSystem.GetLimitedMarketOffer());
+        if (_removeAds is { Node.Active: true, IsOnSale: false })
+            _removeAds = Refresh(_removeAds, _marketSystem.GetRemoveAdsOffer());
     }
 
     private void MakeBattlePassCard(BaseIAPViewData pass)
