@@ -547,6 +547,33 @@ public sealed class PassViewTests
     }
 
     [Fact]
+    public void A_card_s_bubble_goes_away_once_the_list_scrolls_its_card_out_of_sight()
+    {
+        // The shipped tiers, enough to scroll a card past the top of the list.
+        using var game = new TestGame(TestPass.Options() with { BeforeFirstFrame = null });
+        game.JoinPass();
+        game.OpenThePass();
+        game.Run(3);
+        game.Click("Tier2/FreeCard");
+        game.Run(0.3f);
+        Assert.True(game.IsShowing("BattlePassView/Floater"));
+
+        game.PointerMove(game.PointOf("BattlePassView/List"));
+        for (var turn = 0; turn < 5; turn++)
+        {
+            Input.TurnWheel(-1);
+            game.Run(0.2f);
+        }
+
+        var (card, list) = (
+            ((UiNode)game.Find("Tier2/FreeCard")).WorldRect,
+            ((UiNode)game.Find("BattlePassView/List")).WorldRect
+        );
+        Assert.True(card.Center.Y > list.Max.Y, $"The card at {card.Center} is still in the list up to {list.Max.Y}.");
+        Assert.False(game.IsShowing("BattlePassView/Floater"));
+    }
+
+    [Fact]
     public void A_tier_s_claim_reads_at_the_theme_s_small_size_inside_its_button()
     {
         using var game = OpenWithThreeTiers();

@@ -14,6 +14,7 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
     private FloaterNotchPosition _notchPosition;
     private Vector2 _placedForScreen;
     private Vector3 _placedAt;
+    private bool _placedInRoom;
     private Tween? _hideTween;
     private Tween? _growTween;
 
@@ -30,7 +31,7 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
 
     /// <summary>
     /// The room it keeps below the top of, such as a list's viewport: a bubble that would rise past it hangs below
-    /// the element that its target marks, mirrored across that element.
+    /// the element that its target marks, mirrored across that element. An element scrolled out of it hides its bubble.
     /// </summary>
     public UiNode? Room { get; set; }
 
@@ -84,6 +85,12 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
     {
         if (_currentShowRect is not { } source || (Screen.Size == _placedForScreen && source.Position == _placedAt))
             return;
+        // Scrolled out of its room, the element is out of sight, and the bubble would point at what covers it.
+        if (_placedInRoom && !IsInRoom(source))
+        {
+            Hide();
+            return;
+        }
 
         var scale = Node.LocalScale;
         SetupFloaterUI(source, _notchPosition);
@@ -93,6 +100,7 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
     private void SetupFloaterUI(Node source, FloaterNotchPosition notchPosition)
     {
         (_notchPosition, _placedForScreen, _placedAt) = (notchPosition, Screen.Size, source.Position);
+        _placedInRoom = IsInRoom(source);
         if (!_notchDataMap.TryGetValue(notchPosition, out var data))
         {
             Logger.Warning($"Unhandled notch position: {notchPosition}");
@@ -107,6 +115,8 @@ public sealed class FloaterView(Label floaterText, Image notchImage) : UiCompone
         notchImage.Node.AnchoredPosition = data.Position;
         notchImage.Node.LocalEuler = Vector3.UnitZ * data.Rotation;
     }
+
+    private bool IsInRoom(Node source) => Room?.WorldRect.Contains(source.Position.XY()) == true;
 
     private UiNode? Bubble => floaterText.Node.Parent as UiNode;
 
