@@ -169,6 +169,41 @@ public sealed class PassViewTests
         Assert.Equal(flies, BankCoinsLand(game));
     }
 
+    [Theory]
+    [InlineData("BattlePassView/InfoButton", "BattlePassInfoView/CloseButton")]
+    [InlineData("BattlePassView/BuyButton", "BattlePassPurchaseView/CloseBtn")]
+    public void The_bank_s_coins_fly_unseen_under_a_popup_opened_over_the_pass_and_show_again_once_it_closes(
+        string opens,
+        string closes
+    )
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(45);
+        game.OpenThePass();
+        game.Click(opens);
+        var coins = game.Find("BankRow/BankCoins/CoinTarget");
+        bool Flying() => coins.SelfAndDescendants().Skip(1).Any(node => node.ActiveInScene);
+
+        Assert.True(game.TryWaitUntil(Flying, seconds: 6), "The bank's coins didn't fly.");
+        var seen = 0;
+        for (var frame = 0; frame < 20; frame++, game.Step())
+            seen += InSight(coins) ? 1 : 0;
+        Assert.Equal(0, seen);
+
+        game.Tap(game.PointOf(closes));
+        game.WaitUntil(() => game.OpenViews()[^1] == Views.BattlePassView, 1, "the popup to close");
+        Assert.True(Flying() && InSight(coins), "The coins still in flight stayed hidden.");
+    }
+
+    private static bool InSight(Node node)
+    {
+        for (Node? part = node; part is not null; part = part.Parent)
+            if (part.Get<UiGroup>() is { Alpha: 0 })
+                return false;
+        return true;
+    }
+
     private static bool BankCoinsLand(TestGame game)
     {
         var coins = game.Find("BankRow/BankCoins");

@@ -373,7 +373,7 @@ internal static class PassLayouts
                 Row(
                         Box(
                                 Icon(Icons.Coins, 170),
-                                Box().Size(10).OnLayer(BankFlightLayer).AsNode(out refs.CoinTarget),
+                                Box().Size(10).OnLayer(BankFlightLayer).Named("CoinTarget").AsNode(out refs.CoinTarget),
                                 UiParticles.Create("Splash", Sparkles).As(out refs.SplashParticle)
                             )
                             .Size(170)

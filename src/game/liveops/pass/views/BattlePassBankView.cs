@@ -61,6 +61,18 @@ public sealed class BattlePassBankView(BattlePassBankViewRefs refs, BattlePassBa
             .Append(row.TweenScale(1, 0.175f).WithEase(Ease.OutBack, 1.3f));
     }
 
+    /// <summary>
+    /// The coins in flight are drawn on a layer above the pass's list, and so above a view opened over the pass on a
+    /// lower layer, such as its info page or its sale; under one they fly on unseen, and land as they would.
+    /// </summary>
+    public void KeepFlightUnder(IEnumerable<Node> viewsAbove)
+    {
+        var isCovered = viewsAbove.Any(view =>
+            view is UiNode { Active: true } ui && (ui.Layer ?? 0) < refs.CoinTarget.Layer
+        );
+        (refs.CoinTarget.Get<UiGroup>() ?? refs.CoinTarget.Add(new UiGroup())).Alpha = isCovered ? 0 : 1;
+    }
+
     /// <summary>A flight of one bank increment onto the row's coins; the start is the caller's.</summary>
     public CurrencyAnimationData GetCurrencyAnimationData(Vector3 startPosition) =>
         new(

@@ -98,7 +98,11 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
 
     public void Tick() => _countdown.Show();
 
-    protected override void OnLateUpdate() => _tutorial.KeepHandOn();
+    protected override void OnLateUpdate()
+    {
+        _tutorial.KeepHandOn();
+        _bankView.KeepFlightUnder(Node.Parent!.Children.Skip(Node.SiblingIndex + 1));
+    }
 
     protected override void OnAppPause(bool paused)
     {
