@@ -83,6 +83,29 @@ public sealed class ForceUpdateTests
     }
 
     [Fact]
+    public void A_minimum_that_arrives_while_an_editor_list_is_open_lies_over_the_list_too()
+    {
+        var remote = new HeldRemoteClient();
+        using var game = new TestGame(
+            TestHome
+                .Options()
+                .Serving(services => services with { RemoteConfig = remote, Build = new("1.4.2", "test") })
+        );
+        game.OpenEditor();
+        game.DrawBox((5, 5), (5, 5));
+        game.TapCell(Constants.GetSlotIdFromXY(5, 5));
+        game.Click("AddButton");
+        game.Click("StateDropdown");
+        var options = game.Find("StateDropdown/Options").GetAllBelow<Button>();
+
+        remote.Answer("Build_Version", """{"Version": "1.5"}""");
+        game.Run(1);
+
+        Assert.True(game.CanClick("UpdateButton"));
+        Assert.DoesNotContain(game.ReachableWidgets(), widget => options.Any(option => option.Node == widget));
+    }
+
+    [Fact]
     public void A_store_page_that_cant_be_opened_is_said_over_the_update_view()
     {
         using var game = Launch("1.4.2", "1.5");

@@ -5,8 +5,9 @@ namespace Tintrove.Content;
 /// <summary>The demand for an update, which hides the whole game.</summary>
 internal static class ForceUpdateLayout
 {
-    // Over the editor's canvas too, which a minimum that arrives late would otherwise leave open; messages stay above.
-    private const int AboveEveryView = EditorLayout.CanvasLayer + 1;
+    // Over the editor's canvas and its open lists too, which a minimum that arrives late would otherwise leave open;
+    // messages stay above.
+    private const int AboveEveryView = DropdownLayer + 1;
 
     public static ForceUpdateView Build()
     {

@@ -10,8 +10,8 @@ public static partial class Widgets
     private const float FormRadius = 14;
     private const float DropdownListHeight = 420;
 
-    /// <summary>An open list lies over every canvas, the level editor's too.</summary>
-    private const int DropdownLayer = 2000;
+    /// <summary>An open list lies over every canvas, the level editor's too, under the demand for an update and the messages.</summary>
+    internal const int DropdownLayer = EditorLayout.CanvasLayer + 1;
 
     public static Label FormText(string text = "") => Text(text, Theme.Form).OneLine();
 
