@@ -174,6 +174,25 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void Coins_bought_in_that_shop_pay_for_the_revive_kept_behind_it_while_the_clock_waits()
+    {
+        using var game = TimedOut("""{"Cost": [1200]}""");
+        game.Click("ReviveWithCoinsButton");
+        game.ScrollIntoView("500 Coins/BuyButton", "Shop/List");
+        game.BuyOnTheSheet("500 Coins");
+        game.WaitUntil(() => game.Coins == StartingCoins + 500);
+        game.Run(5);
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+        Assert.Equal((true, 0f), (game.IsShowing(Views.Revive), game.Timer.Time));
+
+        game.Click("ReviveWithCoinsButton");
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+        Assert.Equal(StartingCoins + 500 - 1200, game.Coins);
+        Assert.True(game.ClockRuns());
+    }
+
+    [Fact]
     public void Remote_terms_apply_but_an_empty_price_list_does_not()
     {
         using var game = TimedOut("""{"Cost": [], "ReviveReward": 45, "IsRVDriven": false}""");
