@@ -66,16 +66,9 @@ public sealed class ForceUpdateTests
     [Fact]
     public void A_minimum_that_arrives_while_the_editor_is_open_covers_the_editor()
     {
-        var remote = new HeldRemoteClient();
-        using var game = new TestGame(
-            TestHome
-                .Options()
-                .Serving(services => services with { RemoteConfig = remote, Build = new("1.4.2", "test") })
-        );
-        game.OpenEditor();
+        using var game = EditorOnAnOldBuild(out var remote);
 
-        remote.Answer("Build_Version", """{"Version": "1.5"}""");
-        game.Run(1);
+        RaiseTheMinimum(remote, game);
 
         Assert.Equal((true, false), (game.CanClick("UpdateButton"), game.CanClick("EditorCanvas/PlayButton")));
         var panel = ((UiNode)game.Find("ForceUpdateGame/Container")).WorldRect;
@@ -85,21 +78,14 @@ public sealed class ForceUpdateTests
     [Fact]
     public void A_minimum_that_arrives_while_an_editor_list_is_open_lies_over_the_list_too()
     {
-        var remote = new HeldRemoteClient();
-        using var game = new TestGame(
-            TestHome
-                .Options()
-                .Serving(services => services with { RemoteConfig = remote, Build = new("1.4.2", "test") })
-        );
-        game.OpenEditor();
+        using var game = EditorOnAnOldBuild(out var remote);
         game.DrawBox((5, 5), (5, 5));
         game.TapCell(Constants.GetSlotIdFromXY(5, 5));
         game.Click("AddButton");
         game.Click("StateDropdown");
         var options = game.Find("StateDropdown/Options").GetAllBelow<Button>();
 
-        remote.Answer("Build_Version", """{"Version": "1.5"}""");
-        game.Run(1);
+        RaiseTheMinimum(remote, game);
 
         Assert.True(game.CanClick("UpdateButton"));
         Assert.DoesNotContain(game.ReachableWidgets(), widget => options.Any(option => option.Node == widget));
@@ -120,6 +106,23 @@ public sealed class ForceUpdateTests
         message.Node.Active = false;
         var changed = shown.Zip(Paint(message.Node.WorldRect)).Count(pair => pair.First != pair.Second);
         Assert.True(changed > shown.Length / 10, $"Only {changed} of {shown.Length} pixels show the message.");
+    }
+
+    /// <summary>The editor, open on build 1.4.2, whose remote values have not come yet.</summary>
+    private static TestGame EditorOnAnOldBuild(out HeldRemoteClient remote)
+    {
+        var held = remote = new HeldRemoteClient();
+        var game = new TestGame(
+            TestHome.Options().Serving(services => services with { RemoteConfig = held, Build = new("1.4.2", "test") })
+        );
+        game.OpenEditor();
+        return game;
+    }
+
+    private static void RaiseTheMinimum(HeldRemoteClient remote, TestGame game)
+    {
+        remote.Answer("Build_Version", """{"Version": "1.5"}""");
+        game.Run(1);
     }
 
     /// <summary>The pixels that the screen shows within a rectangle of the canvas.</summary>
