@@ -21,6 +21,17 @@ public sealed class TestGame(HeadlessOptions? options = null)
         }
     }
 
+    /// <summary>The bytes that the quietest of so many frames allocated, as other systems do something now and then.</summary>
+    public long GarbageOfTheQuietestFrame(int frames = 10) =>
+        Enumerable
+            .Range(0, frames)
+            .Min(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Step();
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+
     public override void Dispose()
     {
         base.Dispose();

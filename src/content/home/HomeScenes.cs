@@ -72,10 +72,25 @@ internal static class HomeScenes
     }
 
     private static T Swaying<T>(this T piece, float degrees, float seconds)
-        where T : IPlaced =>
-        piece.Looping(clip =>
+        where T : IPlaced
+    {
+        // Turned by hand: Rotated would make a closure of each frame's angle.
+        var node = (UiNode)piece.Node;
+        return piece.Looping(clip =>
             clip.Append(
-                Tweens.Value(-degrees, degrees, seconds, angle => piece.Rotated(angle)).WithEase(Ease.InOutSine)
+                Tweens
+                    .Value(
+                        -degrees,
+                        degrees,
+                        seconds,
+                        angle =>
+                        {
+                            node.LocalEuler = new Vector3(0, 0, angle);
+                            node.RefreshLayout();
+                        }
+                    )
+                    .WithEase(Ease.InOutSine)
             )
         );
+    }
 }
