@@ -184,6 +184,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_home_and_its_shop_make_no_garbage_once_they_have_settled()
+    {
+        using var game = new TestGame(TestHome.Options());
+        game.Run(3);
+        Assert.Equal(0, game.GarbageOfTheQuietestFrame());
+
+        game.Click("ShopTab");
+        game.Run(3);
+        Assert.Equal(0, game.GarbageOfTheQuietestFrame());
+    }
+
+    [Fact]
     public void The_limited_offer_booped_again_before_its_boop_ends_comes_back_to_its_own_size()
     {
         using var game = TestSession.Start(
