@@ -721,6 +721,13 @@ public sealed class PassViewTests
         game.WaitUntil(() => game.Read("BattlePassView/CoinCounter") == $"{coins + 100}");
     }
 
+    [Fact]
+    public void The_open_page_makes_no_garbage_once_it_has_settled()
+    {
+        using var game = OpenWithThreeTiers();
+        Assert.Equal(0, game.GarbageOfTheQuietestFrame());
+    }
+
     /// <summary>The pass page, settled, with the keys of three tiers to claim.</summary>
     private static TestGame OpenWithThreeTiers(Cell? screen = null)
     {

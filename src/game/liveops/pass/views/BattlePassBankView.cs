@@ -65,11 +65,12 @@ public sealed class BattlePassBankView(BattlePassBankViewRefs refs, BattlePassBa
     /// The coins in flight are drawn on a layer above the pass's list, and so above a view opened over the pass on a
     /// lower layer, such as its info page or its sale; under one they fly on unseen, and land as they would.
     /// </summary>
-    public void KeepFlightUnder(IEnumerable<Node> viewsAbove)
+    /// <remarks>Asked every frame, so it reads the views above the page by index, which makes no garbage.</remarks>
+    public void KeepFlightUnder(Node page)
     {
-        var isCovered = viewsAbove.Any(view =>
-            view is UiNode { Active: true } ui && (ui.Layer ?? 0) < refs.CoinTarget.Layer
-        );
+        var (views, isCovered) = (page.Parent!.Children, false);
+        for (var i = page.SiblingIndex + 1; i < views.Count && !isCovered; i++)
+            isCovered = views[i] is UiNode { Active: true } ui && (ui.Layer ?? 0) < refs.CoinTarget.Layer;
         (refs.CoinTarget.Get<UiGroup>() ?? refs.CoinTarget.Add(new UiGroup())).Alpha = isCovered ? 0 : 1;
     }
 

@@ -101,7 +101,7 @@ public sealed class BattlePassView(BattlePassViewRefs refs)
     protected override void OnLateUpdate()
     {
         _tutorial.KeepHandOn();
-        _bankView.KeepFlightUnder(Node.Parent!.Children.Skip(Node.SiblingIndex + 1));
+        _bankView.KeepFlightUnder(Node);
     }
 
     protected override void OnAppPause(bool paused)
