@@ -111,6 +111,22 @@ public sealed class CameraFramingTests
         Assert.True(frameLeft >= -Slack && frameRight <= 1 + Slack, $"The frame spans {frameLeft} to {frameRight}.");
     }
 
+    /// <summary>A tall board fills the height between the margins, which shows the tilt it was framed for.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(85)]
+    public void A_camera_tuned_to_another_tilt_looks_down_at_it_and_frames_the_board_inside_the_margins(float tilt)
+    {
+        var options = new HeadlessOptions { BeforeFirstFrame = () => TuneTilt(tilt) };
+        using var game = TestGame.Playing(Sketch.OneDog(5, 20), options);
+
+        Assert.Equal(tilt, Camera.Node.LocalEuler.X, Slack);
+        var near = Camera.WorldToViewport(Vector3.Zero);
+        var far = Camera.WorldToViewport(new Vector3(5, 0, 20));
+        Assert.InRange(near.Y, Tuning.BoardMarginBottom - Slack, 0.5f);
+        Assert.InRange(far.Y, 0.5f, 1 - Tuning.BoardMarginTop + Slack);
+    }
+
     [Fact]
     public void Overlapping_shakes_and_resizes_leave_the_camera_at_its_levels_offset()
     {
@@ -132,5 +148,18 @@ public sealed class CameraFramingTests
         Screen.Resize(540, 960);
         game.Run(1);
         Assert.Equal(0, Vector3.Distance(rest, Framing.CameraPosition), Slack);
+    }
+
+    private static void TuneTilt(float tilt)
+    {
+        var path = Configs.PathOf(nameof(Configs.GameConfigs));
+        var authored = Resources.Load<GameConfig>(path);
+        var tuned = new GameConfig
+        {
+            CameraSystemConfigs = new CameraSystemConfigs { TiltAngle = tilt },
+            BlockSystemConfigs = authored.BlockSystemConfigs,
+            PreLevelPowerupSystemConfigs = authored.PreLevelPowerupSystemConfigs,
+        };
+        Resources.Register(path, () => tuned);
     }
 }

@@ -7,7 +7,9 @@ public static class BoardWiring
 
     private static void Fill(Node root)
     {
-        var camera = new Node("Camera") { LocalEuler = new Vector3(KitWiring.CameraTuning.TiltAngle, 0, 0) }.Add(
+        // The framing places the camera for the tilt of the running tuning, so the camera looks down at that tilt.
+        var tilt = Configs.GameConfigs.CameraSystemConfigs.TiltAngle;
+        var camera = new Node("Camera") { LocalEuler = new Vector3(tilt, 0, 0) }.Add(
             new Camera { Background = Theme.Lawn }
         );
         var (board, flow) = (new Node("Board"), new LevelFlow());
