@@ -46,6 +46,25 @@ public sealed class BombBlockTests : IDisposable
     }
 
     [Fact]
+    public void A_bomb_shakes_to_and_fro_along_one_line()
+    {
+        var ball = Bomb.Node.Find("Ball")!;
+        var rest = ball.LocalEuler;
+        _game.Drag((0, 0));
+        _game.WaitUntil(() => ball.LocalEuler != rest);
+        List<Vector3> swings = [];
+        var shake = Configs.GameConfigs.BlockSystemConfigs.BombBlockConfigs.BombShakeRotateDuration;
+        for (var left = shake; left > 0; left -= _game.NextFrameTime, _game.Step())
+        {
+            if (Vector3.Distance(ball.LocalEuler, rest) > 1)
+                swings.Add(Vector3.Normalize(ball.LocalEuler - rest));
+        }
+
+        Assert.True(swings.Count > 5);
+        Assert.All(swings, swing => Assert.True(MathF.Abs(Vector3.Dot(swing, swings[0])) > 0.99f, $"{swing}"));
+    }
+
+    [Fact]
     public void A_bomb_reads_the_second_under_way_and_goes_off_as_it_would_read_zero()
     {
         var text = Bomb.Node.Find("Count")!.Require<WorldText>();

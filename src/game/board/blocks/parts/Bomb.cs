@@ -58,7 +58,8 @@ public sealed class Bomb(BombRefs refs) : Component
                 Tuning.BombShakeRotateStrength,
                 Tuning.BombShakeRotateDuration,
                 Tuning.BombShakeRotateVibrato,
-                fadeOut: Tuning.BombShakeRotateFadeOut
+                Tuning.BombShakeRotateRandomness,
+                Tuning.BombShakeRotateFadeOut
             )
             .WithEase(Tuning.BombShakeRotateEase);
         refs.Text.Node.Bup(Tuning.BombTextBupScale, textBupDuration, Tuning.BombTextBupEase);

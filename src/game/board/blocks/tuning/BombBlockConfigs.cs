@@ -15,6 +15,9 @@ public sealed class BombBlockConfigs
     public float BombShakeRotateDuration { get; init; } = 0.2f;
     public Vector3 BombShakeRotateStrength { get; init; }
     public int BombShakeRotateVibrato { get; init; }
+
+    /// <summary>How far, in degrees, each swing of the shake may turn aside from the last.</summary>
+    public float BombShakeRotateRandomness { get; init; } = 0.2f;
     public bool BombShakeRotateFadeOut { get; init; } = true;
     public Ease BombShakeRotateEase { get; init; } = Ease.OutSine;
     public float BombTextBupScale { get; init; } = 0.1f;
