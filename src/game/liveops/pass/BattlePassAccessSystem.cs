@@ -124,7 +124,7 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         if (premium && !IsPremium)
             return false;
 
-        Configs_.RewardSystem.GiveReward(FromThePass(reward), RewardSourceType.battle_pass);
+        Systems.RewardSystem.GiveReward(FromThePass(reward), RewardSourceType.battle_pass);
         if (premium)
             state.PremiumRewardClaimState = true;
         else
@@ -211,7 +211,8 @@ public sealed class BattlePassAccessSystem(BattlePassConfigs configs, IBattlePas
         InitializeTiers();
     }
 
-    private static SystemConfig Configs_ => KVKit.Configurations.Configs.SystemConfigs;
+    // Here Configs is the pass's own tuning, so the registry is named in full.
+    private static SystemConfig Systems => KVKit.Configurations.Configs.SystemConfigs;
 
     private IEnumerable<int> Tiers() => Enumerable.Range(0, LastTier + 1);
 
