@@ -1,12 +1,10 @@
 namespace KVKit.Ads;
 
 /// <summary>Whether the player bought the removal of ads. Once bought, it stays so.</summary>
+/// <param name="restoreStrings">The products whose purchase removes ads.</param>
 public sealed class RemoveAdsSystem(DBBool adsState, IReadOnlyList<string> restoreStrings)
 {
     private bool _noAdsPurchased;
-
-    /// <summary>The products whose purchase removes ads.</summary>
-    public IReadOnlyList<string> RestoreStrings => restoreStrings;
 
     public void Initialize() => _noAdsPurchased = adsState.Value;
 
