@@ -155,6 +155,7 @@ public sealed class MarketView(MarketViewRefs refs)
 
     public void PurchaseSucess(GameReward[] rewards, Vector3 position)
     {
+        // Only the pass's card sells nothing to fly in: what it bought is the pass's golden half, shown on the pass.
         if (rewards.Length == 0)
             Systems.UISystem.ShowView(
                 Views.BattlePassView,

@@ -14,6 +14,10 @@ public abstract class BaseAdsObject
 
     public virtual void HideAd(AdData data) { }
 
+    /// <summary>
+    /// Whether one is ready. The network loads one when asked for one that isn't, so a call whose answer goes unread,
+    /// after a show, gets the next one ready.
+    /// </summary>
     public abstract bool IsAdLoaded();
 
     public abstract bool IsAdUnlocked();
