@@ -116,9 +116,11 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
             ViewRefs.ParticipantSplashPrticle,
         ];
 
+    private Button[] CornerButtons => [ViewRefs.CloseButton, ViewRefs.InfoButton];
+
     private void SetCornerButtons(bool enabled, float scale)
     {
-        foreach (var button in (Button[])[ViewRefs.CloseButton, ViewRefs.InfoButton])
+        foreach (var button in CornerButtons)
         {
             button.Interactable = enabled;
             button.Node.KillTweens();
@@ -297,12 +299,12 @@ public sealed class TreasureQuestView(TreasureQuestViewRefs refs)
         if (_tqArgs.PopupState == TreaseQuestJoinedPopupState.Reward)
             yield break;
 
-        foreach (var button in (Button[])[ViewRefs.CloseButton, ViewRefs.InfoButton])
+        foreach (var button in CornerButtons)
             button.Interactable = true;
         yield return cadence.Next(0.8f);
         ViewRefs.TapToContBtn.Node.Active = true;
         ViewRefs.TapToContBtn.Node.TweenScale(1, 0.3f).From(new Vector3(0.8f)).WithEase(Ease.OutBack).Unscaled();
-        foreach (var button in (Button[])[ViewRefs.CloseButton, ViewRefs.InfoButton])
+        foreach (var button in CornerButtons)
             button.Node.TweenScale(1, 0.25f).From(Vector3.Zero).WithEase(Ease.OutBack).Unscaled();
         IsSettled = true;
     }
