@@ -39,7 +39,6 @@ public abstract class BaseLiveOpsButton(LiveOpsType liveOpsType, LiveOpsButtonRe
             return;
         }
 
-        SetTime(LiveOpsSystem.RemainingTime);
         UpdateButtonView();
         Systems.ClockSystem.StateSubscription.Subscribe(this);
     }
