@@ -45,7 +45,7 @@ public sealed class OneTextSize(string name, float size) : UiComponent
         if (_labels.Count != _fitted.Count)
             return false;
         for (var i = 0; i < _labels.Count; i++)
-            if (_fitted[i] != (_labels[i].Text, _labels[i].Node.Rect.Size))
+            if (!_fitted[i].Equals((_labels[i].Text, _labels[i].Node.Rect.Size)))
                 return false;
         return true;
     }
