@@ -196,4 +196,26 @@ public sealed class EditorTrainDragTests
         Assert.Equal(before, lit());
         Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData);
     }
+
+    [Fact]
+    public void EachStepOfADogDraggedOnTheGridDrawsItsPiecesWithoutRecountingTheGrid_WhoseCountsStay()
+    {
+        using var game = new TestGame();
+        BoxWithADog(game);
+        var refs = game.Editor!.Refs;
+        var counts = () => (refs.SlotsText.Text, refs.NeighborsText.Text);
+        var before = counts();
+        var steps = 0;
+        game.Editor!.EditorMode.PiecesChanged += () => steps++;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.DragDog((6, 7), (7, 7), (8, 7), (8, 8));
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        // Counted again for each of the 400 cells drawn again, the grid took some 2 MB a step.
+        Assert.True(steps >= 3, $"{steps} steps");
+        Assert.True(bytes / steps < 500_000, $"{bytes / steps} bytes a step");
+        Assert.Equal(("Slots: 0", "Neighbors: 120"), before);
+        Assert.Equal(before, counts());
+    }
 }

@@ -12,6 +12,9 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
 
     private readonly List<EditorCellView> _cellViews = [];
 
+    // Whether each cell was last counted live in the grid's statistics.
+    private readonly bool[] _isLive = new bool[Constants.TotalGridCells];
+
     // A window that was landscape before the editor opened stays so after it.
     private bool _wasLandscape;
 
@@ -95,8 +98,19 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
         for (var id = 0; id < _cellViews.Count; id++)
         {
             _cellViews[id].Bind(EditorMode.Cells[id]);
-            EditorMode.Cells[id].Changed += _ => UpdateStats();
+            EditorMode.Cells[id].Changed += OnCellChanged;
+            _isLive[id] = !EditorMode.Cells[id].IsCellDisabled();
         }
+        UpdateStats();
+    }
+
+    // The counts change only when a cell comes to life or leaves it, not at every piece drawn on it.
+    private void OnCellChanged(EditorCell cell)
+    {
+        var isLive = !cell.IsCellDisabled();
+        if (_isLive[cell.Index] == isLive)
+            return;
+        _isLive[cell.Index] = isLive;
         UpdateStats();
     }
 
