@@ -46,9 +46,6 @@ public sealed class EditorLevelSelection
         refs.Panel.Active = false;
     }
 
-    /// <summary>The names as listed now: those that hold the query first.</summary>
-    public IEnumerable<string> ListedNames => _levelsObjects.Select(index => _levels[index].Name);
-
     public void Open(EditorTopHud topHud)
     {
         _topHud = topHud;
