@@ -90,11 +90,8 @@ public sealed class GridController : IGridSpline
 
     public bool IsGridCellEmpty(Cell cell) => IsGridCellEmpty(cell.X, cell.Y);
 
-    public IEnumerable<Cell> GetNeighbors(Cell cell)
-    {
-        Cell[] around = [cell + new Cell(1, 0), cell + new Cell(-1, 0), cell + new Cell(0, 1), cell + new Cell(0, -1)];
-        return around.Where(IsGridCellEmpty);
-    }
+    public IEnumerable<Cell> GetNeighbors(Cell cell) =>
+        TileGrid.Sides.Select(side => cell + side).Where(IsGridCellEmpty);
 
     public bool IsCellAvailable(Cell cell) =>
         IsGridCellEmpty(cell) && !_splines.Any(train => train.IsCellOccupied(cell));
