@@ -201,6 +201,32 @@ public sealed class ReviveTests
         Assert.False(game.IsShowing("ReviveWithRVButton"));
     }
 
+    /// <summary>
+    /// The reminder above the offers was written once, at the popup's first showing, so remote terms that came later
+    /// left it promising the old time beside a panel, and a purchase, that gave the new.
+    /// </summary>
+    [Fact]
+    public void Remote_terms_that_come_after_the_first_offer_reach_the_reminder_above_the_offers_too()
+    {
+        var remote = new HeldRemoteClient();
+        using var game = Start(
+            Options(Profile.Worlds, new([Level()], [])).Serving(services => services with { RemoteConfig = remote })
+        );
+        game.TimeOut();
+        game.Click("ReviveWithCoinsButton");
+        game.WaitUntil(() => !game.IsShowing(Views.Revive));
+
+        remote.Answer("Revive_Configs", """{"ReviveReward": 45}""");
+        game.TimeOut();
+        game.Run(1);
+
+        Assert.Contains("Get 45 more seconds and keep going!", game.Texts());
+        Assert.Equal(
+            "CONTINUE WITH\n<size=140%>+45 </size><size=115%>TIME</size>",
+            game.Find("Revive/LevelEndOffers").GetAllBelow<Label>().First().Text
+        );
+    }
+
     [Theory]
     [InlineData(1, "Get 1 more second and keep going!")]
     [InlineData(20, "Get 20 more seconds and keep going!")]

@@ -42,7 +42,6 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component,
         _viewContainerHandler = container;
         _toggleButtons = new Pool<Image>(refs.ToggleContainer.Parent, refs.Toggle, 0, MostSpareDots);
         // Only the revive gives time back; over the lives popup the line would promise what nothing there gives.
-        refs.RewardText.Text = string.Format(RewardFormat, Configs.SystemConfigs.ReviveSystem.ReviveReward);
         refs.RewardText.Node.Active = refs.CanShowReviveFloater;
         refs.SimpleScroll.PageChanged += MarkPage;
     }
@@ -58,6 +57,8 @@ public sealed class LevelEndOffersView(LevelEndOffersViewRefs refs) : Component,
     public void Show()
     {
         Node.Active = true;
+        // Remote terms that came since the popup first showed change what a revive gives.
+        refs.RewardText.Text = string.Format(RewardFormat, Configs.SystemConfigs.ReviveSystem.ReviveReward);
         foreach (var data in _offers)
         {
             var card = CardOf(data) ?? (_iapDict[KeyOf(data)] = Make(data));
