@@ -471,6 +471,18 @@ public sealed class LivesPopupTests
         Assert.True(game.Ads.IsBannerShowing);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_popup_makes_no_garbage_once_it_has_settled(bool isOverRevive)
+    {
+        using var game = new TestGame(TestHome.Options(Profile.Worlds).WithLives(1));
+        OpenFromHomeOrRevive(game, isOverRevive);
+        game.Run(3);
+
+        Assert.Equal(0, game.GarbageOfTheQuietestFrame());
+    }
+
     private const string BannerUnlocked = """ "Ads_Configs": {"BannerUnlockingLevel": 0} """;
 
     private static TestGame Opened(HeadlessOptions options)

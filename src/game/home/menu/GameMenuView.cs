@@ -20,10 +20,17 @@ public sealed class GameMenuView(GameMenuViewRefs refs) : BaseFullScreenView<Gam
     private bool IsAtMarket => ViewRefs.Scroller.CurrentItem == (int)GameMenuTypes.Market;
 
     /// <summary>Those of the page in view.</summary>
-    public UiNode? CoinsPlace =>
-        Menu.Menus.FirstOrDefault(menu => (int)menu.MenuType == ViewRefs.Scroller.CurrentItem)?.View is IShowsCoins page
-            ? page.CoinsPlace
-            : null;
+    public UiNode? CoinsPlace => PageInView() is IShowsCoins page ? page.CoinsPlace : null;
+
+    // By index: a popup over the home asks for its coins every frame.
+    private BaseUIViewController? PageInView()
+    {
+        var menus = Menu.Menus;
+        for (var i = 0; i < menus.Count; i++)
+            if ((int)menus[i].MenuType == ViewRefs.Scroller.CurrentItem)
+                return menus[i].View;
+        return null;
+    }
 
     public override void Initialize()
     {
