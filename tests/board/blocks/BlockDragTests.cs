@@ -235,16 +235,8 @@ public sealed class BlockDragTests
         game.PointerMove(game.ScreenPointOf(new Vector2(6, 2.5f)));
         game.Run(1);
 
-        // The quietest frame, since other systems do something now and then.
-        Assert.Equal(0, Enumerable.Range(0, 10).Min(_ => BytesOfOneFrame()));
+        Assert.Equal(0, game.GarbageOfTheQuietestFrame());
         Assert.Equal(1, game.Board.Blocks.HeldBlock!.Node.Position.X, 0.06);
-
-        long BytesOfOneFrame()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
     }
 
     private static BraxelLevelData Open() => Yard(". . . . . . ./. . . . . . ./. . . . . . .");
