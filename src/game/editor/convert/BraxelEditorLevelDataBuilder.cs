@@ -83,7 +83,7 @@ public static class BraxelEditorLevelDataBuilder
     public static int ConvertLevelTilePositionToEditorSlotId(EditorLevelGridData gridData, Cell position) =>
         EditorSlots.SlotOf(position, CornerOf(gridData));
 
-    /// <summary>Level cells to editor grid cells, by the box's first slot.</summary>
+    /// <summary>Level cells to editor grid cells, by the slot of the box's cell (0, 0).</summary>
     public static Cell[] GetInvertedCell(EditorLevelGridData gridData, IEnumerable<Cell> cells)
     {
         var first = Constants.GetXYFromSlotId(CornerOf(gridData));

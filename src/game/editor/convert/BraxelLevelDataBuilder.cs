@@ -5,6 +5,7 @@ namespace KV.LevelEditor;
 /// <summary>Makes the editor's model into a new level that the game plays. It refuses a level that would not build.</summary>
 public static class BraxelLevelDataBuilder
 {
+    /// <param name="levelFlipperHorizontal">Not used: a level is built as it is drawn, and stored unflipped.</param>
     /// <exception cref="LevelBuildException">The model has no live cell, or a piece that the board can't take.</exception>
     public static BraxelLevelData Build(
         EditorLevelData model,

@@ -39,7 +39,11 @@ public sealed class BlockData
 
     public AssetBlockData[] Children => ConnectionData.ConnectedBlocks;
 
-    /// <summary>Destroys the children's models and forgets the children.</summary>
+    /// <summary>
+    /// Destroys the children's models listed here and forgets the children; with no model listed it changes nothing.
+    /// The editor's grid lists none: <see cref="EditorBlockModels"/> draws every block with its children itself, so a
+    /// block deleted from the level takes its children with it by leaving the level's list.
+    /// </summary>
     public void Destroy()
     {
         if (ChildModels.Count == 0)
