@@ -21,12 +21,18 @@ public interface IEditorDrawMode
 
     void LoadFromExitGatesFactoryData(EditorLevelData model) { }
 
-    /// <summary>Makes the model of a loaded piece.</summary>
+    /// <summary>
+    /// Hears of a piece laid on the grid from a loaded level. No mode makes its model here: the editor's dog and block
+    /// models follow the level's lists of pieces each time the pieces are drawn again.
+    /// </summary>
     void Load(TrainSlotData train) { }
 
     void Load(BlockSlotData block) { }
 
-    /// <summary>Destroys the model of a piece of the level that is being replaced.</summary>
+    /// <summary>
+    /// Lets go of a piece of the level being replaced, or of a dog removed; its model goes when the pieces are next
+    /// drawn, the piece being off the level's list by then.
+    /// </summary>
     void Forget(TrainSlotData train) { }
 
     void Forget(BlockSlotData block) { }
