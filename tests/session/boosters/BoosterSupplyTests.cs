@@ -329,6 +329,29 @@ public sealed class BoosterSupplyTests
         Assert.Equal("600", game.Read($"{popup}/CoinCounter"));
     }
 
+    [Theory]
+    [InlineData("BuyBoosterPopup")]
+    [InlineData("BuyPrelevelPowerupPopup")]
+    public void A_purchase_popup_makes_no_garbage_once_it_has_settled(string popup)
+    {
+        var rvDriven = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";
+        using var game = Enter(
+            At(16, topics: rvDriven).KnowingBoosters().Saving("PunchCount", 0).Saving("ExtraTimeCount", 0)
+        );
+        game.WaitFor(Views.PrelevelBoosters);
+        if (popup == "BuyPrelevelPowerupPopup")
+            game.Click("ExtraTimeButton");
+        else
+        {
+            game.Click("PrelevelBoosters/StartButton");
+            game.ClickBooster(BoosterType.Punch);
+        }
+        game.Run(3);
+
+        Assert.True(game.IsShowing(Enum.Parse<Views>(popup)));
+        Assert.Equal(0, game.GarbageOfTheQuietestFrame());
+    }
+
     [Fact]
     public void A_bundle_bought_in_the_shop_over_the_buy_popup_puts_its_booster_in_hand_and_nothing_is_paid()
     {

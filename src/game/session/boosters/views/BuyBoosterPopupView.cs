@@ -50,9 +50,13 @@ public sealed class BuyBoosterPopupView(BuyBoosterPopupViewRefs refs)
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (_isCovered || IsPaying || _booster is not { IsInInventory: true } booster)
-            return;
+        if (!_isCovered && !IsPaying && _booster is { IsInInventory: true } booster)
+            PutIntoHand(booster);
+    }
 
+    // Apart from the frame's check, whose every call would otherwise make the closure that captures the booster.
+    private void PutIntoHand(BaseBooster booster)
+    {
         IsPaying = true;
         AnimateOut(() =>
         {
