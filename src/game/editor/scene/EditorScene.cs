@@ -97,6 +97,8 @@ public sealed class EditorScene(EditorSceneRefs refs, EditorLevelStore store, IR
     {
         for (var id = 0; id < _cellViews.Count; id++)
         {
+            // The last level's cell, gone from the grid, would mark the new one's place with its own state.
+            _cellViews[id].Cell?.Changed -= OnCellChanged;
             _cellViews[id].Bind(EditorMode.Cells[id]);
             EditorMode.Cells[id].Changed += OnCellChanged;
             _isLive[id] = !EditorMode.Cells[id].IsCellDisabled();
