@@ -302,24 +302,7 @@ public sealed class BoosterSupplyTests
     [InlineData("BuyPrelevelPowerupPopup")]
     public void A_purchase_popup_counts_the_coins_bought_through_its_own_counter(string popup)
     {
-        var rvDriven = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";
-        using var game = Enter(
-            At(16, topics: rvDriven)
-                .KnowingBoosters()
-                .Saving("Coins", 100)
-                .Saving("PunchCount", 0)
-                .Saving("ExtraTimeCount", 0)
-        );
-        game.WaitFor(Views.PrelevelBoosters);
-        if (popup == "BuyPrelevelPowerupPopup")
-        {
-            game.Click("ExtraTimeButton");
-        }
-        else
-        {
-            game.Click("PrelevelBoosters/StartButton");
-            game.ClickBooster(BoosterType.Punch);
-        }
+        using var game = WithPurchasePopup(popup, coins: 100);
 
         game.Click($"{popup}/CoinCounter");
         game.BuyOnTheSheet("500 Coins");
@@ -334,18 +317,7 @@ public sealed class BoosterSupplyTests
     [InlineData("BuyPrelevelPowerupPopup")]
     public void A_purchase_popup_makes_no_garbage_once_it_has_settled(string popup)
     {
-        var rvDriven = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";
-        using var game = Enter(
-            At(16, topics: rvDriven).KnowingBoosters().Saving("PunchCount", 0).Saving("ExtraTimeCount", 0)
-        );
-        game.WaitFor(Views.PrelevelBoosters);
-        if (popup == "BuyPrelevelPowerupPopup")
-            game.Click("ExtraTimeButton");
-        else
-        {
-            game.Click("PrelevelBoosters/StartButton");
-            game.ClickBooster(BoosterType.Punch);
-        }
+        using var game = WithPurchasePopup(popup);
         game.Run(3);
 
         Assert.True(game.IsShowing(Enum.Parse<Views>(popup)));
@@ -450,6 +422,30 @@ public sealed class BoosterSupplyTests
     }
 
     /// <summary>Scrolls the shop until the card is in reach, and buys it on the store's sheet.</summary>
+    /// <summary>The hammer's buy popup over a level, or the extra time's before it, both sold out.</summary>
+    private static TestGame WithPurchasePopup(string popup, int coins = TestSession.StartingCoins)
+    {
+        var rvDriven = """ "PrelevelPowerup_Configs": {"IsRVDriven": true}""";
+        var game = Enter(
+            At(16, topics: rvDriven)
+                .KnowingBoosters()
+                .Saving("Coins", coins)
+                .Saving("PunchCount", 0)
+                .Saving("ExtraTimeCount", 0)
+        );
+        game.WaitFor(Views.PrelevelBoosters);
+        if (popup == "BuyPrelevelPowerupPopup")
+        {
+            game.Click("ExtraTimeButton");
+        }
+        else
+        {
+            game.Click("PrelevelBoosters/StartButton");
+            game.ClickBooster(BoosterType.Punch);
+        }
+        return game;
+    }
+
     private static void BuyInTheShop(TestGame game, string card)
     {
         var list = game.Find("Shop/List").GetAllBelow<ScrollView>().First();
