@@ -486,6 +486,23 @@ public sealed class EditorSceneTests
         Assert.Equal("Time: 60", game.Read("TimeButton"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("-")]
+    public void ATimeFieldWithNoNumberInItOffersNoUpdate_AndSetLeavesTheTimeAsItWas(string text)
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.Click("TimeButton");
+        game.TypeInto("TimeInput", text);
+
+        Assert.Equal(("---", EditorColors.Red), (game.Read("SetButton"), Label(game, "SetButton").Color));
+        Assert.Equal("Time can't be less than 1", game.Read("TimePanel/Warning"));
+        game.Click("SetButton");
+        Assert.True(game.IsShowing("TimePanel"));
+        Assert.Equal(300, game.Editor!.EditorMode.LevelData!.AllowedTime);
+    }
+
     [Fact]
     public void RefusalsAreShown_AndABlocksCellsStayTaken()
     {

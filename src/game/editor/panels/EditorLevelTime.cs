@@ -54,12 +54,10 @@ public sealed class EditorLevelTime
 
     public void Close() => _refs.Panel.Active = false;
 
+    // A field left empty, or holding a lone sign, holds no time that Set would take: it is refused as a time below 1.
     private void UpdateLabels()
     {
-        if (!int.TryParse(_refs.TimeInput.Text, out var time))
-            return;
-
-        if (time <= 0)
+        if (!int.TryParse(_refs.TimeInput.Text, out var time) || time <= 0)
         {
             _refs.WarningLabel.Text = "Time can't be less than 1";
             SetLabel("---", EditorColors.Red);
