@@ -17,18 +17,22 @@ public sealed partial class BoardSystem : IBlockSystemHandler
 
     void IBlockSystemHandler.OnBlockDropped() => Gates.OnBlocksMoved();
 
-    // A held block has let go of its cells, so that it may slide, but it still stands in the way.
+    // A held block has let go of its cells, so that it may slide, but it still stands in the way. Asked for every cell
+    // a dragged dog looks at, so by index and without a closure.
     private bool IsUnderHeldBlock(Cell cell)
     {
         if (Blocks.HeldBlock is not { } held)
             return false;
 
-        var shift = held.Node.Position.XZ() - held.Anchor.ToVector2();
-        return held.Cells.Any(covered =>
+        var (shift, shape) = (held.Node.Position.XZ() - held.Anchor.ToVector2(), held.Shape.Cells);
+        for (var i = 0; i < shape.Count; i++)
         {
+            var covered = held.Anchor + shape[i];
             var offset = cell.ToVector2() - covered.ToVector2() - shift;
-            return MathF.Abs(offset.X) < 1 - HeldBlockReach && MathF.Abs(offset.Y) < 1 - HeldBlockReach;
-        });
+            if (MathF.Abs(offset.X) < 1 - HeldBlockReach && MathF.Abs(offset.Y) < 1 - HeldBlockReach)
+                return true;
+        }
+        return false;
     }
 
     // Such a train has not marked its cells yet.

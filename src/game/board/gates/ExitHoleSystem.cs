@@ -47,31 +47,50 @@ public sealed class ExitHoleSystem : IExitHoleHandler
         _covered.Clear();
     }
 
-    /// <summary>The gate that a train leaves by now: from its lead end, or for a one-axis train from either.</summary>
-    public ExitHole? FindExit(ITrain train) =>
-        _spawnedHoles.Find(gate =>
-            train.MovementType == TrainMovementType.BothDirection
-                ? gate.CanTrainExit(train.ActiveColor, train.LeadCell)
-                : gate.CanTrainExitFromBothEnds(train.ActiveColor, train.HeadCell, train.TailCell)
-        );
+    // The exits are asked after in every frame of a drag, so these walk the gates and the path without closures.
 
-    public bool CanTrainExit(GameColors color, Cell lead) =>
-        _spawnedHoles.Exists(gate => gate.CanTrainExit(color, lead));
+    /// <summary>The gate that a train leaves by now: from its lead end, or for a one-axis train from either.</summary>
+    public ExitHole? FindExit(ITrain train)
+    {
+        foreach (var gate in _spawnedHoles)
+        {
+            var takes =
+                train.MovementType == TrainMovementType.BothDirection
+                    ? gate.CanTrainExit(train.ActiveColor, train.LeadCell)
+                    : gate.CanTrainExitFromBothEnds(train.ActiveColor, train.HeadCell, train.TailCell);
+            if (takes)
+                return gate;
+        }
+        return null;
+    }
+
+    public bool CanTrainExit(GameColors color, Cell lead)
+    {
+        foreach (var gate in _spawnedHoles)
+        {
+            if (gate.CanTrainExit(color, lead))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a train's path ends at a gate. If it only passes one diagonally, that gate is given.</summary>
     public bool IsTrainHeadedToExit(ITrain train, out ExitHole? diagonalGate)
     {
         diagonalGate = null;
-        foreach (var cell in train.PathCells)
+        var path = train.PathCells;
+        for (var step = 0; step < path.Count; step++)
         {
-            if (train.IsCellOccupied(cell))
+            if (train.IsCellOccupied(path[step]))
                 return false;
-            if (CanTrainExit(train.ActiveColor, cell))
+            if (CanTrainExit(train.ActiveColor, path[step]))
                 return true;
         }
-        foreach (var cell in train.PathCells.DefaultIfEmpty(train.LeadCell))
+        if (path.Count == 0)
+            return (diagonalGate = ExitOnPath(train.ActiveColor, train.LeadCell)) is not null;
+        for (var step = 0; step < path.Count; step++)
         {
-            if (CanTrainExitAfterAppendingPath(train.ActiveColor, cell, out diagonalGate))
+            if ((diagonalGate = ExitOnPath(train.ActiveColor, path[step])) is not null)
                 return true;
         }
         return false;
@@ -143,8 +162,15 @@ public sealed class ExitHoleSystem : IExitHoleHandler
 
     void IExitHoleHandler.SetTileState(Cell cell, TileState floor) => _board.Grid.SetFloor(cell, floor);
 
-    private bool CanTrainExitAfterAppendingPath(GameColors color, Cell lead, out ExitHole? gate) =>
-        (gate = _spawnedHoles.Find(gate => gate.CanTrainExitOnPath(color, lead))) is not null;
+    private ExitHole? ExitOnPath(GameColors color, Cell lead)
+    {
+        foreach (var gate in _spawnedHoles)
+        {
+            if (gate.CanTrainExitOnPath(color, lead))
+                return gate;
+        }
+        return null;
+    }
 
     private static void SetCovered(ExitHole gate, bool isCovered)
     {
