@@ -21,4 +21,17 @@ public sealed class DragGarbageTests
         Assert.Equal(0, game.GarbageOfTheQuietestFrame());
         Assert.True(game.Trains[0].IsSettling);
     }
+
+    [Fact]
+    public void A_dog_held_still_makes_no_more_garbage_than_one_walk_round_a_cell()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Yard).Block((6, 1)));
+        game.Press((2, 0));
+        game.MoveTo((4, 0));
+
+        // Each frame the body asks whether either end can still go anywhere, through the grid's sequence of a cell's
+        // neighbours: one small iterator.
+        Assert.InRange(game.GarbageOfTheQuietestFrame(), 0, 72);
+        Assert.True(game.Trains[0].IsCellOccupied((4, 0)));
+    }
 }

@@ -32,8 +32,15 @@ public sealed class TileSystem
     public bool IsTileAvailableForTrain(Cell cell, GameColors color) => Grid[cell].Admits(color);
 
     /// <summary>The free floor beside a cell. Gates are not floor.</summary>
-    public IEnumerable<Cell> GetNeighbors(Cell cell, GameColors color) =>
-        TileGrid.Sides.Select(side => cell + side).Where(neighbor => IsTileAvailableForTrain(neighbor, color));
+    /// <remarks>An iterator, one object a call, where a query made five: a dragged dog asks in every frame.</remarks>
+    public IEnumerable<Cell> GetNeighbors(Cell cell, GameColors color)
+    {
+        for (var side = 0; side < TileGrid.Sides.Count; side++)
+        {
+            if (IsTileAvailableForTrain(cell + TileGrid.Sides[side], color))
+                yield return cell + TileGrid.Sides[side];
+        }
+    }
 
     public int GetUnavailableTileCount() =>
         TileDataCache.Cells().Count(cell => TileDataCache[cell].Type == TileType.Empty);
