@@ -801,6 +801,32 @@ public sealed class EditorBlocksTests
     }
 
     /// <summary>Drags a block of the palette onto a slot and chooses what holds it.</summary>
+    [Fact]
+    public void ANumberClearedFromABlocksOrADogsPanelLeavesItsPieceWithNone_AsTheEmptyFieldShows()
+    {
+        using var game = new TestGame();
+        game.OpenEditor();
+        game.DrawBox((1, 6), (1, 6));
+        game.Click("BlocksMode");
+        LayBlock(game, "Square_1x1", Slot(5, 5), "UnfreezeOnExit");
+        game.TypeInto("BlockExitCount", "3");
+        var ice = Assert.Single(game.Editor!.EditorMode.LevelData!.BlockSlotsData!).Data.ExitActivationData;
+        Assert.Equal(3, ice.ExitsRequired);
+        game.TypeInto("BlockExitCount", "");
+
+        game.Click("TrainsMode");
+        game.DragTo(game.PointOf("Dog3"), Slot(2, 2));
+        game.TapCell(Slot(2, 2));
+        game.Choose("MechanicType", "Frozen");
+        game.TypeInto("TrainExitCount", "2");
+        var dog = Assert.Single(game.Editor!.EditorMode.LevelData!.TrainSlotsData).Data.TrainCreationData;
+        Assert.Equal(2, dog.MechanicData.ExitsRequired);
+        game.TypeInto("TrainExitCount", "");
+
+        Assert.Equal((0, 0), (ice.ExitsRequired, dog.MechanicData.ExitsRequired));
+        Assert.Equal("", game.Read("TrainExitCount"));
+    }
+
     private static void LayBlock(TestGame game, string shape, int slot, string heldBy)
     {
         game.DragTo(game.PointOf(shape), slot);

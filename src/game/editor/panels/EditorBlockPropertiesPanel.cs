@@ -239,13 +239,15 @@ public sealed class EditorBlockPropertiesPanel : IColorSelectionHandler
         };
     }
 
+    // A field that holds no whole number, as one left empty, counts as 0: the level keeps no other number than the
+    // field shows.
     private void Number(TextField field, Action<int> store, Action? then = null) =>
         field.Changed += text =>
         {
-            if (_block is null || !int.TryParse(text, out var value))
+            if (_block is null)
                 return;
 
-            store(value);
+            store(int.TryParse(text, out var value) ? value : 0);
             then?.Invoke();
             SaveChanges();
         };

@@ -164,12 +164,14 @@ public sealed class EditorTrainPropertiesPanel : IColorSelectionHandler
         _refs.ActivatorIdRow.Active = Data.ActivatorData.Type != ActivatorType.None;
     }
 
+    // A field that holds no whole number, as one left empty, counts as 0: the level keeps no other number than the
+    // field shows.
     private void Number(string text, Action<int> store)
     {
-        if (_trainSlotData is null || !int.TryParse(text, out var value))
+        if (_trainSlotData is null)
             return;
 
-        store(value);
+        store(int.TryParse(text, out var value) ? value : 0);
         SaveChanges();
     }
 
