@@ -247,7 +247,7 @@ public sealed class EditorBlockPropertiesPanel : IColorSelectionHandler
             if (_block is null)
                 return;
 
-            store(int.TryParse(text, out var value) ? value : 0);
+            store(EditorSlotProperties.WholeOrZero(text));
             then?.Invoke();
             SaveChanges();
         };

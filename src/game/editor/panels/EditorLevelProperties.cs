@@ -109,14 +109,14 @@ public sealed class EditorLevelProperties
         if (goals.HasPrimaryGoal)
         {
             goals.PrimaryGoal.Goal = (GoalType)_refs.PrimaryGoalDropdown.Value;
-            goals.PrimaryGoal.Amount = WholeOrZero(_refs.PrimaryGoalInput.Text);
+            goals.PrimaryGoal.Amount = EditorSlotProperties.WholeOrZero(_refs.PrimaryGoalInput.Text);
         }
         goals.SecondaryGoals.Clear();
         if (_refs.SecondaryGoalToggle.IsOn)
         {
             for (var i = 0; i < SecondaryRows; i++)
             {
-                var amount = WholeOrZero(_refs.SecondaryGoalInputs[i].Text);
+                var amount = EditorSlotProperties.WholeOrZero(_refs.SecondaryGoalInputs[i].Text);
                 if (amount >= 1)
                     goals.SecondaryGoals.Add(
                         new LevelGoal { Goal = (GoalType)_refs.SecondaryGoalDropdowns[i].Value, Amount = amount }
@@ -133,8 +133,8 @@ public sealed class EditorLevelProperties
         if (_levelConfig is { } level)
         {
             level.Difficulty = (LevelDifficultyType)_refs.Difficulty.Value;
-            level.Coins = Math.Max(WholeOrZero(_refs.Coins.Text), 0);
-            level.MetaReward = Math.Max(WholeOrZero(_refs.MetaReward.Text), 0);
+            level.Coins = Math.Max(EditorSlotProperties.WholeOrZero(_refs.Coins.Text), 0);
+            level.MetaReward = Math.Max(EditorSlotProperties.WholeOrZero(_refs.MetaReward.Text), 0);
             level.IsChanged = true;
         }
         Close();
@@ -151,7 +151,7 @@ public sealed class EditorLevelProperties
     /// <summary>Shows 1 to 15 step rows; new rows copy the last of the old ones, or start at 0.</summary>
     public void OnPetalsCountChanged(string input)
     {
-        var n = WholeOrZero(input);
+        var n = EditorSlotProperties.WholeOrZero(input);
         n = n < 2 ? 1 : Math.Min(n, MaxSteps);
         _refs.TotalProgressionSteps.SetTextWithoutNotify($"{n}");
         for (var row = 0; row < _refs.ProgressionRows.Length; row++)
@@ -195,6 +195,4 @@ public sealed class EditorLevelProperties
             input.SetTextWithoutNotify("0");
         }
     }
-
-    private static int WholeOrZero(string text) => int.TryParse(text, out var value) ? value : 0;
 }

@@ -184,5 +184,6 @@ public sealed class EditorSlotProperties : IEditorSlotProperties
         dropdown.AddOptions(values.Select(value => value.ToString()));
     }
 
-    private static int WholeOrZero(string text) => int.TryParse(text, out var value) ? value : 0;
+    /// <summary>A typed whole number, or 0 for a text that holds none, as an empty field.</summary>
+    public static int WholeOrZero(string text) => int.TryParse(text, out var value) ? value : 0;
 }

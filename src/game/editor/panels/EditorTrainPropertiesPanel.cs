@@ -171,7 +171,7 @@ public sealed class EditorTrainPropertiesPanel : IColorSelectionHandler
         if (_trainSlotData is null)
             return;
 
-        store(int.TryParse(text, out var value) ? value : 0);
+        store(EditorSlotProperties.WholeOrZero(text));
         SaveChanges();
     }
 
