@@ -112,6 +112,32 @@ public sealed class IntroductionTests
         Assert.Equal(25, game.Systems.MechanicUnlockSystem.FillAmountUnlockValue);
     }
 
+    /// <summary>Its "Got it!" lies where the home's Play was, so a second click there must not put it away unread.</summary>
+    [Fact]
+    public void A_double_click_on_play_leaves_the_introduction_up_to_be_read()
+    {
+        var levels = TestSaga.Levels();
+        levels[3].MechanicType = MechanicTypes.RopeObstacle;
+        using var game = TestSaga.AtHome(TestSaga.MidZone(levels));
+        var play = game.RestingPointOf(TestSaga.PlayButton);
+
+        game.Tap(play);
+        game.WaitFor(Views.MechanicsUnlock, seconds: 0.2f);
+        game.Run(0.1f);
+        game.Tap(play);
+        game.Run(1);
+
+        Assert.True(game.IsShowing(Views.MechanicsUnlock));
+        Assert.False(game.Timer.IsRunning);
+        var claim = game.RestingPointOf("MechanicsUnlock/ClaimButton");
+        Assert.True(
+            Vector2.Distance(play, claim) < 40,
+            $"Play stood at {play}, and the introduction's button is at {claim}."
+        );
+        game.Click("MechanicsUnlock/ClaimButton");
+        Assert.False(game.IsShowing(Views.MechanicsUnlock));
+    }
+
     [Fact]
     public void A_replay_does_not_fill_the_bar_again()
     {

@@ -4,6 +4,9 @@ namespace KVKit.UI;
 public abstract class BaseFullScreenView<T>(T viewRefs) : BaseUIViewController<T>(viewRefs)
     where T : BaseUIViewRefs
 {
+    /// <summary>How long the screen takes to grow into place.</summary>
+    protected const float GrowTime = 0.3f;
+
     private static readonly Vector3 StartScale = new(0.7f);
 
     protected ViewAnimationController ViewAnim { get; } = new(viewRefs.ContainerRect, viewRefs.Overlay);
@@ -21,7 +24,7 @@ public abstract class BaseFullScreenView<T>(T viewRefs) : BaseUIViewController<T
     }
 
     protected override void AnimateIn() =>
-        ViewAnim.MoveIn(StartScale, scaleDuration: 0.3f, fadeDuration: 0.15f, delay: 0, Ease.OutBack);
+        ViewAnim.MoveIn(StartScale, scaleDuration: GrowTime, fadeDuration: 0.15f, delay: 0, Ease.OutBack);
 
     /// <summary>Shrinks the screen away, then runs what closing leads to; a screen hidden meanwhile runs nothing.</summary>
     protected override void AnimateOut(Action? onComplete)

@@ -6,7 +6,12 @@ public sealed record MechanicUnlockViewData(MechanicViewConfigs ViewConfigs, Act
 /// <summary>Introduces a mechanic with a picture and a few words.</summary>
 public sealed class MechanicUnlockView(MechanicUnlockViewRefs refs) : BaseFullScreenView<MechanicUnlockViewRefs>(refs)
 {
+    private const float SmallButton = 0.7f;
+    private const float ButtonDuration = 0.2f;
+
     private Action? _callback;
+
+    private UiNode Claim => ViewRefs.ClaimButton.Node;
 
     public override void Show(object? model)
     {
@@ -20,7 +25,28 @@ public sealed class MechanicUnlockView(MechanicUnlockViewRefs refs) : BaseFullSc
         ViewRefs.BgGlow.Color = mechanic.BgGlowColor;
     }
 
+    public override void Hide()
+    {
+        base.Hide();
+        this.KillTweens();
+    }
+
     protected override void InitializeButtons() => ViewRefs.ClaimButton.Clicked += OnClickClaim;
+
+    // Its button comes once the screen has grown in: the home's Play lies beneath it, and the second click of a double
+    // click there would otherwise put the introduction away unread.
+    protected override void AnimateIn()
+    {
+        base.AnimateIn();
+        this.KillTweens();
+        (Claim.Active, Claim.LocalScale) = (false, new Vector3(SmallButton));
+        Tweens
+            .Sequence()
+            .AppendInterval(GrowTime)
+            .AppendCallback(() => Claim.Active = true)
+            .Append(Claim.TweenScale(1, ButtonDuration).WithEase(Ease.OutBack))
+            .WithTarget(this);
+    }
 
     // Beneath it lies the board, which a second tap would start.
     private void OnClickClaim()
