@@ -421,7 +421,6 @@ public sealed class BoosterSupplyTests
         Assert.Equal("6", game.Read("PunchButton/Count"));
     }
 
-    /// <summary>Scrolls the shop until the card is in reach, and buys it on the store's sheet.</summary>
     /// <summary>The hammer's buy popup over a level, or the extra time's before it, both sold out.</summary>
     private static TestGame WithPurchasePopup(string popup, int coins = TestSession.StartingCoins)
     {
@@ -446,6 +445,7 @@ public sealed class BoosterSupplyTests
         return game;
     }
 
+    /// <summary>Scrolls the shop until the card is in reach, and buys it on the store's sheet.</summary>
     private static void BuyInTheShop(TestGame game, string card)
     {
         var list = game.Find("Shop/List").GetAllBelow<ScrollView>().First();
