@@ -34,4 +34,17 @@ public sealed class DragGarbageTests
         Assert.InRange(game.GarbageOfTheQuietestFrame(), 0, 72);
         Assert.True(game.Trains[0].IsCellOccupied((4, 0)));
     }
+
+    [Fact]
+    public void A_dog_led_at_a_wall_searches_for_its_way_each_frame_with_little_garbage()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Yard).Block((6, 0)).Block((6, 1)).Block((6, 2)));
+        game.Press((2, 0));
+        game.MoveTo(new Vector2(8.5f, 0.5f));
+
+        // The dog has come as near as it can, and with the finger past the wall looks again for a way in every frame.
+        // What is left is a walk round each cell that the search meets, and the path it hands back.
+        Assert.InRange(game.GarbageOfTheQuietestFrame(), 0, 2048);
+        Assert.True(game.Trains[0].IsCellOccupied((5, 0)));
+    }
 }

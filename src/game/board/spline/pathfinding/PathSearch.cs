@@ -4,14 +4,15 @@ namespace SplineSystem;
 internal sealed class PathSearch(
     IGridSpline grid,
     PathfindingConfigs configs,
+    PathSearchStore store,
     Cell start,
     Cell end,
     IReadOnlyList<Cell> bodyCells,
     IReadOnlyList<Cell> currentPath
 )
 {
-    private readonly Dictionary<Cell, PathNode> _nodes = [];
-    private readonly PriorityQueue<PathNode, (int Score, int Order)> _open = new();
+    private readonly Dictionary<Cell, PathNode> _nodes = store.Cleared().Nodes;
+    private readonly PriorityQueue<PathNode, (int Score, int Order)> _open = store.Open;
     private readonly Vector2 _toTarget = (end - start).ToVector2().Normalized();
     private readonly bool _isEndAvailable = grid.IsCellAvailable(end);
     private int _queued;
@@ -26,8 +27,8 @@ internal sealed class PathSearch(
     {
         for (var i = 0; i < bodyCells.Count; i++)
             NodeAt(bodyCells[i]).BodyIndex = i;
-        foreach (var cell in currentPath)
-            NodeAt(cell).IsOnCurrentPath = true;
+        for (var i = 0; i < currentPath.Count; i++)
+            NodeAt(currentPath[i]).IsOnCurrentPath = true;
 
         var best = NodeAt(start);
         Reach(best, parent: null, score: default);
@@ -92,14 +93,20 @@ internal sealed class PathSearch(
         return (_isEndAvailable || progress >= configs.BackwardsDot) && IsAvailable(to);
     }
 
-    private bool CanUsePushAllowance(PathNode from, PathNode pushed) =>
-        NeighborsOf(pushed)
-            .Exists(side =>
+    private bool CanUsePushAllowance(PathNode from, PathNode pushed)
+    {
+        foreach (var side in NeighborsOf(pushed))
+        {
+            if (
                 side != from
                 && IsAvailable(side)
                 && !MathUtils.AreNeighbors(side.Cell, bodyCells[^1])
                 && CartesianHeuristic(side) < CartesianHeuristic(from)
-            );
+            )
+                return true;
+        }
+        return false;
+    }
 
     private static bool AreNeighboringBodyCells(PathNode a, PathNode b) => a.BodyIndex - b.BodyIndex is 1 or -1;
 
@@ -117,15 +124,15 @@ internal sealed class PathSearch(
 
     private List<PathNode> NeighborsOf(PathNode node)
     {
-        if (node.Neighbors is { } known)
-            return known;
+        if (node.KnowsNeighbors)
+            return node.Neighbors;
 
-        node.Neighbors = [];
+        node.KnowsNeighbors = true;
         foreach (var cell in grid.GetNeighbors(node.Cell))
             node.Neighbors.Add(NodeAt(cell));
         return node.Neighbors;
     }
 
     private PathNode NodeAt(Cell cell) =>
-        _nodes.TryGetValue(cell, out var node) ? node : _nodes[cell] = new PathNode(cell);
+        _nodes.TryGetValue(cell, out var node) ? node : _nodes[cell] = store.NewNode(cell);
 }

@@ -3,6 +3,8 @@ namespace SplineSystem;
 /// <summary>Finds trains' paths. A train may back up one cell away from its target if that opens a way to it.</summary>
 public sealed class TrainPathFinder(PathfindingConfigs configs)
 {
+    private readonly PathSearchStore _store = new();
+
     /// <inheritdoc cref="PathSearch.Run"/>
     public List<Cell> GetPath(
         Cell startPos,
@@ -12,7 +14,7 @@ public sealed class TrainPathFinder(PathfindingConfigs configs)
         bool canPush,
         IGridSpline grid
     ) =>
-        new PathSearch(grid, configs, startPos, endPos, bodyCells, currentPath)
+        new PathSearch(grid, configs, _store, startPos, endPos, bodyCells, currentPath)
         {
             CanPush = canPush,
             PushBudget = 1,
