@@ -32,7 +32,7 @@ public sealed class TileSystem
     public bool IsTileAvailableForTrain(Cell cell, GameColors color) => Grid[cell].Admits(color);
 
     /// <summary>The free floor beside a cell. Gates are not floor.</summary>
-    /// <remarks>An iterator, one object a call, where a query made five: a dragged dog asks in every frame.</remarks>
+    /// <remarks>A plain iterator, one object a call: a dragged dog asks in every frame.</remarks>
     public IEnumerable<Cell> GetNeighbors(Cell cell, GameColors color)
     {
         for (var side = 0; side < TileGrid.Sides.Count; side++)
