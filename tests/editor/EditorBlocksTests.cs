@@ -800,7 +800,6 @@ public sealed class EditorBlocksTests
         game.TypeInto("BlockExitCount", "1");
     }
 
-    /// <summary>Drags a block of the palette onto a slot and chooses what holds it.</summary>
     [Fact]
     public void ANumberClearedFromABlocksOrADogsPanelLeavesItsPieceWithNone_AsTheEmptyFieldShows()
     {
@@ -827,6 +826,7 @@ public sealed class EditorBlocksTests
         Assert.Equal("", game.Read("TrainExitCount"));
     }
 
+    /// <summary>Drags a block of the palette onto a slot and chooses what holds it.</summary>
     private static void LayBlock(TestGame game, string shape, int slot, string heldBy)
     {
         game.DragTo(game.PointOf(shape), slot);
