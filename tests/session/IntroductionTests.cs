@@ -112,30 +112,39 @@ public sealed class IntroductionTests
         Assert.Equal(25, game.Systems.MechanicUnlockSystem.FillAmountUnlockValue);
     }
 
-    /// <summary>Its "Got it!" lies where the home's Play was, so a second click there must not put it away unread.</summary>
-    [Fact]
-    public void A_double_click_on_play_leaves_the_introduction_up_to_be_read()
+    /// <summary>
+    /// A new mechanic's or booster's button lies where the home's Play was, so a second click there, a slow one too, must
+    /// not put its screen away unread.
+    /// </summary>
+    [Theory]
+    [InlineData(Views.MechanicsUnlock)]
+    [InlineData(Views.BoosterUnlock)]
+    public void A_double_click_on_play_leaves_the_introduction_up_to_be_read(Views introduction)
     {
         var levels = TestSaga.Levels();
-        levels[3].MechanicType = MechanicTypes.RopeObstacle;
-        using var game = TestSaga.AtHome(TestSaga.MidZone(levels));
+        var options = TestSaga.MidZone(levels);
+        if (introduction == Views.MechanicsUnlock)
+            levels[3].MechanicType = MechanicTypes.RopeObstacle;
+        else
+            options = options.WithStars(0, 3, 3, 3, 3, 3).Saving($"{BoosterType.TimeFreeze}UnlockShown", false);
+        using var game = TestSaga.AtHome(options);
         var play = game.RestingPointOf(TestSaga.PlayButton);
 
         game.Tap(play);
-        game.WaitFor(Views.MechanicsUnlock, seconds: 0.2f);
-        game.Run(0.1f);
+        game.WaitFor(introduction, seconds: 0.2f);
+        game.Run(0.2f);
         game.Tap(play);
         game.Run(1);
 
-        Assert.True(game.IsShowing(Views.MechanicsUnlock));
+        Assert.True(game.IsShowing(introduction));
         Assert.False(game.Timer.IsRunning);
-        var claim = game.RestingPointOf("MechanicsUnlock/ClaimButton");
+        var claim = game.RestingPointOf($"{introduction}/ClaimButton");
         Assert.True(
             Vector2.Distance(play, claim) < 40,
             $"Play stood at {play}, and the introduction's button is at {claim}."
         );
-        game.Click("MechanicsUnlock/ClaimButton");
-        Assert.False(game.IsShowing(Views.MechanicsUnlock));
+        game.Click($"{introduction}/ClaimButton");
+        game.WaitUntil(() => !game.IsShowing(introduction), 1);
     }
 
     [Fact]
