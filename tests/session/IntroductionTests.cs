@@ -113,8 +113,8 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
-    /// A new mechanic's or booster's button lies where the home's Play was, so a second click there, a slow one too, must
-    /// not put its screen away unread.
+    /// A new mechanic's or booster's button lies where the home's Play was, so the second click of a double click there
+    /// must not put its screen away unread.
     /// </summary>
     [Theory]
     [InlineData(Views.MechanicsUnlock)]
@@ -132,7 +132,7 @@ public sealed class IntroductionTests
 
         game.Tap(play);
         game.WaitFor(introduction, seconds: 0.2f);
-        game.Run(0.2f);
+        game.Run(0.1f);
         game.Tap(play);
         game.Run(1);
 

@@ -37,12 +37,10 @@ public sealed class BoosterUnlockView(BoosterUnlockViewRefs refs) : BaseFullScre
     protected override void AnimateIn()
     {
         ViewRefs.Overlay?.TweenFade(_overlayAlpha, 0.3f).From(0).WithEase(Ease.Linear).WithTarget(this);
-        // The button comes once the screen is in, as the home's Play lies beneath it, and the second click of a double
-        // click there would otherwise claim the booster before its screen had said what it does.
         (Claim.Active, Claim.LocalScale) = (false, new Vector3(SmallButton));
         Tweens
             .Sequence()
-            .AppendInterval(GrowTime)
+            .AppendInterval(0.2f)
             .AppendCallback(() => Claim.Active = true)
             .Append(Claim.TweenScale(1, ButtonDuration).WithEase(Ease.OutBack))
             .WithTarget(this);
