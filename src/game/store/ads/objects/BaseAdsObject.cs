@@ -15,8 +15,9 @@ public abstract class BaseAdsObject
     public virtual void HideAd(AdData data) { }
 
     /// <summary>
-    /// Whether one is ready. The network loads one when asked for one that isn't, so a call whose answer goes unread,
-    /// after a show, gets the next one ready.
+    /// Whether one is ready. The interstitial and the rewarded ad ask the network, which loads one when asked for one
+    /// that isn't, so a call of theirs whose answer goes unread, after a show, gets the next one ready; the banner and
+    /// the in-level interstitial are always ready.
     /// </summary>
     public abstract bool IsAdLoaded();
 
