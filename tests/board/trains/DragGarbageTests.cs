@@ -47,4 +47,37 @@ public sealed class DragGarbageTests
         Assert.InRange(game.GarbageOfTheQuietestFrame(), 0, 2048);
         Assert.True(game.Trains[0].IsCellOccupied((5, 0)));
     }
+
+    [Fact]
+    public void A_striped_dog_led_round_bends_for_the_first_time_does_not_grow_its_mesh_step_by_step()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                r b y . . . . .
+                . . . . . . . .
+                . . . . . . . .
+                RBY R R R R R . .
+                """
+            )
+        );
+        game.Press((5, 0));
+
+        // At a finger's pace, as the body first bends and its rings grow from those of a straight dog to the most.
+        var most = Stroke
+            .PointsAlong([new(5.5f, 0.5f), new(6.5f, 0.5f), new(6.5f, 2.5f), new(2.5f, 2.5f)], 0.2f)
+            .Max(point =>
+            {
+                var screen = game.ScreenPointOf(point);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.PointerMove(screen);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+
+        game.MoveTo(new Vector2(2.5f, 2.5f));
+        // A frame in which the dog changes cell still makes a few kilobytes elsewhere; a mesh that grows to the body's
+        // new shape makes tens of them.
+        Assert.InRange(most, 0, 8 * 1024);
+        Assert.True(game.Trains[0].IsCellOccupied((2, 2)));
+    }
 }

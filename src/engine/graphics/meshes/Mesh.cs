@@ -29,6 +29,15 @@ public sealed class Mesh
         OnChanged();
     }
 
+    /// <summary>Makes room beforehand, so that no rewrite up to these sizes allocates.</summary>
+    public void EnsureCapacity(int vertices, int indices)
+    {
+        if (_vertices.Length < vertices)
+            Array.Resize(ref _vertices, vertices);
+        if (_indices.Length < indices)
+            Array.Resize(ref _indices, indices);
+    }
+
     /// <summary>Becomes a shape between two meshes that were built by the same steps.</summary>
     public void Blend(Mesh from, Mesh to, float weight)
     {

@@ -19,6 +19,13 @@ public sealed class MeshBuilder
     /// <summary>The index that the next vertex gets.</summary>
     public int VertexCount => _vertices.Count;
 
+    /// <summary>Makes room beforehand, so that no shapes up to these sizes allocate.</summary>
+    public void EnsureCapacity(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+    }
+
     /// <summary>A colour that is multiplied by the renderer's, or by a share of it.</summary>
     public MeshBuilder Paint(Color color, float tint = 1)
     {

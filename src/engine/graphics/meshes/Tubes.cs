@@ -13,6 +13,13 @@ public static class Tubes
         int sides = Sides
     ) => builder.Tube([from, to], [radius], sides);
 
+    /// <summary>The vertices and indices of a tube through so many points, the most when no triangle is dropped.</summary>
+    public static (int Vertices, int Indices) SizeOf(int points, int sides = Sides)
+    {
+        var rings = points + 2 * CapRings(sides);
+        return (rings * sides, Math.Max(rings - 1, 0) * sides * 6);
+    }
+
     /// <summary>The radii are spread evenly over the points: one for all, two for a taper, or one for each.</summary>
     public static MeshBuilder Tube(
         this MeshBuilder builder,
@@ -22,7 +29,7 @@ public static class Tubes
     )
     {
         var (first, last) = (builder.VertexCount, points.Length - 1);
-        var capRings = Math.Max(sides / 4, 1);
+        var capRings = CapRings(sides);
         var (forward, up) = (Vector3.UnitZ, Vector3.UnitY);
         for (var i = 0; i <= last; i++)
         {
@@ -48,6 +55,8 @@ public static class Tubes
         }
         return builder.JoinRings(first, sides);
     }
+
+    private static int CapRings(int sides) => Math.Max(sides / 4, 1);
 
     private static float RadiusAt(ReadOnlySpan<float> radii, float share)
     {

@@ -16,6 +16,9 @@ public abstract class BoneMesh(DogConnector connector) : Component
 
     protected void Invalidate() => _isStale = true;
 
+    /// <summary>The most vertices and indices that any pose of so many points builds, or less where that isn't known.</summary>
+    protected virtual (int Vertices, int Indices) LargestSize(int points) => default;
+
     /// <summary>The points run from head to tail; the girth is the bones' scale.</summary>
     protected abstract void Build(MeshBuilder builder, ReadOnlySpan<Vector3> points, float girth);
 
@@ -28,6 +31,13 @@ public abstract class BoneMesh(DogConnector connector) : Component
         for (var i = 0; i < _points.Length; i++)
             _points[i] = connector.Bones[i].LocalPosition;
         (_girth, _isStale) = (girth, false);
+        // Room for the largest pose from the first build on, or the first moves would grow the arrays step by step.
+        if (Mesh.Version == 0)
+        {
+            var (vertices, indices) = LargestSize(_points.Length);
+            _builder.EnsureCapacity(vertices, indices);
+            Mesh.EnsureCapacity(vertices, indices);
+        }
         Build(_builder, _points, girth);
         _builder.BuildInto(Mesh);
     }

@@ -20,13 +20,16 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
     private const float Sharp = 0.94f;
     private const float CornerCut = 0.3f;
 
+    private const int TrunkSides = 12;
+    private const int StripeSides = 10;
+
     // Narrow enough that the dog's own colour stays the one that is seen first.
     private static readonly Stripe[] OneStripe = [new(0.14f, 0.22f)];
     private static readonly Stripe[] TwoStripes = [new(0.18f, 0.17f), new(0.075f, 0.31f)];
 
     private readonly List<Color> _stripeColors = [];
-    private readonly List<Vector3> _axis = [];
-    private readonly List<float> _radii = [];
+    private readonly List<Vector3> _axis = new(MostRings(connector.Bones.Count));
+    private readonly List<float> _radii = new(MostRings(connector.Bones.Count));
     private bool _isHeadJoined;
     private bool _isTailJoined;
     private float _uncovered = 1;
@@ -60,17 +63,31 @@ public sealed class DogBody(DogConnector connector) : BoneMesh(connector)
         Invalidate();
     }
 
+    // With the stripes that it has: a dog painted later with more grows its mesh then.
+    protected override (int Vertices, int Indices) LargestSize(int points)
+    {
+        var (trunk, stripe) = (
+            Tubes.SizeOf(MostRings(points), TrunkSides),
+            Tubes.SizeOf(MostRings(points), StripeSides)
+        );
+        var stripes = _stripeColors.Count;
+        return (trunk.Vertices + stripes * stripe.Vertices, trunk.Indices + stripes * stripe.Indices);
+    }
+
+    // A sharp bend takes two rings at a point, and the body may bend at every one.
+    private static int MostRings(int points) => 2 * points;
+
     protected override void Build(MeshBuilder builder, ReadOnlySpan<Vector3> points, float girth)
     {
         var trunk = points[(_isHeadJoined ? JointGap : 0)..^(_isTailJoined ? JointGap : 0)];
-        AddTube(builder, Uncovered(trunk), DogMeshes.BodyRadius * girth, lift: 0, sides: 12);
+        AddTube(builder, Uncovered(trunk), DogMeshes.BodyRadius * girth, lift: 0, sides: TrunkSides);
 
         var stripes = _stripeColors.Count == 1 ? OneStripe : TwoStripes;
         var back = Uncovered(trunk[(_isHeadJoined ? 1 : BonesPerCell - 1)..^(_isTailJoined ? 1 : 0)]);
         for (var i = 0; i < _stripeColors.Count; i++)
         {
             builder.Fixed(_stripeColors[i]).Outline(0);
-            AddTube(builder, back, stripes[i].Radius * girth, stripes[i].Lift * girth, sides: 10);
+            AddTube(builder, back, stripes[i].Radius * girth, stripes[i].Lift * girth, sides: StripeSides);
         }
     }
 
