@@ -32,6 +32,18 @@ public sealed class TestGame(HeadlessOptions? options = null)
                 return GC.GetAllocatedBytesForCurrentThread() - before;
             });
 
+    /// <summary>The bytes of the busiest frame as the pointer goes along the board's corners at a finger's pace.</summary>
+    public long MostGarbageOfAFrameAlong(IReadOnlyList<Vector2> corners) =>
+        Stroke
+            .PointsAlong(corners, 0.2f)
+            .Max(point =>
+            {
+                var screen = this.ScreenPointOf(point);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                this.PointerMove(screen);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+
     public override void Dispose()
     {
         base.Dispose();

@@ -36,10 +36,10 @@ public static class Tweens
 
     /// <summary>Stops the target's tweens where they are. A node and its components are different targets.</summary>
     public static void KillTweens(this object target) =>
-        Runtime.Current.Tweens.Of(target).ForEach(tween => tween.Kill());
+        Runtime.Current.Tweens.ForEachOf(target, static tween => tween.Kill());
 
     public static void CompleteTweens(this object target) =>
-        Runtime.Current.Tweens.Of(target).ForEach(tween => tween.Complete());
+        Runtime.Current.Tweens.ForEachOf(target, static tween => tween.Complete());
 
-    public static bool IsTweening(this object target) => Runtime.Current.Tweens.Of(target).Count > 0;
+    public static bool IsTweening(this object target) => Runtime.Current.Tweens.IsTweening(target);
 }

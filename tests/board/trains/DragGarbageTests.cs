@@ -64,20 +64,27 @@ public sealed class DragGarbageTests
         game.Press((5, 0));
 
         // At a finger's pace, as the body first bends and its rings grow from those of a straight dog to the most.
-        var most = Stroke
-            .PointsAlong([new(5.5f, 0.5f), new(6.5f, 0.5f), new(6.5f, 2.5f), new(2.5f, 2.5f)], 0.2f)
-            .Max(point =>
-            {
-                var screen = game.ScreenPointOf(point);
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                game.PointerMove(screen);
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            });
+        var most = game.MostGarbageOfAFrameAlong([new(5.5f, 0.5f), new(6.5f, 0.5f), new(6.5f, 2.5f), new(2.5f, 2.5f)]);
 
         game.MoveTo(new Vector2(2.5f, 2.5f));
         // A frame in which the dog changes cell still makes a few kilobytes elsewhere; a mesh that grows to the body's
         // new shape makes tens of them.
         Assert.InRange(most, 0, 8 * 1024);
         Assert.True(game.Trains[0].IsCellOccupied((2, 2)));
+    }
+
+    [Fact]
+    public void A_dog_stepping_from_cell_to_cell_makes_little_more_garbage_than_the_tweens_of_the_tiles_it_lights()
+    {
+        using var game = TestGame.Playing(Sketch.Board(Yard));
+        game.Press((2, 0));
+        game.MoveTo((3, 0));
+
+        var most = game.MostGarbageOfAFrameAlong([new(3.5f, 0.5f), new(8.5f, 0.5f)]);
+
+        // Each step lights a tile and puts another out, each by a tween of its scale and one of its colour, some 430
+        // bytes apiece, and plays a sound.
+        Assert.InRange(most, 0, 3 * 1024);
+        Assert.True(game.Trains[0].IsCellOccupied((8, 0)));
     }
 }
