@@ -83,8 +83,8 @@ public sealed class DragGarbageTests
         var most = game.MostGarbageOfAFrameAlong([new(3.5f, 0.5f), new(8.5f, 0.5f)]);
 
         // Each step lights a tile and puts another out, each by a tween of its scale and one of its colour, some 430
-        // bytes apiece, and plays a sound.
-        Assert.InRange(most, 0, 3 * 1024);
+        // bytes apiece, and plays a sound, which the test's speaker notes.
+        Assert.InRange(most, 0, 2700);
         Assert.True(game.Trains[0].IsCellOccupied((8, 0)));
     }
 }

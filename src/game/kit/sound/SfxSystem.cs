@@ -53,10 +53,22 @@ public sealed class SfxSystem(
 
     public void StopLoopedSoundEffect() => _loopedAudioSource?.Stop();
 
-    private SoundEffect GetSoundData(SoundType sound) => Array.Find(soundEffects, effect => effect.Type == sound);
+    private SoundEffect GetSoundData(SoundType sound) => Find(soundEffects, static effect => effect.Type, sound);
 
     private MultiSoundEffect GetMultiSoundData(SoundType sound) =>
-        Array.Find(multiSoundEffects, effect => effect.Type == sound);
+        Find(multiSoundEffects, static effect => effect.Type, sound);
+
+    // A loop rather than a predicate that would hold the sound: a dragged dog plays one at every cell.
+    private static T Find<T>(T[] effects, Func<T, SoundType> typeOf, SoundType sound)
+        where T : struct
+    {
+        foreach (var effect in effects)
+        {
+            if (typeOf(effect) == sound)
+                return effect;
+        }
+        return default;
+    }
 
     private void PlayOnce(SoundType sound, AudioClip? clip, float volume, float pitch, bool isUniqueSound)
     {
