@@ -38,14 +38,8 @@ public sealed class DragGarbageTests
     [Fact]
     public void A_dog_led_at_a_wall_searches_for_its_way_each_frame_with_little_garbage()
     {
-        using var game = TestGame.Playing(Sketch.Board(Yard).Block((6, 0)).Block((6, 1)).Block((6, 2)));
-        game.Press((2, 0));
-        game.MoveTo(new Vector2(8.5f, 0.5f));
-
-        // The dog has come as near as it can, and with the finger past the wall looks again for a way in every frame.
         // What is left is a walk round each cell that the search meets, and the path it hands back.
-        Assert.InRange(game.GarbageOfTheQuietestFrame(), 0, 2048);
-        Assert.True(game.Trains[0].IsCellOccupied((5, 0)));
+        Assert.InRange(QuietestFrameAtAWall("R R R"), 0, 2048);
     }
 
     [Fact]
@@ -86,5 +80,23 @@ public sealed class DragGarbageTests
         // bytes apiece, and plays a sound, which the test's speaker notes.
         Assert.InRange(most, 0, 2700);
         Assert.True(game.Trains[0].IsCellOccupied((8, 0)));
+    }
+
+    [Fact]
+    public void A_dog_led_at_a_wall_by_its_tail_searches_with_no_more_garbage_than_one_led_by_its_head()
+    {
+        // The same dog on the same cells, with its head at the end that is pressed or at the other.
+        Assert.Equal(QuietestFrameAtAWall("R> R> R"), QuietestFrameAtAWall("R R R"));
+    }
+
+    // The dog comes as near as it can, and with the finger past the wall looks again for a way in every frame.
+    private static long QuietestFrameAtAWall(string dog)
+    {
+        var yard = Sketch.Board(Yard.Replace("R R R", dog, StringComparison.Ordinal));
+        using var game = TestGame.Playing(yard.Block((6, 0)).Block((6, 1)).Block((6, 2)));
+        game.Press((2, 0));
+        game.MoveTo(new Vector2(8.5f, 0.5f));
+        Assert.True(game.Trains[0].IsCellOccupied((5, 0)));
+        return game.GarbageOfTheQuietestFrame();
     }
 }

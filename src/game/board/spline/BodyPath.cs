@@ -5,6 +5,9 @@ internal sealed class BodyPath(BodyCells cells)
 {
     private List<Cell> _currentPath = [];
 
+    // Kept from one search to the next: a dog whose finger is ahead of it searches in most frames.
+    private readonly List<Cell> _tailFirst = [];
+
     public IReadOnlyList<Cell> Cells => _currentPath;
     public int Count => _currentPath.Count;
     public Cell Next => _currentPath[0];
@@ -47,13 +50,21 @@ internal sealed class BodyPath(BodyCells cells)
         if (Count > 0 && target == Next)
             return [Next];
 
-        var leadFirst = cells.HeadLeads ? cells.All : [.. cells.All.Reverse()];
+        var leadFirst = cells.HeadLeads ? cells.All : TailFirst();
         var canPush = cells.GetPushCell() is not null;
 
         // A lead end that is already on its way into a cell goes on from there.
         return Count > 0 && !cells.Contains(Next)
             ? [Next, .. cells.Grid.GetPath(Next, target, leadFirst, _currentPath[1..], canPush)]
             : cells.Grid.GetPath(cells.Lead, target, leadFirst, _currentPath, canPush);
+    }
+
+    private List<Cell> TailFirst()
+    {
+        _tailFirst.Clear();
+        for (var i = cells.All.Count - 1; i >= 0; i--)
+            _tailFirst.Add(cells.All[i]);
+        return _tailFirst;
     }
 
     private int FirstBeside(Cell cell) => _currentPath.FindIndex(step => MathUtils.AreNeighbors(step, cell));
