@@ -8,6 +8,8 @@ public sealed class PathFinderTests
     [InlineData("...../210#.", 4, 0, true, "21 31 41 40")]
     [InlineData("210.#.", 5, 0, true, "30")] // walled off: as near as it gets
     [InlineData("...../210.#", 4, 0, true, "30")] // no side step toward an obstacle
+    [InlineData("....../210.##", 5, 0, true, "30")] // nor round one
+    [InlineData("..../.210", 0, 0, true, "31 21 11 01 00")] // round itself, not back through itself
     [InlineData(".210#", 0, 0, true, "20 10 00")]
     [InlineData(".210#", 0, 0, false, "")]
     [InlineData("###./###./.210", 2, 0, true, "20")]
