@@ -224,6 +224,30 @@ public sealed class TrainDragTests
     }
 
     [Fact]
+    public void A_one_axis_train_keeps_to_its_column()
+    {
+        using var game = TestGame.Playing(
+            Sketch
+                .Board(
+                    """
+                    . r .
+                    . . .
+                    . . .
+                    . . .
+                    R . .
+                    R . .
+                    R . .
+                    """
+                )
+                .OneAxis((0, 0))
+        );
+
+        game.Drag((0, 2), (1, 2), (1, 3), (1, 4));
+
+        game.Trains[0].AssertLiesOn((0, 4), (0, 3), (0, 2));
+    }
+
+    [Fact]
     public void No_train_enters_the_way_of_one_that_is_still_running()
     {
         using var game = TestGame.Playing(
