@@ -63,6 +63,27 @@ public sealed class TrainKindTests
     }
 
     [Fact]
+    public void A_thawed_train_takes_no_more_hits_from_later_exits()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R r . . .
+                B B B . . . b
+                Y*1 Y Y . . . y
+                """
+            )
+        );
+
+        game.Drag((2, 2), (3, 2));
+        game.Run(3);
+        game.Drag((2, 1), (3, 1), (6, 1));
+        game.Run(3);
+
+        Assert.Equal((1, 0), (game.Audio.Count(SoundType.IceDestroyed), game.Audio.Count(SoundType.IceHit)));
+    }
+
+    [Fact]
     public void A_grey_train_moves_at_once_but_has_no_colour_until_it_is_revealed()
     {
         using var game = TestGame.Playing(
