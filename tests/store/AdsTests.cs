@@ -64,6 +64,9 @@ public sealed class AdsTests
         game.QuitAndRelaunch();
         game.Ads.Fill = true;
         game.RunUntil(120);
+        // One is loaded, or the first request would only load one, whatever the removal said.
+        game.Systems.AdSystem.LoadInterstitialAd();
+        game.Run(1);
 
         var answers = new List<bool>();
         Assert.False(game.Systems.AdSystem.ShowBannerAd(default));
@@ -128,11 +131,34 @@ public sealed class AdsTests
         game.Run(10);
         Assert.False(ads.ShowInterstitialAd(complete));
         Assert.Equal([false], answers);
-        game.Run(InterstitialAdObject.TimeOut - 9);
+        game.Run(9);
+        Assert.Equal([false], answers);
+        game.Run(2);
 
         Assert.Equal([false, false], answers);
         Assert.False(ads.ShowInterstitialAd(complete));
         Assert.Equal([false, false, false], answers);
+    }
+
+    [Fact]
+    public void An_interstitial_that_fails_to_display_answers_false_and_leaves_the_next_free_to_show_at_once()
+    {
+        using var game = Loaded(Unlocked);
+        var ads = game.Systems.AdSystem;
+        var answers = new List<bool>();
+        var complete = new AdData(CallBack: answers.Add, InterstitialPlacement: InterstitialPlacement.LevelComplete);
+        game.Ads.FailsToDisplay = true;
+        Assert.True(ads.ShowInterstitialAd(complete));
+        game.Run(1);
+        Assert.Equal([false], answers);
+
+        // The failure asked for the next one; nothing was seen, so no delay holds it back.
+        game.Ads.FailsToDisplay = false;
+        game.Run(1);
+        Assert.True(ads.ShowInterstitialAd(complete));
+        game.WatchAd();
+
+        Assert.Equal([false, true], answers);
     }
 
     [Theory]
