@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tintrove.Tools;
 
 namespace Tintrove.Tests;
@@ -128,6 +129,11 @@ public sealed class OfferFlowTests
         ClaimInTheShop(game, "DailyGift");
         Assert.Equal(TestSession.StartingCoins + 50, game.Coins);
         Assert.True(game.IsShowing("Shop/DailyGift/Timer"));
+        // A free item is told as a free gift; bought or watched ones are told by their own events.
+        var gift = Assert.Single(game.Recorded("attribution"), line => (string?)line["name"] == "ka_item_collected");
+        var reward = JObject.Parse((string)gift["reward"]!);
+        Assert.Equal("free_gift", (string?)reward["Name"]);
+        Assert.Equal(50, (int)reward["Product"]!["Items"]![0]!["Amount"]!);
         game.Click("Shop/CloseButton");
         game.Run(1);
 
