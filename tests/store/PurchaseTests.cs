@@ -537,7 +537,8 @@ public sealed class PurchaseTests
         foreach (var frameTime in (float[])[HeadlessGame.FrameTime, 0.2f])
         {
             using var game = Owning();
-            game.Step(Maths.RoundToInt((IAPStore.AutoRestoreDelay - 2) / frameTime), frameTime);
+            // The restore comes thirty seconds of the clock after the store starts, and not before.
+            game.Step(Maths.RoundToInt(28 / frameTime), frameTime);
             Assert.False(game.Systems.AdSystem.IsRemoveAdsPurchased());
             game.Step(Maths.RoundToInt(3 / frameTime), frameTime);
             Assert.True(game.Systems.AdSystem.IsRemoveAdsPurchased());
