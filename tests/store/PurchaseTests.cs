@@ -169,7 +169,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_purchase_nobody_asked_for_that_comes_while_another_waits_is_paid_and_the_cover_stays_till_the_answer()
+    public void A_purchase_nobody_asked_for_that_comes_while_another_waits_or_after_it_is_paid_and_the_cover_stays_till_the_answer()
     {
         using var game = AtShopOver(out var store);
         game.Purchasing.AnswerDelay = 5;
@@ -191,6 +191,11 @@ public sealed class PurchaseTests
             ["purchased coins_1200 None", "purchased coins_500 None"],
             game.Analytics.Events.Where(e => e.StartsWith("purchased"))
         );
+
+        // Once answered, the purchase asked for is over: another of its product is nobody's, and paid as such.
+        Assert.Equal(PurchaseProcessingResult.Complete, store.Deliver("coins_500", "elsewhere-2"));
+        game.Step(2);
+        Assert.Equal(2200, game.Coins);
     }
 
     [Fact]
