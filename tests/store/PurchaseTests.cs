@@ -428,6 +428,21 @@ public sealed class PurchaseTests
         Assert.Equal([("coins_500", "RewardClaimed"), ("coins_1200", "RewardClaimed")], game.Records());
     }
 
+    [Fact]
+    public void A_purchase_the_book_holds_unsettled_is_paid_once_as_the_store_starts_though_the_store_forgot_it()
+    {
+        const string book =
+            """{"Records":[{"TransactionID":"t1","SkuId":"coins_500","Status":"IAPCallbackReceived","Time":"","Payload":"t1"}]}""";
+        using var game = new TestGame(Broke().Saving("InAppRecords", book));
+        game.Run(1);
+
+        Assert.Equal(500, game.Coins);
+        Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+        game.QuitAndRelaunch();
+        game.Run(1);
+        Assert.Equal(500, game.Coins);
+    }
+
     [Theory]
     [InlineData("""{"Records":null}""")]
     [InlineData("""{"Records":[{"TransactionID":"t1","SkuId":null,"Status":"IAPCallbackReceived","Payload":"p"}]}""")]
