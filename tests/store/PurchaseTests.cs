@@ -199,6 +199,18 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_nobody_asked_for_before_anything_was_bought_is_paid_and_told_as_bought_not_restored()
+    {
+        using var game = AtShopOver(out var store);
+
+        Assert.Equal(PurchaseProcessingResult.Complete, store.Deliver("coins_1200", "elsewhere-1"));
+        game.Step(2);
+
+        Assert.Equal(1200, game.Coins);
+        Assert.Equal(["purchased coins_1200 None"], game.Analytics.Events.Where(e => e.StartsWith("purchased")));
+    }
+
+    [Fact]
     public void The_processing_cover_s_paw_stops_turning_once_the_purchase_is_answered()
     {
         using var game = AtShop(Broke());
