@@ -29,6 +29,24 @@ public sealed class PassTests
         Assert.Equal(["3/10"], game.KeysBarWhileOpening());
     }
 
+    // Turned down, neither invitation takes the win: the season brings no bones and the day's pool no hop.
+    [Fact]
+    public void A_win_before_joining_counts_for_neither_the_season_nor_the_day_s_pool()
+    {
+        using var game = new TestGame(TestPass.WithTheQuest());
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/CloseButton");
+        game.Run(1);
+        game.PressPlay();
+        game.Win();
+        game.Run(2);
+
+        Assert.Equal((0, 0), (game.PassAccess.CurrentProgress(), game.Quest.Streak));
+        Assert.Equal((LiveOpsStates.Available, LiveOpsStates.Available), (game.Pass.State, game.Quest.State));
+    }
+
     [Fact]
     public void The_pass_button_counts_the_season_down_only_while_it_stands_on_the_home()
     {

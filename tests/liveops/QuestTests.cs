@@ -222,10 +222,16 @@ public sealed class QuestTests
 
         for (var win = 1; win <= 2; win++)
         {
+            // The players count down from the crowd the win began with, also after a relaunch.
+            var before = game.Quest.ParticipantsCount;
+            if (win == 2)
+                game.KillAndRelaunch();
             game.WinFromHome();
+            Assert.Equal($"{before}", game.Read("PlayersStat"));
             game.WaitUntil(() => game.ProgressView.IsSettled);
             game.Run(2);
             Assert.Equal($"{win} / 3", game.Read("WinsStat"));
+            Assert.Equal($"{game.Quest.ParticipantsCount}", game.Read("PlayersStat"));
             Assert.True(game.StandingCrowd() < crowd, $"The crowd didn't shrink at win {win}.");
             crowd = game.StandingCrowd();
             game.CloseProgressView();
@@ -478,8 +484,9 @@ public sealed class QuestTests
         game.Click("LifeDeduction/ReplayButton");
         game.WaitFor(Views.TreasureQuestView);
         Assert.True(game.Systems.PopupSystem.IsRestartFlowActive);
+        // Stones 0 and 2 stand in one column: only the height tells them apart.
         var (player, stone) = (game.Find("TreasureQuestView/Player"), game.Find("TreasureQuestView/Stone2"));
-        Assert.Equal(stone.LocalPosition.X, player.LocalPosition.X, 1);
+        Assert.InRange(Vector3.Distance(stone.LocalPosition, player.LocalPosition), 0, 40);
         Assert.Contains("You fell in!", game.Texts());
         // The player knows the event by one name.
         Assert.DoesNotContain(game.Texts(), text => text.Contains("quest", StringComparison.OrdinalIgnoreCase));
