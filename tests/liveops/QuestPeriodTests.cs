@@ -218,6 +218,41 @@ public sealed class QuestPeriodTests
         Assert.Equal(3600, game.Quest.RemainingTime);
     }
 
+    // A quest joined again after a fall runs its own time from the new join, however long the fall's wait took.
+    [Fact]
+    public void A_quest_joined_again_after_a_fall_runs_its_whole_time_from_the_new_join_and_then_ends()
+    {
+        using var game = new TestGame(TestQuest.Options(tune: quest => quest.ProgressDuration = 7200));
+        Joined(game);
+        game.FallInAndJoinAgain();
+        Assert.Equal(LiveOpsStates.InProgress, game.Quest.State);
+        Assert.InRange(game.Quest.RemainingTime, 7190, 7200);
+
+        game.TickAt(game.Clock.GetUtcNow() + TimeSpan.FromSeconds(7200));
+        Assert.Equal(LiveOpsStates.Available, game.Quest.State);
+    }
+
+    // The next day's invitation waits for the home: over the level that a restart brings back, it would stand in play.
+    [Fact]
+    public void A_window_that_opens_during_a_level_offers_its_quest_on_the_way_home_and_not_over_a_restart()
+    {
+        using var game = new TestGame(TestQuest.Options());
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.Run(1);
+        game.PressPlay();
+        game.TickAt(TestQuest.Noon + Day);
+
+        game.AskToLeave("ReplayButton");
+        game.Click("LifeDeduction/ReplayButton");
+        game.Run(3);
+        Assert.True(game.IsShowing(Views.GameplayView));
+        Assert.False(game.IsShowing(Views.TreasureQuestJoinView));
+
+        game.QuitLevel();
+        game.WaitFor(Views.TreasureQuestJoinView);
+    }
+
     private static DateTimeOffset Joined(TestGame game)
     {
         game.JoinQuest();
