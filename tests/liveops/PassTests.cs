@@ -288,6 +288,31 @@ public sealed class PassTests
         Assert.Equal((coins + 200, LiveOpsStates.CoolDown), (game.Coins, game.Pass.State));
     }
 
+    // Joining is for one season: the next one, left unjoined, ends without a farewell as though none had been joined.
+    [Fact]
+    public void A_season_left_unjoined_after_a_joined_one_ends_without_a_farewell()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.ComeBackAfterTheSeason();
+        game.Click("BattlePassFinishView/CloseButton");
+        game.Step();
+        game.KillAndRelaunch(
+            away: game.Pass.SeasonStart() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromMinutes(1)
+        );
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassJoinView);
+        game.Click("BattlePassJoinView/CloseButton");
+
+        game.QuitAndRelaunch(game.Pass.GetEndTime() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.BattlePassFinishView));
+        Assert.True(game.Pass.IsInCoolDownState);
+    }
+
     [Fact]
     public void A_pass_bought_as_its_season_ends_pays_its_golden_rewards_after_the_farewell()
     {
