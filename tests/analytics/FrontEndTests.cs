@@ -315,6 +315,8 @@ public sealed class FrontEndTests
         var sent = game.Recorded("attribution");
         var start = sent.FindLastIndex(line => (string?)line["name"] == "ka_progression_started");
         Assert.Contains(sent, line => (string?)line["ui_location"] == choice);
+        // The win closed the level's start, so its replay abandons nothing.
+        Assert.DoesNotContain(sent, line => (string?)line["name"] == "ka_progression_abandoned");
         Assert.DoesNotContain(
             sent[start..],
             line =>
@@ -394,6 +396,23 @@ public sealed class FrontEndTests
             ["OutOfTime", "NoMove"],
             Library(game, "ka_progression_fail").ConvertAll(line => (string?)line["fail_reason"])
         );
+        // A fail closes its start, so the retry abandons nothing.
+        Assert.Empty(Library(game, "ka_progression_abandoned"));
+    }
+
+    /// <summary>A start that nothing closed, as a kill cuts the level off, is told abandoned once it starts again.</summary>
+    [Fact]
+    public void A_level_cut_off_by_a_kill_is_told_abandoned_when_it_starts_again()
+    {
+        using var game = TestSession.Start(TestSession.Options(Profile.NoMeta, new([TestSession.Level()], [])));
+        game.KillAndRelaunch();
+        game.WaitUntil(() => Library(game, "ka_progression_started").Count == 2);
+        game.Step(2);
+
+        var abandoned = Assert.Single(Library(game, "ka_progression_abandoned"));
+        Assert.Equal("level_1", (string?)abandoned["progression_id"]);
+        var sent = game.Sent();
+        Assert.True(sent.IndexOf("ka_progression_abandoned") < sent.LastIndexOf("ka_progression_started"));
     }
 
     [Fact]
