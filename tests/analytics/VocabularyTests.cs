@@ -131,6 +131,51 @@ public sealed class VocabularyTests
         );
     }
 
+    /// <summary>
+    /// Each kind of advert tells the app service of its lifetime count at its own milestones: a video at 1 to 5, both
+    /// at every fifth to 20 and at every tenth to 100.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 3, "interstitial_show_5 rv_show_4")]
+    [InlineData(19, 20, "interstitial_show_20")]
+    [InlineData(24, 99, "rv_show_100")]
+    [InlineData(99, 100, "interstitial_show_100")]
+    public void Each_advert_tells_the_app_service_of_its_own_count_at_its_milestones(
+        int intersBefore,
+        int videosBefore,
+        string told
+    )
+    {
+        using var game = new TestGame(
+            TestHome
+                .Options(topics: AdsUnlocked)
+                .Saving(
+                    "LifetimeJourney",
+                    $$"""{"inters_watched": {{intersBefore}}, "rvs_watched": {{videosBefore}}}"""
+                )
+        );
+        var afterWin = new AdData(CallBack: _ => { }, InterstitialPlacement: InterstitialPlacement.LevelComplete);
+        game.Ads.Fill = true;
+        // The first ask brings an advert in, which is ready by the time the interstitials' delay is over.
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+        game.RunUntil(31);
+        Assert.True(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+        game.WatchAd();
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("revive", _ => { }));
+        game.WatchAd();
+
+        Assert.Equal(
+            told,
+            string.Join(
+                ' ',
+                game.Recorded("app-analytics")
+                    .ConvertAll(line => (string)line["name"]!)
+                    .FindAll(name => name.StartsWith("interstitial_show_") || name.StartsWith("rv_show_"))
+            )
+        );
+    }
+
     [Fact]
     public void A_replay_bought_on_the_map_is_reported_once_its_coins_are_spent()
     {
