@@ -27,6 +27,40 @@ public sealed class JourneyTests
         Assert.Equal(2, game.Systems.UserJourneySystem.GetLevelAttempts());
     }
 
+    /// <summary>Revenue is the install's, under the kind of advert that earned it; a level's journey books none.</summary>
+    [Fact]
+    public void An_interstitial_s_and_a_video_s_revenue_are_booked_apart_in_the_lifetime_journey_alone()
+    {
+        using var game = new TestGame(
+            TestHome.Options(topics: """ "Ads_Configs": {"InterstitialUnlockingLevel": 0} """)
+        );
+        var afterWin = new AdData(CallBack: _ => { }, InterstitialPlacement: InterstitialPlacement.LevelComplete);
+        game.Ads.Fill = true;
+        game.Ads.Revenue = 0.02;
+        // The first ask brings an advert in, which is ready by the time the interstitials' delay is over.
+        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+        game.RunUntil(31);
+        Assert.True(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+        game.WatchAd();
+        game.Ads.Revenue = 0.03;
+        game.HaveVideo();
+        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", _ => { }));
+        game.WatchAd();
+
+        var lifetime = Journey(game, "LifetimeJourney");
+        Assert.Equal(
+            (0.02, 0.03, 0.05, 0.0),
+            (
+                Math.Round((double)lifetime["inter_revenue"]!, 6),
+                Math.Round((double)lifetime["rv_revenue"]!, 6),
+                Math.Round((double)lifetime["ad_revenue"]!, 6),
+                (double)lifetime["banner_revenue"]!
+            )
+        );
+        var level = Journey(game, "LevelJourney");
+        Assert.All(["inter_revenue", "rv_revenue", "ad_revenue"], revenue => Assert.Equal(0, (double)level[revenue]!));
+    }
+
     [Fact]
     public void Boosters_and_powerups_keep_their_sources_and_sinks_across_a_relaunch_and_a_damaged_record_starts_afresh()
     {
