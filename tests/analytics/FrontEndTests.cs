@@ -31,6 +31,8 @@ public sealed class FrontEndTests
             ["level_1", "level_1", "level_1", "level_2"],
             starts.ConvertAll(line => (string?)line["progression_id"])
         );
+        // Every event tells the active level counted from 1, but the completion its own level as the game counts it.
+        Assert.Equal(1, (int)JObject.Parse((string)starts[0]["level_info"]!)["LevelId"]!);
         Assert.Equal(2, Library(game, "ka_progression_abandoned").Count);
         var complete = Assert.Single(Library(game, "ka_progression_complete"));
         Assert.Equal("level_1", (string?)complete["progression_id"]);
@@ -95,6 +97,14 @@ public sealed class FrontEndTests
 
         var app = game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!);
         Assert.Contains("debugger_opened_dev", app);
+        // The library marks every event from the console's first opening on.
+        Assert.Equal(
+            ["False", "True"],
+            game.Recorded("attribution")
+                .ConvertAll(line => (string?)line["dev_enabled"])
+                .Where(flag => flag is not null)
+                .Distinct()
+        );
         Assert.Contains("rv_show_1_dev", app);
         Assert.DoesNotContain("rv_show_2_dev", app);
         var impression = game.Recorded("app-analytics")
@@ -250,7 +260,8 @@ public sealed class FrontEndTests
             Library(game, "ka_item_collected"),
             line => JObject.Parse((string)line["reward"]!)["Name"]!.ToString() == "level_complete"
         );
-        Assert.Equal(20, (int)JObject.Parse((string)collected["reward"]!)["Product"]!["Items"]![0]!["Amount"]!);
+        var coins = JObject.Parse((string)collected["reward"]!)["Product"]!["Items"]![0]!;
+        Assert.Equal((20, "coin"), ((int)coins["Amount"]!, (string?)coins["Type"]));
         Assert.Single(
             game.Recorded("app-analytics"),
             line => (string?)line["name"] == "earn_virtual_currency" && (string?)line["location_id"] == "level_complete"
