@@ -4,8 +4,10 @@ namespace Tintrove.Tests;
 
 public sealed class JourneyTests
 {
-    [Fact]
-    public void A_video_counts_in_both_journeys_and_a_fail_clears_only_the_levels()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_counts_in_both_journeys_and_a_restart_or_a_fail_clears_only_the_levels(bool fails)
     {
         using var game = TestSession.Start(TestSession.Options(Profile.Worlds, new([TestSession.Level()], [])));
         game.HaveVideo();
@@ -16,15 +18,25 @@ public sealed class JourneyTests
             (Journey(game, "LevelJourney")["rvs_watched"], Journey(game, "LifetimeJourney")["rvs_watched"]).ToInts()
         );
 
-        game.AskToLeave("ReplayButton");
-        game.Click("LifeDeduction/ReplayButton");
+        if (fails)
+        {
+            game.TimeOut();
+            while (!game.IsShowing(Views.LevelFail))
+                game.Click("Revive/CloseButton");
+        }
+        else
+        {
+            game.AskToLeave("ReplayButton");
+            game.Click("LifeDeduction/ReplayButton");
+        }
         game.Run(1);
 
         Assert.Equal(
             (0, 1),
             (Journey(game, "LevelJourney")["rvs_watched"], Journey(game, "LifetimeJourney")["rvs_watched"]).ToInts()
         );
-        Assert.Equal(2, game.Systems.UserJourneySystem.GetLevelAttempts());
+        // The attempt ends with either, and the restart starts the next.
+        Assert.Equal(fails ? 1 : 2, game.Systems.UserJourneySystem.GetLevelAttempts());
     }
 
     /// <summary>Revenue is the install's, under the kind of advert that earned it; a level's journey books none.</summary>
