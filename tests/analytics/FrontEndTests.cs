@@ -424,6 +424,13 @@ public sealed class FrontEndTests
         Assert.Equal("level_1", (string?)abandoned["progression_id"]);
         var sent = game.Sent();
         Assert.True(sent.IndexOf("ka_progression_abandoned") < sent.LastIndexOf("ka_progression_started"));
+        // The attempts and the sessions are counted on across the kill.
+        var starts = Library(game, "ka_progression_started");
+        Assert.Equal(["1", "2"], Attempts(game, "ka_progression_started"));
+        Assert.Equal(
+            [1, 2],
+            starts.ConvertAll(line => (int)JObject.Parse((string)line["lifetime_status"]!)["session_count"]!)
+        );
     }
 
     [Fact]
