@@ -13,6 +13,7 @@ public sealed class JourneyTests
         game.HaveVideo();
         game.Systems.AdSystem.ShowRewardedAd(new AdData("test", _ => { }));
         game.WatchAd();
+        game.Systems.UserJourneySystem.BoosterUsed(BoosterType.Punch, 1);
         Assert.Equal(
             (1, 1),
             (Journey(game, "LevelJourney")["rvs_watched"], Journey(game, "LifetimeJourney")["rvs_watched"]).ToInts()
@@ -35,6 +36,7 @@ public sealed class JourneyTests
             (0, 1),
             (Journey(game, "LevelJourney")["rvs_watched"], Journey(game, "LifetimeJourney")["rvs_watched"]).ToInts()
         );
+        Assert.Equal((0, 1), (UsedPunches(game, "LevelJourneyBoosters"), UsedPunches(game, "LifetimeJourneyBoosters")));
         // The attempt ends with either, and the restart starts the next.
         Assert.Equal(fails ? 1 : 2, game.Systems.UserJourneySystem.GetLevelAttempts());
     }
@@ -266,6 +268,9 @@ public sealed class JourneyTests
         Assert.Equal("PickTrain", AnalyticsKALogger.GetRewardItemType(RewardType.Booster2));
 
     private static JObject Journey(HeadlessGame game, string key) => JObject.Parse(game.Preferences.GetString(key));
+
+    private static int UsedPunches(HeadlessGame game, string key) =>
+        (int)Journey(game, key)["Data"]!["Punch"]!["Sink"]!["Data"]!["Punch"]!;
 }
 
 internal static class JourneyReading
