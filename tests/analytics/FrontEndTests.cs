@@ -96,7 +96,7 @@ public sealed class FrontEndTests
         game.Run(1.3f);
 
         var app = game.Recorded("app-analytics").ConvertAll(line => (string)line["name"]!);
-        Assert.Contains("debugger_opened_dev", app);
+        Assert.Equal(["debugger_opened_dev", "debugger_closed_dev"], app.FindAll(name => name.StartsWith("debugger_")));
         // The library marks every event from the console's first opening on.
         Assert.Equal(
             ["False", "True"],
