@@ -106,6 +106,17 @@ public sealed class LibraryEventTests
         Assert.Equal(type == "world" ? 2 : 1, progress.Count);
     }
 
+    /// <summary>A replay of an earlier level, told in any case, leaves the highest level reached where it was.</summary>
+    [Fact]
+    public void A_level_below_the_highest_reached_lowers_nothing_in_the_progression_map()
+    {
+        using var game = Started();
+        KA.Progression(ProgressionState.Started, "level", "level_5", 5, 0, 1, 7);
+        KA.Progression(ProgressionState.Started, "Level", "level_2", 2, 0, 1, 7);
+
+        Assert.Equal(7, (int)Progress(game)["level"]!);
+    }
+
     [Theory]
     [InlineData(0, 29, 0.1f, 0, false)]
     [InlineData(0, 31, 0.1f, 0, true)]
