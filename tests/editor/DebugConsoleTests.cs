@@ -431,6 +431,33 @@ public sealed class DebugConsoleTests
         Assert.Contains(said, game.Texts());
     }
 
+    /// <summary>
+    /// The console is opened from the settings, or from the pause in a level, and what it says as it closes back onto
+    /// either leaves it readable.
+    /// </summary>
+    [Theory]
+    [InlineData("GameSettings", "ToggleAmazonTestAds")]
+    [InlineData("GameSettings", "CompleteLevel")]
+    [InlineData("GamePause", "ToggleAmazonTestAds")]
+    public void What_the_console_says_over_the_settings_or_the_pause_leaves_their_captions_readable(
+        string view,
+        string option
+    )
+    {
+        using var game = view == "GamePause" ? Start(Profile.Worlds, Level()) : TestHome.Start();
+        game.Click(view == "GamePause" ? "PauseButton" : "SettingsButton");
+        for (var tap = 0; tap < 10; tap++)
+            game.Click($"{view}/DebugButton");
+
+        game.PressOption(option);
+        game.Step(2);
+
+        Assert.False(game.IsConsoleOpen);
+        SettingsTests.AssertFloaterClearOfTheSettings(game, view);
+        // The switch's report is its log.
+        Assert.Equal(option == "ToggleAmazonTestAds" ? ["Amazon TestAdsStatus True"] : [], game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -242,12 +242,12 @@ public sealed class SettingsTests
         Assert.False(game.CanClick("GameSettings/CloseButton"));
     }
 
-    // Once risen, the message must leave every label of the settings readable.
-    private static void AssertFloaterClearOfTheSettings(TestGame game)
+    // Once risen, the message must leave every label of the settings, or of the view named, readable.
+    internal static void AssertFloaterClearOfTheSettings(TestGame game, string view = "GameSettings")
     {
         game.Run(1);
         var floater = ((UiNode)game.Find("GameFloaterView")).GetAllBelow<Label>().Single().Node.WorldRect;
-        foreach (var label in ((UiNode)game.Find("GameSettings")).GetAllBelow<Label>())
+        foreach (var label in ((UiNode)game.Find(view)).GetAllBelow<Label>())
             Assert.True(label.Node.WorldRect.Intersect(floater).IsEmpty, $"The message covers \"{label.Text}\".");
     }
 

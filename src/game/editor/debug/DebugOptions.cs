@@ -351,5 +351,13 @@ public sealed class DebugOptions : IDebugOptionContainer
 
     private static string OnOrOff(bool isOn) => isOn ? "on" : "off";
 
-    private static void Tell(string text) => Systems.UISystem.ShowView(Views.GameFloaterView, text);
+    // The console is reached through the settings, or the pause in a level, and closes back onto them: its word rests
+    // below their panel, as the settings' own does, where the usual place would cover their captions.
+    private static void Tell(string text)
+    {
+        if (Systems.UISystem.IsViewActive(Views.GameSettings) || Systems.UISystem.IsViewActive(Views.GamePause))
+            GameSettingsSystem.ShowFloater(text);
+        else
+            Systems.UISystem.ShowView(Views.GameFloaterView, text);
+    }
 }
