@@ -5,6 +5,9 @@ internal sealed class PointerRouter
 {
     private const float DragThreshold = 16;
 
+    private static readonly Func<IDragHandler, bool> DragsAlongX = handler => handler.DragAxes.HasFlag(Axes.X);
+    private static readonly Func<IDragHandler, bool> DragsAlongY = handler => handler.DragAxes.HasFlag(Axes.Y);
+
     private readonly List<Component> _pressHandlers = [];
     private Node? _clickTarget;
     private IDragHandler? _dragger;
@@ -58,7 +61,7 @@ internal sealed class PointerRouter
 
     private void SetOff(Axes direction)
     {
-        _dragger = Nearest<IDragHandler>(Pressed, handler => handler.DragAxes.HasFlag(direction));
+        _dragger = Nearest(Pressed, direction == Axes.X ? DragsAlongX : DragsAlongY);
         if (_dragger is null)
             return;
 
@@ -91,10 +94,12 @@ internal sealed class PointerRouter
     private static T? Nearest<T>(Node? from, Func<T, bool>? accepts = null)
         where T : class
     {
+        // By index, as a press on a view that no drag takes asks again in every frame until it is let go.
         for (var node = from; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            for (var i = 0; i < node.Components.Count; i++)
             {
+                var component = node.Components[i];
                 if (component is T handler && component.IsRunning && accepts?.Invoke(handler) != false)
                     return IsInteractable(node) ? handler : null;
             }
