@@ -48,18 +48,10 @@ public sealed class JourneyTests
         using var game = new TestGame(
             TestHome.Options(topics: """ "Ads_Configs": {"InterstitialUnlockingLevel": 0} """)
         );
-        var afterWin = new AdData(CallBack: _ => { }, InterstitialPlacement: InterstitialPlacement.LevelComplete);
-        game.Ads.Fill = true;
         game.Ads.Revenue = 0.02;
-        // The first ask brings an advert in, which is ready by the time the interstitials' delay is over.
-        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
-        game.RunUntil(31);
-        Assert.True(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
-        game.WatchAd();
+        game.WatchTheFirstInterstitial();
         game.Ads.Revenue = 0.03;
-        game.HaveVideo();
-        game.Systems.AdSystem.ShowRewardedAd(new AdData("test", _ => { }));
-        game.WatchAd();
+        game.WatchAVideo("test");
 
         var lifetime = Journey(game, "LifetimeJourney");
         Assert.Equal(

@@ -82,5 +82,24 @@ internal static class TestAnalytics
 
         /// <summary>The analytics library's saved state.</summary>
         public JObject LibraryState => JObject.Parse(game.Preferences.GetString("KAGlobalData"));
+
+        /// <summary>Watches an interstitial after a win as soon as the interstitials' delay after the launch allows.</summary>
+        public void WatchTheFirstInterstitial()
+        {
+            var afterWin = new AdData(CallBack: _ => { }, InterstitialPlacement: InterstitialPlacement.LevelComplete);
+            game.Ads.Fill = true;
+            // The first ask brings an advert in, which is ready by the time the interstitials' delay is over.
+            Assert.False(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+            game.RunUntil(31);
+            Assert.True(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
+            game.WatchAd();
+        }
+
+        public void WatchAVideo(string placement)
+        {
+            game.HaveVideo();
+            game.Systems.AdSystem.ShowRewardedAd(new AdData(placement, _ => { }));
+            game.WatchAd();
+        }
     }
 }

@@ -154,16 +154,8 @@ public sealed class VocabularyTests
                     $$"""{"inters_watched": {{intersBefore}}, "rvs_watched": {{videosBefore}}}"""
                 )
         );
-        var afterWin = new AdData(CallBack: _ => { }, InterstitialPlacement: InterstitialPlacement.LevelComplete);
-        game.Ads.Fill = true;
-        // The first ask brings an advert in, which is ready by the time the interstitials' delay is over.
-        Assert.False(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
-        game.RunUntil(31);
-        Assert.True(game.Systems.AdSystem.ShowInterstitialAd(afterWin));
-        game.WatchAd();
-        game.HaveVideo();
-        game.Systems.AdSystem.ShowRewardedAd(new AdData("revive", _ => { }));
-        game.WatchAd();
+        game.WatchTheFirstInterstitial();
+        game.WatchAVideo("revive");
 
         Assert.Equal(
             told,
