@@ -296,12 +296,7 @@ public sealed class PassTests
         game.JoinPass();
         game.ComeBackAfterTheSeason();
         game.Click("BattlePassFinishView/CloseButton");
-        game.Step();
-        game.KillAndRelaunch(
-            away: game.Pass.SeasonStart() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromMinutes(1)
-        );
-        game.WaitFor(Views.TreasureQuestJoinView);
-        game.Click("TreasureQuestJoinView/CloseButton");
+        game.ComeBackAsTheNextSeasonOpens();
         game.WaitFor(Views.BattlePassJoinView);
         game.Click("BattlePassJoinView/CloseButton");
 

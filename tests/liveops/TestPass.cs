@@ -132,13 +132,19 @@ internal static class TestPass
         /// <summary>Relaunches as the next season opens, past the day's quest, and joins it.</summary>
         public void ComeBackForTheNextSeason()
         {
+            game.ComeBackAsTheNextSeasonOpens();
+            game.JoinPass();
+        }
+
+        /// <summary>Relaunches as the next season opens, past the day's quest, up to the season's invitation.</summary>
+        public void ComeBackAsTheNextSeasonOpens()
+        {
             game.Step();
             game.KillAndRelaunch(
                 away: game.Pass.SeasonStart() - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromMinutes(1)
             );
             game.WaitFor(Views.TreasureQuestJoinView);
             game.Click("TreasureQuestJoinView/CloseButton");
-            game.JoinPass();
         }
 
         /// <summary>
