@@ -125,6 +125,8 @@ public sealed class LibraryEventTests
     [InlineData(0, 33, 0.2f, 0, true)]
     // The hour away, minimised, runs no tick, though the first frame back measures it.
     [InlineData(0, 20, 0.1f, 60, false)]
+    // The tenth of the install is the last.
+    [InlineData(9, 70, 0.1f, 0, true)]
     public void A_heartbeat_tells_of_half_a_minute_without_events_ten_times_an_install(
         int heartbeats,
         int idle,
@@ -147,10 +149,8 @@ public sealed class LibraryEventTests
         game.PauseFor(TimeSpan.FromMinutes(minutesAway));
         game.Step(frames - frames / 2, frameTime);
 
-        var heartbeat = game.Recorded("attribution").Find(line => (string?)line["name"] == "ka_heartbeat");
-        Assert.Equal(isSent, heartbeat is not null);
-        if (isSent)
-            Assert.Equal("1", (string?)heartbeat!["hearbeat_count"]);
+        var sent = game.Recorded("attribution").FindAll(line => (string?)line["name"] == "ka_heartbeat");
+        Assert.Equal(isSent ? [$"{heartbeats + 1}"] : [], sent.ConvertAll(line => (string?)line["hearbeat_count"]));
     }
 
     [Theory]
