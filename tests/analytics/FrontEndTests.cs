@@ -123,6 +123,11 @@ public sealed class FrontEndTests
         Assert.Equal(1000, (int)coins["Source"]!["Data"]!["Debugger"]!);
         Assert.True((int)coins["Sink"]!["Data"]!["Punch"]! > 0);
         game.QuitAndRelaunch();
+        var kept = JObject.Parse(new AnalyticsTracker().GetLifetimeGameStatus())["coins_journey_data"]!;
+        Assert.Equal(
+            ((int)coins["Source"]!["Data"]!["Debugger"]!, (int)coins["Sink"]!["Data"]!["Punch"]!),
+            ((int)kept["Source"]!["Data"]!["Debugger"]!, (int)kept["Sink"]!["Data"]!["Punch"]!)
+        );
         var journey = JObject.Parse(game.Preferences.GetString("LifetimeJourney"));
         Assert.Equal(0.02, (double)journey["rv_revenue"]!, 6);
         Assert.Equal(1.99, (double)journey["iap_revenue"]!, 6);
