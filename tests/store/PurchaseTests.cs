@@ -450,6 +450,8 @@ public sealed class PurchaseTests
 
         Assert.Equal(500, game.Coins);
         Assert.Equal([("coins_500", "RewardClaimed")], game.Records());
+        // Settled in the store's start-up restore, it is no new revenue.
+        Assert.EndsWith(" Auto", Assert.Single(game.Analytics.Events, e => e.StartsWith("purchased")));
         game.QuitAndRelaunch();
         game.Run(1);
         Assert.Equal(500, game.Coins);
