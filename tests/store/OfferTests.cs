@@ -678,9 +678,32 @@ public sealed class OfferTests
         int next
     )
     {
-        using var game = new TestGame(
-            BelowTheQuest(Offering(starterBought: 1)).Saving(HeadlessOptions.RotatingIndex, rung)
-        );
+        using var game = PaidForAsItsPeriodEnds(rung, name);
+
+        // The garden follows the picnic, rather than the park; the park, the top, is not sold again.
+        game.QuitAndRelaunch();
+        game.Run(3);
+        Assert.Equal(next, Ladder(game).OfferIndex);
+        Assert.Equal(next < 3, Ladder(game).HasAvailableOffers());
+    }
+
+    [Fact]
+    public void A_ladder_offer_paid_for_as_its_period_ends_clears_the_count_of_periods_gone_unbought()
+    {
+        using var game = PaidForAsItsPeriodEnds(0, "Picnic Bundle");
+        Assert.Equal(1, Ladder(game).OfferIndex);
+
+        // The garden's period ends unbought: the first since the purchase steps up, not back.
+        game.MoveClock(TimeSpan.FromDays(1.5));
+        game.Systems.GameMenuSystem.LoadHomeView(LoadHomeContextType.HomeClicked);
+        game.Run(1);
+        Assert.Equal(2, Ladder(game).OfferIndex);
+    }
+
+    /// <summary>The ladder's rung bought on its pop-up at a launch, its period ending under the store's sheet.</summary>
+    private static TestGame PaidForAsItsPeriodEnds(int rung, string name)
+    {
+        var game = new TestGame(BelowTheQuest(Offering(starterBought: 1)).Saving(HeadlessOptions.RotatingIndex, rung));
         game.WaitFor(Views.BasicFullScreenOffer);
         game.Click("BasicFullScreenOffer/CloseButton");
         game.QuitAndRelaunch(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(5));
@@ -691,12 +714,7 @@ public sealed class OfferTests
         game.Run(8);
         game.Click("ConfirmButton");
         game.Run(3);
-
-        // The garden follows the picnic, rather than the park; the park, the top, is not sold again.
-        game.QuitAndRelaunch();
-        game.Run(3);
-        Assert.Equal(next, Ladder(game).OfferIndex);
-        Assert.Equal(next < 3, Ladder(game).HasAvailableOffers());
+        return game;
     }
 
     [Fact]
