@@ -70,6 +70,20 @@ public sealed class PopUpOfferTests
     }
 
     [Fact]
+    public void Back_on_a_bare_home_the_limited_offer_pops_up_again_in_the_second_its_cool_down_ends()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        game.Run(2);
+        var left = game.Systems.IAPOffersSystem.Get<StarterOfferSystem>().CoolDownTimeLeft;
+        Assert.InRange(left, 1, 4 * 3600);
+
+        game.PauseFor(TimeSpan.FromSeconds(left));
+        game.Run(1);
+
+        Assert.True(game.IsShowing(Views.BasicFullScreenOffer));
+    }
+
+    [Fact]
     public void Back_on_the_editor_over_a_bare_home_no_offer_opens_beneath_it_and_the_next_return_home_brings_it()
     {
         using var game = TestHome.PastTheStarterOffer();
