@@ -391,6 +391,14 @@ public sealed class PassTests
         Assert.Equal("Activated!", game.Read("BattlePassView/BuyButton"));
         game.Click("Tier0/PremiumClaim");
         Assert.True(game.PassAccess.GetTierState(0).PremiumRewardClaimState);
+
+        // Bought, it is sold no more: the shop has no card of it.
+        game.Run(3);
+        game.Click("BattlePassView/CloseButton");
+        game.Run(1);
+        game.Click("ShopTab");
+        game.Run(2);
+        Assert.False(game.IsShowing("BattlePassCard"));
     }
 
     [Fact]
