@@ -146,6 +146,7 @@ public sealed class TrainExitTests
         game.AssertGridMatchesTrains();
         game.Drag((2, 0), (2, 1), (1, 1), (0, 1));
         Assert.Equal(GameColors.Red, train.ActiveColor);
+        train.AssertLiesOn((1, 2), (1, 1), (2, 1));
     }
 
     [Fact]
