@@ -520,7 +520,7 @@ public sealed class PassTests
     {
         using var game = new TestGame(TestPass.Options(tutorial: true));
         game.JoinAndStayOnThePass();
-        Assert.False(game.CanClick("Tier1/FreeCard"));
+        Assert.False(game.CanClick("Tier1/PremiumCard"));
         Assert.False(game.CanClick("BattlePassView/CloseButton"));
         Assert.True(game.IsShowing("TutorialHand"));
         AssertHandClearOf(game, "Tier0/FreeCard");
@@ -529,7 +529,7 @@ public sealed class PassTests
 
         game.Click("Tier0/FreeClaim");
         game.Run(1);
-        Assert.False(game.CanClick("Tier1/FreeCard"));
+        Assert.False(game.CanClick("Tier1/PremiumCard"));
         Assert.False(game.IsShowing("TutorialHand"));
         game.Run(1);
         game.Click("TutorialContinue");
