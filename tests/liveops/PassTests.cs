@@ -308,6 +308,27 @@ public sealed class PassTests
         Assert.True(game.Pass.IsInCoolDownState);
     }
 
+    // Reached in the day between two seasons, the pass has nothing to join until the next one opens at midnight.
+    [Fact]
+    public void A_pass_unlocked_between_seasons_waits_for_the_next_one_to_offer_itself()
+    {
+        using var game = new TestGame(
+            TestPass.WithTheQuest() with
+            {
+                Start = new(2026, 3, 5, 12, 0, 0, TimeSpan.Zero),
+            }
+        );
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.Run(3);
+        Assert.False(game.IsShowing(Views.BattlePassJoinView));
+        Assert.True(game.Pass.IsInCoolDownState);
+
+        game.TickAt(new(2026, 3, 6, 0, 0, 0, TimeSpan.Zero));
+        Assert.True(game.Pass.IsAvailable);
+        Assert.Equal(new DateTime(2026, 3, 20, 0, 0, 0, DateTimeKind.Utc), game.Pass.GetEndTime());
+    }
+
     [Fact]
     public void A_pass_bought_as_its_season_ends_pays_its_golden_rewards_after_the_farewell()
     {
