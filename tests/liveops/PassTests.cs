@@ -296,6 +296,8 @@ public sealed class PassTests
         game.JoinPass();
         game.ComeBackAfterTheSeason();
         game.Click("BattlePassFinishView/CloseButton");
+        game.Step();
+        Assert.True(game.Pass.IsInCoolDownState);
         game.ComeBackAsTheNextSeasonOpens();
         game.WaitFor(Views.BattlePassJoinView);
         game.Click("BattlePassJoinView/CloseButton");
