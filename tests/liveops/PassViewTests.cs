@@ -314,6 +314,20 @@ public sealed class PassViewTests
         return list.Intersect(row) == row;
     }
 
+    // Reaching is "at least": bones exactly on the last tier's target have reached it, and the bank starts from there.
+    [Fact]
+    public void Keys_that_end_on_the_last_tier_s_target_settle_the_bar_on_the_bank()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.Pass.UpdateEventProgress(30);
+        game.OpenThePass();
+        game.Run(4);
+
+        Assert.Equal("0/10", game.Read("KeysProgress"));
+        Assert.False(game.IsShowing("KeysBar/TierIcon"));
+    }
+
     [Fact]
     public void Keys_that_end_on_a_tier_s_target_settle_the_bar_on_the_next_tier_with_its_icon_at_rest()
     {
