@@ -331,6 +331,28 @@ public sealed class PassTests
         Assert.Equal(new DateTime(2026, 3, 20, 0, 0, 0, DateTimeKind.Utc), game.Pass.GetEndTime());
     }
 
+    // The golden pass is the season's own: a next season that comes while the game runs starts free, as after a relaunch.
+    [Fact]
+    public void A_golden_season_that_ends_while_the_game_runs_gives_way_to_a_free_one()
+    {
+        using var game = new TestGame(TestPass.Options());
+        game.JoinPass();
+        game.BuyPass();
+        Assert.True(game.PassAccess.IsPremium);
+        game.TickAt(game.Pass.GetEndTime() + TimeSpan.FromHours(1));
+        game.PressPlay();
+        game.QuitLevel();
+        game.WaitFor(Views.TreasureQuestJoinView);
+        game.Click("TreasureQuestJoinView/CloseButton");
+        game.WaitFor(Views.BattlePassFinishView);
+        game.ClaimTheSeasonsLeftRewards();
+        Assert.True(game.Pass.IsInCoolDownState);
+
+        game.TickAt(game.Pass.GetStartTime() + TimeSpan.FromMinutes(1));
+        Assert.True(game.Pass.IsAvailable);
+        Assert.False(game.PassAccess.IsPremium);
+    }
+
     [Fact]
     public void A_pass_bought_as_its_season_ends_pays_its_golden_rewards_after_the_farewell()
     {
