@@ -53,6 +53,19 @@ public sealed class SavedVariableTests
     }
 
     [Fact]
+    public void A_saved_number_that_play_cannot_reach_is_read_as_the_nearest_it_can_be()
+    {
+        using var runtime = new TestRuntime();
+        Preferences.Current.SetInt("owed", -1);
+        Preferences.Current.SetInt("many", int.MaxValue);
+        Preferences.Current.SetInt("level", 50);
+
+        Assert.Equal((0, DBInt.LargestCount), (DBInt.Count("owed").Value, DBInt.Count("many").Value));
+        new DBInt("level").KeepWithin(0, 9, "at level 10");
+        Assert.Equal(9, Preferences.Current.GetInt("level"));
+    }
+
+    [Fact]
     public void An_export_holds_one_collection_with_the_first_variable_of_each_key()
     {
         using var runtime = new TestRuntime();
