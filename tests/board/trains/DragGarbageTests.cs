@@ -78,7 +78,7 @@ public sealed class DragGarbageTests
 
         // Each step lights a tile and puts another out, each by a tween of its scale and one of its colour, some 430
         // bytes apiece, and plays a sound, which the test's speaker notes.
-        Assert.InRange(most, 0, 2700);
+        Assert.InRange(most, 0, 2550);
         Assert.True(game.Trains[0].IsCellOccupied((8, 0)));
     }
 
