@@ -460,6 +460,29 @@ public sealed class OfferFlowTests
 public sealed class ShopFlowTests
 {
     [Fact]
+    public void A_booster_click_s_offer_bought_runs_its_callback_at_once_and_opens_no_shop()
+    {
+        using var game = TestHome.PastTheStarterOffer();
+        var closings = 0;
+        void Click() =>
+            game.Systems.FullScreenOffersFlowSystem.ResourceViewClicked(
+                new(RewardType.Currency1, IsMainMenu: false, IAPOfferTriggerContext.BoosterClick, () => closings++)
+            );
+        Click();
+        game.Click("Shop/CloseButton");
+        game.Run(1);
+        Assert.Equal(1, closings);
+
+        Click();
+        game.Run(1);
+        game.BuyOnTheSheet("BasicFullScreenOffer/TimedBundle");
+        game.Run(2);
+
+        Assert.Equal(2, closings);
+        Assert.False(game.IsShowing(Views.Shop));
+    }
+
+    [Fact]
     public void A_later_offer_bought_at_home_runs_no_callback_of_an_old_booster_click()
     {
         using var game = TestHome.PastTheStarterOffer();
