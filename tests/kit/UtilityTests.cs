@@ -6,12 +6,15 @@ public sealed class UtilityTests
 {
     [Theory]
     [InlineData(-5, "-05s")]
+    [InlineData(0, "00s")]
     [InlineData(59, "59s")]
     [InlineData(60, "01m 00s")]
     [InlineData(3599, "59m 59s")]
+    [InlineData(3600, "01h 00m")]
     [InlineData(3725, "01h 02m")]
     [InlineData(89999, "24h 59m")]
     [InlineData(90000, "1d 1h")]
+    [InlineData(172800, "2d 0h")]
     public void A_countdown_shows_its_two_largest_units(int seconds, string text) =>
         Assert.Equal(text, Utility.GetTimeInDaysFormat(seconds));
 
