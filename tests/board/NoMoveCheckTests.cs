@@ -37,6 +37,17 @@ public sealed class NoMoveCheckTests
         Assert.Equal(expected, game.Board.State);
     }
 
+    // Its gate lies behind it along its line: to its left, or below it.
+    [Theory]
+    [InlineData("r . R R R", 2, 0)]
+    [InlineData("R\nR\nR\n.\nr", 0, 2)]
+    public void A_one_axis_dog_reaches_a_gate_either_way_along_its_line(string drawing, int x, int y)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing).OneAxis((x, y)));
+
+        Assert.Equal(BoardState.Playing, game.Board.State);
+    }
+
     // In each, the red exit leaves nothing that can get out until it has been counted.
     [Theory]
     [InlineData(". . . . .\nRB R R . rb", 3, 0, 4, 0)]
