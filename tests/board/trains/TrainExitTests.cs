@@ -116,6 +116,19 @@ public sealed class TrainExitTests
         Assert.Equal(BoardState.Complete, game.Board.State);
     }
 
+    // Pushed back from the end held, it goes down by the other: first its head, then its tail.
+    [Theory]
+    [InlineData("r . R R R", 4, 3)]
+    [InlineData("R R R . r", 0, 1)]
+    public void A_one_axis_train_leaves_by_the_end_it_is_pushed_to(string drawing, int from, int to)
+    {
+        using var game = TestGame.Playing(Sketch.Board(drawing).OneAxis((2, 0)));
+
+        game.Drag((from, 0), (to, 0));
+
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
     [Fact]
     public void A_stacked_train_sheds_one_layer_at_a_gate_stays_on_its_cells_and_loses_its_axis()
     {
