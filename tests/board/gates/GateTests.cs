@@ -176,6 +176,29 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void A_thawed_gate_takes_no_more_hits_from_later_exits()
+    {
+        using var game = TestGame.Playing(
+            Sketch.Board(
+                """
+                R R R r
+                B B B b
+                Y Y Y y*1
+                """
+            )
+        );
+        var count = game.Find("FrozenGate/Count").Require<WorldText>();
+
+        game.Drag((2, 2), (3, 2));
+        game.Drag((2, 1), (3, 1));
+        Assert.Equal((1, 0), (game.Audio.Count(SoundType.IceDestroyed), game.Audio.Count(SoundType.IceHit)));
+        Assert.Equal("", count.Text);
+
+        game.Drag((2, 0), (3, 0));
+        Assert.Equal(BoardState.Complete, game.Board.State);
+    }
+
+    [Fact]
     public void A_frozen_gate_that_needs_no_exits_starts_open()
     {
         var level = Sketch.Board("R R R r");
